@@ -1,0 +1,11 @@
+global using Brawler.Engine;
+global using Brawler.Engine.Animation;
+global using Brawler.Engine.Audio;
+global using Brawler.Engine.Input;
+global using Brawler.Engine.Maths;
+global using Brawler.Engine.Physics;
+global using Brawler.Engine.Rendering;
+global using Brawler.Engine.Scenes;
+global using Brawler.Engine.Storage;
+global using Brawler.Engine.Tweening;
+global using Brawler.Engine.UI;

@@ -1,0 +1,14 @@
+global using Brawler.Game.Animation;
+global using Brawler.Game.Core;
+global using Brawler.Game.Data;
+global using Brawler.Game.Debug;
+global using Brawler.Game.Fight;
+global using Brawler.Game.Fight.Enemies;
+global using Brawler.Game.Fight.Hero;
+global using Brawler.Game.Fight.Widgets;
+global using Brawler.Game.Input;
+global using Brawler.Game.Legacy;
+global using Brawler.Game.Presentation;
+global using Brawler.Game.Tutorial;
+global using Brawler.Game.UI.Flow;
+global using Brawler.Game.UI.Meta;
