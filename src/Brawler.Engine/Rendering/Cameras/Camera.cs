@@ -1,0 +1,129 @@
+namespace Brawler.Engine.Rendering;
+
+/// <summary>A point of view that looks along its transform's forward axis. Cameras draw in order of <see cref="Depth"/>.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>The tag of the object that carries <see cref="Main"/>.</summary>
+    public const string MainTag = "MainCamera";
+
+    private static readonly List<Camera> Created = [];
+
+    /// <summary>Cameras are known from construction, so that any creation hook can find the main one.</summary>
+    public Camera() => Created.Add(this);
+
+    /// <summary>The first enabled camera whose object is tagged <see cref="MainTag"/>.</summary>
+    public static Camera? Main => Created.Find(static camera => camera.IsFilming && camera.Owner.Tag == MainTag);
+
+    /// <summary>The view's height, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60;
+
+    /// <summary>
+    /// Slides the picture, in picture widths and heights, without turning the camera. With y at -0.2 a level camera looks down
+    /// on a street while walls stay upright: the horizon lies 0.2 above the middle.
+    /// </summary>
+    public Vector2 LensShift { get; set; }
+
+    /// <summary>Whether things keep their size at any distance.</summary>
+    public bool Orthographic { get; set; }
+
+    /// <summary>Half the height of an orthographic view.</summary>
+    public float OrthographicSize { get; set; } = 5;
+
+    /// <summary>Nothing nearer is drawn.</summary>
+    public float Near { get; set; } = 1;
+
+    /// <summary>Nothing further is drawn, but for the sky.</summary>
+    public float Far { get; set; } = 1500;
+
+    /// <summary>A bit for each layer that is drawn.</summary>
+    public int CullingMask { get; set; } = ~0;
+
+    /// <summary>Higher cameras draw later.</summary>
+    public float Depth { get; set; }
+
+    /// <summary>What becomes of the picture so far.</summary>
+    public CameraClear Clear { get; set; }
+
+    /// <summary>With an alpha of 0, a camera that has a <see cref="TargetTexture"/> films figures against nothing.</summary>
+    public Color Background { get; set; } = new(0, 0, 0, 1);
+
+    /// <summary>The part of the screen that it draws in, from 0 to 1.</summary>
+    public Rect Viewport { get; set; } = new(0, 0, 1, 1);
+
+    /// <summary>A <see cref="Texture.Film"/> to draw into instead of the screen.</summary>
+    public Texture? TargetTexture { get; set; }
+
+    /// <summary>The sky behind the scene.</summary>
+    public Sky? Sky { get; set; }
+
+    /// <summary>None takes the sky's; a camera that draws over another takes that one's.</summary>
+    public Atmosphere? Atmosphere { get; set; }
+
+    /// <summary>The viewport in pixels.</summary>
+    public Rect PixelRect
+    {
+        get
+        {
+            var (width, height) = TargetTexture is { } film ? (film.Width, film.Height) : (Screen.Width, Screen.Height);
+            return new Rect(Viewport.X * width, Viewport.Y * height, Viewport.Width * width, Viewport.Height * height);
+        }
+    }
+
+    /// <summary>The viewport's width over its height.</summary>
+    public float Aspect => PixelRect.Width / MathF.Max(1, PixelRect.Height);
+
+    internal static List<Camera> All => Created;
+
+    internal bool IsFilming => Enabled && Owner.IsAlive() && Owner.IsActive;
+
+    /// <summary>Half the view's width and height: at a distance of 1, unless the camera is orthographic.</summary>
+    internal Vector2 HalfExtent =>
+        new Vector2(Aspect, 1) * (Orthographic ? OrthographicSize : MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
+
+    /// <summary>Takes another camera's pose, lens and viewport, so that the two pictures match.</summary>
+    public void Follow(Camera other)
+    {
+        (FieldOfView, LensShift, Viewport) = (other.FieldOfView, other.LensShift, other.Viewport);
+        Transform.Position = other.Transform.Position;
+        Transform.Rotation = other.Transform.Rotation;
+    }
+
+    /// <summary>From 0 to 1 across the viewport, with the distance in front of the camera as z. The bend is not applied.</summary>
+    public Vector3 WorldToViewport(Vector3 point)
+    {
+        Vector3 local = Vector3.Transform(point - Transform.Position, Quaternion.Conjugate(Transform.Rotation));
+        float distance = Orthographic || local.Z == 0 ? 1 : local.Z;
+        return new Vector3(new Vector2(local.X, local.Y) / (HalfExtent * 2 * distance) + new Vector2(0.5f) - LensShift, local.Z);
+    }
+
+    /// <summary>The reverse of <see cref="WorldToViewport"/>.</summary>
+    public Vector3 ViewportToWorld(Vector3 point)
+    {
+        Vector2 across = (new Vector2(point.X - 0.5f, point.Y - 0.5f) + LensShift) * HalfExtent * 2 * (Orthographic ? 1 : point.Z);
+        return Transform.Position + Vector3.Transform(new Vector3(across, point.Z), Transform.Rotation);
+    }
+
+    /// <summary>Screen pixels from the bottom left, with the distance in front of the camera as z.</summary>
+    public Vector3 WorldToScreen(Vector3 point)
+    {
+        var (area, seen) = (PixelRect, WorldToViewport(point));
+        return new Vector3(area.X + seen.X * area.Width, area.Y + seen.Y * area.Height, seen.Z);
+    }
+
+    /// <summary>The reverse of <see cref="WorldToScreen"/>.</summary>
+    public Vector3 ScreenToWorld(Vector3 point)
+    {
+        Rect area = PixelRect;
+        return ViewportToWorld(new Vector3((point.X - area.X) / area.Width, (point.Y - area.Y) / area.Height, point.Z));
+    }
+
+    /// <summary>The ray from the near plane through a screen pixel.</summary>
+    public Ray ScreenToRay(Vector2 point)
+    {
+        Vector3 origin = ScreenToWorld(new Vector3(point, Near));
+        return new Ray(origin, (ScreenToWorld(new Vector3(point, Near + 100)) - origin).Normalized());
+    }
+
+    /// <inheritdoc/>
+    protected override void OnDestroy() => Created.Remove(this);
+}

@@ -1,0 +1,10 @@
+namespace Brawler.Engine.Rendering;
+
+/// <summary>One mesh, once, with one material.</summary>
+/// <param name="Mesh">What is drawn.</param>
+/// <param name="Detail">The level wanted.</param>
+/// <param name="Material">How it is drawn.</param>
+/// <param name="FirstBone">Where its matrices start in <see cref="CameraView.Bones"/>.</param>
+/// <param name="BoneCount">1 for a rigid mesh.</param>
+/// <param name="Tint">Multiplies the material's main colour.</param>
+public readonly record struct MeshDraw(Mesh Mesh, MeshDetail Detail, Material Material, int FirstBone, int BoneCount, Vector4 Tint);

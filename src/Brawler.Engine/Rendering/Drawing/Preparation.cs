@@ -1,0 +1,27 @@
+using System.Threading;
+
+namespace Brawler.Engine.Rendering;
+
+/// <summary>Builds meshes and pictures on other threads, so that splash and loading pages can cover the work.</summary>
+public static class Preparation
+{
+    private static readonly TaskFactory Workers = new(
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount - 2))
+            .ConcurrentScheduler);
+
+    private static int pending;
+
+    /// <summary>Set by a host that draws. Without it every request is ignored, and nothing is ever built.</summary>
+    public static bool IsWanted { get; set; }
+
+    /// <summary>Whether everything requested so far has been built.</summary>
+    public static bool IsDone => Volatile.Read(ref pending) == 0;
+
+    internal static void Run(Action work)
+    {
+        Interlocked.Increment(ref pending);
+
+        // A recipe that fails keeps its exception, and throws it on the main thread when its value is read.
+        Workers.StartNew(work).ContinueWith(static _ => Interlocked.Decrement(ref pending), TaskScheduler.Default);
+    }
+}

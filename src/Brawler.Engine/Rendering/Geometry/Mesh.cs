@@ -1,0 +1,77 @@
+namespace Brawler.Engine.Rendering;
+
+/// <summary>
+/// A recipe for triangles, followed at most once for each level of detail and never in a run that draws nothing. Keep a mesh
+/// in a static field or in <see cref="Assets"/> and share it. Recipes run on other threads: they must not touch the scene.
+/// </summary>
+public sealed class Mesh
+{
+    private readonly Prepared<MeshSet>[] levels;
+
+    /// <summary>A mesh with levels of detail.</summary>
+    public Mesh(string name, Func<MeshDetail, MeshSet> build)
+    {
+        Name = name;
+        levels = [.. Enum.GetValues<MeshDetail>().Select(detail => new Prepared<MeshSet>(() => build(detail)))];
+    }
+
+    /// <summary>A mesh that is the same at every level of detail.</summary>
+    public Mesh(string name, Func<MeshSet> build)
+    {
+        Name = name;
+        var only = new Prepared<MeshSet>(build);
+        levels = [only, only, only];
+    }
+
+    /// <summary>A bare surface that is the same at every level of detail.</summary>
+    public Mesh(string name, Func<MeshData> build)
+        : this(name, () => new MeshSet(build()))
+    {
+    }
+
+    /// <summary>A white unit square about the origin in the XY plane, facing -Z.</summary>
+    public static Mesh Quad { get; } = new("Quad", BuildQuad);
+
+    /// <summary>What the mesh is called.</summary>
+    public string Name { get; }
+
+    /// <summary>Counts the calls of <see cref="MarkChanged"/>.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Says that the owner has rewritten the data which the recipe returned, as a ribbon does every frame.</summary>
+    public void MarkChanged() => Version++;
+
+    /// <summary>Starts building, on other threads, the levels that the current quality draws.</summary>
+    public void Prepare()
+    {
+        levels[(int)Quality.NearDetail].Request();
+        levels[(int)Quality.FarDetail].Request();
+    }
+
+    /// <summary>The triangles, built now if they are not ready.</summary>
+    public MeshSet At(MeshDetail detail) => levels[(int)detail].Value;
+
+    /// <summary>The level asked for if it is ready, else any that is, so that drawing need not wait; else none.</summary>
+    public MeshSet? ReadyAt(MeshDetail detail)
+    {
+        if (levels[(int)detail].IsReady)
+        {
+            return At(detail);
+        }
+
+        levels[(int)detail].Request();
+        return Array.Find(levels, static level => level.IsReady)?.Value;
+    }
+
+    /// <inheritdoc/>
+    public override string ToString() => Name;
+
+    private static MeshData BuildQuad()
+    {
+        var mesh = new MeshData();
+        mesh.AddQuad(Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0));
+        return mesh;
+
+        int Corner(float x, float y) => mesh.Add(new Vertex(new(x - 0.5f, y - 0.5f, 0), -Vector3.UnitZ, 0xffffff, Uv: new(x, y)));
+    }
+}

@@ -1,0 +1,51 @@
+namespace Brawler.Engine.Rendering;
+
+/// <summary>Indexed triangles in main memory. A triangle a, b, c faces along the cross product of b - a and c - a.</summary>
+public sealed class MeshData
+{
+    /// <summary>The corners.</summary>
+    public List<Vertex> Vertices { get; } = [];
+
+    /// <summary>Three for each triangle.</summary>
+    public List<int> Indices { get; } = [];
+
+    /// <summary>Adds a corner and returns its index.</summary>
+    public int Add(Vertex vertex)
+    {
+        Vertices.Add(vertex);
+        return Vertices.Count - 1;
+    }
+
+    /// <summary>Adds one triangle.</summary>
+    public void AddTriangle(int a, int b, int c) => Indices.AddRange([a, b, c]);
+
+    /// <summary>Adds two triangles that share the edge from a to c.</summary>
+    public void AddQuad(int a, int b, int c, int d) => Indices.AddRange([a, b, c, a, c, d]);
+
+    /// <summary>Empties the mesh but keeps its memory.</summary>
+    public void Clear()
+    {
+        Vertices.Clear();
+        Indices.Clear();
+    }
+
+    /// <summary>Copies another mesh in. A mirroring placement keeps the triangles facing outwards.</summary>
+    public void Append(MeshData other, Matrix4x4 placement)
+    {
+        int first = Vertices.Count;
+        foreach (Vertex vertex in other.Vertices)
+        {
+            Add(vertex with
+            {
+                Position = Vector3.Transform(vertex.Position, placement),
+                Normal = Vector3.TransformNormal(vertex.Normal, placement).Normalized(),
+            });
+        }
+
+        var (second, third) = placement.GetDeterminant() < 0 ? (2, 1) : (1, 2);
+        for (int i = 0; i < other.Indices.Count; i += 3)
+        {
+            AddTriangle(first + other.Indices[i], first + other.Indices[i + second], first + other.Indices[i + third]);
+        }
+    }
+}

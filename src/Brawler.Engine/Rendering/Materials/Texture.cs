@@ -1,0 +1,82 @@
+using SkiaSharp;
+
+namespace Brawler.Engine.Rendering;
+
+/// <summary>
+/// A picture: painted once when first needed, photographed once, or filmed by a camera. It is painted from the top left, and
+/// its texture coordinates run from the bottom left.
+/// </summary>
+public sealed class Texture
+{
+    private readonly Prepared<SKBitmap>? pixels;
+
+    private Texture(string name, int width, int height, Action<SKCanvas>? paint)
+    {
+        (Name, Width, Height) = (name, width, height);
+        pixels = paint is null ? null : new Prepared<SKBitmap>(() => Render(paint));
+    }
+
+    /// <summary>One white pixel.</summary>
+    public static Texture White { get; } = Paint("White", 1, 1, canvas => canvas.Clear(SKColors.White));
+
+    /// <summary>A white disc that fades towards its edge.</summary>
+    public static Texture SoftDisc { get; } = Paint("SoftDisc", 64, 64, canvas =>
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4);
+        canvas.DrawCircle(32, 32, 22, paint);
+    });
+
+    /// <summary>What the picture is called.</summary>
+    public string Name { get; }
+
+    /// <summary>In pixels.</summary>
+    public int Width { get; }
+
+    /// <summary>In pixels.</summary>
+    public int Height { get; }
+
+    /// <summary>Whether it tiles outside 0 to 1. Set before it is first drawn.</summary>
+    public bool Repeats { get; set; }
+
+    /// <summary>Whether it stays smooth when drawn at under half its size. Set before it is first drawn.</summary>
+    public bool HasMipmaps { get; set; }
+
+    /// <summary>Premultiplied RGBA, painted now if need be; none for photographs and films.</summary>
+    public SKBitmap? Pixels => pixels?.Value;
+
+    /// <summary>For a photograph: what sets up the view.</summary>
+    public Action<CameraView>? Sitting { get; private init; }
+
+    /// <summary>The rows changed since the host last reset this, counted from the top; the end is exclusive.</summary>
+    public (int Start, int End) ChangedRows { get; set; }
+
+    /// <summary>Vector art. After <see cref="Prepare"/> the painting may run on another thread.</summary>
+    public static Texture Paint(string name, int width, int height, Action<SKCanvas> paint) => new(name, width, height, paint);
+
+    /// <summary>For <see cref="Camera.TargetTexture"/>.</summary>
+    public static Texture Film(string name, int width, int height) => new(name, width, height, null);
+
+    /// <summary>Meshes against nothing, for icons and portraits: aim the view and add to it. Runs when first drawn.</summary>
+    public static Texture Photograph(string name, int width, int height, Action<CameraView> sitting) =>
+        new(name, width, height, null) { Sitting = sitting, HasMipmaps = true };
+
+    /// <summary>Starts painting on another thread.</summary>
+    public void Prepare() => pixels?.Request();
+
+    /// <summary>Says that a part of <see cref="Pixels"/> has been painted over, as when an atlas gains a glyph.</summary>
+    public void MarkChanged(SKRectI area)
+    {
+        var (start, end) = (Math.Max(0, area.Top), Math.Min(Height, area.Bottom));
+        ChangedRows = ChangedRows.End == 0 ? (start, end) : (Math.Min(start, ChangedRows.Start), Math.Max(end, ChangedRows.End));
+    }
+
+    private SKBitmap Render(Action<SKCanvas> paint)
+    {
+        var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        paint(canvas);
+        return bitmap;
+    }
+}

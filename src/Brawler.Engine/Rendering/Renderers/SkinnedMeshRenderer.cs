@@ -1,0 +1,27 @@
+namespace Brawler.Engine.Rendering;
+
+/// <summary>Draws a mesh whose vertices follow bones. Its own transform plays no part.</summary>
+public sealed class SkinnedMeshRenderer : MeshRenderer
+{
+    /// <summary>What <see cref="Vertex.Skin"/> indexes; at most <see cref="CameraView.MaxBones"/>.</summary>
+    public Transform[] Bones { get; set; } = [];
+
+    /// <summary>For each bone, the matrix from the mesh's space to the bone's: the inverse of its rest pose.</summary>
+    public Matrix4x4[] BindPoses { get; set; } = [];
+
+    internal override void Draw(CameraView view, Material material)
+    {
+        if (Mesh is null || Bones.Length == 0)
+        {
+            return;
+        }
+
+        Span<Matrix4x4> pose = stackalloc Matrix4x4[Bones.Length];
+        for (int bone = 0; bone < pose.Length; bone++)
+        {
+            pose[bone] = BindPoses[bone] * Bones[bone].LocalToWorld;
+        }
+
+        view.Add(Mesh, material, pose);
+    }
+}
