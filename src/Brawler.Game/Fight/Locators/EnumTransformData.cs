@@ -1,0 +1,4 @@
+namespace Brawler.Game.Fight;
+
+/// <summary>One named place of a scene.</summary>
+public sealed record EnumTransformData(eLocatorType EnumType, Transform Root);
