@@ -1,0 +1,193 @@
+using static Brawler.Game.Fight.Enemies.EnemyContext;
+
+namespace Brawler.Game.Fight.Enemies;
+
+// Executions: each takes one bar of hit points, and the last one kills.
+public partial class EnemyCtrlPhase4
+{
+    private const float AfterExecutionDelay = 0.8f;
+    private const float NextExecutionDelay = 0.5f;
+    private const int SeedsPerExecution = 5;
+    private const string HealEffect = "HPRecover_Particle";
+
+    private int _executionsTaken;
+
+    public bool IsJailer => EnemyID.StartsWith("Special", StringComparison.Ordinal);
+
+    /// <summary>The hit points that one execution takes.</summary>
+    public int ExecutionDamage
+    {
+        get
+        {
+            int bars = Record.HowManyKOToDead;
+            if (Switches.testMap)
+            {
+                bars = Math.Max(bars + ItemDataMgr.Instance.ExecutionTimesParameter, 1);
+            }
+            return (int)(EnemyHPCtrl.MaxHP / bars) + 1;
+        }
+    }
+
+    private static bool IsLastEnemy => Director.LstEnemySet.Count == 1 && Director.LstEnemyID.Count == 0;
+
+    /// <summary>One execution lands.</summary>
+    public void BeExecuteToDead()
+    {
+        if (EnemyHPCtrl.NowHP <= 0)
+        {
+            // Already down, by damage over time during the hero's run-up for instance: it must not die and pay twice.
+            return;
+        }
+        Director.KOsCount++;
+        Director.DelayAttackFromBafterTIA = false;
+        AchievementDataMgr.Instance.SetStatsDataValue("STATS03", 1);
+        AddGetKOsCount();
+        if (IsJailer && EnemyType == eEnemyType.LARGE)
+        {
+            Director.KOsOnJailerLRGCount++;
+        }
+
+        SetDamageLabel(eDamageLabelType.KO);
+        if (EnemyHPCtrl.NowHP > ExecutionDamage)
+        {
+            SurviveExecution();
+        }
+        else
+        {
+            DieByExecution();
+        }
+
+        if (Vud.RegenHPByKO > 0 && HealHero(Vud.RegenHPByKO) > 0)
+        {
+            QuillmooreEffects.Get().EnableEffect(HealEffect, Vud.Transform.Position);
+            this.SetDelayCall(1, static () => QuillmooreEffects.Get().DisableEffect(HealEffect));
+        }
+        this.SetDelayCall(NextExecutionDelay, CheckExecutionAddtionalEnemy);
+        if (Switches.testMap)
+        {
+            CheckRewardSeeds();
+        }
+    }
+
+    public void AddGetKOsCount() => Director.KOsOnSameEnemyCount = Math.Max(Director.KOsOnSameEnemyCount, ++_executionsTaken);
+
+    /// <summary>Gets the fight going again after an execution that this enemy survived.</summary>
+    public void CallNextAttackAfterExecutionArmorEnemy()
+    {
+        if (Director.LstEnemySet.Count == 0)
+        {
+            return;
+        }
+        TurnEveryoneToHero();
+        if (Director.CurrentTargetEnemy.OrNull() is { } target)
+        {
+            target.IsInAttackAct = false;
+        }
+        Director.StopWaitingNextEnemyAttack();
+        Director.CallNextOuterEnemyAttack_Delay();
+    }
+
+    /// <summary>Gets the fight going again after an execution that killed.</summary>
+    public void DoAfterExecute()
+    {
+        TurnEveryoneToHero();
+        EnemyInA?.RegularWindUp();
+    }
+
+    /// <summary>With the item for it, the hero goes on to execute another enemy.</summary>
+    public void CheckExecutionAddtionalEnemy()
+    {
+        if (!Vud.EnableExecutionAddtionalEnemies || Vud.ContinuousExecutionCount >= Vud.ContinuousExecutionTarget
+            || Director.LstEnemySet.Find(enemy => enemy != this && enemy.EnemyHPCtrl.NowHP > 0) is not { } next)
+        {
+            return;
+        }
+        Vud.ContinuousExecutionCount++;
+        Director.CanExecution = true;
+        Vud.Execution(next, null);
+    }
+
+    public void CheckRewardSeeds()
+    {
+        Director.CreateSeedExplosion(IsInner ? eLocatorType.POSITION_A : Idx switch
+        {
+            0 => eLocatorType.B_1,
+            1 => eLocatorType.B_2,
+            _ => eLocatorType.B_3,
+        });
+        StartRoutine(AddSeeds());
+        AchievementDataMgr.Instance.SetAchievementDataValue(ByWorld("ACHIEVE04", "ACHIEVE05", "ACHIEVE06"), SeedsPerExecution);
+    }
+
+    private static IEnumerator<Wait> AddSeeds()
+    {
+        for (int i = 0; i < SeedsPerExecution; i++)
+        {
+            UICollectedSeed.Get().Plus(1);
+            yield return Wait.Seconds(0.1f);
+        }
+    }
+
+    private static string ByWorld(string first, string second, string third) => WorldId switch
+    {
+        "World002" => second,
+        "World003" => third,
+        _ => first,
+    };
+
+    private static void TurnEveryoneToHero()
+    {
+        foreach (var enemy in Director.LstEnemySet)
+        {
+            if (!enemy.IsDead)
+            {
+                enemy.AM.ResetTrigger(HashIDs.DoIdle);
+                enemy.FaceTarget(Vud.Owner);
+                enemy.AM.Transform.LocalRotation = Quaternion.Identity;
+            }
+        }
+    }
+
+    private void SurviveExecution()
+    {
+        EnemyHPCtrl.ReduceHP(ExecutionDamage, 0);
+        AM.SetBool(HashIDs.ToExecuSurvive, true);
+        this.SetDelayCall(AfterExecutionDelay, CallNextAttackAfterExecutionArmorEnemy);
+        if (IsLastEnemy && IsInner)
+        {
+            CallEnterBlockingState();
+        }
+    }
+
+    private void DieByExecution()
+    {
+        GetTargetFacing().SetTarget(null);
+        GetTargetFacing().Enabled = false;
+        Chain.ChainTimeOutDisable();
+        AM.SetBool(HashIDs.ToExecuDead, true);
+
+        // No hit-points-over event, so no ordinary knock-out: the execution's own death clip carries on from here.
+        float lost = EnemyHPCtrl.NowHP;
+        EnemyHPCtrl.SetZeroHP();
+        UpdateHPBar(-lost);
+
+        IsInAttackAct = false;
+        IsInCounterStance = false;
+        Director.ClearCurrentTargetEnemy();
+        Vud.StopPlayerIdleTimer();
+        Director.StopWaitingNextEnemyAttack();
+        Director.KOKilledEnemyCount++;
+        AchievementDataMgr.Instance.SetStatsDataValue("STATS15", 1);
+        Director.KOKillJailer |= IsJailer;
+        CancelInvoke(DoAfterExecute);
+        Invoke(DoAfterExecute, AfterExecutionDelay);
+
+        if (IsLastEnemy)
+        {
+            IsRodaLastAttack = true;
+            Director.KOEndFight = true;
+            FrameLastBlow();
+            this.SetDelayCall(0.06f, UIFighterExitPanel.Get().UIOpen);
+        }
+    }
+}

@@ -1,0 +1,165 @@
+using static Brawler.Game.Fight.Enemies.EnemyContext;
+
+namespace Brawler.Game.Fight.Enemies;
+
+// What timed-input and special attacks have in common: a pattern of widgets that takes over the screen.
+public partial class EnemyCtrlPhase4
+{
+    private const string PatternMusicParameter = "SpecialTIA";
+    private const float PostponedAttackSeconds = 3;
+
+    private static readonly string[] ScaredWidgets = ["ScaredTimedTapButton", "ScaredSwipeButton", "ScaredFranticButton"];
+
+    /// <summary>Animator states that a postponement must not cut short.</summary>
+    private static readonly int[] BusyStates = Array.ConvertAll(
+        [
+            "WindUp&HoldPose", "BeThrow", "Atk-A_1_WindUp", "Atk-A_1_Finish", "GetParried", "MultiParryFail",
+            "GetExecutionHit", "GetExecutionHit_Survive", "GetExecutionHit_Death",
+        ],
+        (string name) => NameHash.Of(name));
+
+    private UIIAWidgetPattern? _currentRunningIAWidget;
+
+    /// <summary>While set, the enemy next to the hero does not attack.</summary>
+    public bool DontAttackInA { get; set; }
+
+    /// <summary>Adds one of the decoys that a scared hero sees among the real widgets.</summary>
+    public void Test_SpawnScaredTIA()
+    {
+        if (_currentRunningIAWidget.OrNull() is { } pattern)
+        {
+            UIIAPatterns.Get().AddScaredWIdget(pattern, ScaredWidgets[Rng.Play.Range(0, ScaredWidgets.Length)]);
+        }
+    }
+
+    /// <summary>Takes the open pattern away without an outcome.</summary>
+    public void DestroyCurrentIAPattern()
+    {
+        Log.Info("Enter DestroyCurrentIAPattern();");
+        if (_currentRunningIAWidget.OrNull() is { } pattern)
+        {
+            StopHearing(pattern);
+            DestroyPattern(pattern);
+            Log.Info("DestroyCurrentIAPattern();");
+        }
+    }
+
+    /// <summary>Gives the player a breather: the enemy next to the hero waits before it attacks again.</summary>
+    public void delayAttackInA()
+    {
+        if (IsRodaParryMe || !IsInState<InnerIdle>() || Director.SpeciakAttackEnemy == this
+            || Vud.IsInState<VudPushAndCounter>() || Vud.IsInState<VudExecution>()
+            || Array.IndexOf(BusyStates, AM.CurrentState(0).NameHash) >= 0)
+        {
+            // The waiting enemies hold back until the postponement ends, and now there will be none.
+            Director.DelayAttackFromBafterTIA = false;
+            return;
+        }
+        DontAttackInA = true;
+        ResetAllTrigger();
+        AM.SetTrigger(HashIDs.DoIdle);
+        this.SetDelayCall(PostponedAttackSeconds, keepAttackInA);
+    }
+
+    public void keepAttackInA()
+    {
+        Director.DelayAttackFromBafterTIA = false;
+        if (!IsDead && IsInState<InnerIdle>() && !Vud.IsInState<VudExecution>())
+        {
+            DontAttackInA = false;
+            RegularWindUp();
+        }
+    }
+
+    /// <summary>Takes back every request that the animator has not acted on yet.</summary>
+    internal void ResetAllTrigger()
+    {
+        AM.ResetTrigger(HashIDs.DoDodge);
+        AM.ResetTrigger(HashIDs.DoGetHurtCounter);
+        AM.ResetTrigger(HashIDs.DoIdle);
+        AM.ResetTrigger(HashIDs.ToGetParried);
+        AM.SetBool(HashIDs.ToGetHit, false);
+        AM.SetBool(HashIDs.ToRegularWindUp, false);
+        AM.SetBool(HashIDs.ToGetMultiParried, false);
+    }
+
+    private UIIAWidgetPattern AddRandomPattern(IReadOnlyList<string> names)
+    {
+        if (names.Count == 0)
+        {
+            throw new InvalidOperationException($"The enemy {EnemyID} has no pattern for this attack.");
+        }
+        string name = names[Rng.Play.Range(0, names.Count)];
+        return UIIAPatterns.Get().AddPattern(name, QuillmooreUIManager.Get().ScreenSpaceCanvas) as UIIAWidgetPattern
+            ?? throw new InvalidOperationException($"The enemy {EnemyID} names the unknown pattern {name}.");
+    }
+
+    private static void Prepare(UIIAWidgetPattern pattern)
+    {
+        pattern.Initial();
+        if (Vud.HasDebuff(eDebuffType.SCARED))
+        {
+            pattern.DoScaredTIAProcess();
+        }
+    }
+
+    /// <summary>The pattern is running: tell everyone who plays along.</summary>
+    private void AnnouncePattern(UIIAWidgetPattern pattern)
+    {
+        UIExecution.Instance.DisableDragExecuBtn();
+        GenericEventManager.Get().BeginTIAEvents?.Invoke();
+        _currentRunningIAWidget = pattern;
+        if (Vud.HasDebuff(eDebuffType.SCARED))
+        {
+            Test_SpawnScaredTIA();
+            this.SetDelayCall(1, Test_SpawnScaredTIA, -1, ignoreTimeScale: true);
+        }
+        SonelAudioManager.Get().SetParameterOnMainCoreFightMusic(PatternMusicParameter, 1);
+    }
+
+    /// <summary>Leaves only the hero and this enemy, in front of speed lines.</summary>
+    private void EnterCloseUp(eInputDirection lines, int level)
+    {
+        AnimeLineEffect.Get().ActivateEffect(lines, level);
+        Director.HideAllGoodieBags();
+        Director.HideAllEnemiesMesh([this]);
+        QuillmooreUIManager.Get().EnableTIAInputEffects();
+    }
+
+    /// <summary>Brings the street back, however the pattern ended.</summary>
+    private void LeaveCloseUp()
+    {
+        this.RemoveDelayCall(Test_SpawnScaredTIA);
+        CallEnterBlockingState();
+        AnimeLineEffect.Get().DeactivateEffect();
+        Director.ShowAllEnemyMesh([]);
+        Director.ShowAllGoodieBags();
+        GenericEventManager.Get().EndTIAEvents?.Invoke();
+        QuillmooreUIManager.Get().DisableTIAInputEffects();
+        HPBarVisible(true);
+        SonelAudioManager.Get().SetParameterOnMainCoreFightMusic(PatternMusicParameter, 0);
+    }
+
+    private static void ReportLostPattern(float delay)
+    {
+        if (Director.EnemyBackToBWhenFailOnTIA)
+        {
+            Director.StopWaitingNextEnemyAttack();
+            Director.DelayCallFailOnTimeInputAttack(delay);
+        }
+    }
+
+    /// <summary>A pattern ends once: whatever it reports afterwards reaches nobody.</summary>
+    private static void StopHearing(UIIAWidgetPattern pattern)
+    {
+        pattern.OnFailEvents = null;
+        pattern.OnSuccessfulEvents = null;
+        pattern.OnProgressSuccessfulEvents = null;
+    }
+
+    private void DestroyPattern(UIIAWidgetPattern pattern)
+    {
+        pattern.OrNull()?.Owner.Destroy();
+        _currentRunningIAWidget = null;
+    }
+}

@@ -1,0 +1,70 @@
+using static Brawler.Game.Fight.Enemies.EnemyContext;
+
+namespace Brawler.Game.Fight.Enemies;
+
+// The special attack: one swipe, in the direction that belongs to the enemy's size, breaks it.
+public partial class EnemyCtrlPhase4
+{
+    public void OpenSpecialAttackIAPattern()
+    {
+        if (UIIAPatterns.Get().HasPatternRunning())
+        {
+            return;
+        }
+        HPBarVisible(false);
+        var pattern = AddRandomPattern(Record.LstSpecialPattern);
+        Prepare(pattern);
+        QuillmooreUIManager.Get().DiableUIInput();
+
+        pattern.OnSuccessfulEvents += () => OnSpecialBroken(pattern);
+        pattern.OnFailEvents += () => OnSpecialMissed(pattern);
+        pattern.OnStartRunningEvents += OnSpecialWidgetStarted;
+        pattern.StartRunning();
+        AnnouncePattern(pattern);
+
+        Director.SetCurrentTargetEnemy(this);
+        Vud.AM.SetTrigger(HashIDs.DoTIAInitial);
+        Vud.AM.SetInt(HashIDs.GenericType, 0);
+        Vud.AM.SetInt(HashIDs.EnemyType, (int)EnemyType);
+    }
+
+    private void OnSpecialWidgetStarted(BaseIAWidget widget)
+    {
+        if (widget is UIIAWidgetPattern)
+        {
+            var lines = EnemyType switch
+            {
+                eEnemyType.SMALL => eInputDirection.RIGHT,
+                eEnemyType.MEDIUM => eInputDirection.LEFT,
+                _ => eInputDirection.UP,
+            };
+            EnterCloseUp(lines, 0);
+        }
+        else if (widget is PreciseSwipeArea swipe)
+        {
+            AM.SetFloat(HashIDs.CommonAnimSpeed, 0.5f / swipe.PreFailDuration);
+        }
+    }
+
+    private void OnSpecialBroken(UIIAWidgetPattern pattern)
+    {
+        StopHearing(pattern);
+        Vud.TimedInputProgressSuccess(null);
+        CloseSpecialPattern(pattern);
+    }
+
+    private void OnSpecialMissed(UIIAWidgetPattern pattern)
+    {
+        StopHearing(pattern);
+        SpecialAttack();
+        ReportLostPattern(EnemyType == eEnemyType.LARGE ? 3.5f : 2);
+        CloseSpecialPattern(pattern);
+    }
+
+    private void CloseSpecialPattern(UIIAWidgetPattern pattern)
+    {
+        LeaveCloseUp();
+        QuillmooreUIManager.Get().EnableUIInput();
+        DestroyPattern(pattern);
+    }
+}

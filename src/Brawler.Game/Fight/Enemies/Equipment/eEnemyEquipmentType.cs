@@ -1,0 +1,26 @@
+namespace Brawler.Game.Fight.Enemies;
+
+/// <summary>The weapon models that an enemy can hold. The thousands digit is the size of its carrier.</summary>
+public enum eEnemyEquipmentType
+{
+    NONE = 0,
+    SMALL_DEFAULT = 1000,
+    SMALL_COMPLETE_CHAMPANE_BOTTLE = 1101,
+    SMALL_BROKEN_CHAMPANE_BOTTLE = 1102,
+    SMALL_COMPLETE_BEER_BOTTLE = 1111,
+    SMALL_BROKEN_BEER_BOTTLE = 1112,
+    MEDIUM_DEFAULT = 2000,
+    MEDIUM_BOARD = 2010,
+    MEDIUM_BROKEN_BOARD = 2011,
+    MEDIUM_PAN = 2020,
+    MEDIUM_BROKEN_PAN = 2021,
+    MEDIUM_DESTROYED_PAN = 2022,
+    MEDIUM_BAT = 2030,
+    LARGE_DEFAULT = 3000,
+    LARGE_GARBAGE_CAN_LID = 3010,
+    LARGE_SEWER_COVER = 3020,
+    LARGE_BROKEN_SEWER_COVER = 3021,
+    LARGE_RIOT_SHIELD = 3030,
+    LARGE_BROKEN_RIOT_SHIELD = 3031,
+    LARGE_HEAVY_BROKEN_RIOT_SHIELD = 3032,
+}
