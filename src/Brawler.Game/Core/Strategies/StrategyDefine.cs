@@ -1,0 +1,14 @@
+namespace Brawler.Game.Core;
+
+/// <summary>Maps strategy ids to classes. A new kind of play adds itself here.</summary>
+public static class StrategyDefine
+{
+    /// <summary>Prototypes: they are asked for their id and class, and never entered.</summary>
+    public static readonly BaseStrategy[] StrategyInstances =
+    [
+        new DummyStrategy(),
+        new PrototypePhase4Strategy(),
+        new NewTutorialStrategy(),
+        new MainMenuStrategy(),
+    ];
+}

@@ -1,0 +1,57 @@
+namespace Brawler.Game.Data;
+
+/// <summary>Which tables there are, and the order in which they are read. A table that is already loaded is not read again.</summary>
+public static class GameTables
+{
+    /// <summary>Everything but the items, which the world map loads.</summary>
+    /// <exception cref="TableException">A table is missing or has a bad row.</exception>
+    public static void LoadAll()
+    {
+        XmlAnalyze rows = XmlAnalyze.Instance;
+        StageDataMgr stages = StageDataMgr.Instance;
+        AchievementDataMgr achievements = AchievementDataMgr.Instance;
+        Load(EnemyDataMgr.Instance.dic_EnemyData.Count, rows.XML_EnemyData_Analyze, "XML_Enemy");
+        Load(stages.dic_StageData.Count, rows.XML_StageData_Analyze, "XML_Stage");
+        Load(stages.dic_DistrictData.Count, rows.XML_DistrictData_Analyze, "XML_World");
+        Load(stages.dic_BattleData.Count, rows.XML_BattleData_Analyze, "XML_BattleData");
+        Load(stages.dic_RunnerData.Count, rows.XML_RunnerData_Analyze, "XML_RunnerData");
+        Load(StringDataMgr.Instance.dic_StringTable.Count, rows.XML_StringData_Analyze, "XML_StringTable_Tutorial", "XML_StringTable_UI");
+        Load(achievements.dic_AchievementData.Count, rows.XML_AchievementData_Analyze, "XML_Achievement");
+        Load(achievements.dic_StatsData.Count, rows.XML_StatsData_Analyze, "XML_Stats");
+        Load(achievements.dic_MoveData.Count, rows.XML_MoveData_Analyze, "XML_MoveList");
+
+        // A stage that is loaded without passing the map must add to the saved counters, not count again from zero.
+        achievements.InitEachAchievementValue();
+        achievements.InitEachStatsValue();
+    }
+
+    /// <exception cref="TableException">The table is missing or has a bad row.</exception>
+    public static void LoadItems() => Load(ItemDataMgr.Instance.dic_ItemData.Count, XmlAnalyze.Instance.XML_ItemData_Analyze, "XML_Item");
+
+    /// <summary>Saves are keyed by the tables' rows, so the game must not run on with only some of them.</summary>
+    public static void LoadOrStop(Action load)
+    {
+        try
+        {
+            load();
+        }
+        catch (TableException error)
+        {
+            Log.Error(error.Message);
+            Application.Quit();
+        }
+    }
+
+    private static void Load(int rowsLoaded, DoWithTypeConvertArray readRow, params string[] tables)
+    {
+        if (rowsLoaded > 0)
+        {
+            return;
+        }
+
+        foreach (string table in tables)
+        {
+            _ = new XmlLoader(table, readRow);
+        }
+    }
+}
