@@ -19,6 +19,9 @@ public sealed class Sculpture(Pigment pigment, Bone bone = Bone.Hips)
     /// <summary>The radius of the thinnest feature that must survive meshing.</summary>
     public float Finest { get; init; } = 0.2f;
 
+    /// <summary>For printed cloth: the place in the picture of a point on the front (true) or on the back.</summary>
+    public Func<Vector3, bool, Vector2>? Print { get; set; }
+
     public Vector3 Min { get; private set; } = new(float.MaxValue);
 
     public Vector3 Max { get; private set; } = new(float.MinValue);

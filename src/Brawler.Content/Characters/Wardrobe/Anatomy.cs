@@ -26,9 +26,9 @@ public static class Anatomy
         .Add(Cone(body.AlongLeg(side, 0.66f), body.Limb, body.AlongLeg(side, 1), body.Limb * 0.7f));
 
     /// <summary>A right fist: the wrist is the origin, the knuckles face +Z and the thumb +Y.</summary>
-    public static Sculpture Fist(Bone hand, Pigment skin)
+    public static Sculpture Fist(Pigment skin)
     {
-        var fist = new Sculpture(skin, hand) { Finest = 0.12f };
+        var fist = new Sculpture(skin) { Finest = 0.12f };
         fist.Add(Box(new(0, 0, 0.48f), new(0.34f, 0.46f, 0.46f), 0.3f));
         for (int finger = 0; finger < 4; finger++)
         {
@@ -46,9 +46,9 @@ public static class Anatomy
     }
 
     /// <summary>A right hand with its fingers spread, placed like <see cref="Fist"/>.</summary>
-    public static Sculpture OpenHand(Bone hand, Pigment skin)
+    public static Sculpture OpenHand(Pigment skin)
     {
-        var open = new Sculpture(skin, hand) { Finest = 0.12f };
+        var open = new Sculpture(skin) { Finest = 0.12f };
         open.Add(Box(new(0, 0, 0.42f), new(0.22f, 0.44f, 0.44f), 0.21f));
         for (int finger = 0; finger < 4; finger++)
         {

@@ -1,0 +1,57 @@
+namespace Brawler.Content.Sculpting;
+
+/// <summary>Sculptures placed together, to be cast as one mesh with its ink line and its shadow.</summary>
+public class Maquette
+{
+    private readonly List<(Sculpture Sculpture, Matrix4x4 Placement)> pieces = [];
+
+    /// <summary>A shared mesh of sculptures that are made only when it is first wanted.</summary>
+    public static Mesh Cast(string name, Matrix4x4 placement, Func<Sculpture[]> sculpt) =>
+        new(name, level => new Maquette().Put(placement, sculpt()).Cast(level));
+
+    /// <inheritdoc cref="Cast(string, Matrix4x4, Func{Sculpture[]})"/>
+    public static Mesh Cast(string name, float scale, Func<Sculpture[]> sculpt) => Cast(name, Matrix4x4.CreateScale(scale), sculpt);
+
+    public Maquette Put(Matrix4x4 placement, params Sculpture[] sculptures)
+    {
+        pieces.AddRange(sculptures.Select(sculpture => (sculpture, placement)));
+        return this;
+    }
+
+    public MeshSet Cast(MeshDetail level)
+    {
+        var detail = Detail.Of(level);
+        var surface = new MeshData();
+        var hull = new MeshData();
+        foreach (var (sculpture, placement) in pieces)
+        {
+            var (painted, bare) = Mesher.Mesh(sculpture, detail);
+            surface.Append(sculpture.Print is { } print ? Printed(painted, print) : painted, placement);
+            hull.Append(bare, placement);
+        }
+
+        return new MeshSet(surface, hull, Decimator.Simplify(hull, detail.Tolerance * 3));
+    }
+
+    /// <summary>A vertex on the seam is doubled, since front and back show different parts of the picture.</summary>
+    private static MeshData Printed(MeshData plain, Func<Vector3, bool, Vector2> print)
+    {
+        var printed = new MeshData();
+        var copies = new Dictionary<(int Index, bool Front), int>();
+        foreach (int[] triangle in plain.Indices.Chunk(3))
+        {
+            bool front = triangle.Sum(corner => plain.Vertices[corner].Position.Z) > 0;
+            printed.AddTriangle(Copy(triangle[0], front), Copy(triangle[1], front), Copy(triangle[2], front));
+        }
+
+        return printed;
+
+        int Copy(int index, bool front)
+        {
+            Vertex vertex = plain.Vertices[index];
+            return copies.TryGetValue((index, front), out int known)
+                ? known
+                : copies[(index, front)] = printed.Add(vertex with { Uv = print(vertex.Position, front) });
+        }
+    }
+}
