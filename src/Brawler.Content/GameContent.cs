@@ -1,0 +1,13 @@
+namespace Brawler.Content;
+
+/// <summary>The list of everything that the game can load by name.</summary>
+public static class GameContent
+{
+    /// <summary>The scene that the game starts in.</summary>
+    public const string FirstScene = "Boot";
+
+    /// <summary>Registers every resource and scene. Nothing is built until it is asked for.</summary>
+    public static void Register()
+    {
+    }
+}

@@ -1,0 +1,46 @@
+namespace Brawler.Engine;
+
+/// <summary>The order of one frame. A host feeds input, calls <see cref="Step"/> and then draws, or does not.</summary>
+public static class GameLoop
+{
+    private static float fixedTimeOwed;
+
+    /// <summary>Runs one frame that took so many real seconds.</summary>
+    public static void Step(float seconds)
+    {
+        SceneLoader.Advance();
+        Time.BeginFrame(seconds);
+        RawInput.BeginFrame();
+        Lifecycle.StartNewcomers();
+
+        RunFixedSteps();
+        Lifecycle.Run(Hook.Update);
+        Scheduler.Advance();
+        Lifecycle.StartNewcomers();
+
+        Lifecycle.Run(Hook.LateUpdate);
+        Lifecycle.DestroyDoomed();
+    }
+
+    /// <summary>Tells every component that the game went to the background, or came back.</summary>
+    public static void SetInBackground(bool inBackground) => Lifecycle.Broadcast(inBackground ? Hook.Pause : Hook.Resume);
+
+    /// <summary>Tells every component that the game is closing, and waits until the save is on disk.</summary>
+    public static void Shutdown()
+    {
+        Lifecycle.Broadcast(Hook.Quit);
+        Preferences.FlushAndWait();
+    }
+
+    private static void RunFixedSteps()
+    {
+        float frameDelta = Time.Delta;
+        Time.Delta = Time.FixedStep;
+        for (fixedTimeOwed += frameDelta; fixedTimeOwed >= Time.FixedStep; fixedTimeOwed -= Time.FixedStep)
+        {
+            Lifecycle.Run(Hook.FixedUpdate);
+        }
+
+        Time.Delta = frameDelta;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Brawler.Engine.Scenes;
+
+/// <summary>The moments at which the engine calls a component.</summary>
+internal enum Hook
+{
+    FixedUpdate,
+    Update,
+    LateUpdate,
+    Create,
+    Enable,
+    Start,
+    Disable,
+    Destroy,
+    Pause,
+    Resume,
+    Quit,
+}

@@ -1,0 +1,123 @@
+namespace Brawler.Engine.Scenes;
+
+/// <summary>A scene on its way in.</summary>
+public sealed class SceneLoad
+{
+    internal SceneLoad(string name, bool additive) => (Name, Additive) = (name, additive);
+
+    /// <summary>The scene's name.</summary>
+    public string Name { get; }
+
+    /// <summary>0 at first, 0.9 when it only waits for <see cref="AllowActivation"/>, and 1 once it is in.</summary>
+    public float Progress { get; internal set; }
+
+    /// <summary>Clear this to hold the scene back.</summary>
+    public bool AllowActivation { get; set; } = true;
+
+    /// <summary>Whether the scene is in.</summary>
+    public bool IsDone => Progress >= 1;
+
+    internal bool Additive { get; }
+}
+
+/// <summary>Changes scenes, always between two frames. The old scene is wholly gone before the new one is built.</summary>
+public static class SceneLoader
+{
+    private const float Ready = 0.9f;
+
+    private static readonly Dictionary<string, Action> Builders = [];
+    private static readonly List<SceneLoad> Pending = [];
+
+    /// <summary>Raised when the old scene is gone and before the next is built.</summary>
+    public static event Action? Unloaded;
+
+    /// <summary>Raised with a scene's name after its creation hooks and before its start hooks.</summary>
+    public static event Action<string>? Loaded;
+
+    /// <summary>The scene last loaded on its own; additive ones do not count.</summary>
+    public static string ActiveScene { get; private set; } = "";
+
+    /// <summary>The names of all scenes.</summary>
+    public static IEnumerable<string> Names => Builders.Keys;
+
+    /// <summary>Says how to build a scene.</summary>
+    public static void Register(string name, Action build) => Builders[name] = build;
+
+    /// <summary>Whether the game has a scene of this name.</summary>
+    public static bool Exists(string name) => Builders.ContainsKey(name);
+
+    /// <summary>Replaces everything but the persistent objects before the next frame.</summary>
+    public static void Load(string name) => Request(name, additive: false).Progress = Ready;
+
+    /// <summary>Adds a scene's objects to those there are, before the next frame.</summary>
+    public static void LoadAdditive(string name) => Request(name, additive: true).Progress = Ready;
+
+    /// <summary>Like <see cref="Load"/>, but takes at least a frame longer and can be held back.</summary>
+    public static SceneLoad LoadAsync(string name, bool additive = false) => Request(name, additive);
+
+    internal static void Advance()
+    {
+        // Counted first: a load that the new scene asks for waits for the next frame.
+        for (int i = 0, count = Pending.Count; i < count; i++)
+        {
+            SceneLoad load = Pending[i];
+            if (load.Progress < Ready)
+            {
+                load.Progress = Ready;
+            }
+            else if (load.AllowActivation)
+            {
+                Activate(load);
+            }
+        }
+
+        Pending.RemoveAll(static load => load.IsDone);
+    }
+
+    private static SceneLoad Request(string name, bool additive)
+    {
+        var load = new SceneLoad(name, additive);
+        if (Exists(name))
+        {
+            Pending.Add(load);
+        }
+        else
+        {
+            Log.Error($"There is no scene called \"{name}\".");
+        }
+
+        return load;
+    }
+
+    private static void Activate(SceneLoad load)
+    {
+        load.Progress = 1;
+        if (!load.Additive)
+        {
+            Unload();
+            ActiveScene = load.Name;
+        }
+
+        try
+        {
+            World.Build(Builders[load.Name]);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Building the scene \"{load.Name}\"", exception);
+        }
+
+        Loaded?.Invoke(load.Name);
+    }
+
+    private static void Unload()
+    {
+        // What the destruction hooks create belongs to the old scene too.
+        while (World.Roots.Select(root => root.Owner).Where(root => !root.IsPersistent).ToArray() is [_, ..] roots)
+        {
+            Lifecycle.Destroy(roots);
+        }
+
+        Unloaded?.Invoke();
+    }
+}

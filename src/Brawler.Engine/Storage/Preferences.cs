@@ -1,0 +1,56 @@
+namespace Brawler.Engine.Storage;
+
+/// <summary>
+/// The save: whole numbers, numbers and texts by key. A key that holds another kind reads as the fallback. Until a host
+/// calls <see cref="Open"/> it lives in memory only.
+/// </summary>
+public static class Preferences
+{
+    private static Dictionary<string, object> values = [];
+    private static SaveWriter? writer;
+
+    /// <summary>Reads the save in a folder, and makes flushes go there.</summary>
+    public static void Open(string folder)
+    {
+        var file = new SaveFile(folder);
+        values = file.Read();
+        writer = new SaveWriter(file);
+    }
+
+    /// <summary>The whole number under a key.</summary>
+    public static int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) as int? ?? fallback;
+
+    /// <summary>The number under a key.</summary>
+    public static float GetFloat(string key, float fallback = 0) => values.GetValueOrDefault(key) as float? ?? fallback;
+
+    /// <summary>The text under a key.</summary>
+    public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+
+    /// <summary>Stores a whole number.</summary>
+    public static void SetInt(string key, int value) => values[key] = value;
+
+    /// <summary>Stores a number.</summary>
+    public static void SetFloat(string key, float value) => values[key] = value;
+
+    /// <summary>Stores a text.</summary>
+    public static void SetString(string key, string value) => values[key] = value;
+
+    /// <summary>Whether anything is stored under a key.</summary>
+    public static bool Has(string key) => values.ContainsKey(key);
+
+    /// <summary>Forgets a key.</summary>
+    public static void Delete(string key) => values.Remove(key);
+
+    /// <summary>Forgets every key.</summary>
+    public static void DeleteAll() => values.Clear();
+
+    /// <summary>Has the values as they are now written to disk, on another thread, so that a fight never waits for it.</summary>
+    public static void Flush() => writer?.Submit(values);
+
+    /// <summary>Flushes, and returns once the write has succeeded or failed.</summary>
+    public static void FlushAndWait()
+    {
+        Flush();
+        writer?.Wait();
+    }
+}
