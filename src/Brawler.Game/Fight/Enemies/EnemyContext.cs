@@ -1,6 +1,8 @@
+using static Brawler.Game.Fight.Fighting;
+
 namespace Brawler.Game.Fight.Enemies;
 
-/// <summary>Short names for the singletons that nearly every enemy rule talks to, and the few steps those rules share.</summary>
+/// <summary>The questions and the few steps that several of the enemies' rules share.</summary>
 internal static class EnemyContext
 {
     public const string FirstWorld = "World001";
@@ -8,39 +10,19 @@ internal static class EnemyContext
     /// <summary>The lesson on guards, in which enemy blows cost nothing.</summary>
     public const string GuardLessonStage = "StageTut2-1_1";
 
-    public static PrototypePhase4Manager Director => PrototypePhase4Manager.Instance;
-
-    public static PlayerCtrlPhase4 Vud => PlayerCtrlPhase4.Instance;
-
-    public static ChainMgrPhase4 Chain => ChainMgrPhase4.Instance;
-
-    public static ParameterDescription Tuning => QuillmooreParameter.Instance.UsingParam;
-
-    public static SceneMenuMgr Switches => SceneMenuMgr.Instance;
-
     public static StageDataMgr Stages => StageDataMgr.Instance;
-
-    public static string StageId => Stages.NowStageID ?? "";
 
     public static string WorldId => Stages.GetWorldIDByStageID();
 
     public static eTutorialState Lesson => NewTutorialMgr.Instance.CurrentState;
 
-    public static eStrategy Strategy => GameplayStrategy.Get().GetCurrentStrategy().StrategyEnumId;
-
-    public static bool IsRunnerStage => Strategy is eStrategy.TEST_RUNNER or eStrategy.RUNNER_BOSS_FIGHT;
+    public static bool IsRunnerStage => StrategyId is eStrategy.TEST_RUNNER or eStrategy.RUNNER_BOSS_FIGHT;
 
     public static bool IsSuperCounterLesson =>
         Lesson is eTutorialState.SUPER_COUNTER_MED or eTutorialState.SUPER_COUNTER_SML or eTutorialState.SUPER_COUNTER_LRG;
 
     /// <summary>The enemy next to the hero; null when there is none or it has been destroyed.</summary>
-    public static EnemyCtrlPhase4? EnemyInA => Director.CurrentEnemyInA.OrNull();
-
-    public static bool StageIdStartsWith(string prefix) => StageId.StartsWith(prefix, StringComparison.Ordinal);
-
-    /// <summary>A place that every fight scene has.</summary>
-    public static Transform Locator(eLocatorType type) =>
-        LocatorManager.Get().GetLocator(type) ?? throw new InvalidOperationException($"The scene has no locator {type}.");
+    public static EnemyCtrlPhase4? EnemyInA => Manager.CurrentEnemyInA.OrNull();
 
     /// <summary>Applies an item's factor, which counts only when above zero. Each factor drops its own fraction.</summary>
     public static int Scaled(int damage, float factor) => factor > 0 ? (int)(damage * factor) : damage;
@@ -48,8 +30,8 @@ internal static class EnemyContext
     /// <summary>Replaces the director's pending attack by one that comes after <paramref name="delay"/> seconds.</summary>
     public static void RestartOuterAttacks(float delay)
     {
-        Director.StopWaitingNextEnemyAttack();
-        Director.SetDelayCall(delay, Director.CallNextOuterEnemyAttack_Delay);
+        Manager.StopWaitingNextEnemyAttack();
+        Manager.SetDelayCall(delay, Manager.CallNextOuterEnemyAttack_Delay);
     }
 
     /// <summary>Holds the chain's time-out while the hero has no chance to add to it.</summary>
@@ -75,11 +57,5 @@ internal static class EnemyContext
         camera.Animator.SetTrigger(HashIDs.DoFighterExit);
     }
 
-    /// <summary>Puts <paramref name="child"/> exactly on <paramref name="parent"/>.</summary>
-    public static void Seat(Transform child, Transform parent)
-    {
-        child.SetParent(parent);
-        child.LocalPosition = Vector3.Zero;
-        child.LocalRotation = Quaternion.Identity;
-    }
+    public static void CloseThrowButtons() => UIThrowBtn.Instance.OrNull()?.CloseAllBtn();
 }

@@ -1,4 +1,5 @@
 using static Brawler.Game.Fight.Enemies.EnemyContext;
+using static Brawler.Game.Fight.Fighting;
 
 namespace Brawler.Game.Fight.Enemies;
 
@@ -24,9 +25,9 @@ public partial class EnemyCtrlPhase4
 
     private bool IsStunned => AM.GetBool(HashIDs.ToDizzyState) || AM.GetBool(HashIDs.ToIdleState);
 
-    private bool IsBeingExecuted => Vud.IsInState<VudExecution>() && Director.CurrentTargetEnemy == this;
+    private bool IsBeingExecuted => Player.IsInState<VudExecution>() && Manager.CurrentTargetEnemy == this;
 
-    private static bool IsAloneInGuardLesson => StageIdStartsWith(GuardLessonStage) && Director.LstEnemySet.Count == 1;
+    private static bool IsAloneInGuardLesson => StageIdStartsWith(GuardLessonStage) && Manager.LstEnemySet.Count == 1;
 
     /// <summary>Raises the guard in a little while, if the enemy can by then.</summary>
     public void CallEnterBlockingState() =>
@@ -35,7 +36,7 @@ public partial class EnemyCtrlPhase4
     public void EnterBlockingState()
     {
         if (!Record.CanBlock || IsRodaLastAttack || ArmedState == 0 || !IsInner || IsDead
-            || Vud.IsDoingLastHitSlowMotion || EnemyHPCtrl.IsDead() || IsBlocking)
+            || Player.IsDoingLastHitSlowMotion || EnemyHPCtrl.IsDead() || IsBlocking)
         {
             return;
         }
@@ -53,7 +54,7 @@ public partial class EnemyCtrlPhase4
     /// <summary>The guard is up: its icon takes the bar's place and the first block attack is on its way.</summary>
     internal void ShowRaisedGuard()
     {
-        if (Vud.IsDoingLastHitSlowMotion || IsBeingExecuted)
+        if (Player.IsDoingLastHitSlowMotion || IsBeingExecuted)
         {
             return;
         }

@@ -1,4 +1,5 @@
 using static Brawler.Game.Fight.Enemies.EnemyContext;
+using static Brawler.Game.Fight.Fighting;
 
 namespace Brawler.Game.Fight.Enemies;
 
@@ -12,21 +13,21 @@ public partial class EnemyCtrlPhase4
         {
             return;
         }
-        if (Vud.IsCharging)
+        if (Player.IsCharging)
         {
-            Vud.IsCharging = false;
-            Vud.ChargeTimer = 0;
-            Vud.AM.SetBool(HashIDs.ToChargeAttack, true);
+            Player.IsCharging = false;
+            Player.ChargeTimer = 0;
+            Player.AM.SetBool(HashIDs.ToChargeAttack, true);
         }
 
-        Director.SetCurrentTargetEnemy(this);
-        Director.AccuThrowEnemy++;
+        Manager.SetCurrentTargetEnemy(this);
+        Manager.AccuThrowEnemy++;
         IsInAttackAct = false;
         UITelegraph.UnRegister(this);
         StopNormalizedTimeEffect();
         SuccessfulTapEffect();
 
-        if (Vud.HasDebuff(eDebuffType.DRUNK))
+        if (Player.HasDebuff(eDebuffType.DRUNK))
         {
             MissDrunkHero();
         }
@@ -34,7 +35,7 @@ public partial class EnemyCtrlPhase4
         {
             CounterInA();
         }
-        else if (Director.AccuThrowEnemy < Director.TotalThrowEnemy)
+        else if (Manager.AccuThrowEnemy < Manager.TotalThrowEnemy)
         {
             CounterOneOfSeveral();
         }
@@ -75,7 +76,7 @@ public partial class EnemyCtrlPhase4
         {
             return false;
         }
-        if (Vud.IsInState<VudGetHurt>() || Vud.IsInState<VudPushAndCounterInA>())
+        if (Player.IsInState<VudGetHurt>() || Player.IsInState<VudPushAndCounterInA>())
         {
             Log.Info("Vud is not in the allowed states, return");
             return false;
@@ -86,7 +87,7 @@ public partial class EnemyCtrlPhase4
         }
 
         // A countered enemy holds its wind-up until it is thrown. If no throw can come, it would hold it for good.
-        return IsInner || Vud.HasDebuff(eDebuffType.DRUNK) || Vud.CanThrow;
+        return IsInner || Player.HasDebuff(eDebuffType.DRUNK) || Player.CanThrow;
     }
 
     private void MissDrunkHero()
@@ -99,20 +100,20 @@ public partial class EnemyCtrlPhase4
             eLocatorType.B_2 => 2,
             _ => 1,
         };
-        Vud.AM.SetInt(HashIDs.GenericType, dodge);
-        Vud.AM.SetTrigger(HashIDs.DoDodge);
+        Player.AM.SetInt(HashIDs.GenericType, dodge);
+        Player.AM.SetTrigger(HashIDs.DoDodge);
     }
 
     private void CounterInA()
     {
         if (IsInState<EnemyDodgableAttack>())
         {
-            Vud.TryEnterVudPushAndCounterState(this);
+            Player.TryEnterVudPushAndCounterState(this);
             return;
         }
         IsAbleToBeCounter = false;
         AM.SetBool(HashIDs.Resume, false);
-        Vud.ParryA(this);
+        Player.ParryA(this);
         MaterialEffect(QuillmooreDefine.ME_INNER_OUTLINE).ResetMaterial();
         ProjectileCtrl.SetFlightSpeed(Tuning.ProjectileSpeedMultiplierWhenParryEnemyInA);
         TutorialMgr.Instance.CheckCounter_v6();
@@ -124,9 +125,9 @@ public partial class EnemyCtrlPhase4
         AM.SetBool(HashIDs.Resume, false);
         if (!Switches.DelayMultiWindup)
         {
-            Vud.MultiThrowB(this);
+            Player.MultiThrowB(this);
         }
-        else if (Director.MultiAtkWaitingEnemies.Count > 0 && Director.MultiAtkWaitingEnemies[0] == this)
+        else if (Manager.MultiAtkWaitingEnemies.Count > 0 && Manager.MultiAtkWaitingEnemies[0] == this)
         {
             Log.Error("Error! This should not happen, this enemy is waiting to attack");
             return;
@@ -135,7 +136,7 @@ public partial class EnemyCtrlPhase4
         {
             ActionQueueManager.Get().Enqueue(Vud, this, eActionType.MULTI_PARRY);
         }
-        Director.CurrentWindUpInBEnemies.Remove(this);
+        Manager.CurrentWindUpInBEnemies.Remove(this);
     }
 
     private void CounterInB()
@@ -149,9 +150,9 @@ public partial class EnemyCtrlPhase4
         }
         else
         {
-            Vud.ThrowB(this);
+            Player.ThrowB(this);
         }
-        Director.CurrentWindUpInBEnemies.Remove(this);
+        Manager.CurrentWindUpInBEnemies.Remove(this);
 
         var tutorial = TutorialMgr.Instance;
         if (StageId == "StageTut1-1_3")

@@ -1,4 +1,5 @@
 using static Brawler.Game.Fight.Enemies.EnemyContext;
+using static Brawler.Game.Fight.Fighting;
 
 namespace Brawler.Game.Fight.Enemies;
 
@@ -97,17 +98,17 @@ public partial class EnemyCtrlPhase4
             // First in line: the same gesture also counters the first waiting enemy.
             motion.LeftJoyConMoveLeftEvent = ControllerCounterMeInA + (motion.LeftJoyConMoveLeftEvent - ControllerCounterMeInA);
         }
-        else if (Director.arrEnemy[0] == this)
+        else if (Manager.arrEnemy[0] == this)
         {
             GamepadController.OnCounterEnemyB1 += ControllerCounterMe;
             BindOnce(ref motion.LeftJoyConMoveLeftEvent);
         }
-        else if (Director.arrEnemy[1] == this)
+        else if (Manager.arrEnemy[1] == this)
         {
             GamepadController.OnCounterEnemyB2 += ControllerCounterMe;
             BindOnce(ref motion.LeftJoyConMoveUpEvent);
         }
-        else if (Director.arrEnemy[2] == this)
+        else if (Manager.arrEnemy[2] == this)
         {
             GamepadController.OnCounterEnemyB3 += ControllerCounterMe;
             BindOnce(ref motion.LeftJoyConMoveUpEvent);

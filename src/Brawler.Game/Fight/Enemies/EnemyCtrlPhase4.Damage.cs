@@ -1,4 +1,5 @@
 using static Brawler.Game.Fight.Enemies.EnemyContext;
+using static Brawler.Game.Fight.Fighting;
 
 namespace Brawler.Game.Fight.Enemies;
 
@@ -19,32 +20,32 @@ public partial class EnemyCtrlPhase4
             case eEnemyAttackType.SPECIAL_ATTACK:
                 if (SpecialGetHitCount == 0)
                 {
-                    Vud.RodaHPCtrl.ReduceHP(Scaled(Record.SpecialDmg, Vud.EffectAllDamageBuff), 0);
+                    Player.RodaHPCtrl.ReduceHP(Scaled(Record.SpecialDmg, Player.EffectAllDamageBuff), 0);
                 }
                 break;
 
             case eEnemyAttackType.TIMED_INPUT_ATTACK:
-                int timed = Scaled(Scaled(Scaled(Record.TIADmg, Vud.ReduceTIADamage), Vud.SlowerTIAButMoreDmg), Vud.EffectAllDamageBuff);
-                Vud.RodaHPCtrl.ReduceHP(Switches.TestFocusPCOnArmorEnemy ? 2 * Record.SpecialDmg : timed, 0);
+                int timed = Scaled(Scaled(Scaled(Record.TIADmg, Player.ReduceTIADamage), Player.SlowerTIAButMoreDmg), Player.EffectAllDamageBuff);
+                Player.RodaHPCtrl.ReduceHP(Switches.TestFocusPCOnArmorEnemy ? 2 * Record.SpecialDmg : timed, 0);
                 CheckBonusObjctive_NoMissTIA_EquipItemNoMissTIA();
                 break;
 
             default:
                 if (!AM.GetBool(HashIDs.FailAttack))
                 {
-                    DealPlainBlow(Scaled(Scaled(Record.NormalDmg, Vud.MoreDamageForSlowWindup), Vud.ReduceDamageFromRegularATKBuff));
+                    DealPlainBlow(Scaled(Scaled(Record.NormalDmg, Player.MoreDamageForSlowWindup), Player.ReduceDamageFromRegularATKBuff));
                 }
                 break;
         }
     }
 
     /// <summary>A blow or a push from behind the guard lands on the hero.</summary>
-    public void DealBlockingDamage() => DealPlainBlow(Scaled(Record.NormalDmg, Vud.ReduceDmgFromBlockingPushBuff));
+    public void DealBlockingDamage() => DealPlainBlow(Scaled(Record.NormalDmg, Player.ReduceDmgFromBlockingPushBuff));
 
     /// <summary>Spoils the bonus objectives that ask for no missed timed-input attack.</summary>
     public void CheckBonusObjctive_NoMissTIA_EquipItemNoMissTIA()
     {
-        if (Strategy == eStrategy.TEST_ANIMATION || Stages.CurrentPlayStage?.Stage is not { } stage)
+        if (StrategyId == eStrategy.TEST_ANIMATION || Stages.CurrentPlayStage?.Stage is not { } stage)
         {
             return;
         }
@@ -52,7 +53,7 @@ public partial class EnemyCtrlPhase4
         {
             if (stage.arrBonusObjective[i] == CHALLENGE_TYPE.EQUIP_ITEM_NO_MISS_TIA)
             {
-                Director.NoMissTIA = false;
+                Manager.NoMissTIA = false;
             }
             else if (stage.arrBonusObjective[i] == CHALLENGE_TYPE.NO_MISS_TIA)
             {
@@ -60,7 +61,7 @@ public partial class EnemyCtrlPhase4
                 if (size == "x" || (size.ToLowerInvariant(), EnemyType)
                     is ("lrg", eEnemyType.LARGE) or ("med", eEnemyType.MEDIUM) or ("sml", eEnemyType.SMALL))
                 {
-                    Director.NoMissTIA = false;
+                    Manager.NoMissTIA = false;
                 }
                 return;
             }
@@ -74,8 +75,8 @@ public partial class EnemyCtrlPhase4
         {
             return;
         }
-        bool pierced = EnemyType == eEnemyType.LARGE && Vud.AdditionalDamageToArmor > 0;
-        value = (int)(value * (pierced ? Vud.AdditionalDamageToArmor : Record.SpecialAbility));
+        bool pierced = EnemyType == eEnemyType.LARGE && Player.AdditionalDamageToArmor > 0;
+        value = (int)(value * (pierced ? Player.AdditionalDamageToArmor : Record.SpecialAbility));
     }
 
     /// <summary>Takes one of the hero's counters, through the armour and with a plain damage number.</summary>
@@ -90,7 +91,7 @@ public partial class EnemyCtrlPhase4
     public void GetDotItemEffect()
     {
         DoDotEffect();
-        this.SetDelayCall(1, DoDotEffect, Math.Max((int)MathF.Floor(Vud.ComboDealsDoTBuff), 0));
+        this.SetDelayCall(1, DoDotEffect, Math.Max((int)MathF.Floor(Player.ComboDealsDoTBuff), 0));
     }
 
     public void DoDotEffect()
@@ -112,7 +113,7 @@ public partial class EnemyCtrlPhase4
     {
         if (Record.DebuffType != eDebuffType.NONE)
         {
-            Vud.GetPoison(Record.DebuffType, Record.DebuffStrength, Record.DebuffDuration);
+            Player.GetPoison(Record.DebuffType, Record.DebuffStrength, Record.DebuffDuration);
         }
     }
 
@@ -126,18 +127,18 @@ public partial class EnemyCtrlPhase4
     }
 
     public void AddGetRegularBigHitCount() =>
-        Director.RegularBigHitOnSameEnemyCount = Math.Max(Director.RegularBigHitOnSameEnemyCount, ++_regularBigHits);
+        Manager.RegularBigHitOnSameEnemyCount = Math.Max(Manager.RegularBigHitOnSameEnemyCount, ++_regularBigHits);
 
     public void AddGetPerfectBigHitCount() =>
-        Director.PerfectBigHitOnSameEnemyCount = Math.Max(Director.PerfectBigHitOnSameEnemyCount, ++_perfectBigHits);
+        Manager.PerfectBigHitOnSameEnemyCount = Math.Max(Manager.PerfectBigHitOnSameEnemyCount, ++_perfectBigHits);
 
     public void AddGetChargesBigHitCount() =>
-        Director.ChargesBigHitOnSameEnemyCount = Math.Max(Director.ChargesBigHitOnSameEnemyCount, ++_chargedBigHits);
+        Manager.ChargesBigHitOnSameEnemyCount = Math.Max(Manager.ChargesBigHitOnSameEnemyCount, ++_chargedBigHits);
 
     /// <summary>A bone that every enemy model has.</summary>
     internal Transform Bone(string name) =>
         RigDictionary.FindRigTransformByName(name) ?? throw new InvalidOperationException($"{Name} has no bone {name}.");
 
     private static void DealPlainBlow(int damage) =>
-        Vud.RodaHPCtrl.ReduceHP(StageId == GuardLessonStage ? 0 : Scaled(damage, Vud.EffectAllDamageBuff), 0);
+        Player.RodaHPCtrl.ReduceHP(StageId == GuardLessonStage ? 0 : Scaled(damage, Player.EffectAllDamageBuff), 0);
 }

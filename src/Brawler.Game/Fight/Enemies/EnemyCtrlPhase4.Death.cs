@@ -1,4 +1,5 @@
 using static Brawler.Game.Fight.Enemies.EnemyContext;
+using static Brawler.Game.Fight.Fighting;
 
 namespace Brawler.Game.Fight.Enemies;
 
@@ -25,9 +26,9 @@ public partial class EnemyCtrlPhase4
             HelmetCtrl.OrNull()?.Boom();
             ArmorCtrl.OrNull()?.Boom();
         }
-        Director.DelayAttackFromBafterTIA = false;
-        Vud.StopPlayerIdleTimer();
-        Director.StopWaitingNextEnemyAttack();
+        Manager.DelayAttackFromBafterTIA = false;
+        Player.StopPlayerIdleTimer();
+        Manager.StopWaitingNextEnemyAttack();
         StopExitIdleStateTimer();
         DieEvent?.Invoke();
     }
@@ -47,7 +48,7 @@ public partial class EnemyCtrlPhase4
         float delay = Stages.CurrentPlayStage is null
             ? Tuning.NextAtkDelayWhenEnemyDie
             : Tuning.GetFighterParameterByWorldID(WorldId).NextAtkDelayWhenEnemyDie;
-        this.SetDelayCall(delay, Director.CallNextOuterEnemyAttack_Delay);
+        this.SetDelayCall(delay, Manager.CallNextOuterEnemyAttack_Delay);
     }
 
     /// <summary>Shows or hides the costume and the status aura.</summary>
@@ -68,12 +69,12 @@ public partial class EnemyCtrlPhase4
     /// <returns>What the hero was offered, after any heal absorb.</returns>
     private static float HealHero(float amount)
     {
-        if (Vud.HasDebuff(eDebuffType.HEAL_ABSORB))
+        if (Player.HasDebuff(eDebuffType.HEAL_ABSORB))
         {
-            amount *= Vud.HealAbsorbStrength / 100;
+            amount *= Player.HealAbsorbStrength / 100;
         }
-        Vud.RodaHPCtrl.IncreaseHP(amount);
-        UILifeMeter.Instance.SetRodaHP(Vud.RodaHPCtrl.NowHP);
+        Player.RodaHPCtrl.IncreaseHP(amount);
+        UILifeMeter.Instance.SetRodaHP(Player.RodaHPCtrl.NowHP);
         return amount;
     }
 
@@ -90,7 +91,7 @@ public partial class EnemyCtrlPhase4
         }
         MeshOpen(false);
 
-        if (Strategy == eStrategy.TEST_ANIMATION)
+        if (StrategyId == eStrategy.TEST_ANIMATION)
         {
             Revive();
         }
@@ -103,19 +104,19 @@ public partial class EnemyCtrlPhase4
     private void CountOut()
     {
         DestroyLabels();
-        Director.KilledEnemyCount++;
+        Manager.KilledEnemyCount++;
         AchievementDataMgr.Instance.SetAchievementDataValue(ByWorld("ACHIEVE01", "ACHIEVE02", "ACHIEVE03"), 1);
         if (EnemyID.Contains("_Status", StringComparison.Ordinal) && ByWorld("", "ACHIEVE08", "ACHIEVE09") is not "" and var id)
         {
             AchievementDataMgr.Instance.SetAchievementDataValue(id, 1);
         }
 
-        Director.GetPoint += Point;
+        Manager.GetPoint += Point;
         UIKilled.Instance.UpdateKilledInfo();
-        Director.EnemyCount--;
+        Manager.EnemyCount--;
         UIEnemiesCount.Get().UpdateText();
         UIRescueCitizens.Get().UpdateText();
-        if (Director.LstEnemySet.Remove(this))
+        if (Manager.LstEnemySet.Remove(this))
         {
             Owner.Destroy();
         }
@@ -126,7 +127,7 @@ public partial class EnemyCtrlPhase4
         }
         else
         {
-            Director.CheckBackendEnemy(this);
+            Manager.CheckBackendEnemy(this);
         }
         if (Lesson == eTutorialState.DRAG_ICON)
         {
@@ -145,13 +146,13 @@ public partial class EnemyCtrlPhase4
         Seat(Transform, OriginTransform);
         Seat(AM.Transform, Transform);
         GetTargetFacing().Enabled = true;
-        GetTargetFacing().SetTarget(Vud.Transform);
+        GetTargetFacing().SetTarget(Player.Transform);
         AnimationInfo.SetTransitionGoal(null);
         AM.Owner.SetActive(false);
         this.SetDelayCall(0.01f, () => AM.Owner.SetActive(true));
         if (EnemyInA == this)
         {
-            Director.ClearCurrentEnemyInA();
+            Manager.ClearCurrentEnemyInA();
         }
     }
 }

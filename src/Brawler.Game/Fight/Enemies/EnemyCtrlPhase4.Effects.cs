@@ -1,4 +1,5 @@
 using static Brawler.Game.Fight.Enemies.EnemyContext;
+using static Brawler.Game.Fight.Fighting;
 
 namespace Brawler.Game.Fight.Enemies;
 
@@ -89,7 +90,7 @@ public partial class EnemyCtrlPhase4
 
         void EmitFromBody(SceneObject emitter)
         {
-            if (emitter.Get<ParticleSystem>() is { Shape: ParticleShape.SkinnedMesh } particles)
+            if (emitter.Get<ParticleSystem>() is { Shape: EmitterShape.SkinnedMesh } particles)
             {
                 particles.EmitFrom = body;
             }

@@ -1,4 +1,5 @@
 using static Brawler.Game.Fight.Enemies.EnemyContext;
+using static Brawler.Game.Fight.Fighting;
 
 namespace Brawler.Game.Fight.Enemies;
 
@@ -28,7 +29,7 @@ public partial class EnemyCtrlPhase4
         }
     }
 
-    private static bool IsLastEnemy => Director.LstEnemySet.Count == 1 && Director.LstEnemyID.Count == 0;
+    private static bool IsLastEnemy => Manager.LstEnemySet.Count == 1 && Manager.LstEnemyID.Count == 0;
 
     /// <summary>One execution lands.</summary>
     public void BeExecuteToDead()
@@ -38,13 +39,13 @@ public partial class EnemyCtrlPhase4
             // Already down, by damage over time during the hero's run-up for instance: it must not die and pay twice.
             return;
         }
-        Director.KOsCount++;
-        Director.DelayAttackFromBafterTIA = false;
+        Manager.KOsCount++;
+        Manager.DelayAttackFromBafterTIA = false;
         AchievementDataMgr.Instance.SetStatsDataValue("STATS03", 1);
         AddGetKOsCount();
         if (IsJailer && EnemyType == eEnemyType.LARGE)
         {
-            Director.KOsOnJailerLRGCount++;
+            Manager.KOsOnJailerLRGCount++;
         }
 
         SetDamageLabel(eDamageLabelType.KO);
@@ -57,9 +58,9 @@ public partial class EnemyCtrlPhase4
             DieByExecution();
         }
 
-        if (Vud.RegenHPByKO > 0 && HealHero(Vud.RegenHPByKO) > 0)
+        if (Player.RegenHPByKO > 0 && HealHero(Player.RegenHPByKO) > 0)
         {
-            QuillmooreEffects.Get().EnableEffect(HealEffect, Vud.Transform.Position);
+            QuillmooreEffects.Get().EnableEffect(HealEffect, Player.Transform.Position);
             this.SetDelayCall(1, static () => QuillmooreEffects.Get().DisableEffect(HealEffect));
         }
         this.SetDelayCall(NextExecutionDelay, CheckExecutionAddtionalEnemy);
@@ -69,22 +70,22 @@ public partial class EnemyCtrlPhase4
         }
     }
 
-    public void AddGetKOsCount() => Director.KOsOnSameEnemyCount = Math.Max(Director.KOsOnSameEnemyCount, ++_executionsTaken);
+    public void AddGetKOsCount() => Manager.KOsOnSameEnemyCount = Math.Max(Manager.KOsOnSameEnemyCount, ++_executionsTaken);
 
     /// <summary>Gets the fight going again after an execution that this enemy survived.</summary>
     public void CallNextAttackAfterExecutionArmorEnemy()
     {
-        if (Director.LstEnemySet.Count == 0)
+        if (Manager.LstEnemySet.Count == 0)
         {
             return;
         }
         TurnEveryoneToHero();
-        if (Director.CurrentTargetEnemy.OrNull() is { } target)
+        if (Manager.CurrentTargetEnemy.OrNull() is { } target)
         {
             target.IsInAttackAct = false;
         }
-        Director.StopWaitingNextEnemyAttack();
-        Director.CallNextOuterEnemyAttack_Delay();
+        Manager.StopWaitingNextEnemyAttack();
+        Manager.CallNextOuterEnemyAttack_Delay();
     }
 
     /// <summary>Gets the fight going again after an execution that killed.</summary>
@@ -97,19 +98,19 @@ public partial class EnemyCtrlPhase4
     /// <summary>With the item for it, the hero goes on to execute another enemy.</summary>
     public void CheckExecutionAddtionalEnemy()
     {
-        if (!Vud.EnableExecutionAddtionalEnemies || Vud.ContinuousExecutionCount >= Vud.ContinuousExecutionTarget
-            || Director.LstEnemySet.Find(enemy => enemy != this && enemy.EnemyHPCtrl.NowHP > 0) is not { } next)
+        if (!Player.EnableExecutionAddtionalEnemies || Player.ContinuousExecutionCount >= Player.ContinuousExecutionTarget
+            || Manager.LstEnemySet.Find(enemy => enemy != this && enemy.EnemyHPCtrl.NowHP > 0) is not { } next)
         {
             return;
         }
-        Vud.ContinuousExecutionCount++;
-        Director.CanExecution = true;
-        Vud.Execution(next, null);
+        Player.ContinuousExecutionCount++;
+        Manager.CanExecution = true;
+        Player.Execution(next, null);
     }
 
     public void CheckRewardSeeds()
     {
-        Director.CreateSeedExplosion(IsInner ? eLocatorType.POSITION_A : Idx switch
+        Manager.CreateSeedExplosion(IsInner ? eLocatorType.POSITION_A : Idx switch
         {
             0 => eLocatorType.B_1,
             1 => eLocatorType.B_2,
@@ -137,12 +138,12 @@ public partial class EnemyCtrlPhase4
 
     private static void TurnEveryoneToHero()
     {
-        foreach (var enemy in Director.LstEnemySet)
+        foreach (var enemy in Manager.LstEnemySet)
         {
             if (!enemy.IsDead)
             {
                 enemy.AM.ResetTrigger(HashIDs.DoIdle);
-                enemy.FaceTarget(Vud.Owner);
+                enemy.FaceTarget(Player.Owner);
                 enemy.AM.Transform.LocalRotation = Quaternion.Identity;
             }
         }
@@ -173,19 +174,19 @@ public partial class EnemyCtrlPhase4
 
         IsInAttackAct = false;
         IsInCounterStance = false;
-        Director.ClearCurrentTargetEnemy();
-        Vud.StopPlayerIdleTimer();
-        Director.StopWaitingNextEnemyAttack();
-        Director.KOKilledEnemyCount++;
+        Manager.ClearCurrentTargetEnemy();
+        Player.StopPlayerIdleTimer();
+        Manager.StopWaitingNextEnemyAttack();
+        Manager.KOKilledEnemyCount++;
         AchievementDataMgr.Instance.SetStatsDataValue("STATS15", 1);
-        Director.KOKillJailer |= IsJailer;
+        Manager.KOKillJailer |= IsJailer;
         CancelInvoke(DoAfterExecute);
         Invoke(DoAfterExecute, AfterExecutionDelay);
 
         if (IsLastEnemy)
         {
             IsRodaLastAttack = true;
-            Director.KOEndFight = true;
+            Manager.KOEndFight = true;
             FrameLastBlow();
             this.SetDelayCall(0.06f, UIFighterExitPanel.Get().UIOpen);
         }

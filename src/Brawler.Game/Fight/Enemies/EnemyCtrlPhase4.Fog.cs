@@ -1,4 +1,5 @@
 using static Brawler.Game.Fight.Enemies.EnemyContext;
+using static Brawler.Game.Fight.Fighting;
 
 namespace Brawler.Game.Fight.Enemies;
 
@@ -16,7 +17,7 @@ public partial class EnemyCtrlPhase4
     /// <summary>Fades the haze in, to the strength that the stage gives to this enemy's place.</summary>
     public void EnableFartherEffect(float duration = FogFadeSeconds, float toValue = 0)
     {
-        if (Strategy == eStrategy.DUMMY || IsRunnerStage)
+        if (StrategyId == eStrategy.DUMMY || IsRunnerStage)
         {
             return;
         }

@@ -1,4 +1,5 @@
 using static Brawler.Game.Fight.Enemies.EnemyContext;
+using static Brawler.Game.Fight.Fighting;
 
 namespace Brawler.Game.Fight.Enemies;
 
@@ -148,7 +149,7 @@ public partial class EnemyCtrlPhase4
     }
 
     public void JumpingDamage(float HPChangeValue) =>
-        DamageNumber.Launch(Director.UIHPDamageLabel, _damageAnchor.Transform.Parent!, AsText(HPChangeValue), DamageFontSize);
+        DamageNumber.Launch(Manager.UIHPDamageLabel, _damageAnchor.Transform.Parent!, AsText(HPChangeValue), DamageFontSize);
 
     public void DeactiveDamageLabel()
     {

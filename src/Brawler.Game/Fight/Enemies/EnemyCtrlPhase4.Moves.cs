@@ -1,4 +1,5 @@
 using static Brawler.Game.Fight.Enemies.EnemyContext;
+using static Brawler.Game.Fight.Fighting;
 
 namespace Brawler.Game.Fight.Enemies;
 
@@ -65,12 +66,12 @@ public partial class EnemyCtrlPhase4
 
     public void CheckB2EnemyHopping()
     {
-        if (Idx == MiddleSlot || Director.arrEnemy[MiddleSlot].OrNull() is not { IsDead: false } hopper
-            || hopper == Director.CurrentEnemyInA || hopper == Director.SpeciakAttackEnemy)
+        if (Idx == MiddleSlot || Manager.arrEnemy[MiddleSlot].OrNull() is not { IsDead: false } hopper
+            || hopper == Manager.CurrentEnemyInA || hopper == Manager.SpeciakAttackEnemy)
         {
             return;
         }
-        if (Director.LstEnemyToExcu.Contains(this))
+        if (Manager.LstEnemyToExcu.Contains(this))
         {
             Log.Info("been executed. return");
             return;
@@ -82,8 +83,8 @@ public partial class EnemyCtrlPhase4
         hopper.DoTransition(DoJumpEndProcess);
 
         hopper.Idx = Idx;
-        Director.arrEnemy[Idx] = hopper;
-        Director.arrEnemy[MiddleSlot] = this;
+        Manager.arrEnemy[Idx] = hopper;
+        Manager.arrEnemy[MiddleSlot] = this;
         Idx = MiddleSlot;
         OriginTransform = middle;
     }
@@ -113,13 +114,13 @@ public partial class EnemyCtrlPhase4
     /// <summary>Counts the enemy out of the fight and sends it off to the escape point.</summary>
     internal void LeaveFight()
     {
-        Director.EnemyCount--;
-        Director.LstEnemySet.Remove(this);
+        Manager.EnemyCount--;
+        Manager.LstEnemySet.Remove(this);
         DestroyLabels();
         IsInAttackAct = false;
         IsInCounterStance = false;
         IsDead = true;
-        AnimationInfo.SetTransitionGoal(Locator(eLocatorType.ESCAPE_POINT));
+        AnimationInfo.SetTransitionGoal(Place(eLocatorType.ESCAPE_POINT));
         DoTransition();
     }
 

@@ -1,10 +1,14 @@
 using static Brawler.Game.Fight.Enemies.EnemyContext;
+using static Brawler.Game.Fight.Fighting;
 
 namespace Brawler.Game.Fight.Enemies;
 
 // What timed-input and special attacks have in common: a pattern of widgets that takes over the screen.
 public partial class EnemyCtrlPhase4
 {
+    /// <summary>The animator bool that mirrors <see cref="DontAttackInA"/>.</summary>
+    public const string HoldParameter = "DontAttackInA";
+
     private const string PatternMusicParameter = "SpecialTIA";
     private const float PostponedAttackSeconds = 3;
 
@@ -21,7 +25,16 @@ public partial class EnemyCtrlPhase4
     private UIIAWidgetPattern? _currentRunningIAWidget;
 
     /// <summary>While set, the enemy next to the hero does not attack.</summary>
-    public bool DontAttackInA { get; set; }
+    public bool DontAttackInA
+    {
+        get;
+        set
+        {
+            // The graph keeps a held enemy out of the idle from which it would wind up by itself.
+            field = value;
+            AM.SetBool(HoldParameter, value);
+        }
+    }
 
     /// <summary>Adds one of the decoys that a scared hero sees among the real widgets.</summary>
     public void Test_SpawnScaredTIA()
@@ -47,12 +60,12 @@ public partial class EnemyCtrlPhase4
     /// <summary>Gives the player a breather: the enemy next to the hero waits before it attacks again.</summary>
     public void delayAttackInA()
     {
-        if (IsRodaParryMe || !IsInState<InnerIdle>() || Director.SpeciakAttackEnemy == this
-            || Vud.IsInState<VudPushAndCounter>() || Vud.IsInState<VudExecution>()
+        if (IsRodaParryMe || !IsInState<InnerIdle>() || Manager.SpeciakAttackEnemy == this
+            || Player.IsInState<VudPushAndCounter>() || Player.IsInState<VudExecution>()
             || Array.IndexOf(BusyStates, AM.CurrentState(0).NameHash) >= 0)
         {
             // The waiting enemies hold back until the postponement ends, and now there will be none.
-            Director.DelayAttackFromBafterTIA = false;
+            Manager.DelayAttackFromBafterTIA = false;
             return;
         }
         DontAttackInA = true;
@@ -63,8 +76,8 @@ public partial class EnemyCtrlPhase4
 
     public void keepAttackInA()
     {
-        Director.DelayAttackFromBafterTIA = false;
-        if (!IsDead && IsInState<InnerIdle>() && !Vud.IsInState<VudExecution>())
+        Manager.DelayAttackFromBafterTIA = false;
+        if (!IsDead && IsInState<InnerIdle>() && !Player.IsInState<VudExecution>())
         {
             DontAttackInA = false;
             RegularWindUp();
@@ -97,7 +110,7 @@ public partial class EnemyCtrlPhase4
     private static void Prepare(UIIAWidgetPattern pattern)
     {
         pattern.Initial();
-        if (Vud.HasDebuff(eDebuffType.SCARED))
+        if (Player.HasDebuff(eDebuffType.SCARED))
         {
             pattern.DoScaredTIAProcess();
         }
@@ -109,7 +122,7 @@ public partial class EnemyCtrlPhase4
         UIExecution.Instance.DisableDragExecuBtn();
         GenericEventManager.Get().BeginTIAEvents?.Invoke();
         _currentRunningIAWidget = pattern;
-        if (Vud.HasDebuff(eDebuffType.SCARED))
+        if (Player.HasDebuff(eDebuffType.SCARED))
         {
             Test_SpawnScaredTIA();
             this.SetDelayCall(1, Test_SpawnScaredTIA, -1, ignoreTimeScale: true);
@@ -121,8 +134,8 @@ public partial class EnemyCtrlPhase4
     private void EnterCloseUp(eInputDirection lines, int level)
     {
         AnimeLineEffect.Get().ActivateEffect(lines, level);
-        Director.HideAllGoodieBags();
-        Director.HideAllEnemiesMesh([this]);
+        Manager.HideAllGoodieBags();
+        Manager.HideAllEnemiesMesh([this]);
         QuillmooreUIManager.Get().EnableTIAInputEffects();
     }
 
@@ -132,8 +145,8 @@ public partial class EnemyCtrlPhase4
         this.RemoveDelayCall(Test_SpawnScaredTIA);
         CallEnterBlockingState();
         AnimeLineEffect.Get().DeactivateEffect();
-        Director.ShowAllEnemyMesh([]);
-        Director.ShowAllGoodieBags();
+        Manager.ShowAllEnemyMesh([]);
+        Manager.ShowAllGoodieBags();
         GenericEventManager.Get().EndTIAEvents?.Invoke();
         QuillmooreUIManager.Get().DisableTIAInputEffects();
         HPBarVisible(true);
@@ -142,10 +155,10 @@ public partial class EnemyCtrlPhase4
 
     private static void ReportLostPattern(float delay)
     {
-        if (Director.EnemyBackToBWhenFailOnTIA)
+        if (Manager.EnemyBackToBWhenFailOnTIA)
         {
-            Director.StopWaitingNextEnemyAttack();
-            Director.DelayCallFailOnTimeInputAttack(delay);
+            Manager.StopWaitingNextEnemyAttack();
+            Manager.DelayCallFailOnTimeInputAttack(delay);
         }
     }
 

@@ -1,4 +1,5 @@
 using static Brawler.Game.Fight.Enemies.EnemyContext;
+using static Brawler.Game.Fight.Fighting;
 
 namespace Brawler.Game.Fight.Enemies;
 
@@ -32,7 +33,7 @@ public partial class EnemyCtrlPhase4
     public void ToBeThrow()
     {
         StopNormalizedTimeEffect();
-        Director.AddParryEnemy(this);
+        Manager.AddParryEnemy(this);
         float? contact = EnemyType switch
         {
             eEnemyType.SMALL => 0.17f,
@@ -51,7 +52,7 @@ public partial class EnemyCtrlPhase4
 
     public void ToBeMultiParried()
     {
-        Director.AddParryEnemy(this);
+        Manager.AddParryEnemy(this);
         CallToBeMultiParried();
     }
 

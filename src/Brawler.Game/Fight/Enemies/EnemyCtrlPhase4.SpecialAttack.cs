@@ -1,4 +1,5 @@
 using static Brawler.Game.Fight.Enemies.EnemyContext;
+using static Brawler.Game.Fight.Fighting;
 
 namespace Brawler.Game.Fight.Enemies;
 
@@ -22,10 +23,10 @@ public partial class EnemyCtrlPhase4
         pattern.StartRunning();
         AnnouncePattern(pattern);
 
-        Director.SetCurrentTargetEnemy(this);
-        Vud.AM.SetTrigger(HashIDs.DoTIAInitial);
-        Vud.AM.SetInt(HashIDs.GenericType, 0);
-        Vud.AM.SetInt(HashIDs.EnemyType, (int)EnemyType);
+        Manager.SetCurrentTargetEnemy(this);
+        Player.AM.SetTrigger(HashIDs.DoTIAInitial);
+        Player.AM.SetInt(HashIDs.GenericType, 0);
+        Player.AM.SetInt(HashIDs.EnemyType, (int)EnemyType);
     }
 
     private void OnSpecialWidgetStarted(BaseIAWidget widget)
@@ -49,7 +50,7 @@ public partial class EnemyCtrlPhase4
     private void OnSpecialBroken(UIIAWidgetPattern pattern)
     {
         StopHearing(pattern);
-        Vud.TimedInputProgressSuccess(null);
+        Player.TimedInputProgressSuccess(null);
         CloseSpecialPattern(pattern);
     }
 

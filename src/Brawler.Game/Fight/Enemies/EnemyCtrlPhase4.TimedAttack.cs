@@ -1,4 +1,5 @@
 using static Brawler.Game.Fight.Enemies.EnemyContext;
+using static Brawler.Game.Fight.Fighting;
 
 namespace Brawler.Game.Fight.Enemies;
 
@@ -17,7 +18,7 @@ public partial class EnemyCtrlPhase4
             return;
         }
         AM.SetBool(HashIDs.Resume, false);
-        bool shorten = Vud.ShortenTIASequence && Record.LstTIAPattern_SortenTIAItem.Count > 0;
+        bool shorten = Player.ShortenTIASequence && Record.LstTIAPattern_SortenTIAItem.Count > 0;
         var pattern = AddRandomPattern(shorten ? Record.LstTIAPattern_SortenTIAItem : Record.LstTIAPattern);
 
         var attacks = TimedInputAttackManager.Get();
@@ -39,7 +40,7 @@ public partial class EnemyCtrlPhase4
         pattern.OnFailEvents += () => OnTimedAttackLost(pattern);
         pattern.OnProgressSuccessfulEvents += OnTimedStepPassed;
         pattern.OnStartRunningEvents += TIAWIdgetStartProcess;
-        Vud.AM.ResetTrigger(HashIDs.DoTIAAttackFail);
+        Player.AM.ResetTrigger(HashIDs.DoTIAAttackFail);
         pattern.StartRunning();
         if (TradesBlows)
         {
@@ -49,12 +50,12 @@ public partial class EnemyCtrlPhase4
 
         if (TradesBlows)
         {
-            Vud.TryEnterVudPushAndCounterState(this);
-            Vud.AM.SetInt(HashIDs.GenericType, 1);
-            Vud.AM.SetInt(HashIDs.EnemyType, (int)EnemyType);
-            Vud.AM.Play(EnemyType == eEnemyType.MEDIUM ? "TIA_MED_Initial" : "TIA_LRG_Initial", 0);
+            Player.TryEnterVudPushAndCounterState(this);
+            Player.AM.SetInt(HashIDs.GenericType, 1);
+            Player.AM.SetInt(HashIDs.EnemyType, (int)EnemyType);
+            Player.AM.Play(EnemyType == eEnemyType.MEDIUM ? "TIA_MED_Initial" : "TIA_LRG_Initial", 0);
         }
-        Director.SetCurrentTargetEnemy(this);
+        Manager.SetCurrentTargetEnemy(this);
     }
 
     /// <summary>Called for the pattern as it starts, and then for each of its steps, whose timing the enemy's swing takes on.</summary>
@@ -66,7 +67,7 @@ public partial class EnemyCtrlPhase4
                 EnterCloseUp(eInputDirection.RIGHT, 1);
                 break;
             case (FranticTapButton button, eEnemyType.SMALL):
-                button.SetTugOfWarTargets(Vud.AM, AM);
+                button.SetTugOfWarTargets(Player.AM, AM);
                 break;
             case (RhythmButton button, eEnemyType.MEDIUM):
                 AM.SetFloat(HashIDs.CommonAnimSpeed, 1 / (button.PreClickableDuration + button.PreFailDuration));
@@ -80,8 +81,8 @@ public partial class EnemyCtrlPhase4
     /// <summary>Starts the grapple whose clip opens a small enemy's pattern.</summary>
     public void DoPushAndCounterPerformance()
     {
-        Vud.AM.SetTrigger(HashIDs.DoTIAAttack);
-        Vud.AM.SetInt(HashIDs.EnemyType, (int)EnemyType);
+        Player.AM.SetTrigger(HashIDs.DoTIAAttack);
+        Player.AM.SetInt(HashIDs.EnemyType, (int)EnemyType);
         AM.SetTrigger(HashIDs.DoGetSequentialPushAndCounter);
         AM.SetInt(HashIDs.GenericType, 0);
         AM.SetInt(HashIDs.EnemyType, (int)EnemyType);
@@ -102,11 +103,11 @@ public partial class EnemyCtrlPhase4
 
     private void OnTimedStepPassed(BaseIAWidget widget)
     {
-        if (!Vud.IsInState<VudDodgeAndCounter>() && !Vud.IsInState<VudPushAndCounter>())
+        if (!Player.IsInState<VudDodgeAndCounter>() && !Player.IsInState<VudPushAndCounter>())
         {
-            Vud.TryEnterVudPushAndCounterState(this);
+            Player.TryEnterVudPushAndCounterState(this);
         }
-        Vud.TimedInputProgressSuccess(widget);
+        Player.TimedInputProgressSuccess(widget);
     }
 
     private void OnTimedAttackWon(UIIAWidgetPattern pattern)
@@ -115,7 +116,7 @@ public partial class EnemyCtrlPhase4
         StopNormalizedTimeEffect();
         SuccessfulTapEffect();
         CloseTimedAttack();
-        Vud.TimedInputSuccess();
+        Player.TimedInputSuccess();
         this.SetDelayCall(WonPatternLingers, () => DestroyPattern(pattern));
 
         switch (EnemyType)
@@ -148,7 +149,7 @@ public partial class EnemyCtrlPhase4
         StopHearing(pattern);
         Log.Info(pattern.Name + " Failed");
         TimedInputAttackManager.Get().CleanQueueAttackType();
-        Vud.TimedInputFailed();
+        Player.TimedInputFailed();
         ReportLostPattern(1);
         CloseTimedAttack();
         DestroyPattern(pattern);
@@ -161,8 +162,8 @@ public partial class EnemyCtrlPhase4
     private void CloseTimedAttack()
     {
         EnableColliderButtons();
-        Director.SetCurrentEnemyInA(this);
-        Director.ClearSpecialAttackEnemy();
+        Manager.SetCurrentEnemyInA(this);
+        Manager.ClearSpecialAttackEnemy();
         LeaveCloseUp();
     }
 

@@ -1,4 +1,5 @@
 using static Brawler.Game.Fight.Enemies.EnemyContext;
+using static Brawler.Game.Fight.Fighting;
 
 namespace Brawler.Game.Fight.Enemies;
 
@@ -25,7 +26,7 @@ public partial class EnemyCtrlPhase4
         ArmedState = Record.ArmedLevel;
         if (Record.Weapon != eWeaponType.NONE)
         {
-            if (LocatorManager.Get().CheckIsCrowdCLocator(Transform.Parent!) || (Vud.EnemyLessWeapon && Rng.Play.Value >= 0.5f))
+            if (LocatorManager.Get().CheckIsCrowdCLocator(Transform.Parent!) || (Player.EnemyLessWeapon && Rng.Play.Value >= 0.5f))
             {
                 ArmedState = 0;
             }
@@ -58,7 +59,7 @@ public partial class EnemyCtrlPhase4
         {
             ArmedState = 0;
             float delay = Rng.Play.Range(Record.ReArmTimer_Min, Record.ReArmTimer_Max);
-            this.SetDelayCall(Vud.LongerRearmTimeBuff ? 2 * delay : delay, ReArm);
+            this.SetDelayCall(Player.LongerRearmTimeBuff ? 2 * delay : delay, ReArm);
         }
     }
 
@@ -118,7 +119,7 @@ public partial class EnemyCtrlPhase4
         CheckSpecialEquipments();
         if (ArmedState == 0)
         {
-            Director.NumberOfDisarmEnemies++;
+            Manager.NumberOfDisarmEnemies++;
             CheckDisarmedRelatedAchievement();
         }
     }
@@ -163,13 +164,13 @@ public partial class EnemyCtrlPhase4
         {
             return 3;
         }
-        if (Vud.WaitingForExecutionByPerfectTIA)
+        if (Player.WaitingForExecutionByPerfectTIA)
         {
             return 2;
         }
-        bool heroBusy = Vud.IsInState<VudDodgeAndCounter>() || Vud.IsInState<VudPushAndCounter>() || Vud.IsInState<VudExecution>()
-            || Vud.IsInState<VudParryB>() || Vud.IsInState<VudParryB_Retreat>() || Vud.IsInState<VudPushAndCounterInA>();
-        bool ringBusy = Director.GetOuterEnemies().Exists(
+        bool heroBusy = Player.IsInState<VudDodgeAndCounter>() || Player.IsInState<VudPushAndCounter>() || Player.IsInState<VudExecution>()
+            || Player.IsInState<VudParryB>() || Player.IsInState<VudParryB_Retreat>() || Player.IsInState<VudPushAndCounterInA>();
+        bool ringBusy = Manager.GetOuterEnemies().Exists(
             enemy => !enemy.IsInAnimationState(eAnimationStateHashType.ENEMY_IDLE_B) || enemy.IsInAnimationTransition());
         return heroBusy || ringBusy || IsInAttackAct || IsRodaParryMe || IsTransiting || IsStunned ? 1 : null;
     }

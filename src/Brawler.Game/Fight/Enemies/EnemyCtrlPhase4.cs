@@ -1,4 +1,5 @@
 using static Brawler.Game.Fight.Enemies.EnemyContext;
+using static Brawler.Game.Fight.Fighting;
 
 namespace Brawler.Game.Fight.Enemies;
 
@@ -107,7 +108,7 @@ public partial class EnemyCtrlPhase4 : BaseCharacterCtrl
         AttackTransform = World.Find("E_PostionA_locator")?.Transform;
 
         SetParam();
-        FaceTarget(Vud.Owner);
+        FaceTarget(Player.Owner);
         EnemyHPCtrl.InitHP();
         IsDead = false;
         Idx = OriginTransform.Name switch
@@ -186,7 +187,7 @@ public partial class EnemyCtrlPhase4 : BaseCharacterCtrl
 
     protected override void OnFixedUpdate()
     {
-        if (StageIdStartsWith("StageT") || !Vud.EnablePushAndCounter)
+        if (StageIdStartsWith("StageT") || !Player.EnablePushAndCounter)
         {
             IsAbleToPushCounterInA = false;
         }
@@ -210,9 +211,9 @@ public partial class EnemyCtrlPhase4 : BaseCharacterCtrl
         {
             this.RemoveDelayCall(TutorialMgr.Instance.CallBlockingExplain);
         }
-        if (Director.IsAlive())
+        if (Manager.IsAlive())
         {
-            this.RemoveDelayCall(Director.CallNextOuterEnemyAttack_Delay);
+            this.RemoveDelayCall(Manager.CallNextOuterEnemyAttack_Delay);
         }
 
         DisableColliderButtons();

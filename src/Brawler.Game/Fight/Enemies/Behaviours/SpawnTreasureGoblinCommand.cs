@@ -1,4 +1,5 @@
 using static Brawler.Game.Fight.Enemies.EnemyContext;
+using static Brawler.Game.Fight.Fighting;
 
 namespace Brawler.Game.Fight.Enemies;
 
@@ -39,8 +40,8 @@ public sealed class SpawnTreasureGoblinCommand(EnemyCtrlPhase4 enemy) : BaseComm
     public void EscapeComplete()
     {
         Log.Info("escape!");
-        Director.NoJailerEscape = false;
-        Director.CheckBackendEnemy(Enemy);
+        Manager.NoJailerEscape = false;
+        Manager.CheckBackendEnemy(Enemy);
         Enemy.Owner.DestroyNow();
     }
 
@@ -52,7 +53,7 @@ public sealed class SpawnTreasureGoblinCommand(EnemyCtrlPhase4 enemy) : BaseComm
 
     private void Escape()
     {
-        Vud.StopPlayerIdleTimer();
+        Player.StopPlayerIdleTimer();
         Enemy.LeaveFight();
         var effects = QuillmooreEffects.Get();
         if (effects.GetHitEffectEventData(QuillmooreDefine.HE_SPECIAL_ENEMY_ESCAPE_SMOKE_PUFF) is { } smoke)
