@@ -80,7 +80,7 @@ public sealed partial class Timer : Component
             }
             catch (Exception error)
             {
-                Log.Error($"A delayed call failed: {error}");
+                Log.Error("A delayed call", error);
             }
         }
     }

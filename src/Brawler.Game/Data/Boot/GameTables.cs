@@ -38,7 +38,7 @@ public static class GameTables
         catch (TableException error)
         {
             Log.Error(error.Message);
-            Application.Quit();
+            Application.Quit(exitCode: 1);
         }
     }
 

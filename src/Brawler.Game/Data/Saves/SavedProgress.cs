@@ -43,10 +43,10 @@ public static class SavedProgress
         LoadItems();
         AchievementDataMgr.Instance.InitEachAchievementValue();
         AchievementDataMgr.Instance.InitEachStatsValue();
-        Stages.AlreadyTeachSwipePattern = BrambixSave.GetInt(SaveKeys.TeachSwipe) == 1;
-        Stages.AlreadyTeachLrgTIAPattern = BrambixSave.GetInt(SaveKeys.TeachLrgTIA) == 1;
-        Stages.AlreadyTeachTrailPattern = BrambixSave.GetInt(SaveKeys.TeachTrail) == 1;
-        Stages.AlreadyTeachFranticButton = BrambixSave.GetInt(SaveKeys.TeachFrantic) == 1;
+        Stages.AlreadyTeachSwipePattern = BrambixSave.GetInt(SaveKeys.TeachSwipe) != 0;
+        Stages.AlreadyTeachLrgTIAPattern = BrambixSave.GetInt(SaveKeys.TeachLrgTIA) != 0;
+        Stages.AlreadyTeachTrailPattern = BrambixSave.GetInt(SaveKeys.TeachTrail) != 0;
+        Stages.AlreadyTeachFranticButton = BrambixSave.GetInt(SaveKeys.TeachFrantic) != 0;
         BrambixSave.Save();
     }
 

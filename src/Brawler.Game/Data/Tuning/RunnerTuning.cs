@@ -17,12 +17,12 @@ public sealed class RunnerParametersStructure
     internal float jumpHeight = 17.55f;
     internal float jumpUpDuration = 0.25f;
     internal float jumpFloatingDuration = 0.15f;
-    internal Curve jumpUpAnimCurve = Curve.Linear;
+    internal Curve jumpUpAnimCurve = Curve.Linear((0, 0), (1, 1));
     internal float fallDuration = 0.25f;
     internal float fallHeightFactor = 1;
     internal float forceFallDuration = 0.25f;
     internal float forceFallHeightFactor = 1;
-    internal Curve fallAnimCurve = Curve.Linear;
+    internal Curve fallAnimCurve = Curve.Linear((0, 0), (1, 1));
     internal float crashStartHoldDuration = 0.5f;
     internal float crashInAirSpeed = -5;
     internal float crashInAirDuration = 0.5f;
