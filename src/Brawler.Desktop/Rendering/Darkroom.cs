@@ -1,0 +1,106 @@
+using Silk.NET.OpenGL;
+using static Brawler.Desktop.Rendering.Gpu;
+
+namespace Brawler.Desktop.Rendering;
+
+/// <summary>Turns a stack of views into a finished picture: ink, bloom, smooth edges and screen effects.</summary>
+internal sealed class Darkroom(DeviceStore store, ViewPainter painter)
+{
+    /// <summary>The picture height for which the crease thresholds and the bloom's reach were chosen.</summary>
+    private const float TunedHeight = 1440;
+    private const int BloomHeight = 180;
+
+    /// <summary>Ink fades with distance beyond about this.</summary>
+    private const float InkReach = 210;
+
+    private static readonly GpuProgram Blur = new("blur");
+    private static readonly GpuProgram Finish = new("finish");
+    private static readonly GpuProgram FinishSupersampled = new("finish", "SUPERSAMPLED");
+    private static readonly GpuProgram Smooth = new("smooth");
+    private static readonly GpuProgram Copy = new("copy");
+
+    private static readonly Dictionary<Shader, GpuProgram> Effects = new()
+    {
+        [Shader.BackgroundAlpha] = new("effects", "DARKEN"),
+        [Shader.Pixelate] = new("effects", "PIXELATE"),
+        [Shader.RadialBlur] = new("effects", "RADIAL_BLUR"),
+        [Shader.WaterDrops] = new("effects", "WATER_DROPS"),
+    };
+
+    private readonly Target?[] bloom = new Target?[2];
+    private readonly Target?[] prints = new Target?[2];
+    private Target? fineScene;
+    private Target? lightScene;
+
+    /// <summary>Draws the views at a size of their own, and stretches the result over the output.</summary>
+    public void Develop(ReadOnlySpan<CameraView> views, int width, int height, Tier tier, Target output)
+    {
+        Target picture = tier.IsFine
+            ? Target.Sized(ref fineScene, width * tier.Samples, height * tier.Samples, InternalFormat.Rgba16f, hasDepth: true)
+            : Target.Sized(ref lightScene, width * tier.Samples, height * tier.Samples, hasDepth: true);
+        painter.Draw(views, picture, tier);
+        CameraView main = MainOf(views);
+        Cover();
+        if (tier.IsFine)
+        {
+            picture = InkAndBloom(picture, main, tier, Target.Sized(ref prints[0], width, height));
+        }
+
+        foreach (CameraView view in views)
+        {
+            foreach (ScreenEffect effect in view.Effects)
+            {
+                if (effect.Prepare(width, height) is { } material && Effects.TryGetValue(material.Shader, out GpuProgram? program))
+                {
+                    store.Bind(material.Texture ?? Texture.White, TextureSlot.EffectPicture);
+                    picture = Pass(program.Use().Set(material), picture, Target.Sized(ref prints[picture == prints[0] ? 1 : 0], width, height));
+                }
+            }
+        }
+
+        Vector3 vignette = tier.IsFine || ViewPainter.IsCutOut(main) ? Vector3.One : main.Atmosphere.Vignette;
+        GpuProgram last = tier.Samples == 1 ? Smooth : Copy;
+        Pass(last.Use().Set("vignette", new Vector4(vignette, ViewPainter.IsCutOut(main) ? 0 : 1)), picture, output);
+    }
+
+    private static CameraView MainOf(ReadOnlySpan<CameraView> views)
+    {
+        int index = views.Length - 1;
+        while (index > 0 && !ViewPainter.Clears(views[index]))
+        {
+            index--;
+        }
+
+        return views[index];
+    }
+
+    private Target InkAndBloom(Target scene, CameraView view, Tier tier, Target print)
+    {
+        int bloomWidth = Math.Max(1, BloomHeight * scene.Width / scene.Height);
+        Target first = Target.Sized(ref bloom[0], bloomWidth, BloomHeight, InternalFormat.Rgba16f);
+        Target second = Target.Sized(ref bloom[1], bloomWidth, BloomHeight, InternalFormat.Rgba16f);
+        Pass(Blur.Use().Set("stride", new Vector4(0.1f / bloomWidth, 0.03f / BloomHeight, 1.05f, 0)), scene, first);
+        Pass(Blur.Set("stride", new Vector4(0, 1.4f / BloomHeight, 0, 0)), first, second);
+        Pass(Blur.Set("stride", new Vector4(1.4f / bloomWidth, 0, 0, 0)), second, first);
+
+        first.Colour!.Bind(TextureSlot.Bloom);
+        scene.Depth!.Bind(TextureSlot.Depth);
+        float reach = InkReach / (view.Camera?.Near ?? 1) / (1 - ViewPainter.StackedDepth);
+        float coarseness = TunedHeight / scene.Height;
+        GpuProgram program = (tier.Samples > 1 ? FinishSupersampled : Finish).Use()
+            .Set("inking", new Vector4(reach, coarseness, MathF.Min(1, 1.2f / coarseness), 0))
+            .Set("halo", new Vector4(view.Atmosphere.Bloom, 0))
+            .Set("vignette", new Vector4(view.Atmosphere.Vignette, 0));
+        return Pass(program, scene, print);
+    }
+
+    /// <summary>Copies one target to another through a program that is in use.</summary>
+    private Target Pass(GpuProgram program, Target from, Target to)
+    {
+        to.Use();
+        from.Colour!.Bind();
+        program.Set("texel", new Vector4(1f / from.Width, 1f / from.Height, 0, 0));
+        store.DrawScreenQuad();
+        return to;
+    }
+}

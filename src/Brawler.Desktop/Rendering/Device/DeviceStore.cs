@@ -1,0 +1,74 @@
+using Silk.NET.OpenGL;
+
+namespace Brawler.Desktop.Rendering;
+
+/// <summary>The device's copies of the engine's meshes and textures.</summary>
+internal sealed class DeviceStore
+{
+    private readonly DeviceCache<MeshData, GpuMesh> meshes = new(static _ => new GpuMesh());
+    private readonly DeviceCache<Texture, GpuTexture> paintings = new(Upload);
+    private readonly DeviceCache<Texture, Target> films = new(MakeFilm);
+
+    public void Draw(MeshData data, int version = 0) => meshes[data].Holding(data, version).Draw();
+
+    /// <summary>Two triangles that the full-screen shaders stretch over the viewport.</summary>
+    public void DrawScreenQuad() => Draw(Mesh.Quad.At(MeshDetail.Fine).Surface);
+
+    /// <summary>Where a film or a photograph is kept.</summary>
+    public Target FilmOf(Texture texture) => films[texture];
+
+    public bool HasFilmOf(Texture texture) => films.Holds(texture);
+
+    public void Bind(Texture texture, TextureSlot slot = TextureSlot.Picture)
+    {
+        if (texture.Pixels is not { } pixels)
+        {
+            (HasFilmOf(texture) ? films[texture].Colour! : paintings[Blank]).Bind(slot);
+            return;
+        }
+
+        GpuTexture copy = paintings[texture];
+        if (texture.ChangedRows.End > 0)
+        {
+            copy.Upload(pixels, texture.ChangedRows.Start, texture.ChangedRows.End);
+            texture.ChangedRows = default;
+            if (texture.HasMipmaps)
+            {
+                copy.MakeMipmaps();
+            }
+        }
+
+        copy.Bind(slot);
+    }
+
+    public void EndFrame()
+    {
+        meshes.EndFrame();
+        paintings.EndFrame();
+        films.EndFrame();
+    }
+
+    /// <summary>Stands in for a film that has not been shot yet.</summary>
+    private static Texture Blank { get; } = Texture.Paint("Blank", 1, 1, static _ => { });
+
+    private static GpuTexture Upload(Texture texture)
+    {
+        var copy = new GpuTexture(texture.Width, texture.Height);
+        copy.Upload(texture.Pixels!, 0, texture.Height);
+        texture.ChangedRows = default;
+        if (texture.HasMipmaps)
+        {
+            copy.MakeMipmaps();
+        }
+
+        if (texture.Repeats)
+        {
+            copy.Set(TextureParameterName.TextureWrapS, GLEnum.Repeat);
+            copy.Set(TextureParameterName.TextureWrapT, GLEnum.Repeat);
+        }
+
+        return copy;
+    }
+
+    private static Target MakeFilm(Texture texture) => new(texture.Width, texture.Height);
+}

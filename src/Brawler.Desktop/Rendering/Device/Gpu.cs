@@ -1,0 +1,68 @@
+using Silk.NET.OpenGL;
+
+namespace Brawler.Desktop.Rendering;
+
+/// <summary>The current OpenGL context, and the few ways in which anything is drawn.</summary>
+internal static class Gpu
+{
+    public static GL Gl { get; private set; } = null!;
+
+    public static bool IsSoftware => Gl.GetStringS(StringName.Renderer) is { } name
+        && ((string[])["llvmpipe", "softpipe", "swiftshader", "software", "basic render"])
+            .Any(software => name.Contains(software, StringComparison.OrdinalIgnoreCase));
+
+    public static void Connect(Func<string, nint> findFunction)
+    {
+        Gl = GL.GetApi(findFunction);
+        Gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    /// <summary>Hides what is behind it, as far as its opacity says.</summary>
+    public static void Solid(TriangleFace culled = TriangleFace.Back, float opacity = 1)
+    {
+        Set(depthTest: true, depthWrite: true, blend: opacity < 1, culled);
+        if (opacity < 1)
+        {
+            Gl.BlendColor(0, 0, 0, opacity);
+            Gl.BlendFunc(BlendingFactor.ConstantAlpha, BlendingFactor.OneMinusConstantAlpha);
+        }
+    }
+
+    /// <summary>Every blended colour is premultiplied.</summary>
+    public static void Blended(bool depthTest, TriangleFace? culled = null)
+    {
+        Set(depthTest, depthWrite: false, blend: true, culled);
+        Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    /// <summary>Replaces what is there.</summary>
+    public static void Cover(bool depthTest = false) => Set(depthTest, depthWrite: false, blend: false, culled: null);
+
+    public static void Toggle(EnableCap capability, bool on)
+    {
+        if (on)
+        {
+            Gl.Enable(capability);
+        }
+        else
+        {
+            Gl.Disable(capability);
+        }
+    }
+
+    public static void ClearTo(Vector4 colour)
+    {
+        Gl.DepthMask(true);
+        Gl.ClearColor(colour.X, colour.Y, colour.Z, colour.W);
+        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
+    private static void Set(bool depthTest, bool depthWrite, bool blend, TriangleFace? culled)
+    {
+        Toggle(EnableCap.DepthTest, depthTest);
+        Toggle(EnableCap.Blend, blend);
+        Toggle(EnableCap.CullFace, culled is not null);
+        Gl.DepthMask(depthWrite);
+        Gl.CullFace(culled ?? TriangleFace.Back);
+    }
+}

@@ -1,0 +1,74 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using static Brawler.Desktop.Rendering.Gpu;
+
+namespace Brawler.Desktop.Rendering;
+
+/// <summary>A picture on the device, bottom row first.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private const int BytesPerPixel = 4;
+    private const int RowsPerUpload = 32;
+
+    private static byte[] flipped = [];
+
+    public GpuTexture(int width, int height, InternalFormat format = InternalFormat.Rgba8)
+    {
+        (Width, Height) = (width, height);
+        var (layout, type) = format == InternalFormat.Depth24Stencil8
+            ? (GLEnum.DepthStencil, GLEnum.UnsignedInt248)
+            : (GLEnum.Rgba, GLEnum.UnsignedByte);
+        Bind();
+        Gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, layout, type, null);
+        Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+        Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
+        Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
+    }
+
+    public uint Handle { get; } = Gl.GenTexture();
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Copies rows of a bitmap, which counts them from the top.</summary>
+    public void Upload(SKBitmap bitmap, int startRow, int endRow)
+    {
+        int stride = Width * BytesPerPixel;
+        flipped = flipped.Length < stride * RowsPerUpload ? new byte[stride * RowsPerUpload] : flipped;
+        ReadOnlySpan<byte> pixels = bitmap.GetPixelSpan();
+        Bind();
+        for (int end = endRow; end > startRow; end -= RowsPerUpload)
+        {
+            int rows = Math.Min(RowsPerUpload, end - startRow);
+            for (int row = 0; row < rows; row++)
+            {
+                pixels.Slice((end - 1 - row) * stride, stride).CopyTo(flipped.AsSpan(row * stride));
+            }
+
+            Gl.TexSubImage2D<byte>(
+                GLEnum.Texture2D, 0, 0, Height - end, (uint)Width, (uint)rows, GLEnum.Rgba, GLEnum.UnsignedByte, flipped.AsSpan());
+        }
+    }
+
+    public void MakeMipmaps()
+    {
+        // Blending two levels doubles a software renderer's work on the floor, the largest thing in view.
+        Set(TextureParameterName.TextureMinFilter, Quality.IsSoftwareRenderer ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
+        Gl.GenerateMipmap(TextureTarget.Texture2D);
+    }
+
+    public void Set(TextureParameterName parameter, GLEnum value)
+    {
+        Bind();
+        Gl.TexParameter(TextureTarget.Texture2D, parameter, (int)value);
+    }
+
+    public void Bind(TextureSlot slot = TextureSlot.Picture)
+    {
+        Gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
+        Gl.BindTexture(TextureTarget.Texture2D, Handle);
+    }
+
+    public void Dispose() => Gl.DeleteTexture(Handle);
+}

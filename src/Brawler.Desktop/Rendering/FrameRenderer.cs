@@ -1,0 +1,118 @@
+using static Brawler.Desktop.Rendering.Gpu;
+
+namespace Brawler.Desktop.Rendering;
+
+/// <summary>Draws the engine's draw list: photographs and films first, then the 3D picture, then the interface over it.</summary>
+internal sealed class FrameRenderer
+{
+    private readonly DrawList list = new();
+    private readonly DeviceStore store = new();
+    private readonly Dictionary<Texture, CameraView> sittings = [];
+    private readonly ViewPainter painter;
+    private readonly Darkroom forScreen;
+    private readonly Darkroom forFilms;
+    private readonly Darkroom forPhotographs;
+
+    /// <param name="isPatient">Whether to wait for everything that is still being built, as a still picture must.</param>
+    public FrameRenderer(bool isPatient)
+    {
+        painter = new ViewPainter(store);
+        painter.Meshes.IsPatient = isPatient;
+        (forScreen, forFilms, forPhotographs) = (new(store, painter), new(store, painter), new(store, painter));
+        Quality.IsSoftwareRenderer = IsSoftware;
+        Preparation.IsWanted = true;
+    }
+
+    /// <summary>Draws the scene as it stands now.</summary>
+    public void Draw(Target output)
+    {
+        list.Build();
+        TakePhotographs();
+        ReadOnlySpan<CameraView> views = list.Views;
+        for (; !views.IsEmpty && views[0].Camera!.TargetTexture is { } film; views = views[1..])
+        {
+            forFilms.Develop(views[..1], film.Width, film.Height, Tier.Current(film.Height), store.FilmOf(film));
+        }
+
+        // Views after the last one with meshes are interface: they keep the window's pixels and need no finishing.
+        int deep = views.Length;
+        while (deep > 0 && views[deep - 1].Meshes.IsEmpty)
+        {
+            deep--;
+        }
+
+        DrawDeep(views[..deep], output);
+        foreach (CameraView view in views[deep..])
+        {
+            painter.DrawFlat(view, output);
+        }
+
+        painter.Quads.DrawOnScreen(list.Overlay, output);
+        store.EndFrame();
+    }
+
+    /// <summary>Asks for every mesh of a view, so that the missing ones are built side by side; says if all are there.</summary>
+    private static bool RequestMeshes(CameraView view)
+    {
+        bool ready = true;
+        foreach (MeshDraw draw in view.Meshes)
+        {
+            ready &= draw.Mesh.ReadyAt(draw.Detail) is not null;
+        }
+
+        return ready;
+    }
+
+    private void DrawDeep(ReadOnlySpan<CameraView> views, Target output)
+    {
+        if (views.IsEmpty)
+        {
+            output.Use();
+            ClearTo(Vector4.UnitW);
+            return;
+        }
+
+        var (widest, tallest) = Quality.ResolutionCap;
+        float scale = MathF.Min(1, MathF.Min((float)widest / output.Width, (float)tallest / output.Height));
+        var (width, height) = (Math.Max(2, (int)MathF.Round(output.Width * scale)), Math.Max(2, (int)MathF.Round(output.Height * scale)));
+        forScreen.Develop(views, width, height, Tier.Current(height), output);
+    }
+
+    private void TakePhotographs()
+    {
+        foreach (CameraView view in list.Views)
+        {
+            RequestMeshes(view);
+            TakePhotographs(view.Backdrop);
+            TakePhotographs(view.Quads);
+            TakePhotographs(view.Overlay);
+        }
+
+        TakePhotographs(list.Overlay);
+    }
+
+    /// <summary>A photograph whose sitters are still being built stays blank until they are.</summary>
+    private void TakePhotographs(QuadBatch batch)
+    {
+        foreach (QuadRun run in batch.Runs)
+        {
+            if (run.Texture is not { Sitting: { } pose } photograph || store.HasFilmOf(photograph))
+            {
+                continue;
+            }
+
+            if (!sittings.TryGetValue(photograph, out CameraView? view))
+            {
+                pose(sittings[photograph] = view = new CameraView());
+            }
+
+            if (RequestMeshes(view) || painter.Meshes.IsPatient)
+            {
+                Target film = store.FilmOf(photograph);
+                forPhotographs.Develop([view], film.Width, film.Height, Tier.Studio, film);
+                film.Colour!.MakeMipmaps();
+                sittings.Remove(photograph);
+            }
+        }
+    }
+}

@@ -1,0 +1,172 @@
+using Silk.NET.OpenGL;
+using static Brawler.Desktop.Rendering.Gpu;
+
+namespace Brawler.Desktop.Rendering;
+
+/// <summary>Draws a view's meshes, each with the program for its material's shader.</summary>
+internal sealed class MeshPass(DeviceStore store)
+{
+    private static readonly MaterialProperty Opacity = "_Opacity";
+    private static readonly MaterialProperty Width = "_Width";
+
+    private readonly Variants figure = new("figure");
+    private readonly Variants printedFigure = new("figure", "PRINTED");
+    private readonly Variants scenery = new("scenery");
+    private readonly Variants ground = new("ground");
+    private readonly Variants water = new("water");
+    private readonly GpuProgram ink = new("hull", "INK");
+    private readonly GpuProgram outerOutline = new("hull");
+    private readonly GpuProgram innerOutline = new("rim");
+    private readonly GpuProgram unlit = new("unlit");
+    private readonly GpuProgram additive = new("unlit", "ADDITIVE");
+    private readonly GpuProgram blackout = new("unlit", "BLACKOUT");
+    private readonly GpuProgram silhouette = new("silhouette");
+    private readonly GpuProgram flattened = new("silhouette", "FLATTENED");
+
+    /// <summary>Whether to wait for a mesh's proper level of detail even when another is ready.</summary>
+    public bool IsPatient { get; set; }
+
+    public MeshSet Resolve(in MeshDraw draw) => (IsPatient ? null : draw.Mesh.ReadyAt(draw.Detail)) ?? draw.Mesh.At(draw.Detail);
+
+    /// <summary>Draws the meshes whose queues lie from <paramref name="fromQueue"/> up to <paramref name="toQueue"/>.</summary>
+    public void Draw(CameraView view, Tier tier, int fromQueue, int toQueue)
+    {
+        float cullHeight = CullHeight(view);
+        foreach (MeshDraw draw in view.Meshes)
+        {
+            if (draw.Material.Queue >= fromQueue && draw.Material.Queue < toQueue && !IsCulled(view, draw, cullHeight))
+            {
+                Draw(view, draw, tier);
+            }
+        }
+    }
+
+    /// <summary>Draws the town upside down, for the water to show.</summary>
+    public void DrawMirrored(CameraView view, Tier tier)
+    {
+        foreach (MeshDraw draw in view.Meshes)
+        {
+            if (draw.Material.Shader == Shader.Scenery)
+            {
+                Solid(TriangleFace.Front);
+                Submit(scenery.For(tier), view, draw, Resolve(draw).Surface);
+            }
+        }
+    }
+
+    public void DrawSilhouettes(CameraView view, Shader casters, TriangleFace culled)
+    {
+        Solid(culled);
+        foreach (MeshDraw draw in view.Meshes)
+        {
+            if (draw.Material.Shader == casters)
+            {
+                Submit(silhouette, view, draw, Resolve(draw).Shadow);
+            }
+        }
+    }
+
+    /// <summary>Near figures squashed flat darken the floor. The stencil stops overlaps from darkening it twice.</summary>
+    public void DrawFlattened(CameraView view)
+    {
+        Blended(depthTest: true, TriangleFace.Back);
+        Gl.BlendFuncSeparate(BlendingFactor.Zero, BlendingFactor.SrcColor, BlendingFactor.Zero, BlendingFactor.One);
+        Gl.Enable(EnableCap.StencilTest);
+        Gl.StencilFunc(StencilFunction.Equal, 0, 0xff);
+        Gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Incr);
+        foreach (MeshDraw draw in view.Meshes)
+        {
+            if (draw.Material.Shader == Shader.Figure && draw.Detail == Quality.NearDetail)
+            {
+                Submit(flattened, view, draw, Resolve(draw).Shadow);
+            }
+        }
+
+        Gl.Disable(EnableCap.StencilTest);
+    }
+
+    private static float CullHeight(CameraView view) =>
+        ViewBlock.BendOf(view) is not null && view.Camera!.Get<WideCulling>() is { } wide
+            ? MathF.Max(1, HalfHeight(wide.FieldOfView) / HalfHeight(view.Camera.FieldOfView))
+            : 1;
+
+    private static float HalfHeight(float fieldOfView) => MathF.Tan(float.DegreesToRadians(fieldOfView) / 2);
+
+    private bool IsCulled(CameraView view, in MeshDraw draw, float cullHeight)
+    {
+        if (draw.BoneCount > 1 || draw.Mesh.Version > 0)
+        {
+            return false;
+        }
+
+        var (min, max) = Resolve(draw).Bounds;
+        return Boxes.IsOutOfView(min, max, view.Bones[draw.FirstBone] * view.ViewProjection, cullHeight);
+    }
+
+    private void Draw(CameraView view, in MeshDraw draw, Tier tier)
+    {
+        var (material, shader, set) = (draw.Material, draw.Material.Shader, Resolve(draw));
+        float opacity = (material.Has(Opacity) ? material.GetFloat(Opacity) : 1) * draw.Tint.W;
+        if (opacity <= 0 || (material.Has(Width) && (material.GetFloat(Width) <= 0 || material.Color.A <= 0)))
+        {
+            return;
+        }
+
+        store.Bind(material.Texture ?? Texture.White);
+        if (shader == Shader.OuterOutline)
+        {
+            Blended(depthTest: true, TriangleFace.Front);
+            Submit(outerOutline, view, draw, set.Hull);
+        }
+        else if (shader.Queue >= Shader.TranslucentQueue)
+        {
+            Blended(depthTest: shader != Shader.Blackout, shader == Shader.InnerOutline ? TriangleFace.Back : null);
+            Submit(TranslucentProgram(shader), view, draw, set.Surface);
+        }
+        else
+        {
+            Solid(TriangleFace.Back, opacity);
+            Submit(SolidProgram(material).For(tier), view, draw, set.Surface);
+            if (shader == Shader.Figure)
+            {
+                Gl.CullFace(TriangleFace.Front);
+                Submit(ink, view, draw, set.Hull);
+            }
+        }
+    }
+
+    private Variants SolidProgram(Material material) =>
+        material.Shader == Shader.Figure ? (material.Texture is null ? figure : printedFigure)
+        : material.Shader == Shader.Ground ? ground
+        : material.Shader == Shader.Water ? water
+        : scenery;
+
+    private GpuProgram TranslucentProgram(Shader shader) =>
+        shader == Shader.InnerOutline ? innerOutline
+        : shader == Shader.Additive ? additive
+        : shader == Shader.Blackout ? blackout
+        : unlit;
+
+    private void Submit(GpuProgram program, CameraView view, in MeshDraw draw, MeshData? data)
+    {
+        if (data is null)
+        {
+            return;
+        }
+
+        // The world is left-handed, so a triangle that faces the eye is seen clockwise, unless its object is mirrored.
+        ReadOnlySpan<Matrix4x4> bones = view.Bones.Slice(draw.FirstBone, draw.BoneCount);
+        Gl.FrontFace(bones[0].GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        program.Use().Set(draw.Material).Set("bones", bones).Set("lastBone", new Vector4(bones.Length - 1)).Set("tint", draw.Tint);
+        store.Draw(data, draw.Mesh.Version);
+    }
+
+    /// <summary>A program for the tiers that shade every pixel, and one for the tier that cannot afford to.</summary>
+    private sealed class Variants(string name, params string[] defines)
+    {
+        private readonly GpuProgram light = new(name, defines);
+        private readonly GpuProgram fine = new(name, [.. defines, "FINE"]);
+
+        public GpuProgram For(Tier tier) => tier.IsFine ? fine : light;
+    }
+}

@@ -1,0 +1,21 @@
+// A shape without colour: for a shadow map, or squashed along the sunlight on to the floor.
+#include "view.glsl"
+
+#ifdef VERTEX
+#include "mesh.glsl"
+
+void main()
+{
+    vec3 world = skinMatrix() * vec4(position, 1.0);
+#ifdef FLATTENED
+    gl_Position = project(world - towardsSun * (world.y + 0.1) / towardsSun.y);
+#else
+    gl_Position = viewProjection * vec4(world, 1.0);
+#endif
+}
+#else
+void main()
+{
+    pixel = vec4(groundShade, 0.0);
+}
+#endif
