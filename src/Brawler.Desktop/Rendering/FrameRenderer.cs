@@ -19,14 +19,17 @@ internal sealed class FrameRenderer
         painter = new ViewPainter(store);
         painter.Meshes.IsPatient = isPatient;
         (forScreen, forFilms, forPhotographs) = (new(store, painter), new(store, painter), new(store, painter));
-        Quality.IsSoftwareRenderer = IsSoftware;
-        Preparation.IsWanted = true;
     }
 
     /// <summary>Draws the scene as it stands now.</summary>
     public void Draw(Target output)
     {
         list.Build();
+        if (painter.Meshes.IsPatient)
+        {
+            BuildMeshes();
+        }
+
         TakePhotographs();
         ReadOnlySpan<CameraView> views = list.Views;
         for (; !views.IsEmpty && views[0].Camera!.TargetTexture is { } film; views = views[1..])
@@ -61,6 +64,17 @@ internal sealed class FrameRenderer
         }
 
         return ready;
+    }
+
+    private void BuildMeshes()
+    {
+        List<MeshDraw> draws = [];
+        foreach (CameraView view in list.Views)
+        {
+            draws.AddRange(view.Meshes);
+        }
+
+        Parallel.ForEach(draws.DistinctBy(draw => (draw.Mesh, draw.Detail)), draw => draw.Mesh.At(draw.Detail));
     }
 
     private void DrawDeep(ReadOnlySpan<CameraView> views, Target output)

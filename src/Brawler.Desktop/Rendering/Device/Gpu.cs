@@ -5,16 +5,21 @@ namespace Brawler.Desktop.Rendering;
 /// <summary>The current OpenGL context, and the few ways in which anything is drawn.</summary>
 internal static class Gpu
 {
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+
     public static GL Gl { get; private set; } = null!;
 
-    public static bool IsSoftware => Gl.GetStringS(StringName.Renderer) is { } name
-        && ((string[])["llvmpipe", "softpipe", "swiftshader", "software", "basic render"])
-            .Any(software => name.Contains(software, StringComparison.OrdinalIgnoreCase));
+    public static string Name { get; private set; } = "";
+
+    /// <summary>Whether the processor does the drawing.</summary>
+    public static bool IsSoftware { get; private set; }
 
     public static void Connect(Func<string, nint> findFunction)
     {
         Gl = GL.GetApi(findFunction);
         Gl.DepthFunc(DepthFunction.Lequal);
+        Name = Gl.GetStringS(StringName.Renderer);
+        IsSoftware = SoftwareRenderers.Any(software => Name.Contains(software, StringComparison.OrdinalIgnoreCase));
     }
 
     /// <summary>Hides what is behind it, as far as its opacity says.</summary>

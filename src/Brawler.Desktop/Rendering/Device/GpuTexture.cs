@@ -54,7 +54,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     public void MakeMipmaps()
     {
         // Blending two levels doubles a software renderer's work on the floor, the largest thing in view.
-        Set(TextureParameterName.TextureMinFilter, Quality.IsSoftwareRenderer ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
+        Set(TextureParameterName.TextureMinFilter, IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
         Gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 
