@@ -1,0 +1,69 @@
+namespace Brawler.Game.Fight.Hero;
+
+/// <summary>Halves the damage of regular attacks.</summary>
+public sealed class ReduceDmgFromRegularATKItem : BaseEquipmentItem
+{
+    protected override void Apply(PlayerCtrlPhase4 hero) => hero.ReduceDamageFromRegularATKBuff = 0.5f;
+}
+
+/// <summary>Softens every enemy attack by a fifth.</summary>
+public sealed class ReduceAllDmgItem : BaseEquipmentItem
+{
+    protected override void Apply(PlayerCtrlPhase4 hero) => hero.EffectAllDamageBuff = 0.8f;
+}
+
+/// <summary>A handicap: every enemy attack hurts a fifth more.</summary>
+public sealed class IncreaseEnemyDmgAndStatusEffectItem : BaseEquipmentItem
+{
+    protected override void Apply(PlayerCtrlPhase4 hero) => hero.EffectAllDamageBuff = 1.2f;
+}
+
+/// <summary>Softens the blow that follows a lost pattern.</summary>
+public sealed class ReduceDmgFromTIAItem : BaseEquipmentItem
+{
+    protected override void Apply(PlayerCtrlPhase4 hero) => hero.ReduceTIADamage = 0.7f;
+}
+
+/// <summary>Halves the damage of a blocking enemy's attack and push.</summary>
+public sealed class ReduceDmgFromBlockingPushItem : BaseEquipmentItem
+{
+    protected override void Apply(PlayerCtrlPhase4 hero) => hero.ReduceDmgFromBlockingPushBuff = 0.5f;
+}
+
+/// <summary>Halves the damage of a boss's bombs.</summary>
+public sealed class ReduceDmgFromBossAndBombItem : BaseEquipmentItem
+{
+    protected override void Apply(PlayerCtrlPhase4 hero) => hero.ReduceDmgFromBossAndBombBuff = 0.5f;
+}
+
+/// <summary>Doubles the hero's health.</summary>
+public sealed class IncreaseHPItem : BaseEquipmentItem
+{
+    protected override void Apply(PlayerCtrlPhase4 hero)
+    {
+        hero.HPItemBuff = 2f;
+        hero.SetParam();
+    }
+}
+
+/// <summary>Enemies wind up more slowly, and hit harder for it.</summary>
+public sealed class SlowerEnemyWindupItem : BaseEquipmentItem
+{
+    protected override void Apply(PlayerCtrlPhase4 hero)
+    {
+        hero.SlowerEnemyWindup = 0.6f;
+        hero.MoreDamageForSlowWindup = 1.2f;
+    }
+}
+
+/// <summary>Half of the armed enemies come empty-handed.</summary>
+public sealed class EnemyLessWeaponItem : BaseEquipmentItem
+{
+    protected override void Apply(PlayerCtrlPhase4 hero) => hero.EnemyLessWeapon = true;
+}
+
+/// <summary>A disarmed enemy takes twice as long to draw again.</summary>
+public sealed class LongerReArmTimeItem : BaseEquipmentItem
+{
+    protected override void Apply(PlayerCtrlPhase4 hero) => hero.LongerRearmTimeBuff = true;
+}
