@@ -1,0 +1,85 @@
+using static Brawler.Game.Fight.Fighting;
+
+namespace Brawler.Game.Fight.Hero;
+
+/// <summary>The finishing move. Its clip directs time itself, through one of three curves chosen by how much is at stake.</summary>
+public sealed class VudExecution : BaseStateOfVud
+{
+    private const float ReturnCameraSeconds = 0.3f;
+
+    private int _curveHashId = int.MinValue;
+
+    public static event Action? OnEnterVudExecution;
+
+    public static event Action? OnExitVudExecution;
+
+    public static bool WillEnemyDieByExecution(EnemyCtrlPhase4 enemy)
+    {
+        int executions = RecordOf(enemy).HowManyKOToDead;
+        if (Switches.testMap)
+        {
+            executions = Math.Max(executions + ItemDataMgr.Instance.ExecutionTimesParameter, 1);
+        }
+
+        return enemy.EnemyHPCtrl.NowHP <= (int)(enemy.EnemyHPCtrl.MaxHP / executions) + 1;
+    }
+
+    public static bool IsTheLastEnemyDie(EnemyCtrlPhase4 enemy) => WillEnemyDieByExecution(enemy) && Manager.LstEnemySet.Count == 1;
+
+    public override void Update()
+    {
+        base.Update();
+        if (_controller.CharacterStateMachine.EqualCurrentState(this))
+        {
+            Timer.SetPlayerTimeScale(AM.HasParameter(_curveHashId) ? AM.GetFloat(_curveHashId) : 1f);
+        }
+    }
+
+    protected override void Begin()
+    {
+        SetCameraAnimatorParameterState.ENABLE = false;
+        CameraCtrl.Get().SetAnimationCamera(0f, this);
+        EnemyCtrlPhase4? victim = Manager.CurrentTargetEnemy;
+        _curveHashId = ChooseTimeCurve(victim);
+        if (Manager.CurrentEnemyInA is { } inFront)
+        {
+            inFront.IsAbleToPushCounterInA = false;
+            if (inFront != victim)
+            {
+                inFront.HPBarVisible(false);
+                inFront.DizzyStarVisible(false);
+                inFront.SpecialEqupimentVisible(false);
+            }
+        }
+
+        UITelegraph.DisableRegister();
+        OnEnterVudExecution?.Invoke();
+    }
+
+    protected override void End()
+    {
+        SetCameraAnimatorParameterState.ENABLE = true;
+        CameraCtrl.Instance.OrNull()?.SetNonAnimationCamera(ReturnCameraSeconds, this);
+        Timer.SetPlayerTimeScale(1f);
+        Manager.ShowAllEnemyMesh();
+        Manager.ShowAllGoodieBags();
+        if (Manager.CurrentTargetEnemy != Manager.CurrentEnemyInA)
+        {
+            Manager.ClearCurrentTargetEnemy();
+        }
+
+        Manager.CurrentEnemyInA?.HPBarVisible(true);
+        UITelegraph.EnableRegister();
+        OnExitVudExecution?.Invoke();
+    }
+
+    private static int ChooseTimeCurve(EnemyCtrlPhase4? victim)
+    {
+        if (Tuning.TestKOCurve || (victim is not null && IsTheLastEnemyDie(victim)))
+        {
+            return HashIDs.FighterSceneExitTimeScaleFactor;
+        }
+
+        return victim is not null && WillEnemyDieByExecution(victim) ? HashIDs.ExecutionFinishingTimeScaleFactor : HashIDs.GlobalTimeScaleFactor;
+    }
+}
