@@ -13,13 +13,16 @@ public static class GameLoop
         RawInput.BeginFrame();
         Lifecycle.StartNewcomers();
 
+        UiInput.ReadPointers();
         RunFixedSteps();
         Lifecycle.Run(Hook.Update);
+        UiNavigation.Steer();
         Scheduler.Advance();
         Lifecycle.StartNewcomers();
 
         Lifecycle.Run(Hook.LateUpdate);
         Lifecycle.DestroyDoomed();
+        UiSystem.Arrange();
     }
 
     /// <summary>Tells every component that the game went to the background, or came back.</summary>

@@ -66,6 +66,11 @@ public abstract class Component : SceneEntity
     {
     }
 
+    /// <summary>Called when its object has been given another parent.</summary>
+    internal virtual void OnReparented(bool keptWorld)
+    {
+    }
+
     internal void Run(Hook hook)
     {
         try

@@ -52,6 +52,11 @@ public sealed partial class Transform
             (Position, Rotation, LocalScale) = (position, turn, Unscale(scale, parent?.WorldScale ?? Vector3.One));
         }
 
+        foreach (Component component in Owner.Attached)
+        {
+            component.OnReparented(keepWorld);
+        }
+
         Owner.RefreshActive();
     }
 

@@ -1,0 +1,53 @@
+using SkiaSharp;
+
+namespace Brawler.Engine.UI;
+
+/// <summary>One font file, opened when its first glyph is asked for. Measures are in ems.</summary>
+/// <param name="open">Opens the file's bytes.</param>
+public sealed class Typeface(Func<Stream> open)
+{
+    /// <summary>The size at which glyphs are measured and their outlines taken: large, so that rounding plays no part.</summary>
+    internal const float OutlineSize = 256;
+
+    private readonly Dictionary<int, Glyph?> glyphs = [];
+    private SKFont? font;
+
+    /// <summary>Enlarges this face, so that its letters stand as tall as those of the faces it is mixed with.</summary>
+    public float Scale { get; init; } = 1;
+
+    private SKFont Font => font ??= Open();
+
+    /// <summary>The glyph for a code point, or null if this face has none.</summary>
+    internal Glyph? Find(int codePoint)
+    {
+        if (!glyphs.TryGetValue(codePoint, out Glyph? glyph))
+        {
+            ushort id = Font.GetGlyph(codePoint);
+            glyph = id == 0 ? null : new Glyph(this, id, Font.GetGlyphWidths([id])[0] * Scale / OutlineSize);
+            glyphs[codePoint] = glyph;
+        }
+
+        return glyph;
+    }
+
+    /// <summary>A glyph's outline at <see cref="OutlineSize"/>, y down. The caller disposes of it.</summary>
+    internal SKPath? Outline(ushort id) => Font.GetGlyphPath(id);
+
+    private SKFont Open()
+    {
+        using Stream stream = open();
+        using SKData data = SKData.Create(stream);
+        SKTypeface face = SKTypeface.FromData(data) ?? throw new InvalidDataException("A font file could not be read.");
+        return new SKFont(face, OutlineSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+    }
+}
+
+/// <summary>A character's shape in one face, and how far it moves the pen, in ems.</summary>
+internal sealed class Glyph(Typeface face, ushort id, float advance)
+{
+    public Typeface Face => face;
+
+    public ushort Id => id;
+
+    public float Advance => advance;
+}

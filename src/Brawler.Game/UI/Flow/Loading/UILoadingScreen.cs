@@ -1,0 +1,39 @@
+namespace Brawler.Game.UI.Flow;
+
+/// <summary>A canvas, made on demand, that puts a loading page on screen in a scene that has none of its own.</summary>
+public sealed class UILoadingScreen : Component
+{
+    public const string ResourcePath = "UI/LoadingScreenCanvas";
+
+    private static UILoadingScreen? ms_Instance;
+
+    internal Template _pageTemplate = null!;
+
+    /// <summary>The scene's loading canvas. The first call puts it on screen and starts the loading music.</summary>
+    public static UILoadingScreen Get()
+    {
+        if (!ms_Instance.IsAlive())
+        {
+            ms_Instance = Assets.Load<Template>(ResourcePath)!.Spawn().Require<UILoadingScreen>();
+            ms_Instance.Initial();
+        }
+
+        return ms_Instance;
+    }
+
+    /// <summary>Has nothing left to do: <see cref="Get"/> has shown the page.</summary>
+    public void Show()
+    {
+    }
+
+    protected override void OnDestroy() => ms_Instance = null;
+
+    private void Initial()
+    {
+        SceneObject pageObject = _pageTemplate.Spawn(Transform);
+        UiRect.Of(pageObject).Stretch();
+        var page = pageObject.Require<UILoadingPage>();
+        page.Active();
+        page.PlayYellowLoadingBGM();
+    }
+}

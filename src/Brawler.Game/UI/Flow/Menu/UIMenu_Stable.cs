@@ -1,0 +1,97 @@
+namespace Brawler.Game.UI.Flow;
+
+/// <summary>The title screen's menu. Play switches the game into world-map mode and loads the map.</summary>
+public sealed class UIMenu_Stable : Component
+{
+    private const string LanguageOfferedKey = "FirstLanguageSelect";
+    private const float LoadDelay = 1;
+
+    internal SceneObject win_MainMenu = null!;
+    internal SceneObject pic_BG = null!;
+    internal Button btn_Play = null!;
+    internal Button btn_Quit = null!;
+    internal Label lab_Play = null!;
+    internal Label lab_Quit = null!;
+    internal Label? lab_verLabel;
+    internal SceneObject ControllerRecommend = null!;
+    internal Label lab_ControllerRecommended = null!;
+    internal SceneObject JoyconRecommend = null!;
+    internal Label lab_JoyconRecommend = null!;
+    internal Label lab_JoyconContinue = null!;
+
+    public static UIMenu_Stable Instance { get; private set; } = null!;
+
+    public static void ClickQuitGame() => Application.Quit();
+
+    public void UpdateTextLanguage()
+    {
+        lab_Play.Text = Ui.Text("Str_Map_01");
+        lab_Quit.Text = Ui.Text("Str_Pause_02");
+        lab_ControllerRecommended.Text = Ui.Text("Str_Intro_01");
+        lab_JoyconRecommend.Text = Ui.Text("Str_Intro_02");
+        lab_JoyconContinue.Text = "<sprite=3\t> " + Ui.Text("Str_TutMsg_01");
+    }
+
+    /// <summary>Shows the menu with the pad on Play.</summary>
+    public void ShowMainMenu()
+    {
+        win_MainMenu.SetActive(true);
+        btn_Play.SelectSoon();
+    }
+
+    public void ClickPlay()
+    {
+        if (UILoadingPage.IsShowing)
+        {
+            return;
+        }
+
+        Timer.DropAllRegisters();
+        SceneMenuMgr modes = SceneMenuMgr.Instance;
+        modes.ProgressPrototype = modes.testMap = modes.testNewRunner = modes.EnterMapFromMainMenu = true;
+        StageDataMgr.Instance.RunnerBossStage = false;
+        StageDataMgr.Instance.NowStageID = "Stage000";
+        UILoadingPage.Instance.Active();
+        this.SetDelayCall(LoadDelay, LoadWorldMap);
+    }
+
+    public void CloseRecommend()
+    {
+        ControllerRecommend.SetActive(false);
+        JoyconRecommend.SetActive(false);
+        ShowMainMenu();
+    }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        win_MainMenu.SetActive(false);
+        pic_BG.SetActive(true);
+        btn_Quit.Owner.SetActive(false);
+        lab_verLabel?.Text = "Ver: " + QuillmooreDefine.GetVersionString();
+        btn_Play.Clicked += ClickPlay;
+        btn_Quit.Clicked += ClickQuitGame;
+    }
+
+    protected override void OnStart()
+    {
+        if (BrambixSave.GetInt(LanguageOfferedKey) == 0)
+        {
+            UILanguageSetting.Instance.UIOpen();
+            BrambixSave.SetInt(LanguageOfferedKey, 1);
+        }
+
+        ShowMainMenu();
+        UpdateTextLanguage();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (RawInput.Key(Key.Escape).WasPressed && !ControllerRecommend.ActiveSelf && !UILanguageSetting.Instance.win_LanguageSetting.ActiveSelf)
+        {
+            ClickQuitGame();
+        }
+    }
+
+    private static void LoadWorldMap() => LoadSceneManager.Instance.LoadScene(SceneNames.WorldMap);
+}

@@ -1,0 +1,97 @@
+namespace Brawler.Game.UI.Flow;
+
+/// <summary>Applies the saved resolution and quality at boot, and brings in the prologue over the splash screen.</summary>
+/// <remarks>The display's mode is never changed: a resolution only caps the size of the 3D picture.</remarks>
+public sealed class QualitySelector : Component
+{
+    /// <summary>Both hold 0 for "not chosen", then 1 to 3 from the lightest to the best.</summary>
+    public const string ResolutionKey = "Resolution";
+    public const string QualityKey = "Quality";
+
+    private const float PrologueDelay = 1.25f;
+    private const int MediumMegabytes = 1536;
+    private const int BestMegabytes = 3200;
+
+    // The first fraction that divides both sides exactly is used, so that the picture keeps its shape.
+    private static readonly (int Times, int Over)[] OneThird = [(1, 2), (5, 11), (4, 7), (2, 5), (1, 3)];
+    private static readonly (int Times, int Over)[] TwoThirds = [(2, 3), (7, 11), (3, 5), (5, 7)];
+
+    internal Canvas? _canvas;
+
+    public static void ChangeOneThirdResolution() => ChangeResolution(OneThird);
+
+    public static void ChangeTwoThirdsResolution() => ChangeResolution(TwoThirds);
+
+    public static void ChangeThreeThirdsResolution() => ChangeResolution([]);
+
+    /// <summary>Applies a choice as it is saved; an unknown one changes nothing.</summary>
+    public static void ApplyResolution(int choice)
+    {
+        Action? change = choice switch
+        {
+            1 => ChangeOneThirdResolution,
+            0 or 2 => ChangeTwoThirdsResolution,
+            3 => ChangeThreeThirdsResolution,
+            _ => null,
+        };
+        change?.Invoke();
+    }
+
+    /// <inheritdoc cref="ApplyResolution"/>
+    public static void ApplyQuality(int choice)
+    {
+        if (choice is >= 1 and <= 3)
+        {
+            Quality.Level = 3 - choice;
+        }
+    }
+
+    public static void CheckResolution() => ApplyResolution(BrambixSave.GetInt(ResolutionKey));
+
+    public static void CheckQualities()
+    {
+        if (BrambixSave.GetInt(QualityKey) == 0)
+        {
+            InitialQualities();
+        }
+
+        ApplyQuality(BrambixSave.GetInt(QualityKey));
+    }
+
+    protected override void OnCreate()
+    {
+        UIIAPatterns.Get().Initial();
+        CheckResolution();
+        CheckQualities();
+    }
+
+    protected override void OnStart() => Invoke(LoadPrologue, PrologueDelay);
+
+    /// <summary>Chooses by memory, except where the processor does the drawing: only the lightest level is playable there.</summary>
+    private static void InitialQualities()
+    {
+        int memory = Quality.IsSoftwareRenderer ? 0 : Application.MemoryMegabytes;
+        BrambixSave.SetInt(QualityKey, memory < MediumMegabytes ? 1 : memory < BestMegabytes ? 2 : 3);
+    }
+
+    private static void ChangeResolution((int Times, int Over)[] fractions)
+    {
+        var (width, height) = Screen.Display;
+        var (times, over) = fractions.FirstOrDefault(fraction => width % fraction.Over == 0 && height % fraction.Over == 0, (Times: 1, Over: 1));
+        Quality.ResolutionCap = (width / over * times, height / over * times);
+        Log.Info($"ChangeResolution: {Quality.ResolutionCap.Width}x{Quality.ResolutionCap.Height}");
+    }
+
+    private void LoadPrologue() => StartRoutine(HideCanvasAfterPrologueLoads());
+
+    private IEnumerator<Wait> HideCanvasAfterPrologueLoads()
+    {
+        var load = SceneLoader.LoadAsync(SceneNames.Prologue, additive: true);
+        while (!load.IsDone)
+        {
+            yield return Wait.Frame;
+        }
+
+        _canvas?.Owner.SetActive(false);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Brawler.Game.UI.Meta;
+
+public sealed partial class UIFighterResult
+{
+    internal GameTipsDescription _tipsData = null!;
+    internal Label lab_Tip = null!;
+    internal Image pic_TipImage = null!;
+    internal Button btn_PreTip = null!;
+    internal Button btn_NextTip = null!;
+
+    private int currentTipsIdx;
+
+    /// <summary>Opens the losing side, on a tip chosen at random. Nothing is saved.</summary>
+    public void StageFailUIOpen()
+    {
+        Open(won: false);
+        GamepadController.OnPressL1 += ClickPreTip;
+        GamepadController.OnPressR1 += ClickNextTip;
+        btn_FailBackToMap.SelectSoon();
+        SetTip(Rng.Cosmetic.Range(0, _tipsData.GameTipsCount));
+        btn_Retry.Owner.SetActive(true);
+        Log.Info(FormattableString.Invariant($"Total Time: {Timer.GetTimerTime()}"));
+    }
+
+    public void SetTip(int idx)
+    {
+        currentTipsIdx = idx;
+        GameTipsPreset tip = _tipsData.GetData(idx)!;
+        lab_Tip.Text = Ui.Text(idx == 0 && Ui.HasPad ? "Str_Des_MOVE01_Con" : StringDataMgr.Instance.GetEnglishStringID(tip.TipText));
+        pic_TipImage.Sprite = Assets.Load<Sprite>(tip.TipImagePath);
+    }
+
+    public void ClickPreTip() => SetTip((currentTipsIdx + _tipsData.GameTipsCount - 1) % _tipsData.GameTipsCount);
+
+    public void ClickNextTip() => SetTip((currentTipsIdx + 1) % _tipsData.GameTipsCount);
+}
