@@ -97,7 +97,7 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_DestroySurface(surface);
     }
 
-    /// <summary>Shows black: the first thing that the player sees, while the game is still starting.</summary>
+    /// <summary>Shows black, as the bare window that the benchmark compares with does.</summary>
     public void PresentBlank()
     {
         Target.Window(Pixels.Width, Pixels.Height).Use();

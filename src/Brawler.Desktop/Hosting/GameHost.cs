@@ -1,0 +1,62 @@
+using Brawler.Desktop.Input;
+using Brawler.Desktop.Rendering;
+using static SDL.SDL3;
+
+namespace Brawler.Desktop.Hosting;
+
+/// <summary>The game in a window: events in, one step, a picture and sound out.</summary>
+public sealed class GameHost : IDisposable
+{
+    private readonly GlWindow window = new();
+    private readonly FrameRenderer renderer = new(isPatient: false);
+    private readonly EventPump events;
+
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public GameHost()
+    {
+        Application.IsHeadless = false;
+        Application.MemoryMegabytes = SDL_GetSystemRAM();
+        Application.UrlRequested += static url => SDL_OpenURL(url.AbsoluteUri);
+        Quality.IsSoftwareRenderer = Gpu.IsSoftware;
+        Preparation.IsWanted = true;
+        window.ReportSize();
+        window.SetIcon(WindowIcon.Picture);
+        events = new EventPump(window);
+        Log.Info($"Drawing {Screen.Width}x{Screen.Height} with {Gpu.Name}.");
+        Audio = new AudioDevice();
+    }
+
+    public AudioDevice Audio { get; }
+
+    /// <summary>Plays until the game or the player asks to quit, and returns the exit code.</summary>
+    public int Run()
+    {
+        window.WaitsForDisplay = !Gpu.IsSoftware;
+        var pacer = new FramePacer();
+        while (Application.ExitCode is null)
+        {
+            RunFrame(pacer.WaitForNextFrame());
+        }
+
+        return Application.ExitCode.Value;
+    }
+
+    /// <summary>One whole frame, without waiting. A minimised game stands still.</summary>
+    public void RunFrame(float seconds)
+    {
+        events.Pump();
+        if (!window.IsMinimised)
+        {
+            GameLoop.Step(seconds);
+            renderer.Draw(Target.Window(Screen.Width, Screen.Height));
+            window.Present();
+        }
+    }
+
+    public void Dispose()
+    {
+        GameLoop.Shutdown();
+        Audio.Dispose();
+        window.Dispose();
+    }
+}

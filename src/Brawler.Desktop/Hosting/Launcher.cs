@@ -1,0 +1,41 @@
+using Brawler.Content;
+
+namespace Brawler.Desktop.Hosting;
+
+/// <summary>Starts the game and sees it to its end, turning every failure into a line that the player can act on.</summary>
+internal static class Launcher
+{
+    private const int CannotStart = 2;
+    private const int Crashed = 3;
+
+    /// <summary>The place where this system keeps an application's data for the user.</summary>
+    public static string DefaultDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        GlWindow.Title);
+
+    public static int Play(string dataFolder)
+    {
+        using var log = new LogFile(dataFolder);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.ReportCrash((Exception)crash.ExceptionObject);
+        try
+        {
+            Preferences.Open(dataFolder);
+            Rng.Seed(Random.Shared.NextInt64());
+            using var host = new GameHost();
+            SceneLoader.Loaded += static scene => Log.Info($"Scene {scene}");
+            GameContent.Register();
+            SceneLoader.Load(GameContent.FirstScene);
+            return host.Run();
+        }
+        catch (StartupException missing)
+        {
+            Log.Error(missing.Message);
+            return CannotStart;
+        }
+        catch (Exception crash)
+        {
+            log.ReportCrash(crash);
+            return Crashed;
+        }
+    }
+}

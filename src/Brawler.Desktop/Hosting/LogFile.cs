@@ -1,0 +1,76 @@
+using Serilog;
+using Serilog.Core;
+using Serilog.Events;
+using Log = Brawler.Engine.Log;
+
+namespace Brawler.Desktop.Hosting;
+
+/// <summary>Writes the game's log beside the save, bounded in size, and repeats its errors on the console.</summary>
+internal sealed class LogFile : IDisposable
+{
+    private const int BytesPerFile = 1 << 20;
+    private const int FilesKept = 3;
+
+    private readonly string folder;
+    private readonly Logger logger;
+    private string lastError = "";
+
+    /// <summary>If the folder cannot be written the log is lost, and the game goes on.</summary>
+    public LogFile(string folder)
+    {
+        this.folder = folder;
+        logger = new LoggerConfiguration()
+            .WriteTo.File(
+                Path.Combine(folder, "vud.log"),
+                fileSizeLimitBytes: BytesPerFile,
+                rollOnFileSizeLimit: true,
+                retainedFileCountLimit: FilesKept)
+            .CreateLogger();
+        Log.Written += Write;
+    }
+
+    /// <summary>Records an exception that ends the game, and tells the player where.</summary>
+    public void ReportCrash(Exception exception)
+    {
+        logger.Fatal(exception, "The game crashed");
+        string path = Path.Combine(folder, "crash.log");
+        try
+        {
+            File.WriteAllText(path, $"{DateTimeOffset.Now:u} on {Environment.OSVersion}\n{exception}\n");
+            Console.Error.WriteLine($"Vud has crashed ({exception.Message}). The details are in {path}");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Vud has crashed, and could not write {path}:\n{exception}");
+        }
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= Write;
+        logger.Dispose();
+    }
+
+    private void Write(LogLevel level, string message)
+    {
+        // A hook that fails does so in every frame; once is enough.
+        if (level == LogLevel.Error)
+        {
+            if (message == lastError)
+            {
+                return;
+            }
+
+            lastError = message;
+            Console.Error.WriteLine(message.Split('\n')[0]);
+        }
+
+        LogEventLevel seriousness = level switch
+        {
+            LogLevel.Error => LogEventLevel.Error,
+            LogLevel.Warning => LogEventLevel.Warning,
+            _ => LogEventLevel.Information,
+        };
+        logger.Write(seriousness, "{Line:l}", message);
+    }
+}
