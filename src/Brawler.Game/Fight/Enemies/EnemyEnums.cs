@@ -33,15 +33,6 @@ public enum eEnemyIdleType
     VUD_DEAD_IDLE_01 = 401,
 }
 
-/// <summary>The kind of blow that a floating damage number stands for.</summary>
-public enum eDamageLabelType
-{
-    NORMAL = 0,
-    PERFECT_ATK = 1,
-    CHARGE_ATK = 2,
-    KO = 3,
-}
-
 /// <summary>What an enemy does of its own accord once it has joined the fight.</summary>
 public enum eEnemyMainBehaviour
 {
