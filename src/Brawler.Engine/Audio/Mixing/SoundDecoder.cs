@@ -1,0 +1,124 @@
+using System.Collections.Concurrent;
+using System.Threading;
+using NVorbis;
+
+namespace Brawler.Engine.Audio;
+
+/// <summary>The thread that does all decoding: streams first, then clips that are waited for, then clips that will be wanted.</summary>
+internal sealed class SoundDecoder : IDisposable
+{
+    private const int IdleMilliseconds = 50;
+
+    private readonly ConcurrentQueue<StreamedClipReader> _opened = new();
+    private readonly ConcurrentQueue<SoundClip> _awaited = new();
+    private readonly ConcurrentQueue<SoundClip> _preloads = new();
+    private readonly List<StreamedClipReader> _streams = [];
+    private readonly AutoResetEvent _wake = new(false);
+    private volatile bool _isDisposed;
+
+    public SoundDecoder() => new Thread(Run) { Name = "Sound decoder", IsBackground = true }.Start();
+
+    /// <summary>Files that could not be read, for the main thread to log. They play as silence.</summary>
+    public ConcurrentQueue<string> Failures { get; } = new();
+
+    public void Preload(SoundEvent sound)
+    {
+        foreach (var clip in sound.Clips.Where(clip => !clip.IsStreamed))
+        {
+            _preloads.Enqueue(clip);
+        }
+    }
+
+    public ClipReader Open(SoundClip clip, SoundClip? loop)
+    {
+        if (clip.IsStreamed)
+        {
+            var stream = new StreamedClipReader(clip, loop);
+            _opened.Enqueue(stream);
+            _wake.Set();
+            return stream;
+        }
+
+        Await(clip);
+        Await(loop);
+        return new MemoryClipReader(clip, loop);
+    }
+
+    public void Dispose()
+    {
+        _isDisposed = true;
+        _wake.Set();
+    }
+
+    private static bool IsBadFile(Exception error) =>
+        error is IOException or InvalidDataException or ArgumentException or UnauthorizedAccessException;
+
+    private void Await(SoundClip? clip)
+    {
+        if (clip is { Decoded: null })
+        {
+            _awaited.Enqueue(clip);
+            _wake.Set();
+        }
+    }
+
+    private void Run()
+    {
+        while (!_isDisposed)
+        {
+            while (_opened.TryDequeue(out var stream))
+            {
+                _streams.Add(stream);
+            }
+
+            for (int i = _streams.Count - 1; i >= 0; i--)
+            {
+                if (!TryFill(_streams[i]))
+                {
+                    _streams[i].Finish();
+                    _streams.RemoveAt(i);
+                }
+            }
+
+            if (_awaited.TryDequeue(out var clip) || _preloads.TryDequeue(out clip))
+            {
+                clip.Decoded ??= Decode(clip);
+            }
+            else
+            {
+                _wake.WaitOne(IdleMilliseconds);
+            }
+        }
+
+        _streams.ForEach(stream => stream.Finish());
+    }
+
+    private bool TryFill(StreamedClipReader stream)
+    {
+        try
+        {
+            return stream.Fill();
+        }
+        catch (Exception error) when (IsBadFile(error))
+        {
+            Failures.Enqueue($"Cannot play {stream.File}: {error.Message}");
+            return false;
+        }
+    }
+
+    private DecodedSound Decode(SoundClip clip)
+    {
+        try
+        {
+            using var file = new VorbisReader(clip.File);
+            var samples = new float[file.TotalSamples * file.Channels];
+            file.ReadSamples(samples, 0, samples.Length);
+            return new DecodedSound(samples, file.Channels);
+        }
+        catch (Exception error) when (IsBadFile(error))
+        {
+            Failures.Enqueue($"Cannot play {clip.File}: {error.Message}");
+            return new DecodedSound([], 1);
+        }
+    }
+}
