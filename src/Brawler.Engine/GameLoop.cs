@@ -23,6 +23,7 @@ public static class GameLoop
         Lifecycle.Run(Hook.LateUpdate);
         Lifecycle.DestroyDoomed();
         UiSystem.Arrange();
+        AudioSystem.Update(Time.UnscaledDelta);
     }
 
     /// <summary>Tells every component that the game went to the background, or came back.</summary>

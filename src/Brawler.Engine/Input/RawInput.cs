@@ -6,6 +6,9 @@ public static class RawInput
     /// <summary>The mouse with its main button.</summary>
     public static Pointer Mouse { get; } = new(-1);
 
+    /// <summary>The first finger on the screen, or else the mouse.</summary>
+    public static Pointer Primary => ActiveTouches.Count > 0 ? ActiveTouches[0] : Mouse;
+
     /// <summary>The wheel's turn in this frame; away from the player is positive.</summary>
     public static float Wheel { get; private set; }
 

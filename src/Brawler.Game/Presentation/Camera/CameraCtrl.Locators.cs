@@ -38,10 +38,10 @@ public sealed partial class CameraCtrl
         Transform.SetParent(ThirdBossRunnerPhaseLocator, worldPositionStay);
 
     public void SetRootToBossFightLocator(bool worldPositionStay = false) =>
-        Transform.SetParent(LocatorManager.GetLocator(eLocatorType.BOSS_FIGHT_CAMERA_LOCATOR), worldPositionStay);
+        Transform.SetParent(LocatorManager.Get().GetLocator(eLocatorType.BOSS_FIGHT_CAMERA_LOCATOR), worldPositionStay);
 
     public void SetRootToFirstMiniBossFightLocator(bool worldPositionStay = false) =>
-        Transform.SetParent(LocatorManager.GetLocator(eLocatorType.FIRST_MINI_BOSS_CAMERA_LOCATOR), worldPositionStay);
+        Transform.SetParent(LocatorManager.Get().GetLocator(eLocatorType.FIRST_MINI_BOSS_CAMERA_LOCATOR), worldPositionStay);
 
     private void UseFarLocator()
     {
