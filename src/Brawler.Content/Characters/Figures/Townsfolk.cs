@@ -8,9 +8,14 @@ namespace Brawler.Content.Characters;
 public static class Townsfolk
 {
     private static readonly Pigment Snow = 0xf4f2fa;
+    private static readonly Face OldFace = new(0xf5b898, Snow, 0x1c8c84, Jaw: 0.45f, Nose: 1.7f, Eye: 0.22f) { Marks = FaceMarks.RosyCheeks };
 
     /// <summary>Vud's grandfather, who keeps the cafe and taught him to fight.</summary>
     public static Outfit Grandpa { get; } = MakeGrandpa(Physique.Elder);
+
+    /// <summary>His head alone, for portraits.</summary>
+    public static Mesh GrandpaHead { get; } =
+        Maquette.Cast("Grandpa's head", Physique.Elder.Head * Physique.Unit, () => [OldFace.Head(), .. Whiskers()]);
 
     /// <summary>The training dummy: a barrel, four poles and a painted scowl.</summary>
     public static Outfit Dummy { get; } = MakeDummy(Physique.Medium);
@@ -33,15 +38,16 @@ public static class Townsfolk
 
     private static Outfit MakeGrandpa(Physique body)
     {
-        var face = new Face(0xf5b898, Snow, 0x1c8c84, Jaw: 0.45f, Nose: 1.7f, Eye: 0.22f) { Marks = FaceMarks.RosyCheeks };
-        return new("Grandpa", body, face, Paints.Plain, figure => figure
-            .Bare(face, Paints.Linen)
+        return new("Grandpa", body, OldFace, Paints.Plain, figure => figure
+            .Bare(OldFace, Paints.Linen)
             .Wear(Garments.Top(body, 0xb8503c, 0.44f).OpenFront(body, Paints.Cream, 0x8a3428, 0.2f, 0.25f))
             .Wear(Garments.Collar(body, 0x1fb8ac, 0.2f), Garments.Belt(body, Paints.Cream, Paints.Cream))
             .Wear(Garments.Trousers(body, 0x5c5078, 0.86f, 0.25f).Paint(Paints.Cream, Before(0.2f), Above(body.Hips.Y - 1.1f)))
             .OnFeet(Footwear.Slipper)
-            .OnHead(Hair.Tufts(Snow), Hair.Walrus(Snow), Headwear.Spectacles(Paints.Gold)));
+            .OnHead(Whiskers()));
     }
+
+    private static Sculpture[] Whiskers() => [Hair.Tufts(Snow), Hair.Walrus(Snow), Headwear.Spectacles(Paints.Gold)];
 
     private static Outfit MakeDummy(Physique body)
     {

@@ -88,8 +88,9 @@ public sealed class ShirtPainter(SKCanvas canvas, bool isFront)
     public ShirtPainter Polygon(int colour, Vector2 centre, params Vector2[] corners)
     {
         using SKPaint paint = Brush(colour);
-        using var path = new SKPath();
-        path.AddPoly([.. corners.Select(corner => new SKPoint(centre.X + corner.X, centre.Y + corner.Y))]);
+        using var outline = new SKPathBuilder();
+        outline.AddPoly([.. corners.Select(corner => new SKPoint(centre.X + corner.X, centre.Y + corner.Y))]);
+        using SKPath path = outline.Detach();
         canvas.DrawPath(path, paint);
         return this;
     }

@@ -1,0 +1,37 @@
+namespace Brawler.Content.Characters;
+
+/// <summary>Icons and portraits, which are photographs of the models and so always match them. All are square.</summary>
+public static class Photographs
+{
+    private const int Pixels = 256;
+    private const float InkMargin = 0.35f;
+
+    private static readonly Dictionary<string, Sprite> Taken = [];
+
+    /// <summary>Vud's head, turned a little to the viewer's right.</summary>
+    public static Sprite Hero(Mood mood, bool blinking = false) =>
+        Portrait($"Vud {mood} {blinking}", HeroModel.Outfit, HeroModel.Head, mood, blinking, new(0, 0.45f, 0), 3.6f);
+
+    /// <summary>Grandpa's head, turned a little to the viewer's right.</summary>
+    public static Sprite Grandpa(Mood mood, bool blinking = false) =>
+        Portrait($"Grandpa {mood} {blinking}", Townsfolk.Grandpa, Townsfolk.GrandpaHead, mood, blinking, Vector3.Zero, 3.2f);
+
+    /// <summary>A rigid mesh, filling the picture.</summary>
+    public static Sprite Still(string name, Mesh mesh, Vector3 towardsEye, Material? material = null) =>
+        new(Texture.Photograph(name, Pixels, Pixels, view =>
+        {
+            Quaternion facing = Rotations.LookAlong(-towardsEye);
+            Vector3[] seen = [.. mesh.At(Quality.NearDetail).Surface.Vertices.Select(v => Quaternion.Conjugate(facing).Rotate(v.Position))];
+            var (min, max) = (seen.Aggregate(Vector3.Min), seen.Aggregate(Vector3.Max));
+            view.LookAt(facing.Rotate((min + max) / 2), towardsEye, new Vector2(MathF.Max(max.X - min.X, max.Y - min.Y) + InkMargin));
+            view.Add(mesh, new Material(material ?? Paints.Plain).SetFloat("_InkWidth", 0.06f), Matrix4x4.Identity);
+        }));
+
+    private static Sprite Portrait(string name, Outfit outfit, Mesh head, Mood mood, bool blinking, Vector3 centre, float size) =>
+        Taken.TryGetValue(name, out Sprite? known) ? known : Taken[name] = new Sprite(Texture.Photograph(name, Pixels, Pixels, view =>
+        {
+            view.LookAt(centre, new Vector3(0.32f, 0.04f, 1), new Vector2(size));
+            view.Add(head, new Material(Paints.Plain).SetFloat("_InkWidth", 0.07f), Matrix4x4.Identity);
+            view.Add((blinking ? outfit.Blinks : outfit.Faces)[(int)mood], Paints.Plain, Matrix4x4.Identity);
+        }));
+}
