@@ -20,7 +20,10 @@ public static class GameLoop
         Scheduler.Advance();
         Lifecycle.StartNewcomers();
 
+        Animator.AdvanceAll();
         Lifecycle.Run(Hook.LateUpdate);
+        Tween.AdvanceAll();
+        Animator.PoseNewcomers();
         Lifecycle.DestroyDoomed();
         UiSystem.Arrange();
         AudioSystem.Update(Time.UnscaledDelta);
@@ -43,6 +46,7 @@ public static class GameLoop
         for (fixedTimeOwed += frameDelta; fixedTimeOwed >= Time.FixedStep; fixedTimeOwed -= Time.FixedStep)
         {
             Lifecycle.Run(Hook.FixedUpdate);
+            Triggers.Step();
         }
 
         Time.Delta = frameDelta;

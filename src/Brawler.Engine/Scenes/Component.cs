@@ -71,7 +71,7 @@ public abstract class Component : SceneEntity
     {
     }
 
-    internal void Run(Hook hook)
+    internal void Run(Hook hook, Collider? other = null)
     {
         try
         {
@@ -87,6 +87,9 @@ public abstract class Component : SceneEntity
                 case Hook.Destroy: OnDestroy(); break;
                 case Hook.Pause or Hook.Resume: OnApplicationPause(hook == Hook.Pause); break;
                 case Hook.Quit: OnApplicationQuit(); break;
+                case Hook.TriggerEnter: OnTriggerEnter(other!); break;
+                case Hook.TriggerStay: OnTriggerStay(other!); break;
+                case Hook.TriggerExit: OnTriggerExit(other!); break;
             }
         }
         catch (Exception exception)
@@ -132,6 +135,21 @@ public abstract class Component : SceneEntity
 
     /// <summary>Once, if it was ever created. Whatever is destroyed with it is still there.</summary>
     protected virtual void OnDestroy()
+    {
+    }
+
+    /// <summary>A collider on this object has begun to overlap another, and one of them is a trigger.</summary>
+    protected virtual void OnTriggerEnter(Collider other)
+    {
+    }
+
+    /// <summary>Every later physics step of such an overlap.</summary>
+    protected virtual void OnTriggerStay(Collider other)
+    {
+    }
+
+    /// <summary>The two have moved apart.</summary>
+    protected virtual void OnTriggerExit(Collider other)
     {
     }
 

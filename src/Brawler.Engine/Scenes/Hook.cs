@@ -14,4 +14,7 @@ internal enum Hook
     Pause,
     Resume,
     Quit,
+    TriggerEnter,
+    TriggerStay,
+    TriggerExit,
 }

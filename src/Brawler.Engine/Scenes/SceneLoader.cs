@@ -118,6 +118,7 @@ public static class SceneLoader
             Lifecycle.Destroy(roots);
         }
 
+        Tween.EndWithScene();
         Unloaded?.Invoke();
     }
 }

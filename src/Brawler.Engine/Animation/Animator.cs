@@ -1,0 +1,182 @@
+namespace Brawler.Engine.Animation;
+
+/// <summary>
+/// Plays a graph on the objects beneath it, between the updates and the late updates. It enters its first state after
+/// the start hooks. Switching its object off resets its states and parameters; disabling the component only pauses it.
+/// </summary>
+public sealed partial class Animator : Component
+{
+    private static readonly List<Animator> All = [];
+
+    private readonly List<LayerPlayer> layers = [];
+    private readonly Dictionary<int, StateBehaviour[]> behaviours = [];
+    private Poser? poser;
+    private ClipEventRouter? router;
+
+    /// <summary>What it plays. Another graph with states of the same names carries on with the same state, time and parameters.</summary>
+    public AnimationGraph? Graph
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                Adopt(value?.Layers ?? []);
+            }
+        }
+    }
+
+    /// <summary>A factor on the speed of every layer.</summary>
+    public float Speed { get; set; } = 1;
+
+    /// <summary>Runs on real time, as menus over a frozen game must.</summary>
+    public bool Unscaled { get; set; }
+
+    /// <summary>This frame's root motion, in the world.</summary>
+    public Vector3 DeltaPosition { get; private set; }
+
+    /// <summary>This frame's root turn.</summary>
+    public Quaternion DeltaRotation { get; private set; } = Quaternion.Identity;
+
+    /// <summary>How many layers its graph has.</summary>
+    public int LayerCount => layers.Count;
+
+    internal ClipEventRouter Router => router ??= new ClipEventRouter(Owner);
+
+    private Poser Poser => poser ??= new Poser(this);
+
+    /// <summary>The state that a layer is in; during a fade, the one being left.</summary>
+    public StateInfo CurrentState(int layer = 0) => Layer(layer)?.Current.Info ?? default;
+
+    /// <summary>The state that a layer is fading to, if any.</summary>
+    public StateInfo NextState(int layer = 0) => Layer(layer)?.Next.Info ?? default;
+
+    /// <summary>Whether a layer is in a cross-fade.</summary>
+    public bool IsInTransition(int layer = 0) => Layer(layer)?.IsFading ?? false;
+
+    /// <summary>Cuts to a state at the next animator update, ahead of any transition. Layer -1 is the first that has it.</summary>
+    public void Play(string state, int layer = -1, float normalizedTime = 0) => CrossFade(state, 0, layer, normalizedTime);
+
+    /// <summary>Like <see cref="Play"/>, with a fade of so many seconds.</summary>
+    public void CrossFade(string state, float seconds, int layer = -1, float normalizedTime = 0)
+    {
+        int hash = NameHash.Of(state);
+        foreach (LayerPlayer player in layers)
+        {
+            if ((layer < 0 || layer == player.Index) && player.Layer.Find(hash) is { } found)
+            {
+                player.Request = (found, seconds, normalizedTime);
+                return;
+            }
+        }
+
+        Log.Error($"{this} has no state \"{state}\".");
+    }
+
+    /// <summary>The number of a layer, or -1.</summary>
+    public int GetLayerIndex(string name) => layers.FindIndex(player => player.Layer.Name == name);
+
+    /// <summary>How strongly a layer shows.</summary>
+    public float GetLayerWeight(int layer) => Layer(layer)?.Weight ?? 0;
+
+    /// <summary>Sets how strongly a layer above the first shows.</summary>
+    public void SetLayerWeight(int layer, float weight) => Layer(layer)?.Weight = weight;
+
+    /// <summary>This animator's behaviours of a kind, state by state.</summary>
+    public IEnumerable<T> Behaviours<T>() where T : StateBehaviour => behaviours.Values.SelectMany(list => list).OfType<T>();
+
+    /// <summary>Poses the objects at a moment of a clip, with no states and no events: for sheets and previews.</summary>
+    public void Sample(AnimationClip clip, float seconds) => Poser.Show(clip, seconds);
+
+    /// <summary>Names every path, component and event handler that the graph's clips need and this object lacks.</summary>
+    public IEnumerable<string> FindProblems() => (Graph?.Clips ?? []).SelectMany(clip => Poser.FindMissing(clip)
+        .Concat(clip.Events.Where(e => Router.Find(e.Name) is null).Select(e => $"no handler for the event \"{e.Name}\""))
+        .Select(problem => $"{Owner.Path}, clip \"{clip.Name}\": {problem}"));
+
+    internal static void AdvanceAll()
+    {
+        All.RemoveAll(static animator => animator.IsDestroyed);
+        for (int i = 0; i < All.Count; i++)
+        {
+            if (All[i] is { IsLive: true, IsStarted: true } animator)
+            {
+                animator.Advance();
+            }
+        }
+    }
+
+    /// <summary>Gives those that came to life too late for this frame's update a first pose, so that none is drawn at rest.</summary>
+    internal static void PoseNewcomers()
+    {
+        foreach (Animator animator in All)
+        {
+            if (animator is { IsLive: true, layers: [{ HasBegun: false } first, ..] } && first.Opening is { } opening)
+            {
+                animator.Sample(opening.Mix(animator).First, 0);
+            }
+        }
+    }
+
+    internal StateBehaviour[] BehavioursOf(GraphState state) => behaviours[state.PathHash];
+
+    internal void HoldPose() => Poser.Hold();
+
+    protected override void OnCreate() => All.Add(this);
+
+    protected override void OnDisable()
+    {
+        if (!Owner.IsActive)
+        {
+            parameters.Clear();
+            layers.ForEach(static player => player.Reset());
+        }
+    }
+
+    private LayerPlayer? Layer(int index) => (uint)index < layers.Count ? layers[index] : null;
+
+    private void Adopt(IReadOnlyList<GraphLayer> graphLayers)
+    {
+        if (layers.Count > graphLayers.Count)
+        {
+            layers.RemoveRange(graphLayers.Count, layers.Count - graphLayers.Count);
+        }
+
+        for (int i = 0; i < graphLayers.Count; i++)
+        {
+            if (i == layers.Count)
+            {
+                layers.Add(new LayerPlayer(this, i, graphLayers[i]));
+            }
+
+            layers[i].Adopt(graphLayers[i]);
+            foreach (GraphState state in graphLayers[i].States.Where(state => !behaviours.ContainsKey(state.PathHash)))
+            {
+                behaviours[state.PathHash] = [.. state.Behaviours.Select(make => make())];
+            }
+        }
+    }
+
+    private void Advance()
+    {
+        float seconds = Unscaled ? Time.UnscaledDelta : Time.Delta;
+        for (int i = 0; i < layers.Count && IsLive; i++)
+        {
+            layers[i].ChangeState();
+            layers[i].Advance(seconds * Speed);
+        }
+
+        if (layers is [{ HasBegun: true } first, ..])
+        {
+            var (travel, yaw) = first.RootMotion();
+            DeltaPosition = travel == Vector3.Zero ? travel : Transform.Rotation.Rotate(travel);
+            DeltaRotation = yaw == 0 ? Quaternion.Identity : Rotations.Euler(0, yaw, 0);
+            Poser.Pose(layers);
+        }
+
+        for (int i = 0; i < layers.Count && IsLive; i++)
+        {
+            layers[i].Report();
+        }
+    }
+}

@@ -1,0 +1,68 @@
+namespace Brawler.Engine.Physics;
+
+/// <summary>A shape that rays and triggers can find. It follows its transform at once and never pushes anything.</summary>
+public abstract class Collider : Component
+{
+    /// <summary>Its middle in the object's own space.</summary>
+    public Vector3 Center { get; set; }
+
+    /// <summary>Overlaps with it are reported to the trigger hooks on both objects.</summary>
+    public bool IsTrigger { get; set; }
+
+    /// <summary>Its middle in the world.</summary>
+    public Vector3 WorldCenter => Transform.TransformPoint(Center);
+
+    /// <summary>The tag of its object.</summary>
+    public string Tag => Owner.Tag;
+
+    internal Solid Solid
+    {
+        get
+        {
+            var (extents, radius) = Measure(Vector3.Abs(Transform.WorldScale));
+            return new Solid(WorldCenter, Transform.Rotation, extents, radius);
+        }
+    }
+
+    private protected abstract (Vector3 Extents, float Radius) Measure(Vector3 scale);
+
+    protected sealed override void OnEnable() => PhysicsWorld.Colliders.Add(this);
+
+    protected sealed override void OnStart() => Triggers.Watch(this);
+
+    protected sealed override void OnDisable() => PhysicsWorld.Colliders.Remove(this);
+}
+
+/// <summary>A ball.</summary>
+public sealed class SphereCollider : Collider
+{
+    /// <summary>Its radius before scaling.</summary>
+    public float Radius { get; set; } = 0.5f;
+
+    private protected override (Vector3, float) Measure(Vector3 scale) => (default, Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
+}
+
+/// <summary>A box.</summary>
+public sealed class BoxCollider : Collider
+{
+    /// <summary>Its full size before scaling.</summary>
+    public Vector3 Size { get; set; } = Vector3.One;
+
+    private protected override (Vector3, float) Measure(Vector3 scale) => (Size * scale / 2, 0);
+}
+
+/// <summary>A capsule along the object's y.</summary>
+public sealed class CapsuleCollider : Collider
+{
+    /// <summary>Its radius before scaling.</summary>
+    public float Radius { get; set; } = 0.5f;
+
+    /// <summary>Its length from tip to tip before scaling.</summary>
+    public float Height { get; set; } = 2;
+
+    private protected override (Vector3, float) Measure(Vector3 scale)
+    {
+        float radius = Radius * MathF.Max(scale.X, scale.Z);
+        return (Vector3.UnitY * MathF.Max(0, Height * scale.Y / 2 - radius), radius);
+    }
+}

@@ -1,0 +1,39 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Brawler.Engine.Physics;
+
+/// <summary>A box with rounded edges, placed in the world. Without extents it is a ball; with one, a capsule.</summary>
+internal readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vector3 Extents, float Radius) : ISupportMappable
+{
+    private float Reach => Extents.Length() + Radius;
+
+    public static Solid Capsule(Vector3 from, Vector3 to, float radius) =>
+        new((from + to) / 2, Rotations.FromTo(Vector3.UnitY, to - from), Vector3.UnitY * Vector3.Distance(from, to) / 2, radius);
+
+    public void SupportMap(in JVector direction, out JVector result) =>
+        result = Vector3.CopySign(Extents, direction) + Vector3.Normalize(direction) * Radius;
+
+    public void GetCenter(out JVector point) => point = JVector.Zero;
+
+    public bool Overlaps(in Solid other) =>
+        Vector3.Distance(Center, other.Center) <= Reach + other.Reach
+        && NarrowPhase.Overlap(this, other, Rotation, other.Rotation, Center, other.Center);
+
+    /// <summary>Moves this solid along a unit direction until it touches another; one that it starts in does not count.</summary>
+    public bool Sweep(Vector3 direction, in Solid other, out Vector3 point, out Vector3 normal, out float distance)
+    {
+        (point, normal, distance) = (default, default, 0);
+        Vector3 towards = other.Center - Center;
+        if (Vector3.Cross(towards, direction).Length() > Reach + other.Reach
+            || !NarrowPhase.Sweep(
+                this, other, Rotation, other.Rotation, Center, other.Center, direction, JVector.Zero,
+                out _, out JVector onOther, out JVector inwards, out distance))
+        {
+            return false;
+        }
+
+        (point, normal) = (onOther, -inwards);
+        return distance > 0;
+    }
+}
