@@ -1,0 +1,119 @@
+namespace Brawler.Content.Posing;
+
+/// <summary>
+/// A move: a few strong poses, how each is arrived at, and what happens on the way. A blow winds away from its target,
+/// arrives within three frames, carries past, and springs home. <see cref="For"/> makes the clip for one physique.
+/// </summary>
+public sealed class FigureClip(string name, float seconds)
+{
+    private static readonly Dictionary<(string, Physique), Choreography> Made = [];
+
+    private readonly List<PoseKey> keys = [];
+    private readonly List<Action<AnimationClip>> extras = [];
+    private bool loops;
+
+    /// <summary>Every move that has been made into a clip so far.</summary>
+    public static IEnumerable<Choreography> Repertoire => Made.Values;
+
+    public string Name => name;
+
+    public float Seconds => seconds;
+
+    /// <summary>A loop that bobs on the beat and sways over two of them: how everybody waits.</summary>
+    public static FigureClip Idle(string name, Pose stance, float beat = 0.5f, float bounce = 1) => new FigureClip(name, beat * 2)
+        .Key(0, stance)
+        .Key(beat * 0.38f, stance.Dipped(bounce).Tilt(stance.Trunk.Z + 2 * bounce), Ease.OutQuad)
+        .Key(beat, stance)
+        .Key(beat * 1.38f, stance.Dipped(bounce).Tilt(stance.Trunk.Z - 2 * bounce), Ease.OutQuad)
+        .Loop();
+
+    /// <summary>A loop through evenly spaced poses.</summary>
+    public static FigureClip Cycle(string name, float seconds, params Pose[] poses)
+    {
+        var clip = new FigureClip(name, seconds);
+        for (int i = 0; i < poses.Length; i++)
+        {
+            clip.Key(seconds * i / poses.Length, poses[i]);
+        }
+
+        return clip.Loop();
+    }
+
+    /// <summary>Reaches a pose at a time in seconds. Use an "in" ease into a strike, and an "out" ease after one.</summary>
+    public FigureClip Key(float time, Pose pose, Ease ease = Ease.InOutSine)
+    {
+        keys.Insert(keys.FindLastIndex(key => key.Time <= time) + 1, new PoseKey(time, pose, ease));
+        return this;
+    }
+
+    /// <summary>Keeps the latest pose until a time.</summary>
+    public FigureClip Hold(float until) => Key(until, keys[^1].Pose);
+
+    /// <summary>Keeps the latest pose until a time, quivering with effort or fright.</summary>
+    public FigureClip Tremble(float until, float degrees = 2.5f)
+    {
+        const float Quiver = 1 / 15f;
+        var (start, pose, _) = keys[^1];
+        for (int i = 1; start + (i + 1) * Quiver <= until; i++)
+        {
+            float swing = i % 2 == 0 ? degrees : -degrees;
+            Key(start + i * Quiver, pose with { Trunk = pose.Trunk + new Vector3(0.6f, 1, 0.5f) * swing });
+        }
+
+        return Key(until, pose);
+    }
+
+    /// <summary>Repeats, returning to the first pose at the end unless a key stands there.</summary>
+    public FigureClip Loop()
+    {
+        loops = true;
+        return keys[^1].Time < seconds ? Key(seconds, keys[0].Pose) : this;
+    }
+
+    /// <summary>Calls the clip-event handler of that name.</summary>
+    public FigureClip Event(float time, string handler, string text = "", int number = 0, float amount = 0) =>
+        With(clip => clip.Event(time, handler, text, number, amount));
+
+    /// <summary>Drives a float parameter of the animator, by a curve over seconds.</summary>
+    public FigureClip Drive(string parameter, Curve curve) => With(clip => clip.Drive(parameter, curve.Evaluate));
+
+    /// <summary>Root motion: covers a displacement, in the figure's own space, between two times.</summary>
+    public FigureClip Travel(Vector3 displacement, float from, float to, Ease ease = Ease.InOutSine) =>
+        With(clip => clip.RootMotion(time => displacement * ease.Apply(Scalar.InverseLerp(from, to, time))));
+
+    /// <summary>Anything else that an engine clip can hold.</summary>
+    public FigureClip With(Action<AnimationClip> extra)
+    {
+        extras.Add(extra);
+        return this;
+    }
+
+    /// <summary>The poses alone, for a figure that is played without an animator.</summary>
+    public Choreography MotionFor(Physique body) => Made[(name, body)] = new Choreography(name, seconds, body, [.. keys]);
+
+    /// <summary>The engine's clip, for an animator on a <c>FigureModel.Graphics</c> of that physique.</summary>
+    public AnimationClip For(Physique body)
+    {
+        var clip = new AnimationClip(name, seconds) { Loops = loops };
+        Choreography motion = MotionFor(body);
+        foreach (Bone bone in Enum.GetValues<Bone>()[..BoneTree.PosedCount])
+        {
+            clip.Turn(BoneTree.PathOf(bone, body), time => motion.Rotation(bone, time));
+        }
+
+        // The other joints never leave their places: a limb stretches at its elbow or knee.
+        foreach (Bone bone in (Bone[])[Bone.Hips, Bone.LeftForearm, Bone.RightForearm, Bone.LeftShin, Bone.RightShin])
+        {
+            clip.Move(BoneTree.PathOf(bone, body), time => motion.Position(bone, time));
+        }
+
+        foreach (BodySide side in BodySide.Both)
+        {
+            clip.Scale(BoneTree.PathOf(side.Hand, body), time => motion.Swell(side, time));
+        }
+
+        clip.Set<FigureExpression>("", (expression, time) => expression.Current = motion.Expression(time));
+        extras.ForEach(extra => extra(clip));
+        return clip;
+    }
+}
