@@ -1,0 +1,119 @@
+using static Brawler.Game.Fight.Fighting;
+
+namespace Brawler.Game.Fight.Hero;
+
+// The keys that only show something: sparks, shakes, and the glow of a charge.
+public sealed partial class VudAniEventRecevier
+{
+    private const string DefaultSpark = "GetHitEffect_01";
+    private const string BigHitSound = "boss3.phase3.roda.super_hit";
+    private static readonly Color PerfectTint = new(1, 1, 0, 1);
+
+    /// <summary>A spark on the target's bone: yellow for a perfect hit, dull on a guard, huge for a big hit.</summary>
+    [ClipEventHandler]
+    public override void HitEffect(ClipEvent e)
+    {
+        if (Manager.CurrentTargetEnemy is not { IsDead: false } enemy)
+        {
+            return;
+        }
+
+        var keys = EventArguments.Of(e);
+        var effect = e.Object as HitEffectEventData;
+        string? boneName = effect?.ParentName ?? keys.Text("rigName");
+        Template? spark = effect?.particles;
+        Color? tint = IsPerfect ? PerfectTint : null;
+        if (enemy.AM.GetBool(HashIDs.ToBlockingState))
+        {
+            tint = null;
+            spark = effect?.blockedParticles ?? spark;
+            boneName = effect?.BlockedParentName ?? boneName;
+        }
+
+        if (Chain.MetBonusCameraShake)
+        {
+            tint = null;
+            spark = Tuning.AttackBonusSystemParameter.BonusParticlePrefab;
+            Sound.PlayOneShot(BigHitSound);
+        }
+
+        QuillmooreEffects effects = QuillmooreEffects.Get();
+        spark ??= effects.GetEffectTemplate(keys.Text("effectName") ?? DefaultSpark);
+        if (spark is not null && boneName is not null && enemy.RigDictionary.FindRigTransformByName(boneName) is { } bone)
+        {
+            AudioManager.Get().PlayRndHitSound();
+            float rotation = effect?.rotation ?? keys.Float("rotation") ?? float.MinValue;
+            effects.EnableOnceParticle(spark, bone.Position, rotation, tint, effect?.drawOnTop ?? false);
+        }
+    }
+
+    /// <summary>A blow into thin air does not shake the camera.</summary>
+    [ClipEventHandler]
+    public void RodaAttackCameraShakeEventHandler(ClipEvent e)
+    {
+        if (Manager.CurrentTargetEnemy is not null)
+        {
+            CameraShakeEventHandler(e);
+        }
+    }
+
+    [ClipEventHandler]
+    public void ActiveStartChargingEffect(ClipEvent e)
+    {
+        if (EventPreProcess(ActiveStartChargingEffect, e) && _controller.IsCharging)
+        {
+            _controller.ActiveStartChargingEffect();
+        }
+    }
+
+    [ClipEventHandler]
+    public void ActiveFullChargeEffect(ClipEvent e)
+    {
+        if (EventPreProcess(ActiveFullChargeEffect, e) && _controller.IsCharging)
+        {
+            _controller.ActiveFullChargeEffect();
+        }
+    }
+
+    [ClipEventHandler]
+    public void DeactiveChargeEffect(ClipEvent e)
+    {
+        if (EventPreProcess(DeactiveChargeEffect, e))
+        {
+            _controller.DisableChargingParticleDuringAttack();
+        }
+    }
+
+    [ClipEventHandler]
+    public void ActivatePlayerRigEffect(ClipEvent e)
+    {
+        if (EventPreProcess(ActivatePlayerRigEffect, e) && EventArguments.Of(e).Text("name") is { } group)
+        {
+            PlayerRigParticles.ActivateEffects(group);
+        }
+    }
+
+    [ClipEventHandler]
+    public void DeactivatePlayerRigEffect(ClipEvent e)
+    {
+        if (EventPreProcess(DeactivatePlayerRigEffect, e) && EventArguments.Of(e).Text("name") is { } group)
+        {
+            PlayerRigParticles.DeactivateEffects(group);
+        }
+    }
+
+    [ClipEventHandler]
+    public void EnableSuperVudEffect(ClipEvent e)
+    {
+        if (e.Object is not HitEffectEventData effect || Get<RigDictionary>() is not { } bones)
+        {
+            return;
+        }
+
+        bool isStreetFight = StrategyId is eStrategy.PROTOTYPE_PHASE_4 or eStrategy.TEST_ANIMATION;
+        if (!effect.MustHasEnemyInA || !isStreetFight || Manager.CurrentEnemyInA is not null)
+        {
+            QuillmooreEffects.Get().EnableEffect(effect.Name, effect, bones);
+        }
+    }
+}
