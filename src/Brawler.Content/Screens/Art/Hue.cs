@@ -17,7 +17,7 @@ public static class Hue
     public const uint Pink = 0xffff4f7a;
     public const uint Crimson = 0xffd01f58;
     public const uint Turquoise = 0xff2ff0dc;
-    public const uint Sky = 0xff6ae8ff;
+    public const uint Azure = 0xff6ae8ff;
     public const uint Blue = 0xff3a78f0;
     public const uint Lime = 0xffa8f04a;
     public const uint Green = 0xff28b058;

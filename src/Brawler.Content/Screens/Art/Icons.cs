@@ -97,7 +97,7 @@ public static class Icons
 
     public static Painting Globe { get; } = Icon("Globe", canvas =>
     {
-        canvas.Sticker(Circle(0, -1, 25), Sky, Blue, 3.5f);
+        canvas.Sticker(Circle(0, -1, 25), Azure, Blue, 3.5f);
         canvas.DrawPath(Outline("M0,-26 Q-22,-1 0,24 Q22,-1 0,-26 M-23,-10 H23 M-23,8 H23"), Pen(Ink, 2.8f));
     });
 

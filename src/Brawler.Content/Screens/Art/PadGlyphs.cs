@@ -11,7 +11,7 @@ public static class PadGlyphs
 
     public static Painting B { get; } = Round("B", Coral, Crimson);
 
-    public static Painting X { get; } = Round("X", Sky, Blue);
+    public static Painting X { get; } = Round("X", Azure, Blue);
 
     public static Painting Y { get; } = Round("Y", Gold, Amber);
 

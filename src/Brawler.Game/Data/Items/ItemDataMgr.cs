@@ -55,6 +55,12 @@ public sealed partial class ItemDataMgr
     public void CheckCurrentUnlockItem(string stageNumber)
     {
         CurrentStageUnlockItems = GetItenDataByUnlockStageNumber(stageNumber);
+        MarkUnlockedItemsAsNew();
+    }
+
+    /// <summary>Gives the items just unlocked their "new" marks, and saves those.</summary>
+    public void MarkUnlockedItemsAsNew()
+    {
         if (CurrentStageUnlockItems.Count > 0)
         {
             ShowNewItemIDList += string.Concat(CurrentStageUnlockItems.Select(item => item.ItemID));

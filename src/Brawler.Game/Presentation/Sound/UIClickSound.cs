@@ -33,10 +33,10 @@ public sealed class UIClickSound : Component
     protected override void OnCreate()
     {
         _button = Get<Button>();
-        _button?.Clicked += PlayClickSound;
+        _button?.Feedback += PlayClickSound;
     }
 
-    protected override void OnDestroy() => _button?.Clicked -= PlayClickSound;
+    protected override void OnDestroy() => _button?.Feedback -= PlayClickSound;
 }
 
 /// <summary>The kinds of button that have a sound in the audio description.</summary>

@@ -3,7 +3,6 @@ namespace Brawler.Game.UI.Flow;
 /// <summary>The title screen's menu. Play switches the game into world-map mode and loads the map.</summary>
 public sealed class UIMenu_Stable : Component
 {
-    private const string LanguageOfferedKey = "FirstLanguageSelect";
     private const float LoadDelay = 1;
 
     internal SceneObject win_MainMenu = null!;
@@ -75,10 +74,10 @@ public sealed class UIMenu_Stable : Component
 
     protected override void OnStart()
     {
-        if (BrambixSave.GetInt(LanguageOfferedKey) == 0)
+        if (BrambixSave.GetInt(SaveKeys.FirstLanguageSelect) == 0)
         {
             UILanguageSetting.Instance.UIOpen();
-            BrambixSave.SetInt(LanguageOfferedKey, 1);
+            BrambixSave.SetInt(SaveKeys.FirstLanguageSelect, 1);
         }
 
         ShowMainMenu();

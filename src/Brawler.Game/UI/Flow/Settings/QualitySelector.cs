@@ -4,10 +4,6 @@ namespace Brawler.Game.UI.Flow;
 /// <remarks>The display's mode is never changed: a resolution only caps the size of the 3D picture.</remarks>
 public sealed class QualitySelector : Component
 {
-    /// <summary>Both hold 0 for "not chosen", then 1 to 3 from the lightest to the best.</summary>
-    public const string ResolutionKey = "Resolution";
-    public const string QualityKey = "Quality";
-
     private const float PrologueDelay = 1.25f;
     private const int MediumMegabytes = 1536;
     private const int BestMegabytes = 3200;
@@ -24,7 +20,7 @@ public sealed class QualitySelector : Component
 
     public static void ChangeThreeThirdsResolution() => ChangeResolution([]);
 
-    /// <summary>Applies a choice as it is saved; an unknown one changes nothing.</summary>
+    /// <summary>Applies a choice as it is saved, from 1 for the lightest to 3 for the best; an unknown one changes nothing.</summary>
     public static void ApplyResolution(int choice)
     {
         Action? change = choice switch
@@ -46,16 +42,16 @@ public sealed class QualitySelector : Component
         }
     }
 
-    public static void CheckResolution() => ApplyResolution(BrambixSave.GetInt(ResolutionKey));
+    public static void CheckResolution() => ApplyResolution(BrambixSave.GetInt(SaveKeys.Resolution));
 
     public static void CheckQualities()
     {
-        if (BrambixSave.GetInt(QualityKey) == 0)
+        if (BrambixSave.GetInt(SaveKeys.Quality) == 0)
         {
             InitialQualities();
         }
 
-        ApplyQuality(BrambixSave.GetInt(QualityKey));
+        ApplyQuality(BrambixSave.GetInt(SaveKeys.Quality));
     }
 
     protected override void OnCreate()
@@ -71,7 +67,7 @@ public sealed class QualitySelector : Component
     private static void InitialQualities()
     {
         int memory = Quality.IsSoftwareRenderer ? 0 : Application.MemoryMegabytes;
-        BrambixSave.SetInt(QualityKey, memory < MediumMegabytes ? 1 : memory < BestMegabytes ? 2 : 3);
+        BrambixSave.SetInt(SaveKeys.Quality, memory < MediumMegabytes ? 1 : memory < BestMegabytes ? 2 : 3);
     }
 
     private static void ChangeResolution((int Times, int Over)[] fractions)

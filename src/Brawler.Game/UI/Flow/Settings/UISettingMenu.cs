@@ -55,8 +55,8 @@ public sealed partial class UISettingMenu : Component
         }
 
         UIProgressMenu.Instance.EnableControllerEvent();
-        SaveChoice(QualitySelector.QualityKey, CurrentQualityIdx);
-        SaveChoice(QualitySelector.ResolutionKey, CurrentResolutionIdx);
+        SaveChoice(SaveKeys.Quality, CurrentQualityIdx);
+        SaveChoice(SaveKeys.Resolution, CurrentResolutionIdx);
         BrambixSave.Save();
     }
 
@@ -113,8 +113,8 @@ public sealed partial class UISettingMenu : Component
     {
         VolumeSliders.Bind(sli_SFX, sli_Music);
         grp_Video.SetActive(true);
-        Outline(btn_ResolutionOutline, BrambixSave.GetInt(QualitySelector.ResolutionKey));
-        Outline(btn_QualityOutline, BrambixSave.GetInt(QualitySelector.QualityKey));
+        Outline(btn_ResolutionOutline, BrambixSave.GetInt(SaveKeys.Resolution));
+        Outline(btn_QualityOutline, BrambixSave.GetInt(SaveKeys.Quality));
     }
 
     protected override void OnDestroy() => ReleasePad();

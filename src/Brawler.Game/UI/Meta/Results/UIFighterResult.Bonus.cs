@@ -23,8 +23,7 @@ public sealed partial class UIFighterResult
 
         UnlockedItems.Clear();
         UnlockedItems.AddRange(StageCaptions.RewardItems(reward));
-        ItemDataMgr.Instance.MarkAsNew(UnlockedItems);
-        BrambixSave.Save();
+        ItemDataMgr.Instance.MarkUnlockedItemsAsNew();
     }
 
     private void OpenChallengePage()
@@ -86,7 +85,7 @@ public sealed partial class UIFighterResult
         if (SceneMenuMgr.Instance.testMap)
         {
             played.BonusObjectiveDigitCode = newCode;
-            SaveCode(played, "_BNOCode", newCode);
+            SaveCode(played, SaveKeys.BonusCode, newCode);
         }
     }
 }

@@ -5,7 +5,6 @@ namespace Brawler.Game.UI.Meta;
 public sealed partial class UIFighterResult
 {
     private const float LoadDelay = 1;
-    private const string AfterTutorialSeenKey = "Has view " + SceneNames.AfterTutorial;
 
     internal Button btn_SuccessRetry = null!;
     internal Button btn_WorldMap = null!;
@@ -35,7 +34,7 @@ public sealed partial class UIFighterResult
 
         RunnerBossFightStrategy.EnterState = RunnerBossFightStrategy.FirstPhase;
         string cutscene = StageDataMgr.Instance.GetAfterCutScene(StageDataMgr.Instance.NowStageID);
-        if (cutscene.Length == 0 || (cutscene == SceneNames.AfterTutorial && BrambixSave.GetInt(AfterTutorialSeenKey) == 1))
+        if (cutscene.Length == 0 || (cutscene == SceneNames.AfterTutorial && BrambixSave.GetInt(SaveKeys.SeenAfterTutorial) == 1))
         {
             GoToScene(SceneNames.WorldMap);
             return;
@@ -43,7 +42,7 @@ public sealed partial class UIFighterResult
 
         if (cutscene == SceneNames.AfterTutorial)
         {
-            BrambixSave.SetInt(AfterTutorialSeenKey, 1);
+            BrambixSave.SetInt(SaveKeys.SeenAfterTutorial, 1);
         }
 
         KinovoObject.LoadSceneOnComplete = SceneNames.WorldMap;

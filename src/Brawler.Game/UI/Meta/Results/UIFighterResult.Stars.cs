@@ -37,7 +37,7 @@ public sealed partial class UIFighterResult
         if (SceneMenuMgr.Instance.testMap && Played is { } stage && IsChallengeGet.Count > 0)
         {
             stage.StageGoalDigitCode = GoalCode.Merge(stage.StageGoalDigitCode, IsChallengeGet);
-            SaveCode(stage, "CLGCode", stage.StageGoalDigitCode);
+            SaveCode(stage, SaveKeys.GoalCode, stage.StageGoalDigitCode);
         }
     }
 

@@ -83,9 +83,9 @@ public sealed partial class UIFighterResult : Component
 
     protected override void OnDestroy() => ReleasePad();
 
-    private static void SaveCode(GameStage stage, string keySuffix, string code)
+    private static void SaveCode(GameStage stage, Func<int, string> key, string code)
     {
-        BrambixSave.SetString($"GameStage{StageDataMgr.Instance.LstGameStage.IndexOf(stage)}{keySuffix}", code);
+        BrambixSave.SetString(key(StageDataMgr.Instance.LstGameStage.IndexOf(stage)), code);
         BrambixSave.Save();
     }
 
