@@ -9,5 +9,6 @@ public static class GameContent
     /// <summary>Registers every resource and scene. Nothing is built until it is asked for.</summary>
     public static void Register()
     {
+        Screens.ScreenContent.Register();
     }
 }

@@ -1,8 +1,10 @@
 namespace Brawler.Content.Screens;
 
-/// <summary>Makes a control swell under the pointer, sink when pressed, glow with the pad's focus and grey out, with sounds to match.</summary>
+/// <summary>Makes a control swell under the pointer, sink when pressed, glow with the pad's focus and grey out.</summary>
 public sealed class ControlLook(Selectable control, SceneObject body, Image halo, Image face, Sprite? heldFace) : Component
 {
+    public const string HoverSound = "UiHover";
+
     /// <summary>How many units a highlighted control grows, and a pressed one shrinks, along its longer side.</summary>
     private const float Swell = 12;
     private const float Rate = 24;
@@ -17,16 +19,6 @@ public sealed class ControlLook(Selectable control, SceneObject body, Image halo
 
     public Image Face => face;
 
-    public bool IsSilent { get; set; }
-
-    protected override void OnCreate()
-    {
-        if (control is Button button)
-        {
-            button.Feedback += Click;
-        }
-    }
-
     protected override void OnEnable() => (swelling, halo.Alpha, shownAt) = (0, 0, Time.UnscaledNow);
 
     protected override void OnLateUpdate()
@@ -35,7 +27,7 @@ public sealed class ControlLook(Selectable control, SceneObject body, Image halo
         bool isLit = state == ControlState.Highlighted || (control.HasFocus && state != ControlState.Disabled);
         if (isLit && !wasLit && Time.UnscaledNow - shownAt > 0.2f)
         {
-            Ui.Audio.PlayOneShot(Sound.Sfx.UiHover);
+            Ui.Audio.PlayOneShot(HoverSound);
         }
 
         wasLit = isLit || (wasLit && state == ControlState.Pressed);
@@ -49,14 +41,6 @@ public sealed class ControlLook(Selectable control, SceneObject body, Image halo
         if (heldFace is not null && (face.Sprite == usualFace || face.Sprite == heldFace))
         {
             face.Sprite = control.IsHeld ? heldFace : usualFace;
-        }
-    }
-
-    private void Click()
-    {
-        if (!IsSilent)
-        {
-            Ui.Audio.PlayOneShot(Sound.Sfx.UiClick);
         }
     }
 }

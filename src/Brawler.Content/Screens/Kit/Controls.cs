@@ -29,7 +29,8 @@ public static class Controls
 
     /// <summary>The cross on a panel's top right corner. The pad closes windows with B, so the stick passes it by.</summary>
     public static Button AddCloseButton(this SceneEntity panel) =>
-        panel.AddRoundButton(Icons.Cross, Tone.Hot).Named("btn_Close").At(Align.TopRight, 14, 20, 68, 68).OffThePad();
+        panel.AddRoundButton(Icons.Cross, Tone.Hot).Named("btn_Close").At(Align.TopRight, 14, 20, 68, 68).OffThePad()
+            .Sounding(eUISoundType.GENERIC_BUTTON_X_CLICK);
 
     /// <summary>An upright tile or row that can be pressed, gold while it is held. Build its content on its <see cref="Face"/>.</summary>
     public static Button AddTile(this SceneEntity parent, Tone tone = Tone.Quiet) =>
@@ -46,6 +47,7 @@ public static class Controls
         SceneObject body = button.AddGroup("Body");
         Image edge = body.AddImage(halo).Named("Halo").Fills(-4);
         button.Owner.Add(new ControlLook(button, body, edge, body.AddImage(face).Named("Face").Fills(), heldFace));
+        button.Owner.Add(new UIClickSound { _SonelType = eUISoundType.GENERIC_BUTTON_CLICK });
         return button;
     }
 
@@ -81,10 +83,10 @@ public static class Controls
         return control;
     }
 
-    /// <summary>Leaves its click silent, for a button whose handler plays a sound of its own.</summary>
-    public static Button Silent(this Button button)
+    /// <summary>Chooses its click's sound; none for a button whose handler plays one.</summary>
+    public static Button Sounding(this Button button, eUISoundType sound)
     {
-        button.Require<ControlLook>().IsSilent = true;
+        button.Require<UIClickSound>()._SonelType = sound;
         return button;
     }
 

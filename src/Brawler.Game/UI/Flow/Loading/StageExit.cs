@@ -11,7 +11,7 @@ public static class StageExit
         if (PrototypePhase4Manager.Instance.OrNull() is { } manager)
         {
             GameplayStrategy.Get().SwitchToDummy();
-            manager.StateMachine.SetState(new DummyState());
+            manager.StateMachine?.SetState(new DummyState());
         }
     }
 
