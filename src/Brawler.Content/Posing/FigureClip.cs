@@ -71,15 +71,15 @@ public sealed class FigureClip(string name, float seconds)
     }
 
     /// <summary>Calls the clip-event handler of that name.</summary>
-    public FigureClip Event(float time, string handler, string text = "", int number = 0, float amount = 0) =>
-        With(clip => clip.Event(time, handler, text, number, amount));
+    public FigureClip Event(float time, string handler, string text = "", int number = 0, float amount = 0, object? asset = null) =>
+        With(clip => clip.Event(time, handler, text, number, amount, asset));
 
     /// <summary>Drives a float parameter of the animator, by a curve over seconds.</summary>
     public FigureClip Drive(string parameter, Curve curve) => With(clip => clip.Drive(parameter, curve.Evaluate));
 
     /// <summary>Root motion: covers a displacement, in the figure's own space, between two times.</summary>
     public FigureClip Travel(Vector3 displacement, float from, float to, Ease ease = Ease.InOutSine) =>
-        With(clip => clip.RootMotion(time => displacement * ease.Apply(Scalar.InverseLerp(from, to, time))));
+        With(clip => clip.RootMotion = time => displacement * ease.Apply(Scalar.InverseLerp(from, to, time)));
 
     /// <summary>Anything else that an engine clip can hold.</summary>
     public FigureClip With(Action<AnimationClip> extra)
@@ -94,8 +94,15 @@ public sealed class FigureClip(string name, float seconds)
     /// <summary>The engine's clip, for an animator on a <c>FigureModel.Graphics</c> of that physique.</summary>
     public AnimationClip For(Physique body)
     {
-        var clip = new AnimationClip(name, seconds) { Loops = loops };
         Choreography motion = MotionFor(body);
+        AnimationClip clip = new AnimationClip(name, seconds) { Loop = loops }.Defer(clip => AddTracks(clip, motion));
+        extras.ForEach(extra => extra(clip));
+        return clip;
+    }
+
+    private static void AddTracks(AnimationClip clip, Choreography motion)
+    {
+        Physique body = motion.Body;
         foreach (Bone bone in Enum.GetValues<Bone>()[..BoneTree.PosedCount])
         {
             clip.Turn(BoneTree.PathOf(bone, body), time => motion.Rotation(bone, time));
@@ -113,7 +120,5 @@ public sealed class FigureClip(string name, float seconds)
         }
 
         clip.Set<FigureExpression>("", (expression, time) => expression.Current = motion.Expression(time));
-        extras.ForEach(extra => extra(clip));
-        return clip;
     }
 }

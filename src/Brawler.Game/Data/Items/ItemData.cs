@@ -39,6 +39,9 @@ public sealed class ItemData
     }
 
     public ItemData(ItemDataForm form) => (ItemID, Type, ItemName, Description, Price) = form;
+
+    /// <summary>Whether this is a glove that is worn without its partner.</summary>
+    public bool IsRightHandOnly => ItemID is "GLOVE_007" or "GLOVE_010" or "GLOVE_012" or "GLOVE_013" or "GLOVE_023";
 }
 
 /// <summary>An item as a designer lists it outside the table.</summary>

@@ -10,6 +10,10 @@ public class BaseEquipmentItem
     /// <summary>The share by which timed-input widgets give the player more time; negative for less.</summary>
     public float ExtendTIADurationRatio { get; init; }
 
+    /// <summary>Fits a glove, which is modelled for the left hand, to the right.</summary>
+    public static void MirrorGlove(SceneObject glove) =>
+        glove.Transform.SetLocal(Vector3.Zero, Rotations.Euler(0, 180, 180), new Vector3(-1, 1, 1));
+
     public virtual void Inital(ItemData itemData)
     {
         PutOn(itemData);
@@ -37,12 +41,10 @@ public class BaseEquipmentItem
                 Attach(look, "Head");
                 break;
             case "glove_":
-                bool isSingleGlove = item.ItemID is "GLOVE_007" or "GLOVE_010" or "GLOVE_012" or "GLOVE_013" or "GLOVE_023";
-                Attach(look, "LeftHand")?.SetActive(!isSingleGlove);
+                Attach(look, "LeftHand")?.SetActive(!item.IsRightHandOnly);
                 if (Attach(look, "RightHand") is { } mirrored)
                 {
-                    mirrored.Transform.LocalRotation = Rotations.Euler(0, 180, 180);
-                    mirrored.Transform.LocalScale = new Vector3(-1, 1, 1);
+                    MirrorGlove(mirrored);
                 }
 
                 break;

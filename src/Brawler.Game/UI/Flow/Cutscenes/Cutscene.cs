@@ -1,0 +1,88 @@
+namespace Brawler.Game.UI.Flow;
+
+/// <summary>Plays shots one after another, from the scene's start. Only the shot in progress has its set switched on.</summary>
+public sealed class Cutscene : Component
+{
+    internal List<CutsceneShot> Shots = [];
+
+    private int current;
+    private float elapsed;
+    private bool hasBegun;
+
+    /// <summary>Raised exactly once, whether the last shot ran out or the cutscene was skipped.</summary>
+    public event Action? Finished;
+
+    public bool IsSkippable { get; init; } = true;
+
+    public bool IsFinished { get; private set; }
+
+    /// <summary>Finishes at once.</summary>
+    public void Skip()
+    {
+        if (!IsFinished)
+        {
+            IsFinished = true;
+            Finished?.Invoke();
+        }
+    }
+
+    protected override void OnStart() => Show();
+
+    protected override void OnUpdate()
+    {
+        // The first picture waits for the cast, who would otherwise pop in one by one.
+        hasBegun |= Preparation.IsDone;
+        if (IsFinished || !hasBegun)
+        {
+            return;
+        }
+
+        float before = elapsed;
+        elapsed += Time.UnscaledDelta;
+        foreach (var (time, happen) in Shots[current].Cues)
+        {
+            if (time >= before && time < elapsed)
+            {
+                happen();
+            }
+        }
+
+        if (elapsed < Shots[current].Seconds)
+        {
+            Show();
+        }
+        else if (current + 1 < Shots.Count)
+        {
+            (current, elapsed) = (current + 1, 0);
+            Show();
+        }
+        else
+        {
+            Skip();
+        }
+    }
+
+    private void Show()
+    {
+        for (int shot = 0; shot < Shots.Count; shot++)
+        {
+            Shots[shot].Set.SetActive(shot == current);
+        }
+
+        foreach (Action<float> track in Shots[current].Tracks)
+        {
+            track(elapsed);
+        }
+    }
+}
+
+/// <summary>One unbroken view in a <see cref="Cutscene"/>.</summary>
+/// <param name="Set">All that is seen in this shot alone.</param>
+public sealed record CutsceneShot(SceneObject Set, float Seconds)
+{
+    /// <summary>Each is told, every frame, how many seconds of the shot have passed.</summary>
+    public List<Action<float>> Tracks { get; } = [];
+
+    /// <summary>Each happens once, at its second of the shot.</summary>
+    public List<(float Time, Action Happen)> Cues { get; } = [];
+}
