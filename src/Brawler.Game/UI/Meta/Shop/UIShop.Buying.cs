@@ -15,7 +15,7 @@ public sealed partial class UIShop
         Stages.CurrentCollectSeedsCount -= item.Price;
         UIHeader.Instance.UpdateCoin();
         item.IsBuy = true;
-        if (SceneMenuMgr.testMap)
+        if (SceneMenuMgr.Instance.testMap)
         {
             BrambixSave.SetInt(SaveKeys.Seeds, Stages.CurrentCollectSeedsCount);
             BrambixSave.SetInt(item.ItemID, 1);

@@ -116,7 +116,7 @@ public sealed partial class UIShop : Component
         lab_Buy.Text = Ui.Text("Str_Store_02");
         lab_PreNext.Text = "<sprite index=43> " + Ui.Text("Str_Store_06");
         lab_Back.Text = "<sprite index=2> " + Ui.Text("Str_Map_06");
-        lab_ItemName.LineSpacing = Ui.Language == LANGUAGE.Japanese ? JapaneseLineSpacing : 0;
+        lab_ItemName.LineSpacing = Ui.Language == LANGUAGE.JAPANESE ? JapaneseLineSpacing : 0;
         Controller_Button.SetActive(Ui.HasPad);
 
         Items.CheckItemUnlock();
@@ -131,7 +131,7 @@ public sealed partial class UIShop : Component
     private static void Leave()
     {
         ExitShopUIEvents?.Invoke();
-        if (SceneMenuMgr.testMap)
+        if (SceneMenuMgr.Instance.testMap)
         {
             for (int slot = 0; slot < Items.NowEquiped.Length; slot++)
             {
