@@ -27,6 +27,12 @@ public static class UiInput
     /// <summary>Whether the selection should be drawn: the player is steering with a pad or the keys, not with a pointer.</summary>
     public static bool ShowsSelection => !pointerWasLast && (keysWereLast || RawInput.Pads.Count > 0);
 
+    /// <summary>When set, it is asked each frame where the mouse is, in screen pixels, and whether to make a whole click there.</summary>
+    public static Func<(Vector2 Position, bool Clicks)>? VirtualMouse { get; set; }
+
+    /// <summary>Selects the control below the selection, or the window's first when there is none.</summary>
+    public static void SelectNext() => Selected = UiNavigation.Below(Selected);
+
     /// <summary>The topmost object at a screen position that catches the pointer.</summary>
     public static SceneObject? Raycast(Vector2 screen) => UiRaycast.At(screen);
 
@@ -39,7 +45,13 @@ public static class UiInput
         Pointer mouse = RawInput.Mouse;
         pointerWasLast |= mouse.WasPressed || RawInput.Wheel != 0 || RawInput.Touches.Count > 0
             || (Time.Frame > 1 && mouse.Position != Mouse.State.Position);
-        Mouse.Update(mouse.Position, mouse.IsDown, hovers: true);
+        (Vector2 position, bool clicks) = VirtualMouse?.Invoke() ?? (mouse.Position, false);
+        if (clicks)
+        {
+            Mouse.Update(position, isDown: true, hovers: true);
+        }
+
+        Mouse.Update(position, mouse.IsDown && !clicks, hovers: true);
         Mouse.Scroll(RawInput.Wheel);
         foreach (Pointer finger in RawInput.Fingers)
         {

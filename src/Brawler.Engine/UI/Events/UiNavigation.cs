@@ -26,6 +26,9 @@ internal static class UiNavigation
         Scope = null;
     }
 
+    public static Selectable? Below(Selectable? from) =>
+        (from is null ? null : Nearest(from, -Vector2.UnitY)) ?? FirstInScope() ?? Controls.Find(CanReach);
+
     public static void NoteSelection() => selectedAtFrameStart = UiInput.Selected;
 
     /// <summary>Runs after the frame's updates, so that the press that closes a window does not also reach the game beneath.</summary>

@@ -4,6 +4,9 @@ namespace Brawler.Engine.UI;
 
 public sealed partial class Label
 {
+    private ReadOnlySpan<TextElement> VisibleElements =>
+        CollectionsMarshal.AsSpan(layout.Elements)[..Math.Min(VisibleCharacters, layout.Elements.Count)];
+
     internal override void Draw(UiPainter painter)
     {
         Refresh();
@@ -27,7 +30,7 @@ public sealed partial class Label
 
     private void DrawLetters(UiPainter painter, Vector2 origin, bool isOutline)
     {
-        foreach (ref readonly TextElement element in CollectionsMarshal.AsSpan(layout.Elements))
+        foreach (ref readonly TextElement element in VisibleElements)
         {
             if (element.Glyph is null)
             {
@@ -53,7 +56,7 @@ public sealed partial class Label
 
     private void DrawPictures(UiPainter painter, Vector2 origin)
     {
-        foreach (ref readonly TextElement element in CollectionsMarshal.AsSpan(layout.Elements))
+        foreach (ref readonly TextElement element in VisibleElements)
         {
             if (element.Sprite is not null)
             {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brawler.Engine.UI;
 
 /// <summary>
@@ -41,6 +43,15 @@ public sealed partial class Label : Graphic
     /// <summary>Extra space between lines, in per cent of the font size.</summary>
     public float LineSpacing { get; set; }
 
+    /// <summary>Extra space after each character, in per cent of the font size.</summary>
+    public float CharacterSpacing { get; set; }
+
+    /// <summary>How many characters are drawn. The rest keep their places, so that text can be typed in.</summary>
+    public int VisibleCharacters { get; set; } = int.MaxValue;
+
+    /// <summary>The number of characters and inline pictures in the text.</summary>
+    public int CharacterCount => Refresh().layout.Elements.Count;
+
     /// <summary>Multiplies the distance between lines.</summary>
     public float LineSpacingFactor { get; set; } = 1;
 
@@ -78,12 +89,16 @@ public sealed partial class Label : Graphic
     /// <summary>Parses and arranges the text again if anything that it depends on has changed.</summary>
     private Label Refresh()
     {
-        var source = new Source(Text, UsedFont?.CurrentFaces ?? [], FontSize);
+        var source = new Source(Text, UsedFont?.CurrentFaces ?? [], FontSize, CharacterSpacing);
         if (parsed != source)
         {
             parsed = source;
             arranged = null;
             new RichText(source.Faces, InlineSprites, FontSize, layout.Elements).Parse(Text);
+            foreach (ref TextElement element in CollectionsMarshal.AsSpan(layout.Elements))
+            {
+                element.Advance += CharacterSpacing / 100;
+            }
         }
 
         float pitch = (TextLayout.LinePitch + LineSpacing / 100) * LineSpacingFactor;
@@ -113,7 +128,7 @@ public sealed partial class Label : Graphic
         }
     }
 
-    private readonly record struct Source(string Text, Typeface[] Faces, float FontSize);
+    private readonly record struct Source(string Text, Typeface[] Faces, float FontSize, float Spacing);
 
     private readonly record struct Frame(Vector2 Size, bool Wraps, float Pitch, Align Align, float MinScale, float Magnification);
 }

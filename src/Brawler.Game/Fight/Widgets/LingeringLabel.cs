@@ -29,7 +29,7 @@ public sealed class LingeringLabel : Component
         this.TweenShare(Seconds, share =>
         {
             label.Rect.AnchoredPosition = start + new Vector2(0, Rise * share);
-            label.SetOpacity((1 - share) / FadingShare);
+            label.SetAlpha((1 - share) / FadingShare);
         }).Unscaled().OnComplete(() => Owner.Destroy());
     }
 }

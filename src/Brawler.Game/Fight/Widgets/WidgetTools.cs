@@ -6,24 +6,12 @@ internal static class WidgetTools
     /// <summary>The size at which widgets are born and to which they collapse.</summary>
     public static readonly Vector3 Speck = new(0.1f);
 
-    public static GenericUserInterfaceSonelParams UiSounds => SonelAudioManager.Get().GetDefaultDesc().GenericUserInterfaceSonelParams;
-
-    public static CoreCombatSonelParams CombatSounds => SonelAudioManager.Get().GetDefaultDesc().CoreCombatSonelParams;
-
-    public static bool PadConnected => GlobalManager.Instance.IsConnectXBoxController();
-
-    public static void PlaySound(string name) => SonelAudioManager.Get().PlayOneShot(name);
-
-    public static string Localised(string id) => StringDataMgr.Instance.GetString(id);
-
     /// <summary>Calls back with the elapsed share of a stretch of game time; it ends silently with its owner.</summary>
     public static Tween TweenShare(this Component owner, float seconds, Action<float> apply) =>
         Tween.Value(0f, 1f, seconds, apply).WithEase(Ease.Linear).OwnedBy(owner);
 
     public static Tween TweenFill(this Image image, float fill, float seconds) =>
         Tween.Value(image.FillAmount, fill, seconds, value => image.FillAmount = value).OwnedBy(image);
-
-    public static void SetOpacity(this Graphic graphic, float alpha) => graphic.Color = graphic.Color.WithAlpha(Scalar.Clamp01(alpha));
 
     public static void SetRoll(this Transform transform, float degrees) => transform.LocalRotation = Rotations.Euler(0, 0, degrees);
 

@@ -3,15 +3,6 @@ namespace Brawler.Game.Input;
 /// <summary>What pads with two sticks have in common. Up is the negative end of a stick's Y axis.</summary>
 public abstract class TwinStickInputDriver : Component, ControllerInputDriver
 {
-    protected const int South = 0;
-    protected const int East = 1;
-    protected const int West = 2;
-    protected const int North = 3;
-    protected const int LeftShoulder = 4;
-    protected const int RightShoulder = 5;
-    protected const int Back = 6;
-    protected const int Start = 7;
-
     private const float DeadZone = 0.2f;
     private const float PushReach = 0.6f;
     private const float PushStray = 0.5f;
@@ -26,27 +17,27 @@ public abstract class TwinStickInputDriver : Component, ControllerInputDriver
 
     public abstract eControllerType ControllerEnumId { get; }
 
-    public bool PressButtonStart => Released(Start);
-    public bool PressButtonOption => Released(Back);
-    public bool PressL1 => Released(LeftShoulder);
-    public bool PressR1 => Released(RightShoulder);
+    public bool PressButtonStart => Released(PadButton.Start);
+    public bool PressButtonOption => Released(PadButton.Back);
+    public bool PressL1 => Released(PadButton.LeftShoulder);
+    public bool PressR1 => Released(PadButton.RightShoulder);
 
-    public bool RegularAttack => Released(West) && _chargingTimer < LongestAttackPress;
+    public bool RegularAttack => Released(PadButton.West) && _chargingTimer < LongestAttackPress;
     public bool CounterEnemyA => TIA_SwipeLeft;
     public bool CounterEnemyB1 => TIA_SwipeLeft;
     public bool CounterEnemyB2 => TIA_SwipeUp;
     public bool CounterEnemyB3 => TIA_SwipeUp;
-    public bool ChargingStart => Pressed(West);
-    public bool HoldingChargeButton => Held(West);
-    public bool ChargingEnd => Released(West);
+    public bool ChargingStart => Pressed(PadButton.West);
+    public bool HoldingChargeButton => Held(PadButton.West);
+    public bool ChargingEnd => Released(PadButton.West);
 
-    public bool TIA_FranticTap => Pressed(West);
-    public bool TIA_TimedTap => Pressed(West);
+    public bool TIA_FranticTap => Pressed(PadButton.West);
+    public bool TIA_TimedTap => Pressed(PadButton.West);
     public bool TIA_SwipeUp => LeftStick.Y < -DeadZone;
     public bool TIA_SwipeDown => LeftStick.Y > DeadZone;
     public bool TIA_SwipeLeft => LeftStick.X < -DeadZone;
     public bool TIA_SwipeRight => LeftStick.X > DeadZone;
-    public bool GetGoodieBag => Pressed(North);
+    public bool GetGoodieBag => Pressed(PadButton.North);
 
     public bool LeftStickUp => Pushed(-LeftStick.Y, LeftStick.X);
     public bool LeftStickDown => Pushed(LeftStick.Y, LeftStick.X);
@@ -57,8 +48,8 @@ public abstract class TwinStickInputDriver : Component, ControllerInputDriver
     public bool RightStickLeft => Pushed(-RightStick.X, RightStick.Y);
     public bool RightStickRight => Pushed(RightStick.X, RightStick.Y);
 
-    public bool DoRunnerJump => Pressed(West);
-    public bool DoRunnerSlide => Pressed(South);
+    public bool DoRunnerJump => Pressed(PadButton.West);
+    public bool DoRunnerSlide => Pressed(PadButton.South);
 
     public Vector3 KOIconStickVector => new(PastDeadZone(LeftStick.X), PastDeadZone(-LeftStick.Y), 0);
 
@@ -82,8 +73,8 @@ public abstract class TwinStickInputDriver : Component, ControllerInputDriver
         }
     }
 
-    protected static Vector2 LeftStick => RawInput.Pad.LeftStick;
-    protected static Vector2 RightStick => RawInput.Pad.RightStick;
+    protected static Vector2 LeftStick => new(Axis(PadAxis.LeftX), Axis(PadAxis.LeftY));
+    protected static Vector2 RightStick => new(Axis(PadAxis.RightX), Axis(PadAxis.RightY));
 
     protected abstract bool KoTriggersPulled { get; }
     protected abstract bool KoTriggersHeld { get; }
@@ -92,11 +83,23 @@ public abstract class TwinStickInputDriver : Component, ControllerInputDriver
     /// <summary>Ahead of the controller's polling, or a one-frame press would be judged by the last press's length.</summary>
     protected override int Order => GamepadController.PollOrder - 1;
 
-    protected static bool Pressed(int button) => RawInput.Pad.WasPressed(button);
+    protected static bool Pressed(PadButton button) => OnAnyPad(button, static state => state.WasPressed);
 
-    protected static bool Held(int button) => RawInput.Pad.IsHeld(button);
+    protected static bool Held(PadButton button) => OnAnyPad(button, static state => state.IsDown);
 
-    protected static bool Released(int button) => RawInput.Pad.WasReleased(button);
+    protected static bool Released(PadButton button) => OnAnyPad(button, static state => state.WasReleased);
+
+    /// <summary>The furthest that any connected pad has this axis pushed.</summary>
+    protected static float Axis(PadAxis axis)
+    {
+        float furthest = 0;
+        for (int i = 0; i < RawInput.Pads.Count; i++)
+        {
+            furthest = MathF.MaxMagnitude(furthest, RawInput.Pads[i].Axis(axis));
+        }
+
+        return furthest;
+    }
 
     protected override void OnUpdate()
     {
@@ -112,6 +115,19 @@ public abstract class TwinStickInputDriver : Component, ControllerInputDriver
     }
 
     protected override void OnLateUpdate() => _hasTriggergKo = false;
+
+    private static bool OnAnyPad(PadButton button, Predicate<ButtonState> test)
+    {
+        for (int i = 0; i < RawInput.Pads.Count; i++)
+        {
+            if (test(RawInput.Pads[i].Button(button)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private static bool Pushed(float along, float across) => along > PushReach && MathF.Abs(across) < PushStray;
 

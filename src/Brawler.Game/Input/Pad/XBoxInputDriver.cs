@@ -19,15 +19,15 @@ public sealed class XBoxInputDriver : TwinStickInputDriver, ControllerInputDrive
 
     private static float WeakerTrigger => MathF.Min(GetLeftTriggerAxis(), GetRightTriggerAxis());
 
-    public static int GetKeyCode_A() => South;
-    public static int GetKeyCode_B() => East;
-    public static int GetKeyCode_X() => West;
-    public static int GetKeyCode_Y() => North;
-    public static int GetKeyCode_Start() => Start;
-    public static int GetKeyCode_Option() => Back;
-    public static int GetKeyCode_L1() => LeftShoulder;
-    public static int GetKeyCode_R1() => RightShoulder;
+    public static PadButton GetKeyCode_A() => PadButton.South;
+    public static PadButton GetKeyCode_B() => PadButton.East;
+    public static PadButton GetKeyCode_X() => PadButton.West;
+    public static PadButton GetKeyCode_Y() => PadButton.North;
+    public static PadButton GetKeyCode_Start() => PadButton.Start;
+    public static PadButton GetKeyCode_Option() => PadButton.Back;
+    public static PadButton GetKeyCode_L1() => PadButton.LeftShoulder;
+    public static PadButton GetKeyCode_R1() => PadButton.RightShoulder;
 
-    public static float GetLeftTriggerAxis() => RawInput.Pad.LeftTrigger;
-    public static float GetRightTriggerAxis() => RawInput.Pad.RightTrigger;
+    public static float GetLeftTriggerAxis() => Axis(PadAxis.LeftTrigger);
+    public static float GetRightTriggerAxis() => Axis(PadAxis.RightTrigger);
 }

@@ -27,8 +27,6 @@ public sealed class PokrinFinger
     public bool LastHeldSet;
     public Vector2 ScreenPosition;
 
-    private static readonly List<UiHit> tempRaycastResults = [];
-
     public bool Down => Set && !LastSet;
     public bool Up => !Set && LastSet;
     public bool HeldDown => HeldSet && !LastHeldSet;
@@ -42,8 +40,8 @@ public sealed class PokrinFinger
 
     public Vector2 ScaledSwipeDelta => SwipeDelta * PokrinTouch.ScalingFactor;
 
-    public bool IsOverGui => HitsUnderFinger().Count > 0;
-    public bool IsOverBtn => HitsUnderFinger().Exists(static hit => hit.Object.Get<Button>() != null);
+    public bool IsOverGui => UiInput.IsPointerOverUi(ScreenPosition);
+    public bool IsOverBtn => UiInput.Raycast(ScreenPosition)?.Get<Button>() != null;
 
     /// <summary>The ray through the finger; all zero when there is no camera.</summary>
     public Ray GetRay(Camera? camera = null) => CameraOrMain(camera)?.ScreenToRay(ScreenPosition) ?? default;
@@ -85,11 +83,13 @@ public sealed class PokrinFinger
     public float GetLastDistance(Vector2 point) => Vector2.Distance(LastScreenPosition, point);
 
     /// <summary>Draws a marker under the finger for this frame.</summary>
-    public void Show(Texture? texture)
+    public void Show(Texture? texture, QuadBatch overlay)
     {
         if (texture != null && Set)
         {
-            ScreenOverlay.Draw(texture, ScreenPosition);
+            var size = new Vector2(texture.Width, texture.Height);
+            overlay.Texture = texture;
+            overlay.Add(new Rect(ScreenPosition - size / 2, size), new Rect(0, 0, 1, 1), Color.White);
         }
     }
 
@@ -99,11 +99,4 @@ public sealed class PokrinFinger
 
     private static Vector3 ToWorld(Vector2 point, float distance, Camera? camera) =>
         CameraOrMain(camera)?.ScreenToWorld(point.WithZ(distance)) ?? Vector3.Zero;
-
-    private List<UiHit> HitsUnderFinger()
-    {
-        tempRaycastResults.Clear();
-        UiInput.Raycast(ScreenPosition, tempRaycastResults);
-        return tempRaycastResults;
-    }
 }

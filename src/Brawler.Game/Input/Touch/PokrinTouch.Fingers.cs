@@ -52,10 +52,13 @@ public sealed partial class PokrinTouch
     {
         for (int i = 0; i < RawInput.Touches.Count; i++)
         {
-            AddFinger(RawInput.Touches[i].Id, RawInput.Touches[i].Position);
+            if (RawInput.Touches[i] is { IsDown: true } touch)
+            {
+                AddFinger(touch.Id, touch.Position);
+            }
         }
 
-        Vector2 mouse = RawInput.MousePosition;
+        Vector2 mouse = RawInput.Mouse.Position;
         bool onScreen = mouse.X >= 0 && mouse.X < Screen.Width && mouse.Y >= 0 && mouse.Y < Screen.Height;
         if (RawInput.Touches.Count > 0 || !AnyMouseButtonSet || !onScreen)
         {
@@ -63,11 +66,11 @@ public sealed partial class PokrinTouch
         }
 
         AddFinger(0, mouse);
-        if (SimulateMultiFingers && RawInput.IsKeyHeld(PinchTwistKey))
+        if (SimulateMultiFingers && RawInput.Key(PinchTwistKey).IsDown)
         {
             AddFinger(1, new Vector2(Screen.Width, Screen.Height) - mouse);
         }
-        else if (SimulateMultiFingers && RawInput.IsKeyHeld(MultiDragKey))
+        else if (SimulateMultiFingers && RawInput.Key(MultiDragKey).IsDown)
         {
             AddFinger(1, mouse);
         }

@@ -4,7 +4,7 @@ namespace Brawler.Game.Input;
 /// The game's one source of touch gestures. It turns touches (or, without any, the mouse) into finger records and
 /// broadcasts what they do. All its timing is in real seconds, so slow motion and pauses do not change what a tap is.
 /// </summary>
-public sealed partial class PokrinTouch : Component
+public sealed partial class PokrinTouch : Drawable
 {
     /// <summary>The active fingers, in the order they went down.</summary>
     public static readonly List<PokrinFinger> Fingers = [];
@@ -50,7 +50,7 @@ public sealed partial class PokrinTouch : Component
         {
             for (int button = 0; button < highestMouseButton; button++)
             {
-                if (RawInput.IsMouseHeld(button))
+                if (RawInput.MouseButton(button).IsDown)
                 {
                     return true;
                 }
@@ -76,13 +76,13 @@ public sealed partial class PokrinTouch : Component
 
     protected override void OnUpdate() => UpdateAllInputs();
 
-    protected override void OnLateUpdate()
+    public override void DrawOverlay(QuadBatch overlay)
     {
         if (RawInput.Touches.Count == 0 && Fingers.Count > 1)
         {
             for (int i = Fingers.Count - 1; i >= 0; i--)
             {
-                Fingers[i].Show(FingerTexture);
+                Fingers[i].Show(FingerTexture, overlay);
             }
         }
     }

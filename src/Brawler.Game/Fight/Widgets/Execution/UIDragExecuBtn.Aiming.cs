@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Brawler.Game.Fight.Widgets;
 
 // Finding the enemy under the icon, marking him, and executing him.
@@ -8,7 +10,7 @@ public sealed partial class UIDragExecuBtn
     private EnemyCtrlPhase4? currentDragOnEnemy;
 
     /// <summary>The living enemy under a screen point; of several, the one hit nearest to the hero.</summary>
-    public bool GetRaycastHitEnemyOnMouse(Vector2 screenPoint, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out EnemyCtrlPhase4? enemy)
+    public bool GetRaycastHitEnemyOnMouse(Vector2 screenPoint, [NotNullWhen(true)] out EnemyCtrlPhase4? enemy)
     {
         enemy = null;
         if (Camera.Main is not { } camera)
@@ -34,7 +36,7 @@ public sealed partial class UIDragExecuBtn
     /// <summary>Where on an enemy the pad's icon clings.</summary>
     public Vector3 GetEnemyToUIPosition(EnemyCtrlPhase4 enemy)
     {
-        Transform? bone = enemy.AM.Require<RigDictionary>().FindRigTransformByName(enemy.EnemyType == eEnemyType.LARGE ? "Face" : "Stomach");
+        Transform? bone = enemy.RigDictionary.FindRigTransformByName(enemy.EnemyType == eEnemyType.LARGE ? "Face" : "Stomach");
         return Camera.Main!.WorldToScreen((bone ?? enemy.Transform).Position).WithZ(0);
     }
 
@@ -58,14 +60,12 @@ public sealed partial class UIDragExecuBtn
         EnemyCtrlPhase4? enemy = isFlesh ? collider.GetInParent<EnemyCtrlPhase4>() : null;
 
         // An enemy killed by an execution has no hit points well before he is marked dead.
-        return enemy is { IsDead: false, Owner.Tag: "EnemyNPC" } && !enemy.HPCtrl.IsDead() ? enemy : null;
+        return enemy is { IsDead: false, Owner.Tag: "EnemyNPC" } && !enemy.EnemyHPCtrl.IsDead() ? enemy : null;
     }
 
-    private static MaterialEffect Outline(EnemyCtrlPhase4 enemy) => EffectOf(enemy, QuillmooreDefine.ME_OUTLINE_TEST);
+    private static MaterialEffect Outline(EnemyCtrlPhase4 enemy) => enemy.MaterialEffect(QuillmooreDefine.ME_OUTLINE_TEST);
 
-    private static MaterialEffect Highlight(EnemyCtrlPhase4 enemy) => EffectOf(enemy, QuillmooreDefine.ME_OUTLINE_COLOR_CHANGE_TEST);
-
-    private static MaterialEffect EffectOf(EnemyCtrlPhase4 enemy, string name) => enemy.AM.Require<MaterialEffects>().GetMaterialEffect(name);
+    private static MaterialEffect Highlight(EnemyCtrlPhase4 enemy) => enemy.MaterialEffect(QuillmooreDefine.ME_OUTLINE_COLOR_CHANGE_TEST);
 
     private static void ForEachEnemy(Action<EnemyCtrlPhase4> action)
     {

@@ -63,7 +63,7 @@ public sealed partial class UIDragExecuBtn : Component
         remainingTimeImage.Enabled = true;
         OutLineBG.SetActive(false);
         remainingDraggingTime = DRAGGIN_TIME;
-        WidgetTools.PlaySound(WidgetTools.CombatSounds.KoButtonMoveEvent);
+        Ui.Audio.PlayOneShot(Ui.FightSounds.KoButtonMoveEvent);
         LocatorManager.Get().DoDraggingExecutionTween();
         ForEachEnemy(static enemy => enemy.HPBarVisible(true));
         preIconPosition = Transform.Position;
@@ -81,7 +81,7 @@ public sealed partial class UIDragExecuBtn : Component
         remainingTimeImage.Enabled = false;
         OutLineBG.SetActive(true);
         RestoreEnemyBars();
-        WidgetTools.PlaySound(WidgetTools.CombatSounds.KoButtonReturnEvent);
+        Ui.Audio.PlayOneShot(Ui.FightSounds.KoButtonReturnEvent);
         LocatorManager.Get().ResetDraggingExecutionTween();
     }
 

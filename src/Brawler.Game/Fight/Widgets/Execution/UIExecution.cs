@@ -26,7 +26,7 @@ public sealed class UIExecution : Component
     {
         if (open && !btn_Execu.ActiveSelf)
         {
-            WidgetTools.PlaySound(WidgetTools.CombatSounds.KoButtonLightUpEvent);
+            Ui.Audio.PlayOneShot(Ui.FightSounds.KoButtonLightUpEvent);
         }
 
         dragExecuBtnCmp.SetOpen(open);

@@ -37,14 +37,14 @@ public sealed partial class FranticTapButton : BaseIAWidget
         _button.Clicked += ClickHandler;
         GamepadController.OnTIA_FranticTap += ControllerClickProcess;
         MotionController.Get().AddRightSnapListener(ControllerClickProcess);
-        Transform.Find("Labels/Text Good")?.Require<Label>().Text = WidgetTools.Localised("Str_InLevel_04");
+        Transform.Find("Labels/Text Good")?.Require<Label>().Text = Ui.Text("Str_InLevel_04");
         TugOfWarProgress = EvenTug;
         if (TugOfWarParams.Enable)
         {
             CopyTugOfWar();
         }
 
-        _xbox_ButtonLabel.SetActive(WidgetTools.PadConnected);
+        _xbox_ButtonLabel.SetActive(Ui.HasPad);
         if (!StageDataMgr.Instance.AlreadyTeachFranticButton)
         {
             TIA_TutorialIcon = TIATutorialIconCtrl.Borrow(this);
@@ -113,7 +113,7 @@ public sealed partial class FranticTapButton : BaseIAWidget
 
         base.DoFailProcess();
         EndHint();
-        WidgetTools.PlaySound(WidgetTools.UiSounds.SmallEnemyFailNotifyEvent);
+        Ui.Audio.PlayOneShot(Ui.Sounds.SmallEnemyFailNotifyEvent);
         _goFailLabel.SetActive(true);
         Timer.Unregister(TugOfWarParams);
         OnFailEvents?.Invoke();
@@ -127,7 +127,7 @@ public sealed partial class FranticTapButton : BaseIAWidget
     public void PlayFranticSonelEvent()
     {
         _accuSonelPlayTimes++;
-        SonelAudioManager.Get().PlayOneShot(WidgetTools.UiSounds.FranticTapEvent)?.SetParameter("TouchCount", _accuSonelPlayTimes);
+        Ui.Audio.PlayOneShot(Ui.Sounds.FranticTapEvent)?.SetParameter("TouchCount", _accuSonelPlayTimes);
     }
 
     protected override void OnDestroy()
@@ -145,7 +145,7 @@ public sealed partial class FranticTapButton : BaseIAWidget
     private static void Judge(float point)
     {
         TimedInputAttackManager.Get().SetTIADegreePoint(point);
-        WidgetTools.PlaySound(WidgetTools.UiSounds.SmallEnemySuccessNotifyEvent);
+        Ui.Audio.PlayOneShot(Ui.Sounds.SmallEnemySuccessNotifyEvent);
     }
 
     private void ControllerClickProcess()

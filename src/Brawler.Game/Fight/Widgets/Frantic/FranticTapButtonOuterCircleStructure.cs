@@ -29,6 +29,6 @@ public sealed class FranticTapButtonOuterCircleStructure
     public void PlaySuccessfulEffect()
     {
         _shrinkTween = _rootRect.Transform.TweenCollapse(_successfulDuration);
-        _image.TweenShare(_successfulDuration, _successGlowImage.SetOpacity);
+        _image.TweenShare(_successfulDuration, _successGlowImage.SetAlpha);
     }
 }

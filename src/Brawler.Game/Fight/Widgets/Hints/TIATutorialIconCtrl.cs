@@ -38,7 +38,7 @@ public sealed class TIATutorialIconCtrl : Component
         {
             icon.StopMiming();
             icon.HideAll();
-            icon._touchHintAnimator.GetInChildren<Image>(true)?.SetOpacity(1);
+            icon._touchHintAnimator.GetInChildren<Image>()?.SetAlpha(1);
             icon.Transform.SetParent(widget.Transform.Parent, keepWorld: false);
             icon.Transform.LocalScale = Vector3.One;
             icon.Rect.AnchoredPosition = Vector2.Zero;
@@ -55,14 +55,14 @@ public sealed class TIATutorialIconCtrl : Component
             return false;
         }
 
-        ObjectPoolManager.Get().PoolObject(icon.Owner);
+        ObjectPoolManager.Get().PoolObject(eObjetPoolType.TIA_TUTORIAL_ICON, icon.Owner);
         icon = null;
         return true;
     }
 
     public void CallFranticHint(Vector2 pos)
     {
-        if (WidgetTools.PadConnected)
+        if (Ui.HasPad)
         {
             Rect.AnchoredPosition = pos + PadFranticOffset;
             Mime(_controllerHintAnimator, "TapX");
@@ -83,12 +83,12 @@ public sealed class TIATutorialIconCtrl : Component
     public void CallSwipingHint(ePreciseSwipeType dir)
     {
         TeacDir = dir;
-        if (WidgetTools.PadConnected)
+        if (Ui.HasPad)
         {
             Rect.AnchoredPosition = PadSwipePlace;
         }
 
-        (WidgetTools.PadConnected ? _controllerHintAnimator : _touchHintAnimator).Owner.SetActive(true);
+        (Ui.HasPad ? _controllerHintAnimator : _touchHintAnimator).Owner.SetActive(true);
         CallSwipingHint();
     }
 
@@ -109,7 +109,7 @@ public sealed class TIATutorialIconCtrl : Component
         }
 
         _beCallOnce = true;
-        if (WidgetTools.PadConnected)
+        if (Ui.HasPad)
         {
             Rect.AnchoredPosition = PadTrainPlace;
             this.SetDelayCall(PadTrainHintDelay, OpenControllerTrainHint);
@@ -120,8 +120,8 @@ public sealed class TIATutorialIconCtrl : Component
         Rect.AnchoredPosition += HandTrainOffset;
         _touchHintAnimator.Owner.SetActive(true);
         Image hand = _touchHintAnimator.GetInChildren<Image>()!;
-        hand.SetOpacity(0);
-        _fingerColorTween = this.TweenShare(HandFadeSeconds, hand.SetOpacity);
+        hand.SetAlpha(0);
+        _fingerColorTween = this.TweenShare(HandFadeSeconds, hand.SetAlpha);
         _fingerPosTween = Rect.TweenAnchoredPosition(Vector2.Zero, HandTravelSeconds).OnComplete(() => _touchHintAnimator.SetBool("tap", true));
     }
 
@@ -150,7 +150,7 @@ public sealed class TIATutorialIconCtrl : Component
             return;
         }
 
-        if (WidgetTools.PadConnected)
+        if (Ui.HasPad)
         {
             _controllerHintAnimator.SetBool(StickSwipes[(int)TeacDir], true);
         }

@@ -48,7 +48,7 @@ public sealed class UITelegraph : Component
         if (!_registers.TryGetValue(enemy, out UIFollowObj? mark))
         {
             mark = _registers[enemy] = Assets.Load<Template>(TELEGRAPH_PATH)!.Spawn(_root).Require<UIFollowObj>();
-            mark.SetFollowObj(enemy.AM.Require<RigDictionary>().FindRigTransformByName("Head")?.Owner);
+            mark.SetFollowObj(enemy.RigDictionary.FindRigTransformByName("Head")?.Owner);
             mark.IsFollowing = true;
         }
 
@@ -61,7 +61,7 @@ public sealed class UITelegraph : Component
         };
         mark.offset_X = offset.X;
         mark.offset_Y = offset.Y;
-        mark.UpdatePosition();
+        mark.Update();
         mark.Owner.SetActive(true);
     }
 }

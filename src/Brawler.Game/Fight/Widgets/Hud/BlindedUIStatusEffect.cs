@@ -30,7 +30,7 @@ public sealed class BlindedUIStatusEffect
         _root.Require<UiRect>().AnchoredPosition = new Vector2(
             Rng.Cosmetic.Range(_randomRange.X, _randomRange.Width),
             Rng.Cosmetic.Range(_randomRange.Y, _randomRange.Height));
-        _mainImage.SetOpacity(_originalAlpha);
+        _mainImage.SetAlpha(_originalAlpha);
         _flashImage.TweenAlpha(1, _flashImageFadeInDuration).OnComplete(() => _flashImage.TweenAlpha(0, _flashImageFadeOutDuration));
     }
 

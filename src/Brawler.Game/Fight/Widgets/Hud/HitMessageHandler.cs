@@ -15,8 +15,8 @@ public static class HitMessageHandler
         message = "";
         if (eMsg == eHitMessage.PERFECT)
         {
-            WidgetTools.PlaySound(WidgetTools.UiSounds.AttackPerfectEvent);
-            message = WidgetTools.Localised("Str_InLevel_01");
+            Ui.Audio.PlayOneShot(Ui.Sounds.AttackPerfectEvent);
+            message = Ui.Text("Str_InLevel_01");
         }
     }
 }

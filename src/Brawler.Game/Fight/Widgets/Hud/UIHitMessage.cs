@@ -43,7 +43,7 @@ public sealed class UIHitMessage : Component
 
     public void ShowBigHitText()
     {
-        _bigHitText.SetOpacity(1);
+        _bigHitText.SetAlpha(1);
         _bigHitText.Owner.SetActive(true);
         Pop(_bigHitText, ref _bigHitTween);
     }
@@ -52,7 +52,7 @@ public sealed class UIHitMessage : Component
     {
         if (visible)
         {
-            _tfMain.SetOpacity(1);
+            _tfMain.SetAlpha(1);
         }
 
         _tfMain.Owner.SetActive(visible);
@@ -69,7 +69,7 @@ public sealed class UIHitMessage : Component
 
         _originalPosition = Require<UiRect>().AnchoredPosition;
         SetVisible(false);
-        _bigHitText.Text = WidgetTools.Localised("Str_InLevel_07");
+        _bigHitText.Text = Ui.Text("Str_InLevel_07");
     }
 
     private void Pop(Label label, ref Tween? running)
@@ -78,7 +78,7 @@ public sealed class UIHitMessage : Component
         label.Transform.LocalScale = Vector3.Zero;
         running = Tween.Sequence()
             .Append(label.Transform.TweenScale(Vector3.One, TWEEN_SCALE_DURATION).WithEase(Ease.OutBounce))
-            .Append(Tween.Value(1f, 0f, TWEEN_FADEOUT_DURATION, label.SetOpacity))
+            .Append(Tween.Value(1f, 0f, TWEEN_FADEOUT_DURATION, label.SetAlpha))
             .OwnedBy(this)
             .OnComplete(() => label.Owner.SetActive(false));
     }

@@ -64,7 +64,7 @@ public sealed partial class UILifeMeter
     public void Temp_UpdateDebuffText()
     {
         txt_Dot.SetActive(!PlayerCtrlPhase4.Instance.HasNoDebugg());
-        txt_Dot.Transform.Children[0].Require<Label>().Text = WidgetTools.Localised("Str_InLevel_06");
+        txt_Dot.Transform.Children[0].Require<Label>().Text = Ui.Text("Str_InLevel_06");
     }
 
     private static bool IsStatus(RODA_PORTRAIT type) => type is >= RODA_PORTRAIT.HEAL_ABSORB and <= RODA_PORTRAIT.DOT;

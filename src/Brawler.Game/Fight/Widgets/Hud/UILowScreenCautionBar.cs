@@ -7,21 +7,21 @@ public sealed class UILowScreenCautionBar : Component
 
     internal UiRect _root = null!;
 
-    private static string Siren => SonelAudioManager.Get().GetDefaultDesc().ThirdBossFightParams.BottomWarningUIEvent;
+    private static string Siren => SonelAudioManager.GetDefaultDesc().ThirdBossFightParams.BottomWarningUIEvent;
 
     public static UILowScreenCautionBar? Get() => ms_Instance;
 
     public void Activate()
     {
-        _root.Transform.SetAsFirstSibling();
+        _root.Transform.SiblingIndex = 0;
         _root.Owner.SetActive(true);
-        SonelAudioManager.Get().PlayLoopSound(Siren);
+        Ui.Audio.PlayLoopSound(Siren);
     }
 
     public void Deactivate()
     {
         _root.Owner.SetActive(false);
-        SonelAudioManager.Get().StopLoopSound(Siren);
+        Ui.Audio.StopLoopSound(Siren);
     }
 
     protected override void OnCreate() => ms_Instance = this;
@@ -31,7 +31,7 @@ public sealed class UILowScreenCautionBar : Component
         ms_Instance = null;
         if (_root.Owner.ActiveSelf)
         {
-            SonelAudioManager.Get().StopLoopSound(Siren);
+            Ui.Audio.StopLoopSound(Siren);
         }
     }
 }

@@ -3,7 +3,7 @@ namespace Brawler.Game.Fight.Widgets;
 /// <summary>A smooth line through some rectangles of a pattern, which follows them as they move.</summary>
 public class BaseVectorLine : BaseIAWidget
 {
-    internal Texture? _customTexture = null;
+    internal Sprite? _customTexture = null;
     internal int _seqments = 50;
     internal float _width = 5;
     internal UiRect[] _curveRefPoints = [];
@@ -18,7 +18,7 @@ public class BaseVectorLine : BaseIAWidget
         base.Initial();
         var holder = new SceneObject(Name + "_line", Transform);
         holder.Add<UiRect>();
-        _line = holder.Add(new UiLine { Texture = _customTexture, Width = _width });
+        _line = holder.Add(new UiLine { Sprite = _customTexture, Width = _width });
     }
 
     public virtual void RebuildVector2Points()

@@ -65,7 +65,7 @@ public sealed class UIIAPatterns
         template.Spawn(parentWidget.Transform).Require<UiRect>().AnchoredPosition = place;
         foreach (Transform child in backToFront)
         {
-            child.SetAsLastSibling();
+            child.SiblingIndex = int.MaxValue;
         }
     }
 

@@ -35,7 +35,7 @@ public sealed class FollowCustomRigWorldObject
     {
         if (IsFollowing && _followTarget.IsAlive() && Camera.Main is { } camera)
         {
-            _iaWidget?.IAWidget?.Transform.Position = camera.WorldToScreen(WorldBend.Apply(_followTarget.Position)).WithZ(0);
+            _iaWidget?.IAWidget?.Transform.Position = camera.WorldToScreen(Arcwell_Assistant.Bend(_followTarget.Position)).WithZ(0);
         }
     }
 }

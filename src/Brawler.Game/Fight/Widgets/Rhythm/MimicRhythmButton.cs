@@ -9,14 +9,14 @@ public sealed class MimicRhythmButton : BaseIAWidget
     {
         base.DoSuccessProcess();
         TimedInputAttackManager.Get().SetTIADegreePoint(TimedInputAttackManager.Perfect);
-        WidgetTools.PlaySound(WidgetTools.UiSounds.MediumEnemySuccessNotifyEvent);
+        Ui.Audio.PlayOneShot(Ui.Sounds.MediumEnemySuccessNotifyEvent);
         RaiseHit();
     }
 
     public override void DoFailProcess()
     {
         base.DoFailProcess();
-        WidgetTools.PlaySound(WidgetTools.UiSounds.MediumEnemyFailNotifyEvent);
+        Ui.Audio.PlayOneShot(Ui.Sounds.MediumEnemyFailNotifyEvent);
         OnFailEvents?.Invoke();
     }
 }

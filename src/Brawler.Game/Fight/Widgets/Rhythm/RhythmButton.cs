@@ -82,7 +82,7 @@ public sealed class RhythmButton : BaseIAWidget
     public override void DoSuccessProcess()
     {
         base.DoSuccessProcess();
-        WidgetTools.PlaySound(WidgetTools.UiSounds.MediumEnemySuccessNotifyEvent);
+        Ui.Audio.PlayOneShot(Ui.Sounds.MediumEnemySuccessNotifyEvent);
         RaiseHit();
     }
 
@@ -91,7 +91,7 @@ public sealed class RhythmButton : BaseIAWidget
         if (!AutoCompleted())
         {
             base.DoFailProcess();
-            WidgetTools.PlaySound(WidgetTools.UiSounds.MediumEnemyFailNotifyEvent);
+            Ui.Audio.PlayOneShot(Ui.Sounds.MediumEnemyFailNotifyEvent);
             OnFailEvents?.Invoke();
         }
     }
@@ -100,7 +100,7 @@ public sealed class RhythmButton : BaseIAWidget
 
     public void AddGoodTIAPoints() => TimedInputAttackManager.Get().SetTIADegreePoint(TimedInputAttackManager.Good);
 
-    public void PlayButtonSonelEvent() => WidgetTools.PlaySound(WidgetTools.UiSounds.TimedTapEvent);
+    public void PlayButtonSonelEvent() => Ui.Audio.PlayOneShot(Ui.Sounds.TimedTapEvent);
 
     protected override void OnDestroy()
     {

@@ -19,8 +19,8 @@ public sealed class RhythmButtonInnerCircleStructure
 
     public void Initial(RhythmButton button)
     {
-        _failedGlowImage.SetOpacity(0);
-        _successGlowImage.SetOpacity(0);
+        _failedGlowImage.SetAlpha(0);
+        _successGlowImage.SetAlpha(0);
         _defaultSize = _image.Rect.SizeDelta;
         _rootRect.Transform.LocalScale = WidgetTools.Speck;
     }
@@ -38,7 +38,7 @@ public sealed class RhythmButtonInnerCircleStructure
         Stop();
         _rootRect.Transform.LocalScale = Vector3.One;
         _shrinkTween = _rootRect.Transform.TweenCollapse(_successfulDuration);
-        _expandTween = _image.TweenShare(_successfulDuration, _successGlowImage.SetOpacity).OnComplete(() => _successGlowImage.SetOpacity(0));
+        _expandTween = _image.TweenShare(_successfulDuration, _successGlowImage.SetAlpha).OnComplete(() => _successGlowImage.SetAlpha(0));
     }
 
     public void PlayPerfectSuccessfulEffect()
@@ -46,6 +46,6 @@ public sealed class RhythmButtonInnerCircleStructure
         PlayGreatSuccessfulEffect();
         _timingLockImage.Owner.SetActive(false);
         _image.TweenShare(_successfulDuration, share => _image.Rect.SizeDelta = _defaultSize * (1 + PerfectBurst * share))
-            .OnComplete(() => _image.SetOpacity(0));
+            .OnComplete(() => _image.SetAlpha(0));
     }
 }

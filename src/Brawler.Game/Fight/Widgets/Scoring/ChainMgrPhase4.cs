@@ -35,7 +35,7 @@ public sealed partial class ChainMgrPhase4 : Component
         UIKOResource.Instance.UpdateResourceBar();
         if (NowChainCount > 0 && NowChainCount % LinksPerTierSound == 0)
         {
-            WidgetTools.PlaySound(WidgetTools.CombatSounds.ReachComboTierEvent);
+            Ui.Audio.PlayOneShot(Ui.FightSounds.ReachComboTierEvent);
         }
     }
 

@@ -109,7 +109,7 @@ public sealed partial class PreciseSwipeArea
         }
     }
 
-    private static void PlaySwipeSound() => SonelAudioManager.Get().PlayLoopSound(WidgetTools.UiSounds.SwipeEvent);
+    private static void PlaySwipeSound() => Ui.Audio.PlayLoopSound(Ui.Sounds.SwipeEvent);
 
     /// <summary>Sounds a flick, and says whether the swipe began where swipes count.</summary>
     private bool Counts(PokrinFinger? finger)
@@ -125,7 +125,7 @@ public sealed partial class PreciseSwipeArea
     private void Win()
     {
         SendVerdict(VisualStateMachine.Success);
-        WidgetTools.PlaySound(WidgetTools.UiSounds.LargeEnemySuccessNotifyEvent);
+        Ui.Audio.PlayOneShot(Ui.Sounds.LargeEnemySuccessNotifyEvent);
     }
 
     private void SendVerdict(string verdict)

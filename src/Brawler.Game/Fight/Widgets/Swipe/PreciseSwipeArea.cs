@@ -47,8 +47,8 @@ public sealed partial class PreciseSwipeArea : BaseIAWidget
         PokrinTouch.OnDrag += OnDrag;
         PokrinTouch.OnFingerUp += OnFingerUp;
         PokrinTouch.OnFingerDown += OnFingerDown;
-        _goNiceLabel.Require<Label>().Text = WidgetTools.Localised("Str_InLevel_05");
-        if (WidgetTools.PadConnected)
+        _goNiceLabel.Require<Label>().Text = Ui.Text("Str_InLevel_05");
+        if (Ui.HasPad)
         {
             _controller_ButtonLabel.SetActive(true);
             _arrowImage.Enabled = false;
@@ -85,7 +85,7 @@ public sealed partial class PreciseSwipeArea : BaseIAWidget
         {
             base.DoFailProcess();
             EndHints();
-            WidgetTools.PlaySound(WidgetTools.UiSounds.LargeEnemyFailNotifyEvent);
+            Ui.Audio.PlayOneShot(Ui.Sounds.LargeEnemyFailNotifyEvent);
             _goFailLabel.SetActive(true);
             OnFailEvents?.Invoke();
         }

@@ -45,8 +45,8 @@ public sealed class PreciseSwipeObject
     {
         FadeOutMainObjectEffect(_successGlowImage);
         float seconds = _successfulDuration * FrameBurst;
-        _glowArrowFrameImage.SetOpacity(1);
-        _glowArrowFrameImage.TweenShare(seconds, share => _glowArrowFrameImage.SetOpacity(0.9f - share));
+        _glowArrowFrameImage.SetAlpha(1);
+        _glowArrowFrameImage.TweenShare(seconds, share => _glowArrowFrameImage.SetAlpha(0.9f - share));
         _arrowFrameTween = _glowArrowFrameImage.Transform.TweenScale(new Vector3(FrameBurst), seconds).WithEase(Ease.OutCirc);
     }
 
@@ -55,6 +55,6 @@ public sealed class PreciseSwipeObject
     public void FadeOutMainObjectEffect(Image glow)
     {
         _mainTween = _rootRect.Transform.TweenCollapse(_successfulDuration);
-        glow.TweenShare(_successfulDuration, share => glow.SetOpacity(1 - share));
+        glow.TweenShare(_successfulDuration, share => glow.SetAlpha(1 - share));
     }
 }

@@ -92,7 +92,7 @@ public sealed class UIThrowBtn : Component
 
     protected override void OnUpdate()
     {
-        if (SceneMenuMgr.ENABLE_KEYBOARD_TEST_FUNCTION && RawInput.WasKeyPressed(Key.U))
+        if (SceneMenuMgr.ENABLE_KEYBOARD_TEST_FUNCTION && RawInput.Key(Key.U).WasPressed)
         {
             SceneObject meter = UILifeMeter.Instance.Owner;
             meter.SetActive(!meter.ActiveSelf);

@@ -20,7 +20,7 @@ public sealed class RailRoadButton : BaseIAWidget
     {
         base.Initial();
         _hooked.Initial(Duration);
-        if (WidgetTools.PadConnected)
+        if (Ui.HasPad)
         {
             _xbox_ButtonLabel.Transform.Parent!.Owner.SetActive(true);
             _xbox_ButtonLabel.Color = Color.White;
@@ -34,7 +34,7 @@ public sealed class RailRoadButton : BaseIAWidget
 
     public override void StartRunning() => mainStateMachine?.Begin();
 
-    public void DoSuccessProcess(float delayTime) => Settle(WidgetTools.UiSounds.MediumEnemySuccessNotifyEvent, delayTime, DoSuccessProcess);
+    public void DoSuccessProcess(float delayTime) => Settle(Ui.Sounds.MediumEnemySuccessNotifyEvent, delayTime, DoSuccessProcess);
 
     public void DoFailProcess(float delayTime)
     {
@@ -44,7 +44,7 @@ public sealed class RailRoadButton : BaseIAWidget
         }
         else
         {
-            Settle(WidgetTools.UiSounds.MediumEnemyFailNotifyEvent, delayTime, DoFailProcess);
+            Settle(Ui.Sounds.MediumEnemyFailNotifyEvent, delayTime, DoFailProcess);
         }
     }
 
@@ -72,7 +72,7 @@ public sealed class RailRoadButton : BaseIAWidget
     /// <summary>Lights the pad prompt: a press counts from now on.</summary>
     public void ControllerButtonEffect() => _xbox_ButtonLabel.Color = PromptGold;
 
-    public void PlayButtonSonelEvent() => WidgetTools.PlaySound(WidgetTools.UiSounds.TimedTapEvent);
+    public void PlayButtonSonelEvent() => Ui.Audio.PlayOneShot(Ui.Sounds.TimedTapEvent);
 
     protected override void OnDestroy()
     {
@@ -90,7 +90,7 @@ public sealed class RailRoadButton : BaseIAWidget
         }
 
         IsComplete = true;
-        WidgetTools.PlaySound(sound);
+        Ui.Audio.PlayOneShot(sound);
         this.SetDelayCall(delayTime, report);
         TIA_TutorialIcon?.DisableTrainHint();
         TIATutorialIconCtrl.GiveBack(ref TIA_TutorialIcon);

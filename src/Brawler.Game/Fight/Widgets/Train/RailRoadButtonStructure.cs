@@ -29,7 +29,7 @@ public sealed class RailRoadButtonStructure
         _duration = duration;
         if (_successEffectObjects.Length >= 2)
         {
-            _successEffectObjects[1].Require<Label>().Text = WidgetTools.Localised("Str_InLevel_03");
+            _successEffectObjects[1].Require<Label>().Text = Ui.Text("Str_InLevel_03");
         }
 
         Deactive();
@@ -48,7 +48,7 @@ public sealed class RailRoadButtonStructure
         _buttonImage.Color = _activateButtonColor;
         _ringImage.Owner.SetActive(true);
         _ringImage.Transform.LocalScale = new Vector3(OpenScale);
-        _ringImage.SetOpacity(OpenAlpha);
+        _ringImage.SetAlpha(OpenAlpha);
     }
 
     public void Start()
@@ -59,7 +59,7 @@ public sealed class RailRoadButtonStructure
         _shrinkTween = _ringImage.TweenShare(_duration, share =>
         {
             _ringImage.Transform.LocalScale = new Vector3(Scalar.Lerp(scale, ClosedScale, share * (2 - share)));
-            _ringImage.SetOpacity(Scalar.Lerp(alpha, 1, share));
+            _ringImage.SetAlpha(Scalar.Lerp(alpha, 1, share));
         });
     }
 

@@ -88,7 +88,7 @@ public sealed class UITrain : BaseIAWidget
 
     public ProxyRailRoadButton? GetNextProxyButton(ProxyRailRoadButton station) => Stations.ElementAtOrDefault(Stations.IndexOf(station) + 1);
 
-    public void PlayButtonSonelEvent() => WidgetTools.PlaySound(WidgetTools.UiSounds.TimedTapEvent);
+    public void PlayButtonSonelEvent() => Ui.Audio.PlayOneShot(Ui.Sounds.TimedTapEvent);
 
     protected override void OnUpdate()
     {
