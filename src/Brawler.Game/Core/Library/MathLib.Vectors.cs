@@ -102,7 +102,7 @@ public static partial class MathLib
     public static Vector3 Max(Vector3[] vectors) => vectors.Aggregate(V3Min, Vector3.Max);
 
     public static Vector3 CalculateBallisticVelocity(Vector3 origin, Vector3 target, float time) =>
-        ((target - origin) / time) - (V3Up * (PhysicsWorld.Gravity.Y * time / 2));
+        ((target - origin) / time) + (V3Up * (RigidBody.Gravity * time / 2));
 
     public static Vector2 CalculateBallisticVelocity(Vector2 origin, Vector2 target, float time) =>
         CalculateBallisticVelocity(origin.WithZ(0), target.WithZ(0), time).XY();

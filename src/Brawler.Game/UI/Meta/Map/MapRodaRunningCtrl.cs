@@ -18,7 +18,7 @@ public sealed class MapRodaRunningCtrl : Component
     internal Animator RodaAniCtrl = null!;
     internal Animator ScooterAniCtrl = null!;
 
-    private HeroWardrobe _wardrobe = null!;
+    private HeroDresser _dresser = null!;
     private Tween? _rodaMoveTween;
 
     public static MapRodaRunningCtrl Instance { get; private set; } = null!;
@@ -48,7 +48,7 @@ public sealed class MapRodaRunningCtrl : Component
         return ways;
     }
 
-    public void UpdateRodaEquipment() => _wardrobe.Wear(ItemDataMgr.Instance.NowEquiped);
+    public void UpdateRodaEquipment() => _dresser.DressEquipped();
 
     /// <summary>Rides along the road, by way of the root stage when a bonus place is left or entered.</summary>
     public void MovingToStage(string target, Action? arrived = null)
@@ -86,7 +86,7 @@ public sealed class MapRodaRunningCtrl : Component
     protected override void OnCreate()
     {
         Instance = this;
-        _wardrobe = new HeroWardrobe(RodaAniCtrl.Owner);
+        _dresser = new HeroDresser(RodaAniCtrl.Owner);
     }
 
     protected override void OnDisable() => _rodaMoveTween?.Kill();
