@@ -32,7 +32,7 @@ public sealed class Canvas : Drawable
     } = DesignSize;
 
     /// <summary>
-    /// For a screen canvas, the UI camera, which it keeps orthographic at one unit a pixel. For a world canvas, the camera
+    /// For a screen canvas, the UI camera, kept at one unit a pixel if it is orthographic. For a world canvas, the camera
     /// that it is pointed at through; the main camera if none.
     /// </summary>
     public Camera? Camera
@@ -99,9 +99,8 @@ public sealed class Canvas : Drawable
             Transform.Position = centre;
         }
 
-        if (Camera.IsAlive())
+        if (Camera.OrNull() is { Orthographic: true })
         {
-            Camera.Orthographic = true;
             Camera.OrthographicSize = window.Y / 2;
             Camera.Transform.Position = centre.WithZ(-CameraDistance);
         }

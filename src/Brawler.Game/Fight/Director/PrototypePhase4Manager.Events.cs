@@ -19,6 +19,9 @@ public sealed partial class PrototypePhase4Manager
 
     public static event Action<EnemyCtrlPhase4>? EnemySpawnCompleteEvent;
 
+    /// <summary>This enemy has hopped in from the crowd, and the roster has filled his place if it could.</summary>
+    public static event Action<EnemyCtrlPhase4>? CrowdRefilledEvent;
+
     /// <summary>The roster is drawn and nobody has spawned yet.</summary>
     public static event Action? StageStartEvent;
 

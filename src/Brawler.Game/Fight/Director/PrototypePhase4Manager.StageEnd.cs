@@ -25,6 +25,7 @@ public sealed partial class PrototypePhase4Manager
             newcomer.InitEnemy();
             Enlist(newcomer, replacedEnemy.Idx);
             crowd.TrySpawnEnemy();
+            CrowdRefilledEvent?.Invoke(newcomer);
         }
         else if (EnemyAt(eLocatorType.D_1) is { Owner.IsActive: true } && LstEnemySet.Count <= MostEnemiesForThrowerToJoin)
         {

@@ -49,7 +49,7 @@ public sealed partial class CameraCtrl
         _tweenPos = Chase(duration, share =>
         {
             _cameraRootNode.Position = Vector3.Lerp(_cameraRootNode.Position, targetPos, share);
-            _mainCamera.Transform.LookAt(lookAtPoint);
+            _mainCamera.AimAt(lookAtPoint);
         });
         _tweenPos.OnComplete(() =>
         {

@@ -24,12 +24,14 @@ public sealed class DynamicFighterSonelHandler : Component
     protected override void OnStart()
     {
         PrototypePhase4Manager.EnemySpawnCompleteEvent += EnemyLeftCountChangeHandler;
+        PrototypePhase4Manager.CrowdRefilledEvent += EnemyLeftCountChangeHandler;
         this.SetDelayCall(0.01f, DelayStart);
     }
 
     protected override void OnDestroy()
     {
         PrototypePhase4Manager.EnemySpawnCompleteEvent -= EnemyLeftCountChangeHandler;
+        PrototypePhase4Manager.CrowdRefilledEvent -= EnemyLeftCountChangeHandler;
         this.RemoveDelayCall(DelayStart);
     }
 

@@ -1,0 +1,84 @@
+namespace Brawler.Content.Cameras;
+
+/// <summary>Which shot answers which trigger. Shots that code does not end give the camera back by themselves.</summary>
+public static class CameraGraph
+{
+    public const string Path = "Graphs/FightCamera";
+
+    private const string Rush = "DoGetSequentialPushAndCounter";
+    private const float Whip = 0.12f;
+    private const int DrunkIdle = 2001;
+    private const int LastBlow = 999;
+
+    private static readonly (string Name, int Locator, Vector3 Place)[] ExecutionPlaces =
+        [("A", 1, new(0, 0, 6)), ("B1", 1000, new(3, 0, 21)), ("B2", 1100, new(11, 0, 16)), ("B3", 1200, new(15, 0, 1))];
+
+    private static readonly (eEnemyType Size, float Height)[] Victims = [(eEnemyType.SMALL, 8), (eEnemyType.LARGE, 11.5f)];
+
+    public static AnimationGraph Build()
+    {
+        var graph = new AnimationGraph("FightCamera");
+        var layer = graph.Base;
+        var rest = layer.Add("Rest", Shots.Resting());
+        var handBack = layer.Add("HandBack", Shots.Resting())
+            .With(() => new SetCameraAnimatorParameterState { initialNonAnimationCamera = true, tweeningDuration = 0.05f });
+        handBack.To(rest).After();
+
+        // Of triggers set in one frame the one listed last is seen: a stale reset goes first, the end of the fight last.
+        layer.FromAny(rest).On("Reset");
+        AddDrunkenness(layer);
+        Cut(Shots.Ride()).On("DoFighterEntry").When("GenericType", 0);
+        Passing(Shots.Arrive(), fade: 0.3f).On("DoFighterEntry");
+        Passing(Shots.Dodge()).On("DoDodge");
+        Passing(Shots.BadlyHurt()).On("DoVudGetHit").Above("GenericType", 999).Below("GenericType", 3003);
+        Passing(Shots.Hurt()).On("DoVudGetHit");
+        Passing(Shots.Deflect()).On("DoPushAndCounter");
+        Passing(Shots.Overwhelmed()).On("DoMultiParryFail");
+
+        for (int swipe = 0; swipe < 4; swipe++)
+        {
+            Cut(Shots.Counter(swipe), Whip).On(Rush).When("AttackType", swipe);
+        }
+
+        Cut(Shots.LastCounter(), Whip).On(Rush).When("AttackType", LastBlow);
+        Cut(Shots.Looming()).On(Rush);
+
+        foreach (var (name, locator, place) in ExecutionPlaces)
+        {
+            foreach (var (size, height) in Victims)
+            {
+                Execute($"Execution{name}_{size}", locator, place, height).When("EnemyType", (int)size);
+            }
+
+            Execute($"Execution{name}", locator, place, height: 9.5f);
+        }
+
+        Cut(Shots.KnockOut(), Whip).On("DoFighterExit");
+        Cut(Shots.Celebrate(), 0.3f).On("DoCelebrate");
+        Cut(Shots.Fallen(), Whip).On("DoBeKO");
+        return graph;
+
+        Transition Cut(AnimationClip shot, float fade = 0) => layer.FromAny(layer.Add(shot.Name, shot).Final(), fade);
+
+        Transition Execute(string name, int locator, Vector3 place, float height) =>
+            Cut(Shots.Execution(name, place, height), Whip).On("DoExecution").When("ToExecutionLocator", locator);
+
+        Transition Passing(AnimationClip shot, float fade = 0.05f)
+        {
+            var state = layer.Add(shot.Name, shot);
+            state.To(handBack).After();
+            return layer.FromAny(state, fade);
+        }
+    }
+
+    /// <summary>No other shot is framed for the drunken lens, so the sway swallows their triggers.</summary>
+    private static void AddDrunkenness(GraphLayer layer)
+    {
+        var sway = layer.Add("Sway", Shots.Sway()).Final();
+        layer.FromAny(sway).On("DoTransition").When("IdleType", DrunkIdle);
+        foreach (string trigger in (string[])["DoDodge", "DoVudGetHit", "DoPushAndCounter", "DoMultiParryFail", "DoBeKO", Rush])
+        {
+            layer.FromAny(sway, 0.5f).On(trigger).When("IdleType", DrunkIdle);
+        }
+    }
+}

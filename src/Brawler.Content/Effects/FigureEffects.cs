@@ -1,0 +1,62 @@
+using static Brawler.Game.Core.QuillmooreDefine;
+
+namespace Brawler.Content.Effects;
+
+/// <summary>The flashes, glows and outlines of the fighters. Add the result to the object that has the figure's animator.</summary>
+public static class FigureEffects
+{
+    private const float OutlineWidth = 0.34f;
+
+    public static MaterialEffects Hero(CostumeCtrl costume) => new()
+    {
+        _costumeCtrl = costume,
+        _materialEffects =
+        [
+            new(ME_HURT, Pulse(0.04f, 0.3f, Flash(0xff3048, 0.7f))),
+            new(ME_BLINK, Pulse(0.04f, 0.3f, Flash(0xfff6b0, 0.62f), new("_InkColor", Emitters.Gold), new("_InkWidth", 0.24f))),
+            new(ME_DEBUFF_DOT, Ailing(0xff7a20)),
+            new(ME_DEBUFF_DRUNK, Ailing(0xff7ac8)),
+            new(ME_DEBUFF_SCARED, Ailing(0x9a7cff)),
+            new(ME_DEBUFF_BLINDED, Ailing(0x30243c)),
+            new(ME_DEBUFF_KO_ABSORB, Ailing(0x4aa8ff)),
+            new(ME_DEBUFF_HEAL_ABSORB, Ailing(0x7ad030)),
+        ],
+    };
+
+    public static MaterialEffects Enemy(CostumeCtrl costume) => new()
+    {
+        _costumeCtrl = costume,
+        _materialEffects =
+        [
+            new(ME_HURT, Pulse(0.02f, 0.2f, Flash(0xffffff, 0.7f))),
+            new(ME_SUCCESS, new() { _backwardDuration = 0.3f, GoalValues = [Flash(0x7affe8, 0.8f)] }),
+            new(ME_INNER_ADDITIVE, new() { _playDuration = 0.2f, GoalValues = [new("_AdditiveColor", Color.Hex(0x6a1c08, 0))] }),
+            new(ME_STATUS_EFFECT_ENEMY, new() { _playDuration = 0.6f, GoalValues = [new("_RimColor", Emitters.Violet)] }),
+            new(ME_INNER_OUTLINE, Outline(Shader.InnerOutline, Emitters.Scarlet, 0.6f)),
+            new(ME_OUTER_OUTLINE, WindUpOutline()),
+            new(ME_OUTLINE_TEST, Outline(Shader.OuterOutline, Emitters.Teal, OutlineWidth * 0.75f)),
+            new(ME_OUTLINE_COLOR_CHANGE_TEST, Outline(Shader.OuterOutline, Emitters.Gold, OutlineWidth * 1.4f)),
+        ],
+    };
+
+    private static CustomMaterialValueScrtucure Flash(int rgb, float strength) => new("_FlashColor", Color.Hex(rgb, strength));
+
+    private static MaterialEffect Ailing(int rgb) => Pulse(0.25f, 0.25f, Flash(rgb, 0.45f));
+
+    private static MaterialEffect Pulse(float rise, float fall, params CustomMaterialValueScrtucure[] goals) =>
+        new() { _playDuration = rise, _backwardDuration = fall, _backwardAfterFinish = true, GoalValues = goals };
+
+    private static MaterialEffect Outline(Shader shader, Color color, float width) => new()
+    {
+        _customMaterialSource = new Material(shader.Name, shader).SetColor("_Color", color).SetFloat("_Width", 0),
+        _playDuration = 0.12f,
+        GoalValues = [new("_Width", width)],
+    };
+
+    /// <summary>It plays from 1 to 0: a fat yellow line that tightens and reddens as the blow comes.</summary>
+    private static MaterialEffect WindUpOutline() => new()
+    {
+        _customMaterialSource = new Material("WindUp", Shader.OuterOutline).SetColor("_Color", Color.Hex(0xff1838)).SetFloat("_Width", 0.2f),
+        GoalValues = [new("_Width", OutlineWidth * 1.6f), new("_Color", Color.Hex(0xffc020))],
+    };
+}

@@ -1,0 +1,56 @@
+using static Brawler.Content.Sound.SoundFiles;
+
+namespace Brawler.Content.Sound;
+
+/// <summary>The themes and the ambiences.</summary>
+internal static class MusicEvents
+{
+    private const string Section = "Intensity";
+    private const string Tension = "SpecialTIA";
+    private const float FadeOut = 0.6f;
+
+    public static IEnumerable<(string Name, SoundEvent Event)> All() =>
+    [
+        ("music.main_theme", Theme("title")),
+        ("music.loading", Theme("loading")),
+        ("music.story", Theme("story")),
+        ("music.shop", Theme("shop")),
+        ("music.world_map", MapMusic.Theme()),
+        ("fight.canal.street_theme", Fight("canal", tempo: 144)),
+        ("fight.red_light.street_theme", Fight("red_light", tempo: 126)),
+        ("fight.darad.street_theme", Fight("darad", tempo: 140)),
+        ("fight.darad.last_stand", Fight("summit", tempo: 160)),
+        ("ambience.map", MapMusic.Ambience()),
+        ("ambience.cafe", Ambience("cafe")),
+        ("ambience.canal", Ambience("canal")),
+        ("ambience.red_light", Ambience("red_light")),
+        ("ambience.darad", Ambience("darad")),
+    ];
+
+    private static SoundEvent Theme(string stem) => new(SonelAudioManager.MusicChannel, new SoundLayer(MusicLoop(stem))) { FadeOut = FadeOut };
+
+    private static SoundEvent Ambience(string place) =>
+        new(SonelAudioManager.SfxChannel, new SoundLayer(AmbienceLoop(place))) { FadeOut = FadeOut };
+
+    /// <summary>The sections are: the ride in, the fight, the late fight, defeat (early and late) and victory.</summary>
+    private static SoundEvent Fight(string theme, float tempo)
+    {
+        var defeat = new SoundSection([Music($"{theme}_lose")], Music("defeat"));
+        var victory = new SoundSection([Music($"{theme}_win")], Music("results"));
+        var tune = new SoundLayer(MusicLoop($"{theme}_ride"), MusicLoop($"{theme}_main"), MusicLoop($"{theme}_late"), defeat, defeat, victory)
+        {
+            SectionParameter = Section,
+            BarSeconds = 4 * 60 / tempo,
+            Gain = music => 1 - 0.4f * TensionOf(music),
+        };
+        var tension = new SoundLayer(MusicLoop($"{theme}_tension")) { Gain = TensionOf };
+        return new SoundEvent(SonelAudioManager.MusicChannel, tune, tension)
+        {
+            Parameters = [new(Section, 0, 5, Default: 1), new(Tension, 0, 1)],
+            FadeOut = FadeOut,
+        };
+    }
+
+    // A fight can end in the middle of a timed-input attack.
+    private static float TensionOf(SoundInstance music) => music[Section] <= 2 ? music[Tension] : 0;
+}
