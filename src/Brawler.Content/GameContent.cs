@@ -9,6 +9,9 @@ public static class GameContent
     /// <summary>Registers every resource and scene. Nothing is built until it is asked for.</summary>
     public static void Register()
     {
+        Sound.SoundBank.Register();
+        Effects.FightShow.Register();
+        Cameras.CameraRig.Register();
         Screens.ScreenContent.Register();
     }
 }
