@@ -34,6 +34,8 @@ public static class Weapons
         weapon => weapon.Kind,
         weapon => Maquette.Cast(weapon.Kind.ToString(), CarrierOf(weapon.Kind).Hand * Physique.Unit, weapon.Sculpt));
 
+    public static IEnumerable<eEnemyEquipmentType> Kinds => Meshes.Keys;
+
     /// <summary>A splinter of a board, for debris.</summary>
     public static Mesh WoodChip { get; } = Maquette.Cast("Splinter", 1.2f, WeaponSculpts.WoodChip);
 
@@ -53,7 +55,7 @@ public static class Weapons
     public static (eEnemyEquipmentType Kind, SceneObject Weapon)[] Arm(FigureModel enemy)
     {
         (eEnemyEquipmentType Kind, SceneObject Weapon)[] weapons =
-            [.. Meshes.Keys.Where(kind => CarrierOf(kind) == enemy.Body).Select(kind => (kind, Hand(enemy, kind)))];
+            [.. Kinds.Where(kind => CarrierOf(kind) == enemy.Body).Select(kind => (kind, Hand(enemy, kind)))];
         Array.ForEach(weapons, held => held.Weapon.SetActive(false));
         return weapons;
     }
@@ -93,6 +95,6 @@ public static class Weapons
         }
     }
 
-    private static Physique CarrierOf(eEnemyEquipmentType kind) =>
+    public static Physique CarrierOf(eEnemyEquipmentType kind) =>
         kind < MEDIUM_DEFAULT ? Physique.Small : kind < LARGE_DEFAULT ? Physique.Medium : Physique.Large;
 }

@@ -68,7 +68,7 @@ public sealed partial class UIMoveList : Component
         }
 
         SetMoveInfo(index);
-        PlayStreamingClip(MoveListDataMgr.Instance.dic_MoveData[IdOf(index)].VideoName);
+        PlayStreamingClip(AchievementDataMgr.Instance.dic_MoveData[IdOf(index)].VideoName);
     }
 
     /// <summary>Starts the window's way out; the map gets the pad back when it has gone.</summary>
