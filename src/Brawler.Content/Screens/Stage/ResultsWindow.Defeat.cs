@@ -1,0 +1,32 @@
+using Brawler.Content.Posing;
+
+namespace Brawler.Content.Screens;
+
+public static partial class ResultsWindow
+{
+    private static void AddDefeat(UIFighterResult results, SceneObject side)
+    {
+        Image panel = side.AddPanel().At(0, 30, 860, 440);
+        results.lab_Defeat = panel.AddHeading(520);
+        results._tipsData = GameTips.Description;
+
+        Image picture = panel.AddWell().At(Align.Left, 44, -18, 400, 290);
+        picture.AddImage(Skins.Shine).Tinted(Hue.Amber, 0.55f).Fills(4);
+        results.pic_TipImage = picture.AddIcon(null).Named("pic_TipImage").Fills(4);
+        panel.AddTitle(30).Says("Str_End_Tip").Tinted(Hue.Turquoise).Aligned(Align.Left).At(Align.TopRight, -48, -96, 340, 40);
+        results.lab_Tip = panel.AddText(25).NominalSize(14).Aligned(Align.TopLeft).At(Align.TopRight, -48, -148, 340, 230);
+        AddPortrait(panel, Mood.Hurt);
+
+        results.btn_PreTip = AddArrow(panel, "btn_PreTip", -1);
+        results.btn_NextTip = AddArrow(panel, "btn_NextTip", 1);
+        results.Controller_FailMenuButton = panel.AddGroup("Controller_FailMenuButton");
+        AddShoulderHint(results.Controller_FailMenuButton, -1);
+        AddShoulderHint(results.Controller_FailMenuButton, 1);
+
+        StackLayout buttons = side.AddRow().At(0, -240, 900, 72);
+        results.btn_FailBackToMap = buttons.AddButton().Named("btn_FailBackToMap").Sized(260, 64);
+        results.btn_Retry = buttons.AddButton(Tone.Go, 32).Named("btn_Retry").Sized(280, 72);
+        results.lab_FailBackToMap = results.btn_FailBackToMap.Caption().NominalSize(17);
+        results.lab_FailRetry = results.btn_Retry.Caption().NominalSize(17);
+    }
+}
