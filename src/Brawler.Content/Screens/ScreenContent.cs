@@ -7,5 +7,11 @@ public static class ScreenContent
     {
         Font.Default = Fonts.Text;
         Label.InlineSprites = PadGlyphs.Sheet;
+        Assets.Register(UILoadingScreen.ResourcePath, () => LoadingPage.OnDemand);
+        GameTips.Register();
+        SceneLoader.Register(SceneNames.Boot, MenuScenes.BuildBoot);
+        SceneLoader.Register(SceneNames.Splash, MenuScenes.BuildSplash);
+        SceneLoader.Register(SceneNames.Menu, TitleScreen.Build);
+        SceneLoader.Register(SceneNames.EndCredits, CreditsRoll.BuildScene);
     }
 }

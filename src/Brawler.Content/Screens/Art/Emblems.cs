@@ -14,6 +14,19 @@ public static class Emblems
         canvas.DrawPath(Star(new(135, 132), 12, 70, 98, 0.14f), Fill(0x50ffe04a));
     });
 
+    /// <summary>The sign of an enemy who is about to strike.</summary>
+    public static Painting Warning { get; } = new("Warning", 88, 92, canvas =>
+    {
+        canvas.Sticker(Star(new(44, 44), 9, 26, 38), Coral, Crimson, 3.5f);
+        canvas.Letter("!", 44, 60, 46);
+    })
+    { Fineness = 2 };
+
+    /// <summary>The arrow of a drag across an enemy.</summary>
+    public static Painting Swipe { get; } = new("Swipe", 240, 110, canvas =>
+        canvas.Sticker(Outline("M10,86 Q80,40 172,36 L168,12 L228,46 L178,88 L175,64 Q90,58 10,86Z"), White, Turquoise))
+    { Fineness = 1.5f };
+
     public static Painting Knockout { get; } = new("Knockout", 460, 380, canvas => canvas.At(230, 188, degrees: -8, paint: turned =>
     {
         turned.At(0, 0, flat =>

@@ -1,5 +1,4 @@
 using Brawler.Content.Characters;
-using Brawler.Content.Posing;
 
 namespace Brawler.Content.Screens;
 

@@ -58,14 +58,14 @@ public static class EntryPage
         {
             float start = index * Beat;
             float end = index < 3 ? start + Beat : clip.Length;
-            Curve size = new((start, 2.3f), (start + 0.1f, 0.93f), (start + 0.17f, 1), (end - 0.1f, 1.06f), (end, index < 3 ? 0.6f : 1.7f));
-            Curve opacity = new((start, 0), (start + 0.06f, 1), (end - 0.1f, 1), (end, 0));
+            Curve size = Curve.Linear((start, 2.3f), (start + 0.1f, 0.93f), (start + 0.17f, 1), (end - 0.1f, 1.06f), (end, index < 3 ? 0.6f : 1.7f));
+            Curve opacity = Curve.Linear((start, 0), (start + 0.06f, 1), (end - 0.1f, 1), (end, 0));
             clip.Scale(name, time => new Vector3(size.Evaluate(time)))
                 .Set<CanvasGroup>(name, opacity.Evaluate, (group, alpha) => group.Alpha = alpha)
                 .Event(start + 0.02f, "Sonel_PlayOneShot", sound);
         }
 
-        clip.Event(FightAt + 0.3f, "UI_FighterEntry_ShowFight").Event(clip.Length - 0.01f, "UI_FighterEntry_End");
+        clip.Event(FightAt + 0.3f, "UI_FighterEntry_ShowFight").Event(clip.Length - 0.01f, "UI_FighterEntry_Complete");
         var graph = new AnimationGraph("CountDown");
         graph.Base.Add("CountDown", clip);
         return graph;
