@@ -23,7 +23,7 @@ internal static class Fighting
 
     public static string StageId => StageDataMgr.Instance.NowStageID;
 
-    public static eStrategy StrategyId => (eStrategy)GameplayStrategy.Get().GetCurrentStrategy().StrategyEnumId;
+    public static eStrategy StrategyId => GameplayStrategy.Get().GetCurrentStrategy().StrategyEnumId;
 
     /// <summary>Pads and swipes keep reporting while the pause menu is open, so their listeners have to ask.</summary>
     public static bool IsPaused => UIPauseMenu.Instance.IsAlive() && UIPauseMenu.Instance.win_PauseMenu.ActiveSelf;

@@ -42,7 +42,7 @@ public sealed partial class GoodieBagV2Ctrl : BaseCharacterCtrl
         Transform.LocalScale = Vector3.Zero;
         _tween = Transform.TweenScale(_originScale, PopInSeconds).WithEase(Ease.OutElastic).OnComplete(GoLive);
         _buttonPrompt.Text = PadPrompt;
-        _buttonPrompt.Owner.SetActive(GlobalManager.IsConnectXBoxController());
+        _buttonPrompt.Owner.SetActive(GlobalManager.IsPadConnected);
     }
 
     /// <summary>Shows a hidden bag again, with its whole lifetime ahead of it.</summary>
@@ -121,6 +121,6 @@ public sealed partial class GoodieBagV2Ctrl : BaseCharacterCtrl
     {
         outcome?.Invoke();
         GoodieBagV2BreakEvent = GoodieBagV2DestroySelfEvent = null;
-        ObjectPoolManager.Get().PoolObject(Owner);
+        ObjectPoolManager.Get().PoolObject(eObjetPoolType.GOODIE_BAG_V2, Owner);
     }
 }

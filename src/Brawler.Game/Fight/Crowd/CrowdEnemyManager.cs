@@ -22,8 +22,7 @@ public sealed class CrowdEnemyManager : Component
     {
         if (!ms_Instance.IsAlive())
         {
-            SceneObject host = World.Find(QuillmooreDefine.SINGLETON_NAME) ?? new SceneObject(QuillmooreDefine.SINGLETON_NAME);
-            ms_Instance = host.Add<CrowdEnemyManager>();
+            ms_Instance = QuillmooreDefine.SingletonHost().Add<CrowdEnemyManager>();
             ms_Instance.Initial();
         }
 

@@ -36,6 +36,7 @@ public sealed partial class PrototypePhase4Manager
         stages.UnlockW2ByGetStarsLater |= OpensDistrict(CanalDistrictEnd, "Red Light District", newStars);
         stages.UnlockW3ByGetStarsLater |= OpensDistrict(RedLightDistrictEnd, "Darad District", newStars);
         played.GetStar += newStars;
+        results.CommitGoalCode();
         if (Switches.testMap)
         {
             BrambixSave.SetInt(FormattableString.Invariant($"GameStage{stages.LstGameStage.IndexOf(played)}Star"), played.GetStar);

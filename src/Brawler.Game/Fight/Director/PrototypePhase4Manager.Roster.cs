@@ -17,7 +17,7 @@ public sealed partial class PrototypePhase4Manager
     public static EnemyCtrlPhase4 BuildEnemy(string enemyId, Transform place)
     {
         EnemyData record = EnemyDataMgr.Instance.dic_EnemyData[enemyId];
-        Template template = Tuning.GetEnemyTemplate(record.EnemyType)
+        Template template = Tuning.GetEnemyPrefab(record.EnemyType)
             ?? throw new InvalidOperationException($"The tuning has no template for {record.EnemyType}, which {enemyId} needs.");
         EnemyCtrlPhase4 enemy = SpawnOn(template, place);
         enemy.EnemyID = enemyId;
@@ -107,7 +107,7 @@ public sealed partial class PrototypePhase4Manager
     public void CreateProjectileEnemy()
     {
         EnemyData record = EnemyDataMgr.Instance.dic_EnemyData[ThrowerId];
-        EnemyCtrlPhase4 thrower = SpawnOn(Tuning.GetEnemyTemplate(eEnemyType.LARGE)!, Place(eLocatorType.D_1));
+        EnemyCtrlPhase4 thrower = SpawnOn(Tuning.GetEnemyPrefab(eEnemyType.LARGE)!, Place(eLocatorType.D_1));
         thrower.EnemyID = ThrowerId;
         thrower.CurrentLevel = record.SpawnedLevel;
         thrower.Owner.Tag = BystanderTag;
@@ -150,7 +150,7 @@ public sealed partial class PrototypePhase4Manager
         SceneObject bar = UIHPBarTemplate_NEW.Spawn(UILifeMeter.Instance.Transform);
         bar.Transform.LocalScale = Vector3.One;
         bar.Require<UIFollowObj>().SetFollowObj(enemy.RigDictionary.FindRigTransformByName("Head"));
-        bar.Transform.SetAsFirstChild();
+        bar.Transform.SiblingIndex = 0;
         enemy.SetHPBarObj(bar);
         return bar;
     }

@@ -72,7 +72,7 @@ public sealed partial class PrototypePhase4Manager : Component
         LoadSceneManager.DoBeforeGoToNextSceneEvent += FreezeAnimators;
         foreach (Button button in World.FindAll<Button>())
         {
-            if (button.Get<SonelButtonClick>() is null)
+            if (button.Get<UIClickSound>() is null)
             {
                 button.Clicked += PlayGenericButtonClickSonelEvent;
             }

@@ -19,12 +19,12 @@ public partial class PrototypePhase4Strategy
 
     private static void ReadDeveloperKeys()
     {
-        if (RawInput.IsHeld(Key.F1))
+        if (RawInput.Key(Key.F1).IsHeld)
         {
             Player.GetPoison(eDebuffType.DOT, TestPoisonStrength, TestPoisonSeconds);
         }
 
-        if (RawInput.IsHeld(Key.F2))
+        if (RawInput.Key(Key.F2).IsHeld)
         {
             foreach (HPCtrl health in World.FindAll<HPCtrl>())
             {
@@ -32,17 +32,17 @@ public partial class PrototypePhase4Strategy
             }
         }
 
-        if (RawInput.IsHeld(Key.F3))
+        if (RawInput.Key(Key.F3).IsHeld)
         {
             Manager.LstEnemySet.ForEach(enemy => enemy.delayAttackInA());
         }
 
-        if (RawInput.IsHeld(Key.F4))
+        if (RawInput.Key(Key.F4).IsHeld)
         {
             Manager.LstEnemySet.ForEach(enemy => enemy.EnterBlockingState());
         }
 
-        if (RawInput.IsHeld(Key.Q))
+        if (RawInput.Key(Key.Q).IsHeld)
         {
             Manager.CurrentEnemyInA?.ReArm();
         }

@@ -63,7 +63,7 @@ public partial class PrototypePhase4Strategy
         else if (kind == EnemyAttackType.MULTI_ATTACK && waiting >= QuillmooreDefine.MULTI_ENEMY_COUNT)
         {
             MaybeThrowProjectile();
-            BlackCornerEffect.Get().Show();
+            BlackCornerEffect.Show();
             LaunchMultiAttack(waiting);
         }
         else

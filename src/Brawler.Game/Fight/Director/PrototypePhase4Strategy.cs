@@ -19,7 +19,7 @@ public partial class PrototypePhase4Strategy : BaseStrategy
 
     public static event Action? OnEnterPrototypePhase4StrategyEvent;
 
-    public override int StrategyEnumId => (int)eStrategy.PROTOTYPE_PHASE_4;
+    public override eStrategy StrategyEnumId => eStrategy.PROTOTYPE_PHASE_4;
 
     private static StageData Stage => StageDataMgr.Instance.dic_StageData[StageId];
 
@@ -32,7 +32,7 @@ public partial class PrototypePhase4Strategy : BaseStrategy
         _curEnemyIndex = 1;
         MotionController.Get().MotionInputLock = false;
         StartMusic();
-        Arcwell_Assistant.SetParams(Tuning.ArcwellParams.UniverseFighterStages);
+        Arcwell_Assistant.SetParams(Tuning.WorldBendParams.UniverseFighterStages);
         Arcwell_Assistant.SetWideCullFOV(Camera.Main!.FieldOfView + CullingMargin);
         Timer.SetBaseTimeScale(Tuning.FightingSceneBaseTimeScale);
         Timer.SetTimeScale(1f);

@@ -68,7 +68,7 @@ public sealed partial class PlayerCtrlPhase4
 
     public void ParryA(EnemyCtrlPhase4 enemy)
     {
-        if (ParryAEvent is null)
+        if (ParryAEvent is null || IsLastHitPredicted)
         {
             return;
         }

@@ -19,7 +19,7 @@ public sealed partial class VudAniEventRecevier
         }
 
         var keys = EventArguments.Of(e);
-        var effect = e.Object as HitEffectEventData;
+        var effect = e.Asset as HitEffectEventData;
         string? boneName = effect?.ParentName ?? keys.Text("rigName");
         Template? spark = effect?.particles;
         Color? tint = IsPerfect ? PerfectTint : null;
@@ -44,6 +44,16 @@ public sealed partial class VudAniEventRecevier
             AudioManager.Get().PlayRndHitSound();
             float rotation = effect?.rotation ?? keys.Float("rotation") ?? float.MinValue;
             effects.EnableOnceParticle(spark, bone.Position, rotation, tint, effect?.drawOnTop ?? false);
+        }
+    }
+
+    /// <summary>A blow into thin air makes no thud.</summary>
+    [ClipEventHandler]
+    public void PlayImpactSound(ClipEvent e)
+    {
+        if (Manager.CurrentTargetEnemy is { IsDead: false } enemy)
+        {
+            Sound.PlayOneShot(e.Text, enemy);
         }
     }
 
@@ -105,7 +115,7 @@ public sealed partial class VudAniEventRecevier
     [ClipEventHandler]
     public void EnableSuperVudEffect(ClipEvent e)
     {
-        if (e.Object is not HitEffectEventData effect || Get<RigDictionary>() is not { } bones)
+        if (e.Asset is not HitEffectEventData effect || Get<RigDictionary>() is not { } bones)
         {
             return;
         }

@@ -7,7 +7,7 @@ public partial class BaseStateOfVud
 {
     public void DoParryA(EnemyCtrlPhase4 enemy)
     {
-        if (_controller.IsDoingLastHitSlowMotion)
+        if (_controller.IsDoingLastHitSlowMotion || Manager.IsGameEnd)
         {
             return;
         }
@@ -57,7 +57,7 @@ public partial class BaseStateOfVud
 
     protected void TryDodgeProjectile()
     {
-        if (_controller.IsAbleToDodgeProjectile && !IsPaused)
+        if (_controller.IsAbleToDodgeProjectile && !_controller.IsLastHitPredicted && !Manager.IsGameEnd && !IsPaused)
         {
             CameraCtrl.Get().SetAnimationCamera(0f, null);
             Cue(CameraCtrl.Get().Animator, HashIDs.DoDodge, 0);

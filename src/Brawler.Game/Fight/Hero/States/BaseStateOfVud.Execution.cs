@@ -51,7 +51,7 @@ public partial class BaseStateOfVud
 
     public virtual void DoExecution(EnemyCtrlPhase4 enemy, SceneObject? icon)
     {
-        if (!Manager.CanExecution || Manager.SpeciakAttackEnemy is not null)
+        if (!Manager.CanExecution || Manager.IsGameEnd || Manager.SpeciakAttackEnemy is not null)
         {
             return;
         }

@@ -34,7 +34,7 @@ public class BreakAttack : BaseStateOfVud
         ListenToPadCharging();
         if (Manager.SpeciakAttackEnemy is not null)
         {
-            BlackCornerEffect.Get().Hide();
+            BlackCornerEffect.Hide();
             PlayerRigParticles.ActivateEffects(QuillmooreDefine.RE_RUNNING);
         }
     }
