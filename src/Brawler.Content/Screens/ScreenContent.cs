@@ -7,6 +7,7 @@ public static class ScreenContent
     {
         Font.Default = Fonts.Text;
         Label.InlineSprites = PadGlyphs.Sheet;
+        Assets.Register(QuillmooreDefine.VERSION_TXT, () => typeof(ScreenContent).Assembly.GetName().Version!.ToString(3));
         Assets.Register(UILoadingScreen.ResourcePath, () => LoadingPage.OnDemand);
         GameTips.Register();
         SceneLoader.Register(SceneNames.Boot, MenuScenes.BuildBoot);

@@ -99,10 +99,10 @@ public sealed class Canvas : Drawable
             Transform.Position = centre;
         }
 
-        if (Camera.OrNull() is { Orthographic: true })
+        if (Camera.OrNull() is { Orthographic: true } camera)
         {
-            Camera.OrthographicSize = window.Y / 2;
-            Camera.Transform.Position = centre.WithZ(-CameraDistance);
+            camera.OrthographicSize = window.Y / 2;
+            camera.Transform.Position = centre.WithZ(-CameraDistance);
         }
     }
 

@@ -1,6 +1,5 @@
 using Brawler.Content.Characters;
 using Brawler.Content.Posing;
-using Brawler.Content.Scenery;
 
 namespace Brawler.Content.Screens;
 
@@ -11,12 +10,13 @@ public static class TitleStreet
 
     public static SceneObject Build()
     {
+        BackgroundDescription scenery = BackgroundDescription.Get();
         var root = new SceneObject("pic_BG");
         var camera = new SceneObject("Camera", root) { Tag = Camera.MainTag };
         camera.Transform.Rotation = Rotations.Euler(0, 90, 0);
-        camera.Add(new Camera { FieldOfView = 35, LensShift = new(0, -0.04f), Sky = Skies.All[0] });
+        camera.Add(new Camera { FieldOfView = 35, LensShift = new(0, -0.04f), Sky = scenery.GetSkybox("Sky_Canal_1") });
         camera.Moves(seconds => camera.Transform.Position = Eye + new Vector3(0, 0.15f * MathF.Sin(seconds * 0.4f), 0.5f * MathF.Sin(seconds * 0.23f)));
-        Places.All[0].Template.Spawn(root);
+        scenery.GetBackgroundTemplate("BG_Canal_1")!.Spawn(root);
 
         Stand(HeroModel.Build(new SceneObject("Vud", root)), new(-7, 0, 0.8f), yaw: -50, Poses.Guard.Face(Mood.Cocky), beat: 0.5f);
         AddThug(root, Physique.Large, new(13, 0, -11.5f), -70, Poses.ArmsFolded, beat: 1);
