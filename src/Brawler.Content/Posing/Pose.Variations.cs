@@ -12,8 +12,8 @@ public sealed partial record Pose
     /// <summary>Positive tips towards the rear side.</summary>
     public Pose Tilt(float degrees) => this with { Trunk = Trunk.WithZ(degrees) };
 
-    /// <summary>Positive pitch looks down. A yaw of about -25 cheats the face towards the camera.</summary>
-    public Pose Look(float pitch, float yaw = -25, float roll = 0) => this with { Gaze = new(pitch, yaw, roll) };
+    /// <summary>Positive pitch looks down. A yaw of about -30 cheats the face towards the camera.</summary>
+    public Pose Look(float pitch, float yaw = -32, float roll = 0) => this with { Gaze = new(pitch, yaw, roll) };
 
     /// <summary>In leg lengths, over planted feet: -0.14 up is a guard, -0.45 a deep crouch.</summary>
     public Pose Hips(float sideways, float up, float forward) => this with { Pelvis = new(sideways, up, forward) };

@@ -78,7 +78,8 @@ public sealed class PoseSolver(Physique body)
         Vector3 elbowHint = Vector3.Lerp(side.Of(0.1f, -1, -0.3f), side.Of(1, -0.1f, -0.5f), arm.Elbow);
         var (wrist, forward) = SolveLimb(side.Arm, Bone.Chest, target, elbowHint);
 
-        Vector3 free = Joints.Square(side.Of(-1, 0.25f, 0.3f), forward);
+        // An open hand turns its thumb up, or the camera would see it edge on.
+        Vector3 free = Joints.Square(arm.IsOpen ? side.Of(-0.45f, forward.Z, -forward.Y) : side.Of(-1, 0.25f, 0.3f), forward);
         Vector3 thumb = (free * (1 - MathF.Min(arm.Aim.Length(), 1)) + side.Of(arm.Aim)).Normalized();
         Matrix4x4 frame = Matrix4x4.CreateWorld(Vector3.Zero, -Joints.Square(forward, thumb), thumb);
         Set(side.Hand, wrist, Quaternion.CreateFromRotationMatrix(frame));

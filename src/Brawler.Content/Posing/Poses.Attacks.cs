@@ -10,7 +10,7 @@ public static partial class Poses
 
     /// <summary>The rear fist, or a weapon, drawn far back and high: the wind-up that a player must read at a glance.</summary>
     public static Pose WindUp => Guard
-        .Hips(0, -0.15f, -0.16f).Lean(-14).Twist(-52).Tilt(-6).Look(-2, -18).Elbows(0.5f, 0.8f)
+        .Hips(0, -0.15f, -0.16f).Lean(-14).Twist(-52).Tilt(-6).Look(-2).Elbows(0.5f, 0.8f)
         .LeadHand(0.05f, 0, 0.85f).RearHand(0.4f, 0.5f, -0.62f).Weapon(0.1f, 0.7f, -0.7f).Swell(1, 1.25f).Face(Mood.Effort);
 
     /// <summary>The rear fist dropped to the hip, for an uppercut.</summary>
@@ -20,12 +20,12 @@ public static partial class Poses
 
     /// <summary>Both fists, or a weapon, overhead.</summary>
     public static Pose WindUpHigh => Guard
-        .Hips(0, -0.04f, -0.1f).Lean(-24).Twist(-14).Look(-10).Hands(0.12f, 0.9f, -0.25f).Elbows(0.8f).Weapon(0, 0.2f, -1)
+        .Hips(0, -0.04f, -0.1f).Lean(-24).Twist(-30).Look(-4).Hands(0.15f, 0.8f, -0.58f).Elbows(0.8f).Weapon(0, 0.2f, -1)
         .Swell(1.2f, 1.2f).Face(Mood.Shout);
 
     /// <summary>Gathering power, fist at the hip.</summary>
     public static Pose Charge => Guard
-        .Hips(0, -0.34f, -0.16f).Lean(10).Twist(-66).Look(-2, -20).LeadHand(-0.05f, -0.05f, 0.8f).RearHand(0.22f, -0.3f, -0.5f)
+        .Hips(0, -0.34f, -0.16f).Lean(10).Twist(-66).Look(-2).LeadHand(-0.05f, -0.05f, 0.8f).RearHand(0.22f, -0.3f, -0.5f)
         .Elbows(0.4f, 0.7f).Open(rear: false).Swell(1, 1.3f).Face(Mood.Effort);
 
     public static Pose Jab => Guard
@@ -102,7 +102,7 @@ public static partial class Poses
         .RearHand(0.5f, -0.4f, -0.55f).RearFoot(-0.1f, 1.38f, 1.45f, -20).Face(Mood.Shout);
 
     public static Pose Knee => Roundhouse
-        .Hips(0, 0, 0.38f).Lean(-10).Twist(14).Tilt(0).Hands(0.25f, -0.45f, -0.35f).RearFoot(0, 0.8f, 0.62f, 65);
+        .Hips(0, 0, 0.42f).Lean(-20).Twist(40).Tilt(0).Hands(0.25f, -0.45f, -0.55f).RearFoot(0, 0.78f, 0.95f, 65);
 
     public static Pose Sweep => Guard
         .Hips(0, -0.62f, -0.1f).Lean(8).Twist(-55).LeadHand(0.2f, 0.1f, 0.5f).RearHand(0.3f, -0.85f, -0.3f).Open(lead: false)
@@ -127,7 +127,7 @@ public static partial class Poses
     public static Pose Grab => Push.Lean(20).Hands(0.05f, 0.05f, 0.92f).Swell(1.1f, 1.1f).Face(Mood.Effort);
 
     /// <summary>Something heavy held overhead.</summary>
-    public static Pose Heave => WindUpHigh.Sink(0.16f).Lean(-18).Hands(0.25f, 0.92f, 0.1f).Swell().Open().Face(Mood.Effort);
+    public static Pose Heave => WindUpHigh.Sink(0.16f).Lean(-18).LeadHand(0.25f, 0.92f, 0.25f).RearHand(0.3f, 0.9f, -0.35f).Swell().Open().Face(Mood.Effort);
 
     /// <summary>The end of a throw, arms flung after the victim.</summary>
     public static Pose Hurl => Smash.Lean(46).LeadHand(0.2f, -0.4f, 0.85f).RearHand(0, -0.1f, 1.05f).Swell().Open();

@@ -5,7 +5,7 @@ public static partial class Poses
 {
     /// <summary>Forearms up before the face.</summary>
     public static Pose Block => Guard
-        .Hips(0, -0.22f, -0.06f).Lean(14).Twist(-12).Look(10, -18).Hands(-0.16f, 0.2f, 0.46f).Elbows(0).Face(Mood.Effort);
+        .Hips(0, -0.22f, -0.06f).Lean(14).Twist(-20).Look(8).Hands(-0.16f, 0.16f, 0.6f).Elbows(0).Face(Mood.Effort);
 
     /// <summary>A bat, board or pan held across the body.</summary>
     public static Pose WeaponBlock =>
@@ -61,16 +61,16 @@ public static partial class Poses
 
     /// <summary>Knocked off his feet, limbs trailing; give it a <see cref="Pose.Shift"/>.</summary>
     public static Pose Flung => HurtHigh
-        .Hips(0, 0, 0).Lean(-20).Look(-20, -38, 10).LeadHand(0.3f, 0.2f, 0.85f).RearHand(0.6f, 0.45f, 0.4f)
+        .Hips(0, 0, 0).Lean(-20).Look(-20, -38, 10).LeadHand(0.3f, 0.2f, 0.85f).RearHand(0.6f, -0.45f, 0.5f)
         .LeadFoot(0.14f, 0.5f, 0.6f, -30).RearFoot(0.2f, 0.12f, 0.2f, 20).Flip(-42);
 
     /// <summary>Spread-eagled in the air, to be flipped and spun.</summary>
     public static Pose Flail => new Pose()
-        .Lean(-12).Look(-14, -15).LeadHand(0.75f, 0.55f, 0.1f).RearHand(0.85f, 0.3f, -0.2f).Open()
+        .Lean(-12).Twist(-30).Look(-14).LeadHand(0.55f, 0.55f, 0.55f).RearHand(0.6f, 0.3f, -0.65f).Open()
         .LeadFoot(0.45f, 0.3f, 0.3f, 10).RearFoot(0.4f, 0.2f, -0.3f, 50).Face(Mood.Scared);
 
     /// <summary>The instant of landing on his back, legs in the air.</summary>
-    public static Pose Crash => OnBack.Flip(-100).LeadFoot(0.2f, 0.5f, 0.75f).RearFoot(0.25f, 0.25f, 0.5f).Hands(0.7f, 0.3f, 0.5f)
+    public static Pose Crash => OnBack.Flip(-100).LeadFoot(0.2f, 0.5f, 0.75f).RearFoot(0.25f, 0.25f, 0.5f).Hands(0.6f, -0.3f, 0.6f)
         .Face(Mood.Hurt);
 
     /// <summary>Out cold on his back, head to the rear.</summary>
@@ -84,7 +84,7 @@ public static partial class Poses
 
     /// <summary>Sat down hard.</summary>
     public static Pose Seated => new Pose()
-        .Hips(0, -0.92f, -0.3f).Lean(-14).Look(6, -30, 14).Hands(0.4f, -0.8f, -0.3f).Open().Feet(0.3f, 0, 0.58f, -55)
+        .Hips(0, -0.92f, -0.3f).Lean(-14).Look(6, -30, 14).Hands(0.45f, -0.45f, -0.4f).Open().Feet(0.3f, 0, 0.58f, -55)
         .Face(Mood.Dazed);
 
     /// <summary>Down on one knee: beaten, or getting up.</summary>

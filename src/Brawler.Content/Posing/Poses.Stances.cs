@@ -10,15 +10,15 @@ public static partial class Poses
 
     /// <summary>Fists up, ready for anything: where every fight move starts and ends.</summary>
     public static Pose Guard => new Pose()
-        .Hips(0, -0.14f, 0).Lean(9).Twist(-26).Look(-4, -22)
+        .Hips(0, -0.14f, 0).Lean(9).Twist(-30).Look(-4, -32)
         .LeadHand(0.08f, -0.12f, 0.66f).RearHand(-0.08f, -0.2f, 0.48f).LeadFoot(0.16f, 0, 0.34f).RearFoot(0.22f, 0, -0.32f);
 
     /// <summary>A thug's guard: low, wide and scowling.</summary>
     public static Pose Brawl => Guard
-        .Lean(13).Twist(-18).Elbows(0.7f).LeadHand(0.18f, -0.28f, 0.6f).RearHand(0.2f, -0.36f, 0.42f).Face(Mood.Scowl);
+        .Lean(13).Twist(-30).Elbows(0.7f).LeadHand(0.18f, -0.28f, 0.6f).RearHand(0.2f, -0.36f, 0.42f).Face(Mood.Scowl);
 
     /// <summary>A guard with a bat, bottle or pan held up.</summary>
-    public static Pose Armed => Brawl.RearHand(0.32f, -0.25f, 0.42f).Weapon(0.25f, 0.9f, 0.1f).Elbows(0.7f, 0.45f);
+    public static Pose Armed => Brawl.Twist(-42).RearHand(0.5f, -0.22f, -0.2f).Weapon(0.1f, 0.85f, -0.5f).Elbows(0.7f, 0.1f);
 
     /// <summary>A guard with a shield carried low at the side.</summary>
     public static Pose Shielded => Brawl.RearHand(0.35f, -0.45f, 0.45f).Weapon(0, 1, 0.1f).Elbows(0.7f, 0.1f);
@@ -43,18 +43,19 @@ public static partial class Poses
 
     public static Pose Shrug => Stand.Look(-4, -20, 12).Hands(0.55f, -0.2f, 0.3f).Elbows(0.1f).Open();
 
-    public static Pose Wave => Stand.Tilt(-6).Look(-8, -15, 8).RearHand(0.55f, 0.65f, 0.2f).Open().Face(Mood.Triumph);
+    public static Pose Wave => Stand.Tilt(-6).Look(-8, -15, 8).RearHand(0.75f, 0.58f, 0.05f).Elbows(0.9f, 0.3f).Open().Face(Mood.Triumph);
 
     /// <summary>One fist in the air.</summary>
     public static Pose Cheer => Stand
-        .Lean(-6).Tilt(-7).Look(-12, -12, 6).Elbows(0.7f).LeadHand(0.2f, -0.42f, 0.42f).RearHand(0.52f, 0.78f, 0.15f)
+        .Lean(-6).Tilt(-7).Look(-12, -12, 6).Elbows(0.7f).LeadHand(0.2f, -0.42f, 0.42f).RearHand(0.55f, 0.78f, -0.25f)
         .Weapon(0.1f, 0.4f, -0.9f).Face(Mood.Triumph);
 
     /// <summary>Both fists in the air.</summary>
-    public static Pose Hooray => Stand.Lean(-10).Look(-18, -12).Hands(0.55f, 0.8f, 0.1f).Elbows(0.7f).Face(Mood.Triumph);
+    public static Pose Hooray => Stand
+        .Lean(-10).Twist(-20).Look(-18, -20).LeadHand(0.55f, 0.8f, 0.3f).RearHand(0.55f, 0.8f, -0.25f).Elbows(0.7f).Face(Mood.Triumph);
 
     public static Pose Roar => Stand
-        .Sink(0.12f).Lean(-8).Look(-14, -14).Elbows(0.7f).LeadHand(0.55f, 0.42f, 0.2f).RearHand(0.55f, 0.5f, 0.2f)
+        .Sink(0.12f).Lean(-8).Twist(-25).Look(-14, -25).Elbows(0.7f).LeadHand(0.5f, 0.42f, 0.4f).RearHand(0.55f, 0.5f, -0.25f)
         .Feet(0.3f, 0, 0).Face(Mood.Shout);
 
     public static Pose FistPump => Guard
@@ -65,16 +66,16 @@ public static partial class Poses
         .Hips(0, -0.3f, -0.12f).Lean(22).Look(14, -35, 8).Hands(-0.1f, 0.22f, 0.42f).Elbows(0.1f).Open().Face(Mood.Scared);
 
     public static Pose Startled => Stand
-        .Lean(-16).Look(-8, -20).Hands(0.5f, 0.3f, 0.3f).Elbows(0.3f).Open().LeadFoot(0.15f, 0.3f, 0.3f, -20).Face(Mood.Scared);
+        .Lean(-16).Twist(-25).Look(-8).LeadHand(0.45f, 0.3f, 0.5f).RearHand(0.55f, 0.25f, -0.25f).Elbows(0.3f).Open().LeadFoot(0.15f, 0.3f, 0.3f, -20).Face(Mood.Scared);
 
     /// <summary>Swaying on his feet. Alternate it with its <see cref="Pose.Swapped"/>.</summary>
     public static Pose Drunk => Stand
-        .Hips(0.16f, -0.12f, 0.04f).Lean(-12).Tilt(16).Twist(-10).Look(6, -18, 18).Elbows(0.5f).Open()
+        .Hips(0.16f, -0.12f, 0.04f).Lean(-12).Tilt(16).Twist(-24).Look(6, -35, 18).Elbows(0.5f).Open()
         .LeadHand(0.45f, -0.3f, 0.45f).RearHand(0.35f, -0.88f, -0.1f).Feet(0.22f, 0, 0).Face(Mood.Drunk);
 
     /// <summary>Out on his feet. Alternate it with its <see cref="Pose.Swapped"/>.</summary>
     public static Pose Dizzy => Drunk
-        .Hips(0.1f, -0.2f, 0).Lean(14).Tilt(12).Look(10, -12, 22).Hands(0.15f, -0.95f, 0.1f).Face(Mood.Dazed);
+        .Hips(0.1f, -0.2f, 0).Lean(14).Tilt(12).Look(4, -35, 22).Hands(0.15f, -0.95f, 0.1f).Face(Mood.Dazed);
 
     public static Pose Winded => Guard
         .Hips(0, -0.22f, -0.12f).Lean(38).Twist(-10).Look(10, -25).Hands(0.05f, -0.72f, 0.05f).Elbows(0.9f).Face(Mood.Effort);

@@ -8,7 +8,7 @@ namespace Brawler.Content.Characters;
 public static class Townsfolk
 {
     private static readonly Pigment Snow = 0xf4f2fa;
-    private static readonly Face OldFace = new(0xf5b898, Snow, 0x1c8c84, Jaw: 0.45f, Nose: 1.7f, Eye: 0.22f) { Marks = FaceMarks.RosyCheeks };
+    private static readonly Face OldFace = new(0xf5b898, Snow, 0x1c8c84, Jaw: 0.45f, Nose: 1.7f, Eye: 0.26f) { Marks = FaceMarks.RosyCheeks };
 
     /// <summary>Vud's grandfather, who keeps the cafe and taught him to fight.</summary>
     public static Outfit Grandpa { get; } = MakeGrandpa(Physique.Elder);
@@ -41,8 +41,8 @@ public static class Townsfolk
         return new("Grandpa", body, OldFace, Paints.Plain, figure => figure
             .Bare(OldFace, Paints.Linen)
             .Wear(Garments.Top(body, 0xb8503c, 0.44f).OpenFront(body, Paints.Cream, 0x8a3428, 0.2f, 0.25f))
-            .Wear(Garments.Collar(body, 0x1fb8ac, 0.2f), Garments.Belt(body, Paints.Cream, Paints.Cream))
-            .Wear(Garments.Trousers(body, 0x5c5078, 0.86f, 0.25f).Paint(Paints.Cream, Before(0.2f), Above(body.Hips.Y - 1.1f)))
+            .Wear(Garments.Collar(body, 0x1fb8ac, 0.2f), Garments.Sash(body, Paints.Cream))
+            .Wear(Garments.Trousers(body, 0x5c5078, 0.86f, 0.25f))
             .OnFeet(Footwear.Slipper)
             .OnHead(Whiskers()));
     }
@@ -51,13 +51,15 @@ public static class Townsfolk
 
     private static Outfit MakeDummy(Physique body)
     {
-        Pigment dark = 0x9c6436;
-        var face = new Face(Paints.Wood, Paints.Soot, Paints.Soot, Jaw: 0.3f, Nose: 1.2f, Eye: 0.22f) { Marks = FaceMarks.Plaster };
+        Pigment dark = 0x6a4a48;
+        var face = new Face(0xe8d8a8, Paints.Soot, Paints.Soot, Jaw: 0.3f, Nose: 1.2f, Eye: 0.22f) { Marks = FaceMarks.Plaster };
         Vector3 bullseye = body.Spine(0.55f) + new Vector3(0, 0, 1.35f);
         return new("Dummy", body, face, Paints.Plain, figure => figure
             .OnHead(face.Head(), Headwear.Helmet(Paints.Iron, Paints.Steel))
-            .Wear(new Sculpture(Paints.Wood, Bone.Chest) { Finest = 0.25f }
+            .Wear(new Sculpture(0xa8642c, Bone.Chest) { Finest = 0.16f }
                 .Add(Egg(body.Spine(0.55f), new(1.5f, 2.6f, 1.35f)).Within(Above(body.Spine(0.12f).Y)).Within(Below(body.Spine(0.97f).Y)))
+                .Pen(0x5a3020, Beside(0.3f), Between(0.37f))
+                .Pen(0x5a3020, Beside(0.95f), Between(1.02f))
                 .Stripe(Paints.Iron, body.Spine(0.2f).Y, body.Spine(0.3f).Y, 0.25f)
                 .Stripe(Paints.Iron, body.Spine(0.82f).Y, body.Spine(0.9f).Y, 0.25f)
                 .Paint(Paints.Scarlet, Ball(bullseye, 0.85f))
@@ -69,8 +71,8 @@ public static class Townsfolk
             .OnFeet(Footwear.Clog), wrap: Paints.Scarlet);
 
         Sculpture Poles(Bone upper, Func<float, Vector3> along) => new Sculpture(Paints.Wood, upper)
-            .Add(Cone(along(0), 0.36f, along(0.5f), 0.32f))
-            .Add(Cone(along(0.5f), 0.32f, along(1), 0.36f), movedBy: upper + 1)
+            .Add(Cone(along(0), 0.27f, along(0.5f), 0.27f))
+            .Add(Cone(along(0.5f), 0.27f, along(1), 0.27f), movedBy: upper + 1)
             .Add(Ball(along(0), 0.58f))
             .Add(Ball(along(0.5f), 0.48f), movedBy: upper + 1)
             .Paint(dark, Ball(along(0), 0.64f))

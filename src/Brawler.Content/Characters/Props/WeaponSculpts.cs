@@ -16,11 +16,11 @@ public static class WeaponSculpts
     {
         Sculpture bottle = Piece(Pigment.Of(champagne ? 0x1f8a54 : 0xb86820).Glossy)
             .Add(Cone(new(0, -0.7f, 0), 0.2f, new(0, 0.9f, 0), 0.22f))
-            .Add(champagne ? Drum(new(0, 2.1f, 0), 0.66f, 1.05f, 0.25f) : Drum(new(0, 1.85f, 0), 0.55f, 0.9f, 0.22f), 0.5f)
-            .Paint(champagne ? Paints.Gold : Paints.Cream, Above(1.55f), Below(2.3f))
-            .Paint(champagne ? Paints.Soot : Paints.Scarlet, Above(1.8f), Below(2.05f))
+            .Add(champagne ? Drum(new(0, 2.45f, 0), 0.76f, 1.3f, 0.28f) : Drum(new(0, 2.2f, 0), 0.66f, 1.1f, 0.25f), 0.5f)
+            .Paint(champagne ? Paints.Gold : Paints.Cream, Above(1.8f), Below(2.75f))
+            .Paint(champagne ? Paints.Soot : Paints.Scarlet, Above(2.1f), Below(2.45f))
             .Paint(Paints.Gold, Below(champagne ? 0.85f : -0.6f));
-        return [broken ? bottle.Carve(Jagged(1.6f, 0.35f, around: true), 0.02f).Carve(Ball(new(0, 1.7f, 0), 0.36f)) : bottle];
+        return [broken ? bottle.Carve(Jagged(1.9f, 0.35f, around: true), 0.02f).Carve(Ball(new(0, 2, 0), 0.45f)) : bottle];
     }
 
     public static Sculpture[] Bat() =>
@@ -48,7 +48,7 @@ public static class WeaponSculpts
     public static Sculpture[] Pan(int wear)
     {
         var middle = new Vector3(0, 2.2f, 0);
-        Sculpture pan = Piece(Paints.Iron)
+        Sculpture pan = Piece(Pigment.Of(0x9098c0).Metal)
             .Add(Drum(middle, 1.3f, 0.26f, 0.16f).Spun(roll: 90))
             .Carve(Drum(middle + new Vector3(0.3f, 0, 0), 1.08f, 0.3f, 0.16f).Spun(roll: 90))
             .Add(Cone(new(0, -0.7f, 0), 0.2f, new(0, 1, 0), 0.15f))
@@ -69,7 +69,7 @@ public static class WeaponSculpts
     // Shields face +Z, just in front of the knuckles.
     public static Sculpture[] Lid() =>
     [
-        Piece(Paints.Steel)
+        Piece(Pigment.Of(0x9cb0c0).Glossy)
             .Add(Egg(new(0, 0, 0.6f), new(1.6f, 1.6f, 0.4f)).Within(Before(0.5f)))
             .Add(Hoop(new(0, 0, 0.58f), 1.6f, 0.16f))
             .Add(Hoop(new(0, 0, 0.88f), 0.95f, 0.1f))

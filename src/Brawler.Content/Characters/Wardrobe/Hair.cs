@@ -50,7 +50,9 @@ public static class Hair
 
     /// <summary>The horseshoe that is left round a bald crown, sticking out in tufts.</summary>
     public static Sculpture Tufts(Pigment colour) => new Sculpture(colour, Bone.Head) { Finest = 0.14f }
-        .Add(Horn(new(0.9f, 0.25f, -0.1f), 0.34f, new(1.3f, 0.35f, -0.2f), new(1.6f, 0.75f, -0.3f), 0.06f).Mirrored())
+        .Add(Ball(new(1.02f, 0.42f, 0), 0.33f).Mirrored())
+        .Add(Ball(new(1.2f, 0.3f, -0.35f), 0.36f).Mirrored())
+        .Add(Ball(new(0.9f, 0.55f, -0.5f), 0.33f).Mirrored())
         .Add(Horn(new(0.9f, 0.1f, -0.3f), 0.34f, new(0.7f, -0.1f, -1), new(0, -0.1f, -0.95f), 0.34f).Mirrored());
 
     /// <summary>A moustache that hides the mouth.</summary>
