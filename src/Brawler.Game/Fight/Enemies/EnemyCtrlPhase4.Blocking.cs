@@ -72,6 +72,15 @@ public partial class EnemyCtrlPhase4
         }
     }
 
+    /// <summary>Drops the guard unbroken, and with it the icon that stood in for the bar.</summary>
+    internal void LowerGuard()
+    {
+        AM.SetBool(HashIDs.ToBlockingState, false);
+        AM.SetBool(HashIDs.IsInBlockingEnter, false);
+        SetBlockingIconVisible(false);
+        Grp_HPBar.OrNull()?.SetActive(true);
+    }
+
     public void DoBlockAttack()
     {
         if (IsDead || !AM.IsAlive() || !IsBlocking)

@@ -51,7 +51,7 @@ public partial class EnemyCtrlPhase4
         this.SetDelayCall(delay, Manager.CallNextOuterEnemyAttack_Delay);
     }
 
-    /// <summary>Shows or hides the costume and the status aura.</summary>
+    /// <summary>Shows or hides the costume, with its auras and its shadow.</summary>
     public void MeshOpen(bool open)
     {
         if (open)
@@ -64,6 +64,10 @@ public partial class EnemyCtrlPhase4
         }
         _goStatusEffect.OrNull()?.SetActive(open);
         _goSpecialEffect.OrNull()?.SetActive(open);
+        foreach (var shadow in GetAllInChildren<BlobShadow>())
+        {
+            shadow.Enabled = open;
+        }
     }
 
     /// <returns>What the hero was offered, after any heal absorb.</returns>

@@ -80,6 +80,9 @@ public partial class EnemyCtrlPhase4
             return;
         }
         TurnEveryoneToHero();
+
+        // Its own flag too: an enemy executed on a waiting place is no longer the target by now.
+        IsInAttackAct = false;
         if (Manager.CurrentTargetEnemy.OrNull() is { } target)
         {
             target.IsInAttackAct = false;

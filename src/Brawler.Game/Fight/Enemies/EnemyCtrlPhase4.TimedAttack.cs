@@ -6,6 +6,9 @@ namespace Brawler.Game.Fight.Enemies;
 // The timed-input attack of an armed enemy: a tug of war (small), a train of taps (medium) or a run of swipes (large).
 public partial class EnemyCtrlPhase4
 {
+    /// <summary>The animator bool that tells the graph to swing no more and to wait for the hero's finisher.</summary>
+    public const string TimedAttackWonParameter = "TimedAttackWon";
+
     private const float WonPatternLingers = 0.2f;
 
     /// <summary>Whether the hero trades blow for blow with this enemy while its pattern runs.</summary>
@@ -115,6 +118,7 @@ public partial class EnemyCtrlPhase4
         StopHearing(pattern);
         StopNormalizedTimeEffect();
         SuccessfulTapEffect();
+        AM.SetBool(TimedAttackWonParameter, true);
         CloseTimedAttack();
         Player.TimedInputSuccess();
         this.SetDelayCall(WonPatternLingers, () => DestroyPattern(pattern));

@@ -3,6 +3,7 @@ namespace Brawler.Game.Fight.Enemies;
 /// <summary>Armour, a helmet or a chip of a shield that can come off its wearer and fly apart as debris.</summary>
 public sealed class EquipmentBoom : Component
 {
+    private const float Spin = 720;
     private const float RandomSpeed = 50;
     private const float RandomBoomSeconds = 1.5f;
 
@@ -44,6 +45,7 @@ public sealed class EquipmentBoom : Component
         foreach (var part in _parts)
         {
             part.IsKinematic = false;
+            part.AngularVelocity = new Vector3(Rng.Cosmetic.Range(-Spin, Spin), 0, Rng.Cosmetic.Range(-Spin, Spin));
             part.Velocity = velocity();
         }
         Owner.Destroy(brokenPiecesDisappearTime);

@@ -114,8 +114,7 @@ public class BaseStateOfEnemy : BaseState
     protected virtual void DoIdle()
     {
         Enemy.ResetAllTrigger();
-        AM.SetBool(HashIDs.ToBlockingState, false);
-        AM.SetBool(HashIDs.IsInBlockingEnter, false);
+        Enemy.LowerGuard();
         AM.SetTrigger(HashIDs.DoIdle);
         Enemy.IsInAttackAct = false;
         Enemy.DeactivateColliderButtons();
