@@ -45,18 +45,18 @@ public static class Emblems
         turned.At(0, 0, flat =>
         {
             flat.Scale(1.6f, 0.98f);
-            flat.Sticker(Star(Vector2.Zero, 15, 128, 194, 0.24f), Pink, Crimson, 5);
-            flat.DrawPath(Star(Vector2.Zero, 15, 104, 158, 0.24f), Fill(0x55ffe04a));
+            flat.Sticker(Star(Vector2.Zero, 15, 138, 198, 0.16f), Pink, Crimson, 5);
+            flat.DrawPath(Star(Vector2.Zero, 15, 114, 164, 0.16f), Fill(0x55ffe04a));
         });
 
         // Vud's scarf streams out from under his name.
         turned.Sticker(Outline("M-250,104 Q-120,70 10,98 T250,74 L226,108 L268,128 Q130,178 0,140 T-262,142Z"), Turquoise, 0xff18a8b8, 7);
         turned.DrawPath(Outline("M168,108 L180,142 M198,100 L210,134"), Pen(Cream, 11));
-        Raised(turned, "V", -166, 92, 300, -5);
-        Raised(turned, "U", 14, 82, 236, 1);
-        Raised(turned, "D", 186, 78, 236, 5);
-        Icons.Sparkle.PaintAt(turned, -262, -104, 1.1f);
-        Icons.Sparkle.PaintAt(turned, 268, -70, 0.75f);
+        Raised(turned, "V", -146, 88, 280, -3);
+        Raised(turned, "U", 10, 82, 224, 1);
+        Raised(turned, "D", 166, 80, 224, 4);
+        Icons.Sparkle.PaintAt(turned, -248, -92, 1.1f);
+        Icons.Sparkle.PaintAt(turned, 250, -66, 0.75f);
     }));
 
     /// <summary>A row of gabled houses with lit windows. Its ends meet, so it can be laid side by side.</summary>

@@ -15,14 +15,15 @@ public static class Fonts
     private static readonly Lazy<SKTypeface> PaintingFace = new(() => SKTypeface.FromFile(Assets.FilePath("Fonts/Display.otf")));
 
     /// <summary>Black and leaning, for titles, buttons and numbers.</summary>
-    public static Font Display { get; } = WithFallbacks(Slant, Load("Display.otf", scale: 1.08f), Load("DisplayCyrillic.otf"), TextFace);
+    public static Font Display { get; } = WithFallbacks(Slant, Load("Display.otf", scale: 1.08f), Load("DisplayCyrillic.otf", weight: 0.016f), TextFace);
 
     /// <summary>Upright, for sentences.</summary>
     public static Font Text { get; } = WithFallbacks(0, TextFace);
 
     internal static SKTypeface ForPainting => PaintingFace.Value;
 
-    private static Typeface Load(string file, float scale = 1) => new(() => File.OpenRead(Assets.FilePath("Fonts/" + file))) { Scale = scale };
+    private static Typeface Load(string file, float scale = 1, float weight = 0) =>
+        new(() => File.OpenRead(Assets.FilePath("Fonts/" + file))) { Scale = scale, Weight = weight };
 
     private static Font WithFallbacks(float slant, params Typeface[] western)
     {

@@ -25,6 +25,6 @@ uniform sampler2D picture;
 
 void main()
 {
-    pixel = texture(picture, uv) * colour;
+    pixel = texture(picture, uv, -0.7) * colour; // The bias keeps inked art crisp when it is drawn a little small.
 }
 #endif

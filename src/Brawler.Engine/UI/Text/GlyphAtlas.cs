@@ -50,7 +50,7 @@ internal static class GlyphAtlas
         // Leaning about the middle of the capitals keeps slanted text centred.
         var placement = new SKMatrix(scale, -key.Slant * scale, -key.Slant * key.Em * Font.CapHeight / 2, 0, scale, 0, 0, 0, 1);
         path.Transform(in placement);
-        float spread = key.Spread * key.Em;
+        float spread = (key.Spread + key.Glyph.Face.Weight) * key.Em;
         SKRectI box = SKRectI.Ceiling(SKRect.Inflate(path.TightBounds, spread + Margin, spread + Margin), outwards: true);
         SKRectI place = Allocate(box.Size);
 

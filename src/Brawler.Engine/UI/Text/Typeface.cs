@@ -15,6 +15,9 @@ public sealed class Typeface(Func<Stream> open)
     /// <summary>Enlarges this face, so that its letters stand as tall as those of the faces it is mixed with.</summary>
     public float Scale { get; init; } = 1;
 
+    /// <summary>Fattens its letters by this much on every side, to match a blacker face.</summary>
+    public float Weight { get; init; }
+
     private SKFont Font => font ??= Open();
 
     /// <summary>The glyph for a code point, or null if this face has none.</summary>
@@ -23,7 +26,7 @@ public sealed class Typeface(Func<Stream> open)
         if (!glyphs.TryGetValue(codePoint, out Glyph? glyph))
         {
             ushort id = Font.GetGlyph(codePoint);
-            glyph = id == 0 ? null : new Glyph(this, id, Font.GetGlyphWidths([id])[0] * Scale / OutlineSize);
+            glyph = id == 0 ? null : new Glyph(this, id, Font.GetGlyphWidths([id])[0] * Scale / OutlineSize + Weight);
             glyphs[codePoint] = glyph;
         }
 
