@@ -66,7 +66,9 @@ public sealed class QuadBatch
             runs.Add(new QuadRun(Texture, Clip, vertices.Count, 0));
         }
 
-        vertices.AddRange([a, b, c]);
+        vertices.Add(a);
+        vertices.Add(b);
+        vertices.Add(c);
         runs[^1] = runs[^1] with { Count = runs[^1].Count + 3 };
     }
 
