@@ -29,10 +29,10 @@ internal static class AttackClips
         (0, Blow("Jab", Coil.Towards(Guard, 0.3f), Jab, Jab.Swell().Twist(-58).LeadHand(-0.15f, 0.1f, 0.9f), Impact.Punch, Aim.Head)),
         (1, Blow("Cross", WindUp.Towards(Guard, 0.25f), Cross, CrossThrough, Impact.Punch, Aim.Head)),
         (2, Blow("BodyBlow", Coil.Sink(0.14f).Lean(14), LowStraight, LowStraight.Swell().Lean(42).Twist(-78), Impact.Punch, Aim.Stomach)),
-        (3, Blow("Hook", WindUp.LeadHand(0.1f, 0, 0.5f), RearHook, CrossThrough.Twist(72), Impact.Punch, Aim.Head)),
+        (3, Blow("Hook", WindUp.LeadHand(0.1f, 0, 0.5f), RearHook, CrossThrough.Twist(72), Impact.Punch, Aim.Cheek)),
         (4, Blow("FrontKick", Chamber, FrontKick, FrontKick.Lean(-32).LeadFoot(0, 0.9f, 0.95f, -40), Impact.Kick, Aim.Stomach)),
-        (8, Blow("Roundhouse", Crouch.Twist(-55), Roundhouse, Roundhouse.Twist(80).RearFoot(-0.4f, 0.9f, 1, 20), Impact.Kick, Aim.Head)),
-        (9, Blow("Uppercut", Coil.Sink(0.2f).Lean(24), Uppercut, SkyPunch.Towards(Uppercut, 0.4f), Impact.Kick, Aim.Head)),
+        (8, Blow("Roundhouse", Crouch.Twist(-55), Roundhouse, Roundhouse.Twist(80).RearFoot(-0.4f, 0.9f, 1, 20), Impact.Kick, Aim.Cheek)),
+        (9, Blow("Uppercut", Coil.Sink(0.2f).Lean(24), Uppercut, SkyPunch.Towards(Uppercut, 0.4f), Impact.Kick, Aim.Chin)),
     ];
 
     /// <summary>The six perfect blows, in the order of the string. Each leaves the floor or turns him right round.</summary>
@@ -49,7 +49,7 @@ internal static class AttackClips
             .Key(0.08f, Block.Sink(0.1f).Spin(-210), Ease.Linear)
             .Key(PerfectHit, Hook.Swell(1.9f).LeadHand(0, 0.3f, 1.15f).RearHand(0.3f, 0, -0.9f).Spin(-360).Reaching(Range + 0.3f), Ease.Linear)
             .Key(0.30f, StraightThrough.LeadHand(-0.6f, 0.1f, 0.7f).Spin(-385), Ease.OutQuad)
-            .Settle(Aim.Head, spin: -360),
+            .Settle(Aim.Cheek, spin: -360),
         Flourish("FlyingKnee")
             .Key(0.00f, Crouch)
             .Key(0.06f, Crouch.Sink(0.08f).Advance(-0.6f), Ease.OutQuad)
@@ -63,7 +63,7 @@ internal static class AttackClips
             .Key(PerfectHit, Roundhouse.LeadFoot(0.05f, 0.4f, 0.1f, 50).Spin(360).Rise(1.2f).Reaching(Range + 0.3f), Ease.Linear)
             .Key(0.25f, Roundhouse.Twist(80).RearFoot(-0.4f, 1, 1, 20).Spin(380).Rise(1), Ease.OutQuad)
             .Key(0.38f, Crouch.Spin(360), Ease.InQuad)
-            .Settle(Aim.Head, spin: 360),
+            .Settle(Aim.Cheek, spin: 360),
         Flourish("FlyingKick")
             .Key(0.00f, Crouch)
             .Key(0.07f, Chamber.Shift(0, 0.6f, -1.4f), Ease.OutQuad)
@@ -77,7 +77,7 @@ internal static class AttackClips
             .Key(PerfectHit, Uppercut.Swell(2).Rise(0.6f).Reaching(Range), Ease.InQuad)
             .Key(0.29f, SkyPunch.Spin(-200).Shift(0, 3.4f, 1), Ease.OutQuad)
             .Key(0.44f, Land.Spin(-360), Ease.InQuad)
-            .Settle(Aim.Head, spin: -360),
+            .Settle(Aim.Chin, spin: -360),
     ];
 
     /// <summary>Laid over a blow, it bends him down to a small enemy's height.</summary>

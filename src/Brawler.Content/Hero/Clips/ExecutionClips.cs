@@ -27,7 +27,7 @@ internal static class ExecutionClips
         var clip = new FigureClip($"Execution{size}{(isDistant ? "Distant" : "")}", Seconds)
             .Key(0, isDistant ? Barge.Lean(48) : Guard)
             .Key(0.17f, Coil.Advance(mark), Ease.OutQuad)
-            .Event(Flurry[0], nameof(VudAniEventRecevier.EnemyGetNewExecution));
+            .Event(0, nameof(VudAniEventRecevier.EnemyGetNewExecution));
         for (int i = 0; i < Flurry.Length; i++)
         {
             clip.Key(Flurry[i], blows[i].Pose.Reaching(mark + AttackClips.Range), Ease.InQuad)

@@ -18,7 +18,7 @@ internal static class HeroKeys
     /// </summary>
     public static FigureClip Lands(this FigureClip clip, float at, Impact impact, Aim aim, params (string Handler, string Text)[] effects)
     {
-        HitEffectEventData spark = impact.Spark(aim == Aim.Head ? ParentEffectEnemyRig.Face : ParentEffectEnemyRig.Stomach);
+        HitEffectEventData spark = impact.Spark(aim == Aim.Stomach ? ParentEffectEnemyRig.Stomach : ParentEffectEnemyRig.Face);
         clip.Plays(MathF.Max(0, at - SwingLead), impact.Swing)
             .With(made => made.Event(at, nameof(VudAniEventRecevier.HitEffect), asset: spark));
         if (impact.Thud is { } thud)

@@ -21,4 +21,6 @@ internal enum Aim
 {
     Head = 0,
     Stomach = 1,
+    Cheek = 2,
+    Chin = 3,
 }

@@ -61,8 +61,7 @@ internal static class PatternClips
         Finishing("FinishBruiser", 0.2f, Crouch.Spin(-200), HighKick.Spin(-360).Rise(0.8f).Reaching(AttackClips.Range), Aim.Head, spin: -360);
 
     public static FigureClip FinishHeavy =>
-        Finishing("FinishHeavy", 0.3f, Crouch.Sink(0.1f).Advance(-3), DropKick.Rise(2).Reaching(4.8f), Aim.Stomach)
-            .Event(0.29f, nameof(VudAniEventRecevier.PlayEnemyTIAEndAnimation));
+        Finishing("FinishHeavy", 0.3f, Crouch.Sink(0.1f).Advance(-3), DropKick.Rise(2).Reaching(4.8f), Aim.Stomach);
 
     private static Pose Braced => Guard.Hips(0, -0.3f, -0.1f).Lean(18).Twist(-44).LeadHand(0, 0.05f, 0.8f).Open(rear: false).Face(Mood.Scowl);
 
@@ -108,6 +107,6 @@ internal static class PatternClips
         .Key(hit + 0.34f, Land.Spin(spin), Ease.InQuad)
         .Key(hit + 0.6f, Guard.Spin(spin), Ease.OutBack)
         .Plays(hit - 0.09f, Sfx.VudShout)
-        .Lands(hit, Impact.Finisher, aim, (nameof(VudAniEventRecevier.DamageOfTIA), ""))
+        .Lands(hit, Impact.Finisher, aim, (nameof(VudAniEventRecevier.PlayEnemyTIAEndAnimation), ""), (nameof(VudAniEventRecevier.DamageOfTIA), ""))
         .Event(hit, nameof(VudAniEventRecevier.EnableSlowMotion), """{"timeScale": 0.25, "duration": 0.07}""");
 }

@@ -19,12 +19,12 @@ public partial class PrototypePhase4Strategy
 
     private static void ReadDeveloperKeys()
     {
-        if (RawInput.Key(Key.F1).IsHeld)
+        if (RawInput.Key(Key.F1).IsDown)
         {
             Player.GetPoison(eDebuffType.DOT, TestPoisonStrength, TestPoisonSeconds);
         }
 
-        if (RawInput.Key(Key.F2).IsHeld)
+        if (RawInput.Key(Key.F2).IsDown)
         {
             foreach (HPCtrl health in World.FindAll<HPCtrl>())
             {
@@ -32,17 +32,17 @@ public partial class PrototypePhase4Strategy
             }
         }
 
-        if (RawInput.Key(Key.F3).IsHeld)
+        if (RawInput.Key(Key.F3).IsDown)
         {
             Manager.LstEnemySet.ForEach(enemy => enemy.delayAttackInA());
         }
 
-        if (RawInput.Key(Key.F4).IsHeld)
+        if (RawInput.Key(Key.F4).IsDown)
         {
             Manager.LstEnemySet.ForEach(enemy => enemy.EnterBlockingState());
         }
 
-        if (RawInput.Key(Key.Q).IsHeld)
+        if (RawInput.Key(Key.Q).IsDown)
         {
             Manager.CurrentEnemyInA?.ReArm();
         }

@@ -95,7 +95,7 @@ public sealed partial class PlayerCtrlPhase4
     {
         Canvas canvas = QuillmooreUIManager.Get().EffectCanvas;
         canvas.Owner.SetLayerRecursive(Layers.Named(layer));
-        canvas.WorldCamera = camera;
+        canvas.Camera = camera;
         return canvas.Owner;
     }
 

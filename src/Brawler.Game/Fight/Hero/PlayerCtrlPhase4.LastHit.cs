@@ -75,7 +75,7 @@ public sealed partial class PlayerCtrlPhase4
 
         CameraCtrl camera = CameraCtrl.Get();
         Vector3 lookAt = (FindBone("LeftFoot")!.Position + enemy.RigDictionary.FindRigTransformByName("Stomach")!.Position) / 2f;
-        Vector3 start = lookAt.WithX(camera.MainCamera.Transform.Position.X);
+        Vector3 start = lookAt.WithX(camera.Camera.Transform.Position.X);
         camera.DynamicZoomCameraRoot(Vector3.Lerp(start, lookAt, Tuning.DynamicZoomInLerpParameter), lookAt, ZoomSeconds, this, callback);
     }
 
@@ -98,7 +98,7 @@ public sealed partial class PlayerCtrlPhase4
     {
         CameraCtrl camera = CameraCtrl.Get();
         ClearPose(camera.CameraRootNode);
-        camera.MainCamera.Transform.LocalRotation = Quaternion.Identity;
+        camera.Camera.Transform.LocalRotation = Quaternion.Identity;
         camera.SetAnimationCamera(CameraHandOverSeconds, null);
         camera.Animator.SetTrigger(trigger);
     }

@@ -1,0 +1,78 @@
+namespace Brawler.Content.Scenes;
+
+/// <summary>
+/// Where everything stands in a street fight. The camera looks along +X, so +Z is to the left of the screen: the hero stands
+/// right of centre facing left, and the enemies wait on an arc round the place in front of him.
+/// </summary>
+public static class FightLayout
+{
+    public static readonly Vector3 InFront = new(0, 0, 6);
+    public static readonly Vector3[] Waiting = [new(3, 0, 21), new(11, 0, 16), new(15, 0, 1)];
+
+    /// <summary>The first lesson's lone opponent waits where he is in plain sight.</summary>
+    public static readonly Vector3 LessonWaiting = new(9, 0, 16);
+
+    private const float StrikeDistance = 6;
+    private static readonly Vector3 SpecialAttack = new(0, 0, 12);
+
+    /// <summary>In the order that they fill, which starts in the gaps between the fighters.</summary>
+    private static readonly Vector3[] Crowd =
+    [
+        new(25, 0, 11), new(24, 0, -12), new(26, 0, 27), new(29, 0, 17), new(28, 0, -19),
+        new(23, 0, 35), new(30, 0, 5), new(29, 0, -6), new(29, 0, 41),
+    ];
+
+    /// <summary>Floating where neither a fighter nor the HUD is.</summary>
+    private static readonly Vector3[] Bags =
+    [
+        new(-4, 2.2f, -5.5f), new(-4, 7.5f, -6.5f), new(-4, 12.2f, -1.5f), new(-4, 12.6f, 4),
+        new(-4, 13, 9.5f), new(-5, 2.4f, 11.5f), new(-5, 2.2f, 16.5f), new(-4, 12.6f, 15),
+    ];
+
+    /// <summary>The yaw of somebody who stands there and looks at the hero.</summary>
+    public static Vector3 FacingHero(Vector3 position) => Rotations.LookAlong(-position.WithY(0)).ToEuler();
+
+    public static LocatorManager Build()
+    {
+        var root = new SceneObject("Locators");
+        List<EnumTransformData> places = [];
+        Add(eLocatorType.PLAYER_LOCATOR, "PlayerLocator", Vector3.Zero);
+        Add(eLocatorType.POSITION_A, "E_PostionA_locator", InFront);
+        for (int i = 0; i < Waiting.Length; i++)
+        {
+            Add(eLocatorType.B_1 + 100 * i, $"E_PostionB{i + 1}_locator", Waiting[i]);
+            Add(eLocatorType.A_1 + 100 * i, $"E_PostionA{i + 1}_locator", Waiting[i].Normalized() * StrikeDistance);
+            Add(eLocatorType.SML_ATTACL_SPECIAL_LOCATOR_0 + 100 * i, $"Special{(eEnemyType)i}", SpecialAttack);
+        }
+
+        Add(eLocatorType.C_1, "E_PostionC", new(21, 0, 20));
+        Add(eLocatorType.D_1, "Thrower", new(12, 0, 30));
+        Add(eLocatorType.ESCAPE_POINT, "EscapePoint", new(18, 0, 52));
+        Add(eLocatorType.PROJETILE_ROOT, "Projectiles", Vector3.Zero);
+        AddRow(eLocatorType.CROWD_C1, Crowd);
+        AddRow(eLocatorType.GD_V2_A1, Bags);
+
+        return root.Add(new LocatorManager
+        {
+            _fixedLocators = [.. places],
+            _originPoint = new SceneObject("OriginPoint", root).Transform,
+            _playerAnchor = new SceneObject("PlayerAnchor", root).Transform,
+        });
+
+        void Add(eLocatorType type, string name, Vector3 position)
+        {
+            Transform place = new SceneObject(name, root).Transform;
+            place.LocalPosition = position;
+            place.LocalEulerAngles = position == Vector3.Zero ? Vector3.Zero : FacingHero(position);
+            places.Add(new EnumTransformData(type, place));
+        }
+
+        void AddRow(eLocatorType first, Vector3[] positions)
+        {
+            for (int i = 0; i < positions.Length; i++)
+            {
+                Add(first + i, $"{first + i}", positions[i]);
+            }
+        }
+    }
+}

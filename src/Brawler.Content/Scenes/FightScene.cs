@@ -1,0 +1,62 @@
+using Brawler.Content.Cameras;
+using Brawler.Content.Effects;
+using Brawler.Content.Enemies;
+using Brawler.Content.Hero;
+using Brawler.Content.Hud;
+using Brawler.Content.Scenery;
+using Brawler.Content.Screens;
+using Brawler.Content.Tuning;
+
+namespace Brawler.Content.Scenes;
+
+/// <summary>The scene of every street fight. The stage being played decides its background and its enemies.</summary>
+public static class FightScene
+{
+    public const string Name = "CoreMechanicPhase4";
+
+    public static void Register()
+    {
+        FightTuning.Register();
+        Assets.Register(HeroGraph.Path, HeroGraph.Build);
+        SceneLoader.Register(Name, Build);
+    }
+
+    private static void Build()
+    {
+        MenuScenes.AddServices();
+        FightTuning.Build();
+        LocatorManager layout = FightLayout.Build();
+        BuildManager(layout);
+        CameraRig.Build(HeroTemplate.Build(layout.RequireLocator(eLocatorType.PLAYER_LOCATOR)));
+        StageScenery.Build();
+        FightShow.Build();
+        new SceneObject("Pools").Add(new ObjectPoolManager
+        {
+            _objPoolInfos = [GoodieBag.Pool, EntryScooter.Pool, WidgetPools.HintIcons, .. EnemyPools.All],
+        });
+
+        FightHud.Build(UiRoot.Build());
+        StagePages.Build();
+        UiRoot.AddLayout();
+
+        // Last, so that everything the fight sets up has started by then.
+        new SceneObject("Strategy").Add(new GameplayStrategy { _currentStrategyId = eStrategy.PROTOTYPE_PHASE_4 });
+    }
+
+    private static void BuildManager(LocatorManager layout)
+    {
+        var host = new SceneObject("FightManager");
+        host.Add<DummyStateMachine>();
+        host.Add(new NewTutorialMgr { CurrentState = eTutorialState.NONE });
+        host.Add(new PrototypePhase4Manager
+        {
+            AttackPositionA = layout.RequireLocator(eLocatorType.POSITION_A),
+            UIHPBarTemplate_NEW = EnemyBar.Template,
+            UIHPDamageLabel = EnemyBar.DamageLabel,
+            SeedExplosionTemplate = SeedBurst.Template,
+            _brickDetector = host.Add<BrickDetect>().Owner,
+            _stateNameDescription = HeroTemplate.StateNames(
+                StateNamePair.Of<OuterIdle>(), StateNamePair.Of<InnerIdle>(), StateNamePair.Of<EnemyRegularWindupA>()),
+        });
+    }
+}
