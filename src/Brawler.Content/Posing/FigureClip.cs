@@ -63,6 +63,21 @@ public sealed class FigureClip(string name, float seconds)
         return Key(until, pose);
     }
 
+    /// <summary>Keeps the latest pose until a time, bobbing on the beat.</summary>
+    public FigureClip Bob(float until, float beat = 0.55f) => Alternate(until, beat / 2, keys[^1].Pose.Dipped(), keys[^1].Pose);
+
+    /// <summary>Goes round a few poses, one every <paramref name="step"/> seconds, from the latest key until a time.</summary>
+    public FigureClip Alternate(float until, float step, params Pose[] poses)
+    {
+        float start = keys.Count > 0 ? keys[^1].Time : -step;
+        for (int i = 0; start + (i + 1) * step <= until + 1e-4f; i++)
+        {
+            Key(start + (i + 1) * step, poses[i % poses.Length]);
+        }
+
+        return this;
+    }
+
     /// <summary>Repeats, returning to the first pose at the end unless a key stands there.</summary>
     public FigureClip Loop()
     {

@@ -14,6 +14,9 @@ public sealed class Cutscene : Component
 
     public bool IsSkippable { get; init; } = true;
 
+    /// <summary>Whether it starts over after its last shot, and so never finishes by itself.</summary>
+    public bool Loops { get; init; }
+
     public bool IsFinished { get; private set; }
 
     /// <summary>Finishes at once.</summary>
@@ -51,9 +54,9 @@ public sealed class Cutscene : Component
         {
             Show();
         }
-        else if (current + 1 < Shots.Count)
+        else if (Loops || current + 1 < Shots.Count)
         {
-            (current, elapsed) = (current + 1, 0);
+            (current, elapsed) = ((current + 1) % Shots.Count, 0);
             Show();
         }
         else
