@@ -12,6 +12,7 @@ public static class GameContent
         Sound.SoundBank.Register();
         Effects.FightShow.Register();
         Cameras.CameraRig.Register();
+        Scenes.FightScene.Register();
         Screens.ScreenContent.Register();
     }
 }

@@ -8,25 +8,28 @@ namespace Brawler.Content.Hero;
 /// <summary>Parries of the enemy in front, throws of those who wait, and dodges.</summary>
 internal static class CounterClips
 {
-    public const float Riposte = 0.3f;
+    public const float MultiParryHit = 0.07f;
+
+    private const float Riposte = 0.3f;
 
     /// <summary>A travelling clip ends on the enemy's own place; this keeps him at arm's length from it.</summary>
     private const float StandOff = -4.5f;
 
-    public static FigureClip ParrySmall => Parrying("ParrySmall", ParryLow, Chamber, FrontKick.LeadFoot(-0.05f, 0.85f, 1.2f, -75), Aim.Head);
+    /// <summary>By the names that his logic plays them by.</summary>
+    public static (string State, FigureClip Clip)[] Parries =>
+    [
+        ("ParrySml", Parrying("ParrySmall", ParryLow, Chamber, FrontKick.LeadFoot(-0.05f, 0.85f, 1.2f, -75), Aim.Head)),
+        ("ParryMed", Parrying("ParryMedium", Parry, WindUp, Cross, Aim.Head)),
+        ("ParryLrg", Parrying("ParryLarge", Block.Lean(-10).Hands(-0.1f, 0.62f, 0.45f), WindUpLow, BodyBlow.Swell(1, 1.7f), Aim.Stomach)),
+    ];
 
-    public static FigureClip ParryMedium => Parrying("ParryMedium", Parry, WindUp, Cross, Aim.Head);
-
-    public static FigureClip ParryLarge =>
-        Parrying("ParryLarge", Block.Lean(-10).Hands(-0.1f, 0.62f, 0.45f).Swell(1.3f, 1.3f), WindUpLow, BodyBlow.Swell(1, 1.7f), Aim.Stomach);
-
-    /// <summary>He scoops the small one up in one hand.</summary>
-    public static FigureClip ThrowSmall => Throwing("ThrowSmall", 0.17f, Grab.Sink(0.2f).Lean(36).Hands(0.05f, -0.2f, 0.9f));
-
-    public static FigureClip ThrowMedium => Throwing("ThrowMedium", 0.105f, Grab);
-
-    /// <summary>The large one takes some lifting.</summary>
-    public static FigureClip ThrowLarge => Throwing("ThrowLarge", 0.44f, Strain.Sink(0.16f), arrival: 0.14f);
+    /// <summary>The enemies let go of the street at fixed times, so the large one takes some lifting.</summary>
+    public static (string State, FigureClip Clip, float Arrival)[] Throws =>
+    [
+        ("ThrowSML", Throwing("ThrowSmall", 0.13f, contact: 0.17f, Grab.Sink(0.2f).Lean(36).Hands(0.05f, -0.2f, 0.9f)), 0.13f),
+        ("ThrowMED", Throwing("ThrowMedium", 0.1f, contact: 0.105f, Grab), 0.1f),
+        ("ThrowLRG", Throwing("ThrowLarge", 0.14f, contact: 0.44f, Strain.Sink(0.16f)), 0.14f),
+    ];
 
     /// <summary>A back somersault over the enemy he has just thrown, to land in his own place.</summary>
     public static FigureClip Retreat => FlipHome("Retreat", Hoisted.Advance(StandOff), height: 7)
@@ -34,11 +37,11 @@ internal static class CounterClips
 
     public static FigureClip MultiParry => new FigureClip("MultiParry", 0.62f)
         .Key(0.00f, Barge)
-        .Key(0.07f, Push.Reaching(-0.8f), Ease.OutQuad)
+        .Key(MultiParryHit, Push.Reaching(-0.8f), Ease.OutQuad)
         .Key(0.20f, Push.Swell().Lean(32).Advance(StandOff - 1), Ease.OutQuad)
         .Key(0.40f, Beckon.Advance(StandOff - 1.5f), Ease.OutBack)
         .Key(0.62f, Guard.Advance(StandOff - 1.5f))
-        .Lands(0.07f, Impact.Parry, Aim.Head);
+        .Lands(MultiParryHit, Impact.Parry, Aim.Head);
 
     /// <summary>No second counter was needed after all.</summary>
     public static FigureClip MultiParryReturn => FlipHome("MultiParryReturn", Crouch.Advance(StandOff - 1.5f), height: 4);
@@ -113,14 +116,14 @@ internal static class CounterClips
         .Lands(Riposte, Impact.Kick, aim);
 
     /// <summary>He dashes in, takes hold, and at the moment of contact heaves the enemy back over his head.</summary>
-    private static FigureClip Throwing(string name, float contact, Pose hold, float? arrival = null) => new FigureClip(name, contact + 0.24f)
+    private static FigureClip Throwing(string name, float arrival, float contact, Pose hold) => new FigureClip(name, contact + 0.24f)
         .Key(0.00f, Barge.Lean(48).Advance(-1))
-        .Key(arrival ?? contact, hold.Advance(StandOff), Ease.OutQuad)
+        .Key(arrival, hold.Advance(StandOff), Ease.OutQuad)
         .Tremble(contact, 5)
         .Key(contact + 0.10f, Heave.Advance(StandOff), Ease.InQuad)
         .Key(contact + 0.24f, Hoisted.Advance(StandOff), Ease.OutQuad)
         .Plays(0, Sfx.Skid)
-        .Plays(arrival ?? contact, Sfx.BodyGrab)
+        .Plays(arrival, Sfx.BodyGrab)
         .Plays(contact, Sfx.VudShout, Sfx.SwingHeavy)
         .Event(contact + 0.2f, nameof(VudAniEventRecevier.DequeueNextAction));
 

@@ -8,8 +8,8 @@ namespace Brawler.Content.Hero;
 /// <summary>The finishing move: four blows in a blur, a long breath in, and one that the clock all but stops for.</summary>
 internal static class ExecutionClips
 {
-    /// <summary>The share of the clip by which he has reached a victim who stands on a waiting place.</summary>
-    public const float ArrivalShare = 0.12f;
+    /// <summary>The time by which he has reached a victim who stands on a waiting place.</summary>
+    public const float Arrival = 0.17f;
 
     private const float Seconds = 1.6f;
     private const float LastBlow = 1.15f;
@@ -26,7 +26,7 @@ internal static class ExecutionClips
         var (blows, windUp, strike, through) = Routine(size);
         var clip = new FigureClip($"Execution{size}{(isDistant ? "Distant" : "")}", Seconds)
             .Key(0, isDistant ? Barge.Lean(48) : Guard)
-            .Key(0.17f, Coil.Advance(mark), Ease.OutQuad)
+            .Key(Arrival, Coil.Advance(mark), Ease.OutQuad)
             .Event(0, nameof(VudAniEventRecevier.EnemyGetNewExecution));
         for (int i = 0; i < Flurry.Length; i++)
         {

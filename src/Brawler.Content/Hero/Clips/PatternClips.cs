@@ -51,9 +51,9 @@ internal static class PatternClips
         Answering("AnswerUp", Uppercut.Rise(0.8f)),
     ];
 
-    public static FigureClip TugLosing => Tugging("TugLosing", Strain.Hips(0, -0.36f, -0.1f).Lean(-16).Hands(0.15f, 0.1f, 0.55f).Face(Mood.Scared), 2.6f);
+    public static FigureClip TugLosing => Tugging("TugLosing", Strain.Hips(0, -0.36f, -0.1f).Lean(-16).Hands(0.15f, 0.1f, 0.55f).Face(Mood.Scared), 2.2f);
 
-    public static FigureClip TugWinning => Tugging("TugWinning", Strain.Lean(42).Hands(0.1f, 0.05f, 0.95f).Face(Mood.Shout), 4.6f);
+    public static FigureClip TugWinning => Tugging("TugWinning", Strain.Lean(42).Hands(0.1f, 0.05f, 0.95f).Face(Mood.Shout), 4.2f);
 
     public static FigureClip FinishScrapper => Finishing("FinishScrapper", 0.25f, Strain.Lean(-24).Look(-30), Headbutt.Advance(1.6f), Aim.Head);
 
