@@ -1,0 +1,77 @@
+using Brawler.Content.Screens;
+using Brawler.Content.Characters;
+
+namespace Brawler.Content.Hud;
+
+// The top left corner: the hero's face and life, and how the fight stands.
+public static partial class FightHud
+{
+    private const float LowLife = 0.3f;
+
+    /// <summary>By <see cref="RODA_PORTRAIT"/>.</summary>
+    private static readonly Mood[] Faces = [Mood.Cocky, Mood.Effort, Mood.Dazed, Mood.Hurt, Mood.Scowl, Mood.Scared, Mood.Drunk];
+
+    private static void AddLifeMeter(SceneObject hud)
+    {
+        SceneObject meter = hud.AddGroup("Life Meter").At(Align.TopLeft, 10, -8, 460, 140).SlidesIn(-160, 0);
+        AddTallies(hud, meter);
+        SceneObject bar = meter.AddGroup("Bar").At(Align.TopLeft, 96, -26, 350, 46);
+        Image trail = bar.AddMeter(Hue.White, Hue.Cream);
+        Image life = bar.AddImage(Skins.MeterFill(Hue.Lime, Hue.Green)).Fills();
+        Image alarm = bar.AddImage(Skins.MeterFill(Hue.Coral, Hue.Crimson)).Fills();
+        alarm.Moves(seconds =>
+        {
+            alarm.FillAmount = life.FillAmount;
+            alarm.Alpha = life.FillAmount <= LowLife ? 0.8f + 0.2f * MathF.Sin(seconds * 9) : 0;
+        });
+        meter.AddTitle(26, "VUD").At(Align.TopLeft, 126, -4, 70, 34);
+
+        SceneObject frame = meter.AddDisc(HudArt.PortraitFrame, 124).At(Align.TopLeft, 0, -2, 124, 124).Owner;
+        Image face = frame.AddImage(Photographs.Hero(Faces[0])).At(0, 10, 124, 124);
+        SceneObject hurt = frame.AddDisc(WidgetArt.Ring, 128).Tinted(Hue.Coral).PopsIn(from: 1.5f).Hidden().Owner;
+
+        SceneObject status = meter.AddImage(Skins.SlabOf(Tone.Hot)).At(Align.TopLeft, 14, -130, 220, 40).Pulses().Hidden().Owner;
+        status.AddTitle(20).Fills(16, 4, 16, 8);
+
+        hud.Add(new UILifeMeter
+        {
+            pic_Water = life,
+            pic_Bg = trail,
+            pic_VudPortrait = face,
+            arrAllPortrait = [.. Faces.Select(mood => Photographs.Hero(mood))],
+            arrPortraitAnimation = [hurt, Badge(HudArt.Drop), Badge(HudArt.NoKO), Badge(HudArt.NoHeal)],
+            txt_Dot = status,
+            _countDownClock = AddClock(frame),
+        });
+
+        SceneObject Badge(Sprite icon) => frame.AddImage(icon).At(-38, -38, 52, 52).Pulses(0.12f, 0.6f).Hidden().Owner;
+    }
+
+    private static CountDownClock AddClock(SceneObject frame)
+    {
+        Image dial = frame.AddDisc(Skins.Dot, 108).Tinted(Hue.Ink).Hidden();
+        return new CountDownClock
+        {
+            _rtRoot = dial.Rect,
+            _filledImage = dial.AddGauge(WidgetArt.Band, 112),
+            _text = dial.AddTitle(28).Fills(18),
+            _startColor = Hue.Of(Hue.Turquoise),
+            _endColor = Hue.Of(Hue.Crimson),
+        };
+    }
+
+    private static void AddTallies(SceneObject hud, SceneObject meter)
+    {
+        Image slab = meter.AddImage(Skins.DarkSlab).At(Align.TopLeft, 92, -68, 226, 36);
+        SceneObject count = slab.AddGroup("Enemies").Fills(32, 2, 14, 5);
+        (Label enemies, Label enemiesBack) = count.AddThickTitle(20);
+        count.JumpsWith(enemies.Shaded(Hue.White, Hue.Azure));
+        hud.Add(new UIEnemiesCount { _tfMain = enemies, _tfOutline = enemiesBack });
+
+        (Label points, Label pointsBack) = meter.AddGroup("Points").At(Align.TopLeft, 320, -71, 160, 28).AddThickTitle(18, Align.Left);
+        hud.Add(new UIKilled { txt_Killed = points.Golden(), txt_KilledOutline = pointsBack });
+
+        (Label citizens, Label citizensBack) = meter.AddGroup("Citizens").At(Align.TopLeft, 300, -10, 136, 20).AddThickTitle(13, Align.Right);
+        hud.Add(new UIRescueCitizens { _tfMain = citizens.Tinted(Hue.Lilac), _tfOutline = citizensBack });
+    }
+}

@@ -1,0 +1,84 @@
+using Brawler.Content.Screens;
+
+namespace Brawler.Content.Hud;
+
+/// <summary>The tutorial's side of a fight scene: its manager, letter box, hand, counters and panel.</summary>
+internal static partial class TutorialScreens
+{
+    /// <summary>Over the HUD and the widgets, under the options and the pages.</summary>
+    private const int SortOrder = CanvasOrder.Options - 10;
+
+    private const float BarHeight = 64;
+    private const float BarSeconds = 0.4f;
+
+    /// <summary>The lessons give the hand's places about this point, which is the middle of the fighters.</summary>
+    private static readonly Vector2 HandOrigin = new(0, -98);
+
+    private static readonly AnimationGraph Bars = Gestures.Graph(
+        "Letter Box", Slide("away", _ => 0), Slide("animate out", share => 1 - share), Slide("animate in", share => share));
+
+    public static void Build(SceneObject hud)
+    {
+        AddCounters(hud);
+        SceneObject canvas = Pieces.NewCanvas("Tutorial", SortOrder).Owner;
+        AddLetterBox(canvas);
+        SceneObject root = canvas.AddGroup("Root");
+        canvas.Add(Hand(root));
+        canvas.Add(Panel(root));
+        canvas.Add<TutorialMgr>();
+    }
+
+    private static void AddCounters(SceneObject hud)
+    {
+        SceneObject counters = hud.AddGroup("Counter Objects").At(Align.TopLeft, 24, -190, 190, 72);
+        AddCounter("swipeCounter", WidgetArt.Arrow);
+        AddCounter("tapCounter", Icons.Fist);
+        AddCounter("KOCounter", HudArt.KOIcon);
+
+        void AddCounter(string name, Sprite icon)
+        {
+            SceneObject counter = counters.AddGroup(name).SlidesIn(-200, 0).Hidden();
+            Image flag = counter.AddImage(Skins.DarkSlab).Named("keyflag").Fills(20, 4, 0, 4);
+            Label count = flag.AddTitle(42).Named("keyInt").Golden().Fills(50, 4, 20, 8);
+            flag.JumpsWith(count, 0.2f);
+            counter.AddIcon(icon).At(Align.Left, -8, 2, 84, 84).JumpsWith(count);
+        }
+    }
+
+    private static void AddLetterBox(SceneObject canvas)
+    {
+        SceneObject bars = canvas.AddGroup("Letter Box");
+        bars.AddImage().Named("Top").Band(Align.Top, BarHeight, BarHeight).Tinted(Hue.Ink)
+            .AddTitle(30).Says("Str_Hud_Watch").Golden().Pulses(0.03f);
+        bars.AddImage().Named("Bottom").Band(Align.Bottom, -BarHeight, BarHeight / 2).Tinted(Hue.Ink);
+        bars.Add(new UILetterBox { _animator = bars.Add(new Animator { Graph = Bars, Unscaled = true }) });
+    }
+
+    private static AnimationClip Slide(string name, Func<float, float> shown)
+    {
+        return new AnimationClip(name, BarSeconds)
+            .Set<UiRect>("Top", (bar, seconds) => Place(bar, 1, seconds))
+            .Set<UiRect>("Bottom", (bar, seconds) => Place(bar, -1, seconds));
+
+        void Place(UiRect bar, float outwards, float seconds) =>
+            bar.AnchoredPosition = new(0, outwards * bar.Size.Y * (0.5f - shown(Ease.OutCubic.Apply(seconds / BarSeconds))));
+    }
+
+    private static UITutorialHand Hand(SceneObject root)
+    {
+        SceneObject group = root.AddGroup("Hand Space").At(HandOrigin.X, HandOrigin.Y, 0, 0).AddGroup("Hand").Sized(0, 0).Hidden();
+        Animator first = Gestures.AddPadPrompt(group, "Pad Prompt");
+        Animator second = Gestures.AddPadPrompt(group, "Second Pad Prompt", x: 160);
+        first.AddTitle(28).Named(UITutorialHand.CaptionName).At(0, 104, 560, 44).Hidden();
+        return new UITutorialHand
+        {
+            win_HandGRP = group,
+            _animator = Gestures.AddHand(group, UITutorialHand.HandName),
+            _joyconAnimator = Gestures.AddMotionPrompt(group),
+            _controllerAnimator = first,
+            _controllerBtnPressAnimator = Gestures.AddPress(first),
+            _controllerAnimator2 = second,
+            _controllerBtnPressAnimator2 = Gestures.AddPress(second),
+        };
+    }
+}
