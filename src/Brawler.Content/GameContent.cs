@@ -14,5 +14,6 @@ public static class GameContent
         Cameras.CameraRig.Register();
         Scenes.FightScene.Register();
         Screens.ScreenContent.Register();
+        Hud.Patterns.Register();
     }
 }

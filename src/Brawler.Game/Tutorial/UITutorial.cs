@@ -77,7 +77,7 @@ public sealed partial class UITutorial : Component
 
     public void UpdateTextLanguage()
     {
-        btn_Msg.Find("lab_Continue")!.Require<Label>().Text = (Ui.HasPad ? "<sprite=3> " : "") + Ui.Text("Str_TutMsg_01");
+        btn_Msg.Transform.FindDeep("lab_Continue")!.Require<Label>().Text = (Ui.HasPad ? "<sprite=3> " : "") + Ui.Text("Str_TutMsg_01");
         (float dialog, float hint) = Ui.Language switch
         {
             LANGUAGE.TRADITIONAL_CHINESE or LANGUAGE.SIMPLIFIED_CHINESE or LANGUAGE.RUSSIAN => (-15, -15),
