@@ -15,5 +15,7 @@ public static class GameContent
         Scenes.FightScene.Register();
         Screens.ScreenContent.Register();
         Hud.Patterns.Register();
+        Characters.CastContent.Register();
+        Shop.MoveDemonstrations.Register();
     }
 }
