@@ -10,6 +10,7 @@ internal static class KeyMap
     {
         >= SDL_SCANCODE_A and <= SDL_SCANCODE_Z => Key.A + (code - SDL_SCANCODE_A),
         >= SDL_SCANCODE_1 and <= SDL_SCANCODE_9 => Key.Digit1 + (code - SDL_SCANCODE_1),
+        >= SDL_SCANCODE_F1 and <= SDL_SCANCODE_F4 => Key.F1 + (code - SDL_SCANCODE_F1),
         SDL_SCANCODE_0 => Key.Digit0,
         SDL_SCANCODE_UP => Key.Up,
         SDL_SCANCODE_DOWN => Key.Down,

@@ -5,8 +5,8 @@ internal readonly record struct Flinch(float Intensity, float Organ)
 {
     public static Flinch Of(ClipEvent blow)
     {
-        var keys = EventArguments.Of(blow);
-        return new Flinch(keys.Float("intensity") ?? 0f, keys.Float("organ") ?? 0f);
+        var keys = ClipArguments.Of(blow);
+        return new Flinch(keys.Number("intensity") ?? 0f, keys.Number("organ") ?? 0f);
     }
 
     /// <summary>A jolt laid over whatever the enemy is doing, which does not interrupt it.</summary>

@@ -22,7 +22,7 @@ public sealed partial class VudAniEventRecevier
             return;
         }
 
-        string? kind = EventArguments.Of(e).Text("damageType");
+        string? kind = ClipArguments.Of(e).Text("damageType");
         int damage = 0;
         switch (kind is null ? EnemyHurtingDamageType.NONE : QuillmooreExtensions.ParseEnum<EnemyHurtingDamageType>(kind))
         {

@@ -18,7 +18,7 @@ public sealed partial class VudAniEventRecevier
             return;
         }
 
-        var keys = EventArguments.Of(e);
+        var keys = ClipArguments.Of(e);
         var effect = e.Asset as HitEffectEventData;
         string? boneName = effect?.ParentName ?? keys.Text("rigName");
         Template? spark = effect?.particles;
@@ -42,7 +42,7 @@ public sealed partial class VudAniEventRecevier
         if (spark is not null && boneName is not null && enemy.RigDictionary.FindRigTransformByName(boneName) is { } bone)
         {
             AudioManager.Get().PlayRndHitSound();
-            float rotation = effect?.rotation ?? keys.Float("rotation") ?? float.MinValue;
+            float rotation = effect?.rotation ?? keys.Number("rotation") ?? float.MinValue;
             effects.EnableOnceParticle(spark, bone.Position, rotation, tint, effect?.drawOnTop ?? false);
         }
     }
@@ -97,7 +97,7 @@ public sealed partial class VudAniEventRecevier
     [ClipEventHandler]
     public void ActivatePlayerRigEffect(ClipEvent e)
     {
-        if (EventPreProcess(ActivatePlayerRigEffect, e) && EventArguments.Of(e).Text("name") is { } group)
+        if (EventPreProcess(ActivatePlayerRigEffect, e) && ClipArguments.Of(e).Text("name") is { } group)
         {
             PlayerRigParticles.ActivateEffects(group);
         }
@@ -106,7 +106,7 @@ public sealed partial class VudAniEventRecevier
     [ClipEventHandler]
     public void DeactivatePlayerRigEffect(ClipEvent e)
     {
-        if (EventPreProcess(DeactivatePlayerRigEffect, e) && EventArguments.Of(e).Text("name") is { } group)
+        if (EventPreProcess(DeactivatePlayerRigEffect, e) && ClipArguments.Of(e).Text("name") is { } group)
         {
             PlayerRigParticles.DeactivateEffects(group);
         }

@@ -13,7 +13,7 @@ public sealed partial class VudAniEventRecevier
     {
         if (EventPreProcess(EnemyGetExecuteEvent, e) && Condemned is { } enemy)
         {
-            float spread = EventArguments.Of(e).Float("offset") ?? 0f;
+            float spread = ClipArguments.Of(e).Number("offset") ?? 0f;
             var (intensity, organ) = Flinch.Of(e);
             enemy.AM.SetBool(HashIDs.ToGetHit, true);
             new Flinch(intensity + Rng.Cosmetic.Range(-spread, spread), organ + Rng.Cosmetic.Range(-spread, spread)).ApplyTo(enemy);
