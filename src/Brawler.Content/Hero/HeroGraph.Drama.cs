@@ -1,6 +1,6 @@
 using Brawler.Content.Graphs;
 using Brawler.Content.Posing;
-using static Brawler.Game.Animation.eRodaGetHitType;
+using static Brawler.Game.Fight.Hero.eRodaGetHitType;
 
 namespace Brawler.Content.Hero;
 

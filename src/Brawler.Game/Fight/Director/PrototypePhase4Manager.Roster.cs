@@ -149,7 +149,7 @@ public sealed partial class PrototypePhase4Manager
     {
         SceneObject bar = UIHPBarTemplate_NEW.Spawn(UILifeMeter.Instance.Transform);
         bar.Transform.LocalScale = Vector3.One;
-        bar.Require<UIFollowObj>().SetFollowObj(enemy.RigDictionary.FindRigTransformByName("Head"));
+        bar.Require<UIFollowObj>().SetFollowObj(enemy.RigDictionary.FindRigTransformByName("Head")!.Owner);
         bar.Transform.SiblingIndex = 0;
         enemy.SetHPBarObj(bar);
         return bar;

@@ -32,7 +32,7 @@ public sealed partial class PlayerCtrlPhase4
 
     public void FighterEntryReady()
     {
-        Sound.StopLoopSound(SoundNames.RunnerSonelParams.ScooterLoopEvent);
+        Sound.StopLoopSound(SoundNames.RunnerParams.ScooterLoopEvent);
         Arcwell_Assistant.SetPivot(Transform);
         foreach (EnemyCtrlPhase4 enemy in Manager.LstEnemySet)
         {

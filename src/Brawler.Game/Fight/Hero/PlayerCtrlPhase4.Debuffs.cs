@@ -6,9 +6,6 @@ namespace Brawler.Game.Fight.Hero;
 public sealed partial class PlayerCtrlPhase4
 {
     private const int Forever = -1;
-    private const int HealAbsorbPortrait = 4;
-    private const int KOAbsorbPortrait = 5;
-    private const int DotPortrait = 6;
 
     private eDebuffType _debuffStatus;
     private float _dotStrength;
@@ -48,19 +45,19 @@ public sealed partial class PlayerCtrlPhase4
                 DoDotEffect();
                 this.SetDelayCall(1f, DoDotEffect, Math.Max((int)duration, 0));
                 this.SetDelayCall(duration, StopDotEffect);
-                UILifeMeter.Instance.SetStatusPortrait(DotPortrait);
+                UILifeMeter.Instance.SetStatusPortrait(RODA_PORTRAIT.DOT);
                 break;
             case eDebuffType.KO_ABSORB:
                 KoAbsorbStrength = strength;
                 DoKOAbsorbEffect();
                 this.SetDelayCall(duration, StopKOAbsorbEffect);
-                UILifeMeter.Instance.SetStatusPortrait(KOAbsorbPortrait);
+                UILifeMeter.Instance.SetStatusPortrait(RODA_PORTRAIT.KO_ABSORB);
                 break;
             case eDebuffType.HEAL_ABSORB:
                 HealAbsorbStrength = strength;
                 DoHealAbsorbEffect();
                 this.SetDelayCall(duration, StopHealAbsorbEffect);
-                UILifeMeter.Instance.SetStatusPortrait(HealAbsorbPortrait);
+                UILifeMeter.Instance.SetStatusPortrait(RODA_PORTRAIT.HEAL_ABSORB);
                 break;
             case eDebuffType.DRUNK:
                 GetDrunk();

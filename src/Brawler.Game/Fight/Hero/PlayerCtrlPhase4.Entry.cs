@@ -18,7 +18,7 @@ public sealed partial class PlayerCtrlPhase4
     {
         CharacterStateMachine.SetState(new DummyState());
         Sound.SetParameterOnMainCoreFightMusic("Intensity", 0f);
-        Sound.PlayLoopSound(SoundNames.RunnerSonelParams.ScooterLoopEvent);
+        Sound.PlayLoopSound(SoundNames.RunnerParams.ScooterLoopEvent);
         Arcwell_Assistant.SetPivot(Transform.Find(SpinePath)!);
 
         SceneObject scooter = ObjectPoolManager.Get().GetObjectForType(eObjetPoolType.FIGHTER_ENTRY_SCOOTER, false)!;

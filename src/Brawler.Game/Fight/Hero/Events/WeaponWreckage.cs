@@ -7,7 +7,7 @@ internal static class WeaponWreckage
 {
     public static void Scatter(EnemyCtrlPhase4 enemy)
     {
-        if (enemy.GetEquipments().HandWeapons.GetCurrentEquipment().OrNull() is not { } weapon)
+        if (enemy.GetEquipments()?.HandWeapons.GetCurrentEquipment().OrNull() is not { } weapon)
         {
             return;
         }
