@@ -9,6 +9,7 @@ global using Brawler.Game.Fight.Widgets;
 global using Brawler.Game.Input;
 global using Brawler.Game.Legacy;
 global using Brawler.Game.Presentation;
+global using Brawler.Game.Runner;
 global using Brawler.Game.Tutorial;
 global using Brawler.Game.UI.Flow;
 global using Brawler.Game.UI.Meta;

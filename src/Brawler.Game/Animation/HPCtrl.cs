@@ -17,7 +17,7 @@ public sealed class HPCtrl : Component
     public float MaxHP { get; private set; }
 
     public void InitHP() =>
-        NowHP = Name is not ("Player_ph4" or "Boss001") && DebugWeakEnemyToggle.Get() is { IsOn: true } ? WeakEnemyHP : MaxHP;
+        NowHP = Name is not ("Player_ph4" or "Boss001") && DebugWeakEnemyToggle.Get() is { IsEnable: true } ? WeakEnemyHP : MaxHP;
 
     public void Lock() => _lock = true;
 

@@ -37,7 +37,7 @@ public partial class BaseAnimationEventHandler
         }
 
         if (asset.MustHasEnemyInA
-            && GameplayStrategy.Get().GetCurrentStrategy().Strategy is eStrategy.PROTOTYPE_PHASE_4 or eStrategy.TEST_ANIMATION
+            && GameplayStrategy.Get().GetCurrentStrategy().StrategyEnumId is eStrategy.PROTOTYPE_PHASE_4 or eStrategy.TEST_ANIMATION
             && !PrototypePhase4Manager.Instance.CurrentEnemyInA.IsAlive())
         {
             return;

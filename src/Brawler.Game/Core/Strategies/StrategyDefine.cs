@@ -8,7 +8,6 @@ public static class StrategyDefine
     [
         new DummyStrategy(),
         new PrototypePhase4Strategy(),
-        new NewTutorialStrategy(),
         new MainMenuStrategy(),
     ];
 }

@@ -25,7 +25,7 @@ public sealed partial class PrototypePhase4Manager
         EnemyLoc[] members = EnemyGroup[idx].enemiesLoc;
         for (int slot = 0; slot < members.Length; slot++)
         {
-            EnemyCtrlPhase4 enemy = SpawnOn(members[slot].Enemy, members[slot].Location);
+            EnemyCtrlPhase4 enemy = SpawnOn(members[slot].EnemyTemplate, members[slot].location);
             DressPrepared(enemy);
             enemy.InitEnemy();
             enemy.ArmedState = 0;

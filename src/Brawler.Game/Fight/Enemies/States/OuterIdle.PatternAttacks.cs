@@ -54,7 +54,7 @@ public partial class OuterIdle
         Chain.ChainTimeOutDisable();
         if (Lesson == eTutorialState.SPECIAL_ATK)
         {
-            NewTutorialMgr.Instance.DelayCall(1.4f, "TeachBreak");
+            NewTutorialMgr.Instance.Invoke(NewTutorialMgr.Instance.TeachBreak, 1.4f);
         }
         Enemy.DisableFartherEffect();
         Enemy.HPBarVisible(true);
