@@ -13,7 +13,7 @@ public static partial class FightHud
 
     private static void AddLifeMeter(SceneObject hud)
     {
-        SceneObject meter = hud.AddGroup("Life Meter").At(Align.TopLeft, 10, -8, 460, 140).SlidesIn(-160, 0);
+        SceneObject meter = hud.AddGroup("Life Meter").At(Align.TopLeft, 10, -8, 460, 140).PopsIn(from: 0.8f);
         AddTallies(hud, meter);
         SceneObject bar = meter.AddGroup("Bar").At(Align.TopLeft, 96, -26, 350, 46);
         Image trail = bar.AddMeter(Hue.White, Hue.Cream);

@@ -22,7 +22,7 @@ internal static partial class TutorialScreens
         AddCounters(hud);
         SceneObject canvas = Pieces.NewCanvas("Tutorial", SortOrder).Owner;
         AddLetterBox(canvas);
-        SceneObject root = canvas.AddGroup("Root");
+        SceneObject root = canvas.AddGroup("Root").Band(Align.Centre, 0, Canvas.DesignSize.Y);
         canvas.Add(Hand(root));
         canvas.Add(Panel(root));
         canvas.Add<TutorialMgr>();
@@ -30,7 +30,7 @@ internal static partial class TutorialScreens
 
     private static void AddCounters(SceneObject hud)
     {
-        SceneObject counters = hud.AddGroup("Counter Objects").At(Align.TopLeft, 24, -190, 190, 72);
+        SceneObject counters = hud.AddGroup("Counter Objects").At(Align.Left, 24, 160, 190, 72);
         AddCounter("swipeCounter", WidgetArt.Arrow);
         AddCounter("tapCounter", Icons.Fist);
         AddCounter("KOCounter", HudArt.KOIcon);

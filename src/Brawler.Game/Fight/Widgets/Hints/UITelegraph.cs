@@ -48,7 +48,7 @@ public sealed class UITelegraph : Component
         if (!_registers.TryGetValue(enemy, out UIFollowObj? mark))
         {
             mark = _registers[enemy] = Assets.Load<Template>(TELEGRAPH_PATH)!.Spawn(_root).Require<UIFollowObj>();
-            mark.SetFollowObj(enemy.RigDictionary.FindRigTransformByName("Head")?.Owner);
+            mark.SetFollowObj(enemy.Bone("Head").Owner);
             mark.IsFollowing = true;
         }
 
