@@ -9,5 +9,6 @@ public static class StrategyDefine
         new DummyStrategy(),
         new PrototypePhase4Strategy(),
         new MainMenuStrategy(),
+        new TransitionStrategy(),
     ];
 }

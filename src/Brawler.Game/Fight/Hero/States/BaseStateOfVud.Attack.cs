@@ -42,7 +42,7 @@ public partial class BaseStateOfVud
 
         if (Manager.CurrentEnemyInA is { } enemy)
         {
-            AM.SetLayerWeight(AM.LayerIndex(StoopLayer), enemy.EnemyType == eEnemyType.SMALL ? 1f : 0f);
+            AM.SetLayerWeight(AM.GetLayerIndex(StoopLayer), enemy.EnemyType == eEnemyType.SMALL ? 1f : 0f);
             if (enemy.IsAbleToPushCounterInA && enemy.IsInState<InnerIdle>())
             {
                 ChangeTo(new VudPushAndCounterInA());

@@ -22,6 +22,9 @@ public sealed class UIExecution : Component
     public bool Have1stExecution { get; set; }
     public bool HaveStoredExecution { get; set; }
 
+    /// <summary>Set while the item that makes executions pay seeds is worn.</summary>
+    public bool IsRewardSeeds { get; set; }
+
     public void ExecuBtnOpen(bool open)
     {
         if (open && !btn_Execu.ActiveSelf)
