@@ -8,6 +8,7 @@ internal static class MusicEvents
     private const string Section = "Intensity";
     private const string Tension = "SpecialTIA";
     private const float FadeOut = 0.6f;
+    private const float UnderTheBlows = 0.75f;
 
     public static IEnumerable<(string Name, SoundEvent Event)> All() =>
     [
@@ -47,6 +48,7 @@ internal static class MusicEvents
         return new SoundEvent(SonelAudioManager.MusicChannel, tune, tension)
         {
             Parameters = [new(Section, 0, 5, Default: 1), new(Tension, 0, 1)],
+            Volume = UnderTheBlows,
             FadeOut = FadeOut,
         };
     }
