@@ -10,30 +10,30 @@ public sealed partial class HeroGraph
 
     private void AddCounters()
     {
-        GraphState retreat = FlipsHome(CounterClips.Retreat).Logic<VudParryB_Retreat>();
+        GraphState retreat = FlipsHome(CounterClips.Retreat).Logic(nameof(VudParryB_Retreat));
         Recovers(retreat, 0.75f);
         foreach (var (name, clip, arrival) in CounterClips.Throws)
         {
-            DashesOut(clip, arrival, name).Logic<VudParryB>().PlayedByName().To(retreat).After();
+            DashesOut(clip, arrival, name).Logic(nameof(VudParryB)).PlayedByName().To(retreat).After();
         }
 
         foreach (var (name, clip) in CounterClips.Parries)
         {
-            Recovers(Interruption(clip, name).Logic<VudParryA>().PlayedByName(), 0.6f);
+            Recovers(Interruption(clip, name).Logic(nameof(VudParryA)).PlayedByName(), 0.6f);
         }
 
         // Idle throughout, so that he hears the next throw, or the blow of the enemy he missed.
-        GraphState multiParry = DashesOut(CounterClips.MultiParry, CounterClips.MultiParryHit).Logic<Idle>();
+        GraphState multiParry = DashesOut(CounterClips.MultiParry, CounterClips.MultiParryHit).Logic(nameof(Idle));
         FromAny(multiParry).On("ToMultiParry");
-        multiParry.To(Recovers(FlipsHome(CounterClips.MultiParryReturn).Logic<Idle>(), 0.75f)).After();
+        multiParry.To(Recovers(FlipsHome(CounterClips.MultiParryReturn).Logic(nameof(Idle)), 0.75f)).After();
 
         // The enemy's swing clears FailAttack if it meets his hand; only then does he strike back.
-        GraphState deflect = Interruption(CounterClips.Deflect).Logic<VudPushAndCounterInA>();
+        GraphState deflect = Interruption(CounterClips.Deflect).Logic(nameof(VudPushAndCounterInA));
         FromAny(deflect).On("DoPushAndCounterInA");
-        deflect.To(Recovers(State(CounterClips.DeflectRiposte).Logic<VudPushAndCounterInA>(), 0.7f)).Unless("FailAttack");
+        deflect.To(Recovers(State(CounterClips.DeflectRiposte).Logic(nameof(VudPushAndCounterInA)), 0.7f)).Unless("FailAttack");
         Recovers(deflect, 0.9f);
 
-        FromAny(Recovers(Interruption(CounterClips.KickBack).Logic<Idle>(), 0.75f)).On("DoKickProjectile");
+        FromAny(Recovers(Interruption(CounterClips.KickBack).Logic(nameof(Idle)), 0.75f)).On("DoKickProjectile");
     }
 
     /// <summary>Their logic slides him home itself, so they only forget the old goal.</summary>
@@ -41,10 +41,10 @@ public sealed partial class HeroGraph
     {
         foreach (var (index, clip) in CounterClips.DrunkDodges.Index())
         {
-            FromAny(Dodge(clip).Logic<VudDodge>()).On("DoDodge").When("GenericType", index + 1);
+            FromAny(Dodge(clip).Logic(nameof(VudDodge))).On("DoDodge").When("GenericType", index + 1);
         }
 
-        FromAny(Dodge(CounterClips.DodgeBomb).Logic<VudDodgeProjectile>()).On("DoDodge");
+        FromAny(Dodge(CounterClips.DodgeBomb).Logic(nameof(VudDodgeProjectile))).On("DoDodge");
 
         GraphState Dodge(FigureClip clip) => Recovers(State(clip).With(() => new HeadHomeState()).Clears(Intentions), 0.95f);
     }
@@ -56,9 +56,9 @@ public sealed partial class HeroGraph
         Break(PatternClips.BreakLarge);
 
         // Idle, because that is the state which hears that the special attack was broken.
-        GraphState brace = Interruption(PatternClips.Brace).Logic<Idle>();
+        GraphState brace = Interruption(PatternClips.Brace).Logic(nameof(Idle));
         FromAny(brace, 0.05f).On("DoTIAInitial");
-        brace.To(idle, SettleFade).After();
+        brace.Then(idle);
 
         // From here on each state holds until the pattern sends the next, or is lost.
         Rush(PatternClips.FaceBruiser, "TIA_MED_Initial").PlayedByName().Final();
@@ -67,14 +67,14 @@ public sealed partial class HeroGraph
         AddAnswers(eEnemyType.LARGE, PatternClips.FinishHeavy, PatternClips.HeavyAnswers, firstType: 0);
 
         GraphState tug = HeadsHome(Blend("TugOfWar", "AttackProgress", PatternClips.TugLosing, PatternClips.TugWinning), 0.15f, PatternClips.TugLosing)
-            .Logic<VudPushAndCounter>()
+            .Logic(nameof(VudPushAndCounter))
             .Clears([.. Intentions, "Resume", "AttackLevel"])
-            .Sets("AttackProgress", FranticTapButton.EvenTug);
+            .Sets(("AttackProgress", FranticTapButton.EvenTug));
         FromAny(tug, 0.3f).On("DoTIAAttack");
         GraphState tugWon = Recovers(Rush(PatternClips.FinishScrapper).Clears("Resume", "AttackLevel"), 0.8f);
         FromAny(tugWon, 0.05f).When("Resume").When("AttackLevel", VudPushAndCounter.TugWon);
 
-        Transition Break(FigureClip clip) => FromAny(Recovers(Interruption(clip).Logic<BreakAttack>(), 0.85f)).When("ToBreakAtk");
+        Transition Break(FigureClip clip) => FromAny(Recovers(Interruption(clip).Logic(nameof(BreakAttack)), 0.85f)).When("ToBreakAtk");
     }
 
     private void AddAnswers(eEnemyType size, FigureClip finisher, FigureClip[] answers, int firstType)
@@ -92,7 +92,7 @@ public sealed partial class HeroGraph
         Transition Cue(GraphState state) => FromAny(state).On("DoTIAAttack").When("EnemyType", (int)size);
     }
 
-    private GraphState Rush(FigureClip clip, string? name = null) => Interruption(clip, name).Logic<VudPushAndCounter>();
+    private GraphState Rush(FigureClip clip, string? name = null) => Interruption(clip, name).Logic(nameof(VudPushAndCounter));
 
     /// <summary>Carries him to the goal that his logic has set, facing it.</summary>
     private GraphState DashesOut(FigureClip clip, float arrival, string? name = null) => State(clip, name)

@@ -9,38 +9,38 @@ public sealed partial class HeroGraph
 {
     private void AddEndings()
     {
-        FromAny(Interruption(HurtClips.KnockOut).Logic<VudDeath>().Sets(Finished, 1).Final()).On("DoBeKO");
+        FromAny(Interruption(HurtClips.KnockOut).Logic(nameof(VudDeath)).Sets((Finished, 1)).Final()).On("DoBeKO");
 
         // These name no logic state: entering Idle again would ask for another celebration.
-        GraphState celebrate = Interruption(StageClips.Celebrate).Sets(Finished, 1);
+        GraphState celebrate = Interruption(StageClips.Celebrate).Sets((Finished, 1));
         FromAny(celebrate, 0.1f).On("DoCelebrate");
         celebrate.To(State(StageClips.Basking).Final(), 0.1f).After();
     }
 
     private void AddEntry()
     {
-        GraphState ride = State(StageClips.Riding).Logic<DummyState>();
-        GraphState dismount = State(StageClips.Dismount).Logic<DummyState>();
+        GraphState ride = State(StageClips.Riding).Logic(nameof(DummyState));
+        GraphState dismount = State(StageClips.Dismount).Logic(nameof(DummyState));
         FromAny(ride).On("DoFighterEntry").When("GenericType", 0);
         ride.To(dismount).On("DoFighterEntry").When("GenericType", 1);
-        dismount.To(idle, SettleFade).After();
+        dismount.Then(idle);
     }
 
     private void AddExecutions()
     {
-        GraphState flipHome = FlipsHome(ExecutionClips.Return).Logic<VudExecution>();
-        flipHome.To(idle, SettleFade).After();
+        GraphState flipHome = FlipsHome(ExecutionClips.Return).Logic(nameof(VudExecution));
+        flipHome.Then(idle);
 
         // The last size stands in for any other, such as the training dummy.
         foreach (eEnemyType size in (eEnemyType[])[eEnemyType.SMALL, eEnemyType.LARGE, eEnemyType.MEDIUM])
         {
             GraphState near = Interruption(ExecutionClips.Of(size, isDistant: false));
             GraphState distant = DashesOut(ExecutionClips.Of(size, isDistant: true), ExecutionClips.Arrival);
-            near.To(idle, SettleFade).After();
+            near.Then(idle);
             distant.To(flipHome).After();
             foreach (GraphState state in (GraphState[])[near, distant])
             {
-                Transition way = FromAny(state.Logic<VudExecution>().Clears("ToExecu")).When("ToExecu").When("IsExecutionInner", state == near ? 1 : 0);
+                Transition way = FromAny(state.Logic(nameof(VudExecution)).Clears("ToExecu")).When("ToExecu").When("IsExecutionInner", state == near ? 1 : 0);
                 if (size != eEnemyType.MEDIUM)
                 {
                     way.When("EnemyType", (int)size);
@@ -58,11 +58,11 @@ public sealed partial class HeroGraph
         FromAny(Reels(HurtClips.Head)).When("ToGetHit").Restarting();
 
         // Idle, so that he hears the next throw or hit.
-        FromAny(Recovers(Interruption(HurtClips.Overrun).Logic<Idle>().Clears("DoTIAAttack"), 0.9f)).On("DoTIAAttackFail");
-        FromAny(Recovers(Interruption(HurtClips.Blindsided).Logic<Idle>(), 0.9f)).On("DoMultiParryFail");
-        FromAny(Recovers(Interruption(HurtClips.Shoved).Logic<Idle>(), 0.9f)).On("DoBePushed");
+        FromAny(Recovers(Interruption(HurtClips.Overrun).Logic(nameof(Idle)).Clears("DoTIAAttack"), 0.9f)).On("DoTIAAttackFail");
+        FromAny(Recovers(Interruption(HurtClips.Blindsided).Logic(nameof(Idle)), 0.9f)).On("DoMultiParryFail");
+        FromAny(Recovers(Interruption(HurtClips.Shoved).Logic(nameof(Idle)), 0.9f)).On("DoBePushed");
 
-        GraphState Reels(FigureClip clip) => Recovers(Interruption(clip).Logic<VudGetHurt>(), 0.85f);
+        GraphState Reels(FigureClip clip) => Recovers(Interruption(clip).Logic(nameof(VudGetHurt)), 0.85f);
 
         void Hurt(FigureClip clip, params eRodaGetHitType[] types)
         {

@@ -13,7 +13,7 @@ public sealed partial class HeroGraph
 
     /// <summary>Set by the states that end the fight, so that no late trigger can pull him out of them.</summary>
     private const string Finished = "FightIsOver";
-    private const float SettleFade = 0.08f;
+    private const float SettleFade = CharacterStates.Blend;
 
     /// <summary>What he was about to do, which is dropped when something else happens first.</summary>
     private static readonly string[] Intentions =
@@ -28,7 +28,7 @@ public sealed partial class HeroGraph
     private readonly List<(int? Type, bool IsPerfect, GraphState State)> attacks = [];
     private readonly GraphState idle;
 
-    private HeroGraph() => idle = Blend("Idle", "VudIdleType", StanceClips.Idles).Logic<Idle>();
+    private HeroGraph() => idle = Blend("Idle", "VudIdleType", StanceClips.Idles).Logic(nameof(Idle));
 
     public static AnimationGraph Build()
     {
@@ -71,7 +71,7 @@ public sealed partial class HeroGraph
 
         void Add(int? type, bool isPerfect, FigureClip clip, string name)
         {
-            GraphState state = State(clip, name).Logic<VudRegularAttack>();
+            GraphState state = State(clip, name).Logic(nameof(VudRegularAttack));
             attacks.Add((type, isPerfect, state));
             blows.Add((state, clip));
         }
@@ -79,14 +79,14 @@ public sealed partial class HeroGraph
 
     private void AddCharge()
     {
-        GraphState charging = State(StanceClips.Charging).Logic<Idle>().Clears("ChargingTrigger");
-        GraphState peak = State(StanceClips.ChargePeak).Logic<Idle>();
-        GraphState full = State(StanceClips.FullyCharged).Logic<Idle>();
+        GraphState charging = State(StanceClips.Charging).Logic(nameof(Idle)).Clears("ChargingTrigger");
+        GraphState peak = State(StanceClips.ChargePeak).Logic(nameof(Idle));
+        GraphState full = State(StanceClips.FullyCharged).Logic(nameof(Idle));
 
         // Marked before the logic changes, or leaving Idle would throw the full charge away.
         GraphState blow = State(StanceClips.ChargedBlow)
             .Marked(eAnimationStateHashType.VUD_CHARGE_ATTACK)
-            .Logic<VudRegularAttack>()
+            .Logic(nameof(VudRegularAttack))
             .Clears("ToChargeAttack");
 
         idle.To(charging, 0.03f).When("ToCharging");
@@ -112,11 +112,11 @@ public sealed partial class HeroGraph
         stoop.To(upright).After();
     }
 
-    private GraphState State(FigureClip clip, string? name = null) => graph.Base.Add(name ?? clip.Name, clip.For(Physique.Hero)).Tracked();
+    private GraphState State(FigureClip clip, string? name = null) => graph.State(name ?? clip.Name, clip.For(Physique.Hero));
 
     /// <summary>Mixes clips by a parameter that counts through them from 0.</summary>
     private GraphState Blend(string name, string parameter, params FigureClip[] clips) =>
-        graph.Base.AddBlend(name, parameter, [.. clips.Select((clip, index) => ((float)index, clip.For(Physique.Hero)))]).Tracked();
+        graph.State(name, parameter, [.. clips.Select((clip, index) => ((float)index, clip.For(Physique.Hero)))]);
 
     /// <summary>A state that cuts in wherever he is, and plays on his own place.</summary>
     private GraphState Interruption(FigureClip clip, string? name = null) => HeadsHome(State(clip, name), seconds: 0.15f, clip).Clears(Intentions);
@@ -124,13 +124,13 @@ public sealed partial class HeroGraph
     private Transition FromAny(GraphState target, float fade = 0) => graph.Base.FromAny(target, fade).Unless(Finished);
 
     private static GraphState HeadsHome(GraphState state, float seconds, FigureClip clip) =>
-        state.With(() => new HeadHomeState()).Warps(from: 0, to: seconds / clip.Seconds, Ease.InOutSine, turns: true);
+        state.With(() => new HeadHomeState()).Warps(from: 0, to: seconds / clip.Seconds, Ease.InOutSine, takeGoalRotation: true);
 
     /// <summary>Ends in idle, or earlier in a blow that the player has asked for.</summary>
     private GraphState Recovers(GraphState state, float mayAttackAfter)
     {
         AttacksFrom(state, mayAttackAfter);
-        state.To(idle, SettleFade).After();
+        state.Then(idle);
         return state;
     }
 

@@ -31,7 +31,9 @@ public sealed class VudExecution : BaseStateOfVud
         base.Update();
         if (_controller.CharacterStateMachine.EqualCurrentState(this))
         {
-            Timer.SetPlayerTimeScale(AM.HasParameter(_curveHashId) ? AM.GetFloat(_curveHashId) : 1f);
+            // A graph without the curve reads 0, which would stop the very clip that has to end this state.
+            float speed = AM.GetFloat(_curveHashId);
+            Timer.SetPlayerTimeScale(speed > 0f ? speed : 1f);
         }
     }
 
