@@ -10,7 +10,7 @@ public static class Weapons
     // Seen from the side, a shield that faced straight ahead would be a line.
     private const float ShieldCheat = 42;
 
-    private static readonly Mesh SteelChip = Maquette.Cast("Chip", 1.3f, WeaponSculpts.Chip);
+    public static readonly Mesh SteelChip = Maquette.Cast("Chip", 1.3f, WeaponSculpts.Chip);
 
     private static readonly Dictionary<eEnemyEquipmentType, Mesh> Meshes = new (eEnemyEquipmentType Kind, Func<Sculpture[]> Sculpt)[]
     {

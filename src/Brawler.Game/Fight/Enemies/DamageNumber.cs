@@ -15,7 +15,7 @@ internal static class DamageNumber
     {
         var number = template.Spawn(bar);
         number.Require<UiRect>().AnchoredPosition = new Vector2(-0.8f, -10);
-        number.Transform.SetAsFirstSibling();
+        number.Transform.SiblingIndex = 0;
 
         var label = number.Find("lab_Damage_outline")!.Require<Label>();
         var rect = label.Owner.Require<UiRect>();

@@ -14,6 +14,10 @@ internal static class EnemyContext
 
     public static string WorldId => Stages.GetWorldIDByStageID();
 
+    /// <summary>The district's own tuning; null while no stage is being played.</summary>
+    public static ProgressionFighterStructure? DistrictTuning =>
+        Stages.CurrentPlayStage is null ? null : Tuning.GetFighterParameterByWorldID(WorldId);
+
     public static eTutorialState Lesson => NewTutorialMgr.Instance.CurrentState;
 
     public static bool IsRunnerStage => StrategyId is eStrategy.TEST_RUNNER or eStrategy.RUNNER_BOSS_FIGHT;
@@ -44,7 +48,7 @@ internal static class EnemyContext
     /// <summary>Clears the screen of the HUD and swings the camera in for the fight's last blow.</summary>
     public static void FrameLastBlow()
     {
-        UILifeMeter.Instance.UIRoot.SetActive(false);
+        UILifeMeter.Instance.GetUIRoot().SetActive(false);
         UICollectedSeed.Get().Transform.Parent?.Owner.SetActive(false);
         UIKOResource.Instance.grp_KOIcon.SetActive(false);
         UIExecution.Instance.btn_Execu.Transform.Parent?.Owner.SetActive(false);
@@ -52,7 +56,7 @@ internal static class EnemyContext
         var camera = CameraCtrl.Get();
         camera.CameraRootNode.LocalPosition = Vector3.Zero;
         camera.CameraRootNode.LocalRotation = Quaternion.Identity;
-        camera.Camera.LocalRotation = Quaternion.Identity;
+        camera.Camera.Transform.LocalRotation = Quaternion.Identity;
         camera.SetAnimationCamera(0.1f, null);
         camera.Animator.SetTrigger(HashIDs.DoFighterExit);
     }

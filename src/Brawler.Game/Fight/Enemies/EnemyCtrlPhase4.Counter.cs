@@ -45,7 +45,7 @@ public partial class EnemyCtrlPhase4
         }
 
         TestUIBouncyDrag.EndDragInEffectAreaEvent = null;
-        TestUIDraggedArrow.Deactive();
+        TestUIDraggedArrow.Instance.OrNull()?.Deactive();
         DeactivateColliderButtons();
     }
 
@@ -60,9 +60,7 @@ public partial class EnemyCtrlPhase4
         {
             return;
         }
-        float chance = Stages.CurrentPlayStage is null
-            ? Tuning.CounterInAProbability
-            : Tuning.GetFighterParameterByWorldID(WorldId).CounterInAProbability;
+        float chance = DistrictTuning?.CounterInAProbability ?? Tuning.CounterInAProbability;
         if (Rng.Play.Range(0, 100) < chance * 100)
         {
             IsInAttackAct = true;
@@ -134,7 +132,7 @@ public partial class EnemyCtrlPhase4
         }
         else
         {
-            ActionQueueManager.Get().Enqueue(Vud, this, eActionType.MULTI_PARRY);
+            ActionQueueManager.Get().Enqueue(Player, this, eActionType.MULTI_PARRY);
         }
         Manager.CurrentWindUpInBEnemies.Remove(this);
     }
@@ -146,7 +144,7 @@ public partial class EnemyCtrlPhase4
         AM.SetBool(HashIDs.Resume, false);
         if (Switches.DelayMultiWindup)
         {
-            ActionQueueManager.Get().Enqueue(Vud, this, eActionType.PARRY_IN_B);
+            ActionQueueManager.Get().Enqueue(Player, this, eActionType.PARRY_IN_B);
         }
         else
         {

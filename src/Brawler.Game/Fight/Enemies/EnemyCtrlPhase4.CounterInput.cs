@@ -72,7 +72,7 @@ public partial class EnemyCtrlPhase4
     /// <summary>Counters this enemy when a finger that has travelled far enough passes over it.</summary>
     public void OnDrag(PokrinFinger finger)
     {
-        if (UIExecution.Instance.IsDragExecuBtn || finger.IsOverGui || UILetterBox.Instance.IsLetterboxing
+        if (UIExecution.Instance.IsDragExecuBtn() || finger.IsOverGui || UILetterBox.Instance.IsLetterboxing
             || finger.SwipeDelta.Length() <= Tuning.testSwipeToCounterDistance + DragSlackPixels)
         {
             return;

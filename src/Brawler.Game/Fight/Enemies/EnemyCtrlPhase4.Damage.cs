@@ -120,10 +120,10 @@ public partial class EnemyCtrlPhase4
     /// <summary>Counts a caught jailer and sends its key flying to the counter.</summary>
     public void KillJailProcess()
     {
-        var keys = UICageKey.Instance;
-        keys.CurrentCount = ++Switches.testNewRunner_CatchCount;
+        var keys = UICageKeyCount.Get();
+        keys.CurrentKeyCount = ++Switches.testNewRunner_CatchCount;
         keys.UpdateText();
-        keys.SpawnKey(Bone("Head").Position);
+        keys.SpawnIconToCageUI(Bone("Head").Position);
     }
 
     public void AddGetRegularBigHitCount() =>

@@ -25,6 +25,7 @@ public partial class EnemyCtrlPhase4
         {
             HelmetCtrl.OrNull()?.Boom();
             ArmorCtrl.OrNull()?.Boom();
+            GetCostumeCtrl().SetArmorStage(0);
         }
         Manager.DelayAttackFromBafterTIA = false;
         Player.StopPlayerIdleTimer();
@@ -45,9 +46,7 @@ public partial class EnemyCtrlPhase4
         IsDoDieFadeOut = true;
         StartRoutine(DeadShow());
 
-        float delay = Stages.CurrentPlayStage is null
-            ? Tuning.NextAtkDelayWhenEnemyDie
-            : Tuning.GetFighterParameterByWorldID(WorldId).NextAtkDelayWhenEnemyDie;
+        float delay = DistrictTuning?.NextAtkDelayWhenEnemyDie ?? Tuning.NextAtkDelayWhenEnemyDie;
         this.SetDelayCall(delay, Manager.CallNextOuterEnemyAttack_Delay);
     }
 

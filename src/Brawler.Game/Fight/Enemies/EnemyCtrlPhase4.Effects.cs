@@ -51,7 +51,7 @@ public partial class EnemyCtrlPhase4
     {
         var flash = MaterialEffect(QuillmooreDefine.ME_SUCCESS);
         flash.SetProgressValue(1);
-        flash.PlaySimpleBackwards(onComplete: flash.ResetMaterial);
+        flash.PlaySimpleBackwards(completeCallback: flash.ResetMaterial);
     }
 
     public void ClearHurtingEffect()

@@ -24,7 +24,7 @@ public partial class EnemyAniEventRecevier
     public void FaceToRoda(ClipEvent e) => Gated(FaceToRoda, e, () => GetInChildren<TargetFacing>()?.SetTarget(Player.Transform));
 
     [ClipEventHandler]
-    public void PlayVudPushAndCounterRigEffect() => Player.RigParticles.ActivateEffects(QuillmooreDefine.RE_PUSH_AND_COUNTER);
+    public void PlayVudPushAndCounterRigEffect() => PlayerRigParticles.ActivateEffects(QuillmooreDefine.RE_PUSH_AND_COUNTER);
 
     [ClipEventHandler]
     public void PlayReadyToInteractiveHint(ClipEvent e) => Gated(PlayReadyToInteractiveHint, e, () =>
@@ -38,8 +38,8 @@ public partial class EnemyAniEventRecevier
     [ClipEventHandler]
     public void PlayOutlineMaterialEffect(ClipEvent e)
     {
-        var arguments = EventArguments.Of(e);
-        _EC.PlayNormalizedTimeEffect(QuillmooreDefine.ME_OUTER_OUTLINE, arguments.Float("scale") ?? 1, arguments.Float("offSet") ?? 0);
+        var arguments = ClipArguments.Of(e);
+        _EC.PlayNormalizedTimeEffect(QuillmooreDefine.ME_OUTER_OUTLINE, arguments.Number("scale") ?? 1, arguments.Number("offSet") ?? 0);
     }
 
     [ClipEventHandler]
@@ -49,7 +49,7 @@ public partial class EnemyAniEventRecevier
         {
             return;
         }
-        if (EventArguments.Of(e).Text("name") is null)
+        if (ClipArguments.Of(e).Text("name") is null)
         {
             Log.Warning("PlayCounterStateEffect: json doesn't have 'name' field.");
             return;
@@ -89,5 +89,5 @@ public partial class EnemyAniEventRecevier
     }
 
     private static float Duration(ClipEvent e) =>
-        EventArguments.Of(e).Float("duration") ?? throw new InvalidOperationException("A camera key needs a duration.");
+        ClipArguments.Of(e).Number("duration") ?? throw new InvalidOperationException("A camera key needs a duration.");
 }

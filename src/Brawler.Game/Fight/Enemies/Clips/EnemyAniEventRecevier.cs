@@ -115,7 +115,7 @@ public partial class EnemyAniEventRecevier : BaseAnimationEventHandler
     [ClipEventHandler]
     public void OpenPushAndCounterIAPattern(ClipEvent e)
     {
-        if (EventArguments.Of(e).Bool("AtTheEnd") == true)
+        if (ClipArguments.Of(e).Flag("AtTheEnd") == true)
         {
             AtNextState(_EC.OpenTIAPattern);
         }
@@ -155,7 +155,7 @@ public partial class EnemyAniEventRecevier : BaseAnimationEventHandler
         _EC.AM.Play("P&C_ActiveDeflect", 0, progress);
         if (progress > LateDeflect)
         {
-            foreach (var slash in Player.RigParticles.GetEffects(QuillmooreDefine.RE_PUSH_AND_COUNTER) ?? [])
+            foreach (var slash in PlayerRigParticles.GetEffects(QuillmooreDefine.RE_PUSH_AND_COUNTER) ?? [])
             {
                 slash.SetActive(true);
                 slash.GetInChildren<Animator>()?.Play("Effect_P&C_DeflectSlash", 0, 1 - progress);

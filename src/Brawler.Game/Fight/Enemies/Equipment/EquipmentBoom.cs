@@ -11,9 +11,12 @@ public sealed class EquipmentBoom : Component
     internal float mass = 1;
     internal float brokenPiecesDisappearTime = 2.5f;
 
+    /// <summary>Pieces do not collide, so this speed is what drives them apart.</summary>
+    internal float scatter = 12;
+
     private RigidBody[] _parts = [];
 
-    public void Boom() => Burst(() => forceDirection / mass);
+    public void Boom() => Burst(() => forceDirection / mass + scatter * RandomDirection());
 
     public void Boom(Vector3 direction, float pieceMass, float disappearTime)
     {
@@ -25,9 +28,7 @@ public sealed class EquipmentBoom : Component
     public void RandomBoom()
     {
         brokenPiecesDisappearTime = RandomBoomSeconds;
-        Burst(() => new Vector3(Draw(), Draw(), Draw()));
-
-        static float Draw() => Rng.Cosmetic.Range(-RandomSpeed, RandomSpeed);
+        Burst(() => RandomSpeed * RandomDirection());
     }
 
     protected override void OnCreate()
@@ -39,13 +40,16 @@ public sealed class EquipmentBoom : Component
         }
     }
 
+    private static Vector3 RandomDirection() => new(Rng.Cosmetic.Range(-1f, 1f), Rng.Cosmetic.Range(-1f, 1f), Rng.Cosmetic.Range(-1f, 1f));
+
     private void Burst(Func<Vector3> velocity)
     {
         Transform.SetParent(null);
         foreach (var part in _parts)
         {
+            part.Owner.SetActive(true);
             part.IsKinematic = false;
-            part.AngularVelocity = new Vector3(Rng.Cosmetic.Range(-Spin, Spin), 0, Rng.Cosmetic.Range(-Spin, Spin));
+            part.AngularVelocity = Spin * RandomDirection();
             part.Velocity = velocity();
         }
         Owner.Destroy(brokenPiecesDisappearTime);
