@@ -1,3 +1,5 @@
+using Brawler.Content.Scenes;
+
 namespace Brawler.Content.Cameras;
 
 /// <summary>Which shot answers which trigger. Shots that code does not end give the camera back by themselves.</summary>
@@ -11,7 +13,7 @@ public static class CameraGraph
     private const int LastBlow = 999;
 
     private static readonly (string Name, int Locator, Vector3 Place)[] ExecutionPlaces =
-        [("A", 1, new(0, 0, 6)), ("B1", 1000, new(3, 0, 21)), ("B2", 1100, new(11, 0, 16)), ("B3", 1200, new(15, 0, 1))];
+        [("A", 1, FightLayout.InFront), .. FightLayout.Waiting.Select((place, i) => ($"B{i + 1}", 1000 + 100 * i, place))];
 
     private static readonly (eEnemyType Size, float Height)[] Victims = [(eEnemyType.SMALL, 8), (eEnemyType.LARGE, 11.5f)];
 

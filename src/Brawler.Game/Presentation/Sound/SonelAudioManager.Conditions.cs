@@ -16,7 +16,7 @@ public sealed partial class SonelAudioManager
             return;
         }
 
-        int weapon = enemy.IsAlive() ? (int)enemy.GetEquipments().HandWeapons.CurrentEquipmentType : 0;
+        int weapon = enemy.OrNull()?.GetEquipments() is { } gear ? (int)gear.HandWeapons.CurrentEquipmentType : 0;
         enemy = enemy.OrNull() ?? PrototypePhase4Manager.Instance.OrNull()?.CurrentTargetEnemy.OrNull();
         if (enemy is null)
         {
