@@ -17,5 +17,6 @@ public static class GameContent
         Hud.Patterns.Register();
         Characters.CastContent.Register();
         Shop.MoveDemonstrations.Register();
+        Story.StoryScenes.Register();
     }
 }

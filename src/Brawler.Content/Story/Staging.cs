@@ -31,6 +31,13 @@ public sealed class Staging(string name, float seconds, SceneObject parent, Came
     public Performer Thug(eCostumeType gang, Physique body, float x, float z, float yaw = Right) =>
         Cast($"{gang} {body.Name}", x, z, yaw, stand => EnemyModel.Build(stand, Gangs.OutfitOf(gang, body)));
 
+    public Transform Prop(Mesh mesh, float x, float z)
+    {
+        Transform prop = Props.Show(mesh.Name, mesh, Shot.Set).Transform;
+        prop.LocalPosition = new Vector3(x, 0, z);
+        return prop;
+    }
+
     /// <summary>Glides the camera from one place to another, over the whole shot, while its aim does the same.</summary>
     public Staging Film((Vector3 Eye, Vector3 Aim) from, (Vector3 Eye, Vector3 Aim) to, Ease ease = Ease.InOutSine) => Track(time =>
     {

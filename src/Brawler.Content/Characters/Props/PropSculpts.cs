@@ -68,6 +68,18 @@ public static class PropSculpts
         new Sculpture(0xe8d0a0) { Finest = 0.09f }.Add(Horn(new(0, 1.2f, 0), 0.1f, new(0, 1.9f, 0), Props.FuseTip, 0.1f)),
     ];
 
+    public static Sculpture[] Cage() =>
+    [
+        new Sculpture(Paints.Iron) { Finest = 0.2f }
+            .AddAround(8, Cone(new(1.15f, 0.2f, 2.77f), 0.15f, new(1.15f, 7.2f, 2.77f), 0.15f))
+            .Add(Ring(new(0, 0.25f, 0), 3, 0.28f)),
+        new Sculpture(Pigment.Of(0x6a3cc8).Glossy) { Finest = 0.3f }
+            .Add(Egg(new(0, 7.1f, 0), new(3.35f, 1.9f, 3.35f)).Within(Above(7)))
+            .Add(Ring(new(0, 9.4f, 0), 0.6f, 0.22f).Spun(roll: 90))
+            .Paint(Paints.Gold, Below(7.5f))
+            .Paint(Paints.Gold, Above(8.9f)),
+    ];
+
     /// <summary>About its middle.</summary>
     public static Sculpture[] Brick() =>
     [

@@ -20,6 +20,9 @@ public static class Props
 
     public static Mesh Brick { get; } = Maquette.Cast("Brick", 1, PropSculpts.Brick);
 
+    /// <summary>A birdcage big enough for a citizen. It stands on the origin.</summary>
+    public static Mesh Cage { get; } = Maquette.Cast("Cage", 1, PropSculpts.Cage);
+
     /// <summary>Makes a child object that shows a mesh in its own colours.</summary>
     public static SceneObject Show(string name, Mesh mesh, SceneEntity? parent) =>
         new SceneObject(name, parent).Add(new MeshRenderer { Mesh = mesh, SharedMaterial = Paints.Plain }).Owner;
