@@ -12,7 +12,7 @@ public sealed partial class ParameterDescription
     public float SlowDownMultiplierWhenRodaPass;
     public bool EnableScaleHeadWhenRodaPass;
     public bool EnableSlideDustWhenRodaPass;
-    public WorldBendParams WorldBendParams = new();
+    public ArcwellParams WorldBendParams = new();
 
     // The chase to the bridge.
     public float Phase1_TimeToBridge;
