@@ -11,6 +11,7 @@ public static class GameContent
     {
         Sound.SoundBank.Register();
         Effects.FightShow.Register();
+        Enemies.EnemyTemplates.Register();
         Cameras.CameraRig.Register();
         Scenes.FightScene.Register();
         Screens.ScreenContent.Register();

@@ -17,9 +17,12 @@ public sealed partial class EnemyMoves
     public const float SpecialRunUp = 0.45f;
 
     /// <summary>A wind-up's clip goes on holding its pose: timers that fall back on its length must not cut a slowed one short.</summary>
-    private const float HeldSeconds = 4;
+    public const float HeldSeconds = 4;
 
-    public FigureClip OuterWindUp => WindsUp("OuterWindUp", OuterWindUpSeconds).Event(OuterWindUpSeconds, nameof(Cue.RegularWindUpB_End));
+    /// <summary>It opens the counter window itself, for the waves against a drunk hero, which catch enemies still on their way back.</summary>
+    public FigureClip OuterWindUp => WindsUp("OuterWindUp", OuterWindUpSeconds)
+        .Event(0, nameof(Cue.SetEnableToBeCounter))
+        .Event(OuterWindUpSeconds, nameof(Cue.RegularWindUpB_End));
 
     public FigureClip InnerWindUp => WindsUp("InnerWindUp", InnerWindUpSeconds)
         .Event(0, nameof(Cue.SetEnableToBeCounter))

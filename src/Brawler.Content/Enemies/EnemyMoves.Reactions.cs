@@ -68,7 +68,7 @@ public sealed partial class EnemyMoves
         }
     }
 
-    public FigureClip SurvivesExecution => FloorsAndRises("SurvivesExecution", 0);
+    public FigureClip SurvivesExecution => FloorsAndRises("SurvivesExecution");
 
     public FigureClip KnockedOut => Falls("KnockedOut", distance: 6, height: 2.6f, turns: 0, landing: 0.42f);
 
@@ -83,12 +83,11 @@ public sealed partial class EnemyMoves
         .Key(0, Stance.Towards(extreme, 0.75f)).Key(0.06f, extreme.Advance(-0.6f * style.Spring), Ease.OutQuad)
         .Key(0.28f, extreme.Towards(Stagger, 0.55f).Rise(0).Advance(-0.4f)).Key(0.55f, Stance).Sound(0, Sfx.EnemyHurt(style.Size));
 
-    /// <summary>Takes a finishing blow <paramref name="at"/> seconds, goes down, and scrambles back to its place.</summary>
-    private FigureClip FloorsAndRises(string name, float at) => Move(name, at + 1.1f)
-        .Key(0, at > 0 ? Deflected : HurtChin).Hold(at).Key(at + 0.16f, Flung.Shift(0, 2, -2.5f), Ease.OutQuad)
-        .Key(at + 0.36f, Crash.Advance(-4), Ease.InQuad).Key(at + 0.5f, OnBack.Advance(-4.3f), Ease.OutQuad)
-        .Key(at + 0.78f, Kneel.Advance(-2.4f).Face(Mood.Dazed)).Key(at + 1.1f, Stance)
-        .Sound(at, Sfx.EnemyHurt(style.Size)).Crashes(at + 0.36f);
+    /// <summary>Takes a finishing blow, goes down, and scrambles back to its place.</summary>
+    private FigureClip FloorsAndRises(string name) => Move(name, 1.1f)
+        .Key(0, HurtChin).Key(0.16f, Flung.Shift(0, 2, -2.5f), Ease.OutQuad).Key(0.36f, Crash.Advance(-4), Ease.InQuad)
+        .Key(0.5f, OnBack.Advance(-4.3f), Ease.OutQuad).Key(0.78f, Kneel.Advance(-2.4f).Face(Mood.Dazed)).Key(1.1f, Stance)
+        .Sound(0, Sfx.EnemyHurt(style.Size)).Crashes(0.36f);
 
     private FigureClip Falls(string name, float distance, float height, int turns, float landing)
     {

@@ -37,13 +37,7 @@ public sealed partial class EnemyMoves
         .Key(0, style.Landing).Key(Answer, style.Landing).Key(0.17f, Deflected.Advance(-0.8f), Ease.OutCubic)
         .Key(0.6f, Deflected.Towards(Dizzy, 0.6f)).Key(1.6f, Dizzy).Sound(0, style.Swish).Event(0.24f, nameof(Cue.TryPopNextAttackAnimation_TIA));
 
-    /// <summary>The hero's finisher. A large enemy is told the instant that it lands, the others as it sets off.</summary>
-    public FigureClip RushBeaten => FloorsAndRises("RushBeaten", style.Size switch
-    {
-        eEnemyType.SMALL => 0.25f,
-        eEnemyType.LARGE => 0,
-        _ => 0.2f,
-    });
+    public FigureClip RushBeaten => FloorsAndRises("RushBeaten");
 
     public FigureClip RushLands => Strikes("RushLands", 0.16f, Drawn)
         .Event(0.16f, nameof(Cue.Temp_DoPushAndCounterFail)).Event(0.16f, nameof(Cue.ReduceRodaHpProcess))

@@ -54,7 +54,7 @@ public static class FightScene
             UIHPBarTemplate_NEW = EnemyBar.Template,
             UIHPDamageLabel = EnemyBar.DamageLabel,
             SeedExplosionTemplate = SeedBurst.Template,
-            _brickDetector = host.Add<BrickDetect>().Owner,
+            _brickDetector = ThrownThings.AddDetector(host).Owner,
             _stateNameDescription = HeroTemplate.StateNames(
                 StateNamePair.Of<OuterIdle>(), StateNamePair.Of<InnerIdle>(), StateNamePair.Of<EnemyRegularWindupA>()),
         });

@@ -122,7 +122,7 @@ public partial class EnemyCtrlPhase4
     {
         var keys = UICageKeyCount.Get();
         keys.CurrentKeyCount = ++Switches.testNewRunner_CatchCount;
-        keys.UpdateText();
+        keys.UpdateView();
         keys.SpawnIconToCageUI(Bone("Head").Position);
     }
 
