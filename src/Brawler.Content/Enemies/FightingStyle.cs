@@ -36,7 +36,7 @@ public sealed record FightingStyle(
             ShieldBlock.RearHand(-0.1f, -0.25f, 0.5f), 5.2f, eRodaGetHitType.GET_HIT_BLOCKING_LRG, Sfx.SwingHeavy, 0.667f, 0.6f),
         (_, false) => new(
             size, armed, Brawl, WindUp.RearHand(0.45f, 0.65f, -0.7f).Swell(1, 1.45f), Cross.RearHand(-0.12f, 0.15f, 1.2f), CrossThrough, Block,
-            5.3f, size == eEnemyType.Plankel ? eRodaGetHitType.GET_HIT_Plankel : eRodaGetHitType.NORMAL_GET_HIT, Sfx.SwingHeavy, 0.5f, 1),
+            5.3f, size == eEnemyType.Plankel ? eRodaGetHitType.GET_HIT_PLANKEL : eRodaGetHitType.NORMAL_GET_HIT, Sfx.SwingHeavy, 0.5f, 1),
         (_, true) => new(
             size, armed, Armed, WindUp, Swing, SwingThrough, WeaponBlock, 3.8f, eRodaGetHitType.SLASH_ACCROSS, Sfx.SwingWeapon, 0.5f, 1),
     };
