@@ -26,8 +26,8 @@ internal sealed record Recording(string Name, Func<Wave[]> Render)
         string file = Path.Combine(folder, Name + ".ogg");
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
 
-        string[] options = ["--quiet", "--raw", $"--raw-chan={channels.Length}", $"--raw-rate={Wave.Rate}", "--quality=3", "--serial=1"];
-        using var encoder = Process.Start(new ProcessStartInfo("oggenc", [.. options, "-o", file, "-"]) { RedirectStandardInput = true })!;
+        string[] options = ["-Q", "--raw", $"--raw-chan={channels.Length}", "--quality=3", "--serial=1", "-o", file, "-"];
+        using var encoder = Process.Start(new ProcessStartInfo("oggenc", options) { RedirectStandardInput = true })!;
         using (var samples = new BinaryWriter(new BufferedStream(encoder.StandardInput.BaseStream)))
         {
             for (int frame = 0; frame < channels[0].Length; frame++)

@@ -10,7 +10,7 @@ public static class CameraGraph
     private const string Rush = "DoGetSequentialPushAndCounter";
     private const float Whip = 0.12f;
     private const int DrunkIdle = 2001;
-    private const int LastBlow = 999;
+    private const int Finisher = 999;
 
     private static readonly (string Name, int Locator, Vector3 Place)[] ExecutionPlaces =
         [("A", 1, FightLayout.InFront), .. FightLayout.Waiting.Select((place, i) => ($"B{i + 1}", 1000 + 100 * i, place))];
@@ -42,7 +42,7 @@ public static class CameraGraph
             Cut(Shots.Counter(swipe), Whip).On(Rush).When("AttackType", swipe);
         }
 
-        Cut(Shots.LastCounter(), Whip).On(Rush).When("AttackType", LastBlow);
+        Cut(Shots.LastCounter(), Whip).On(Rush).When("AttackType", Finisher);
         Cut(Shots.Looming()).On(Rush);
 
         foreach (var (name, locator, place) in ExecutionPlaces)
@@ -55,15 +55,19 @@ public static class CameraGraph
             Execute($"Execution{name}", locator, place, height: 9.5f);
         }
 
-        Cut(Shots.KnockOut(), Whip).On("DoFighterExit");
+        Cut(Shots.KnockOut(), Whip).On("DoFighterExit").Target.With(() => new ScreenEffectState<RadialMotionBlurEffects>(until: 0.25f));
         Cut(Shots.Celebrate(), 0.3f).On("DoCelebrate");
         Cut(Shots.Fallen(), Whip).On("DoBeKO");
         return graph;
 
         Transition Cut(AnimationClip shot, float fade = 0) => layer.FromAny(layer.Add(shot.Name, shot).Final(), fade);
 
-        Transition Execute(string name, int locator, Vector3 place, float height) =>
-            Cut(Shots.Execution(name, place, height), Whip).On("DoExecution").When("ToExecutionLocator", locator);
+        Transition Execute(string name, int locator, Vector3 place, float height)
+        {
+            var cut = Cut(Shots.Execution(name, place, height), Whip);
+            cut.Target.With(() => new ScreenEffectState<RadialMotionBlurEffects>(Shots.LastBlow, Shots.LastBlow + 0.08f));
+            return cut.On("DoExecution").When("ToExecutionLocator", locator);
+        }
 
         Transition Passing(AnimationClip shot, float fade = 0.05f)
         {
@@ -76,7 +80,7 @@ public static class CameraGraph
     /// <summary>No other shot is framed for the drunken lens, so the sway swallows their triggers.</summary>
     private static void AddDrunkenness(GraphLayer layer)
     {
-        var sway = layer.Add("Sway", Shots.Sway()).Final();
+        var sway = layer.Add("Sway", Shots.Sway()).Final().With(() => new ScreenEffectState<ScreenWaterDropEffect>());
         layer.FromAny(sway).On("DoTransition").When("IdleType", DrunkIdle);
         foreach (string trigger in (string[])["DoDodge", "DoVudGetHit", "DoPushAndCounter", "DoMultiParryFail", "DoBeKO", Rush])
         {

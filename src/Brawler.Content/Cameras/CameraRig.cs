@@ -58,6 +58,8 @@ public static class CameraRig
     {
         var host = new SceneObject("Main Camera", node) { Tag = Camera.MainTag };
         host.Add<WideCulling>();
+        host.Add(new RadialMotionBlurEffects { IterationNumber = 6, Intensity = 0.07f, Enabled = false });
+        host.Add(new ScreenWaterDropEffect { Enabled = false });
         return host.Add(new Camera
         {
             FieldOfView = Framing.FieldOfView,

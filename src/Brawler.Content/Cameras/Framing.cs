@@ -1,6 +1,8 @@
 namespace Brawler.Content.Cameras;
 
-/// <summary>Where the camera stands, said by what it looks at. Shots move between framings, so they swing round their subject.</summary>
+/// <summary>
+/// Where the camera stands, said by what it looks at. Shots move between framings, so they swing round their subject.
+/// </summary>
 /// <param name="Subject">The point in the middle of the picture.</param>
 /// <param name="Distance">From the subject, over the ground.</param>
 /// <param name="Height">Of the camera above the ground.</param>

@@ -1,8 +1,13 @@
 namespace Brawler.Content.Cameras;
 
-/// <summary>The fight's camera moves. Those in the middle of play stay close to the resting view, so that nobody is lost from sight.</summary>
+/// <summary>
+/// The fight's camera moves. Those in the middle of play stay close to the resting view, so that nobody is lost from sight.
+/// </summary>
 internal static class Shots
 {
+    /// <summary>Seconds into an execution.</summary>
+    public const float LastBlow = 1.15f;
+
     private static readonly Framing Rest = Framing.Rest;
 
     /// <summary>The hero and the enemy in front of him.</summary>
@@ -61,7 +66,7 @@ internal static class Shots
         var close = new Framing((victim - line * HalfGap).WithY(victimHeight * 0.62f), 8 + victimHeight * 1.6f, Height: 7, side);
         return new Shot(name, close with { Distance = close.Distance + 4, Orbit = side - 12 })
             .To(0.85f, close with { Orbit = side + 10, Roll = 3 })
-            .To(1.15f, close with { Distance = close.Distance - 2, Height = 3.5f, Orbit = side + 16, Roll = -6 }, Ease.InQuad)
+            .To(LastBlow, close with { Distance = close.Distance - 2, Height = 3.5f, Orbit = side + 16, Roll = -6 }, Ease.InQuad)
             .To(1.7f, close with { Distance = close.Distance + 8, Height = 9, Orbit = side + 4 }, Ease.OutCubic)
             .Clip();
     }

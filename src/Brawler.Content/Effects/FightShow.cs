@@ -32,7 +32,8 @@ public static class FightShow
 
     private static EffectDescription Describe()
     {
-        Template[] named = [Particles.Hit, Particles.BagHit, Particles.BlockedHit, Particles.Healing, Particles.Explosion, Particles.Dust];
+        Template[] named =
+            [Particles.Hit, Particles.BagHit, Particles.BlockedHit, Particles.Healing, Particles.Explosion, Particles.Dust];
         return new EffectDescription
         {
             _effects = [.. named.Select(template => new CustomEffectDescription(template.Name, template))],
@@ -58,7 +59,8 @@ public static class FightShow
         {
             _root = content,
             _quadBlocker = quad,
-            _cloneCamera = new SceneObject("CloneCamera", content).Add(new Camera { Clear = CameraClear.Depth, CullingMask = 0, Depth = BlackOutDepth }),
+            _cloneCamera = new SceneObject("CloneCamera", content)
+                .Add(new Camera { Clear = CameraClear.Depth, CullingMask = 0, Depth = BlackOutDepth }),
         });
     }
 

@@ -7,6 +7,8 @@ public static class FigureEffects
 {
     private const float OutlineWidth = 0.34f;
 
+    private static readonly Material Streak = new("Streak", Shader.Unlit);
+
     public static MaterialEffects Hero(CostumeCtrl costume) => new()
     {
         _costumeCtrl = costume,
@@ -39,6 +41,17 @@ public static class FigureEffects
         ],
     };
 
+    /// <summary>A streak behind a fist or a foot. It is narrower than the limb, so it shows only when that moves fast.</summary>
+    public static void AddStreak(SceneEntity limb) => new SceneObject("Streak", limb).Add(new OptimizedTrailRenderer
+    {
+        material = Streak,
+        lifeTime = 0.11f,
+        minVertexDistance = 0.4f,
+        maxVertexDistance = 0.6f,
+        colors = [Emitters.Cream.WithAlpha(0.85f), Emitters.Teal.WithAlpha(0)],
+        widths = [0.9f, 0.1f],
+    });
+
     private static CustomMaterialValueScrtucure Flash(int rgb, float strength) => new("_FlashColor", Color.Hex(rgb, strength));
 
     private static MaterialEffect Ailing(int rgb) => Pulse(0.25f, 0.25f, Flash(rgb, 0.45f));
@@ -56,7 +69,8 @@ public static class FigureEffects
     /// <summary>It plays from 1 to 0: a fat yellow line that tightens and reddens as the blow comes.</summary>
     private static MaterialEffect WindUpOutline() => new()
     {
-        _customMaterialSource = new Material("WindUp", Shader.OuterOutline).SetColor("_Color", Color.Hex(0xff1838)).SetFloat("_Width", 0.2f),
+        _customMaterialSource =
+            new Material("WindUp", Shader.OuterOutline).SetColor("_Color", Color.Hex(0xff1838)).SetFloat("_Width", 0.2f),
         GoalValues = [new("_Width", OutlineWidth * 1.6f), new("_Color", Color.Hex(0xffc020))],
     };
 }

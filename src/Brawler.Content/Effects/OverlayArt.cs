@@ -10,7 +10,8 @@ internal static class OverlayArt
     public static readonly Texture Vignette = Texture.Paint("Vignette", 256, 256, canvas =>
     {
         using var paint = new SKPaint { IsDither = true };
-        paint.Shader = SKShader.CreateRadialGradient(new(128, 128), 178, [0x00180620, 0x70180620, 0xf0100418], [0.45f, 0.72f, 1], SKShaderTileMode.Clamp);
+        paint.Shader = SKShader.CreateRadialGradient(new(128, 128), 178, [0x00180620, 0x70180620, 0xf0100418], [0.45f, 0.72f, 1],
+            SKShaderTileMode.Clamp);
         canvas.DrawPaint(paint);
     });
 
@@ -28,7 +29,9 @@ internal static class OverlayArt
         }
     }));
 
-    /// <summary>Needles that run along the picture and wrap round its ends, thinning out in the middle where the fighters are.</summary>
+    /// <summary>
+    /// Needles that run along the picture and wrap round its ends, thinning out in the middle where the fighters are.
+    /// </summary>
     /// <param name="name">What the picture is called.</param>
     /// <param name="isUpright">Whether they run up the picture instead of across it.</param>
     /// <param name="edge">The wash at the sides.</param>
@@ -61,5 +64,6 @@ internal static class OverlayArt
     }
 
     /// <summary>A fixed, disorderly number from 0 to 1. Painting may run on any thread, so it cannot draw random numbers.</summary>
-    private static float Scatter(int index, int purpose) => Scalar.Repeat(MathF.Sin(index * 12.9898f + purpose * 78.233f) * 437.585f, 1);
+    private static float Scatter(int index, int purpose) =>
+        Scalar.Repeat(MathF.Sin(index * 12.9898f + purpose * 78.233f) * 437.585f, 1);
 }

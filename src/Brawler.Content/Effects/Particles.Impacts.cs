@@ -10,10 +10,16 @@ public static partial class Particles
         [Wave(6, 0.2f, Color.White), Halo(8, Orange), Rays(9, 3.4f, Cream), Flash(Pow, 4.6f, 0.2f)]);
 
     public static readonly Template HeavyHit = Effect("HeavyHit", () =>
-        [Wave(9, 0.26f, Color.White), Halo(10, Orange), Rays(12, 4.8f, Cream), Flash(Wham, 6.4f, 0.26f), Confetti(Star, 4, 1.2f, 22, Gold)]);
+    [
+        Wave(9, 0.26f, Color.White), Halo(10, Orange), Rays(12, 4.8f, Cream), Flash(Wham, 6.4f, 0.26f),
+        Confetti(Star, 4, 1.2f, 22, Gold),
+    ]);
 
     public static readonly Template PerfectHit = Effect("PerfectHit", () =>
-        [Wave(10, 0.28f, Color.White), Halo(10, Gold), Rays(14, 5, Gold), Flash(Zing, 6.2f, 0.26f), Confetti(Twinkle, 6, 1.6f, 24, Teal, Cream)]);
+    [
+        Wave(10, 0.28f, Color.White), Halo(10, Gold), Rays(14, 5, Gold), Flash(Zing, 6.2f, 0.26f),
+        Confetti(Twinkle, 6, 1.6f, 24, Teal, Cream),
+    ]);
 
     public static readonly Template FinishingHit = Effect("FinishingHit", () =>
     [
@@ -23,8 +29,8 @@ public static partial class Particles
 
     public static readonly Template ChainBonus = Effect("ChainBonusHit", () =>
     [
-        Wave(16, 0.4f, Pink), Wave(11, 0.45f, Gold), Halo(14, Pink), Rays(20, 7.5f, Gold), Flash(Ouch, 10.5f, 0.3f), Flash(Pow, 7.5f, 0.36f),
-        Confetti(Bolt, 8, 2, 34, Gold, Teal),
+        Wave(16, 0.4f, Pink), Wave(11, 0.45f, Gold), Halo(14, Pink), Rays(20, 7.5f, Gold), Flash(Ouch, 10.5f, 0.3f),
+        Flash(Pow, 7.5f, 0.36f), Confetti(Bolt, 8, 2, 34, Gold, Teal),
     ]);
 
     public static readonly Template BlockedHit = Effect("BlockedHitEffect_01", () =>
@@ -37,7 +43,10 @@ public static partial class Particles
         [Wave(6, 0.2f, Scarlet), Rays(8, 3.6f, Pink), Flash(Ouch, 4.4f, 0.2f), Confetti(Drop, 3, 0.9f, 16, Ice)]);
 
     public static readonly Template HeavyHeroHit = Effect("HeavyHeroHit", () =>
-        [Wave(10, 0.3f, Scarlet), Halo(11, Scarlet), Rays(12, 5.2f, Pink), Flash(Ouch, 6.8f, 0.28f), Confetti(Star, 6, 1.3f, 24, Gold)]);
+    [
+        Wave(10, 0.3f, Scarlet), Halo(11, Scarlet), Rays(12, 5.2f, Pink), Flash(Ouch, 6.8f, 0.28f),
+        Confetti(Star, 6, 1.3f, 24, Gold),
+    ]);
 
     public static readonly Template BagHit = Effect("GetHitEffect_04", () =>
         [Wave(3.6f, 0.18f, Cream), Flash(Pow, 2.2f, 0.14f), Confetti(Twinkle, 3, 0.8f, 13, Gold, Lime)]);
@@ -62,5 +71,6 @@ public static partial class Particles
     public static readonly Template DeflectSlash = Effect("DeflectSlash", () =>
         [Flash(Slash, 9, 0.28f).With(slash => slash.StartRotation = -15), Confetti(Twinkle, 5, 1.2f, 22, Teal, Cream)]);
 
-    public static readonly Template PerfectHint = Effect("PerfectHint", () => [Flash(Twinkle, 2.6f, 0.3f, Gold).With(hint => hint.Spin = 300)]);
+    public static readonly Template PerfectHint =
+        Effect("PerfectHint", () => [Flash(Twinkle, 2.6f, 0.3f, Gold).With(hint => hint.Spin = 300)]);
 }

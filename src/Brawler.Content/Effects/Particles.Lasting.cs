@@ -20,11 +20,15 @@ public static partial class Particles
     public static readonly Template Charging = Effect("Charging", () =>
     [
         Carried(Halo(2.4f, Ice), rate: 10),
-        Carried(Rays(0, 2.2f, Ice), rate: 30).With(rays => (rays.Radius, rays.StartSpeed, rays.Drag, rays.StartSize) = (1.6f, -6, 0, 0.14f)),
+        Carried(Rays(0, 2.2f, Ice), rate: 30).With(rays =>
+            (rays.Radius, rays.StartSpeed, rays.Drag, rays.StartSize) = (1.6f, -6, 0, 0.14f)),
     ]);
 
     public static readonly Template ChargeFull = Effect("ChargeFull", () =>
-        [Wave(10, 0.3f, Gold), Carried(Flash(Zing, 3.4f, 0.14f), rate: 11), Carried(Confetti(Bolt, 0, 1.2f, 12, Gold, Teal), rate: 10)]);
+    [
+        Wave(10, 0.3f, Gold), Carried(Flash(Zing, 3.4f, 0.14f), rate: 11),
+        Carried(Confetti(Bolt, 0, 1.2f, 12, Gold, Teal), rate: 10),
+    ]);
 
     /// <summary>Circles its object's origin: put it just over a head.</summary>
     public static readonly Template DizzyStars = Effect("DizzyStars", () =>
@@ -45,10 +49,12 @@ public static partial class Particles
         },
     ]);
 
-    public static readonly Template RunningDust = Effect("RunningDust", () => [Trailing(Puffs(0, 1.6f, 3, EmitterShape.Ring), rate: 18)]);
+    public static readonly Template RunningDust =
+        Effect("RunningDust", () => [Trailing(Puffs(0, 1.6f, 3, EmitterShape.Ring), rate: 18)]);
 
     public static readonly Template RunningLines = Effect("RunningLines", () =>
-        [Backwards(Trailing(Rays(0, 2.4f, Cream), rate: 26)).With(lines => (lines.Shape, lines.StartSpeed) = (EmitterShape.Sphere, 1))]);
+        [Backwards(Trailing(Rays(0, 2.4f, Cream), rate: 26)).With(lines =>
+            (lines.Shape, lines.StartSpeed) = (EmitterShape.Sphere, 1))]);
 
     public static readonly Template ScooterDust = Effect("ScooterDust", () =>
         [Backwards(Trailing(Puffs(0, 2, 3, EmitterShape.Sphere), rate: 20))]);
@@ -58,9 +64,11 @@ public static partial class Particles
     public static readonly Template ScaredSweat = Effect("ScaredSweat", () => [Trailing(Confetti(Drop, 0, 1, 13, Ice), rate: 9)]);
 
     /// <summary>Clings to an enemy whose blows carry a debuff.</summary>
-    public static readonly Template StatusAura = Effect("StatusAura", () => [Rising(Flame, 13, 1.2f, 0.9f, Violet, EmitterShape.SkinnedMesh)]);
+    public static readonly Template StatusAura =
+        Effect("StatusAura", () => [Rising(Flame, 13, 1.2f, 0.9f, Violet, EmitterShape.SkinnedMesh)]);
 
-    public static readonly Template SpecialAura = Effect("SpecialAura", () => [Rising(Twinkle, 12, 1.3f, 1.1f, Gold, EmitterShape.SkinnedMesh)]);
+    public static readonly Template SpecialAura =
+        Effect("SpecialAura", () => [Rising(Twinkle, 12, 1.3f, 1.1f, Gold, EmitterShape.SkinnedMesh)]);
 
     /// <summary>What drifts up from the hero's head under each debuff.</summary>
     internal static DebuffEffectsDescription[] DebuffMarks =>
@@ -79,7 +87,8 @@ public static partial class Particles
     private static ParticleSystem Trailing(ParticleSystem system, float rate) =>
         system.With(steady => (steady.Loops, steady.Duration, steady.Burst, steady.Rate, steady.Unscaled) = (true, 1, 0, rate, false));
 
-    private static ParticleSystem Carried(ParticleSystem system, float rate) => Trailing(system, rate).With(held => held.FollowsEmitter = true);
+    private static ParticleSystem Carried(ParticleSystem system, float rate) =>
+        Trailing(system, rate).With(held => held.FollowsEmitter = true);
 
     private static ParticleSystem Climbing(ParticleSystem system) => system.With(up => (up.StartSpeed, up.ConeAngle) = ((4f, 9f), 5));
 

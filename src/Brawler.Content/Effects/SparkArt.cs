@@ -32,7 +32,8 @@ internal static class SparkArt
     public static readonly Sprite Plus = Sticker("Plus", "M-13,-38 h26 v25 h25 v26 h-25 v25 h-26 v-25 h-25 v-26 h25Z");
     public static readonly Sprite Drop = Sticker("Drop", "M0,-42 C12,-18 28,-2 28,14 A28,28 0 0 1 -28,14 C-28,-2 -12,-18 0,-42Z");
     public static readonly Sprite Bolt = Sticker("Bolt", "M12,-43 L-28,8 L-4,8 L-12,43 L28,-10 L4,-10Z");
-    public static readonly Sprite Flame = Sticker("Flame", "M4,-43 C34,-12 36,38 0,41 C-30,40 -36,8 -18,-14 L-10,-2 C-2,-14 -4,-28 4,-43Z");
+    public static readonly Sprite Flame =
+        Sticker("Flame", "M4,-43 C34,-12 36,38 0,41 C-30,40 -36,8 -18,-14 L-10,-2 C-2,-14 -4,-28 4,-43Z");
     public static readonly Sprite BrokenHeart = Sticker(
         "BrokenHeart", "M-6,38 C-58,0 -38,-50 -6,-24 L-14,-6 L-2,8Z M6,38 L12,6 L0,-8 L6,-24 C38,-50 58,0 6,38Z");
 
@@ -70,7 +71,8 @@ internal static class SparkArt
         }
     });
 
-    private static Sprite Sticker(string name, string outline) => Draw(name, 96, canvas => Inked(canvas, Brush.Outline(outline), White));
+    private static Sprite Sticker(string name, string outline) =>
+        Draw(name, 96, canvas => Inked(canvas, Brush.Outline(outline), White));
 
     private static Sprite Draw(string name, int pixels, Action<SKCanvas> draw)
     {

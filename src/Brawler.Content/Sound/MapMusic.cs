@@ -14,7 +14,8 @@ public static class MapMusic
     /// <summary>The arrangements change around the two gates, at x = 30 and x = 75.</summary>
     public static WorldMapSonelRangeDefine[] Districts => [new(1, 0), new(1, 25), new(2, 35), new(2, 70), new(3, 80)];
 
-    private static SoundParameter[] Parameters => [new(District, 1, 3, Default: 1), new(OpenDistricts, 1, 3), new(MusicVolume, 0, 1, 1)];
+    private static SoundParameter[] Parameters =>
+        [new(District, 1, 3, Default: 1), new(OpenDistricts, 1, 3), new(MusicVolume, 0, 1, 1)];
 
     internal static SoundEvent Theme() => new(SonelAudioManager.MusicChannel, Layers(name => MusicLoop($"map_{name}"), _ => 1))
     {
@@ -23,7 +24,8 @@ public static class MapMusic
     };
 
     /// <summary>The town comes forward as the music is turned down.</summary>
-    internal static SoundEvent Ambience() => new(SonelAudioManager.SfxChannel, Layers(AmbienceLoop, town => 1.5f - 0.7f * town[MusicVolume]))
+    internal static SoundEvent Ambience() =>
+        new(SonelAudioManager.SfxChannel, Layers(AmbienceLoop, town => 1.5f - 0.7f * town[MusicVolume]))
     {
         Parameters = Parameters,
         FadeOut = 0.6f,

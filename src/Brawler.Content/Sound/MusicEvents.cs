@@ -28,7 +28,8 @@ internal static class MusicEvents
         ("ambience.darad", Ambience("darad")),
     ];
 
-    private static SoundEvent Theme(string stem) => new(SonelAudioManager.MusicChannel, new SoundLayer(MusicLoop(stem))) { FadeOut = FadeOut };
+    private static SoundEvent Theme(string stem) =>
+        new(SonelAudioManager.MusicChannel, new SoundLayer(MusicLoop(stem))) { FadeOut = FadeOut };
 
     private static SoundEvent Ambience(string place) =>
         new(SonelAudioManager.SfxChannel, new SoundLayer(AmbienceLoop(place))) { FadeOut = FadeOut };
@@ -38,7 +39,8 @@ internal static class MusicEvents
     {
         var defeat = new SoundSection([Music($"{theme}_lose")], Music("defeat"));
         var victory = new SoundSection([Music($"{theme}_win")], Music("results"));
-        var tune = new SoundLayer(MusicLoop($"{theme}_ride"), MusicLoop($"{theme}_main"), MusicLoop($"{theme}_late"), defeat, defeat, victory)
+        var tune = new SoundLayer(MusicLoop($"{theme}_ride"), MusicLoop($"{theme}_main"), MusicLoop($"{theme}_late"), defeat, defeat,
+            victory)
         {
             SectionParameter = Section,
             BarSeconds = 4 * 60 / tempo,

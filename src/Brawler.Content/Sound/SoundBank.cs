@@ -32,7 +32,8 @@ public static class SoundBank
         CoreCombatSonelParams = SoundNames.Fight(),
         RunnerParams = new() { ScooterLoopEvent = "scooter.loop" },
         SceneAmbiancePairs =
-            [.. Places.All.Select(place => new CustomBackgroundDescStringPair { Name = AmbienceOf(place.Id), Content = new(place.Id) })],
+            [.. Places.All.Select(place =>
+                new CustomBackgroundDescStringPair { Name = AmbienceOf(place.Id), Content = new(place.Id) })],
         SonelConditionDefine =
         [
             new(Sfx.HitWeapon, [
@@ -52,7 +53,8 @@ public static class SoundBank
         return pair;
     }
 
-    private static SonelConditionStructure Surface(eSonelParamCondition condition, int surface) => new(condition, EffectEvents.Surface, surface);
+    private static SonelConditionStructure Surface(eSonelParamCondition condition, int surface) =>
+        new(condition, EffectEvents.Surface, surface);
 
     private static string AmbienceOf(string background) =>
         background.Contains("Cafe") ? "ambience.cafe"

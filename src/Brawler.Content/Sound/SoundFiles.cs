@@ -1,6 +1,8 @@
 namespace Brawler.Content.Sound;
 
-/// <summary>The Ogg files that tools/Brawler.Composer has made. An effect's variants are "name_1.ogg", "name_2.ogg" and so on.</summary>
+/// <summary>
+/// The Ogg files that tools/Brawler.Composer has made. An effect's variants are "name_1.ogg", "name_2.ogg" and so on.
+/// </summary>
 internal static class SoundFiles
 {
     private static readonly Dictionary<string, SoundClip[]> Effects = Directory

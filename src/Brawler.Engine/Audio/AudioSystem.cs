@@ -40,7 +40,9 @@ public static class AudioSystem
         return channel;
     }
 
-    /// <summary>Makes sounds started from now on audible. A host with a device calls this once; without it nothing is decoded.</summary>
+    /// <summary>
+    /// Makes sounds started from now on audible. A host with a device calls this once; without it nothing is decoded.
+    /// </summary>
     public static Mixer OpenMixer()
     {
         _mixer = new Mixer();

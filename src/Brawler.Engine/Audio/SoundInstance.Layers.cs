@@ -98,5 +98,6 @@ public sealed partial class SoundInstance
         }
     }
 
-    private float Nearness() => Event.Range is { } range ? Scalar.Clamp01(1 - Vector3.Distance(Position, AudioSystem.Listener) / range) : 1;
+    private float Nearness() =>
+        Event.Range is { } range ? Scalar.Clamp01(1 - Vector3.Distance(Position, AudioSystem.Listener) / range) : 1;
 }

@@ -9,7 +9,9 @@ public sealed class SoundLayer(params SoundSection[] sections)
     /// <summary>The parameter whose value is the index of the section to play; null plays the first.</summary>
     public string? SectionParameter { get; init; }
 
-    /// <summary>For music, the length of a bar: a change of section waits for the next bar line. Otherwise the first choice stays.</summary>
+    /// <summary>
+    /// For music, the length of a bar: a change of section waits for the next bar line. Otherwise the first choice stays.
+    /// </summary>
     public float BarSeconds { get; init; }
 
     /// <summary>The gain for the instance's current parameters; null is 1.</summary>

@@ -44,7 +44,8 @@ internal sealed record Part(Instrument? Instrument, Note[] Notes)
         let steps = pattern[bar % pattern.Length]
         from step in Enumerable.Range(0, steps.Length)
         where steps[step] != '.'
-        select new Note(bar + (double)step / steps.Length, 0.5 / steps.Length, (int)line.Drum, steps[step] switch { 'X' => 118, 'x' => 92, _ => 62 })])
+        select new Note(bar + (double)step / steps.Length, 0.5 / steps.Length, (int)line.Drum,
+            steps[step] switch { 'X' => 118, 'x' => 92, _ => 62 })])
     {
         Reverb = 22,
     };
@@ -55,7 +56,8 @@ internal sealed record Part(Instrument? Instrument, Note[] Notes)
     public Part AsBass(float level = -1.5f) => this with { Level = level, Reverb = 0 };
 
     /// <summary>Resting before one bar, and from another on.</summary>
-    public Part Between(int firstBar, int endBar) => this with { Notes = [.. Notes.Where(note => note.Start >= firstBar && note.Start < endBar)] };
+    public Part Between(int firstBar, int endBar) =>
+        this with { Notes = [.. Notes.Where(note => note.Start >= firstBar && note.Start < endBar)] };
 
     private static Note[] Read(string[] bars, int fromBar, Func<string, double, IEnumerable<int>> keys)
     {
@@ -65,8 +67,12 @@ internal sealed record Part(Instrument? Instrument, Note[] Notes)
             .Where(step => step.Text != "-")
             .Append((Text: ".", Start: fromBar + bars.Length))
             .ToArray();
-        return [.. steps.Zip(steps[1..]).Where(pair => pair.First.Text != ".").SelectMany(pair => keys(pair.First.Text, pair.First.Start)
-            .Select(key => new Note(pair.First.Start, (pair.Second.Start - pair.First.Start) * Detached, key, pair.First.Start * 4 % 1 == 0 ? 104 : 94)))];
+        return [..
+            from pair in steps.Zip(steps[1..])
+            let step = pair.First
+            where step.Text != "."
+            from key in keys(step.Text, step.Start)
+            select new Note(step.Start, (pair.Second.Start - step.Start) * Detached, key, step.Start * 4 % 1 == 0 ? 104 : 94)];
     }
 }
 

@@ -21,7 +21,8 @@ internal sealed record Piece(string Name, int Tempo, int Bars, params Part[] Par
         double barSeconds = 240.0 / Tempo;
         int frames = (int)Math.Round(Bars * barSeconds * Wave.Rate);
         float seconds = (float)frames / Wave.Rate;
-        var mix = Parts.Select(part => Orchestra.Perform(part, barSeconds, seconds + TailSeconds, Swing).AtLoudness(part.Level)).Mixed();
+        var mix = Parts.Select(part =>
+            Orchestra.Perform(part, barSeconds, seconds + TailSeconds, Swing).AtLoudness(part.Level)).Mixed();
         Wave[] cut = [.. mix.Select(channel => (Loops ? channel.Above(30) : channel.Lasting(seconds, fade: 0.6f)).Wrapped(frames))];
         return cut.AtLoudness(Loudness).Limited();
     }

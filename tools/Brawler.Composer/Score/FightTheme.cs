@@ -82,7 +82,8 @@ internal sealed record FightTheme(string Name, int Tempo, string Tonic)
             fanfare.On(Lead).Mixed(-4, -0.3f),
             fanfare.Under(Brass, "g3", "x . x . | x x | x | .").Mixed(-3, 0.3f),
             fanfare.Under(FingeredBass, "e1", "1 . 1 5 | 1 1 1 1 | 1 | .").AsBass(),
-            Part.Drums(3, (Kick, "X.X.|XXXX|X"), (Snare, ".X.X|ooooxxxxxxxxXXXX|X"), (Crash, "x|.|X")).Mixed(-3)) { Loops = false, Loudness = -19 };
+            Part.Drums(3, (Kick, "X.X.|XXXX|X"), (Snare, ".X.X|ooooxxxxxxxxXXXX|X"), (Crash, "x|.|X")).Mixed(-3))
+        { Loops = false, Loudness = -19 };
     }
 
     private Piece Lose()

@@ -60,7 +60,8 @@ internal static class FightThemes
         ],
         Lift = song => song.Under(Strings, "b4", "x - - - - - x x").Mixed(-8, 0.4f),
         Beat = [(Kick, "XXXX"), (Clap, ".X.X"), (Snare, ".x.x"), (Hat, "xo..xo..xo..xo.o"), (OpenHat, ".o.o.o.o")],
-        LateBeat = [(Kick, "XXXX"), (Clap, "..X...Xx"), (Snare, ".X.X"), (OpenHat, ".x.x.x.x"), (Cowbell, "o..o..o...o.o..."), (LowConga, "..xx...x..xx.x..")],
+        LateBeat = [(Kick, "XXXX"), (Clap, "..X...Xx"), (Snare, ".X.X"), (OpenHat, ".x.x.x.x"), (Cowbell, "o..o..o...o.o..."),
+            (LowConga, "..xx...x..xx.x..")],
     };
 
     /// <summary>The tyrant's quarter: a prowling guitar and low brass.</summary>

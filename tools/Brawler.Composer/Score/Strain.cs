@@ -5,7 +5,8 @@ internal sealed record Strain(string Chords, string Tune)
 {
     public int Bars => Chords.Split(' ').Length;
 
-    public static Strain operator +(Strain first, Strain second) => new($"{first.Chords} {second.Chords}", $"{first.Tune} | {second.Tune}");
+    public static Strain operator +(Strain first, Strain second) =>
+        new($"{first.Chords} {second.Chords}", $"{first.Tune} | {second.Tune}");
 
     public Part On(Instrument instrument, int fromBar = 0, int transpose = 0) => Part.Tune(instrument, Tune, fromBar, transpose);
 

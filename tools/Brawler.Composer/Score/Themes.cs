@@ -10,7 +10,8 @@ internal static class Themes
     private const int MapTempo = 105;
     private const float MapSwing = 0.25f;
 
-    public static Recording[] All() => [Title(), Loading(), Story(), Shop(), Results(), Defeat(), CanalMap(), RedLightMap(), DaradMap()];
+    public static Recording[] All() =>
+        [Title(), Loading(), Story(), Shop(), Results(), Defeat(), CanalMap(), RedLightMap(), DaradMap()];
 
     /// <summary>A ska band.</summary>
     private static Piece Title()
@@ -66,7 +67,8 @@ internal static class Themes
             song.On(SteelDrums),
             song.Under(JazzGuitar, "g3", ". x . x . x x .").Mixed(-6, -0.4f),
             song.Under(FingeredBass, "e1", "1 - - 3 5 - 5 .").AsBass(),
-            Part.Drums(song.Bars, (Kick, "x...x..."), (Rim, "...x..x."), (Shaker, "xoxoxoxo"), (HighConga, "..o...oo")).Mixed(-7)) { Loudness = -23 };
+            Part.Drums(song.Bars, (Kick, "x...x..."), (Rim, "...x..x."), (Shaker, "xoxoxoxo"),
+                (HighConga, "..o...oo")).Mixed(-7)) { Loudness = -23 };
     }
 
     private static Piece Defeat()

@@ -19,7 +19,8 @@ internal static class Ambiences
 
     private static Recording Place(string name, Func<Wave> bed, params (int Count, float Level, Func<Wave> Make)[] events) =>
         new($"Ambience/{name}", () => events
-            .SelectMany(kind => Enumerable.Range(0, kind.Count).Select(index => Somewhere(kind.Make().Peak(kind.Level), index, kind.Count)))
+            .SelectMany(kind => Enumerable.Range(0, kind.Count).Select(index =>
+                Somewhere(kind.Make().Peak(kind.Level), index, kind.Count)))
             .Append([Endless(bed()), Endless(bed())])
             .Mixed()
             .Select(channel => channel.Wrapped(Wave.Frames(Seconds)))
@@ -45,7 +46,8 @@ internal static class Ambiences
 
     private static Wave Cup() => Debris(2, 0.2f, () => Ring(Chance.Between(2200, 3000), 0.25f, 1, 2.4f)).Echoing();
 
-    private static Wave Bird() => Distant(Wave.Many(4, chirp => Tone(Chance.Between(2600, 3400), 4200, 0.07f).Swell().At(chirp * 0.11f)));
+    private static Wave Bird() =>
+        Distant(Wave.Many(4, chirp => Tone(Chance.Between(2600, 3400), 4200, 0.07f).Swell().At(chirp * 0.11f)));
 
     private static Wave Lap() =>
         Whoosh(380, 950, 1.5f, 0.35f) + Debris(5, 0.7f, () => Tone(Chance.Between(350, 700), 1100, 0.05f).Decay(2)).At(0.4f) * 0.3f;
@@ -53,7 +55,8 @@ internal static class Ambiences
     private static Wave Gull() =>
         Distant(Wave.Many(3, call => Cry(0.3f, (950, 1350 - call * 70, 820), Vowel.Ee, Vowel.Ah, 1.9f, 0.3f).At(call * 0.38f)));
 
-    private static Wave Crow() => Distant(Wave.Many(2, call => Cry(0.3f, (380, 440, 330), Vowel.Ah, Vowel.Ah, 1.4f, 1).At(call * 0.45f)));
+    private static Wave Crow() =>
+        Distant(Wave.Many(2, call => Cry(0.3f, (380, 440, 330), Vowel.Ah, Vowel.Ah, 1.4f, 1).At(call * 0.45f)));
 
     private static Wave BicycleBell() => Distant(Wave.Many(6, ring => Metal(2050, 0.5f).At(ring * 0.05f + ring / 3 * 0.2f)));
 

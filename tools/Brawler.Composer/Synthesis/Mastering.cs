@@ -10,7 +10,8 @@ internal static class Mastering
     public static Wave[] AtLoudness(this Wave[] channels, float decibels)
     {
         double[] powers = [.. channels
-            .Select(channel => channel.Above(70).Samples.Chunk(BlockFrames).Select(block => block.Sum(x => (double)x * x) / BlockFrames))
+            .Select(channel => channel.Above(70).Samples.Chunk(BlockFrames).Select(block =>
+                block.Sum(x => (double)x * x) / BlockFrames))
             .Aggregate((left, right) => left.Zip(right, (a, b) => (a + b) / 2))];
         double rest = powers.Max() / 20;
         float gain = Wave.Gain(decibels) / (float)Math.Sqrt(powers.Where(power => power > rest).Average());
@@ -20,7 +21,8 @@ internal static class Mastering
     /// <summary>Eases the gain down before each peak and up after it, round the end of a loop too.</summary>
     public static Wave[] Limited(this Wave[] channels)
     {
-        float[] gains = [.. channels[0].Samples.Zip(channels[1].Samples, (a, b) => Ceiling / Math.Max(Ceiling, Math.Max(Math.Abs(a), Math.Abs(b))))];
+        float[] gains = [.. channels[0].Samples.Zip(channels[1].Samples, (a, b) =>
+            Ceiling / Math.Max(Ceiling, Math.Max(Math.Abs(a), Math.Abs(b))))];
         int length = gains.Length;
         for (int i = 1; i < 2 * length; i++)
         {

@@ -26,7 +26,8 @@ internal static class Synth
     /// <summary>The crack of a blow.</summary>
     public static Wave Snap(float hertz, float seconds) => Noise(seconds).Band(hertz * 1.4f, hertz * 0.6f, 0.8f).Decay().Driven(2);
 
-    public static Wave Whoosh(float from, float to, float seconds, float crest = 0.55f) => Noise(seconds).Band(from, to, 2.2f).Swell(crest).Peak();
+    public static Wave Whoosh(float from, float to, float seconds, float crest = 0.55f) =>
+        Noise(seconds).Band(from, to, 2.2f).Swell(crest).Peak();
 
     public static Wave Rumble(float hertz, float seconds) => Noise(seconds).Below(hertz, hertz / 5).Decay(3.5f).Driven(2);
 
@@ -42,7 +43,9 @@ internal static class Synth
     public static Wave Debris(int count, float seconds, Func<Wave> piece) => Wave.Many(count, index =>
         piece().Peak(-16f * index / count).At(seconds * MathF.Pow((index + Chance.Between(0, 0.9f)) / count, 1.5f))).Peak();
 
-    /// <summary>A cartoon voice: a buzz that rises to its peak pitch and falls, through a mouth that moves between two vowels.</summary>
+    /// <summary>
+    /// A cartoon voice: a buzz that rises to its peak pitch and falls, through a mouth that moves between two vowels.
+    /// </summary>
     /// <param name="seconds">How long it lasts.</param>
     /// <param name="pitch">In hertz, at the start, a third of the way in, and at the end.</param>
     /// <param name="from">The first vowel.</param>
@@ -60,12 +63,14 @@ internal static class Synth
             + source.Band(2650 * throat, sharpness: 11) * 0.5f
             + source.Band(3500 * throat, sharpness: 12) * 0.25f
             + source.Below(300) * 0.12f;
-        return mouth.Driven(1.6f).Map((sample, time) => sample * Math.Min(1, time / 0.012f) * Math.Min(1, 2.2f * (1 - time / seconds))).Peak();
+        return mouth.Driven(1.6f).Map((sample, time) =>
+            sample * Math.Min(1, time / 0.012f) * Math.Min(1, 2.2f * (1 - time / seconds))).Peak();
 
         float Hertz(float share)
         {
             wobble = wobble * 0.995f + Chance.Between(-0.003f, 0.003f);
-            return (1 + wobble) * (share < 1 / 3f ? Glide(pitch.Start, pitch.Peak, share * 3) : Glide(pitch.Peak, pitch.End, share * 1.5f - 0.5f));
+            return (1 + wobble) * (share < 1 / 3f
+                ? Glide(pitch.Start, pitch.Peak, share * 3) : Glide(pitch.Peak, pitch.End, share * 1.5f - 0.5f));
         }
     }
 

@@ -5,7 +5,8 @@ internal sealed partial record Wave
     private static readonly float[] EchoSeconds = [0.0297f, 0.0371f, 0.0411f, 0.0437f, 0.0533f];
 
     /// <summary>Only what lies around a frequency, which may glide to another.</summary>
-    public Wave Band(float from, float? to = null, float sharpness = 1) => Filtered(from, to, sharpness, (_, band, _) => band / sharpness);
+    public Wave Band(float from, float? to = null, float sharpness = 1) =>
+        Filtered(from, to, sharpness, (_, band, _) => band / sharpness);
 
     public Wave Below(float from, float? to = null) => Filtered(from, to, 0.7f, (low, _, _) => low);
 

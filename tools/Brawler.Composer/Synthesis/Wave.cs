@@ -41,7 +41,8 @@ internal sealed partial record Wave(float[] Samples)
     public Wave At(float seconds) => new([.. new float[Frames(seconds)], .. Samples]);
 
     /// <summary>Each sample changed, given it and the seconds.</summary>
-    public Wave Map(Func<float, float, float> change) => new([.. Samples.Select((sample, frame) => change(sample, (float)frame / Rate))]);
+    public Wave Map(Func<float, float, float> change) =>
+        new([.. Samples.Select((sample, frame) => change(sample, (float)frame / Rate))]);
 
     /// <summary>Struck: it starts at once and has died away by its end.</summary>
     public Wave Decay(float steepness = 5) =>
@@ -58,7 +59,8 @@ internal sealed partial record Wave(float[] Samples)
     public Wave Driven(float amount) => Peak().Map((sample, _) => MathF.Tanh(sample * amount));
 
     /// <summary>Cut or padded to a length, with a short fade.</summary>
-    public Wave Lasting(float seconds, float fade = 0.03f) => new Wave([.. Samples.Concat(new float[Frames(seconds)]).Take(Frames(seconds))])
+    public Wave Lasting(float seconds, float fade = 0.03f) =>
+        new Wave([.. Samples.Concat(new float[Frames(seconds)]).Take(Frames(seconds))])
         .Map((sample, time) => sample * Math.Min(1, (seconds - time) / fade));
 
     /// <summary>Without the inaudible end of its tail.</summary>

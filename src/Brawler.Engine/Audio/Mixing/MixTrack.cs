@@ -18,6 +18,8 @@ internal sealed class MixTrack
 
     public bool IsReady => _current?.IsReady ?? true;
 
+    public bool IsAhead => IsReady && (_next?.IsReady ?? true);
+
     /// <summary>Music is never over, since another section may be asked for.</summary>
     public bool IsOver => _barFrames == 0 && _leaving is null && (_current?.HasEnded ?? true);
 
@@ -50,7 +52,7 @@ internal sealed class MixTrack
     {
         int frames = block.Length / Mixer.Channels;
         float from = _gain * fadeFrom;
-        _gain = Scalar.MoveTowards(_gain, _wantedGain, GlidePerFrame * frames);
+        _gain = Scalar.MoveTowards(_gain, _wantedGain, Math.Max(1, _gain) * GlidePerFrame * frames);
         float to = _gain * fadeTo;
 
         int toBarLine = _barFrames == 0 ? 0 : (int)((_barFrames - _framesPlayed % _barFrames) % _barFrames);

@@ -26,6 +26,10 @@ public sealed class Mixer : IDisposable
 
     internal SoundDecoder Decoder { get; } = new();
 
+    /// <summary>Whether everything that is playing, or waits for its bar line, has a block decoded.</summary>
+    internal bool IsDecoderAhead =>
+        _playbacks.TrueForAll(static playback => Array.TrueForAll(playback.Tracks, static track => track.IsAhead));
+
     /// <summary>Fills the buffer with the next interleaved samples, all within -1 to 1. It never waits for decoding.</summary>
     public void Read(Span<float> samples)
     {

@@ -19,9 +19,11 @@ public sealed class EffectDescription
 
     public Template? GetTemplate(string name) => Array.Find(_effects, entry => entry.Name == name)?.Template;
 
-    public Template? GetDebuffEffectTemplate(eDebuffType debuff) => Array.Find(_debuffEffects, entry => entry.DebuffType == debuff)?.Template;
+    public Template? GetDebuffEffectTemplate(eDebuffType debuff) =>
+        Array.Find(_debuffEffects, entry => entry.DebuffType == debuff)?.Template;
 
-    public HitEffectEventData? GetHitEffectEventData(string name) => Array.Find(_hitEffects, entry => entry.Name == name)?.HitEffectData;
+    public HitEffectEventData? GetHitEffectEventData(string name) =>
+        Array.Find(_hitEffects, entry => entry.Name == name)?.HitEffectData;
 }
 
 /// <summary>A particle template with its name.</summary>

@@ -38,7 +38,8 @@ public sealed partial class OptimizedTrailRenderer : Component
         fadeOutRatio = 1 / ribbon.Material.GetColor(Tint).A;
     }
 
-    protected override void OnUpdate()
+    // Late, so that the ribbon begins where an animated bone is now.
+    protected override void OnLateUpdate()
     {
         emittingDone |= !emit;
         emit = !emittingDone;

@@ -1,6 +1,8 @@
 namespace Brawler.Game.Presentation;
 
-/// <summary>Frees a particle system from its parent but keeps it beside it, so that smoke does not spin with a spinning figure.</summary>
+/// <summary>
+/// Frees a particle system from its parent but keeps it beside it, so that smoke does not spin with a spinning figure.
+/// </summary>
 public sealed class PositionConstraint : Component
 {
     internal ParticleSystem _particle = null!;

@@ -18,7 +18,8 @@ public sealed partial class QuillmooreEffects : Component
 
     public HitEffectEventData? GetHitEffectEventData(string name) => EffectDescription.Get().GetHitEffectEventData(name);
 
-    public SceneObject? EnableOnceParticle(string name, Vector3 position, float? rotation = null, Color? color = null, bool onTop = false) =>
+    public SceneObject? EnableOnceParticle(string name, Vector3 position, float? rotation = null, Color? color = null,
+        bool onTop = false) =>
         EnableOnceParticle(GetEffectTemplate(name), position, rotation, color, onTop);
 
     /// <summary>Plays particles once at a place. No rotation (degrees) and no or a clear colour leave the template's.</summary>

@@ -83,7 +83,8 @@ public class SpriteSequence : SpriteBehaviour
         {
             updateMaterial = false;
             int frame = (int)MathF.Round(frameCount * progress);
-            MaterialInstance.TextureOffset = new Vector2(frame % columns, rows - 1 - frame / columns % rows) / new Vector2(columns, rows);
+            MaterialInstance.TextureOffset =
+                new Vector2(frame % columns, rows - 1 - frame / columns % rows) / new Vector2(columns, rows);
         }
     }
 }

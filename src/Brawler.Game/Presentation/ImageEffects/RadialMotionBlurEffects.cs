@@ -1,6 +1,8 @@
 namespace Brawler.Game.Presentation;
 
-/// <summary>Streaks the picture away from a point. All instances follow the shared values, which the last one started has set.</summary>
+/// <summary>
+/// Streaks the picture away from a point. All instances follow the shared values, which the last one started has set.
+/// </summary>
 public sealed class RadialMotionBlurEffects() : ShaderScreenEffect(nameof(RadialMotionBlurEffects))
 {
     /// <summary>The shared intensity.</summary>

@@ -14,7 +14,8 @@ public sealed class AudioManager : Component
 
     private SfxDescription? _desc;
 
-    public static AudioManager Get() => ms_Instance.OrNull() ?? (ms_Instance = new SceneObject(nameof(AudioManager)).Add<AudioManager>());
+    public static AudioManager Get() =>
+        ms_Instance.OrNull() ?? (ms_Instance = new SceneObject(nameof(AudioManager)).Add<AudioManager>());
 
     public void PlaySound(string name)
     {

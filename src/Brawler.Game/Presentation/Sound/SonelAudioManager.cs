@@ -164,7 +164,8 @@ public sealed partial class SonelAudioManager : Component
         ReleaseAllLoopSound();
     }
 
-    private SoundInstance? Create(string evtName) => Description.GetEvent(evtName) is { } path ? AudioSystem.CreateInstance(path) : null;
+    private SoundInstance? Create(string evtName) =>
+        Description.GetEvent(evtName) is { } path ? AudioSystem.CreateInstance(path) : null;
 
     private void StartHere(SoundInstance sound)
     {

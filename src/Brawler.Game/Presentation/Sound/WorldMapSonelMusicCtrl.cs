@@ -45,7 +45,8 @@ public sealed class WorldMapSonelMusicCtrl : Component
         audio.SetParameter(_worldMapSonelEvent, _worldMapLevelUnlockParam, unlocked);
         audio.SetParameter(_worldMapAmbienceSonelEvent, _worldMapAmbienceLevelUnlockParam, unlocked);
 
-        float musicVolume = BrambixSave.HasKey(SonelAudioManager.MusicVolumeKey) ? BrambixSave.GetFloat(SonelAudioManager.MusicVolumeKey) : 1;
+        float musicVolume = BrambixSave.HasKey(SonelAudioManager.MusicVolumeKey)
+            ? BrambixSave.GetFloat(SonelAudioManager.MusicVolumeKey) : 1;
         audio.SetParameter(_worldMapAmbienceSonelEvent, _worldMapAmbienceToggleParam, musicVolume);
         UpdateWorldMapSonelMusic(WorldMapCtrl.Instance.WorldMapNavigation());
     }

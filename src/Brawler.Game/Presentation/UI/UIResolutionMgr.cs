@@ -9,7 +9,8 @@ public sealed class UIResolutionMgr : Component
     private const float Tolerance = 0.01f;
 
     private static readonly Layout FourByThree = new(new(1080, 810), ScalesSiblings: true, Margin: 0.15f, BarY: 346, UnscaledBarY: 272);
-    private static readonly Layout SixteenByTen = new(new(1040, 650), ScalesSiblings: false, Margin: 0.05f, BarY: 355, UnscaledBarY: 332);
+    private static readonly Layout SixteenByTen =
+        new(new(1040, 650), ScalesSiblings: false, Margin: 0.05f, BarY: 355, UnscaledBarY: 332);
 
     public static UIResolutionMgr Instance { get; private set; } = null!;
 

@@ -1,6 +1,8 @@
 namespace Brawler.Game.Presentation;
 
-/// <summary>The logical sound names of the second boss and mini-boss, and the parameters that they drive. An empty name is silent.</summary>
+/// <summary>
+/// The logical sound names of the second boss and mini-boss, and the parameters that they drive. An empty name is silent.
+/// </summary>
 public sealed class SecondBossFightSonelParams
 {
     public string MainMusicEvent { get; set; } = "";

@@ -70,7 +70,8 @@ public sealed class SonelAudioDescription
         return null;
     }
 
-    private CustomBackgroundDescStringPair? FindAmbiance(string sceneID) => Array.Find(SceneAmbiancePairs, pair => pair.Content.ID == sceneID);
+    private CustomBackgroundDescStringPair? FindAmbiance(string sceneID) =>
+        Array.Find(SceneAmbiancePairs, pair => pair.Content.ID == sceneID);
 }
 
 /// <summary>A logical name and its event path.</summary>

@@ -13,7 +13,8 @@ public sealed partial class UIFadeInAnimator
     }
 
     /// <summary>A property's first and last value.</summary>
-    public abstract class GenericFadeInConfig<TTarget, TProperty>(UIAnimatorProperty<TTarget, TProperty> property) : FadeInConfig(typeof(TTarget))
+    public abstract class GenericFadeInConfig<TTarget, TProperty>(UIAnimatorProperty<TTarget, TProperty> property)
+        : FadeInConfig(typeof(TTarget))
         where TProperty : struct
     {
         internal TProperty startState;

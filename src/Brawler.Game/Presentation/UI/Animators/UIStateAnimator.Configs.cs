@@ -11,7 +11,8 @@ public sealed partial class UIStateAnimator
     }
 
     /// <summary>A property's value in each of the four states.</summary>
-    public abstract class GenericStateConfig<TTarget, TProperty>(UIAnimatorProperty<TTarget, TProperty> property) : StateConfig(typeof(TTarget))
+    public abstract class GenericStateConfig<TTarget, TProperty>(UIAnimatorProperty<TTarget, TProperty> property)
+        : StateConfig(typeof(TTarget))
         where TProperty : struct
     {
         internal TProperty normalState;

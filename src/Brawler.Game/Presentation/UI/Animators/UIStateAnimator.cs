@@ -1,6 +1,8 @@
 namespace Brawler.Game.Presentation;
 
-/// <summary>Blends a control's look between normal, highlighted, pressed and disabled, in real time so that it works in a pause.</summary>
+/// <summary>
+/// Blends a control's look between normal, highlighted, pressed and disabled, in real time so that it works in a pause.
+/// </summary>
 public sealed partial class UIStateAnimator : Component, IPointerEnter, IPointerExit, IPointerDown, IPointerUp, ISelect, IDeselect
 {
     private const float Idle = -1;
