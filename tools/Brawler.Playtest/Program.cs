@@ -1,1 +1,11 @@
-return 0;
+using System.CommandLine;
+using System.Globalization;
+using Brawler.Playtest.Verbs;
+
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+var playtest = new RootCommand("Plays Vud through raw input, checks its content, takes pictures and measures it. VUD_LOG=1 prints the game's log.")
+{
+    CheckVerb.Command(),
+    StageVerb.Command(),
+};
+return playtest.Parse(args).Invoke();

@@ -1,0 +1,53 @@
+using Brawler.Playtest.Playing;
+
+namespace Brawler.Playtest.Checks;
+
+/// <summary>Loads every resource and scene, and looks at every animator that they hold.</summary>
+internal static class SceneCheck
+{
+    /// <summary>What the loaders themselves find wrong is in the playthrough's errors.</summary>
+    public static IEnumerable<string> Problems(Playthrough game)
+    {
+        game.OpenStage("1-4");
+        List<string> problems = [.. InAnimators(), .. InEnemyGraphs()];
+        foreach (var (path, _) in Assets.Catalogue.ToList())
+        {
+            problems.AddRange(Assets.Require<object>(path) is AnimationGraph graph ? GraphCheck.Problems(graph) : []);
+        }
+
+        foreach (string scene in SceneLoader.Names)
+        {
+            SceneLoader.Load(scene);
+            game.Step(2);
+            problems.AddRange(InAnimators());
+        }
+
+        return problems;
+    }
+
+    public static List<string> Problems(Animator animator) =>
+        animator.Graph is null ? [] : [.. animator.FindProblems(), .. GraphCheck.Problems(animator.Graph)];
+
+    private static List<string> InAnimators() => [.. World.FindAll<Animator>(includeInactive: true).SelectMany(Problems)];
+
+    /// <summary>Each size, armed and not, whoever this stage's roster happens to hold.</summary>
+    private static List<string> InEnemyGraphs()
+    {
+        List<string> problems = [];
+        foreach (eEnemyType size in (eEnemyType[])[eEnemyType.SMALL, eEnemyType.MEDIUM, eEnemyType.LARGE])
+        {
+            var shelf = new SceneObject("Check");
+            shelf.SetActive(false);
+            Animator animator = Content.Enemies.EnemyTemplates.Of(size).Spawn(shelf).GetInChildren<Animator>()!;
+            foreach (bool armed in (bool[])[false, true])
+            {
+                animator.Graph = Content.Enemies.EnemyGraphs.Of(size, armed);
+                problems.AddRange(Problems(animator));
+            }
+
+            shelf.DestroyNow();
+        }
+
+        return problems;
+    }
+}

@@ -1,0 +1,27 @@
+using Brawler.Playtest.Playing;
+
+namespace Brawler.Playtest.Players;
+
+/// <summary>The fight's moves on one kind of device. Each takes a few frames.</summary>
+internal abstract class Hands
+{
+    public static Hands For(Playthrough game) => game.Input == InputKind.Pad ? new PadHands(game) : new PointerHands(game);
+
+    /// <summary>Gets past the entry prompt or a dialog.</summary>
+    public abstract void Confirm();
+
+    public abstract void Attack();
+
+    public abstract void HoldCharge(bool held);
+
+    public abstract void Counter(EnemyCtrlPhase4 enemy);
+
+    public abstract void Swipe(Vector2 from, Vector2 direction);
+
+    /// <summary>Hits a frantic button or a train.</summary>
+    public abstract void Hit(Button button);
+
+    public abstract void Execute(UIDragExecuBtn icon, EnemyCtrlPhase4 victim);
+
+    public abstract void Strike(GoodieBagV2Ctrl bag);
+}

@@ -1,0 +1,160 @@
+using Brawler.Playtest.Playing;
+
+namespace Brawler.Playtest.Players;
+
+/// <summary>Knows every move. Each thing on screen that asks for an answer is a cue, noticed after the reaction time or fumbled.</summary>
+internal sealed class SkilledPlayer(Playthrough game, Reflexes reflexes) : Player(game)
+{
+    /// <summary>A fumbled answer is tried again after this long, which is too late for anything timed.</summary>
+    private const float FumbleSeconds = 1.2f;
+    private const float LongestCharge = 1.5f;
+
+    private readonly Dictionary<(Move Move, SceneEntity Subject), float> dueTimes = [];
+    private readonly List<(Move Move, SceneEntity Subject)> inView = [];
+
+    /// <summary>Most urgent first.</summary>
+    private enum Move
+    {
+        Widget,
+        Station,
+        Counter,
+        DodgeBomb,
+        Execute,
+        OpenBag,
+        Charge,
+        TimedAttack,
+        Attack,
+    }
+
+    public override void Watch()
+    {
+        inView.Clear();
+        if (Sight.IsInPattern)
+        {
+            WatchWidgets();
+        }
+        else
+        {
+            WatchStreet();
+        }
+
+        foreach (var cue in dueTimes.Keys.Where(cue => !inView.Contains(cue)).ToList())
+        {
+            dueTimes.Remove(cue);
+        }
+
+        foreach (var cue in inView.Where(cue => !dueTimes.ContainsKey(cue)))
+        {
+            // A train is seen coming, so there is nothing to react to.
+            float delay = (cue.Move == Move.Station ? reflexes.Spread : reflexes.Reaction) + Dice.Range(-reflexes.Spread, reflexes.Spread);
+            dueTimes[cue] = Time.UnscaledNow + (Dice.Value < reflexes.FumbleRate ? FumbleSeconds : delay);
+        }
+    }
+
+    protected override void Fight()
+    {
+        if (MostUrgent() is not { } cue)
+        {
+            Game.Step();
+            return;
+        }
+
+        dueTimes[cue] = Time.UnscaledNow + reflexes.TapSeconds;
+        switch (cue)
+        {
+            case (_, PreciseSwipeArea arrow):
+                Hands.Swipe(arrow.SwipeArea.ScreenCentre, Rotations.Euler(0, 0, arrow.Roll).Rotate(Vector3.UnitX).XY());
+                break;
+            case (_, FranticTapButton frantic):
+                Hands.Hit(frantic._button);
+                break;
+            case (_, RailRoadButton) when World.FindAny<UITrain>() is { } train:
+                Hands.Hit(train._button);
+                break;
+            case (_, GoodieBagV2Ctrl bag):
+                Hands.Strike(bag);
+                break;
+            case (_, UIDragExecuBtn icon):
+                Hands.Execute(icon, Sight.Opponent ?? Sight.Enemies.First(Sight.IsStanding));
+                break;
+            case (Move.Counter, EnemyCtrlPhase4 enemy):
+                Hands.Counter(enemy);
+                break;
+            case (Move.DodgeBomb, _):
+                Hands.Swipe(Sight.OpenGround, Vector2.UnitX);
+                break;
+            case (Move.Charge, _):
+                Charge();
+                break;
+            default:
+                Hands.Attack();
+                break;
+        }
+    }
+
+    private (Move Move, SceneEntity Subject)? MostUrgent()
+    {
+        int due = inView.FindIndex(cue => dueTimes[cue] <= Time.UnscaledNow);
+        return due < 0 ? null : inView[due];
+    }
+
+    private void WatchWidgets()
+    {
+        foreach (BaseIAWidget widget in World.FindAll<BaseIAWidget>())
+        {
+            if (widget is PreciseSwipeArea { HasEnded: false } or FranticTapButton { HasEnded: false })
+            {
+                inView.Add((Move.Widget, widget));
+            }
+            else if (widget is UITrain { OpenStation: { } station, DistanceToStation: <= UITrain.BUTTON_CLICK_TOLERANCE })
+            {
+                inView.Add((Move.Station, station));
+            }
+        }
+    }
+
+    private void WatchStreet()
+    {
+        inView.AddRange(Sight.Enemies.Where(Sight.IsWindingUp).Select(enemy => (Move.Counter, (SceneEntity)enemy)));
+        if (Game.Input == InputKind.Touch && World.FindAny<CoreCombatBombCtrl>() is { IsBlinking: true } bomb)
+        {
+            inView.Add((Move.DodgeBomb, bomb));
+        }
+
+        if (Sight.KoIcon is { } icon && Sight.Enemies.Exists(Sight.IsStanding))
+        {
+            inView.Add((Move.Execute, icon));
+        }
+
+        if (Sight.Hero.RodaHPCtrl.NowHP < Sight.Hero.RodaHPCtrl.MaxHP && GoodieBagV2Ctrl.ActiveGoodieBags is [var bag, ..])
+        {
+            inView.Add((Move.OpenBag, bag));
+        }
+
+        if (Sight.Opponent is not { } opponent)
+        {
+            return;
+        }
+
+        if (opponent.IsBlocking && StageDataMgr.Instance.GetEnableChargeAttack())
+        {
+            inView.Add((Move.Charge, opponent));
+        }
+        else if (Sight.Hero.IsPerfectAttackTiming)
+        {
+            inView.Add((Move.TimedAttack, opponent));
+        }
+        else if (Sight.Hero.IsInState<Idle>())
+        {
+            inView.Add((Move.Attack, opponent));
+        }
+    }
+
+    /// <summary>Holds until the charge is full, or until something more urgent comes up.</summary>
+    private void Charge()
+    {
+        Hands.HoldCharge(true);
+        Game.TryWaitUntil(() => Sight.Hero.AM.GetBool(HashIDs.ToFullCharged) || MostUrgent()?.Move <= Move.DodgeBomb, LongestCharge);
+        Hands.HoldCharge(false);
+    }
+}

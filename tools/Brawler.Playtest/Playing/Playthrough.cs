@@ -1,0 +1,122 @@
+using System.Collections.Concurrent;
+using Brawler.Content;
+using Brawler.Desktop;
+
+namespace Brawler.Playtest.Playing;
+
+/// <summary>
+/// The real game, run frame by frame without a window and with a save of its own. It may be looked at freely and is changed
+/// only through raw input. The game's state is static, so a process holds one playthrough.
+/// </summary>
+internal sealed partial class Playthrough : IDisposable
+{
+    private readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("vud-playtest-");
+    private readonly ConcurrentQueue<string> errors = [];
+    private readonly string? shotFolder;
+
+    /// <param name="shotFolder">Where <see cref="Shot"/> puts pictures; without it none are taken and no display is needed.</param>
+    public Playthrough(int seed = 1, InputKind input = InputKind.Touch, string? shotFolder = null)
+    {
+        (Seed, Input, this.shotFolder) = (seed, input, shotFolder);
+        Photographer = shotFolder is null ? null : new Photographer();
+        Log.Written += Note;
+        Rng.Seed(seed);
+        Preferences.Open(dataFolder.FullName);
+        GameContent.Register();
+        if (input == InputKind.Pad)
+        {
+            InputFeed.PadConnected(PadId, "Pad");
+        }
+    }
+
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
+    public int Seed { get; }
+
+    public InputKind Input { get; }
+
+    public Photographer? Photographer { get; }
+
+    /// <summary>Every error that the game has logged.</summary>
+    public IReadOnlyCollection<string> Errors => errors;
+
+    public int Pictures { get; private set; }
+
+    /// <summary>Runs one frame; the default takes exactly as long as the game asks its frames to take.</summary>
+    public Action RunFrame { get; set; } = static () => GameLoop.Step(1f / Time.TargetFrameRate);
+
+    /// <summary>Starts as the executable does.</summary>
+    public void Boot()
+    {
+        SceneLoader.Load(GameContent.FirstScene);
+        Step();
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            RunFrame();
+            Stepped?.Invoke();
+        }
+    }
+
+    /// <summary>Lets real seconds pass, whatever the time scale.</summary>
+    public void Wait(float seconds) => TryWaitUntil(static () => false, seconds);
+
+    public bool TryWaitUntil(Func<bool> condition, float seconds)
+    {
+        for (float end = Time.UnscaledNow + seconds; !condition(); Step())
+        {
+            if (Time.UnscaledNow >= end - 1e-4f)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <exception cref="TimeoutException">It did not come about; the message names the condition and the first error.</exception>
+    public void WaitUntil(
+        Func<bool> condition, float seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!TryWaitUntil(condition, seconds))
+        {
+            throw new TimeoutException($"Waited {seconds} s in vain for {what}. {errors.FirstOrDefault()}");
+        }
+    }
+
+    /// <summary>Takes a picture of this frame, if pictures were asked for.</summary>
+    public void Shot(string name)
+    {
+        if (Photographer is not null)
+        {
+            Photographer.Save(Path.Combine(shotFolder!, name + ".png"));
+            Pictures++;
+        }
+    }
+
+    public void Dispose()
+    {
+        Preferences.FlushAndWait();
+        Log.Written -= Note;
+        Photographer?.Dispose();
+        dataFolder.Delete(recursive: true);
+    }
+
+    private void Note(LogLevel level, string message)
+    {
+        // A fault that repeats every frame is counted each time but printed once.
+        if (level == LogLevel.Error && !errors.Contains(message) || Environment.GetEnvironmentVariable("VUD_LOG") is not null)
+        {
+            Console.Error.WriteLine($"[{Time.UnscaledNow:0.00} s] {level}: {message}");
+        }
+
+        if (level == LogLevel.Error)
+        {
+            errors.Enqueue(message);
+        }
+    }
+}

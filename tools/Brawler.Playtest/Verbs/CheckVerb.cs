@@ -1,0 +1,27 @@
+using System.CommandLine;
+using Brawler.Playtest.Checks;
+using Brawler.Playtest.Playing;
+
+namespace Brawler.Playtest.Verbs;
+
+/// <summary>Loads all content with the real loaders and proves that every name the game looks up resolves.</summary>
+internal static class CheckVerb
+{
+    public static Command Command()
+    {
+        var command = new Command("check", "Prove that every name in the content resolves.");
+        command.SetAction(_ =>
+        {
+            using var game = new Playthrough();
+            List<string> problems =
+            [
+                .. SceneCheck.Problems(game),
+            ];
+            problems = [.. problems.Distinct()];
+            problems.ForEach(Console.Error.WriteLine);
+            int count = problems.Count + game.Errors.Count;
+            return Verb.Finish(new { problems = count }, count == 0);
+        });
+        return command;
+    }
+}

@@ -1,0 +1,85 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
+using Brawler.Playtest.Players;
+using Brawler.Playtest.Playing;
+
+namespace Brawler.Playtest.Verbs;
+
+/// <summary>Plays one stage, once or for several seeds.</summary>
+internal static class StageVerb
+{
+    public static Command Command()
+    {
+        var number = new Argument<string>("NUMBER") { Description = "The stage, such as 1-4." };
+        var player = new Option<PlayerKind>("--player") { Description = "Who plays." };
+        var runs = new Option<int>("--runs") { Description = "How many runs, each with the next seed.", DefaultValueFactory = _ => 1 };
+        var command = new Command("stage", "Play one stage to its results or defeat page.")
+        {
+            number, player, Verb.Input, Verb.Seed, runs, Verb.Shots, Verb.Quality,
+        };
+        command.SetAction(options =>
+        {
+            var order = new Order(
+                options.GetRequiredValue(number), options.GetValue(player), options.GetValue(Verb.Input), options.GetValue(Verb.Seed),
+                options.GetValue(Verb.Shots), options.GetValue(Verb.Quality));
+            Report report = options.GetValue(runs) is > 1 and int count ? PlayMany(order, count) : Play(order);
+            return Verb.Finish(report, report is { Errors: 0, Stalled: 0 });
+        });
+        return command;
+    }
+
+    private static Report Play(Order order)
+    {
+        var clock = Stopwatch.StartNew();
+        using var game = new Playthrough(order.Seed, order.Input, order.Shots);
+        game.OpenStage(order.Number, () => Quality.Level = order.Quality);
+        FightAlbum? album = order.Shots is null ? null : new FightAlbum(game, $"{order.Number}-{order.Seed}");
+        Outcome outcome = StageRun.Play(game, Player.Of(order.Player, game));
+        float seconds = Time.UnscaledNow;
+        album?.Finish();
+
+        int stars = StageDataMgr.Instance.CurrentPlayStage.GetStar;
+        bool failed = outcome == Outcome.Stalled || game.Errors.Count > 0;
+        Console.Error.WriteLine($"{order.Number} seed {order.Seed}: {outcome} in {seconds:0} s, {stars} stars"
+            + (failed ? $". Repeat it with: ./playtest {string.Join(' ', order.Arguments)}" : ""));
+        return new Report(
+            1, Count(Outcome.Won), Count(Outcome.Lost), Count(Outcome.Stalled), game.Errors.Count, stars, seconds, clock.Elapsed.TotalSeconds);
+
+        int Count(Outcome kind) => outcome == kind ? 1 : 0;
+    }
+
+    /// <summary>The game's state is static, so each run has a process of its own.</summary>
+    private static Report PlayMany(Order order, int count)
+    {
+        Report[] runs = [.. Enumerable.Range(order.Seed, count).AsParallel()
+            .WithDegreeOfParallelism(Math.Max(1, Environment.ProcessorCount / 2))
+            .Select(seed => PlayApart(order with { Seed = seed }))];
+        return new Report(
+            count, runs.Sum(run => run.Won), runs.Sum(run => run.Lost), runs.Sum(run => run.Stalled), runs.Sum(run => run.Errors),
+            runs.Average(run => run.Stars), runs.Sum(run => run.GameSeconds), runs.Sum(run => run.WallSeconds));
+    }
+
+    private static Report PlayApart(Order order)
+    {
+        string[] pictures = order.Shots is null ? [] : ["--shots", order.Shots, "--quality", $"{order.Quality}"];
+        var start = new ProcessStartInfo("dotnet", [typeof(StageVerb).Assembly.Location, .. order.Arguments, .. pictures]) { RedirectStandardOutput = true };
+        using Process run = Process.Start(start)!;
+        string output = run.StandardOutput.ReadToEnd();
+        run.WaitForExit();
+        if (output.StartsWith('{'))
+        {
+            return JsonSerializer.Deserialize<Report>(output, JsonSerializerOptions.Web)!;
+        }
+
+        Console.Error.WriteLine($"Crashed: ./playtest {string.Join(' ', order.Arguments)}");
+        return new Report(1, 0, 0, 0, Errors: 1, 0, 0, 0);
+    }
+
+    private sealed record Order(string Number, PlayerKind Player, InputKind Input, int Seed, string? Shots, int Quality)
+    {
+        public string[] Arguments => $"stage {Number} --player {Player} --input {Input} --seed {Seed}".Split(' ');
+    }
+
+    private sealed record Report(int Runs, int Won, int Lost, int Stalled, int Errors, double Stars, double GameSeconds, double WallSeconds);
+}

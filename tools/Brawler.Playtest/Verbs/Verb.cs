@@ -1,0 +1,22 @@
+using System.CommandLine;
+using System.Text.Json;
+using Brawler.Playtest.Playing;
+
+namespace Brawler.Playtest.Verbs;
+
+/// <summary>What the verbs share: their common options, and the line of JSON that each ends with.</summary>
+internal static class Verb
+{
+    public static readonly Option<InputKind> Input = new("--input") { Description = "The device that plays." };
+    public static readonly Option<int> Seed = new("--seed") { Description = "The seed of the first run.", DefaultValueFactory = _ => 1 };
+    public static readonly Option<string> Shots = new("--shots") { Description = "Take pictures into this folder.", HelpName = "DIR" };
+    public static readonly Option<int> Quality = new("--quality") { Description = "The pictures' quality level, 0 (best) to 2." };
+    public static readonly Argument<string> Folder = new("DIR") { Description = "Where the pictures go." };
+
+    /// <summary>Prints the closing line and gives the exit code.</summary>
+    public static int Finish(object report, bool passed)
+    {
+        Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
+        return passed ? 0 : 1;
+    }
+}
