@@ -9,7 +9,7 @@ internal sealed class PointerHands(Playthrough game) : Hands
 
     public override void Confirm()
     {
-        SceneObject button = UITutorial.Instance.btn_Click;
+        SceneObject button = UITutorial.Instance.btn_Msg;
         game.Click(button.IsActive ? button.Require<UiRect>().ScreenCentre : Sight.OpenGround);
     }
 
