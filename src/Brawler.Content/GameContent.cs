@@ -19,5 +19,6 @@ public static class GameContent
         Characters.CastContent.Register();
         Shop.MoveDemonstrations.Register();
         Story.StoryScenes.Register();
+        Scenery.StageScenery.Register();
     }
 }

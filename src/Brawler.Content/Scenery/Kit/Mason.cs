@@ -1,0 +1,97 @@
+namespace Brawler.Content.Scenery;
+
+/// <summary>Lays simple solids into one shared mesh, in a local space that can be moved about. Fronts face +Z.</summary>
+/// <param name="mesh">Receives the triangles.</param>
+/// <param name="placement">From the mason's space to the mesh's.</param>
+/// <param name="isFine">Whether there are triangles to spare for small details.</param>
+public sealed partial class Mason(MeshData mesh, Matrix4x4 placement, bool isFine = true)
+{
+    public bool IsFine => isFine;
+
+    /// <summary>A mesh of all that a recipe lays, for <see cref="Shader.Scenery"/>.</summary>
+    public static Mesh Build(string name, Action<Mason> recipe, bool castsShadow = true) => new(name, detail =>
+    {
+        var data = new MeshData();
+        recipe(new Mason(data, Matrix4x4.Identity, detail == MeshDetail.Fine));
+        return new MeshSet(data, Shadow: castsShadow ? data : null);
+    });
+
+    /// <summary>Positive yaw turns the front towards +X.</summary>
+    public Mason At(float x, float y, float z, float yaw = 0, float scale = 1) => Within(
+        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(float.DegreesToRadians(yaw)) * Matrix4x4.CreateTranslation(x, y, z));
+
+    public Mason At(Vector3 point) => At(point.X, point.Y, point.Z);
+
+    /// <summary>Positive pitch nods forwards; positive roll leans towards -X.</summary>
+    public Mason Tipped(float pitch = 0, float roll = 0) =>
+        Within(Matrix4x4.CreateFromYawPitchRoll(0, float.DegreesToRadians(pitch), float.DegreesToRadians(roll)));
+
+    /// <summary>For far things, whose details would be smaller than a pixel.</summary>
+    public Mason Rough() => new(mesh, placement, isFine: false);
+
+    /// <summary>A flat polygon, anticlockwise from the front, all of which can be seen from its first corner.</summary>
+    public void Face(Pigment pigment, params ReadOnlySpan<Vector3> corners)
+    {
+        Vector3 normal = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
+        int first = mesh.Vertices.Count;
+        for (int i = 0; i < corners.Length; i++)
+        {
+            Add(corners[i], normal, pigment);
+            if (i >= 2)
+            {
+                mesh.AddTriangle(first, first + i - 1, first + i);
+            }
+        }
+    }
+
+    /// <summary>A polygon that is seen from both sides, as cloth is.</summary>
+    public void Sheet(Pigment pigment, params Vector3[] corners)
+    {
+        Face(pigment, corners);
+        Face(pigment, [corners[0], .. Enumerable.Reverse(corners[1..])]);
+    }
+
+    /// <summary>A rectangle that faces +Z, given by the middle of its lower edge.</summary>
+    public void Panel(Pigment pigment, float x, float y, float z, float width, float height) => Face(
+        pigment, new(x - width / 2, y, z), new(x + width / 2, y, z), new(x + width / 2, y + height, z), new(x - width / 2, y + height, z));
+
+    /// <summary>A rectangle that faces up, given by its middle.</summary>
+    public void Patch(Pigment pigment, float x, float y, float z, float width, float depth) =>
+        At(x, y, z + depth / 2).Tipped(pitch: -90).Panel(pigment, 0, 0, 0, width, depth);
+
+    /// <summary>A regular polygon that faces +Z, given by its middle.</summary>
+    public void Disc(Pigment pigment, float x, float y, float z, float radius, int sides = 14) =>
+        Face(pigment, [.. FlatShapes.Circle(radius, sides).Skip(1).Select(point => new Vector3(point.X + x, point.Y + y, z))]);
+
+    /// <summary>A flat line along points at z = 0, facing +Z: trim, lettering or a neon tube.</summary>
+    public void Stroke(Pigment pigment, float width, params IReadOnlyList<Vector2> points)
+    {
+        for (int i = 1; i < points.Count; i++)
+        {
+            Vector2 along = Vector2.Normalize(points[i] - points[i - 1]) * width / 2;
+            var (from, to, side) = (points[i - 1] - along * 0.7f, points[i] + along * 0.7f, new Vector2(-along.Y, along.X));
+            Face(pigment, new(from - side, 0), new(to - side, 0), new(to + side, 0), new(from + side, 0));
+        }
+    }
+
+    /// <summary>A box, given by the middle of its base.</summary>
+    public void Box(Pigment pigment, float x, float y, float z, float width, float height, float depth) =>
+        At(x, y, z + depth / 2).Prism(pigment, depth, new(width / 2, 0), new(width / 2, height), new(-width / 2, height), new(-width / 2, 0));
+
+    /// <summary>An anticlockwise outline at z = 0, drawn backwards.</summary>
+    public void Prism(Pigment pigment, float depth, params IReadOnlyList<Vector2> outline)
+    {
+        Face(pigment, [.. outline.Select(point => new Vector3(point, 0))]);
+        Face(pigment, [.. outline.Take(1).Concat(outline.Skip(1).Reverse()).Select(point => new Vector3(point, -depth))]);
+        for (int i = 0; i < outline.Count; i++)
+        {
+            var (from, to) = (outline[i], outline[(i + 1) % outline.Count]);
+            Face(pigment, new(from, 0), new(from, -depth), new(to, -depth), new(to, 0));
+        }
+    }
+
+    private Mason Within(Matrix4x4 local) => new(mesh, local * placement, isFine);
+
+    private int Add(Vector3 point, Vector3 normal, Pigment pigment) => mesh.Add(
+        new Vertex(Vector3.Transform(point, placement), Vector3.TransformNormal(normal, placement).Normalized(), pigment));
+}
