@@ -1,0 +1,53 @@
+using Brawler.Content.Scenery;
+
+namespace Brawler.Playtest.Checks;
+
+/// <summary>Proves that every sound that code or clips ask for has an event, and every event its files.</summary>
+internal static class SoundCheck
+{
+    private static readonly string[] NamedInCode = ["music.world_map", "ambience.map", "boss3.phase3.roda.super_hit"];
+
+    /// <summary>The map has one theme for all districts, and nobody is caged in a street fight.</summary>
+    private static readonly string[] NeverPlayed = ["ChooseDistrict", "CanalMap", "RedLightMap", "DaradMap", "CitizenHelpInCage"];
+
+    private static SonelAudioDescription Description => SonelAudioManager.GetDefaultDesc();
+
+    public static IEnumerable<string> Problems() =>
+    [
+        .. NamedInCode.Append(Description.DefaultLoopSound).SelectMany(name => Resolve(name, "The game")),
+        .. Resolve(Description.RunnerParams.ScooterLoopEvent, "The scooter"),
+        .. InRecord(Description.CoreCombatSonelParams),
+        .. InRecord(Description.GenericUserInterfaceSonelParams),
+        .. Places.All.SelectMany(place => Resolve(Description.GetSceneAmbianceEvent(place.Id), place.Id)),
+        .. Description.SonelConditionDefine.SelectMany(row => Resolve(row.SonelEvent, "A condition")),
+        .. AudioSystem.AllEvents.SelectMany(pair => InFiles(pair.Key, pair.Value)),
+    ];
+
+    public static IEnumerable<string> Problems(AnimationClip clip) => clip.Events.SelectMany(cue => cue switch
+    {
+        { Asset: HitEffectEventData { sonelOneShot: not "" and var sound } } => Resolve(sound, $"Clip {clip.Name}"),
+        { Name: "PlaySound" } when Assets.Require<SfxDescription>(AudioManager.DESC_RESOURCE_PATH).GetClip(cue.Text) is null =>
+            [$"Clip {clip.Name} asks for the clip \"{cue.Text}\", which does not exist"],
+        _ when cue.Name.StartsWith("Sonel_", StringComparison.Ordinal) => Resolve(cue.Text, $"Clip {clip.Name}"),
+        _ => [],
+    });
+
+    private static IEnumerable<string> InRecord(object record) => record.GetType().GetProperties()
+        .Where(purpose => !NeverPlayed.Any(purpose.Name.StartsWith))
+        .SelectMany(purpose => Resolve((string?)purpose.GetValue(record), purpose.Name));
+
+    private static IEnumerable<string> Resolve(string? name, string asker) =>
+        Description.GetEvent(name) is { } path && AudioSystem.AllEvents.ContainsKey(path)
+            ? []
+            : [$"{asker} asks for the sound \"{name}\", which does not exist"];
+
+    private static IEnumerable<string> InFiles(string path, SoundEvent sound)
+    {
+        // Only the first layer changes on the bar; those over it must be whole bars too, to stay in step.
+        float bar = sound.Layers[0].BarSeconds;
+        var loops = sound.Layers.SelectMany(layer => layer.Sections).Where(section => section.Loop == section.Variants[0]);
+        return sound.Clips.Where(clip => clip.Seconds == 0).Select(clip => $"{path} lacks {clip.File}").Concat(loops
+            .Where(section => bar > 0 && Math.Abs(Math.IEEERemainder(section.Loop!.Seconds, bar)) > 1e-4)
+            .Select(section => $"{path}: {section.Loop!.File} is not a whole number of bars"));
+    }
+}
