@@ -16,6 +16,7 @@ internal static class CheckVerb
             List<string> problems =
             [
                 .. SceneCheck.Problems(game),
+                .. LabelCheck.MissingGlyphs(),
             ];
             problems = [.. problems.Distinct()];
             problems.ForEach(Console.Error.WriteLine);

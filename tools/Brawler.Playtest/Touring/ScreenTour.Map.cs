@@ -1,0 +1,107 @@
+namespace Brawler.Playtest.Touring;
+
+internal sealed partial class ScreenTour
+{
+    private static UIProgressMenu Bar => UIProgressMenu.Instance;
+
+    private void VisitMap()
+    {
+        WaitForMap();
+        Show("map");
+        VisitShop();
+
+        Open(Bar.btn_Achievement, PadButton.West);
+        Show("achievements");
+        game.Click(UIAchievement.Instance.btn_Stats);
+        Show("statistics");
+        Close();
+
+        Open(Bar.btn_MoveList, PadButton.Back);
+        foreach (Button move in UIMoveList.Instance.btn_View.Reverse())
+        {
+            game.Click(move);
+            game.Wait(0.2f);
+            Labels.Look("moves");
+        }
+
+        Show("moves");
+        Close();
+        VisitSettings();
+
+        game.Click(WorldMapCtrl.Instance.BonusStageBtnList[0]);
+        Show("bonus-run-info");
+        Close();
+    }
+
+    private void VisitShop()
+    {
+        Open(Bar.btn_Store, PadButton.North);
+        UIShop shop = UIShop.Instance;
+        game.Click(shop.btn_Right);
+        Show("shop");
+        foreach (Button tab in shop.btn_ItemType)
+        {
+            game.Click(tab);
+            for (int item = 0; item < ItemDataMgr.Instance.dic_ItemData.Count / 3; item++)
+            {
+                game.Click(shop.btn_Right);
+                Labels.Look("shop");
+            }
+        }
+
+        Close();
+    }
+
+    private void VisitSettings()
+    {
+        Open(Bar.btn_Setting, PadButton.Start);
+        Show("settings");
+        game.Click(UISettingMenu.Instance.win_SettingMenu.Transform.FindDeep("btn_ControllerMap")!);
+        Show("pad-map");
+        Close();
+        game.Click(UISettingMenu.Instance.btn_Credits);
+        Show("credits", 9);
+        Close();
+        game.Click(Bar.btn_ResetProgression);
+        Show("message");
+        game.Click(UIHeader.Instance.btn_CloseMsg);
+        game.Wait(Settling);
+        Close();
+    }
+
+    private void OpenStageInfo(string number)
+    {
+        game.Click(WorldMapCtrl.Instance.GetUIStageObjByStageNum(number)!.btn_Stage);
+        game.WaitUntil(() => UIMap.Instance.win_StageInfo.IsActive, 2);
+        game.Wait(Settling);
+    }
+
+    private void WaitForMap()
+    {
+        WaitForScene(SceneNames.WorldMap);
+        game.Wait(Settling);
+        game.WaitUntil(() => !UILoadingPage.IsShowing && Bar.IsMapIdle());
+    }
+
+    /// <summary>With a pad the bar has no buttons, only hints.</summary>
+    private void Open(Button button, PadButton shortcut)
+    {
+        if (HasPad)
+        {
+            game.Press(shortcut);
+        }
+        else
+        {
+            game.Click(button);
+        }
+
+        game.WaitUntil(Bar.IsOtherUIOpen, 2);
+        game.Wait(Settling);
+    }
+
+    private void Close()
+    {
+        game.Press(Key.Escape);
+        game.Wait(Settling);
+    }
+}
