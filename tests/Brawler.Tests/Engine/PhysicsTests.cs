@@ -1,0 +1,49 @@
+namespace Brawler.Tests.Engine;
+
+public class PhysicsTests
+{
+    [Fact]
+    public void RaysFindEachShapeNearestFirstAndHeedLayers() => Fresh.Run(() =>
+    {
+        Place(new CapsuleCollider { Radius = 1, Height = 8 }, new Vector3(30, -2, 0)).Owner.Layer = 4;
+        Place(new SphereCollider { Radius = 2 }, new Vector3(10, 0, 0));
+        Place(new BoxCollider(), new Vector3(20, 0, 0)).Transform.LocalScale = new Vector3(-4, 1, 1);
+        Place(new SphereCollider(), new Vector3(5, 0, 0)).Owner.Layer = Layers.IgnoreRays;
+        Place(new SphereCollider(), new Vector3(-5, 0, 0));
+        Place(new SphereCollider(), new Vector3(40, 1, 0));
+        var ray = new Ray(Vector3.Zero, Vector3.UnitX);
+
+        Assert.Equal([8, 18, 29], PhysicsWorld.RaycastAll(ray).Select(hit => MathF.Round(hit.Distance, 1)));
+        Assert.Single(PhysicsWorld.RaycastAll(ray, mask: 1 << 4));
+        Assert.Equal(4, PhysicsWorld.SphereCastAll(ray, 0.6f).Length);
+        Assert.True(PhysicsWorld.Raycast(ray, out RayHit first) && first.Normal.X < -0.99f);
+    });
+
+    [Fact]
+    public void ATriggerHearsOfEntryStayAndExit() => Fresh.Run(() =>
+    {
+        Doorman doorman = Place(new BoxCollider { IsTrigger = true }, Vector3.Zero).Owner.Add<Doorman>();
+        Transform guest = Place(new SphereCollider(), Vector3.UnitX * 0.8f).Transform;
+        Frames.Run(2);
+        guest.Position = Vector3.UnitX * 1.2f;
+        Frames.Run(2);
+        Assert.Equal("enter stay stay exit ", doorman.Heard);
+    });
+
+    private static Collider Place(Collider collider, Vector3 position)
+    {
+        new SceneObject().Add(collider).Transform.Position = position;
+        return collider;
+    }
+
+    private sealed class Doorman : Component
+    {
+        public string Heard { get; private set; } = "";
+
+        protected override void OnTriggerEnter(Collider other) => Heard += "enter ";
+
+        protected override void OnTriggerStay(Collider other) => Heard += "stay ";
+
+        protected override void OnTriggerExit(Collider other) => Heard += "exit ";
+    }
+}

@@ -1,0 +1,51 @@
+using Brawler.Playtest.Checks;
+
+namespace Brawler.Tests.Playtest;
+
+public class PlaytestTests
+{
+    [Fact]
+    public void TheCheckNamesAMisspeltClipEventAndAStateWithNoWayOut() => Fresh.Run(() =>
+    {
+        using var game = new Playthrough();
+        game.OpenStage("1-4");
+        Animator hero = Sight.Hero.AM;
+        Assert.Empty(SceneCheck.Problems(hero));
+
+        hero.Graph!.Clips.First().Event(0, "ReduceEnemyHp");
+        hero.Graph.Base.States[0].To(hero.Graph.Base.Add("Trap"));
+        Assert.Collection(
+            SceneCheck.Problems(hero),
+            problem => Assert.Contains("ReduceEnemyHp", problem),
+            problem => Assert.Contains("Trap", problem));
+    });
+
+    [Fact]
+    public void TheSameSeedAndInputGiveTheSameFight()
+    {
+        string[] traces = [Trace(seed: 5), Trace(seed: 5), Trace(seed: 6)];
+        Assert.Equal(traces[0], traces[1]);
+        Assert.NotEqual(traces[0], traces[2]);
+    }
+
+    /// <summary>Everybody's place and health in every frame of twenty seconds of tapping.</summary>
+    private static string Trace(int seed)
+    {
+        string file = Path.GetTempFileName();
+        Fresh.Run(() =>
+        {
+            using var game = new Playthrough(seed);
+            using StreamWriter trace = File.CreateText(file);
+            game.OpenStage("2-4");
+            game.Stepped += () => trace.WriteLine(
+                $"{Sight.Describe()} {string.Join(' ', World.FindAll<RigDictionary>().Select(rig => rig.Transform.Position))}");
+            while (Time.UnscaledNow < 20)
+            {
+                game.Click(Sight.OpenGround);
+            }
+        });
+        string text = File.ReadAllText(file);
+        File.Delete(file);
+        return text;
+    }
+}
