@@ -43,7 +43,7 @@ internal static class EffectCheck
         {
             { Name: "PlayOnceEffect" or "EnableSingletonEffect", Asset: HitEffectEventData effect }
                 when figure.Get<RigDictionary>()?.FindRigTransformByName(effect.ParentName) is null => $"the bone \"{effect.ParentName}\"",
-            { Name: "PlayMaterialEffect" } when Lacking(figure.Get<MaterialEffects>(), [ClipArguments.Of(cue).Text("name")]).Any() =>
+            { Name: "PlayMaterialEffect" } when Lacking(figure.Get<MaterialEffects>(), [ClipArguments.Of(cue).Text("name") ?? ""]).Any() =>
                 $"the material effect of {cue.Text}",
             _ => null,
         }
