@@ -49,6 +49,11 @@ public static class HeroTemplate
         root.Add<PlayerStatusManager>();
         root.Add(new PlayerRigParticles { _rigEffects = RigEffects(model) });
         Particles.DizzyStars.Spawn(model.Sockets["Head"].Find("StarSpinnerOffset"));
+        foreach (string limb in (string[])["LeftHand", "RightHand", "LeftFoot", "RightFoot"])
+        {
+            FigureEffects.AddStreak(graphics.Require<RigDictionary>().FindRigTransformByName(limb)!);
+        }
+
         root.SetLayerRecursive(Layers.Named(Layer));
         return graphics.Transform;
     }

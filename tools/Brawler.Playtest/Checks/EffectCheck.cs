@@ -11,7 +11,8 @@ internal static class EffectCheck
 
     private static readonly string[] OnTheHero =
     [
-        ME_HURT, ME_BLINK, ME_DEBUFF_DOT, ME_DEBUFF_DRUNK, ME_DEBUFF_SCARED, ME_DEBUFF_BLINDED, ME_DEBUFF_KO_ABSORB, ME_DEBUFF_HEAL_ABSORB,
+        ME_HURT, ME_BLINK, ME_DEBUFF_DOT, ME_DEBUFF_DRUNK, ME_DEBUFF_SCARED, ME_DEBUFF_BLINDED, ME_DEBUFF_KO_ABSORB,
+            ME_DEBUFF_HEAL_ABSORB,
     ];
 
     private static readonly string[] OnEnemies =
@@ -42,8 +43,10 @@ internal static class EffectCheck
         let missing = cue switch
         {
             { Name: "PlayOnceEffect" or "EnableSingletonEffect", Asset: HitEffectEventData effect }
-                when figure.Get<RigDictionary>()?.FindRigTransformByName(effect.ParentName) is null => $"the bone \"{effect.ParentName}\"",
-            { Name: "PlayMaterialEffect" } when Lacking(figure.Get<MaterialEffects>(), [ClipArguments.Of(cue).Text("name") ?? ""]).Any() =>
+                when figure.Get<RigDictionary>()?.FindRigTransformByName(effect.ParentName) is null =>
+                    $"the bone \"{effect.ParentName}\"",
+            { Name: "PlayMaterialEffect" } when Lacking(figure.Get<MaterialEffects>(),
+                [ClipArguments.Of(cue).Text("name") ?? ""]).Any() =>
                 $"the material effect of {cue.Text}",
             _ => null,
         }

@@ -25,8 +25,12 @@ internal static class SceneCheck
         return problems;
     }
 
-    public static List<string> Problems(Animator animator) =>
-        animator.Graph is null ? [] : [.. animator.FindProblems(), .. GraphCheck.Problems(animator.Graph)];
+    public static List<string> Problems(Animator animator) => animator.Graph is not { } graph ? [] :
+    [
+        .. animator.FindProblems(),
+        .. GraphCheck.Problems(graph),
+        .. graph.Clips.SelectMany(clip => SoundCheck.Problems(clip).Concat(EffectCheck.Problems(clip, animator))),
+    ];
 
     private static List<string> InAnimators() => [.. World.FindAll<Animator>(includeInactive: true).SelectMany(Problems)];
 

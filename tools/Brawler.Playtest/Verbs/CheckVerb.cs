@@ -17,6 +17,8 @@ internal static class CheckVerb
             [
                 .. SceneCheck.Problems(game),
                 .. LabelCheck.MissingGlyphs(),
+                .. SoundCheck.Problems(),
+                .. EffectCheck.Problems(),
             ];
             problems = [.. problems.Distinct()];
             problems.ForEach(Console.Error.WriteLine);

@@ -1,0 +1,83 @@
+using System.Threading;
+using NVorbis;
+
+namespace Brawler.Tests.Engine.Audio;
+
+public class MixerTests
+{
+    private const int Bar = 73500;
+
+    [Fact]
+    public void MusicLoopsToTheSampleAndChangesSectionOnTheNextBarLine() => Fresh.Run(() =>
+    {
+        var (first, second) = (Stem("canal_tension"), Stem("canal_ride"));
+        var layer = new SoundLayer(SoundSection.Looping(first), SoundSection.Looping(second))
+        {
+            SectionParameter = "Section",
+            BarSeconds = (float)Bar / Mixer.SampleRate,
+        };
+        using var mixer = AudioSystem.OpenMixer();
+        var music = new SoundInstance(new SoundEvent("test", layer) { Parameters = [new("Section", 0, 1)], Volume = 0.5f });
+        music.Start();
+        GameLoop.Step(0.02f);
+
+        var heard = Listen(mixer, Bar * 5 / 2);
+        music.SetParameter("Section", 1);
+        GameLoop.Step(0.02f);
+        heard.AddRange(Listen(mixer, Bar));
+
+        // The first stem is two bars long. After the change, the old section takes 60 ms to fade from under the new.
+        AssertHalfOf(Decode(first), heard, fromFrame: 0, firstFrame: 0, endFrame: 2 * Bar);
+        AssertHalfOf(Decode(first), heard, fromFrame: 2 * Bar, firstFrame: 0, endFrame: Bar);
+        AssertHalfOf(Decode(second), heard, fromFrame: 3 * Bar, firstFrame: 3000, endFrame: Bar / 4);
+    });
+
+    [Fact]
+    public void APileOfLoudSoundsIsLimitedAndAMutedChannelIsSilent() => Fresh.Run(() =>
+    {
+        using var mixer = AudioSystem.OpenMixer();
+        new SoundInstance(new SoundEvent("loud", new SoundLayer(SoundSection.Looping(Stem("title")))) { Volume = 20 }).Start();
+        GameLoop.Step(0.02f);
+        Assert.InRange(Listen(mixer, Bar).Max(Math.Abs), 0.9f, 1);
+
+        AudioSystem.GetChannel("loud").Volume = 0;
+        GameLoop.Step(0.02f);
+        Listen(mixer, Bar);
+        var after = new float[1024];
+        mixer.Read(after);
+        Assert.All(after, sample => Assert.Equal(0, sample));
+    });
+
+    private static SoundClip Stem(string name) => new(Assets.FilePath($"Sounds/Music/{name}.ogg"), isStreamed: true);
+
+    /// <summary>Reads a block at a time, as a device would, but waits for the decoder instead of for the clock.</summary>
+    private static List<float> Listen(Mixer mixer, int frames)
+    {
+        List<float> heard = [];
+        var block = new float[Mixer.BlockFrames * Mixer.Channels];
+        while (heard.Count < frames * Mixer.Channels)
+        {
+            Assert.True(SpinWait.SpinUntil(() => mixer.IsDecoderAhead, TimeSpan.FromMinutes(1)));
+            mixer.Read(block);
+            heard.AddRange(block);
+        }
+
+        return heard;
+    }
+
+    private static float[] Decode(SoundClip clip)
+    {
+        using var file = new VorbisReader(clip.File);
+        var samples = new float[file.TotalSamples * file.Channels];
+        file.ReadSamples(samples, 0, samples.Length);
+        return samples;
+    }
+
+    private static void AssertHalfOf(float[] stem, List<float> heard, int fromFrame, int firstFrame, int endFrame)
+    {
+        for (int i = firstFrame * Mixer.Channels; i < endFrame * Mixer.Channels; i++)
+        {
+            Assert.Equal(stem[i] / 2, heard[fromFrame * Mixer.Channels + i], 1e-4f);
+        }
+    }
+}

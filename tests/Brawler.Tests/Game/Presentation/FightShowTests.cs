@@ -1,0 +1,92 @@
+using Brawler.Playtest.Players;
+using Brawler.Playtest.Playing;
+
+namespace Brawler.Tests.Game.Presentation;
+
+/// <summary>What is seen and heard in real fights, played by raw input.</summary>
+public class FightShowTests
+{
+    private static float Section => SonelAudioManager.Get().GetParameterOnMainCoreFightMusic("Intensity");
+
+    private static bool IsTense => SonelAudioManager.Get().GetParameterOnMainCoreFightMusic("SpecialTIA") == 1;
+
+    private static bool ShowsScenery => SceneObjectManager.Get()!.Owner.IsActive;
+
+    [Theory]
+    [InlineData(true, new float[] { 0, 1, 2, 5 })]
+    [InlineData(false, new float[] { 0, 1, 3 })]
+    public void TheMusicFollowsTheFight(bool wins, float[] expected) => Fresh.Run(() =>
+    {
+        using var game = new Playthrough();
+        game.OpenStage("3-9");
+        List<float> sections = [Section];
+        game.Stepped += () => sections.Add(Section);
+        StageRun.Play(game, Player.Of(wins ? PlayerKind.Perfect : PlayerKind.Idle, game));
+        Assert.Equal(expected, sections.Distinct());
+    });
+
+    [Fact]
+    public void TheRideIsBlackButForTheHeroUntilATap() => Fresh.Run(() =>
+    {
+        using var game = new Playthrough();
+        game.OpenStage("1-4");
+        var blocker = BlackBlockerEffect.Get();
+        Assert.False(Layers.Includes(blocker.CloneCamera.CullingMask, Sight.Hero.Owner.Layer));
+        game.Wait(3);
+        Assert.Equal(1 << Layers.UI | 1 << Sight.Hero.Owner.Layer, blocker.CloneCamera.CullingMask);
+        Assert.Equal((1, true), (blocker.Alpha, blocker._quadBlocker.IsActive));
+
+        game.Click(Sight.OpenGround);
+        game.Wait(0.25f);
+        Assert.False(blocker._quadBlocker.IsActive);
+        Assert.False(Camera.Main!.Orthographic);
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASpecialAttackTakesTheSceneryAndTheMusicAndGivesThemBack(bool answered) => Fresh.Run(() =>
+    {
+        using var game = new Playthrough();
+        game.OpenStage("1-5");
+        var player = Player.Of(answered ? PlayerKind.Perfect : PlayerKind.Idle, game);
+        bool wasTenseWithoutScenery = false;
+        game.Stepped += () => wasTenseWithoutScenery |= IsTense && !ShowsScenery;
+        for (float end = Time.UnscaledNow + 120; Time.UnscaledNow < end && !(wasTenseWithoutScenery && !Sight.IsInPattern);)
+        {
+            player.Act();
+        }
+
+        Assert.True(wasTenseWithoutScenery);
+        game.WaitUntil(() => !IsTense && ShowsScenery, 2);
+        game.WaitUntil(() => CameraPanningInBattle.Get().Enabled && CameraCtrl.Get().AnimCameraLocker is null, 3);
+    });
+
+    [Fact]
+    public void AMultiAttackDarkensTheCorners() => Fresh.Run(() =>
+    {
+        using var game = new Playthrough();
+        game.OpenStage("1-4");
+        game.Wait(3);
+        game.Click(Sight.OpenGround);
+        var corners = BlackCornerEffect.Instance!._cornerGuiTexture;
+        game.WaitUntil(() => corners.Enabled, 90);
+        Assert.InRange(corners.Alpha, 0.8f, 0.9f);
+        game.Wait(0.14f);
+        Assert.Equal(1, corners.Alpha);
+    });
+
+    [Fact]
+    public void AFourByThreeScreenShowsAWiderViewInABandWithTheEchoUnderTheFinger() => Fresh.Run(() =>
+    {
+        Screen.Resize(1024, 768);
+        using var game = new Playthrough();
+        game.OpenStage("1-4");
+        game.Wait(3);
+        game.Click(new Vector2(700, 150));
+        Assert.Equal((45, new Rect(0, 0.15f, 1, 0.7f)), (Camera.Main!.FieldOfView, Camera.Main.Viewport));
+
+        var echo = QuillmooreUIParticleManager.Get()._ssCanvasParticles.TapEcho.Transform.Position;
+        Assert.Equal(0, Vector2.Distance(new Vector2(700, 150), QuillmooreUIManager.Get().WorldToScreenPoint(echo).XY()), 0.1f);
+    });
+}
