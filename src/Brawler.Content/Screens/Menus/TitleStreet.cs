@@ -1,27 +1,37 @@
 using Brawler.Content.Characters;
 using Brawler.Content.Posing;
+using Brawler.Content.Scenery;
 
 namespace Brawler.Content.Screens;
 
 /// <summary>Behind the title: Vud bounces on his toes in the canal street, while the gang sizes him up.</summary>
 public static class TitleStreet
 {
-    private static readonly Vector3 Eye = new(-26, 6.2f, 6);
+    private const float HalfHeightSlope = 0.315f;
+
+    private static readonly Vector3 Eye = new(-26.5f, 6, 6);
 
     public static SceneObject Build()
     {
-        BackgroundDescription scenery = BackgroundDescription.Get();
         var root = new SceneObject("pic_BG");
-        var camera = new SceneObject("Camera", root) { Tag = Camera.MainTag };
+        Camera camera = new SceneObject("Camera", root) { Tag = Camera.MainTag }.Add(new Camera { Sky = Skies.Named("Sky_Canal_1") });
         camera.Transform.Rotation = Rotations.Euler(0, 90, 0);
-        camera.Add(new Camera { FieldOfView = 35, LensShift = new(0, -0.04f), Sky = scenery.GetSkybox("Sky_Canal_1") });
-        camera.Moves(seconds => camera.Transform.Position = Eye + new Vector3(0, 0.15f * MathF.Sin(seconds * 0.4f), 0.5f * MathF.Sin(seconds * 0.23f)));
-        scenery.GetBackgroundTemplate("BG_Canal_1")!.Spawn(root);
+        camera.Moves(seconds => Drift(camera, seconds));
+        Places.Named("BG_Canal_1").Template.Spawn(root);
 
         Stand(HeroModel.Build(new SceneObject("Vud", root)), new(-7, 0, 0.8f), yaw: -50, Poses.Guard.Face(Mood.Cocky), beat: 0.5f);
         AddThug(root, Physique.Large, new(13, 0, -11.5f), -70, Poses.ArmsFolded, beat: 1);
         AddThug(root, Physique.Small, new(8, 0, 4.5f), -120, Poses.Brawl, beat: 0.5f);
         return root;
+    }
+
+    /// <summary>The lens widens with the canvas, so that the figures keep their places beside the logo in any window.</summary>
+    private static void Drift(Camera camera, float seconds)
+    {
+        float tallness = Screen.Height / (Canvas.DesignSize.Y * Canvas.DesignScale);
+        camera.FieldOfView = float.RadiansToDegrees(2 * MathF.Atan(HalfHeightSlope * tallness));
+        camera.LensShift = new(0, -0.08f / tallness);
+        camera.Transform.Position = Eye + new Vector3(0, 0.15f * MathF.Sin(seconds * 0.4f), 0.5f * MathF.Sin(seconds * 0.23f));
     }
 
     private static void AddThug(SceneObject root, Physique body, Vector3 place, float yaw, Pose pose, float beat) =>
