@@ -8,5 +8,6 @@ var playtest = new RootCommand("Plays Vud through raw input, checks its content,
     CheckVerb.Command(),
     StageVerb.Command(),
     TourVerb.Command(),
+    PosesVerb.Command(),
 };
 return playtest.Parse(args).Invoke();

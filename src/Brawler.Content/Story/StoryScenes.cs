@@ -11,7 +11,7 @@ public static class StoryScenes
     public static void Register()
     {
         Screenplay.Register(SceneNames.Prologue, Prologue.Write);
-        Screenplay.Register("02_beforetutorial", TheRaid.Write);
+        Screenplay.Register(SceneNames.BeforeTutorial, TheRaid.Write);
         Screenplay.Register(SceneNames.AfterTutorial, ThePartingGift.Write);
     }
 }

@@ -6,6 +6,7 @@ public static class SceneNames
     public const string Boot = "Boot";
     public const string Splash = "SplashScreen";
     public const string Prologue = "01_prologue";
+    public const string BeforeTutorial = "02_beforetutorial";
     public const string AfterTutorial = "03_aftertutorial";
     public const string Menu = "MenuScene";
     public const string WorldMap = "CoreMechanicPhase4_3DWorldMap";

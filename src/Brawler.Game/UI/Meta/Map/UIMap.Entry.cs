@@ -5,7 +5,7 @@ public sealed partial class UIMap
 {
     private const float RideSeconds = 1.5f;
     private const float LoadDelay = 1;
-    private const string BeforeTutorial = "02_beforetutorial";
+    private const string BeforeTutorial = SceneNames.BeforeTutorial;
 
     private string _SceneName = "";
 

@@ -1,0 +1,60 @@
+using System.Reflection;
+using Brawler.Content.Characters;
+using Brawler.Content.Posing;
+
+namespace Brawler.Tests.Content;
+
+public class PosingTests
+{
+    [Fact]
+    public void EveryPoseSolvesOnEveryPhysiqueAndKeepsTheHeadAboveGround() => Fresh.Run(() =>
+    {
+        Physique[] bodies = [Physique.Hero, Physique.Small, Physique.Medium, Physique.Large, Physique.Elder];
+        foreach (FigureModel figure in bodies.Select(Skeleton))
+        {
+            foreach (PropertyInfo pose in typeof(Poses).GetProperties())
+            {
+                figure.Strike((Pose)pose.GetValue(null)!);
+                Assert.All(Enum.GetValues<Bone>(), bone => Assert.True(float.IsFinite(figure[bone].Position.Length()), $"{pose.Name} {bone}"));
+                Assert.True(figure.Sockets["Head"].Position.Y > 0.8f, $"{pose.Name} buries {figure.Body.Name}");
+            }
+        }
+    });
+
+    [Fact]
+    public void APlantedFootStaysPutAndAMovingOneSteps() => Fresh.Run(() =>
+    {
+        FigureModel hero = Skeleton(Physique.Hero);
+        Choreography jab = new FigureClip("Jab", 1).Key(0, Poses.Guard).Key(1, Poses.Jab).MotionFor(hero.Body);
+        Vector3 rear = hero.Show(jab, 0)[Bone.LeftFoot].Position;
+        float floor = hero[Bone.RightFoot].Position.Y;
+
+        hero.Show(jab, 0.5f);
+        Assert.True(Vector3.Distance(rear, hero[Bone.LeftFoot].Position) < 0.03f);
+        Assert.True(hero[Bone.RightFoot].Position.Y > floor + 0.1f);
+        Assert.Equal(floor, hero.Show(jab, 1)[Bone.RightFoot].Position.Y, 0.03f);
+    });
+
+    [Fact]
+    public void ABlowReachesItsTargetWithTheLeadHandWhateverTheSize() => Fresh.Run(() =>
+    {
+        foreach (Physique body in (Physique[])[Physique.Hero, Physique.Small, Physique.Large])
+        {
+            Transform wrist = Skeleton(body).Strike(Poses.Straight.Reaching(7))[body.Lead.Hand];
+            Assert.Equal(7, wrist.TransformPoint(Vector3.UnitZ * body.Hand * Physique.Unit).Z, 0.6f);
+        }
+    });
+
+    [Fact]
+    public void TheRightGloveIsTheLeftOneMirrored() => Fresh.Run(() =>
+    {
+        FigureModel hero = HeroModel.Build(new SceneObject()).Strike(new Pose().Hands(0.3f, -0.2f, 0.6f));
+        var (left, right) = (new SceneObject("Glove", hero.Sockets["LeftHand"]), new SceneObject("Glove", hero.Sockets["RightHand"]));
+        BaseEquipmentItem.MirrorGlove(right);
+
+        var thumb = new Vector3(0.4f, 0.6f, 0.8f);
+        Assert.True(Vector3.Distance(left.Transform.TransformPoint(thumb) * new Vector3(-1, 1, 1), right.Transform.TransformPoint(thumb)) < 0.02f);
+    });
+
+    private static FigureModel Skeleton(Physique body) => new(new SceneObject(), body);
+}

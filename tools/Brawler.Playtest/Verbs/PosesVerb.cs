@@ -1,0 +1,89 @@
+using System.CommandLine;
+using Brawler.Content.Enemies;
+using Brawler.Content.Hero;
+using Brawler.Content.Posing;
+using Brawler.Content.Screens;
+using Brawler.Playtest.Playing;
+using Brawler.Playtest.Sheets;
+
+namespace Brawler.Playtest.Verbs;
+
+/// <summary>Draws the art, for a person to judge: the cast, the items, the backgrounds, every clip and the cutscenes.</summary>
+internal static class PosesVerb
+{
+    private const float SecondsBetweenFrames = 1.5f;
+
+    private static readonly Option<string[]> Only = new("--only")
+    {
+        Description = "Some of: cast, gear, faces, items, icons, poses, clips, backgrounds, story.",
+        AllowMultipleArgumentsPerToken = true,
+    };
+
+    public static Command Command()
+    {
+        var command = new Command("poses", "Draw sheets of the cast, the items, the backgrounds, the clips and the cutscenes.")
+        {
+            Verb.Folder, Verb.Quality, Only,
+        };
+        command.SetAction(arguments =>
+        {
+            string folder = Directory.CreateDirectory(arguments.GetRequiredValue(Verb.Folder)).FullName;
+            using var game = new Playthrough(shotFolder: folder);
+            MenuScenes.AddServices();
+            game.Step();
+            Quality.Level = arguments.GetValue(Verb.Quality);
+
+            string[] chosen = arguments.GetValue(Only) ?? [];
+            foreach (var (_, draw) in Families(game, folder).Where(family => chosen.Length == 0 || chosen.Contains(family.Name)))
+            {
+                draw();
+            }
+
+            return Verb.Finish(new { pictures = Directory.GetFiles(folder, "*.png").Length, errors = game.Errors.Count }, game.Errors.Count == 0);
+        });
+        return command;
+    }
+
+    private static (string Name, Action Draw)[] Families(Playthrough game, string folder)
+    {
+        var cast = new CastSheets(game.Photographer!, folder);
+        var pictures = new PictureSheets(game.Photographer!, folder);
+        return
+        [
+            ("cast", cast.Cast), ("gear", cast.Gear), ("faces", cast.Faces), ("items", cast.Items), ("icons", pictures.Icons),
+            ("poses", cast.Stock), ("clips", () => cast.Strips(FightMoves())), ("backgrounds", pictures.Backgrounds), ("story", () => Story(game)),
+        ];
+    }
+
+    private static Choreography[] FightMoves()
+    {
+        HeroGraph.Build();
+        foreach (eEnemyType size in (eEnemyType[])[eEnemyType.SMALL, eEnemyType.MEDIUM, eEnemyType.LARGE])
+        {
+            EnemyGraphs.Of(size, armed: false);
+            EnemyGraphs.Of(size, armed: true);
+        }
+
+        return [.. FigureClip.Repertoire];
+    }
+
+    private static void Story(Playthrough game)
+    {
+        Screen.Resize(960, 540);
+        foreach (string scene in (string[])[SceneNames.Prologue, SceneNames.BeforeTutorial, SceneNames.AfterTutorial])
+        {
+            SceneLoader.Load(scene);
+            game.Step(2);
+
+            // A cutscene does not begin until its meshes are built, which takes the wall clock's time and not the game's.
+            System.Threading.SpinWait.SpinUntil(static () => Preparation.IsDone);
+            Cutscene cutscene = World.FindAny<Cutscene>()!;
+            for (int frame = 1; !game.TryWaitUntil(() => cutscene.IsFinished, SecondsBetweenFrames); frame++)
+            {
+                game.Shot($"{scene}-{frame:00}");
+            }
+
+            game.WaitUntil(() => !cutscene.IsAlive());
+        }
+    }
+}
