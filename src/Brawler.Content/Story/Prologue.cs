@@ -22,12 +22,12 @@ internal static class Prologue
     private static void TheCafe(Screenplay play)
     {
         Staging stage = play.Shot(8.5f, Cafe, fadesIn: true, fadesOut: true)
-            .Film((new(-44, 24, 10), new(30, 17, 16)), (new(-23, 7.5f, 9), new(10, 5.6f, 11)));
+            .Film((new(-44, 17, 10), new(30, 12.5f, 16)), (new(-25, 7.5f, 9), new(10, 5.6f, 11)));
         stage.Grandpa(8, 17, -115).Acts(clip => clip
             .Key(0, Poses.Akimbo.Face(Mood.Calm)).Bob(5).Key(5.4f, Poses.Wave).Alternate(8.5f, 0.25f, Waving, Poses.Wave));
-        stage.Citizen(0, 11, 25, -140).Waits(Poses.Laugh, beat: 0.35f);
-        stage.Citizen(1, 14, 21, -80).Waits(Poses.Shrug);
-        stage.Citizen(2, 15, 10, -95).Acts(clip => clip.Key(0, Poses.Stand).Bob(5.4f).Alternate(8.5f, 0.28f, Poses.Hooray.Rise(1), Poses.Cheer.Dipped()));
+        stage.Citizen(0, 10, 26.5f, -140).Waits(Poses.Laugh, beat: 0.35f);
+        stage.Citizen(1, 14, 22.5f, -80).Waits(Poses.Shrug);
+        stage.Citizen(2, 15, 12, -95).Acts(clip => clip.Key(0, Poses.Stand).Bob(5.4f).Alternate(8.5f, 0.28f, Poses.Hooray.Rise(1), Poses.Cheer.Dipped()));
         stage.Hero(0, -38, yaw: 0).Mounted().Goes(0, 6, 3.9f, 6, Ease.OutCubic).Acts(clip => clip
             .Key(0, Poses.Ride.Lean(26)).Hold(5.2f).Key(5.7f, Poses.Ride.Lean(-4).Face(Mood.Effort))
             .Key(6.3f, Poses.Ride.Lean(2).Twist(-25).Look(-6, -60).LeadHand(0.3f, 0.9f, 0.3f).Open(rear: false).Face(Mood.Triumph), Ease.OutBack).Bob(8.5f));

@@ -18,7 +18,7 @@ public sealed class Screenplay
     private Screenplay(string name)
     {
         root = new SceneObject(name);
-        camera = new SceneObject("Camera", root) { Tag = Camera.MainTag }.Add(new Camera { FieldOfView = 35, Depth = 10 });
+        camera = new SceneObject("Camera", root) { Tag = Camera.MainTag }.Add(new Camera { FieldOfView = 36, Depth = 10, LensShift = new(0, -0.07f) });
         Canvas canvas = Pieces.NewCanvas("Captions", CanvasOrder.Pages, root);
         curtain = canvas.AddImage().Named("Curtain").Fills().Tinted(Hue.Ink);
         Image upperBar = canvas.AddImage().Band(Align.Top, 0, BarHeight * 0.6f).Tinted(Hue.Ink);

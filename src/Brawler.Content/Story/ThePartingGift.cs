@@ -25,8 +25,8 @@ internal static class ThePartingGift
             .Key(0, Poses.Guard).Key(0.3f, Poses.Crouch).Key(0.6f, Poses.SkyPunch.Rise(1.6f).Face(Mood.Triumph), Ease.OutQuad)
             .Key(0.95f, Poses.FistPump, Ease.InQuad).Key(1.4f, Poses.Akimbo.Face(Mood.Cocky), Ease.OutBack).Bob(4));
         stage.Grandpa(5, 1, -70).Waits(Poses.Cheer, 0.45f);
-        stage.Thug(CANAL, Physique.Large, 6, 17).Acts(clip => clip.Key(0, Poses.OnBack));
-        stage.Thug(CANAL, Physique.Small, -3, 14, -130).Acts(clip => clip.Alternate(4, 0.45f, Poses.Seated, Poses.Seated.Look(6, -30, -14)));
+        stage.Thug(CANAL, Physique.Large, 9, 21).Acts(clip => clip.Key(0, Poses.OnBack));
+        stage.Thug(CANAL, Physique.Small, -1, 12.5f, -130).Acts(clip => clip.Alternate(4, 0.45f, Poses.Seated, Poses.Seated.Look(6, -30, -14)));
         stage.Sound(0.4f, Sfx.VudCheer);
         play.Say(0.4f, 3.6f, "Str_Story_Gift_1", Speakers.Vud);
     }
@@ -36,7 +36,7 @@ internal static class ThePartingGift
         const float Thrown = 2.7f;
         const float Blast = 4.1f;
         Staging stage = play.Shot(4.5f, Cafe).Film((new(-19, 6, -1), new(2, 6.4f, 1)), (new(-27, 8, 2), new(20, 10, 17)), Ease.InCubic);
-        Pose gloating = Poses.Akimbo.LeadHand(0.35f, -0.1f, 0.6f).Face(Mood.Cocky);
+        Pose gloating = Poses.Akimbo.LeadHand(0.75f, -0.25f, 0.3f).Elbows(0.1f, 1).Face(Mood.Cocky);
         Performer jailer = stage.Thug(SPECIAL, Physique.Medium, 0, 0, -75).Acts(clip => clip
             .Key(0, gloating).Bob(2).Key(2.4f, Poses.Coil.Spin(70)).Key(Thrown, Poses.Hook.Spin(110), Ease.InCubic)
             .Key(3.2f, Poses.Laugh.Spin(40)).Bob(4.6f, 0.28f));
@@ -57,7 +57,7 @@ internal static class ThePartingGift
 
     private static void TheVow(Screenplay play)
     {
-        Staging ruins = play.Shot(5, WreckedCafe).Film((new(-36, 15, 10), new(30, 11, 19)), (new(-19, 6, 11), new(8, 5, 14)));
+        Staging ruins = play.Shot(5, WreckedCafe).Film((new(-36, 11, 10), new(30, 8, 19)), (new(-19, 6, 11), new(8, 5, 14)));
         ruins.Grandpa(4, 16, -115).Acts(clip => clip
             .Alternate(1.8f, 0.45f, Poses.Seated, Poses.Seated.Look(6, -30, -14)).Key(2.5f, Poses.Kneel.Face(Mood.Scared))
             .Key(3.1f, Poses.Shrug.Look(12, -10).Face(Mood.Scared)).Bob(5.4f));
@@ -66,7 +66,7 @@ internal static class ThePartingGift
         play.Flash(clear: 0.9f, white: 0);
         play.Say(1, 5, "Str_Story_Gift_3", Speakers.Grandpa);
 
-        Staging road = play.Shot(5.6f, WreckedCafe, fadesOut: true).Film((new(-18, 6, 10), new(0, 5.6f, 10)), (new(-27, 8, 8), new(6, 6.5f, 12)), Ease.InCubic);
+        Staging road = play.Shot(5.6f, WreckedCafe, fadesOut: true).Film((new(-21, 6, 10), new(0, 5.4f, 10)), (new(-27, 8, 8), new(6, 6.5f, 12)), Ease.InCubic);
         road.Grandpa(8, 16, -100).Acts(clip => clip.Key(0, Poses.Stand).Bob(2.6f).Key(3, Poses.Cheer, Ease.OutBack).Bob(6, 0.4f));
         road.Hero(0, 9, yaw: -8).Mounted().Goes(-4, 50, 3.7f, 5.3f, Ease.InQuad).Acts(clip => clip
             .Key(0, Poses.Ride.Lean(4).Look(-4, -62).Face(Mood.Scowl)).Bob(1.4f)

@@ -25,7 +25,7 @@ internal static class TheRaid
             .Key(0, Poses.Akimbo.Face(Mood.Cocky)).Bob(0.6f).Key(0.9f, Poses.Point, Ease.OutBack).Bob(3.2f).Key(3.6f, Poses.Laugh).Bob(5.4f, 0.28f));
         stage.Thug(CANAL, Physique.Large, 9, 25, -130).Waits(Poses.ArmsFolded);
         stage.Thug(CANAL, Physique.Small, -1, 24, -135).Holds(eEnemyEquipmentType.SMALL_COMPLETE_BEER_BOTTLE).Waits(Poses.Armed, 0.4f);
-        foreach (var (look, x, z, caught) in (ReadOnlySpan<(int, float, float, float)>)[(0, 3, 9, 2.2f), (1, 11, 3, 2.9f)])
+        foreach (var (look, x, z, caught) in (ReadOnlySpan<(int, float, float, float)>)[(0, 5, 10.5f, 2.2f), (1, 8, 2, 2.9f)])
         {
             stage.Citizen(look, x, z, -50).Acts(clip => clip
                 .Key(0, Poses.Stand).Hold(0.9f).Key(1.1f, Poses.Startled, Ease.OutBack).Tremble(caught).Key(caught + 0.15f, Poses.Cower).Tremble(5.2f));

@@ -12,12 +12,12 @@ public static class Eyewear
     [
         ("eyes_comet", () => [Band(Pigment.Of(0xf4f4ff).Glossy, 0.34f).Paint(Pigment.Of(0x50e0ff).Glowing, Above(-0.16f), Below(0.18f), Before(0.5f))]),
         ("eyes_specs", () => [Headwear.Spectacles(0x28a058)]),
-        ("eyes_blindfold", () => [Band(0x4a3a66, 0.3f), Knot(0x4a3a66)]),
+        ("eyes_blindfold", () => [Band(0xd83848, 0.3f), Knot(0xd83848)]),
         ("eyes_goggles", Goggles),
         ("eyes_hypno", Hypno),
         ("eyes_monocle", Monocle),
         ("eyes_diver", Diver),
-        ("eyes_shades", () => [Headwear.Shades(0x2b2244, 0x4a4080)]),
+        ("eyes_shades", () => [Headwear.Shades(0x2b2244, 0xff7a3c)]),
         ("eyes_hearts", () => Shaped(Outlines.Heart(0.44f), Outlines.Heart(0.28f), Paints.Scarlet, 0xff9cc0)),
         ("eyes_stars", () => Shaped(Outlines.Star(0.58f), Outlines.Star(0.32f), Paints.Gold, 0x9040d0)),
         ("eyes_cinema", Cinema),
@@ -48,20 +48,16 @@ public static class Eyewear
     private static Sculpture[] Goggles() =>
     [
         Band(Paints.Leather, 0.16f),
-        Wire(Paints.Gold).Add(Pair(Disc(Eye, 0.46f, 0.24f)))
-            .Paint(Pigment.Of(0x80e8d0).Glossy, Pair(Ball(Eye + new Vector3(0, 0, 0.26f), 0.34f))),
+        Wire(Paints.Gold).Add(Pair(Disc(Eye, 0.48f, 0.22f))),
+        Wire(Pigment.Of(0x80e8d0).Glossy).Add(Pair(Egg(Eye + new Vector3(0, 0, 0.2f), new(0.36f, 0.36f, 0.14f)))),
     ];
 
-    private static Sculpture[] Hypno()
-    {
-        Sculpture specs = Frame(0x9040d0).Add(Pair(Egg(Eye, new(0.5f, 0.5f, 0.16f))));
-        for (int ring = 0; ring < 4; ring++)
-        {
-            specs.Paint(ring % 2 == 0 ? Paints.Cream : 0x9040d0, Pair(Ball(Eye + new Vector3(0, 0, 0.15f), 0.42f - ring * 0.1f)));
-        }
-
-        return [specs];
-    }
+    private static Sculpture[] Hypno() =>
+    [
+        Frame(Paints.Cream).Add(Pair(Disc(Eye, 0.46f, 0.08f))),
+        Wire(0xb040f0).Add(Pair(Hoop(Eye + new Vector3(0, 0, 0.05f), 0.45f, 0.065f)))
+            .Add(Pair(Hoop(Eye + new Vector3(0, 0, 0.06f), 0.21f, 0.06f))),
+    ];
 
     private static Sculpture[] Monocle() =>
     [

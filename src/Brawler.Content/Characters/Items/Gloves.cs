@@ -98,7 +98,8 @@ public static class Gloves
             .Add(Egg(new(0, -0.3f, 0.9f), new(0.4f, 0.18f, 0.52f)).Spun(pitch: 20))
             .Paint(Paints.Scarlet, Ball(new(0, -0.1f, 1.15f), 0.34f))
             .Paint(Paints.Cream, After(-0.3f), Before(-0.5f)),
-        Stuff(Paints.Cream).Add(Ball(new(0.26f, 0.66f, 0.7f), 0.25f).Mirrored()).Paint(Paints.Soot, Ball(new(0.38f, 0.7f, 0.9f), 0.16f).Mirrored()),
+        Stuff(Paints.Cream).Add(Ball(new(0.26f, 0.66f, 0.7f), 0.25f).Mirrored()),
+        new Sculpture(Paints.Soot) { Finest = 0.08f }.Add(Ball(new(0.37f, 0.7f, 0.84f), 0.12f).Mirrored()),
     ];
 
     private static Sculpture[] Paws()

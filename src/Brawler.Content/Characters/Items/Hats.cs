@@ -115,9 +115,9 @@ public static class Hats
         Felt(0x3a2c52).Add(Dome(0.9f))
             .Add(Tipped(Egg(new(0, 0.6f, 0.65f), new(2, 1.45f, 0.55f)).Within(Above(0.6f))))
             .Paint(Paints.Gold, Tipped(Below(0.78f))),
-        Felt(Paints.Cream).Add(Tipped(Egg(new(0, 1.42f, 1.1f), new(0.34f, 0.3f, 0.16f))))
-            .Add(Tipped(Box(new(0, 1.12f, 1.14f), new(0.2f, 0.14f, 0.12f), 0.08f)))
-            .Paint(Paints.Soot, Tipped(Ball(new(0.14f, 1.4f, 1.24f), 0.11f).Mirrored())),
+        Felt(Paints.Cream).Add(Tipped(Egg(new(0, 1.42f, 1.1f), new(0.4f, 0.33f, 0.16f))))
+            .Add(Tipped(Box(new(0, 1.12f, 1.14f), new(0.2f, 0.14f, 0.12f), 0.08f))),
+        new Sculpture(Paints.Soot) { Finest = 0.07f }.Add(Tipped(Ball(new(0.15f, 1.4f, 1.2f), 0.1f).Mirrored())),
     ];
 
     private static Sculpture[] Topper() =>

@@ -7,6 +7,8 @@ namespace Brawler.Content.Characters;
 public static class ItemLooks
 {
     private static readonly Vector3 FromTheFront = new(-0.38f, 0.2f, 1);
+    private static readonly Vector3 FromAbove = new(-0.65f, 0.5f, 1);
+    private static readonly Vector3 FromTheSide = new(-1, 0.3f, 0.5f);
 
     /// <summary>The icons of the shop's "nothing" entries, in the order of the slots.</summary>
     public static string[] BareIcons { get; } = ["hat_none", "eyes_none", "glove_none", "vud_none"];
@@ -17,20 +19,20 @@ public static class ItemLooks
         Matrix4x4 leftHand = Matrix4x4.CreateScale(new Vector3(-1, 1, 1) * Physique.Hero.Hand * Physique.Unit);
         foreach (var (name, sculpt) in Hats.All)
         {
-            RegisterModel(name, Maquette.Cast(name, head, sculpt), occupies: name != Hats.Headphones);
+            RegisterModel(name, Maquette.Cast(name, head, sculpt), FromAbove, occupies: name != Hats.Headphones);
         }
 
         foreach (var (name, sculpt) in Eyewear.All)
         {
-            RegisterModel(name, Maquette.Cast(name, head, sculpt), occupies: false);
+            RegisterModel(name, Maquette.Cast(name, head, sculpt), FromTheFront, occupies: false);
         }
 
         foreach (var (name, sculpt) in Gloves.All)
         {
-            RegisterModel(name, Maquette.Cast(name, leftHand, sculpt), occupies: true);
+            RegisterModel(name, Maquette.Cast(name, leftHand, sculpt), FromTheSide, occupies: true);
         }
 
-        Mesh shirt = Maquette.Cast("Shirt", Physique.Unit, () => [HeroModel.Shirt()]);
+        Mesh shirt = Maquette.Cast("Shirt", Physique.Unit, () => [HeroModel.Shirt().Carve(Shapes.Below(Physique.Hero.Spine(0.16f).Y))]);
         foreach (var (name, design) in Shirts.All)
         {
             Assets.Register(ItemDataMgr.ITEM_PATH + name, () => ShirtPainter.Paint(name, design));
@@ -44,7 +46,7 @@ public static class ItemLooks
         RegisterIcon(BareIcons[3], () => Photographs.Still(BareIcons[3], shirt, FromTheFront, HeroModel.Outfit.Material));
     }
 
-    private static void RegisterModel(string name, Mesh mesh, bool occupies)
+    private static void RegisterModel(string name, Mesh mesh, Vector3 bestSide, bool occupies)
     {
         Assets.Register(ItemDataMgr.ITEM_PATH + name, () => new Template(name, item =>
         {
@@ -54,7 +56,7 @@ public static class ItemLooks
                 item.Add<SocketOccupant>();
             }
         }));
-        RegisterIcon(name, () => Photographs.Still(name, mesh, name.StartsWith("glove_", StringComparison.Ordinal) ? new(-1, 0.3f, 0.5f) : FromTheFront));
+        RegisterIcon(name, () => Photographs.Still(name, mesh, bestSide));
     }
 
     private static void RegisterIcon(string name, Func<Sprite> icon) => Assets.Register(ItemDataMgr.ICON_PATH + name, icon);

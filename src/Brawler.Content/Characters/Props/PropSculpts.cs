@@ -70,8 +70,8 @@ public static class PropSculpts
 
     public static Sculpture[] Cage() =>
     [
-        new Sculpture(Paints.Iron) { Finest = 0.2f }
-            .AddAround(8, Cone(new(1.15f, 0.2f, 2.77f), 0.15f, new(1.15f, 7.2f, 2.77f), 0.15f))
+        new Sculpture(Paints.Gold) { Finest = 0.17f }
+            .AddAround(6, Cone(new(0, 0.2f, 3), 0.13f, new(0, 7.2f, 3), 0.13f))
             .Add(Ring(new(0, 0.25f, 0), 3, 0.28f)),
         new Sculpture(Pigment.Of(0x6a3cc8).Glossy) { Finest = 0.3f }
             .Add(Egg(new(0, 7.1f, 0), new(3.35f, 1.9f, 3.35f)).Within(Above(7)))
