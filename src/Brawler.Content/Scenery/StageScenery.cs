@@ -9,6 +9,13 @@ public static class StageScenery
         _skyboxData = [.. Skies.All.Select(sky => new CustomSkyboxDescription(sky.Name, sky))],
     });
 
+    /// <summary>Starts building a background and painting a sky, on other threads.</summary>
+    public static void Prepare(string backgroundID, string skyID)
+    {
+        Skies.Named(skyID).Panorama.Prepare();
+        Places.Named(backgroundID).Prepare();
+    }
+
     /// <summary>Creates the scenery's manager. The fight tells it which background to place.</summary>
     public static SceneObjectManager Build()
     {

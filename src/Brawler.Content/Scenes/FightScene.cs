@@ -18,7 +18,7 @@ public static class FightScene
     {
         FightTuning.Register();
         Assets.Register(HeroGraph.Path, HeroGraph.Build);
-        SceneLoader.Register(Name, Build);
+        SceneLoader.Register(Name, Build, FightPreparation.Begin);
     }
 
     private static void Build()

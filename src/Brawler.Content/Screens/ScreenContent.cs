@@ -12,7 +12,7 @@ public static class ScreenContent
         GameTips.Register();
         SceneLoader.Register(SceneNames.Boot, MenuScenes.BuildBoot);
         SceneLoader.Register(SceneNames.Splash, MenuScenes.BuildSplash);
-        SceneLoader.Register(SceneNames.Menu, TitleScreen.Build);
+        SceneLoader.Register(SceneNames.Menu, TitleScreen.Build, TitleStreet.Prepare);
         SceneLoader.Register(SceneNames.EndCredits, CreditsRoll.BuildScene);
     }
 }

@@ -25,7 +25,7 @@ public static class SceneLoader
 {
     private const float Ready = 0.9f;
 
-    private static readonly Dictionary<string, Action> Builders = [];
+    private static readonly Dictionary<string, (Action Build, Action? Prepare)> Builders = [];
     private static readonly List<SceneLoad> Pending = [];
 
     /// <summary>Raised when the old scene is gone and before the next is built.</summary>
@@ -41,7 +41,10 @@ public static class SceneLoader
     public static IEnumerable<string> Names => Builders.Keys;
 
     /// <summary>Says how to build a scene.</summary>
-    public static void Register(string name, Action build) => Builders[name] = build;
+    /// <param name="name">What it is loaded by.</param>
+    /// <param name="build">Creates its objects.</param>
+    /// <param name="prepare">Starts the <see cref="Preparation"/> of its heavy meshes, which an asynchronous load waits for.</param>
+    public static void Register(string name, Action build, Action? prepare = null) => Builders[name] = (build, prepare);
 
     /// <summary>Whether the game has a scene of this name.</summary>
     public static bool Exists(string name) => Builders.ContainsKey(name);
@@ -63,7 +66,7 @@ public static class SceneLoader
             SceneLoad load = Pending[i];
             if (load.Progress < Ready)
             {
-                load.Progress = Ready;
+                load.Progress = Preparation.IsDone ? Ready : load.Progress;
             }
             else if (load.AllowActivation)
             {
@@ -80,6 +83,10 @@ public static class SceneLoader
         if (Exists(name))
         {
             Pending.Add(load);
+            if (Preparation.IsWanted)
+            {
+                Builders[name].Prepare?.Invoke();
+            }
         }
         else
         {
@@ -100,7 +107,7 @@ public static class SceneLoader
 
         try
         {
-            World.Build(Builders[load.Name]);
+            World.Build(Builders[load.Name].Build);
         }
         catch (Exception exception)
         {

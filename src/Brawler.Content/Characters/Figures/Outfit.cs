@@ -16,7 +16,8 @@ public sealed class Outfit
             var figure = new Figure(body);
             dress(figure);
             return figure.Cast(level);
-        });
+        })
+        { WaitsUntilShown = true };
         Fist = Hand(Anatomy.Fist);
         OpenHand = Hand(Anatomy.OpenHand);
         Faces = [.. Enum.GetValues<Mood>().Select(mood => Drawing(mood, blinking: false))];
@@ -53,4 +54,7 @@ public sealed class Outfit
 
     /// <summary>The same with the eyes shut, for the moods that last long enough to blink in.</summary>
     public Mesh[] Blinks { get; }
+
+    /// <summary>Starts building it all on other threads.</summary>
+    public void Prepare() => Array.ForEach([Mesh, Fist, OpenHand, .. Faces, .. Blinks], mesh => mesh.Prepare());
 }

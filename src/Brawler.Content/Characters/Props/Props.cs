@@ -39,4 +39,6 @@ public static class Props
         Show("RearWheel", ScooterWheel, scooter).Transform.LocalPosition = new Vector3(0, 0.8f, -1.9f);
         return scooter;
     }
+
+    public static void PrepareScooter() => Array.ForEach([ScooterBody, ScooterWheel], mesh => mesh.Prepare());
 }

@@ -14,7 +14,8 @@ public sealed partial class Mason(MeshData mesh, Matrix4x4 placement, bool isFin
         var data = new MeshData();
         recipe(new Mason(data, Matrix4x4.Identity, detail == MeshDetail.Fine));
         return new MeshSet(data, Shadow: castsShadow ? data : null);
-    });
+    })
+    { IsAlwaysNear = true };
 
     /// <summary>Positive yaw turns the front towards +X.</summary>
     public Mason At(float x, float y, float z, float yaw = 0, float scale = 1) => Within(

@@ -11,6 +11,14 @@ public static class TitleStreet
 
     private static readonly Vector3 Eye = new(-26.5f, 6, 6);
 
+    public static void Prepare()
+    {
+        StageScenery.Prepare("BG_Canal_1", "Sky_Canal_1");
+        HeroModel.Outfit.Prepare();
+        Gangs.OutfitOf(eCostumeType.CANAL, Physique.Large).Prepare();
+        Gangs.OutfitOf(eCostumeType.CANAL, Physique.Small).Prepare();
+    }
+
     public static SceneObject Build()
     {
         var root = new SceneObject("pic_BG");

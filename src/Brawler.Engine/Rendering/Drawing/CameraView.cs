@@ -60,7 +60,7 @@ public sealed class CameraView
     public void Add(Mesh mesh, Material material, Vector4 tint, params ReadOnlySpan<Matrix4x4> placements)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(placements.Length, MaxBones);
-        bool isFar = Camera is { Orthographic: false } && material.Shader != Shader.Scenery
+        bool isFar = Camera is { Orthographic: false } && !mesh.IsAlwaysNear
             && Vector3.Distance(placements[0].Translation, Eye) > Quality.FarDistance;
         int index = meshes.Count;
         while (index > 0 && meshes[index - 1].Material.Queue > material.Queue)

@@ -35,6 +35,12 @@ public sealed class Mesh
     /// <summary>What the mesh is called.</summary>
     public string Name { get; }
 
+    /// <summary>Whether it keeps the near level of detail at any distance, as scenery must.</summary>
+    public bool IsAlwaysNear { get; init; }
+
+    /// <summary>Whether it is too costly to build for a renderer that may never be shown, as a spare costume is.</summary>
+    public bool WaitsUntilShown { get; init; }
+
     /// <summary>Counts the calls of <see cref="MarkChanged"/>.</summary>
     public int Version { get; private set; }
 
@@ -45,7 +51,7 @@ public sealed class Mesh
     public void Prepare()
     {
         levels[(int)Quality.NearDetail].Request();
-        levels[(int)Quality.FarDetail].Request();
+        levels[(int)(IsAlwaysNear ? Quality.NearDetail : Quality.FarDetail)].Request();
     }
 
     /// <summary>The triangles, built now if they are not ready.</summary>

@@ -10,7 +10,10 @@ public class MeshRenderer : Renderer
         set
         {
             field = value;
-            value?.Prepare();
+            if (value is { WaitsUntilShown: false })
+            {
+                value.Prepare();
+            }
         }
     }
 
@@ -22,6 +25,9 @@ public class MeshRenderer : Renderer
             Draw(view, material);
         }
     }
+
+    /// <inheritdoc/>
+    protected override void OnStart() => Mesh?.Prepare();
 
     internal virtual void Draw(CameraView view, Material material)
     {

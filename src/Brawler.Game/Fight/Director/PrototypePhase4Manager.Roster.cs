@@ -5,7 +5,7 @@ namespace Brawler.Game.Fight;
 // Turning the stage's roster into enemies on the street.
 public sealed partial class PrototypePhase4Manager
 {
-    private const string ThrowerId = "Lvl0_Lrg";
+    internal const string ThrowerId = "Lvl0_Lrg";
     private const float IdLabelOffsetAboveBar = 60f;
     private static readonly eLocatorType[] WaitingPlaces = [eLocatorType.B_1, eLocatorType.B_2, eLocatorType.B_3];
 

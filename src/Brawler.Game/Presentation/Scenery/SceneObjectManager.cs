@@ -3,7 +3,7 @@ namespace Brawler.Game.Presentation;
 /// <summary>Owns a stage's scenery: it puts the background behind a fight, sets the sky, and hides or shows it all.</summary>
 public sealed class SceneObjectManager : Component
 {
-    private const string WholeCafe = "BG_HomeCafe";
+    public const string WholeCafe = "BG_HomeCafe";
     private const string BrokenCafe = "BG_HomeCafe_Broken";
 
     internal Transform _sceneObjectRoot = null!;
