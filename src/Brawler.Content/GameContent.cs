@@ -9,6 +9,7 @@ public static class GameContent
     /// <summary>Registers every resource and scene. Nothing is built until it is asked for.</summary>
     public static void Register()
     {
+        Assets.RegisterTexts("XML");
         Sound.SoundBank.Register();
         Effects.FightShow.Register();
         Enemies.EnemyTemplates.Register();
