@@ -139,11 +139,14 @@ internal sealed class CastSheets(Photographer photographer, string folder)
         List<float> times = [.. move.Keys.Select(key => key.Time).Append(0).Append(move.Seconds).Distinct().Order()];
         while (times.Count < FramesInStrip)
         {
-            int widest = Enumerable.Range(0, times.Count - 1).MaxBy(i => times[i + 1] - times[i]);
+            int widest = Enumerable.Range(0, times.Count - 1).MaxBy(i => Change(times[i], times[i + 1]));
             times.Insert(widest + 1, (times[widest] + times[widest + 1]) / 2);
         }
 
         return Enumerable.Range(0, FramesInStrip).Select(frame => times[frame * (times.Count - 1) / (FramesInStrip - 1)]);
+
+        float Change(float from, float to) => to - from + Enum.GetValues<Bone>()[..BoneTree.PosedCount]
+            .Sum(bone => Rotations.Angle(move.Rotation(bone, from), move.Rotation(bone, to)));
     }
 
     /// <summary>A figure turned as it stands in a fight.</summary>
