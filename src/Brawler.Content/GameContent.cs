@@ -16,6 +16,7 @@ public static class GameContent
         Cameras.CameraRig.Register();
         Scenes.FightScene.Register();
         Screens.ScreenContent.Register();
+        WorldMap.MapScene.Register();
         Hud.Patterns.Register();
         Characters.CastContent.Register();
         Shop.MoveDemonstrations.Register();

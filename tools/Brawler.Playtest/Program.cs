@@ -9,5 +9,6 @@ var playtest = new RootCommand("Plays Vud through raw input, checks its content,
     StageVerb.Command(),
     TourVerb.Command(),
     PosesVerb.Command(),
+    CampaignVerb.Command(),
 };
 return playtest.Parse(args).Invoke();

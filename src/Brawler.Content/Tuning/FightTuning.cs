@@ -107,6 +107,7 @@ public static class FightTuning
 
     private static void TuneFeedback(ParameterDescription tuning)
     {
+        tuning._testDotsSpeed = 0.18f;
         tuning.HitStopParams.heavyAttackDuration = 0.25f;
         tuning.LastHitSlowMotionParameters = new() { _lastHitTimeScale = 0.2f, _duration = 0.3f };
         tuning.AttackBonusSystemParameter._bonusParticlePrefab = Particles.ChainBonus;

@@ -43,6 +43,9 @@ internal sealed partial class Playthrough : IDisposable
 
     public int Pictures { get; private set; }
 
+    /// <summary>Where the save is.</summary>
+    public string DataFolder => dataFolder.FullName;
+
     /// <summary>Runs one frame; the default takes exactly as long as the game asks its frames to take.</summary>
     public Action RunFrame { get; set; } = static () => GameLoop.Step(1f / Time.TargetFrameRate);
 

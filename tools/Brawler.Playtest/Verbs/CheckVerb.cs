@@ -15,6 +15,8 @@ internal static class CheckVerb
             using var game = new Playthrough();
             List<string> problems =
             [
+                .. TableCheck.Run(),
+                .. StringCheck.Run(),
                 .. SceneCheck.Problems(game),
                 .. LabelCheck.MissingGlyphs(),
                 .. SoundCheck.Problems(),

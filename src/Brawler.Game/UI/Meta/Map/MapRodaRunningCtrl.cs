@@ -86,7 +86,7 @@ public sealed class MapRodaRunningCtrl : Component
     protected override void OnCreate()
     {
         Instance = this;
-        _dresser = new HeroDresser(RodaAniCtrl.Owner);
+        _dresser = new HeroDresser(RodaModelRoot);
     }
 
     protected override void OnDisable() => _rodaMoveTween?.Kill();

@@ -1,0 +1,33 @@
+namespace Brawler.Tests.Game.Core;
+
+public sealed class LibraryTests
+{
+    [Fact]
+    public void The_maths_keeps_its_edges()
+    {
+        Assert.Equal([270, 0, 360], new float[] { -90, 360, -360 }.Select(angle => MathLib.ClampAngle(angle)));
+        Assert.Equal((20, -180), (MathLib.DegAngleDelta(350, 10), MathLib.DegAngleDelta(190, 10)));
+        Assert.Equal([2, 4, -2], new[] { 2.5f, 3.5f, -2.5f }.Select(value => MathLib.Round(value, 1)));
+        Assert.Equal([2, -3, -3], new[] { 2.7f, -2.5f, -2 }.Select(MathLib.FloorToInt));
+        Assert.Equal((2, 1), (MathLib.Modulo(-1, 3), MathLib.Clamp(3, 5, 1)));
+        Assert.Equal(0.5f, MathLib.Cos(MathF.PI / 3), tolerance: 0.002f);
+        (Rect left, Rect right) = (new(0, 0, 1, 1), new(1, 0, 1, 1));
+        Assert.Equal((true, false), (left.Overlaps(right), MathLib.RectsOverlap(left, right)));
+    }
+
+    [Fact]
+    public void Every_curve_runs_from_0_to_1()
+    {
+        Assert.All(Enum.GetValues<CurveName>().Select(TweenCurves.GetFunction), curve =>
+        {
+            Assert.Equal(0, curve(0), tolerance: 1e-5f);
+            Assert.Equal(1, curve(1), tolerance: 1e-5f);
+        });
+        Assert.Equal(0.875f, TweenCurves.GetFunction(CurveName.QuadraticEaseInOut)(0.75f));
+        Assert.Equal(0.765625f, TweenCurves.GetFunction(CurveName.BounceEaseOut)(0.5f), tolerance: 1e-5f);
+    }
+
+    [Fact]
+    public void Inject_fills_the_placeholders_that_it_knows() =>
+        Assert.Equal("Take apple, 05 left {y}", "Take {item}, {count:00} left {y}".Inject(new { count = 5, item = "apple" }));
+}

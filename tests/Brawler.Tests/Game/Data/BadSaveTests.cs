@@ -1,0 +1,74 @@
+namespace Brawler.Tests.Game.Data;
+
+public sealed class BadSaveTests
+{
+    [Theory]
+    [InlineData("""{"ints":{"WorldProgression":40,"CurrentCollectSeedsCount":2000000000,"Language":99,"GameStage0Star":7""", 33, 9999, 3)]
+    [InlineData("""{"ints":{"WorldProgression":-3,"CurrentCollectSeedsCount":-5,"Language":-1,"GameStage0Star":-2""", 0, 0, 0)]
+    public void Numbers_out_of_range_are_clamped(string numbers, int progress, int seeds, int stars) => Fresh.Run(() =>
+    {
+        using var game = Start(numbers + ""","NewWorldProgression5":1},"floats":{},"strings":{}}""");
+
+        StageDataMgr stages = StageDataMgr.Instance;
+        Assert.Equal((progress, seeds, stars), (stages.WorldProgression, stages.CurrentCollectSeedsCount, stages.CurrentStarCount));
+        Assert.Equal(LANGUAGE.ENG, Ui.Language);
+    });
+
+    [Fact]
+    public void Short_codes_unknown_names_and_values_of_the_wrong_kind_are_put_right() => Fresh.Run(() =>
+    {
+        using var game = Start("""
+            {"ints":{"NewWorldProgression5":1,"WorldProgression":2,"GameStage1Star":2,"GameStage1_BNOCode":5},"floats":{"Language":2.5},
+             "strings":{"GameStage0CLGCode":"1","EquippedItem0":"HAT_999","LatestPlayedStageString":"1-1_Bonus","CurrentCollectSeedsCount":"x"}}
+            """);
+
+        List<GameStage> stages = StageDataMgr.Instance.LstGameStage;
+        Assert.Equal(("100", "110", "000"), (stages[0].StageGoalDigitCode, stages[1].StageGoalDigitCode, stages[1].BonusObjectiveDigitCode));
+        Assert.All(ItemDataMgr.Instance.NowEquiped, Assert.Null);
+        Assert.Equal("1-1", MapRodaRunningCtrl.Instance.currentRodaStageString);
+        new Navigator(game).OpenStageInfo("1-1");
+    });
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"ints":{"NewWorldProgression5":1,"WorldProg""")]
+    [InlineData("\u0001\u00ff\u0007 noise")]
+    public void An_unreadable_save_gives_way_to_the_last_good_one(string damaged) => Fresh.Run(() =>
+    {
+        List<string> log = [];
+        Log.Written += (_, line) => log.Add(line);
+        using var game = Start(damaged, lastGood: """{"ints":{"NewWorldProgression5":1,"WorldProgression":4},"floats":{},"strings":{}}""");
+
+        Assert.Equal(4, StageDataMgr.Instance.WorldProgression);
+        Assert.Contains(log, line => line.Contains("last good copy"));
+    });
+
+    [Fact]
+    public void Counters_and_seeds_add_to_the_save_even_if_the_map_has_not_read_it() => Fresh.Run(() =>
+    {
+        using var game = new Playthrough();
+        new[] { "ACHIEVE01", "STATS03", SaveKeys.Seeds }.ForEach(key => Preferences.SetInt(key, 40));
+        game.Boot();
+
+        AchievementDataMgr.Instance.SetAchievementDataValue("ACHIEVE01", 1);
+        AchievementDataMgr.Instance.SetStatsDataValue("STATS03", 1);
+        Assert.Equal((41, 41, 40), (Preferences.GetInt("ACHIEVE01"), Preferences.GetInt("STATS03"), StageDataMgr.Instance.CurrentCollectSeedsCount));
+    });
+
+    /// <summary>Starts the game on a save file and waits for the map.</summary>
+    private static Playthrough Start(string save, string? lastGood = null)
+    {
+        var game = new Playthrough();
+        string path = Path.Combine(game.DataFolder, "save.json");
+        File.WriteAllText(path, save);
+        if (lastGood != null)
+        {
+            File.WriteAllText(path + ".last", lastGood);
+        }
+
+        Preferences.Open(game.DataFolder);
+        SceneLoader.Load(SceneNames.WorldMap);
+        game.WaitUntil(() => Navigator.IsMapReady);
+        return game;
+    }
+}

@@ -1,0 +1,101 @@
+namespace Brawler.Tests.Game.UI;
+
+public sealed class MapControlTests
+{
+    private static WorldMapCtrl Map => WorldMapCtrl.Instance;
+
+    [Fact]
+    public void Each_pad_button_opens_its_window_and_one_B_closes_it_even_for_a_pad_plugged_in_late() => Fresh.Run(() =>
+    {
+        using var game = new Playthrough();
+        new Navigator(game).OpenMap(progress: 3, latest: "1-3");
+        InputFeed.PadConnected(Playthrough.PadId, "Pad");
+        game.Step(2);
+
+        (PadButton, SceneObject)[] windows =
+        [
+            (PadButton.North, UIShop.Instance.win_Shop),
+            (PadButton.West, UIAchievement.Instance.win_Achievement),
+            (PadButton.Back, UIMoveList.Instance.win_MoveList),
+            (PadButton.Start, UISettingMenu.Instance.win_SettingMenu),
+        ];
+        foreach ((PadButton button, SceneObject window) in windows)
+        {
+            game.Press(button);
+            game.Wait(1);
+            Assert.True(window.IsActive, window.Name);
+            game.Press(PadButton.East);
+            game.Wait(2);
+            Assert.True(Navigator.IsMapReady, window.Name);
+            Assert.Same(Map.GetUIStageObjByStageNum("1-3")!.btn_Stage, UiInput.Selected);
+        }
+    });
+
+    [Fact]
+    public void A_window_that_is_closed_after_the_pad_was_pulled_out_lets_go_of_its_buttons() => Fresh.Run(() =>
+    {
+        using var game = new Playthrough(input: InputKind.Pad);
+        var navigator = new Navigator(game);
+        navigator.OpenMap(progress: 1);
+        navigator.OpenStageInfo("1-2");
+        InputFeed.PadDisconnected(Playthrough.PadId);
+        game.Step(3);
+        navigator.Work(UIMap.Instance.btn_Close);
+        Assert.True(UIProgressMenu.Instance.btn_Store.IsUsable);
+
+        InputFeed.PadConnected(Playthrough.PadId, "Pad");
+        game.Press(PadButton.RightShoulder);
+        Assert.False(UIMap.Instance.grp_BonusPanel.ActiveSelf);
+    });
+
+    [Fact]
+    public void Escape_closes_the_top_window_only_and_leaves_from_the_bare_map() => Fresh.Run(() =>
+    {
+        using var game = new Playthrough();
+        var navigator = new Navigator(game);
+        navigator.OpenMap(progress: 0);
+        UISettingMenu settings = UISettingMenu.Instance;
+        navigator.Work(UIProgressMenu.Instance.btn_Setting);
+        navigator.Work(World.Find("btn_ControllerMap")!.Require<Button>());
+
+        game.Press(Key.Escape);
+        Assert.Equal((true, false), (settings.win_SettingMenu.IsActive, settings.grp_ControllerMap.IsActive));
+        game.Press(Key.Escape);
+        Assert.True(Navigator.IsMapReady);
+        game.Press(Key.Escape);
+        game.WaitUntil(() => SceneLoader.ActiveScene == SceneNames.Menu, 2);
+    });
+
+    [Fact]
+    public void A_drag_that_begins_on_a_stage_scrolls_the_map_and_is_no_click() => Fresh.Run(() =>
+    {
+        using var game = new Playthrough();
+        new Navigator(game).OpenMap(progress: 5);
+        Vector2 start = Map.BtnStageList[3].Rect.ScreenCentre;
+        game.Drag(start, start - new Vector2(400, 0), frames: 10);
+        game.Wait(1);
+
+        Assert.InRange(Map.CameraX, 5, 8.01f);
+        Assert.True(Navigator.IsMapReady);
+    });
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void Every_stage_and_bonus_run_can_be_clicked_from_its_camera_stop(int width, int height) => Fresh.Run(() =>
+    {
+        using var game = new Playthrough();
+        Screen.Resize(width, height);
+        new Navigator(game).OpenMap(progress: 33);
+        foreach (UIStageObj stage in Map.LstUIStageObj)
+        {
+            Map.WorldMapNavigation(stage.Number, tween: false);
+            game.Step();
+            foreach (Button button in new[] { stage.btn_Stage, stage.btn_BonusStage }.OfType<Button>())
+            {
+                Assert.InRange(button.Rect.ScreenCentre.X, 50, width - 50);
+                Assert.Same(button, UiInput.Raycast(button.Rect.ScreenCentre)?.GetInParent<Button>());
+            }
+        }
+    });
+}

@@ -1,0 +1,129 @@
+namespace Brawler.Playtest.Playing;
+
+/// <summary>Finds its way through the menus, the map and the results, by pointer or by pad as the playthrough says.</summary>
+internal sealed class Navigator(Playthrough game)
+{
+    /// <summary>Long enough for a window to pop in, so that its buttons are where they will stay.</summary>
+    private const float SettleSeconds = 0.5f;
+
+    private const int MostSteps = 60;
+
+    public static bool IsMapReady => SceneLoader.ActiveScene == SceneNames.WorldMap && UIProgressMenu.Instance.IsMapIdle();
+
+    private static bool HasPad => Ui.HasPad;
+
+    /// <summary>From the first start to the map: skips the prologue, chooses English and presses Play.</summary>
+    public void StartNewGame()
+    {
+        game.Boot();
+        SkipCutscenesUntil(() => SceneLoader.ActiveScene == SceneNames.Menu);
+        Work(UILanguageSetting.Instance.btn_Language[0]);
+        Work(UIMenu_Stable.Instance.btn_Play);
+        game.WaitUntil(() => IsMapReady);
+    }
+
+    /// <summary>Loads the map directly, on a save that has come so far with so many stars.</summary>
+    public void OpenMap(int progress, int stars = 0, string latest = SavedProgress.FirstStage)
+    {
+        Preferences.SetInt(SaveKeys.Layout, 1);
+        Preferences.SetInt(SaveKeys.WorldProgression, progress);
+        Preferences.SetString(SaveKeys.LatestStage, latest);
+        for (int stage = 0; stars > 0; stage++, stars -= SavedProgress.StarsPerStage)
+        {
+            Preferences.SetInt(SaveKeys.Stars(stage), Math.Min(stars, SavedProgress.StarsPerStage));
+        }
+
+        SceneLoader.Load(SceneNames.WorldMap);
+        game.Step();
+        game.WaitUntil(() => IsMapReady);
+    }
+
+    /// <summary>Clicks a button, or steers the selection to it and presses A.</summary>
+    public void Work(Button button)
+    {
+        game.WaitUntil(() => button.IsUsable, what: $"{button.Owner.Path} to be usable");
+        game.Wait(SettleSeconds);
+        if (!HasPad)
+        {
+            game.Click(button);
+            return;
+        }
+
+        Repeat(() => UiInput.Selected == button, $"selecting {button.Owner.Path}", () =>
+        {
+            Vector2 way = button.Rect.ScreenCentre - (UiInput.Selected?.Rect.ScreenCentre ?? Vector2.Zero);
+            bool sameRow = Math.Abs(way.Y) < button.Rect.Size.Y * Canvas.DesignScale / 2;
+            game.Flick(sameRow ? new Vector2(Math.Sign(way.X), 0) : new Vector2(0, Math.Sign(way.Y)));
+        });
+        game.Press(PadButton.South);
+    }
+
+    /// <summary>Brings a stage into view, or selects it, and opens its window.</summary>
+    public void OpenStageInfo(string number)
+    {
+        Button button = WorldMapCtrl.Instance.GetUIStageObjByStageNum(number)!.btn_Stage;
+        float Offset() => (button.Rect.ScreenCentre.X / Screen.Width) - 0.5f;
+        if (HasPad)
+        {
+            Repeat(() => UiInput.Selected == button, $"selecting {number}", () =>
+                game.Flick(new Vector2(Math.Sign(button.Transform.Position.X - UiInput.Selected!.Transform.Position.X), 0)));
+        }
+        else
+        {
+            Vector2 sky = Screen.Size * new Vector2(0.5f, 0.8f);
+            Repeat(() => Math.Abs(Offset()) < 0.45f, $"dragging to {number}", () =>
+            {
+                game.Drag(sky, sky - new Vector2(Math.Sign(Offset()) * Screen.Width * 0.3f, 0), frames: 6);
+                game.Wait(SettleSeconds);
+            });
+        }
+
+        Work(button);
+        game.WaitUntil(() => UIMap.Instance.win_StageInfo.IsActive, 1);
+    }
+
+    /// <summary>Opens a stage's window and presses Enter.</summary>
+    public void Enter(string number)
+    {
+        OpenStageInfo(number);
+        Work(UIMap.Instance.btn_Enter);
+    }
+
+    /// <summary>Waits through the results and any cutscene, and through the map's unlock animation.</summary>
+    public void LeaveResults()
+    {
+        UIFighterResult results = UIFighterResult.Instance;
+        Work(results.grp_Success.IsActive ? results.btn_WorldMap : results.btn_FailBackToMap);
+        SkipCutscenesUntil(() => IsMapReady);
+    }
+
+    public void SkipCutscenesUntil(Func<bool> arrived) => Repeat(arrived, "getting past the cutscenes", () =>
+    {
+        if (game.TryWaitUntil(arrived, 1) || World.FindAny<KinovoObject>() == null)
+        {
+            return;
+        }
+
+        if (HasPad)
+        {
+            game.Press(PadButton.West);
+        }
+        else
+        {
+            game.Click(Screen.Size / 2);
+        }
+    });
+
+    private void Repeat(Func<bool> done, string what, Action step)
+    {
+        for (int steps = 0; !done(); steps++)
+        {
+            if (steps == MostSteps)
+            {
+                throw new TimeoutException($"Gave up {what} in {SceneLoader.ActiveScene}. {game.Errors.FirstOrDefault()}");
+            }
+
+            step();
+        }
+    }
+}
