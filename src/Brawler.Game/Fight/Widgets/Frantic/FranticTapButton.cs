@@ -94,7 +94,7 @@ public sealed partial class FranticTapButton : BaseIAWidget
         if (EndHint())
         {
             StageDataMgr.Instance.AlreadyTeachFranticButton = true;
-            BrambixSave.SetInt("TeachFrantic", 1);
+            BrambixSave.SetInt(SaveKeys.TeachFrantic, 1);
             BrambixSave.Save();
         }
 

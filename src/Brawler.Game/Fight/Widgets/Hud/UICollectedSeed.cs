@@ -78,7 +78,7 @@ public sealed class UICollectedSeed : Component
         StageDataMgr.Instance.CurrentCollectSeedsCount += seeds;
         if (SceneMenuMgr.Instance.testMap)
         {
-            BrambixSave.SetInt("CurrentCollectSeedsCount", StageDataMgr.Instance.CurrentCollectSeedsCount);
+            BrambixSave.SetInt(SaveKeys.Seeds, StageDataMgr.Instance.CurrentCollectSeedsCount);
             BrambixSave.Save();
         }
 

@@ -69,7 +69,7 @@ public sealed partial class PreciseSwipeArea : BaseIAWidget
         if (SpecialAtkTutorialIcon != null)
         {
             StageDataMgr.Instance.AlreadyTeachSwipePattern = true;
-            BrambixSave.SetInt("TeachSwipe", 1);
+            BrambixSave.SetInt(SaveKeys.TeachSwipe, 1);
             BrambixSave.Save();
         }
 
