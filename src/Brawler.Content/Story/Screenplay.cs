@@ -46,6 +46,7 @@ public sealed class Screenplay
         SceneObject shown = places.GetValueOrDefault(place.Background)
             ?? (places[place.Background] = scenery.GetBackgroundTemplate(place.Background)!.Spawn(root));
         Sky? sky = scenery.GetSkybox(place.Sky);
+        sky?.Panorama.Prepare();
         return stage.Track(time =>
         {
             foreach (SceneObject background in places.Values)

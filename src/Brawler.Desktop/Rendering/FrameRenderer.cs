@@ -12,6 +12,7 @@ internal sealed class FrameRenderer
     private readonly Darkroom forScreen;
     private readonly Darkroom forFilms;
     private readonly Darkroom forPhotographs;
+    private bool isSceneNew;
 
     /// <param name="isPatient">Whether to wait for everything that is still being built, as a still picture must.</param>
     public FrameRenderer(bool isPatient)
@@ -19,6 +20,7 @@ internal sealed class FrameRenderer
         painter = new ViewPainter(store);
         painter.Meshes.IsPatient = isPatient;
         (forScreen, forFilms, forPhotographs) = (new(store, painter), new(store, painter), new(store, painter));
+        SceneLoader.Loaded += _ => isSceneNew = !isPatient;
     }
 
     /// <summary>Draws the scene as it stands now.</summary>
@@ -44,7 +46,9 @@ internal sealed class FrameRenderer
             deep--;
         }
 
-        DrawDeep(views[..deep], output);
+        // A new scene stays dark until all of it is there, rather than appearing piece by piece or stalling the window.
+        isSceneNew &= !IsReady(views);
+        DrawDeep(isSceneNew ? [] : views[..deep], output);
         foreach (CameraView view in views[deep..])
         {
             painter.DrawFlat(view, output);
@@ -54,13 +58,17 @@ internal sealed class FrameRenderer
         store.EndFrame();
     }
 
-    /// <summary>Asks for every mesh of a view, so that the missing ones are built side by side; says if all are there.</summary>
-    private static bool RequestMeshes(CameraView view)
+    /// <summary>Says whether all that the views show has been built, and asks for whatever has not.</summary>
+    private static bool IsReady(params ReadOnlySpan<CameraView> views)
     {
         bool ready = true;
-        foreach (MeshDraw draw in view.Meshes)
+        foreach (CameraView view in views)
         {
-            ready &= draw.Mesh.ReadyAt(draw.Detail) is not null;
+            ready &= view.Camera?.Sky?.Panorama.Prepare() ?? true;
+            foreach (MeshDraw draw in view.Meshes)
+            {
+                ready &= (draw.Mesh.ReadyAt(draw.Detail) is not null) & (draw.Material.Texture?.Prepare() ?? true);
+            }
         }
 
         return ready;
@@ -96,7 +104,6 @@ internal sealed class FrameRenderer
     {
         foreach (CameraView view in list.Views)
         {
-            RequestMeshes(view);
             TakePhotographs(view.Backdrop);
             TakePhotographs(view.Quads);
             TakePhotographs(view.Overlay);
@@ -120,7 +127,7 @@ internal sealed class FrameRenderer
                 pose(sittings[photograph] = view = new CameraView());
             }
 
-            if (RequestMeshes(view) || painter.Meshes.IsPatient)
+            if (painter.Meshes.IsPatient || IsReady(view))
             {
                 Target film = store.FilmOf(photograph);
                 forPhotographs.Develop([view], film.Width, film.Height, Tier.Studio, film);

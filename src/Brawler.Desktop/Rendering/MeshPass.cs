@@ -6,6 +6,7 @@ namespace Brawler.Desktop.Rendering;
 /// <summary>Draws a view's meshes, each with the program for its material's shader.</summary>
 internal sealed class MeshPass(DeviceStore store)
 {
+    private static readonly MeshSet Nothing = new(new MeshData());
     private static readonly MaterialProperty Opacity = "_Opacity";
     private static readonly MaterialProperty Width = "_Width";
 
@@ -23,10 +24,10 @@ internal sealed class MeshPass(DeviceStore store)
     private readonly GpuProgram silhouette = new("silhouette");
     private readonly GpuProgram flattened = new("silhouette", "FLATTENED");
 
-    /// <summary>Whether to wait for a mesh's proper level of detail even when another is ready.</summary>
+    /// <summary>Whether to wait for a mesh. Otherwise another level of detail stands in for it, or it is left out for now.</summary>
     public bool IsPatient { get; set; }
 
-    public MeshSet Resolve(in MeshDraw draw) => (IsPatient ? null : draw.Mesh.ReadyAt(draw.Detail)) ?? draw.Mesh.At(draw.Detail);
+    public MeshSet Resolve(in MeshDraw draw) => IsPatient ? draw.Mesh.At(draw.Detail) : draw.Mesh.ReadyAt(draw.Detail) ?? Nothing;
 
     /// <summary>Draws the meshes whose queues lie from <paramref name="fromQueue"/> up to <paramref name="toQueue"/>.</summary>
     public void Draw(CameraView view, Tier tier, int fromQueue, int toQueue)
@@ -149,7 +150,7 @@ internal sealed class MeshPass(DeviceStore store)
 
     private void Submit(GpuProgram program, CameraView view, in MeshDraw draw, MeshData? data)
     {
-        if (data is null)
+        if (data is not { Indices.Count: > 0 })
         {
             return;
         }

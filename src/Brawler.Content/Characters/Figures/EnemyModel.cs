@@ -29,6 +29,7 @@ public static class EnemyModel
     /// <summary>An enemy with one costume only, for cutscenes and demonstrations.</summary>
     public static FigureModel Build(SceneObject root, Outfit outfit)
     {
+        outfit.Prepare();
         FigureModel model = Skeleton(root, outfit.Body);
         Rigging.Finish(root, model, Dress(model, eCostumeType.CANAL, outfit));
         return model;

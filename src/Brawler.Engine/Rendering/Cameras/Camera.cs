@@ -54,7 +54,15 @@ public sealed class Camera : Component
     public Texture? TargetTexture { get; set; }
 
     /// <summary>The sky behind the scene.</summary>
-    public Sky? Sky { get; set; }
+    public Sky? Sky
+    {
+        get;
+        set
+        {
+            field = value;
+            value?.Panorama.Prepare();
+        }
+    }
 
     /// <summary>None takes the sky's; a camera that draws over another takes that one's.</summary>
     public Atmosphere? Atmosphere { get; set; }

@@ -61,8 +61,12 @@ public sealed class Texture
     public static Texture Photograph(string name, int width, int height, Action<CameraView> sitting) =>
         new(name, width, height, null) { Sitting = sitting, HasMipmaps = true };
 
-    /// <summary>Starts painting on another thread.</summary>
-    public void Prepare() => pixels?.Request();
+    /// <summary>Starts painting on another thread, and says whether the picture is ready already.</summary>
+    public bool Prepare()
+    {
+        pixels?.Request();
+        return pixels?.IsReady ?? true;
+    }
 
     /// <summary>Says that a part of <see cref="Pixels"/> has been painted over, as when an atlas gains a glyph.</summary>
     public void MarkChanged(SKRectI area)
