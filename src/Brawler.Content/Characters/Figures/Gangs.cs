@@ -61,7 +61,7 @@ public static class Gangs
                 Garments.Top(body, neon, 0.44f).OpenFront(body, face.Skin, Paints.Soot, 0.25f, 0.25f),
                 Garments.Top(body, leather).OpenFront(body, neon, Paints.Linen, -0.3f, 0.16f)))
             .Wear(Garments.Collar(body, Paints.Gold, 0.15f + body.Limb * 0.08f), Garments.Belt(body, Paints.Soot, Paints.Gold))
-            .Wear(Garments.Trousers(body, body.Pick(neon.Times(0.72f), leather.Times(0.8f), neon.Times(0.5f)), 0.9f, 0))
+            .Wear(Garments.Trousers(body, body.Pick(neon.Times(0.72f), Paints.Linen, neon.Times(0.6f)), 0.9f, 0))
             .OnFeet(foot => Footwear.Boot(foot, Paints.Soot, neon))
             .OnHead(body.Pick<Sculpture[]>(
                 [Hair.Mohawk(neon)],
