@@ -19,8 +19,9 @@ public static class MapCamera
         SceneryShade = (new(0.52f, 0.46f, 0.72f), new(0.66f, 0.56f, 0.82f)),
         Haze = (new(0.80f, 0.50f, 0.68f), new(0.86f, 0.52f, 0.68f)),
         RoofHeight = 24,
-        HazeStart = 290,
-        HazeDensity = 0.003f,
+        HazeStart = 305,
+        HazeDensity = 0.0022f,
+        Vignette = new(0.76f, 0.7f, 0.86f),
     };
 
     public static void Build()

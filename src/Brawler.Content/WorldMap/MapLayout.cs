@@ -61,8 +61,8 @@ public static class MapLayout
     public static Vector2 CitizenSpot(int district, int number)
     {
         int stage = (district * StagesPerDistrict) + (number * 4 % StagesPerDistrict);
-        float aside = (number < StagesPerDistrict ? 0 : 0.8f) - (BonusRuns.ContainsKey(stage) ? 1.1f : 0.3f);
-        return Stages[stage] + new Vector2(aside, Stages[stage].Y < -2.5f ? 2.3f : -4);
+        float aside = (number < StagesPerDistrict ? 0 : 0.8f) - (BonusRuns.ContainsKey(stage) ? 1.1f : 0.1f);
+        return new Vector2(Stages[stage].X + aside, Stages[stage].Y < -2.5f ? Stages[stage].Y + 2.3f : -6.1f);
     }
 
     private static float Swing(float t) => ((t * t * (3 - (2 * t))) + t) / 2;

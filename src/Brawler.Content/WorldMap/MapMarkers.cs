@@ -28,16 +28,18 @@ public static class MapMarkers
         SceneObject stars = button.AddGroup("grp_FlagBottom").AddGroup("grp_StarIcon");
         for (int n = 1; n <= SavedProgress.StarsPerStage; n++)
         {
-            SceneObject slot = stars.AddIcon(Icons.NoStar).At(Align.Bottom, (n - 2) * 27, n == 2 ? -26 : -22, 34, 34).Owner;
+            stars.AddIcon(Icons.NoStar).At(Align.Bottom, (n - 2) * 27, n == 2 ? -26 : -22, 34, 34);
             stars.AddIcon(Icons.Star).Named("pic_StarFilled" + n).At(Align.Bottom, (n - 2) * 27, n == 2 ? -28 : -24, 38, 38);
-            button.Moves(_ => slot.SetActive(button.Interactable));
         }
 
         SceneObject pointer = button.AddGroup("Pointer").At(Align.Top, 0, isBoss ? 190 : 110, 56, 56).Bobs(7, 0.8f);
         pointer.AddIcon(MapArt.Pointer).Fills().PopsIn();
-        button.Moves(_ => pointer.SetActive(button.Interactable && IsNext(stage) && MapRodaRunningCtrl.Instance.currentRodaStageString != number));
-        button.Moves(_ => button.IsHeld = button.Interactable && IsNext(stage));
-        return button;
+        return button.Moves(_ =>
+        {
+            button.IsHeld = button.Interactable && IsFrontier(stage);
+            pointer.SetActive(button.IsHeld && MapRodaRunningCtrl.Instance is { IsRunning: false } hero && hero.currentRodaStageString != number);
+            stars.SetActive(button.Interactable);
+        });
     }
 
     public static Button AddBonusRun(SceneEntity parent, GameStage root, Vector2 spot)
@@ -46,7 +48,7 @@ public static class MapMarkers
         SceneObject icons = AddMount(place, "Floating Icon", new Vector3(0, 7, 0), BonusLockSize);
         AddPadlock(icons).Add(new Animator { Graph = MapGraphs.Lock });
         SceneObject seed = Props.Show("Seed", Props.Seed, AddFloater(icons, "world_map_seedMesh", MapGraphs.Seed));
-        seed.Transform.LocalScale = new Vector3(42);
+        seed.Transform.LocalScale = new Vector3(60);
         seed.Moves(time => seed.Transform.LocalRotation = Rotations.Euler(0, time * 90, 15));
         return AddButton(place, Tone.Good, 124).Says("Str_StageInfo_Bonus");
     }
@@ -60,7 +62,8 @@ public static class MapMarkers
         return gateLock;
     }
 
-    private static bool IsNext(GameStage stage) => StageDataMgr.Instance.LstGameStage.ElementAtOrDefault(StageDataMgr.Instance.WorldProgression) == stage;
+    private static bool IsFrontier(GameStage stage) =>
+        StageDataMgr.Instance.LstGameStage.ElementAtOrDefault(StageDataMgr.Instance.WorldProgression) == stage;
 
     private static SceneObject AddPlace(SceneEntity parent, string name, Vector2 spot)
     {

@@ -9,7 +9,7 @@ public static class MenuBar
     public static void Build(SceneEntity settingsButtons)
     {
         Canvas canvas = Pieces.NewCanvas("MenuBar", CanvasOrder.Hud);
-        canvas.AddImage(Skins.Gradient).Band(Align.Bottom, 0, 110).Tinted(Hue.Ink, 0.7f);
+        canvas.AddImage(Skins.Gradient).Band(Align.Bottom, 0, 110).Tinted(Hue.Ink, 0.4f);
         UIProgressMenu menu = canvas.Owner.Add<UIProgressMenu>();
         AddPointerBar(canvas, menu);
         AddPadBar(canvas, menu);

@@ -35,15 +35,16 @@ public static class Town
     private static readonly Mesh Wheel = Model("Big wheel", RedLightSights.Wheel, castsShadow: false);
     private static readonly Mesh[] Boats = [.. Enumerable.Range(0, 3).Select(kind => Model("Boat", mason => Trinkets.Boat(mason, kind), castsShadow: false))];
 
-    private static readonly Mesh Water = Model("Water", castsShadow: false, build: mason =>
-        mason.Face(0xffffff, new(WestEnd, 0, -18), new(WestEnd, 0, BackEdge + 1), new(EastEnd, 0, BackEdge + 1), new(EastEnd, 0, -18)));
+    private static readonly Mesh Water = Model("Water", Canals.Surface, castsShadow: false);
+    private static readonly Mesh Ripples = Model("Ripples", Canals.Ripples, castsShadow: false);
 
     public static void Build(SceneObject parent)
     {
         var town = new SceneObject("Town", parent);
         Islands.Append(Roads).ForEach(mesh => Show(town, mesh));
-        Show(town, Water, Vector2.Zero.InWorld(WaterLevel)).Require<Renderer>().SharedMaterial =
-            new Material("Canals", Shader.Water) { Color = Color.Hex(0x2488b8) };
+        Show(town, Water, Vector2.Zero.InWorld(WaterLevel));
+        SceneObject ripples = Show(town, Ripples);
+        ripples.Moves(time => ripples.Transform.LocalPosition = new Vector2(0.25f * MathF.Sin(time * 0.9f), 0).InWorld(WaterLevel));
         Horizon.Build(town);
         Turn(Show(town, Sails, Landmarks.MillHub), degreesPerSecond: -28);
         Turn(Show(town, Wheel, Landmarks.WheelHub), degreesPerSecond: 9);
