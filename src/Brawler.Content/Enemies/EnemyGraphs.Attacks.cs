@@ -23,7 +23,7 @@ public sealed partial class EnemyGraphs
         outerWindUp.To(Travelling("OuterStrike", moves.OuterStrike, 0, EnemyMoves.OuterContact).Clears("ToRegularAttack").Then(settle), Snap)
             .When("ToRegularAttack");
 
-        GraphState innerStrike = State("Atk-A_1_Finish", moves.InnerStrike).Logic(nameof(InnerIdle)).Clears("ToRegularAttack").Then(squared);
+        GraphState innerStrike = State("Atk-A_1_Finish", moves.InnerStrike).Logic(nameof(InnerIdle)).Clears("ToRegularAttack").Then(squared, 0);
         innerWindUp.Logic(nameof(EnemyRegularWindupA)).Clears("ToRegularWindUp", "FailAttack").With(() => new RegularAttackSpeedTweak());
         innerWindUp.To(innerStrike, Snap).When("FailAttack");
         innerWindUp.To(innerStrike, Snap).After(EnemyMoves.InnerWindUpSeconds / EnemyMoves.HeldSeconds).When("Resume");
@@ -39,7 +39,7 @@ public sealed partial class EnemyGraphs
 
     private void AddRush()
     {
-        GraphState lands = State("RushLands", moves.RushLands).Clears("ToRegularAttack").Sets(("Resume", 1)).Then(squared);
+        GraphState lands = State("RushLands", moves.RushLands).Clears("ToRegularAttack").Sets(("Resume", 1)).Then(squared, 0);
         GraphState beaten = GoesHome(Answers(State("RushBeaten", moves.RushBeaten).Sets(("Resume", 1)), after: 0.8f));
         FromAny(beaten, Snap).On(NextSwing).When(RushWon).When("AttackType", FinisherType);
 

@@ -35,8 +35,8 @@ public sealed partial class EnemyGraphs
 
         GoesHome(Answers(Travelling("BeThrow", moves.Thrown, 0, EnemyMoves.ThrowLanding).PlayedByName(), after: 0.7f));
         GoesHome(State("GetMultiParried", moves.Checked).PlayedByName());
-        Answers(State("GetParried", moves.Parried).Logic(nameof(InnerIdle)).PlayedByName(), after: 0.45f).Then(squared);
-        State("P&C_ActiveDeflect", moves.DeflectedByTap).Logic(nameof(InnerIdle)).PlayedByName().Then(squared);
+        Answers(State("GetParried", moves.Parried).Logic(nameof(InnerIdle)).PlayedByName(), after: 0.45f).Then(squared, 0);
+        State("P&C_ActiveDeflect", moves.DeflectedByTap).Logic(nameof(InnerIdle)).PlayedByName().Then(squared, 0);
     }
 
     private void AddGuard()

@@ -140,10 +140,10 @@ public sealed partial class EnemyGraphs
         }
     }
 
-    /// <summary>Ends in the idle of the side that the enemy is on by then.</summary>
+    /// <summary>Ends in the idle of its side. Next to the hero that is a cut, since a state ignores hits while it fades in.</summary>
     private GraphState GoesHome(GraphState state)
     {
         state.To(waiting, Blend).After().When("IsOuter");
-        return state.Then(squared);
+        return state.Then(squared, 0);
     }
 }

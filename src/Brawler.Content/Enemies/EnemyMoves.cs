@@ -19,7 +19,7 @@ public sealed partial class EnemyMoves(FightingStyle style)
 
     public FigureClip WaitingHurt => Idle("WaitingHurt", Stance.Towards(Winded, 0.6f) with { RearArm = Stance.RearArm }, 1.6f);
 
-    public FigureClip Squared => Idle("Squared", Stance.Sink(0.04f), 1);
+    public FigureClip Squared => Idle("Squared", Stance, 1);
 
     /// <summary>Next to the hero, but under orders not to attack.</summary>
     public FigureClip Wary => Idle("Wary", Stance.Lean(2).Face(Mood.Calm), 0.7f);
