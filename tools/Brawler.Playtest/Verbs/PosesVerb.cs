@@ -11,11 +11,9 @@ namespace Brawler.Playtest.Verbs;
 /// <summary>Draws the art, for a person to judge: the cast, the items, the backgrounds, every clip and the cutscenes.</summary>
 internal static class PosesVerb
 {
-    private const float SecondsBetweenFrames = 1.5f;
-
     private static readonly Option<string[]> Only = new("--only")
     {
-        Description = "Some of: cast, gear, faces, items, icons, poses, clips, backgrounds, story.",
+        Description = "Some of: cast, gear, faces, items, icons, poses, clips, backgrounds, story, shop, moves.",
         AllowMultipleArgumentsPerToken = true,
     };
 
@@ -48,10 +46,12 @@ internal static class PosesVerb
     {
         var cast = new CastSheets(game.Photographer!, folder);
         var pictures = new PictureSheets(game.Photographer!, folder);
+        var boards = new Storyboards(game);
         return
         [
             ("cast", cast.Cast), ("gear", cast.Gear), ("faces", cast.Faces), ("items", cast.Items), ("icons", pictures.Icons),
-            ("poses", cast.Stock), ("clips", () => cast.Strips(FightMoves())), ("backgrounds", pictures.Backgrounds), ("story", () => Story(game)),
+            ("poses", cast.Stock), ("clips", () => cast.Strips(FightMoves())), ("backgrounds", pictures.Backgrounds),
+            ("story", boards.Story), ("shop", boards.Shop), ("moves", boards.Moves),
         ];
     }
 
@@ -65,25 +65,5 @@ internal static class PosesVerb
         }
 
         return [.. FigureClip.Repertoire];
-    }
-
-    private static void Story(Playthrough game)
-    {
-        Screen.Resize(960, 540);
-        foreach (string scene in (string[])[SceneNames.Prologue, SceneNames.BeforeTutorial, SceneNames.AfterTutorial])
-        {
-            SceneLoader.Load(scene);
-            game.Step(2);
-
-            // A cutscene does not begin until its meshes are built, which takes the wall clock's time and not the game's.
-            System.Threading.SpinWait.SpinUntil(static () => Preparation.IsDone);
-            Cutscene cutscene = World.FindAny<Cutscene>()!;
-            for (int frame = 1; !game.TryWaitUntil(() => cutscene.IsFinished, SecondsBetweenFrames); frame++)
-            {
-                game.Shot($"{scene}-{frame:00}");
-            }
-
-            game.WaitUntil(() => !cutscene.IsAlive());
-        }
     }
 }
