@@ -18,11 +18,11 @@ public static class World
         return 0;
     });
 
-    /// <summary>The first active object with a name, at any depth; "a/b" then goes on to a's child b, active or not.</summary>
+    /// <summary>The first active object with a name, at any depth. A path such as "a/b" also finds what is hidden.</summary>
     public static SceneObject? Find(string path)
     {
         string[] names = path.TrimStart('/').Split('/', 2);
-        return FindAll<Transform>()
+        return FindAll<Transform>(includeInactive: names.Length > 1)
             .Where(transform => transform.Name == names[0])
             .Select(transform => transform.Find(names.ElementAtOrDefault(1))?.Owner)
             .FirstOrDefault(found => found is not null);

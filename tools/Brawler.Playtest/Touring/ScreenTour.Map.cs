@@ -1,3 +1,5 @@
+using Brawler.Playtest.Playing;
+
 namespace Brawler.Playtest.Touring;
 
 internal sealed partial class ScreenTour
@@ -69,19 +71,7 @@ internal sealed partial class ScreenTour
         Close();
     }
 
-    private void OpenStageInfo(string number)
-    {
-        game.Click(WorldMapCtrl.Instance.GetUIStageObjByStageNum(number)!.btn_Stage);
-        game.WaitUntil(() => UIMap.Instance.win_StageInfo.IsActive, 2);
-        game.Wait(Settling);
-    }
-
-    private void WaitForMap()
-    {
-        WaitForScene(SceneNames.WorldMap);
-        game.Wait(Settling);
-        game.WaitUntil(() => !UILoadingPage.IsShowing && Bar.IsMapIdle());
-    }
+    private void WaitForMap() => game.WaitUntil(() => Navigator.IsMapReady);
 
     /// <summary>With a pad the bar has no buttons, only hints.</summary>
     private void Open(Button button, PadButton shortcut)

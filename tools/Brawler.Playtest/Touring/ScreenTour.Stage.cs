@@ -10,8 +10,8 @@ internal sealed partial class ScreenTour
 
     private void VisitFight()
     {
-        OpenStageInfo(Stage);
-        Show("stage-goals", 0);
+        new Navigator(game).OpenStageInfo(Stage);
+        Show("stage-goals");
         Labels.Try("stage-goals", UIMap.Instance.lab_ChallengeText[0], LabelCheck.Goals());
         game.Click(UIMap.Instance.btn_Bonus);
         Show("stage-bonus");
@@ -84,10 +84,7 @@ internal sealed partial class ScreenTour
 
     private void VisitTutorial()
     {
-        game.Drag(Screen.Size * new Vector2(0.05f, 0.75f), Screen.Size * new Vector2(0.95f, 0.75f), frames: 20);
-        game.Wait(Settling);
-        OpenStageInfo("1-1");
-        game.Click(UIMap.Instance.btn_Enter);
+        new Navigator(game).Enter("1-1");
         game.WaitUntil(() => World.FindAny<KinovoObject>() is not null);
         Show("before-tutorial", 3);
         WatchCutscene(SceneNames.Fight);

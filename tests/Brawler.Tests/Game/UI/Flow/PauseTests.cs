@@ -1,0 +1,61 @@
+namespace Brawler.Tests.Game.UI.Flow;
+
+public class PauseTests
+{
+    private static UIPauseMenu Menu => UIPauseMenu.Instance;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void QuittingFromTheFrozenGameKeepsTheVolumeAndLeavesTheMapRunning(bool byPad) => Fresh.Run(() =>
+    {
+        using var game = new Playthrough(input: byPad ? InputKind.Pad : InputKind.Touch);
+        game.StartFight("1-4");
+        if (byPad)
+        {
+            Array.ForEach([PadButton.Start, PadButton.RightShoulder, PadButton.RightShoulder], game.Press);
+            game.Wait(0.5f);
+            game.SteerTo(Menu.sli_Music);
+            Array.ForEach([.. Enumerable.Repeat(-Vector2.UnitX, 5)], game.Flick);
+        }
+        else
+        {
+            Array.ForEach<Selectable>([UIOptionsPanel.Instance._pauseButton, Menu.btn_Option, Menu.sli_Music], game.Choose);
+        }
+
+        Assert.Equal(0, Time.Scale);
+        game.Choose(Menu.btn_Quit);
+        game.WaitForScene(SceneNames.WorldMap);
+        Assert.Equal(1, Time.Scale);
+        Assert.Equal(0.5f, BrambixSave.GetFloat(SaveKeys.MusicVolume), precision: 2);
+        Assert.Equal(0, StageDataMgr.Instance.CurrentStarCount);
+    });
+
+    [Fact]
+    public void GoingToTheBackgroundOpensTheMenuOnceAndOneEscapeResumes() => Fresh.Run(() =>
+    {
+        using var game = new Playthrough(input: InputKind.Pad);
+        game.StartFight("1-4");
+        GameLoop.SetInBackground(true);
+        GameLoop.SetInBackground(true);
+        game.Press(PadButton.RightShoulder);
+        Assert.True(Menu.grp_BonusPanel.IsActive);
+
+        game.Wait(0.2f);
+        game.Press(Key.Escape);
+        Assert.Equal((false, 1), (Menu.win_PauseMenu.IsActive, Time.Scale));
+    });
+
+    [Fact]
+    public void RestartingATutorialGoesBackToItsFirstLessonWithoutACountDown() => Fresh.Run(() =>
+    {
+        using var game = new Playthrough();
+        game.OpenStage("1-3");
+        game.Press(Key.Escape);
+        Assert.False(UIOptionsPanel.Instance._restartButton.Owner.IsActive);
+        StageDataMgr.Instance.NowStageID = "StageTut1-3_2";
+        game.Choose(Menu.btn_Restart);
+        Assert.Equal(("StageTut1-3_1", false), (StageDataMgr.Instance.NowStageID, GlobalManager.Instance.DoingFighterCountDown));
+        game.WaitUntil(() => Sight.IsInDialog, 5);
+    });
+}

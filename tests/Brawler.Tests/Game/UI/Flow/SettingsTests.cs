@@ -1,0 +1,64 @@
+namespace Brawler.Tests.Game.UI.Flow;
+
+public class SettingsTests
+{
+    [Fact]
+    public void ChoicesApplyAtOnceAndAreSavedOnClosing() => Fresh.Run(() =>
+    {
+        using var game = new Playthrough();
+        UISettingMenu settings = game.OpenSettings();
+        game.Choose(settings.btn_PreLanguage);
+        Assert.Equal(("한국어", LANGUAGE.KOREAN), (settings.lab_CurrentLanguage.Text, Ui.Language));
+        Assert.Equal(Ui.Text("Str_Map_04"), UIProgressMenu.Instance.lab_Store.Text);
+
+        foreach (var (button, cap) in settings.btn_Resolution.Zip<Button, (int, int)>([(960, 540), (1280, 720), (1920, 1080)]))
+        {
+            game.Choose(button);
+            Assert.Equal(cap, Quality.ResolutionCap);
+        }
+
+        game.Choose(settings.btn_Close);
+        Assert.Equal((3, 0), (BrambixSave.GetInt(SaveKeys.Resolution), BrambixSave.GetInt(SaveKeys.Quality)));
+    });
+
+    [Fact]
+    public void TheStickChangesTheLanguageOnlyOnItsRow() => Fresh.Run(() =>
+    {
+        using var game = new Playthrough(input: InputKind.Pad);
+        UISettingMenu settings = game.OpenSettings();
+        game.Flick(-Vector2.UnitX);
+        Assert.Equal((LANGUAGE.ENG, 0.9f), (Ui.Language, BrambixSave.GetFloat(SaveKeys.SfxVolume)));
+
+        game.SteerTo(settings.grp_LanguageSelect);
+        game.Flick(Vector2.UnitX);
+        Assert.Equal(LANGUAGE.TRADITIONAL_CHINESE, Ui.Language);
+
+        game.Choose(settings.btn_Quality[0]);
+        Assert.Equal(Quality.Lightest, Quality.Level);
+    });
+
+    [Fact]
+    public void EachBOrEscapeClosesOneWindowEvenIfThePadWasPulledOutMeanwhile() => Fresh.Run(() =>
+    {
+        using var game = new Playthrough(input: InputKind.Pad);
+        UISettingMenu settings = game.OpenSettings();
+        game.Press(PadButton.West);
+        Assert.True(settings.grp_ControllerMap.IsActive);
+        game.Press(Key.Escape);
+        Assert.Equal((false, true), (settings.grp_ControllerMap.IsActive, settings.win_SettingMenu.IsActive));
+
+        game.Press(PadButton.North);
+        Assert.True(MapCreditsCtrl.Instance.win_End_Credits.IsActive);
+        game.Press(PadButton.East);
+        game.Wait(0.1f);
+        Assert.Equal((false, true), (MapCreditsCtrl.Instance.win_End_Credits.IsActive, settings.sli_SFX.HasFocus));
+
+        InputFeed.PadDisconnected(Playthrough.PadId);
+        game.Step(3);
+        game.Press(Key.Escape);
+        InputFeed.PadConnected(Playthrough.PadId, "Pad");
+        game.Step(3);
+        game.Press(PadButton.North);
+        Assert.Equal((false, true), (MapCreditsCtrl.Instance.win_End_Credits.IsActive, UIShop.Instance.win_Shop.IsActive));
+    });
+}
