@@ -13,6 +13,12 @@ public sealed unsafe class GlWindow : IDisposable
     private const int DesignHeight = 720;
     private const float BaseDpi = 96;
 
+    /// <summary>
+    /// The 3D picture starts at two thirds of the display. A smaller display is reported as this one, so that nobody's first
+    /// sight of the game is coarser than the size that it was designed for.
+    /// </summary>
+    private static readonly (int Width, int Height) SmallestDisplay = (1920, 1080);
+
     private readonly SDL_Window* handle;
     private readonly SDL_GLContextState* context;
 
@@ -79,7 +85,8 @@ public sealed unsafe class GlWindow : IDisposable
         Screen.Dpi = BaseDpi * MathF.Max(1, SDL_GetWindowDisplayScale(handle));
         if (SDL_GetDesktopDisplayMode(SDL_GetDisplayForWindow(handle)) is var mode && mode != null)
         {
-            Screen.Display = ((int)(mode->w * mode->pixel_density), (int)(mode->h * mode->pixel_density));
+            var display = (Width: (int)(mode->w * mode->pixel_density), Height: (int)(mode->h * mode->pixel_density));
+            Screen.Display = display.Height < SmallestDisplay.Height ? SmallestDisplay : display;
         }
 
         Screen.Resize(Pixels.Width, Pixels.Height);

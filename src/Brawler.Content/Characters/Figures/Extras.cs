@@ -8,6 +8,7 @@ public static class Extras
     public static FigureModel Grandpa(SceneObject graphics)
     {
         var model = new FigureModel(graphics, Physique.Elder).Grounded();
+        Townsfolk.Grandpa.Prepare();
         model.Dress("Default", Townsfolk.Grandpa);
         return model.Strike(Poses.ArmsFolded.Face(Mood.Calm));
     }
@@ -18,7 +19,9 @@ public static class Extras
     {
         var model = new FigureModel(graphics, Physique.Citizen);
         var (top, trousers) = Townsfolk.CitizenColours[look * 3 % Townsfolk.CitizenColours.Length];
-        model.Dress("Default", Townsfolk.Citizens[look % Townsfolk.Citizens.Length]).Body.SharedMaterial = Paints.Dyed("Citizen", top, trousers);
+        Outfit outfit = Townsfolk.Citizens[look % Townsfolk.Citizens.Length];
+        outfit.Prepare();
+        model.Dress("Default", outfit).Body.SharedMaterial = Paints.Dyed("Citizen", top, trousers);
         return model.Strike(Poses.Stand);
     }
 }
