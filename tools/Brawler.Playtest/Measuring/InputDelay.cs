@@ -14,7 +14,7 @@ internal static class InputDelay
     public static int Measure(Playthrough game)
     {
         Animator hero = Sight.Hero.AM;
-        game.WaitUntil(() => Sight.Hero.IsInState<VudIdle>() && !hero.IsInTransition());
+        game.WaitUntil(() => Sight.Hero.IsInState<Idle>() && !hero.IsInTransition());
         Push(down: true);
         game.Step(2);
 

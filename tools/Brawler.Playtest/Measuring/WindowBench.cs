@@ -44,7 +44,7 @@ internal sealed class WindowBench : IDisposable
         game.Click(WorldMapCtrl.Instance.GetUIStageObjByStageNum(Stage)!.btn_Stage);
         game.WaitUntil(() => UIMap.Instance.win_StageInfo.IsActive);
         game.Wait(1);
-        game.Click(UIMap.Instance.btn_Play);
+        game.Click(UIMap.Instance.btn_Enter);
         WaitForScene(SceneNames.Fight);
 
         Console.Error.WriteLine($"Playing stage {Stage}");
@@ -82,7 +82,7 @@ internal sealed class WindowBench : IDisposable
         }
 
         game.Wait(1);
-        game.Click(UILanguageSetting.Instance.btn_Language[(int)LANGUAGE.ENGLISH]);
+        game.Click(UILanguageSetting.Instance.btn_Language[(int)LANGUAGE.ENG]);
         game.Wait(1);
         BrambixSave.SetInt(SaveKeys.WorldProgression, StageDataMgr.Instance.GetStageNumberProgressionIdx(Stage));
         BrambixSave.SetString(SaveKeys.LatestStage, Stage);
