@@ -7,6 +7,7 @@ var playtest = new RootCommand("Plays Vud through raw input, checks its content,
 {
     CheckVerb.Command(),
     StageVerb.Command(),
+    BenchVerb.Command(),
     TourVerb.Command(),
     PosesVerb.Command(),
     CampaignVerb.Command(),
