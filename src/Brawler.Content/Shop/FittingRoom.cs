@@ -13,8 +13,6 @@ public static class FittingRoom
     {
         var room = new SceneObject("ModelRoot") { Layer = Layers.Named("FittingRoom") };
         room.Transform.Position = Offstage;
-        room.SetActive(false);
-        window.Add(new ShowsAlong(room));
 
         var hero = new SceneObject("Player_ph4", room);
         hero.Transform.LocalRotation = Rotations.Euler(0, -100, 0);
@@ -27,6 +25,12 @@ public static class FittingRoom
             FieldOfView = 22, Clear = CameraClear.Color, Background = Color.Clear, CullingMask = 1 << room.Layer, TargetTexture = film,
         });
         camera.Transform.SetLocal(new Vector3(-29.5f, 8.2f, 0), Rotations.Euler(6.6f, 90, 0), Vector3.One);
+        foreach (SceneObject part in (SceneObject[])[hero, camera.Owner])
+        {
+            part.SetActive(false);
+            window.Add(new ShowsAlong(part));
+        }
+
         return film;
     }
 
