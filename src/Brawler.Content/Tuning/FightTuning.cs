@@ -18,7 +18,7 @@ public static class FightTuning
     /// <summary>Gives the scene its tuning.</summary>
     public static void Build() => new SceneObject("Parameters").Add(new QuillmooreParameter { UsingParam = Assets.Require<ParameterDescription>(Path) });
 
-    private static ParameterDescription Describe()
+    public static ParameterDescription Describe()
     {
         var tuning = new ParameterDescription();
         TuneHero(tuning);
