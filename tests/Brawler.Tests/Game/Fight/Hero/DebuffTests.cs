@@ -19,7 +19,7 @@ public class DebuffTests
         street.CounterUntil(() => Vud.HasNoDebugg());
         Assert.InRange(Time.Now - drunkAt, 8, 8.5f);
         Assert.Equal(healthWhenDrunk - 7, Health);
-        Assert.False(UILifeMeter.Instance._debuffLabel.Owner.ActiveSelf);
+        Assert.False(UILifeMeter.Instance.txt_Dot.ActiveSelf);
         Assert.InRange(street.TimeUntil(() => Sight.Enemies.Exists(enemy => Sight.IsWindingUp(enemy) && !enemy.IsHitAndOut)), 0, 2.6f);
     });
 
@@ -49,6 +49,6 @@ public class DebuffTests
 
         street.CounterUntil(() => Vud.HasNoDebugg());
         Assert.Equal(12, UIKOResource.Instance.MaxResourceValue);
-        Assert.False(UILifeMeter.Instance._debuffLabel.Owner.ActiveSelf);
+        Assert.False(UILifeMeter.Instance.txt_Dot.ActiveSelf);
     });
 }
