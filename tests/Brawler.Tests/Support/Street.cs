@@ -38,6 +38,9 @@ internal sealed class Street : IDisposable
 
     public static bool IsHeroAtRest => Vud.AM.CurrentState().Name == "Idle" && !Vud.AM.IsInTransition(0) && Vud.IsInState<Idle>();
 
+    /// <summary>The KO icon, or the stored one, while either can be dragged.</summary>
+    public static UIDragExecuBtn? LitIcon => Sight.KoIcon ?? (UIExecution.Instance.dragExecuBtnCmp_2nd is { IsLive: true } stored ? stored : null);
+
     public Playthrough Game { get; }
 
     public Hands Hands { get; }
@@ -146,9 +149,9 @@ internal sealed class Street : IDisposable
     /// <summary>Drops the KO icon on the enemy, and returns what the execution took from him.</summary>
     public float Execute(EnemyCtrlPhase4 enemy)
     {
-        Game.WaitUntil(() => Sight.KoIcon is not null, 2);
+        Game.WaitUntil(() => LitIcon is not null, 2);
         float before = enemy.EnemyHPCtrl.NowHP;
-        Hands.Execute(Sight.KoIcon!, enemy);
+        Hands.Execute(LitIcon!, enemy);
         Game.WaitUntil(() => enemy.EnemyHPCtrl.NowHP < before, 5);
         return before - enemy.EnemyHPCtrl.NowHP;
     }

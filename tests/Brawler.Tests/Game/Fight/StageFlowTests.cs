@@ -1,6 +1,6 @@
 using static Brawler.Tests.Street;
 
-namespace Brawler.Tests.Fight;
+namespace Brawler.Tests.Game.Fight;
 
 public class StageFlowTests
 {

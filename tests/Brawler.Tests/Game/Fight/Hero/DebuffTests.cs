@@ -1,6 +1,6 @@
 using static Brawler.Tests.Street;
 
-namespace Brawler.Tests.Fight.Hero;
+namespace Brawler.Tests.Game.Fight.Hero;
 
 public class DebuffTests
 {
@@ -14,7 +14,7 @@ public class DebuffTests
 
         street.Game.WaitUntil(() => IsHeroAtRest);
         street.Hands.Attack();
-        Assert.True(IsHeroAtRest);
+        Assert.False(Vud.AM.GetBool(HashIDs.ToRegularAttack) || Vud.IsInState<VudRegularAttack>());
 
         street.CounterUntil(() => Vud.HasNoDebugg());
         Assert.InRange(Time.Now - drunkAt, 8, 8.5f);

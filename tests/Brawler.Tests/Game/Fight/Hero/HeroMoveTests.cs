@@ -1,6 +1,6 @@
 using static Brawler.Tests.Street;
 
-namespace Brawler.Tests.Fight.Hero;
+namespace Brawler.Tests.Game.Fight.Hero;
 
 public class HeroMoveTests
 {
@@ -86,7 +86,7 @@ public class HeroMoveTests
     public void A_swipe_right_dodges_a_blinking_bomb() => Fresh.Run(() =>
     {
         using var street = new Street();
-        street.Start(new(Thug.Plain().Harmless()) { BombChance = 1 });
+        street.Start(new(Thug.Plain().Harmless(), Count: 3) { BombChance = 1 });
         street.Game.WaitUntil(() => Vud.IsAbleToDodgeProjectile);
         street.Hands.Swipe(Sight.OpenGround, Vector2.UnitX);
         street.Game.WaitUntil(() => !Vud.IsAbleToDodgeProjectile);

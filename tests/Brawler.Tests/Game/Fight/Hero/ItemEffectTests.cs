@@ -1,6 +1,6 @@
 using static Brawler.Tests.Street;
 
-namespace Brawler.Tests.Fight.Hero;
+namespace Brawler.Tests.Game.Fight.Hero;
 
 /// <summary>
 /// Every item with an effect, against the same fight without it. The fights of one measure follow one another in one process and
@@ -115,7 +115,7 @@ public class ItemEffectTests
 
     private static float ExecutionsOfOneDrop(Street street, string[] items)
     {
-        street.Start(new(Thug.Plain().With(thug => thug.HowManyKOToDead = 5).Harmless(), Count: 3) { Items = items, Tune = EveryCounterFillsTheMeter });
+        street.Start(new(Thug.Plain().With(thug => thug.HowManyKOToDead = 3).Harmless(), Count: 3) { Items = items, Tune = EveryCounterFillsTheMeter });
         street.Execute(street.CounterNext());
         street.Game.Wait(10);
         return Manager.KOsCount;
@@ -123,11 +123,11 @@ public class ItemEffectTests
 
     private static float ExecutionsOfTwoMeters(Street street, string[] items)
     {
-        street.Start(new(Thug.Plain().With(thug => thug.HowManyKOToDead = 5)) { Items = items, Tune = EveryCounterFillsTheMeter });
+        street.Start(new(Thug.Plain().With(thug => thug.HowManyKOToDead = 3)) { Items = items, Tune = EveryCounterFillsTheMeter });
         EnemyCtrlPhase4 enemy = street.CounterNext();
         street.Punch();
         street.Punch();
-        while (street.Game.TryWaitUntil(() => IsHeroAtRest && Sight.KoIcon is not null, 3))
+        while (street.Game.TryWaitUntil(() => IsHeroAtRest && LitIcon is not null, 3))
         {
             street.Execute(enemy);
         }
@@ -182,7 +182,7 @@ public class ItemEffectTests
 
     private static float HealedByABag(Street street, string[] items)
     {
-        street.Start(new(Thug.Plain().Harmless()) { Items = items, Bags = true });
+        street.Start(new(Thug.Plain().Harmless(), Count: 3) { Items = items, Bags = true });
         Vud.RodaHPCtrl.ReduceHP(60);
         street.Game.WaitUntil(() => GoodieBagV2Ctrl.ActiveGoodieBags.Count > 0);
         street.Open(GoodieBagV2Ctrl.ActiveGoodieBags[0]);
@@ -207,7 +207,7 @@ public class ItemEffectTests
         street.Start(new(Thug.Plain(size: eEnemyType.LARGE).Armed().Showy()) { Items = items });
         street.Game.WaitUntil(() => Sight.IsInPattern);
         street.PlayWellUntil(() => !Sight.IsInPattern);
-        return Chain;
+        return TimedInputAttackManager.Get().TIADegreeCount;
     }
 
     private static void EveryCounterFillsTheMeter(ParameterDescription tuning) => Calm(tuning, koMeter: 2);

@@ -1,6 +1,6 @@
 using static Brawler.Tests.Street;
 
-namespace Brawler.Tests.Fight.Hero;
+namespace Brawler.Tests.Game.Fight.Hero;
 
 /// <summary>Once the last blow is predicted no other attack is accepted, so a wrong prediction would lock the fight.</summary>
 public class LastBlowTests
