@@ -1,8 +1,5 @@
 namespace Brawler.Game.Animation;
 
-/// <summary>Two colours that belong together.</summary>
-public sealed record ColorTwoValueAtttribute(Color First, Color Second);
-
 /// <summary>The pairs of colours that citizens are dressed in.</summary>
 public sealed class RandomCitizenColorsDescription
 {

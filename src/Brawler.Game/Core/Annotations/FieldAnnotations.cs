@@ -1,0 +1,71 @@
+namespace Brawler.Game.Core;
+
+/// <summary>A note on a field for whoever fills it in. Nothing reads these while the game runs.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public abstract class FieldAnnotation : Attribute;
+
+/// <summary>To be filled with a component of a type from the same object, or from beneath it.</summary>
+public sealed class AutoFind(Type ObjectType, bool SearchInChildren) : FieldAnnotation
+{
+    public readonly Type objectType = ObjectType;
+    public readonly bool searchInChildren = SearchInChildren;
+}
+
+/// <summary>A set of an enumeration's bits.</summary>
+public sealed class BitMaskAttribute(Type aType) : FieldAnnotation
+{
+    public readonly Type propType = aType;
+}
+
+/// <summary>The name of a subclass of a type.</summary>
+public sealed class DropdownSubtypesOf(Type baseType) : FieldAnnotation
+{
+    public Type BaseType { get; set; } = baseType;
+}
+
+/// <summary>For looking at only.</summary>
+public sealed class ReadOnlyAttribute : FieldAnnotation;
+
+/// <summary>Must be filled in.</summary>
+public sealed class Required : FieldAnnotation;
+
+/// <summary>May be copied from one object to another.</summary>
+public sealed class VeskCopyableAttribute : FieldAnnotation;
+
+/// <summary>A limit, which is a whole number or not as it was last set.</summary>
+public abstract class SingleBound : FieldAnnotation
+{
+    private object bound = 0;
+
+    public Type FixedType => bound.GetType();
+
+    public int IntBound
+    {
+        get => bound as int? ?? throw Mismatch("int");
+        set => bound = value;
+    }
+
+    public float FloatBound
+    {
+        get => bound as float? ?? throw Mismatch("float");
+        set => bound = value;
+    }
+
+    private InvalidOperationException Mismatch(string asked) => new($"{FixedType.Name} is set, asked for {asked} in {GetType().Name}");
+}
+
+/// <summary>A lower limit.</summary>
+public sealed class NotLessThan : SingleBound
+{
+    public NotLessThan(int lowerBound) => IntBound = lowerBound;
+
+    public NotLessThan(float lowerBound) => FloatBound = lowerBound;
+}
+
+/// <summary>An upper limit.</summary>
+public sealed class NotMoreThan : SingleBound
+{
+    public NotMoreThan(int upperBound) => IntBound = upperBound;
+
+    public NotMoreThan(float upperBound) => FloatBound = upperBound;
+}
