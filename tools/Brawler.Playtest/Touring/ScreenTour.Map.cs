@@ -30,6 +30,7 @@ internal sealed partial class ScreenTour
         Close();
         VisitSettings();
 
+        WaitForMap();
         game.Click(WorldMapCtrl.Instance.BonusStageBtnList[0]);
         Show("bonus-run-info");
         Close();
@@ -76,6 +77,7 @@ internal sealed partial class ScreenTour
     /// <summary>With a pad the bar has no buttons, only hints.</summary>
     private void Open(Button button, PadButton shortcut)
     {
+        WaitForMap();
         if (HasPad)
         {
             game.Press(shortcut);

@@ -14,6 +14,13 @@ public static class Emblems
         canvas.DrawPath(Star(new(135, 132), 12, 70, 98, 0.14f), Fill(0x50ffe04a));
     });
 
+    /// <summary>The round frame of a portrait.</summary>
+    public static Painting Medal { get; } = new("Medal", 240, 240, canvas =>
+    {
+        canvas.Sticker(Circle(120, 117, 110), Gold, Amber, 6);
+        canvas.Sticker(Circle(120, 116, 93), 0xff3a58c8, 0xff38c8d8, 3);
+    });
+
     /// <summary>The sign of an enemy who is about to strike.</summary>
     public static Painting Warning { get; } = new("Warning", 88, 92, canvas =>
     {

@@ -27,9 +27,9 @@ public static class LoadingPage
         var page = root.Fills().Add<UILoadingPage>();
         SceneObject window = page.win_LoadingPage = root.AddDusk(Hue.Amber, 0xffffe880, speed: 150).Named("win_LoadingPage").Hidden().Owner;
         window.Add<FocusScope>();
-        window.AddImage(Skins.Rays).Tinted(Hue.White, 0.5f).At(0, 130, 620, 620).Spins(-25).Transform.SiblingIndex = 1;
-        Image medal = window.AddImage(Skins.DiscOf(Tone.Action)).At(0, 130, 210, 210).Pulses(0.03f, 0.5f);
-        medal.AddIcon(Photographs.Hero(Mood.Triumph)).At(0, 22, 250, 250);
+        window.AddImage(Skins.Rays).Tinted(Hue.White, 0.5f).At(0, 130, 900, 900).Spins(-25).Transform.SiblingIndex = 1;
+        Image medal = window.AddImage(Emblems.Medal).At(0, 130, 250, 250).Pulses(0.03f, 0.5f);
+        medal.AddIcon(Photographs.Hero(Mood.Triumph)).At(0, 26, 236, 236);
         page.lab_Loading = window.AddTitle(40).Aligned(Align.Left).At(Align.Bottom, 110, 22, 420, 54);
         window.AddIcon(Icons.Seed).At(Align.Bottom, -142, 22, 56, 56).Spins(-300);
 

@@ -28,8 +28,8 @@ public static class TitleStreet
         Places.Named("BG_Canal_1").Template.Spawn(root);
 
         Stand(HeroModel.Build(new SceneObject("Vud", root)), new(-7, 0, 0.8f), yaw: -50, Poses.Guard.Face(Mood.Cocky), beat: 0.5f);
-        AddThug(root, Physique.Large, new(13, 0, -11.5f), -70, Poses.ArmsFolded, beat: 1);
-        AddThug(root, Physique.Small, new(8, 0, 4.5f), -120, Poses.Brawl, beat: 0.5f);
+        AddThug(root, Physique.Large, new(13, 0, -12), -70, Poses.ArmsFolded, beat: 1);
+        AddThug(root, Physique.Small, new(15, 0, 6.2f), -120, Poses.Brawl, beat: 0.5f);
         return root;
     }
 

@@ -94,7 +94,7 @@ public static partial class ResultsWindow
 
     private static void AddPortrait(Image panel, Mood mood)
     {
-        Image frame = panel.AddImage(Skins.DiscOf(mood == Mood.Triumph ? Tone.Go : Tone.Quiet)).At(Align.TopLeft, -26, 52, 150, 150).Tilted(8);
-        frame.AddIcon(Photographs.Hero(mood)).At(0, 16, 170, 170).Bobs(2);
+        Image frame = panel.AddImage(Emblems.Medal).At(Align.TopLeft, -26, 52, 150, 150).Tilted(8);
+        frame.AddIcon(Photographs.Hero(mood)).At(0, 16, 146, 146).Bobs(2);
     }
 }

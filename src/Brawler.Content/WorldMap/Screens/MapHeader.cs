@@ -5,14 +5,11 @@ namespace Brawler.Content.WorldMap;
 /// <summary>The seed and star counters, and the message box.</summary>
 public static class MapHeader
 {
-    /// <summary>Over the shop, which shows its prices against the purse.</summary>
-    private const int CounterOrder = CanvasOrder.Windows + 2;
-
     private const int MessageOrder = CanvasOrder.Windows + 15;
 
     public static void Build()
     {
-        Canvas canvas = Pieces.NewCanvas("Header", CounterOrder);
+        Canvas canvas = Pieces.NewCanvas("Header", CanvasOrder.Hud);
         SceneObject window = Pieces.NewCanvas("Message", MessageOrder).AddWindow("win_Msg").Hidden();
         Image box = window.AddPanel().At(0, 0, 760, 440);
         Button ok = box.AddButton(Tone.Go).Named("btn_OK").Sized(200, 72);
