@@ -15,11 +15,13 @@ internal readonly record struct Framing(Vector3 Subject, float Distance, float H
     /// <summary>Lets the resting camera stay level, so that walls are upright, and still look down on the street.</summary>
     public const float LensShift = -0.2f;
 
+    private const float RestHeight = 12;
+
     /// <summary>How far below the camera's axis the middle of the picture lies, for each unit of distance.</summary>
     private static readonly float Dip = -2 * LensShift * MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
 
     /// <summary>The view of the whole fight, level and along +X.</summary>
-    public static readonly Framing Rest = new(new(0, 14 - 36 * Dip, 8), Distance: 36, Height: 14);
+    public static readonly Framing Rest = Level(distance: 31);
 
     public Vector3 Position => (Subject - Rotations.Euler(0, Yaw, 0).Rotate(Vector3.UnitZ) * Distance).WithY(Height);
 
@@ -27,6 +29,9 @@ internal readonly record struct Framing(Vector3 Subject, float Distance, float H
         Rotations.Euler(float.RadiansToDegrees(MathF.Atan2(Height - Subject.Y, Distance) - MathF.Atan(Dip)), Yaw, Roll);
 
     private float Yaw => 90 + Orbit;
+
+    /// <summary>The resting view from another distance.</summary>
+    public static Framing Level(float distance) => new(new(0, RestHeight - distance * Dip, 8), distance, RestHeight);
 
     public Framing Towards(Framing other, float share) => new(
         Vector3.Lerp(Subject, other.Subject, share),

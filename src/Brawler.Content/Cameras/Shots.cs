@@ -11,18 +11,18 @@ internal static class Shots
     private static readonly Framing Rest = Framing.Rest;
 
     /// <summary>The hero and the enemy in front of him.</summary>
-    private static readonly Framing Duel = new(new(0, 6.4f, 3.5f), Distance: 26, Height: 8.5f);
-    private static readonly Framing Riding = new(new(0, 5.6f, 5.5f), Distance: 27, Height: 6, Orbit: 18);
+    private static readonly Framing Duel = new(new(0, 6, 3.5f), Distance: 23, Height: 8);
+    private static readonly Framing Riding = new(new(0, 5.4f, -6), Distance: 24, Height: 6, Orbit: 14);
 
     public static AnimationClip Resting() => new Shot("Rest", Rest).To(1, Rest).Clip(loops: true);
 
     public static AnimationClip Ride() => new Shot("Ride", Riding)
-        .To(1.8f, Riding with { Orbit = 27, Height = 4.5f, Roll = 2 })
+        .To(1.8f, Riding with { Orbit = 23, Height = 4.5f, Roll = 2 })
         .To(3.6f, Riding)
         .Clip(loops: true);
 
     public static AnimationClip Arrive() => new Shot("Arrive", Riding)
-        .To(0.45f, Riding with { Orbit = 12, Distance = 25 })
+        .To(0.45f, Riding with { Subject = new(0, 7.5f, 2), Distance = 28, Height = 8 })
         .To(1.4f, Rest, Ease.InOutCubic)
         .Clip();
 
@@ -74,17 +74,18 @@ internal static class Shots
     /// <summary>Drunkenness narrows the lens to 21 degrees, so the camera backs off to keep everybody in the picture.</summary>
     public static AnimationClip Sway()
     {
-        var far = new Framing(Rest.Subject.WithY(6.4f), Distance: 60, Height: 14);
+        var far = Framing.Level(distance: 53);
         var (left, right) = (far with { Orbit = -2.5f, Roll = 4.5f }, far with { Orbit = 2.5f, Roll = -4.5f });
         return new Shot("Sway", far).To(0.8f, left, Ease.OutSine).To(2.4f, right).To(3.2f, far, Ease.InSine).Clip(loops: true);
     }
 
     public static AnimationClip KnockOut() => new Shot("KnockOut", Duel with { Orbit = -10, Roll = -7 })
-        .To(1.8f, Duel with { Subject = new(0, 6.6f, 6), Distance = 32, Height = 10, Orbit = 6 }, Ease.OutCubic)
+        .To(1.8f, Duel with { Subject = new(0, 6.6f, 6), Distance = 28, Height = 10, Orbit = 6 }, Ease.OutCubic)
         .Clip();
 
-    public static AnimationClip Celebrate() => new Shot("Celebrate", new(new(0, 5.5f, 0), Distance: 28, Height: 9, Orbit: -4))
-        .To(1, new(new(0, 5.8f, 0), Distance: 21, Height: 5, Orbit: 8), Ease.OutCubic)
+    public static AnimationClip Celebrate() => new Shot("Celebrate", new(new(0, 7.5f, 0), Distance: 29, Height: 9, Orbit: -4))
+        .To(0.5f, new(new(0, 7.5f, 0), Distance: 27, Height: 8))
+        .To(1.2f, new(new(0, 5.8f, 0), Distance: 21, Height: 5, Orbit: 8), Ease.OutCubic)
         .To(2.4f, new(new(0, 5.8f, 7), Distance: 24, Height: 6, Orbit: 4))
         .Clip();
 

@@ -15,7 +15,7 @@ public static class FigureEffects
         _materialEffects =
         [
             new(ME_HURT, Pulse(0.04f, 0.3f, Flash(0xff3048, 0.7f))),
-            new(ME_BLINK, Pulse(0.04f, 0.3f, Flash(0xfff6b0, 0.62f), new("_InkColor", Emitters.Gold), new("_InkWidth", 0.24f))),
+            new(ME_BLINK, Pulse(0.04f, 0.3f, Flash(0xfffbd0, 0.45f), new("_InkColor", Color.White), new("_InkWidth", 0.3f))),
             new(ME_DEBUFF_DOT, Ailing(0xff7a20)),
             new(ME_DEBUFF_DRUNK, Ailing(0xff7ac8)),
             new(ME_DEBUFF_SCARED, Ailing(0x9a7cff)),
@@ -30,7 +30,7 @@ public static class FigureEffects
         _costumeCtrl = costume,
         _materialEffects =
         [
-            new(ME_HURT, Pulse(0.02f, 0.2f, Flash(0xffffff, 0.7f))),
+            new(ME_HURT, Pulse(0.02f, 0.2f, Flash(0xffffff, 0.55f))),
             new(ME_SUCCESS, new() { _backwardDuration = 0.3f, GoalValues = [Flash(0x7affe8, 0.8f)] }),
             new(ME_INNER_ADDITIVE, new() { _playDuration = 0.2f, GoalValues = [new("_AdditiveColor", Color.Hex(0x6a1c08, 0))] }),
             new(ME_STATUS_EFFECT_ENEMY, new() { _playDuration = 0.6f, GoalValues = [new("_RimColor", Emitters.Violet)] }),

@@ -29,7 +29,7 @@ public static class HitEffects
 
     public static HitEffectEventData Slam(ParentEffectEnemyRig bone) => At(bone, Particles.Slam, Sfx.BodySlam, isOnTop: false);
 
-    public static HitEffectEventData Glint(ParentEffectEnemyRig bone) => At(bone, Particles.Glint, Sfx.WindUp);
+    public static HitEffectEventData Glint(ParentEffectEnemyRig bone) => Carried(At(bone, Particles.Glint, Sfx.WindUp));
 
     private static HitEffectEventData At(ParentEffectEnemyRig bone, Template particles, string sound, bool isOnTop = true) => new()
     {
@@ -40,6 +40,12 @@ public static class HitEffects
         drawOnTop = isOnTop,
         sonelOneShot = sound,
     };
+
+    private static HitEffectEventData Carried(HitEffectEventData effect)
+    {
+        effect.setParent = true;
+        return effect;
+    }
 
     private static HitEffectEventData Blockable(HitEffectEventData effect)
     {

@@ -7,37 +7,37 @@ namespace Brawler.Content.Effects;
 public static partial class Particles
 {
     public static readonly Template Hit = Effect("GetHitEffect_01", () =>
-        [Wave(6, 0.2f, Color.White), Halo(8, Orange), Rays(9, 3.4f, Cream), Flash(Pow, 4.6f, 0.2f)]);
+        [Wave(6, 0.2f, Color.White), Halo(8, Orange), Rays(9, 3.4f, Cream), Flash(Pow, 4.3f, 0.2f)]);
 
     public static readonly Template HeavyHit = Effect("HeavyHit", () =>
     [
-        Wave(9, 0.26f, Color.White), Halo(10, Orange), Rays(12, 4.8f, Cream), Flash(Wham, 6.4f, 0.26f),
+        Wave(9, 0.26f, Color.White), Halo(10, Orange), Rays(12, 4.8f, Cream), Flash(Wham, 5.8f, 0.24f),
         Confetti(Star, 4, 1.2f, 22, Gold),
     ]);
 
     public static readonly Template PerfectHit = Effect("PerfectHit", () =>
     [
-        Wave(10, 0.28f, Color.White), Halo(10, Gold), Rays(14, 5, Gold), Flash(Zing, 6.2f, 0.26f),
+        Wave(10, 0.28f, Color.White), Halo(10, Gold), Rays(14, 5, Gold), Flash(Zing, 5.4f, 0.22f),
         Confetti(Twinkle, 6, 1.6f, 24, Teal, Cream),
     ]);
 
     public static readonly Template FinishingHit = Effect("FinishingHit", () =>
     [
-        Wave(15, 0.4f, Color.White), Wave(10, 0.45f, Orange), Halo(13, Orange), Rays(18, 7, Cream), Flash(Wham, 8.5f, 0.34f),
+        Wave(15, 0.4f, Color.White), Wave(10, 0.45f, Orange), Halo(13, Orange), Rays(18, 7, Cream), Flash(Wham, 7, 0.28f),
         Confetti(Star, 9, 1.5f, 32, Gold, Cream, Pink),
     ]);
 
     public static readonly Template ChainBonus = Effect("ChainBonusHit", () =>
     [
-        Wave(16, 0.4f, Pink), Wave(11, 0.45f, Gold), Halo(14, Pink), Rays(20, 7.5f, Gold), Flash(Ouch, 10.5f, 0.3f),
-        Flash(Pow, 7.5f, 0.36f), Confetti(Bolt, 8, 2, 34, Gold, Teal),
+        Wave(14, 0.34f, Pink), Wave(10, 0.36f, Gold), Halo(14, Pink), Rays(20, 7.5f, Gold), Flash(Ouch, 8.4f, 0.24f),
+        Flash(Pow, 6, 0.28f), Confetti(Bolt, 8, 2, 34, Gold, Teal),
     ]);
 
     public static readonly Template BlockedHit = Effect("BlockedHitEffect_01", () =>
         [Wave(4.5f, 0.16f, Ice), Rays(6, 3, Ice), Flash(Clang, 3.6f, 0.16f), Confetti(Twinkle, 3, 0.9f, 18, Cream)]);
 
     public static readonly Template Parry = Effect("Parry", () =>
-        [Wave(9, 0.28f, Teal), Halo(9, Teal), Rays(8, 4.6f, Cream), Flash(Clang, 5, 0.2f), Flash(Twinkle, 4.4f, 0.26f)]);
+        [Wave(9, 0.28f, Teal), Halo(9, Teal), Rays(8, 4.6f, Cream), Flash(Clang, 5, 0.2f), Flash(Twinkle, 2.8f, 0.24f)]);
 
     public static readonly Template HeroHit = Effect("HeroHit", () =>
         [Wave(6, 0.2f, Scarlet), Rays(8, 3.6f, Pink), Flash(Ouch, 4.4f, 0.2f), Confetti(Drop, 3, 0.9f, 16, Ice)]);
@@ -52,7 +52,7 @@ public static partial class Particles
         [Wave(3.6f, 0.18f, Cream), Flash(Pow, 2.2f, 0.14f), Confetti(Twinkle, 3, 0.8f, 13, Gold, Lime)]);
 
     public static readonly Template Glint = Effect("Glint", () =>
-        [Halo(5, Gold), Flash(Twinkle, 3.4f, 0.3f, Cream).With(glint => glint.Spin = 240)]);
+        [Flash(Twinkle, 3, 0.3f, Gold).With(glint => glint.Spin = 240)]);
 
     public static readonly Template Dust = Effect("SlideDust_Particle", () => [Puffs(6, 1.8f, 10, EmitterShape.Ring)]);
 

@@ -9,7 +9,7 @@ public static partial class Particles
     public static readonly Template Healing = Effect("HPRecover_Particle", () =>
     [
         Wave(9, 0.5f, Lime, ParticleFacing.Level),
-        Climbing(Rising(Plus, 16, 1.5f, 2.4f, Lime, EmitterShape.Cone)),
+        Climbing(Rising(Plus, 18, 2, 2.4f, Lime, EmitterShape.Cone)),
         Climbing(Rising(Twinkle, 10, 1, 2.8f, Cream, EmitterShape.Cone)),
     ]);
 
@@ -40,10 +40,10 @@ public static partial class Particles
             Shape = EmitterShape.Ring,
             EvenlySpaced = true,
             FollowsEmitter = true,
-            Radius = 1.7f,
+            Radius = 2,
             Orbit = 280,
             Spin = 160,
-            StartSize = 1.15f,
+            StartSize = 1.4f,
             StartColor = Gold,
             Lifetime = float.MaxValue,
         },
@@ -59,16 +59,16 @@ public static partial class Particles
     public static readonly Template ScooterDust = Effect("ScooterDust", () =>
         [Backwards(Trailing(Puffs(0, 2, 3, EmitterShape.Sphere), rate: 20))]);
 
-    public static readonly Template DrunkBubbles = Effect("DrunkBubbles", () => [Rising(Bubble, 7, 1.2f, 1.5f, Pink)]);
+    public static readonly Template DrunkBubbles = Effect("DrunkBubbles", () => [Rising(Bubble, 8, 1.7f, 2, Pink)]);
 
-    public static readonly Template ScaredSweat = Effect("ScaredSweat", () => [Trailing(Confetti(Drop, 0, 1, 13, Ice), rate: 9)]);
+    public static readonly Template ScaredSweat = Effect("ScaredSweat", () => [Trailing(Confetti(Drop, 0, 1.3f, 15, Ice), rate: 9)]);
 
     /// <summary>Clings to an enemy whose blows carry a debuff.</summary>
     public static readonly Template StatusAura =
-        Effect("StatusAura", () => [Rising(Flame, 13, 1.2f, 0.9f, Violet, EmitterShape.SkinnedMesh)]);
+        Effect("StatusAura", () => [Rising(Flame, 14, 1.8f, 1.6f, Violet, EmitterShape.SkinnedMesh)]);
 
     public static readonly Template SpecialAura =
-        Effect("SpecialAura", () => [Rising(Twinkle, 12, 1.3f, 1.1f, Gold, EmitterShape.SkinnedMesh)]);
+        Effect("SpecialAura", () => [Rising(Twinkle, 12, 1.8f, 1.7f, Gold, EmitterShape.SkinnedMesh)]);
 
     /// <summary>What drifts up from the hero's head under each debuff.</summary>
     internal static DebuffEffectsDescription[] DebuffMarks =>
@@ -82,7 +82,7 @@ public static partial class Particles
     ];
 
     private static DebuffEffectsDescription Mark(eDebuffType debuff, Sprite sprite, Color color) =>
-        new(debuff, Effect($"Debuff_{debuff}", () => [Rising(sprite, 5, 1.5f, 1.9f, color)]));
+        new(debuff, Effect($"Debuff_{debuff}", () => [Rising(sprite, 6, 2.1f, 2.1f, color)]));
 
     private static ParticleSystem Trailing(ParticleSystem system, float rate) =>
         system.With(steady => (steady.Loops, steady.Duration, steady.Burst, steady.Rate, steady.Unscaled) = (true, 1, 0, rate, false));

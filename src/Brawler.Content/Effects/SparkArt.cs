@@ -20,7 +20,7 @@ internal static class SparkArt
 
     /// <summary>Points to the right.</summary>
     public static readonly Sprite Ray = Draw("Ray", 64, canvas => Fill(canvas, Brush.Outline("M-48,0 L22,-30 L48,0 L22,30Z"), White));
-    public static readonly Sprite Ring = Draw("Ring", 256, canvas => Stroke(canvas, Brush.Circle(0, 0, 45), White, 4));
+    public static readonly Sprite Ring = Draw("Ring", 256, canvas => Stroke(canvas, Brush.Circle(0, 0, 46), White, 2.8f));
     public static readonly Sprite Glow = Draw("Glow", 64, canvas =>
     {
         using var paint = Brush.Glow(default, 50, White, 0x50ffffff, 0x00ffffff);
