@@ -7,7 +7,7 @@ namespace Brawler.Content.Scenes;
 public static class FightLayout
 {
     public static readonly Vector3 InFront = new(0, 0, 6);
-    public static readonly Vector3[] Waiting = [new(3, 0, 21), new(11, 0, 16), new(15, 0, 1)];
+    public static readonly Vector3[] Waiting = [new(3, 0, 21), new(11, 0, 16), new(12, 0, -7)];
 
     /// <summary>The first lesson's lone opponent waits where he is in plain sight.</summary>
     public static readonly Vector3 LessonWaiting = new(9, 0, 16);

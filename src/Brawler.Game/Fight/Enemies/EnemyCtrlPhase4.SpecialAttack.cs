@@ -6,6 +6,20 @@ namespace Brawler.Game.Fight.Enemies;
 // The special attack: one swipe, in the direction that belongs to the enemy's size, breaks it.
 public partial class EnemyCtrlPhase4
 {
+    /// <summary>Well after the blow of the hero's break attack, had he made one.</summary>
+    private const float BreakOverdueSeconds = 0.5f;
+
+    /// <summary>The special attack is broken: the enemy is sent crashing down next to the hero.</summary>
+    public void TakeBreakBlow()
+    {
+        IsInAttackAct = false;
+        Chain.AddChain(eExecutionPointType.SPECIAL_COUNTER);
+        SpecialGetHitCount++;
+        AnimationInfo.SetTransitionGoal(Manager.AttackPositionA);
+        AM.SetBool(HashIDs.Resume, true);
+        AM.SetBool(HashIDs.ToGetHit, true);
+    }
+
     public void OpenSpecialAttackIAPattern()
     {
         if (UIIAPatterns.Get().HasPatternRunning())
@@ -52,6 +66,16 @@ public partial class EnemyCtrlPhase4
         StopHearing(pattern);
         Player.TimedInputProgressSuccess(null);
         CloseSpecialPattern(pattern);
+        Invoke(BreakIfHeroCouldNot, BreakOverdueSeconds);
+    }
+
+    // A hero who is dodging a bomb, or reeling from one, makes no break attack, and the enemy would wait for it for good.
+    private void BreakIfHeroCouldNot()
+    {
+        if (Manager.SpeciakAttackEnemy == this && SpecialGetHitCount == 0)
+        {
+            TakeBreakBlow();
+        }
     }
 
     private void OnSpecialMissed(UIIAWidgetPattern pattern)

@@ -12,17 +12,10 @@ public class BreakAttack : BaseStateOfVud
     /// <summary>A blow of the clip lands. The clip names the size of enemy it was made for.</summary>
     public virtual void EnemySpecialGetHitAnimHandler(ClipEvent blow)
     {
-        if (Manager.SpeciakAttackEnemy is not { } enemy || (int)enemy.EnemyType != blow.Int)
+        if (Manager.SpeciakAttackEnemy is { } enemy && (int)enemy.EnemyType == blow.Int)
         {
-            return;
+            enemy.TakeBreakBlow();
         }
-
-        enemy.IsInAttackAct = false;
-        Chain.AddChain(eExecutionPointType.SPECIAL_COUNTER);
-        enemy.SpecialGetHitCount++;
-        SetGoal(enemy.AM, Manager.AttackPositionA);
-        enemy.AM.SetBool(HashIDs.Resume, true);
-        enemy.AM.SetBool(HashIDs.ToGetHit, true);
     }
 
     protected override void Begin()
