@@ -10,6 +10,8 @@ internal sealed class Demonstration
 {
     // Signs float between the camera and the actors, on a plane where the picture is about 13 by 7 units.
     private const float SignDistance = 13;
+    private const int SignOrder = 20;
+    private const float Lingering = 0.25f;
 
     private static readonly Painting Finger = Icons.Icon("Finger", canvas => canvas.Sticker(
         Outline("M-13,-23 Q-8,-31 -3,-23 V-7 Q2,-11 6,-5 Q11,-8 14,-2 Q21,-3 21,5 V15 Q20,27 8,27 H-3 Q-9,27 -23,7 Q-22,-1 -13,7Z"),
@@ -23,7 +25,13 @@ internal sealed class Demonstration
         for (int house = 0; house < 12; house++)
         {
             var (x, top) = (house * 56 - 10, 105 + house * 37 % 55);
-            canvas.DrawPath(Polygon([new(x, 240), new(x, top), new(x + 26, top - 26), new(x + 52, top), new(x + 52, 240)]), Fill(0x70703c88));
+            SKPath gable = Polygon([new(x, 240), new(x, top), new(x + 28, top - 26), new(x + 57, top), new(x + 57, 240)]);
+            canvas.DrawPath(gable, Fill(house % 2 == 0 ? 0xff96508c : 0xff844a8e));
+            for (int pane = 0; top + 8 + pane / 2 * 30 < 200; pane++)
+            {
+                bool isLit = (house * 5 + pane * 3) % 7 < 2;
+                canvas.DrawRect(x + 12 + pane % 2 * 21, top + 8 + pane / 2 * 30, 12, 18, Fill(isLit ? 0xffe8a070 : 0xff70407c));
+            }
         }
 
         canvas.DrawRect(SKRect.Create(0, 226, 640, 114), Fade(226, 340, 0xff7a5490, 0xff54386e));
@@ -38,7 +46,7 @@ internal sealed class Demonstration
         });
         Stage = new Staging(root.Name, seconds, root, camera);
         Vector3 eye = new(-25, 8, 4);
-        Stage.Film((eye, new(0, 5.2f, 4)), (eye, new(0, 5.2f, 4)));
+        Stage.Film((eye, new(0, 4.9f, 4)), (eye, new(0, 4.9f, 4)));
 
         SpriteRenderer backdrop = Sign(Yard, 0);
         (backdrop.Transform.LocalPosition, backdrop.Size, backdrop.SortOrder) = (new(0, 0, 60), new(63, 33.5f), -10);
@@ -50,7 +58,7 @@ internal sealed class Demonstration
     /// <summary>A picture in front of the actors, placed from the middle of the view.</summary>
     public SpriteRenderer Sign(Sprite sprite, float size, Vector2 place = default)
     {
-        SpriteRenderer sign = new SceneObject(sprite.Name, Stage.Camera).Add(new SpriteRenderer { Sprite = sprite, Size = new(size), SortOrder = 10 });
+        SpriteRenderer sign = new SceneObject(sprite.Name, Stage.Camera).Add(new SpriteRenderer { Sprite = sprite, Size = new(size), SortOrder = SignOrder });
         sign.Transform.LocalPosition = place.WithZ(SignDistance);
         return sign;
     }
@@ -61,6 +69,7 @@ internal sealed class Demonstration
         bool onPad = padGlyph is not null && Ui.HasPad;
         SpriteRenderer ripple = Sign(Ripple, 1.5f);
         SpriteRenderer hand = onPad ? Sign(padGlyph!, 1.3f) : Sign(Finger, 1.9f);
+        (ripple.SortOrder, hand.SortOrder) = (SignOrder + 1, SignOrder + 2);
         Vector2 grip = onPad ? Vector2.Zero : new(0.24f, -0.75f);
         Stage.Track(time =>
         {
@@ -69,7 +78,7 @@ internal sealed class Demonstration
             hand.Transform.LocalScale = new Vector3(pressed ? 0.9f : 1.05f);
             ripple.Transform.LocalPosition = tip.WithZ(SignDistance);
             ripple.Transform.LocalScale = new Vector3(1.15f + 0.15f * MathF.Sin(time * 18));
-            ripple.Enabled = pressed;
+            (ripple.Enabled, hand.Enabled) = (pressed, time < strokes[^1].Up + Lingering);
         });
         return this;
     }

@@ -31,7 +31,7 @@ public class MoveListTests
             game.Wait(6);
             navigator.Work(List.btn_View[index]);
             Assert.True(playing.IsAlive() && !playing.IsFinished);
-            Assert.Empty(World.FindAll<BaseCharacterCtrl>().Where(character => character.Transform.IsUnder(playing.Transform)));
+            Assert.Empty(playing.GetAllInChildren<BaseCharacterCtrl>());
         }
 
         if (input == InputKind.Pad)
