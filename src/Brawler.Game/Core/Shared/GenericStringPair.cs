@@ -7,3 +7,6 @@ public class GenericStringPair<T>
 
     public T Content { get; set; } = default!;
 }
+
+/// <summary>A name and a text.</summary>
+public sealed class StringStringPair : GenericStringPair<string>;
