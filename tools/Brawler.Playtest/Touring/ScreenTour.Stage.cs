@@ -89,7 +89,7 @@ internal sealed partial class ScreenTour
         Show("before-tutorial", 3);
         WatchCutscene(SceneNames.Fight);
         game.WaitUntil(() => Sight.IsInDialog);
-        Show("tutorial");
+        Show("tutorial", 3);
         Labels.Try("tutorial", UITutorial.Instance.lab_Msg, LabelCheck.Texts("Str_Tut1-", "Str_Tut2-"));
     }
 

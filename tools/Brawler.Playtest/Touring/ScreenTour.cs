@@ -34,7 +34,7 @@ internal sealed partial class ScreenTour(Playthrough game, LANGUAGE language)
         SavedProgress.Reset();
         BrambixSave.SetInt(SaveKeys.WorldProgression, reached);
         BrambixSave.SetInt(SaveKeys.Seeds, 1280);
-        BrambixSave.SetString(SaveKeys.LatestStage, Stage);
+        SavedProgress.SetLatestStage(Stage);
         for (int won = 0; won < reached; won++)
         {
             int stars = won == 1 ? 2 : 3;

@@ -31,7 +31,7 @@ public static class Emblems
 
     /// <summary>The arrow of a drag across an enemy.</summary>
     public static Painting Swipe { get; } = new("Swipe", 240, 110, canvas =>
-        canvas.Sticker(Outline("M10,86 Q80,40 172,36 L168,12 L228,46 L178,88 L175,64 Q90,58 10,86Z"), White, Turquoise))
+        canvas.Sticker(Outline("M230,86 Q160,40 68,36 L72,12 L12,46 L62,88 L65,64 Q150,58 230,86Z"), White, Turquoise))
     { Fineness = 1.5f };
 
     public static Painting Knockout { get; } = new("Knockout", 460, 380, canvas => canvas.At(230, 188, degrees: -8, paint: turned =>

@@ -8,7 +8,7 @@ public static class CreditsRoll
     private const float Seconds = 30;
 
     /// <summary>The roll starts with this much of it in view, so that the page does not open empty.</summary>
-    private const float HeadStart = 520;
+    private const float HeadStart = 400;
 
     /// <summary>A heading's row in the string table, and the names under it.</summary>
     private static readonly (string Heading, string[] Names)[] Sections =
@@ -45,6 +45,7 @@ public static class CreditsRoll
     {
         SceneObject page = parent.AddDusk(0xff1c1040, 0xffb0407a, speed: 18).Owner;
         page.Add<FocusScope>();
+        page.AddImage(Skins.Gradient).Tinted(Hue.Ink).Band(Align.Bottom, 96, 380);
         SceneObject view = page.AddGroup("View").Fills(0, 0, 0, 98);
         view.Add<UiClip>();
         StackLayout roll = view.AddColumn(spacing: 4).Named("Roll").Sized(900, 0);

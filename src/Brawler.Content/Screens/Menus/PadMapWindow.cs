@@ -49,11 +49,11 @@ public static class PadMapWindow
     {
         Image pad = page.AddImage(Diagram).At(0, -14, 660, 400);
         return (
-            pad.AddText(25).At(0, 182, 700, 40),
-            pad.AddText(25).Aligned(Align.Right).At(-364, 38, 270, 100),
-            pad.AddText(25).At(0, -172, 500, 40),
-            pad.AddText(25).Aligned(Align.Left).At(360, 72, 270, 80),
-            pad.AddText(25).Aligned(Align.Left).At(360, -46, 270, 100));
+            pad.AddText(27).At(0, 182, 700, 40),
+            pad.AddText(30).Aligned(Align.Right).At(-364, 50, 270, 100),
+            pad.AddText(27).At(0, -172, 500, 40),
+            pad.AddText(27).Aligned(Align.Left).At(360, 72, 270, 80),
+            pad.AddText(27).Aligned(Align.Left).At(360, -46, 270, 100));
     }
 
     /// <summary>The two pages for a pad with motion controls: its buttons, and its gestures.</summary>

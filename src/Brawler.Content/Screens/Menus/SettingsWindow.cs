@@ -25,8 +25,8 @@ public static class SettingsWindow
         (menu.btn_Quality, menu.btn_QualityOutline) = AddChoices(list, menu.grp_Video, Icons.Sparkle, "Quality");
 
         StackLayout buttons = panel.AddRow().At(Align.Bottom, 0, 42, RowWidth, 60);
-        buttons.AddButton(textSize: 26).Named("btn_ControllerMap").Sized(290, 60).Says("Str_Setting_09").Clicked += menu.ClickControllerMap;
-        menu.btn_Credits = buttons.AddButton(textSize: 26).Named("btn_Credits").Sized(290, 60);
+        buttons.AddButton(textSize: 26).Named("btn_ControllerMap").Sized(260, 60).Says("Str_Setting_09").Clicked += menu.ClickControllerMap;
+        menu.btn_Credits = buttons.AddButton(textSize: 26).Named("btn_Credits").Sized(260, 60);
         menu.lab_ViewCredits = menu.btn_Credits.Caption().NominalSize(28);
 
         SceneObject hints = menu.Controller_MenuButton = window.AddHintBar();

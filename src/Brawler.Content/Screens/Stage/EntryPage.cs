@@ -14,7 +14,7 @@ public static class EntryPage
     public static void Build(Canvas pages)
     {
         SceneObject page = pages.AddGroup("FighterEntryPanel");
-        SceneObject goals = page.AddGroup("Goals").At(Align.Right, -36, 40, 520, 270).Tilted(4).Hidden();
+        SceneObject goals = page.AddGroup("Goals").At(-290, 30, 520, 270).Tilted(4).Hidden();
         Label prompt = page.AddTitle(36).Named("lab_Corner").Aligned(Align.Right).At(Align.BottomRight, -48, 40, 640, 56).Pulses(0.015f, 0.9f);
 
         SceneObject countDown = page.AddGroup("CountDown").Hidden();
@@ -37,7 +37,7 @@ public static class EntryPage
 
     private static ChallengeInfo AddGoal(SceneObject goals, int index)
     {
-        Image bar = goals.AddImage(Skins.DarkSlab).At(Align.Top, -18 * index, -90 * index, 500, 78).SlidesIn(500, 0, delay: 0.15f + 0.14f * index);
+        Image bar = goals.AddImage(Skins.DarkSlab).At(Align.Top, -18 * index, -90 * index, 500, 78).SlidesIn(-500, 0, delay: 0.15f + 0.14f * index);
         SceneObject earned = bar.AddGroup("Star").At(Align.Left, -14, 4, 92, 92).AddStar();
         Label text = bar.AddTitle(28).Wrapping().Aligned(Align.Left).Fills(88, 10, 34, 15);
         return new ChallengeInfo([.. bar.GetAllInChildren<Graphic>()], text, earned);

@@ -8,11 +8,11 @@ public static partial class ResultsWindow
         results.lab_Defeat = panel.AddHeading(520);
         results._tipsData = GameTips.Description;
 
-        Image picture = panel.AddWell().At(Align.Left, 44, -18, 400, 290);
-        picture.AddImage(Skins.Shine).Tinted(Hue.Amber, 0.55f).Fills(4);
+        Image picture = panel.AddWell().At(Align.Left, 40, -18, 430, 300);
+        picture.AddImage(Skins.Shine).Tinted(Hue.Pink, 0.8f).Fills(4);
         results.pic_TipImage = picture.AddIcon(null).Named("pic_TipImage").Fills(4);
-        panel.AddTitle(30).Says("Str_End_Tip").Tinted(Hue.Turquoise).Aligned(Align.Left).At(Align.TopRight, -48, -96, 340, 40);
-        results.lab_Tip = panel.AddText(25).NominalSize(14).Aligned(Align.TopLeft).At(Align.TopRight, -48, -148, 340, 230);
+        panel.AddTitle(30).Says("Str_End_Tip").Tinted(Hue.Turquoise).Aligned(Align.Left).At(Align.TopRight, -44, -92, 322, 40);
+        results.lab_Tip = panel.AddText(28).NominalSize(14).Aligned(Align.TopLeft).At(Align.TopRight, -44, -146, 322, 240);
         AddPortrait(panel, Mood.Hurt);
 
         results.btn_PreTip = AddArrow(panel, "btn_PreTip", -1);

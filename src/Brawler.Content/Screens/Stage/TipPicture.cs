@@ -10,15 +10,15 @@ public sealed class TipPicture(CameraView view)
     private const float Facing = 105;
     private const float MarksInFront = -12;
 
-    private static readonly Vector2 Frame = new(16, 11.5f);
+    private static readonly Vector2 Frame = new(16.6f, 11.5f);
 
-    public static Sprite Take(string name, Action<TipPicture> stage) => new(Texture.Photograph(name, 800, 575, view =>
+    public static Sprite Take(string name, Action<TipPicture> stage) => new(Texture.Photograph(name, 830, 575, view =>
     {
         view.LookAt(new Vector3(0, 4.9f, 0), new Vector3(0, 0.05f, -1), Frame);
         stage(new TipPicture(view));
     }));
 
-    public TipPicture Hero(float x, Pose pose) => Figure(HeroModel.Build, HeroModel.Outfit, x, Facing, pose);
+    public TipPicture Hero(float x, Pose pose) => Figure(HeroModel.Build, HeroModel.Outfit, x, -Facing, pose);
 
     /// <summary>An enemy, who faces the middle.</summary>
     public TipPicture Enemy(Physique body, float x, Pose pose)
