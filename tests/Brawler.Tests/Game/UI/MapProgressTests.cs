@@ -56,7 +56,7 @@ public sealed class MapProgressTests
         HashSet<int> litCounts = [];
         game.Stepped += () => litCounts.Add(SceneLoader.ActiveScene == SceneNames.WorldMap ? LitDots("1-2") : 0);
         navigator.LeaveResults();
-        Assert.Equal(Enumerable.Range(0, MapRodaRunningCtrl.Instance.GetPointsData("1-2")!.UnlockNextStageDots.Length + 1), litCounts);
+        Assert.Equal(Enumerable.Range(0, MapRodaRunningCtrl.Instance.GetPointsData("1-2")!.UnlockNextStageDots.Length + 1), litCounts.Order());
         Assert.Equal(["1-1", "1-2", "1-3"], OpenStages);
         Assert.True(Map.HomeCafeBrokenObj.IsActive);
     });
