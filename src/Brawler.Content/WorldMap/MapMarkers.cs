@@ -32,12 +32,14 @@ public static class MapMarkers
             stars.AddIcon(Icons.Star).Named("pic_StarFilled" + n).At(Align.Bottom, (n - 2) * 27, n == 2 ? -28 : -24, 38, 38);
         }
 
-        SceneObject pointer = button.AddGroup("Pointer").At(Align.Top, 0, isBoss ? 190 : 110, 56, 56).Bobs(7, 0.8f);
-        pointer.AddIcon(MapArt.Pointer).Fills().PopsIn();
+        SceneObject pointer = button.AddGroup("Pointer").Sized(56, 56);
+        pointer.AddGroup().Bobs(7, 0.8f).AddIcon(MapArt.Pointer).Fills().PopsIn();
         return button.Moves(_ =>
         {
             button.IsHeld = button.Interactable && IsFrontier(stage);
-            pointer.SetActive(button.IsHeld && MapRodaRunningCtrl.Instance is { IsRunning: false } hero && hero.currentRodaStageString != number);
+            bool isTaken = MapRodaRunningCtrl.Instance?.currentRodaStageString == number;
+            pointer.SetActive(button.IsHeld && MapRodaRunningCtrl.Instance is { IsRunning: false } && !(isBoss && isTaken));
+            UiRect.Of(pointer).AnchoredPosition = new Vector2(0, isBoss || isTaken ? 180 : 108);
             stars.SetActive(button.Interactable);
         });
     }

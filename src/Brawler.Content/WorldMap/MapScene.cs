@@ -10,7 +10,7 @@ public static class MapScene
 {
     private const float LockHeight = 2.6f;
 
-    public static void Register() => SceneLoader.Register(SceneNames.WorldMap, Build);
+    public static void Register() => SceneLoader.Register(SceneNames.WorldMap, Build, Town.Prepare);
 
     private static void Build()
     {

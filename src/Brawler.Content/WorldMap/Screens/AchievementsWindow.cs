@@ -17,9 +17,9 @@ public static class AchievementsWindow
         Canvas canvas = Pieces.NewCanvas("Achievements", CanvasOrder.Windows);
         SceneObject window = canvas.AddWindow("win_Achievement").Hidden();
         window.Add<CanvasGroup>();
-        Image panel = window.AddGroup("Slide").AddPanel().At(0, -10, 730, 610);
-        Button achievements = panel.AddTab().Named("btn_Achievements").At(Align.Top, -160, 26, 320, 70);
-        Button statistics = panel.AddTab().Named("btn_Stats").At(Align.Top, 150, 26, 290, 70);
+        Image panel = window.AddGroup("Slide").AddPanel().At(0, 0, 730, 610);
+        Button achievements = panel.AddTab().Named("btn_Achievements").At(Align.Top, -170, 26, 310, 70);
+        Button statistics = panel.AddTab().Named("btn_Stats").At(Align.Top, 130, 26, 280, 70);
         achievements.Caption().FontSize = statistics.Caption().FontSize = 30;
 
         ScrollView list = panel.AddScrollView().At(-8, -14, ListWidth, 420);

@@ -21,7 +21,7 @@ public static class MapHeader
             lab_Coin = canvas.AddGroup("Seeds").At(Align.TopRight, -20, -20, 176, 48).AddCounter(Icons.Seed),
             lab_MyStarsNow = canvas.AddGroup("Stars").At(Align.TopRight, -216, -20, 140, 48).AddCounter(Icons.Star),
             win_Msg = window,
-            lab_Msg = box.AddText(38).At(0, 34, 660, 260).NominalSize(45),
+            lab_Msg = box.AddText(44).At(0, 34, 660, 260).NominalSize(45),
             btn_CloseMsg = close,
             btn_OK = ok,
             btn_NO = no,

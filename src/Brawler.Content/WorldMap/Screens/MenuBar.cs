@@ -11,6 +11,8 @@ public static class MenuBar
         Canvas canvas = Pieces.NewCanvas("MenuBar", CanvasOrder.Hud);
         canvas.AddImage(Skins.Gradient).Band(Align.Bottom, 0, 110).Tinted(Hue.Ink, 0.4f);
         UIProgressMenu menu = canvas.Owner.Add<UIProgressMenu>();
+        CanvasGroup bars = canvas.Owner.Add<CanvasGroup>();
+        bars.Owner.Add(new OutOfTheWay(menu, bars));
         AddPointerBar(canvas, menu);
         AddPadBar(canvas, menu);
         menu.pic_NewItem = [AddBadge(menu.btn_Store), AddBadge(menu.lab_Store_Xbox.GetInParent<Button>()!)];
@@ -69,5 +71,11 @@ public static class MenuBar
         Image badge = button.Face().AddImage(Skins.DiscOf(Tone.Hot)).Named("pic_NewItem").At(Align.TopRight, 8, 18, 38, 38).Pulses(0.12f, 0.8f);
         badge.AddTitle(24, "!").Fills(0, 0, 0, 4);
         return badge.Owner;
+    }
+
+    /// <summary>Fades the bar while a window is open, whose own hints take its place.</summary>
+    private sealed class OutOfTheWay(UIProgressMenu menu, CanvasGroup bars) : Component
+    {
+        protected override void OnUpdate() => bars.Alpha = Scalar.MoveTowards(bars.Alpha, menu.IsOtherUIOpen() ? 0 : 1, 8 * Time.UnscaledDelta);
     }
 }

@@ -12,32 +12,43 @@ public static class Buildings
 
     private const float Depth = 1.35f;
 
+    /// <summary>A heart, a cocktail glass, a bolt and a note.</summary>
+    private static readonly Vector2[][] NeonFigures =
+    [
+        [new(0, -0.9f), new(1, 0.3f), new(0.55f, 0.85f), new(0, 0.4f), new(-0.55f, 0.85f), new(-1, 0.3f), new(0, -0.9f)],
+        [new(-0.5f, -0.9f), new(0.5f, -0.9f), new(0, -0.85f), new(0, 0), new(0.85f, 0.85f), new(-0.85f, 0.85f), new(0, 0)],
+        [new(-0.4f, 1), new(0.5f, 0), new(-0.5f, 0), new(0.4f, -1)],
+        [new(0, -0.4f), new(0.6f, -0.5f), new(0.5f, -0.9f), new(0, -0.8f), new(0, 0.9f), new(-0.7f, 0.5f)],
+    ];
+
     public static void Raise(Mason mason, Rng dice, Quarter quarter, int district, float width, int storeys)
     {
         Pigment wall = dice.Pick(quarter.Walls);
         Pigment light = dice.Pick(quarter.Lights);
-        float height = Storey * (storeys + (district == 2 ? dice.Range(0, 2) : 0)) + 0.3f;
+        Pigment roof = dice.Pick(quarter.Roofs);
+        float height = (Storey * storeys) + 0.3f;
         mason.Box(wall, 0, 0, -Depth / 2, width, height, Depth);
-        Windows(mason, dice, light, width, height, framed: district < 2);
+        Windows(mason, dice, light, width, height, framed: district == 0);
         mason.Panel(wall.Times(0.45f), -width * 0.24f, 0, 0.02f, 0.26f, 0.46f);
         mason.Panel(light.Glowing, width * 0.16f, 0.14f, 0.02f, width * 0.4f, 0.3f);
-
-        Mason top = mason.At(0, height, 0);
         if (district == 2)
         {
-            FlatRoof(top, dice, dice.Pick(quarter.Roofs), light, width);
+            Eaves(mason, roof, width, height);
             return;
         }
 
-        Gable(top, dice.Range(0, 3), wall, dice.Pick(quarter.Roofs), width);
         if (dice.Value < 0.6f)
         {
             Awning(mason.At(0, 0.62f, 0), district == 0 ? dice.Pick(quarter.Walls) : 0xe83050, width - 0.16f);
         }
 
-        if (district == 1)
+        if (district == 0)
         {
-            mason.Box(dice.Pick(quarter.Lights).Glowing, width * 0.44f, height - 0.62f, 0.12f, 0.16f, 0.6f, 0.2f);
+            Gable(mason.At(0, height, 0), dice.Range(0, 3), wall, roof, width);
+        }
+        else
+        {
+            NeonRoof(mason.At(0, height, 0), dice, roof, width);
         }
     }
 
@@ -97,26 +108,30 @@ public static class Buildings
         top.Box(wall.Times(0.8f), width * 0.26f, 0, -0.9f, 0.17f, 0.66f, 0.17f);
     }
 
-    private static void FlatRoof(Mason top, Rng dice, Pigment felt, Pigment light, float width)
+    private static void NeonRoof(Mason top, Rng dice, Pigment felt, float width)
     {
-        top.Box(0xa0acc8, 0, 0, -Depth / 2, width + 0.06f, 0.08f, Depth + 0.06f);
-        top.Box(felt, 0, 0.08f, -Depth / 2, width - 0.16f, 0.01f, Depth - 0.16f);
-        Mason corner = top.At(dice.Range(-0.25f, 0.25f), 0.08f, -0.6f);
-        switch (dice.Range(0, 3))
+        top.Box(dice.Pick(NeonBlock.Tubes), 0, 0, -Depth / 2, width + 0.04f, 0.06f, Depth + 0.04f);
+        top.Box(felt, 0, 0.06f, -Depth / 2, width - 0.06f, 0.02f, Depth - 0.06f);
+        top.Box(dice.Pick(NeonBlock.Tubes), width * 0.44f, -0.62f, 0.12f, 0.14f, 0.54f, 0.2f);
+        if (dice.Value < 0.4f)
         {
-            case 0:
-                corner.Lathe(0xb87858, 8, (0.16f, 0), (0.26f, 0.14f), (0.26f, 0.46f), (0.3f, 0.46f), (0, 0.64f));
-                break;
-            case 1:
-                corner.Box(0x8898b8, 0, 0, 0, 0.5f, 0.24f, 0.5f);
-                corner.Rod(Trinkets.Iron, Vector3.Zero, new Vector3(0, 0.8f, 0), 0.025f);
-                corner.At(0, 0.82f, 0).Ball(Pigment.Of(0xff4a4a).Glowing, 0.06f, 6);
-                break;
-            default:
-                top.Box(Trinkets.Iron, 0, 0.16f, -0.3f, width * 0.8f, 0.44f, 0.06f);
-                top.Panel(light.Glowing, 0, 0.22f, -0.26f, width * 0.7f, 0.32f);
-                DaradSights.Monogram(top.At(0, 0.38f, -0.24f, 0, 0.12f), Trinkets.Iron);
-                break;
+            top.At(dice.Range(-0.25f, 0.25f), 0.08f, -0.6f).Lathe(0xb87878, 8, (0.16f, 0), (0.26f, 0.14f), (0.26f, 0.46f), (0.3f, 0.46f), (0, 0.64f));
+            return;
         }
+
+        top.Box(NeonBlock.Board, 0, 0.1f, -0.4f, width * 0.66f, 0.66f, 0.06f);
+        top.At(0, 0.42f, -0.36f, 0, 0.26f).Stroke(dice.Pick(NeonBlock.Tubes), 0.24f, dice.Pick(NeonFigures));
+    }
+
+    /// <summary>Lacquered posts under a sweeping roof.</summary>
+    private static void Eaves(Mason mason, Pigment tiles, float width, float height)
+    {
+        mason.Box(DaradHall.Lacquer, -width * 0.47f, 0, 0, 0.11f, height, 0.11f);
+        mason.Box(DaradHall.Lacquer, width * 0.47f, 0, 0, 0.11f, height, 0.11f);
+        mason.Box(DaradHall.Lacquer, 0, 0.54f, 0, width, 0.1f, 0.1f);
+        Mason top = mason.At(0, height, -Depth / 2, 0, width / 1.4f);
+        top.Lathe(DaradHall.Gold, 4, (1.1f, -0.02f), (1.16f, 0.05f));
+        top.Lathe(tiles, 4, (1.16f, 0.05f), (0.72f, 0.18f), (0.34f, 0.42f), (0.06f, 0.76f));
+        top.At(0, 0.8f, 0).Ball(DaradHall.Gold, 0.09f, 5);
     }
 }

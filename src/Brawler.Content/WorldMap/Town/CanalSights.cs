@@ -20,8 +20,8 @@ public static class CanalSights
         foreach (float side in (float[])[-0.8f, 0.8f])
         {
             front.Panel(glass, side, 0.2f, 0.06f, 0.85f, 0.48f);
-            front.Panel(Trim, side, 1.02f, 0.02f, 0.5f, 0.44f);
-            front.Panel(glass, side, 1.07f, 0.04f, 0.4f, 0.34f);
+            front.Panel(Trim, side * 1.3f, 1.02f, 0.02f, 0.5f, 0.44f);
+            front.Panel(glass, side * 1.3f, 1.07f, 0.04f, 0.4f, 0.34f);
         }
 
         front.Box(Trim, 0, 1.55f, -0.8f, 2.86f, 0.1f, 1.76f);
@@ -33,7 +33,8 @@ public static class CanalSights
         }
 
         Awning(front.At(0, 0.9f, 0.04f), 0xe83848, 2.7f, 0.42f);
-        Cup(front.At(0, 1.71f, -0.75f));
+        Cup(front.At(0, 1.71f, -0.9f));
+        NeonBlock.Sign(front.At(0, 1.3f, 0.2f).Miniature(0.1f), "CAFE", 3.2f, Lamplight, 0x1fa098);
         Trinkets.Table(front.At(-1.55f, 0, 0.65f), 0xe83848);
         Trinkets.Table(front.At(1.55f, 0, 0.65f), 0x1fa098);
     }
@@ -102,8 +103,8 @@ public static class CanalSights
         Trinkets.Table(front.At(1.5f, 0.14f, 0.6f).Tipped(roll: -70), 0x1fa098);
         foreach (float side in (float[])[-0.8f, 0.8f])
         {
-            front.At(side, 1.24f, 0.08f).Tipped(roll: 24).Box(Trinkets.Wood, 0, -0.05f, 0, 0.72f, 0.1f, 0.03f);
-            front.At(side, 1.24f, 0.1f).Tipped(roll: -30).Box(Trinkets.Wood.Times(1.2f), 0, -0.05f, 0, 0.72f, 0.1f, 0.03f);
+            front.At(side * 1.3f, 1.24f, 0.08f).Tipped(roll: 24).Box(Trinkets.Wood, 0, -0.05f, 0, 0.72f, 0.1f, 0.03f);
+            front.At(side * 1.3f, 1.24f, 0.1f).Tipped(roll: -30).Box(Trinkets.Wood.Times(1.2f), 0, -0.05f, 0, 0.72f, 0.1f, 0.03f);
         }
 
         front.At(0.3f, 1.72f, -0.8f).Lathe(0x201030, 7, (0.62f, 0), (0, 0.01f));

@@ -7,7 +7,7 @@ public static class Canals
 {
     private const float NearShore = -17;
 
-    private static readonly Pigment[] Depths = [0x2898c8, 0x4050b8, 0x207898];
+    private static readonly Pigment[] Depths = [0x2898c8, 0x4050b8, 0x28a0a8];
 
     public static void Surface(Mason mason)
     {

@@ -23,11 +23,6 @@ public sealed class Island(Mason mason, float west, float east)
     public void Build()
     {
         LayGround();
-        foreach (Landmark sight in Landmarks.All.Where(sight => sight.Spot.X > west && sight.Spot.X < east))
-        {
-            sight.Build?.Invoke(mason.Facing(sight.Spot));
-        }
-
         BuildRow(BackRow, storeys: 3);
         BuildRow(FrontRow, storeys: 2);
         LineQuay();
@@ -41,7 +36,8 @@ public sealed class Island(Mason mason, float west, float east)
         IEnumerable<Vector2> pads = MapLayout.Stages.Concat(MapLayout.BonusRuns.Values);
         return MapLayout.Roads.SelectMany(road => road).Select(spot => (spot, 0.62f))
             .Concat(pads.Select(pad => (pad, MapLayout.PadRadius + 0.1f)))
-            .Concat(pads.Select(pad => (pad - new Vector2(0, 1.4f), 0.9f)))
+            .Concat(pads.SelectMany(pad => new[] { (pad - new Vector2(0.75f, 1.5f), 0.8f), (pad - new Vector2(-0.75f, 1.5f), 0.8f) }))
+            .Concat(Landmarks.All.Select(sight => (sight.Spot, sight.Radius * 0.7f)))
             .Concat(Enumerable.Range(0, 45).Select(i => (MapLayout.CitizenSpot(i / 15, i % 15), i % 15 < MapLayout.StagesPerDistrict ? 0.3f : 0)));
     }
 
@@ -57,7 +53,7 @@ public sealed class Island(Mason mason, float west, float east)
         for (int i = 0; i < width * 2.4f; i++)
         {
             Mason patch = mason.At(dice.Range(west + 1, east - 1), 0.002f + (i % 8 * 0.0004f), dice.Range(Town.FrontQuay + 1, FrontRow - 1.4f));
-            patch.Lathe(quarter.Patch, district == 0 ? 10 : 4, (dice.Range(0.3f, 0.75f), 0), (0, 0));
+            patch.Lathe(quarter.Patch, district == 1 ? 4 : 10, (dice.Range(0.3f, 0.75f), 0), (0, 0));
         }
     }
 

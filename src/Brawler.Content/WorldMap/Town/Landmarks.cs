@@ -8,7 +8,7 @@ public sealed record Landmark(Vector2 Spot, float Radius, Action<Mason>? Build);
 /// <summary>The sights that tell the districts apart.</summary>
 public static class Landmarks
 {
-    public static readonly Vector2 CafeSpot = new(-9, 1.5f);
+    public static readonly Vector2 CafeSpot = new(-5.9f, 1.2f);
 
     private static readonly Vector2 MillSpot = new(8.6f, 2.6f);
     private static readonly Vector2 WheelSpot = new(50.6f, 3);
@@ -19,17 +19,18 @@ public static class Landmarks
 
     public static Landmark[] All { get; } =
     [
-        new(CafeSpot, 1.9f, null),
-        new(new(-4.2f, 4.4f), 0.8f, CanalSights.ClockTower),
+        new(CafeSpot, 2.1f, null),
+        new(new(-10.4f, 3.6f), 0.9f, CanalSights.ClockTower),
         new(MillSpot, 1.5f, CanalSights.Windmill),
         new(new(26.2f, 2.6f), 2, CanalSights.Warehouse),
-        new(new(36.6f, 3), 1.8f, RedLightSights.Theatre),
+        new(new(35.4f, 2.4f), 1.8f, RedLightSights.Cinema),
         new(WheelSpot, 2.1f, RedLightSights.WheelStand),
         new(new(57, 1.6f), 1.4f, RedLightSights.BigTop),
-        new(new(71, 1.4f), 1.7f, RedLightSights.Pagoda),
-        new(new(83.2f, 2.2f), 1.9f, DaradSights.Factory),
-        new(new(100.6f, 2), 1.5f, DaradSights.Crane),
-        new(new(115.6f, 3.6f), 1.9f, DaradSights.Factory),
-        new(new(121.4f, 2.2f), 2, DaradSights.Headquarters),
+        new(new(71, 1.8f), 1.7f, RedLightSights.Disco),
+        new(new(83.4f, 1.4f), 2.4f, DaradSights.Gateway),
+        new(new(101, 1.4f), 1.6f, DaradSights.Pond),
+        new(new(104.2f, 3.8f), 1.2f, DaradSights.Tower),
+        new(new(115.4f, 3.4f), 1.2f, DaradSights.Tower),
+        new(new(121.2f, 2.9f), 2.5f, DaradSights.Palace),
     ];
 }

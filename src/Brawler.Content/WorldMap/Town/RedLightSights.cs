@@ -12,17 +12,16 @@ public static class RedLightSights
     private static readonly Pigment Neon = Pigment.Of(0xff5c9c).Glowing;
     private static readonly Pigment[] Cabins = [0xff5c8c, 0xffb840, 0x58e8ff];
 
-    public static void Theatre(Mason mason)
+    public static void Cinema(Mason mason)
     {
         Mason front = mason.At(0, 0, 0.9f);
         front.Box(0xc83058, 0, 0, -0.9f, 3.1f, 1.9f, 1.8f);
         front.Box(0xffc860, 0, 1.9f, -0.9f, 3.25f, 0.1f, 1.95f);
         mason.At(0, 2, 0).Lathe(0xf0a838, 12, (0.85f, 0), (0.92f, 0.3f), (0.6f, 0.75f), (0.1f, 1.05f), (0, 1.45f));
         front.Box(0x38204c, 0, 0.85f, 0.25f, 2.5f, 0.44f, 0.5f);
-        front.Panel(Neon, 0, 0.95f, 0.52f, 2.2f, 0.24f);
+        NeonBlock.Sign(front.At(0, 0.86f, 0.56f).Miniature(0.1f), "CINEMA", 3, Bulb, Neon);
         for (int i = -4; i <= 4; i++)
         {
-            front.At(i * 0.3f, 1.35f, 0.46f).Ball(Bulb, 0.07f, 5);
             front.Panel(Bulb, i * 0.32f, i % 2 == 0 ? 0 : 1.48f, 0.02f, 0.26f, i % 2 == 0 ? 0.66f : 0.3f);
         }
     }
@@ -68,17 +67,19 @@ public static class RedLightSights
         mason.Face(0xffd040, new(-0.5f, 2.36f, 0), new(0, 2.2f, 0), new(0, 2.5f, 0));
     }
 
-    /// <summary>The night club where the district's boss holds court.</summary>
-    public static void Pagoda(Mason mason)
+    /// <summary>The tower on whose roof the district's boss holds court.</summary>
+    public static void Disco(Mason mason)
     {
-        for (int floor = 0; floor < 4; floor++)
+        Mason front = mason.At(0, 0, 1);
+        front.Box(0x483890, 0, 0, -1, 2.6f, 2.3f, 2);
+        Windows(front, new Rng(2), 0x58e8ff, 2.6f, 2.3f, framed: false);
+        front.Panel(Neon, 0, 0, 0.02f, 0.9f, 0.6f);
+        front.Box(Neon, 0, 2.3f, -1, 2.7f, 0.07f, 2.1f);
+        for (int tile = 0; tile < 20; tile++)
         {
-            Mason tier = mason.At(0, floor * 0.92f, 0, 0, 1 - (floor * 0.17f));
-            tier.Box(0xd83040, 0, 0, 0, 1.9f, 1, 1.9f);
-            tier.Panel(Bulb, 0, 0.18f, 0.97f, 1.3f, 0.5f);
-            tier.Lathe(0x305878, 4, (2.05f, 0.9f), (1.55f, 0.95f), (floor == 3 ? 0 : 1, floor == 3 ? 2.1f : 1.3f));
-            tier.At(-1.4f, 0.7f, 1.4f).Ball(Neon, 0.16f, 6);
-            tier.At(1.4f, 0.7f, 1.4f).Ball(Neon, 0.16f, 6);
+            front.Patch(Cabins[tile % Cabins.Length].Times(0.8f), ((tile % 5) - 2) * 0.5f, 2.38f, -0.3f - (tile / 5 * 0.47f), 0.48f, 0.45f);
         }
+
+        NeonBlock.Sign(mason.At(0, 2.7f, -0.8f).Miniature(0.1f), "DISCO", 5, Neon, NeonBlock.Tubes[1]);
     }
 }

@@ -80,7 +80,7 @@ public static class Roadworks
         }
     }
 
-    private static void Footbridge(Mason mason, Pigment stone, float halfSpan)
+    public static void Footbridge(Mason mason, Pigment stone, float halfSpan)
     {
         const int Stones = 8;
         for (int i = 0; i < Stones; i++)

@@ -28,15 +28,25 @@ public static class Town
             .Select(shores => Model("Island", mason => new Island(mason, shores.First, shores.Second).Build())),
     ];
 
+    private static readonly (Mesh Mesh, Vector2 Spot)[] Sights =
+        [.. Landmarks.All.Where(sight => sight.Build != null).Select(sight => (Model("Landmark", sight.Build!), sight.Spot))];
+
     private static readonly Mesh Roads = Model("Roads", Roadworks.Build);
-    private static readonly Mesh Cafe = Model("Cafe", mason => CanalSights.Cafe(mason.Facing(Landmarks.CafeSpot), wrecked: false));
-    private static readonly Mesh WreckedCafe = Model("Wrecked cafe", mason => CanalSights.Cafe(mason.Facing(Landmarks.CafeSpot), wrecked: true));
+    private static readonly Mesh Cafe = Model("Cafe", mason => CanalSights.Cafe(mason.At(0, 0, 0, scale: 1.15f), wrecked: false));
+    private static readonly Mesh WreckedCafe = Model("Wrecked cafe", mason => CanalSights.Cafe(mason.At(0, 0, 0, scale: 1.15f), wrecked: true));
     private static readonly Mesh Sails = Model("Sails", CanalSights.Sails, castsShadow: false);
     private static readonly Mesh Wheel = Model("Big wheel", RedLightSights.Wheel, castsShadow: false);
     private static readonly Mesh[] Boats = [.. Enumerable.Range(0, 3).Select(kind => Model("Boat", mason => Trinkets.Boat(mason, kind), castsShadow: false))];
 
     private static readonly Mesh Water = Model("Water", Canals.Surface, castsShadow: false);
     private static readonly Mesh Ripples = Model("Ripples", Canals.Ripples, castsShadow: false);
+
+    /// <summary>Starts on the heavy meshes and pictures, on other threads.</summary>
+    public static void Prepare()
+    {
+        Islands.Concat(Sights.Select(sight => sight.Mesh)).Append(Roads).ForEach(mesh => mesh.Prepare());
+        Horizon.Prepare();
+    }
 
     public static void Build(SceneObject parent)
     {
@@ -45,6 +55,7 @@ public static class Town
         Show(town, Water, Vector2.Zero.InWorld(WaterLevel));
         SceneObject ripples = Show(town, Ripples);
         ripples.Moves(time => ripples.Transform.LocalPosition = new Vector2(0.25f * MathF.Sin(time * 0.9f), 0).InWorld(WaterLevel));
+        Sights.ForEach(sight => Stand(town, sight.Mesh, sight.Spot));
         Horizon.Build(town);
         Turn(Show(town, Sails, Landmarks.MillHub), degreesPerSecond: -28);
         Turn(Show(town, Wheel, Landmarks.WheelHub), degreesPerSecond: 9);
@@ -54,7 +65,7 @@ public static class Town
         }
     }
 
-    public static SceneObject AddCafe(SceneObject parent, bool wrecked) => Show(parent, wrecked ? WreckedCafe : Cafe);
+    public static SceneObject AddCafe(SceneObject parent, bool wrecked) => Stand(parent, wrecked ? WreckedCafe : Cafe, Landmarks.CafeSpot);
 
     /// <summary>A mesh that is laid out in map units.</summary>
     public static Mesh Model(string name, Action<Mason> build, bool castsShadow = true) =>
@@ -70,6 +81,17 @@ public static class Town
 
     /// <summary>Stands on a spot with its front, which is +z, towards the viewer.</summary>
     public static Mason Facing(this Mason mason, Vector2 spot, float turn = 0, float scale = 1) => mason.At(spot.X, 0, spot.Y, 180 + turn, scale);
+
+    /// <summary>For the buildings and props of the fights' streets, which are many times too large for the town.</summary>
+    public static Mason Miniature(this Mason mason, float scale) => mason.At(0, 0, 0, scale: scale).Rough();
+
+    /// <summary>Mirrored rather than turned to face the viewer, which is how lettering comes out the right way round.</summary>
+    private static SceneObject Stand(SceneObject parent, Mesh mesh, Vector2 spot)
+    {
+        SceneObject sight = Show(parent, mesh, spot.InWorld());
+        sight.Transform.LocalScale = new Vector3(1, 1, -1);
+        return sight;
+    }
 
     private static void Turn(SceneObject wheel, float degreesPerSecond) =>
         wheel.Moves(time => wheel.Transform.LocalRotation = Rotations.Euler(0, 180, time * degreesPerSecond));

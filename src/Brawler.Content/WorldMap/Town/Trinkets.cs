@@ -18,15 +18,13 @@ public static class Trinkets
         {
             LanternPole(mason, dice, quarter);
         }
-        else if (district == 2 && dice.Value < 0.45f)
+        else if (district == 2 && dice.Value < 0.3f)
         {
-            mason.Lathe(0xb8c0d0, 10, (0.38f, 0), (0.38f, 0.45f));
-            mason.Lathe(dice.Pick(Cargo), 10, (0.38f, 0.45f), (0.38f, 0.62f));
-            mason.Lathe(0xb8c0d0, 10, (0.38f, 0.62f), (0.38f, 0.8f), (0.24f, 0.94f), (0, 1));
+            Greenery.Pine(mason.Miniature(0.055f), dice, quarter.Leaves[0]);
         }
         else
         {
-            Tree(mason.At(0, 0, 0, dice.Range(0, 360), dice.Range(0.8f, 1.1f)), dice.Pick(quarter.Leaves), pointed: district == 2);
+            Tree(mason.At(0, 0, 0, dice.Range(0, 360), dice.Range(0.8f, 1.1f)), dice.Pick(quarter.Leaves));
         }
     }
 
@@ -40,7 +38,7 @@ public static class Trinkets
             mason.At(-0.12f, 0.12f, 0).Ball(leaves, 0.24f, 7, 0.85f);
             mason.At(0.18f, 0.08f, 0.08f).Ball(leaves.Times(1.15f), 0.18f, 7, 0.85f);
         }
-        else if (roll < 0.55f && district < 2)
+        else if (roll < 0.45f && district < 2)
         {
             Table(mason, district == 0 ? 0xf05050 : dice.Pick(quarter.Lights));
         }
@@ -54,9 +52,14 @@ public static class Trinkets
             mason.Panel(dice.Pick(quarter.Lights).Glowing, 0, 0.24f, -0.1f, 0.58f, 0.26f);
             Buildings.Awning(mason.At(0, 0.58f, -0.2f), dice.Pick(quarter.Walls).Times(1.3f), 0.76f, 0.36f);
         }
-        else if (district == 2 && roll < 0.7f)
+        else if (district == 2 && roll < 0.55f)
         {
-            Container(mason, dice.Pick(Cargo));
+            DaradProps.StoneLantern(mason.Miniature(0.08f));
+        }
+        else if (district == 2)
+        {
+            mason.Lathe(0xe8dcb8, 10, (0.42f, 0.01f), (0, 0.012f));
+            mason.At(0.06f, 0.06f, 0).Ball(0x8890a0, 0.18f, 5, 0.9f);
         }
         else
         {
@@ -65,15 +68,9 @@ public static class Trinkets
         }
     }
 
-    public static void Tree(Mason mason, Pigment leaves, bool pointed = false)
+    public static void Tree(Mason mason, Pigment leaves)
     {
         mason.Lathe(0x704038, 5, (0.09f, 0), (0.06f, 0.6f));
-        if (pointed)
-        {
-            mason.Lathe(leaves, 8, (0.42f, 0.25f), (0.17f, 0.75f), (0.3f, 0.72f), (0, 1.35f));
-            return;
-        }
-
         mason.At(0, 0.9f, 0).Ball(leaves, 0.42f, 9, 0.92f);
         mason.At(0.27f, 0.66f, 0.1f).Ball(leaves.Times(0.9f), 0.28f, 7);
         mason.At(-0.26f, 0.7f, -0.08f).Ball(leaves.Times(1.1f), 0.29f, 7);
@@ -90,16 +87,9 @@ public static class Trinkets
     public static void Table(Mason mason, Pigment parasol)
     {
         mason.Lathe(Buildings.Trim, 8, (0.03f, 0), (0.03f, 0.18f), (0.19f, 0.18f), (0.19f, 0.22f), (0.02f, 0.22f), (0.02f, 0.5f));
-        mason.Lathe(Buildings.Trim, 8, (0.36f, 0.46f), (0.27f, 0.53f));
-        mason.Lathe(parasol, 8, (0.27f, 0.53f), (0, 0.66f));
-    }
-
-    public static void Container(Mason mason, Pigment paint)
-    {
-        mason.Box(paint, 0, 0, 0, 0.78f, 0.34f, 0.36f);
-        for (int rib = -2; rib <= 2; rib++)
+        for (int gore = 0; gore < 8; gore++)
         {
-            mason.Box(paint.Times(0.78f), rib * 0.15f, 0, 0, 0.04f, 0.35f, 0.38f);
+            mason.At(0, 0.5f, 0, gore * 45).Face(gore % 2 == 0 ? parasol : Buildings.Trim, new(-0.15f, 0, 0.36f), new(0.15f, 0, 0.36f), new(0, 0.17f, 0));
         }
     }
 
