@@ -22,7 +22,7 @@ public sealed class Screenplay
         Canvas canvas = Pieces.NewCanvas("Captions", CanvasOrder.Pages, root);
         curtain = canvas.AddImage().Named("Curtain").Fills().Tinted(Hue.Ink);
         Image upperBar = canvas.AddImage().Band(Align.Top, 0, BarHeight * 0.6f).Tinted(Hue.Ink);
-        upperBar.AddText(18).Says(Ui.HasPad ? "Str_Story_Skip_Con" : "Str_Story_Skip").Tinted(Hue.Lilac).Aligned(Align.Right).Fills(24, 0, 24, 0);
+        upperBar.AddText(18).Says(RawInput.Pads.Count > 0 ? "Str_Story_Skip_Con" : "Str_Story_Skip").Tinted(Hue.Lilac).Aligned(Align.Right).Fills(24, 0, 24, 0);
         lowerBar = canvas.AddImage().Band(Align.Bottom, 0, BarHeight).Tinted(Hue.Ink);
     }
 
