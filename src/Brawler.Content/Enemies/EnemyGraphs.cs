@@ -90,7 +90,7 @@ public sealed partial class EnemyGraphs
         loiters.To(GoesHome(State("Taunts", moves.Taunts)), Blend).On("DoFighterEntry");
 
         GraphState hop = GoesHome(Travelling("Hop", moves.Hop, EnemyMoves.HopStart, EnemyMoves.HopLanding).Clears(RushLeftovers));
-        GraphState draw = GoesHome(State("Draw", moves.Draw));
+        GraphState draw = GoesHome(Answers(State("Draw", moves.Draw), after: 0.4f));
         foreach (GraphState idle in (GraphState[])[waiting, squared, wary])
         {
             idle.To(hop, Blend).On("DoTransition");

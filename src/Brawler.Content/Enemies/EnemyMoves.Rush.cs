@@ -27,8 +27,9 @@ public sealed partial class EnemyMoves
     public (int Type, FigureClip Swing)[] RushSwings => style.Size == eEnemyType.LARGE
         ?
         [
-            (0, RushSwing("RushRight", style.Cocked)), (1, RushSwing("RushDown", WindUpLow)),
-            (2, RushSwing("RushLeft", Coil.Twist(40).LeadHand(0.5f, 0.4f, -0.5f).Swell(1.3f))), (3, RushSwing("RushUp", WindUpHigh)),
+            (0, RushSwing("RushRight", style.Cocked)), (1, RushSwing("RushDown", WindUpLow.Advance(-1.5f))),
+            (2, RushSwing("RushLeft", Stance.Lean(-10).Twist(20).LeadHand(0.4f, 0.7f, -0.5f).Swell(1.3f).Advance(-1.5f))),
+            (3, RushSwing("RushUp", WindUpHigh.Advance(-0.8f))),
         ]
         : [(1, RushSwing("RushForehand", style.Cocked)), (2, RushSwing("RushLow", WindUpLow.Weapon(0.3f, 0, -1))), (999, RushSwing("RushLast", WindUpHigh))];
 

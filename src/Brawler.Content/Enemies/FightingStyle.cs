@@ -33,7 +33,7 @@ public sealed record FightingStyle(
         (eEnemyType.LARGE, true) => new(
             size, armed, Shielded.Lean(8).LeadHand(0.3f, -0.5f, 0.35f), WindUp.RearHand(0.4f, 0.7f, -0.35f).Weapon(0, 1, -0.3f).Swell(),
             Cross.RearHand(-0.15f, -0.1f, 0.9f).Weapon(0, 1, 0).Swell(), CrossThrough.RearHand(-0.2f, -0.45f, 0.6f).Weapon(0, 1, 0.3f),
-            ShieldBlock.RearHand(-0.1f, -0.25f, 0.5f), 5.2f, eRodaGetHitType.GET_HIT_BLOCKING_LRG, Sfx.SwingHeavy, 0.667f, 0.6f),
+            ShieldBlock.Twist(-12).RearHand(0.12f, -0.18f, 0.55f).Advance(-1.6f), 5.2f, eRodaGetHitType.GET_HIT_BLOCKING_LRG, Sfx.SwingHeavy, 0.667f, 0.6f),
         (_, false) => new(
             size, armed, Brawl, WindUp.RearHand(0.45f, 0.65f, -0.7f).Swell(1, 1.45f), Cross.RearHand(-0.12f, 0.15f, 1.2f), CrossThrough, Block,
             5.3f, size == eEnemyType.Plankel ? eRodaGetHitType.GET_HIT_PLANKEL : eRodaGetHitType.NORMAL_GET_HIT, Sfx.SwingHeavy, 0.5f, 1),

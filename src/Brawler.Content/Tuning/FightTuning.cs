@@ -50,14 +50,18 @@ public static class FightTuning
 
         (tuning.DoT_DmgPerSec, tuning.DoT_EffectSec) = (1, 8);
         (tuning.Fear_AddPercentOfRequireHit, tuning.Fear_EffectSec) = (50, 8);
-        tuning.GoodieBagParameter = new() { spawnAmount_Min = 1, spawnAmount_Max = 3, repeatTimer_Min = 16, repeatTimer_Max = 25 };
+        tuning.GoodieBagParameter = new()
+        {
+            spawnAmount_Min = 1, spawnAmount_Max = 1, repeatTimer_Min = 32, repeatTimer_Max = 44,
+            spawnChanceFromDeadEnemy = 0.06f, lifeTimeOfOnDeathGoodieBag = 3.5f,
+        };
     }
 
     private static void TunePace(ParameterDescription tuning)
     {
         tuning.FighterParameterPerWorld = [District("World001", 3, 5), District("World002", 2.5f, 4), District("World003", 2, 3.5f)];
         (tuning.OverallAtkFrequency_Min, tuning.OverallAtkFrequency_Max) = (3, 5);
-        (tuning.PosB_Enemy_AtkFrequency_Min, tuning.PosB_Enemy_AtkFrequency_Max) = (4, 6);
+        (tuning.PosB_Enemy_AtkFrequency_Min, tuning.PosB_Enemy_AtkFrequency_Max) = (5, 6.5f);
         tuning.NextAtkDelayWhenEnemyDie = AttackDelayAfterKill;
         tuning.CounterInAProbability = HitBackChance;
         tuning.enemyMultiAttacks = Pairs();
@@ -67,14 +71,16 @@ public static class FightTuning
     {
         eEnemyType[] sizes = [eEnemyType.SMALL, eEnemyType.MEDIUM, eEnemyType.LARGE, eEnemyType.Plankel];
         tuning.EnemyPrefab = [.. sizes.Select(size => new EnemyPrefabPair { _enemyType = size, _prefab = EnemyTemplates.Of(size) })];
-        tuning.EnemyBlockingDisArmedParameters = [.. sizes.Select(size => new BlockingDisArmedParameters { _enemyType = size })];
+        tuning.EnemyBlockingDisArmedParameters = [.. sizes.Select(Guard)];
         tuning.SMLParam = Size(eEnemyType.SMALL, points: 100, rush: new(40, 50, 60), special: new(30, 40, 50));
         tuning.MEDParam = Size(eEnemyType.MEDIUM, points: 200, rush: new(50, 60, 75), special: new(40, 50, 60));
         tuning.LRGParam = Size(eEnemyType.LARGE, points: 300, rush: new(60, 75, 90), special: new(50, 60, 75));
         tuning.HighValueEnemyMultiplier = 3;
 
         (tuning.HitsToTriggerPush_Min, tuning.HitsToTriggerPush_Max) = (3, 5);
-        (tuning.SecToTriggerBlockingAtk_Min, tuning.SecToTriggerBlockingAtk_Max) = (3, 4.5f);
+
+        // A guard that strikes is whole again, so this must leave time for the three charges that a large one takes.
+        (tuning.SecToTriggerBlockingAtk_Min, tuning.SecToTriggerBlockingAtk_Max) = (4.5f, 5.5f);
 
         // Only the end of a dizzy spell brings a cracked guard back up.
         tuning.toDizzyProbability = 1;
@@ -139,6 +145,21 @@ public static class FightTuning
         CounterInAProbability = HitBackChance,
         enemyMultiAttacks = Pairs(),
     };
+
+    /// <summary>A guard takes one, two or three full charges by size. Taps alone draw its push before they break it.</summary>
+    private static BlockingDisArmedParameters Guard(eEnemyType size)
+    {
+        float charges = size switch { eEnemyType.SMALL => 1, eEnemyType.LARGE => 3, _ => 2 };
+        return new()
+        {
+            _enemyType = size,
+            _successProcessThreshold = charges,
+            _fullChargeProcessValue = 1,
+            _mediumChargeProcessValue = 0.5f,
+            _perfectAttackProcessValue = 0.2f,
+            _regularAttackProcessValue = 0.1f,
+        };
+    }
 
     private static MultiAttacks Pairs() =>
         new() { multiAttackLatency = 0.5f, attackSets = [new() { probability = 1, enemiesCount = 2, gapDuration = 0.6f }] };

@@ -49,7 +49,12 @@ internal class Player(Playthrough game)
     /// <summary>Makes one move, or lets one frame pass.</summary>
     public virtual void Act()
     {
-        if (Sight.IsInDialog || Sight.IsRidingIn)
+        if (Sight.IsPaused)
+        {
+            // A tap that was meant for a goodie bag has hit the pause button.
+            game.Press(Key.Escape);
+        }
+        else if (Sight.IsInDialog || Sight.IsRidingIn)
         {
             Hands.Confirm();
             game.TryWaitUntil(static () => !Sight.IsInDialog && !Sight.IsRidingIn, ReadingSeconds);
