@@ -11,5 +11,7 @@ var playtest = new RootCommand("Plays Vud through raw input, checks its content,
     TourVerb.Command(),
     PosesVerb.Command(),
     CampaignVerb.Command(),
+    WanderVerb.Command(),
+    KillVerb.Command(),
 };
 return playtest.Parse(args).Invoke();

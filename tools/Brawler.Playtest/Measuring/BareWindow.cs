@@ -30,8 +30,7 @@ internal sealed record BareWindow(double FirstFrameMs, double PeakMegabytes)
     /// <summary>Opens one in a process of its own.</summary>
     public static BareWindow MeasureApart()
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(BareWindow).Assembly.Location, "bench", "--bare"]) { RedirectStandardOutput = true };
-        using Process bare = Process.Start(start)!;
+        using Process bare = Verbs.Verb.StartApart("bench", "--bare");
         return JsonSerializer.Deserialize<BareWindow>(bare.StandardOutput.ReadToEnd(), JsonSerializerOptions.Web)!;
     }
 }

@@ -8,7 +8,7 @@ namespace Brawler.Playtest.Measuring;
 /// <summary>Plays from the boot through the map to a late fight and back, in the real window, and times every frame.</summary>
 internal sealed class WindowBench : IDisposable
 {
-    private const string Stage = "3-8";
+    private const string Stage = HeadlessBench.Stage;
     private const float Patience = 120;
 
     /// <summary>A scene's first frames upload its pictures and compile its shaders; they count as part of its load.</summary>

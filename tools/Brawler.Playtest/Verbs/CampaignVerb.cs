@@ -44,7 +44,7 @@ internal static class CampaignVerb
             if (SceneLoader.Exists(UIMap.SceneOf(stage.Stage.StageID)))
             {
                 report.Lost += Win(game, navigator, player, stage);
-                report.Won++;
+                report.StagesWon++;
             }
             else
             {
@@ -89,7 +89,7 @@ internal static class CampaignVerb
 
     private sealed class Report
     {
-        public int Won { get; set; }
+        public int StagesWon { get; set; }
 
         public int Lost { get; set; }
 

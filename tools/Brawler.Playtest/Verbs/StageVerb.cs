@@ -63,8 +63,7 @@ internal static class StageVerb
     private static Report PlayApart(Order order)
     {
         string[] pictures = order.Shots is null ? [] : ["--shots", order.Shots, "--quality", $"{order.Quality}"];
-        var start = new ProcessStartInfo("dotnet", [typeof(StageVerb).Assembly.Location, .. order.Arguments, .. pictures]) { RedirectStandardOutput = true };
-        using Process run = Process.Start(start)!;
+        using Process run = Verb.StartApart([.. order.Arguments, .. pictures]);
         string output = run.StandardOutput.ReadToEnd();
         run.WaitForExit();
         if (output.StartsWith('{'))

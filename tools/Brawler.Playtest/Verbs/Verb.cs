@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using System.Text.Json;
 using Brawler.Playtest.Playing;
 
@@ -12,6 +13,10 @@ internal static class Verb
     public static readonly Option<string> Shots = new("--shots") { Description = "Take pictures into this folder.", HelpName = "DIR" };
     public static readonly Option<int> Quality = new("--quality") { Description = "The pictures' quality level, 0 (best) to 2." };
     public static readonly Argument<string> Folder = new("DIR") { Description = "Where the pictures go." };
+
+    /// <summary>Runs this tool in another process, whose output the caller reads.</summary>
+    public static Process StartApart(params string[] arguments) =>
+        Process.Start(new ProcessStartInfo("dotnet", [typeof(Verb).Assembly.Location, .. arguments]) { RedirectStandardOutput = true })!;
 
     /// <summary>Prints the closing line and gives the exit code.</summary>
     public static int Finish(object report, bool passed)
