@@ -72,6 +72,8 @@ public class LayoutTests
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
+        // The first pass rasterises the glyphs, and the second is the first to find them.
+        Allocated();
         Allocated();
         Assert.Equal(0, Allocated());
     });

@@ -47,11 +47,17 @@ public class PauseTests
     });
 
     [Fact]
-    public void RestartingATutorialGoesBackToItsFirstLessonWithoutACountDown() => Fresh.Run(() =>
+    public void InATutorialEscapeAnswersAMessageAndRestartGoesBackToTheFirstLesson() => Fresh.Run(() =>
     {
         using var game = new Playthrough();
         game.OpenStage("1-3");
+        game.WaitUntil(() => Sight.IsInDialog);
+        game.Wait(0.5f);
         game.Press(Key.Escape);
+        Assert.False(Menu.win_PauseMenu.IsActive);
+        game.WaitUntil(() => !Sight.IsInDialog, 1);
+        game.Press(Key.Escape);
+        Assert.True(Menu.win_PauseMenu.IsActive);
         Assert.False(UIOptionsPanel.Instance._restartButton.Owner.IsActive);
         StageDataMgr.Instance.NowStageID = "StageTut1-3_2";
         game.Choose(Menu.btn_Restart);

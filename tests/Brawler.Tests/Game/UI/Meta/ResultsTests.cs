@@ -27,10 +27,14 @@ public class ResultsTests
     public void AWinSavesItsStarsAndTheirGoalsTogetherAndTheBarStillStartsFromTheOldOnes() => Fresh.Run(() =>
     {
         using var game = new Playthrough();
-        game.OpenStage("1-4", () => BrambixSave.SetInt(SaveKeys.Stars(StageIndex), 1));
+        game.OpenStage("1-4", () =>
+        {
+            BrambixSave.SetInt(SaveKeys.Stars(StageIndex), 1);
+            BrambixSave.SetString(SaveKeys.GoalCode(StageIndex), "100");
+        });
         int framesApart = 0;
         game.Stepped += () =>
-            framesApart += BrambixSave.GetInt(SaveKeys.Stars(StageIndex)) > Math.Max(1, GoalCode.Count(BrambixSave.GetString(SaveKeys.GoalCode(StageIndex)))) ? 1 : 0;
+            framesApart += BrambixSave.GetInt(SaveKeys.Stars(StageIndex)) == GoalCode.Count(BrambixSave.GetString(SaveKeys.GoalCode(StageIndex))) ? 0 : 1;
         Assert.Equal(Outcome.Won, StageRun.Play(game, Player.Of(PlayerKind.Perfect, game)));
         Assert.Equal(0, framesApart);
         Assert.True(BrambixSave.GetInt(SaveKeys.Stars(StageIndex)) > 1);
