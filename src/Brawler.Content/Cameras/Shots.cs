@@ -60,7 +60,7 @@ internal static class Shots
     /// <summary>Circles in on the flurry from the side, and recoils from the last blow.</summary>
     public static AnimationClip Execution(string name, Vector3 victim, float victimHeight)
     {
-        const float HalfGap = 3;
+        const float HalfGap = Scenes.FightLayout.Gap / 2;
         var line = victim.Normalized();
         float side = Math.Min(55, float.RadiansToDegrees(MathF.Atan2(line.X, line.Z)));
         var close = new Framing((victim - line * HalfGap).WithY(victimHeight * 0.62f), 8 + victimHeight * 1.6f, Height: 7, side);

@@ -59,7 +59,7 @@ public sealed partial class EnemyMoves
             };
             float turned = blow.Tumble.X;
             return Move("SpecialStrike", 0.9f)
-                .Key(0, SpecialPose).Key(0.14f, flight, Ease.OutQuad).Key(0.26f, blow.Reaching(5.4f), Ease.InQuad).Hold(0.36f)
+                .Key(0, SpecialPose).Key(0.14f, flight, Ease.OutQuad).Key(0.26f, blow.Reaching(Scenes.FightLayout.Gap - 0.6f), Ease.InQuad).Hold(0.36f)
                 .Key(0.56f, Land.Flip(turned), Ease.InQuad).Key(0.9f, Stance.Flip(turned))
                 .Sound(0, Sfx.EnemyAttack(style.Size)).Sound(0.1f, Sfx.SwingSpin).Event(0, nameof(Cue.SetDisableToBeCounter))
                 .Blow(0.26f, type).Shake(0.26f, 0.5f).Event(0.36f, nameof(Cue.TryAddDebuffOnPlayer)).Event(0.8f, nameof(Cue.SpecialAtkEnd));

@@ -24,7 +24,7 @@ public sealed partial class EnemyMoves
 
     public FigureClip GuardPush => Move("GuardPush", 0.6f)
         .Key(0, style.Guarded).Key(0.08f, style.Guarded.Sink(0.12f).Lean(-6), Ease.OutQuad)
-        .Key(0.16f, (Push with { RearArm = style.Guarded.RearArm }).RearHand(0, 0, 0.95f).Reaching(5), Ease.InQuad).Hold(0.26f).Key(0.6f, style.Guarded)
+        .Key(0.16f, (Push with { RearArm = style.Guarded.RearArm }).RearHand(0, 0, 0.95f).Reaching(Scenes.FightLayout.Gap - 1), Ease.InQuad).Hold(0.26f).Key(0.6f, style.Guarded)
         .Sound(0.04f, Sfx.EnemyAttack(style.Size)).Sound(0.16f, Sfx.HitHeavy).Shake(0.16f, 0.3f)
         .Event(0.16f, nameof(Cue.EnemyPushStart)).Event(0.16f, nameof(Cue.BlockingPushDamage));
 

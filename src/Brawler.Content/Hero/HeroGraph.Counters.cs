@@ -60,11 +60,12 @@ public sealed partial class HeroGraph
         FromAny(brace, 0.05f).On("DoTIAInitial");
         brace.Then(idle);
 
-        // From here on each state holds until the pattern sends the next, or is lost.
-        Rush(PatternClips.FaceBruiser, "TIA_MED_Initial").PlayedByName().Final();
-        Rush(PatternClips.FaceHeavy, "TIA_LRG_Initial").PlayedByName().Final();
-        AddAnswers(eEnemyType.MEDIUM, PatternClips.FinishBruiser, PatternClips.BruiserAnswers, firstType: 1);
-        AddAnswers(eEnemyType.LARGE, PatternClips.FinishHeavy, PatternClips.HeavyAnswers, firstType: 0);
+        // A rush has no way back to idle but its finisher, or being lost.
+        GraphState weaving = State(PatternClips.Weaving).Logic(nameof(VudPushAndCounter)).Final();
+        Rush(PatternClips.FaceBruiser, "TIA_MED_Initial").PlayedByName().Then(weaving);
+        Rush(PatternClips.FaceHeavy, "TIA_LRG_Initial").PlayedByName().Then(weaving);
+        AddAnswers(eEnemyType.MEDIUM, PatternClips.FinishBruiser, PatternClips.BruiserAnswers, firstType: 1, weaving);
+        AddAnswers(eEnemyType.LARGE, PatternClips.FinishHeavy, PatternClips.HeavyAnswers, firstType: 0, weaving);
 
         GraphState tug = HeadsHome(Blend("TugOfWar", "AttackProgress", PatternClips.TugLosing, PatternClips.TugWinning), 0.15f, PatternClips.TugLosing)
             .Logic(nameof(VudPushAndCounter))
@@ -77,12 +78,12 @@ public sealed partial class HeroGraph
         Transition Break(FigureClip clip) => FromAny(Recovers(Interruption(clip).Logic(nameof(BreakAttack)), 0.85f)).When("ToBreakAtk");
     }
 
-    private void AddAnswers(eEnemyType size, FigureClip finisher, FigureClip[] answers, int firstType)
+    private void AddAnswers(eEnemyType size, FigureClip finisher, FigureClip[] answers, int firstType, GraphState next)
     {
         Cue(Recovers(Rush(finisher), 0.8f)).When("AttackType", VudPushAndCounter.Finisher);
         foreach (var (index, clip) in answers.Index())
         {
-            Transition way = Cue(Rush(clip).Final());
+            Transition way = Cue(Rush(clip).Then(next));
             if (index < answers.Length - 1)
             {
                 way.When("AttackType", firstType + index);

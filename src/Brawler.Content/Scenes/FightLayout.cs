@@ -6,26 +6,28 @@ namespace Brawler.Content.Scenes;
 /// </summary>
 public static class FightLayout
 {
-    public static readonly Vector3 InFront = new(0, 0, 6);
+    /// <summary>From the hero to whoever he trades blows with: room for a lunge, and for the spark not to hide his face.</summary>
+    public const float Gap = 7;
+
+    public static readonly Vector3 InFront = new(0, 0, Gap);
     public static readonly Vector3[] Waiting = [new(3, 0, 21), new(11, 0, 16), new(12, 0, -7)];
 
     /// <summary>The first lesson's lone opponent waits where he is in plain sight.</summary>
     public static readonly Vector3 LessonWaiting = new(9, 0, 16);
 
-    private const float StrikeDistance = 6;
-    private static readonly Vector3 SpecialAttack = new(0, 0, 12);
+    public static readonly Vector3 SpecialAttack = new(0, 0, 12);
 
     /// <summary>In the order that they fill, which starts in the gaps between the fighters.</summary>
     private static readonly Vector3[] Crowd =
     [
-        new(25, 0, 11), new(24, 0, -12), new(26, 0, 27), new(29, 0, 17), new(28, 0, -19),
-        new(23, 0, 35), new(30, 0, 5), new(29, 0, -6), new(29, 0, 41),
+        new(25, 0, 12), new(27, 0, -1), new(24, 0, 34.5f), new(29, 0, 26), new(27, 0, -21.5f),
+        new(30, 0, 17), new(30, 0, 5), new(29, 0, 40), new(30, 0, -7),
     ];
 
     /// <summary>Floating where neither a fighter nor the HUD is.</summary>
     private static readonly Vector3[] Bags =
     [
-        new(-4, 2, -3.4f), new(-4, 6.5f, -4.2f), new(-4, 10.5f, -0), new(-4, 10.8f, 4.6f),
+        new(-4, 2, -3.4f), new(-4, 6.5f, -4.2f), new(-4, 10.5f, 0), new(-4, 10.8f, 4.6f),
         new(-4, 11.2f, 9.3f), new(-5, 2.3f, 10.9f), new(-5, 2.1f, 15.1f), new(-4, 10.8f, 13.9f),
     ];
 
@@ -41,7 +43,7 @@ public static class FightLayout
         for (int i = 0; i < Waiting.Length; i++)
         {
             Add(eLocatorType.B_1 + 100 * i, $"E_PostionB{i + 1}_locator", Waiting[i]);
-            Add(eLocatorType.A_1 + 100 * i, $"E_PostionA{i + 1}_locator", Waiting[i].Normalized() * StrikeDistance);
+            Add(eLocatorType.A_1 + 100 * i, $"E_PostionA{i + 1}_locator", Waiting[i].Normalized() * Gap);
             Add(eLocatorType.SML_ATTACL_SPECIAL_LOCATOR_0 + 100 * i, $"Special{(eEnemyType)i}", SpecialAttack);
         }
 

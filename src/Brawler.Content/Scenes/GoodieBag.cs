@@ -8,13 +8,13 @@ namespace Brawler.Content.Scenes;
 /// <summary>The healing bag: a sack of pastries that bobs in a glow, and flinches from each touch.</summary>
 public static class GoodieBag
 {
-    private const float Size = 1.15f;
+    private const float Size = 0.8f;
 
     /// <summary>Generous, since it has to be hit five times in a hurry.</summary>
-    private const float TouchRadius = 2.5f;
+    private const float TouchRadius = 1.9f;
 
     /// <summary>Dropped bags are placed on the street itself, so the sack stands above its place.</summary>
-    private static readonly Vector3 Middle = new(0, 1.7f, 0);
+    private static readonly Vector3 Middle = new(0, 1.4f, 0);
 
     public static ObjectPoolPrefabInfo Pool =>
         new() { ObjectType = eObjetPoolType.GOODIE_BAG_V2, Prefab = new Template("GoodieBag", Build), AmountToBuffer = 4 };
@@ -27,7 +27,7 @@ public static class GoodieBag
 
         var sign = new SceneObject("Prompt", root);
         sign.Add(new Canvas { IsInWorld = true });
-        sign.Transform.SetLocal(Middle + new Vector3(-1.5f, 1.8f, -2), Rotations.Euler(0, 90, 0), new Vector3(0.04f));
+        sign.Transform.SetLocal(Middle + new Vector3(-1.2f, 1.2f, -1.4f), Rotations.Euler(0, 90, 0), new Vector3(0.04f));
 
         GoodieBagV2Ctrl bag = root.Add(new GoodieBagV2Ctrl
         {

@@ -1,5 +1,5 @@
-using Brawler.Content.Effects;
 using Brawler.Content.Posing;
+using Brawler.Content.Scenes;
 using Brawler.Content.Sound;
 using static Brawler.Content.Posing.Poses;
 
@@ -14,8 +14,8 @@ internal static class AttackClips
     /// <summary>Seconds after the hit from which the next blow may start.</summary>
     public const float Recovery = 0.15f;
 
-    /// <summary>How far ahead his fists and feet arrive, with the enemy standing six units away.</summary>
-    public const float Range = 5.5f;
+    /// <summary>How far ahead his fists and feet arrive: just into the enemy in front.</summary>
+    public const float Range = FightLayout.Gap - 0.6f;
 
     private const float PlainHit = 0.13f;
     private const float PerfectHit = 0.16f;
@@ -42,7 +42,7 @@ internal static class AttackClips
             .Key(0.00f, Coil)
             .Key(0.08f, Coil.Sink(0.12f).Twist(38).Advance(-1.6f), Ease.OutQuad)
             .Key(PerfectHit, Straight.Swell(1.9f).Lean(30).RearFoot(0.2f, 0.4f, -0.6f, 70).Rise(0.8f).Reaching(Range + 0.4f), Ease.InCubic)
-            .Key(0.30f, StraightThrough.Advance(0.3f), Ease.OutQuad)
+            .Key(0.30f, StraightThrough.Advance(0.6f), Ease.OutQuad)
             .Settle(Aim.Head),
         Flourish("SpinningBackfist")
             .Key(0.00f, Guard.Sink(0.1f).Spin(-60))
@@ -53,8 +53,8 @@ internal static class AttackClips
         Flourish("FlyingKnee")
             .Key(0.00f, Crouch)
             .Key(0.06f, Crouch.Sink(0.08f).Advance(-0.6f), Ease.OutQuad)
-            .Key(PerfectHit, Knee.Lean(-18).RearFoot(0, 0.95f, 0.75f, 65).LeadFoot(0.1f, 0.1f, -0.3f, 60).Shift(0, 1.4f, 1.6f), Ease.OutQuad)
-            .Key(0.25f, Leap.Shift(0, 2, 1.2f), Ease.OutQuad)
+            .Key(PerfectHit, Knee.Lean(-18).RearFoot(0, 0.95f, 0.75f, 65).LeadFoot(0.1f, 0.1f, -0.3f, 60).Shift(0, 1.4f, 2.4f), Ease.OutQuad)
+            .Key(0.25f, Leap.Shift(0, 2, 1.4f), Ease.OutQuad)
             .Key(0.38f, Land, Ease.InQuad)
             .Settle(Aim.Stomach),
         Flourish("Whirlwind")

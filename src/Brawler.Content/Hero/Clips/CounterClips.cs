@@ -1,4 +1,3 @@
-using Brawler.Content.Effects;
 using Brawler.Content.Posing;
 using Brawler.Content.Sound;
 using static Brawler.Content.Posing.Poses;
@@ -31,8 +30,8 @@ internal static class CounterClips
         ("ThrowLRG", Throwing("ThrowLarge", 0.14f, contact: 0.44f, Strain.Sink(0.16f)), 0.14f),
     ];
 
-    /// <summary>A back somersault over the enemy he has just thrown, to land in his own place.</summary>
-    public static FigureClip Retreat => FlipHome("Retreat", Hoisted.Advance(StandOff), height: 7)
+    /// <summary>He springs off his shoulders, over the enemy he has just thrown, and lands on his own place.</summary>
+    public static FigureClip Retreat => FlipHome("Retreat", Uncoiled, height: 6.5f)
         .Event(0.36f, nameof(VudAniEventRecevier.ChainTimerRestart));
 
     public static FigureClip MultiParry => new FigureClip("MultiParry", 0.62f)
@@ -49,11 +48,11 @@ internal static class CounterClips
     /// <summary>Longer than the bomb blinks, since it is his state as the bomb lands that counts.</summary>
     public static FigureClip DodgeBomb => new FigureClip("DodgeBomb", 0.9f)
         .Key(0.00f, Crouch)
-        .Key(0.16f, Tuck.Flip(-170).Shift(0, 3.6f, -4), Ease.OutQuad)
-        .Key(0.33f, Land.Flip(-360).Advance(-7.5f), Ease.InQuad)
-        .Key(0.42f, Block.Sink(0.16f).Flip(-360).Advance(-8), Ease.OutQuad)
+        .Key(0.16f, Tuck.Flip(-170).Shift(0, 3.6f, -2.8f), Ease.OutQuad)
+        .Key(0.33f, Land.Flip(-360).Advance(-5.2f), Ease.InQuad)
+        .Key(0.42f, Block.Sink(0.16f).Flip(-360).Advance(-5.7f), Ease.OutQuad)
         .Hold(0.64f)
-        .Key(0.76f, Leap.Flip(-360).Shift(0, 1.2f, -3.5f), Ease.InQuad)
+        .Key(0.76f, Leap.Flip(-360).Shift(0, 1.2f, -2.6f), Ease.InQuad)
         .Key(0.90f, Guard.Sink(0.1f).Flip(-360), Ease.OutQuad)
         .Plays(0, Sfx.Jump)
         .Plays(0.33f, Sfx.Skid);
@@ -92,36 +91,40 @@ internal static class CounterClips
         .Plays(0.04f, Sfx.SwingKick)
         .Event(0.14f, nameof(VudAniEventRecevier.KickBrick));
 
-    /// <summary>Bent over backwards at the end of a throw, arms flung after the victim.</summary>
-    private static Pose Hoisted => Heave.Sink(0.06f).Lean(-44).Look(-42, -30).Hands(0.25f, 0.7f, -0.6f).Face(Mood.Shout);
+    /// <summary>On his back with a foot in the enemy's belt. Lying low, he leaves the air to the one who is flying.</summary>
+    private static Pose Catapult => new Pose()
+        .Lean(24).Look(30, -30).Hands(0.15f, 0.45f, 0.75f).Elbows(0.6f).LeadFoot(0, 0.75f, 1.15f, -60).RearFoot(0.12f, 0.4f, 0.25f, 10)
+        .Flip(-92).OnFloor().Face(Mood.Shout).Advance(StandOff + 0.6f);
+
+    private static Pose Uncoiled => Catapult.Hands(0.4f, 0.9f, 0).Open().LeadFoot(0, 1.1f, 1.25f, 30).RearFoot(0.15f, 0.7f, 0.8f, 20).Flip(-118);
 
     /// <summary>For a state that carries him home: the somersault is the clip's, the distance the state's.</summary>
     public static FigureClip FlipHome(string name, Pose from, float height) => new FigureClip(name, 0.5f)
         .Key(0.00f, from)
-        .Key(0.17f, Tuck.Flip(-180).Shift(0, height, from.Offset.Z / 2), Ease.OutQuad)
+        .Key(0.17f, Tuck.Flip(from.Tumble.X / 2 - 180).Shift(0, height, from.Offset.Z / 2), Ease.OutQuad)
         .Key(0.36f, Land.Flip(-360), Ease.InQuad)
         .Key(0.50f, Guard.Flip(-360), Ease.OutBack)
         .Plays(0, Sfx.Jump)
-        .Plays(0.36f, Sfx.BodyLand);
+        .RaisesDust(0.36f);
 
     private static FigureClip Parrying(string name, Pose sweep, Pose windUp, Pose strike, Aim aim) => new FigureClip(name, 0.7f)
         .Key(0.00f, Block)
-        .Key(0.04f, sweep.Advance(0.8f), Ease.OutQuad)
+        .Key(0.04f, sweep.Advance(1.4f), Ease.OutQuad)
         .Key(0.13f, sweep.Swell().Advance(-0.3f), Ease.OutQuad)
         .Key(0.22f, windUp.Advance(-0.3f))
         .Key(Riposte, strike.Reaching(AttackClips.Range), Ease.InQuad)
         .Key(0.42f, strike.Swell().Sink(0.06f), Ease.OutQuad)
         .Key(0.70f, Guard, Ease.OutBack)
-        .Lands(0.04f, Impact.Parry, Aim.Head)
+        .Clashes(0.04f, ParentEffectEnemyRig.RightHand)
         .Lands(Riposte, Impact.Kick, aim);
 
-    /// <summary>He dashes in, takes hold, and at the moment of contact heaves the enemy back over his head.</summary>
-    private static FigureClip Throwing(string name, float arrival, float contact, Pose hold) => new FigureClip(name, contact + 0.24f)
+    /// <summary>He dashes in, takes hold, and at the moment of contact drops back and kicks the enemy over his head.</summary>
+    private static FigureClip Throwing(string name, float arrival, float contact, Pose hold) => new FigureClip(name, contact + 0.3f)
         .Key(0.00f, Barge.Lean(48).Advance(-1))
         .Key(arrival, hold.Advance(StandOff), Ease.OutQuad)
         .Tremble(contact, 5)
-        .Key(contact + 0.10f, Heave.Advance(StandOff), Ease.InQuad)
-        .Key(contact + 0.24f, Hoisted.Advance(StandOff), Ease.OutQuad)
+        .Key(contact + 0.11f, Catapult, Ease.OutQuad)
+        .Key(contact + 0.30f, Uncoiled, Ease.OutCubic)
         .Plays(0, Sfx.Skid)
         .Plays(arrival, Sfx.BodyGrab)
         .Plays(contact, Sfx.VudShout, Sfx.SwingHeavy)

@@ -1,5 +1,5 @@
-using Brawler.Content.Effects;
 using Brawler.Content.Posing;
+using Brawler.Content.Scenes;
 using Brawler.Content.Sound;
 using static Brawler.Content.Posing.Poses;
 
@@ -13,16 +13,15 @@ internal static class ExecutionClips
 
     private const float Seconds = 1.6f;
     private const float LastBlow = 1.15f;
-    private const float VictimDistance = 6;
     private static readonly float[] Flurry = [0.25f, 0.42f, 0.58f, 0.75f];
 
     /// <summary>From beside a distant victim back to his own place.</summary>
-    public static FigureClip Return => CounterClips.FlipHome("ExecutionReturn", Crouch.Advance(-VictimDistance), height: 5);
+    public static FigureClip Return => CounterClips.FlipHome("ExecutionReturn", Crouch.Advance(-FightLayout.Gap), height: 5);
 
     /// <param name="isDistant">The state carries him on to the victim's place, so the clip keeps him short of it.</param>
     public static FigureClip Of(eEnemyType size, bool isDistant)
     {
-        float mark = isDistant ? -VictimDistance : 0;
+        float mark = isDistant ? -FightLayout.Gap : 0;
         var (blows, windUp, strike, through) = Routine(size);
         var clip = new FigureClip($"Execution{size}{(isDistant ? "Distant" : "")}", Seconds)
             .Key(0, isDistant ? Barge.Lean(48) : Guard)
@@ -43,7 +42,7 @@ internal static class ExecutionClips
             .Key(1.46f, Land.Spin(spin).Advance(mark), Ease.InQuad)
             .Key(Seconds, (isDistant ? Crouch : Guard).Spin(spin).Advance(mark), Ease.OutQuad)
             .Plays(1, Sfx.VudShout)
-            .Plays(1.46f, Sfx.BodyLand)
+            .RaisesDust(1.46f)
             .Lands(LastBlow, Impact.Finisher, Aim.Head, (nameof(VudAniEventRecevier.EnemyBeExecution), ""))
             .Drive("GlobalTimeScaleFactor", SlowAroundLastBlow(0.3f))
             .Drive("ExecutionFinishingTimeScaleFactor", SlowAroundLastBlow(0.17f))

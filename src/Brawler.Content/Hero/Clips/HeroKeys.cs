@@ -1,3 +1,4 @@
+using Brawler.Content.Effects;
 using Brawler.Content.Posing;
 
 namespace Brawler.Content.Hero;
@@ -20,7 +21,7 @@ internal static class HeroKeys
     {
         HitEffectEventData spark = impact.Spark(aim == Aim.Stomach ? ParentEffectEnemyRig.Stomach : ParentEffectEnemyRig.Face);
         clip.Plays(MathF.Max(0, at - SwingLead), impact.Swing)
-            .With(made => made.Event(at, nameof(VudAniEventRecevier.HitEffect), asset: spark));
+            .Event(at, nameof(VudAniEventRecevier.HitEffect), asset: spark);
         if (impact.Thud is { } thud)
         {
             clip.Event(at, nameof(VudAniEventRecevier.PlayImpactSound), thud);
@@ -34,12 +35,20 @@ internal static class HeroKeys
         return clip.Event(at, nameof(VudAniEventRecevier.RodaAttackCameraShakeEventHandler), Tremor(impact.Shake));
     }
 
+    /// <summary>A blow turned aside: the spark is on the limb that met it.</summary>
+    public static FigureClip Clashes(this FigureClip clip, float at, ParentEffectEnemyRig limb) =>
+        clip.Event(at, nameof(VudAniEventRecevier.PlayOnceEffect), asset: HitEffects.Parry(limb)).Shakes(at, 0.2f);
+
+    /// <summary>His feet meet the street.</summary>
+    public static FigureClip RaisesDust(this FigureClip clip, float at) =>
+        clip.Event(at, nameof(VudAniEventRecevier.PlayOnceEffect), asset: HitEffects.Dust(ParentEffectEnemyRig.LeftFoot));
+
     public static FigureClip Shakes(this FigureClip clip, float at, float intensity) =>
         clip.Event(at, nameof(VudAniEventRecevier.CameraShakeEventHandler), Tremor(intensity));
 
     /// <summary>A particle on one of his own bones.</summary>
     public static FigureClip Shows(this FigureClip clip, float at, EventData effect) =>
-        clip.With(made => made.Event(at, nameof(VudAniEventRecevier.OnVudHit), asset: effect));
+        clip.Event(at, nameof(VudAniEventRecevier.OnVudHit), asset: effect);
 
     /// <summary>What a hit tells its victim's graph.</summary>
     public static string Hurting(Aim aim, float intensity = 0) =>

@@ -1,5 +1,5 @@
-using Brawler.Content.Effects;
 using Brawler.Content.Posing;
+using Brawler.Content.Scenes;
 using Brawler.Content.Sound;
 using static Brawler.Content.Posing.Poses;
 
@@ -8,16 +8,21 @@ namespace Brawler.Content.Hero;
 /// <summary>His half of the enemies' special attacks and rushes: he braces, answers each widget, and ends it.</summary>
 internal static class PatternClips
 {
-    /// <summary>A special attacker waits twelve units away.</summary>
-    private const float BreakRange = 11.3f;
     private const float BreakHit = 0.17f;
     private const float Answer = 0.07f;
+
+    /// <summary>Where his limb meets a weapon that is already on its way.</summary>
+    private const float ClashRange = FightLayout.Gap - 1.8f;
+    private static readonly float BreakRange = FightLayout.SpecialAttack.Z - 0.7f;
 
     /// <summary>Far longer than any special attack takes; it ends only so that nothing can strand him in it.</summary>
     public static FigureClip Brace => new FigureClip("Brace", 6)
         .Key(0.00f, Guard)
         .Key(0.16f, Braced, Ease.OutBack)
         .Tremble(6, 0.8f);
+
+    /// <summary>Light on his feet between the blows of a rush.</summary>
+    public static FigureClip Weaving => FigureClip.Idle("Weaving", Braced, beat: 0.3f, bounce: 1.2f);
 
     /// <summary>Swiped right: he spins away and back into a low kick.</summary>
     public static FigureClip BreakSmall => Breaking(
@@ -39,29 +44,29 @@ internal static class PatternClips
     public static FigureClip[] BruiserAnswers =>
     [
         Answering("AnswerHigh", Parry.LeadHand(0, 0.55f, 0.85f).Swell(1.6f)),
-        Answering("AnswerKick", HighKick),
+        Answering("AnswerKick", HighKick, ParentEffectEnemyRig.RightFoot),
     ];
 
     /// <summary>Against a shield, by the swipe: right, down, left, up.</summary>
     public static FigureClip[] HeavyAnswers =>
     [
-        Answering("AnswerRight", Roundhouse),
+        Answering("AnswerRight", Roundhouse, ParentEffectEnemyRig.LeftFoot),
         Answering("AnswerDown", Smash.Swell(1.6f, 1.6f)),
         Answering("AnswerLeft", Straight.Swell(1.7f)),
         Answering("AnswerUp", Uppercut.Rise(0.8f)),
     ];
 
-    public static FigureClip TugLosing => Tugging("TugLosing", Strain.Hips(0, -0.36f, -0.1f).Lean(-16).Hands(0.15f, 0.1f, 0.55f).Face(Mood.Scared), 2.2f);
+    public static FigureClip TugLosing => Tugging("TugLosing", Strain.Hips(0, -0.36f, -0.1f).Lean(-16).Hands(0.15f, 0.1f, 0.55f).Face(Mood.Scared), FightLayout.Gap - 3.8f);
 
-    public static FigureClip TugWinning => Tugging("TugWinning", Strain.Lean(42).Hands(0.1f, 0.05f, 0.95f).Face(Mood.Shout), 4.2f);
+    public static FigureClip TugWinning => Tugging("TugWinning", Strain.Lean(42).Hands(0.1f, 0.05f, 0.95f).Face(Mood.Shout), FightLayout.Gap - 1.8f);
 
-    public static FigureClip FinishScrapper => Finishing("FinishScrapper", 0.25f, Strain.Lean(-24).Look(-30), Headbutt.Advance(1.6f), Aim.Head);
+    public static FigureClip FinishScrapper => Finishing("FinishScrapper", 0.25f, Strain.Lean(-24).Look(-30), Headbutt.Advance(2), Aim.Head);
 
     public static FigureClip FinishBruiser =>
         Finishing("FinishBruiser", 0.2f, Crouch.Spin(-200), HighKick.Spin(-360).Rise(0.8f).Reaching(AttackClips.Range), Aim.Head, spin: -360);
 
     public static FigureClip FinishHeavy =>
-        Finishing("FinishHeavy", 0.3f, Crouch.Sink(0.1f).Advance(-3), DropKick.Rise(2).Reaching(4.8f), Aim.Stomach);
+        Finishing("FinishHeavy", 0.3f, Crouch.Sink(0.1f).Advance(-3), DropKick.Rise(2).Reaching(ClashRange + 0.4f), Aim.Stomach);
 
     private static Pose Braced => Guard.Hips(0, -0.3f, -0.1f).Lean(18).Twist(-44).LeadHand(0, 0.05f, 0.8f).Open(rear: false).Face(Mood.Scowl);
 
@@ -70,12 +75,12 @@ internal static class PatternClips
         .Key(0.14f, first, Ease.OutBack)
         .Key(0.50f, Braced, Ease.OutBack);
 
-    private static FigureClip Answering(string name, Pose strike) => new FigureClip(name, 0.45f)
+    private static FigureClip Answering(string name, Pose strike, ParentEffectEnemyRig limb = ParentEffectEnemyRig.RightHand) => new FigureClip(name, 0.45f)
         .Key(0.00f, Coil)
-        .Key(Answer, strike.Reaching(4.6f), Ease.InQuad)
-        .Key(0.18f, strike.Swell().Sink(0.05f).Advance(-1), Ease.OutQuad)
+        .Key(Answer, strike.Reaching(ClashRange), Ease.InQuad)
+        .Key(0.18f, strike.Swell().Sink(0.05f).Advance(-0.6f), Ease.OutQuad)
         .Key(0.45f, Braced, Ease.OutBack)
-        .Lands(Answer, Impact.Parry, Aim.Head);
+        .Clashes(Answer, limb);
 
     private static FigureClip Tugging(string name, Pose pose, float reach) =>
         new FigureClip(name, 0.4f).Key(0, pose.Reaching(reach)).Tremble(0.4f, 3).Loop();
@@ -87,14 +92,14 @@ internal static class PatternClips
             .Key(0.00f, Crouch)
             .Key(0.09f, dash, Ease.InQuad)
             .Key(BreakHit, strike.Reaching(BreakRange), Ease.Linear)
-            .Key(0.28f, strike.Swell().Reaching(BreakRange + 0.5f), Ease.OutQuad)
-            .Key(0.44f, Tuck.Spin(spin).Flip(-180).Shift(0, 4, 3), Ease.OutQuad)
-            .Key(0.62f, Land.Spin(spin).Flip(-360), Ease.InQuad)
+            .Key(0.21f, strike.Swell().Reaching(BreakRange + 0.3f), Ease.OutQuad)
+            .Key(0.36f, Tuck.Spin(spin).Flip(-190).Shift(0, 4.5f, 0.6f), Ease.OutQuad)
+            .Key(0.54f, Land.Spin(spin).Flip(-360).Advance(-1), Ease.InQuad)
             .Key(0.78f, Guard.Spin(spin).Flip(-360), Ease.OutBack)
             .Plays(0, Sfx.VudShout)
-            .Plays(0.62f, Sfx.BodyLand)
+            .RaisesDust(0.54f)
             .Lands(BreakHit, Impact.Heavy, aim)
-            .Event(BreakHit, nameof(VudAniEventRecevier.EnableSlowMotion), """{"timeScale": 0.25, "duration": 0.06}""");
+            .Event(BreakHit, nameof(VudAniEventRecevier.EnableSlowMotion), """{"timeScale": 0.25, "duration": 0.04}""");
         return victims.Aggregate(clip, (_, size) => clip.Event(BreakHit, nameof(VudAniEventRecevier.EnemySpecialGetHit), number: (int)size));
     }
 

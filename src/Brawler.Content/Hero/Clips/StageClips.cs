@@ -1,4 +1,3 @@
-using Brawler.Content.Effects;
 using Brawler.Content.Posing;
 using Brawler.Content.Sound;
 using static Brawler.Content.Posing.Poses;
@@ -25,7 +24,7 @@ internal static class StageClips
         .Key(0.95f, Land.Sink(0.03f).Look(-12, -35).Face(Mood.Cocky).Flip(-360))
         .Key(DismountSeconds, Guard.Flip(-360), Ease.OutBack)
         .Plays(0.22f, Sfx.Jump, Sfx.VudEffort)
-        .Plays(0.78f, Sfx.BodyLand)
+        .RaisesDust(0.78f)
         .Shakes(0.78f, 0.3f)
         .Event(1.15f, nameof(VudAniEventRecevier.RodaFighterEntryReady));
 
@@ -37,7 +36,7 @@ internal static class StageClips
         .Key(0.82f, FistPump.Look(0, 0).Spin(ToCamera - 360), Ease.OutQuad)
         .Key(1.02f, Champion.Spin(ToCamera - 360), Ease.OutBack)
         .Plays(0.18f, Sfx.Jump, Sfx.VudCheer)
-        .Plays(0.68f, Sfx.BodyLand);
+        .RaisesDust(0.68f);
 
     public static FigureClip Basking => FigureClip.Idle("Basking", Champion.Spin(ToCamera), bounce: 0.8f);
 

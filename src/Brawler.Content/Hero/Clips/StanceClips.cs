@@ -1,4 +1,3 @@
-using Brawler.Content.Effects;
 using Brawler.Content.Posing;
 using Brawler.Content.Sound;
 using static Brawler.Content.Posing.Poses;
@@ -39,8 +38,8 @@ internal static class StanceClips
         .Key(0.00f, Brimming)
         .Key(0.05f, Brimming.Twist(-88).Advance(-1.5f), Ease.OutQuad)
         .Key(ChargedHit, Cross.Lean(32).Swell(1, 2.3f).RearFoot(0.2f, 0.3f, -0.6f, 70).Reaching(AttackClips.Range + 0.8f), Ease.InCubic)
-        .Key(0.22f, Cross.Lean(38).Twist(54).Swell(1, 1.7f).Advance(0.4f), Ease.OutQuad)
-        .Key(0.40f, CrossThrough.Advance(0.6f), Ease.OutQuad)
+        .Key(0.22f, Cross.Lean(38).Twist(54).Swell(1, 1.7f).Advance(0.3f), Ease.OutQuad)
+        .Key(0.40f, CrossThrough, Ease.OutQuad)
         .Key(0.70f, Guard, Ease.OutBack)
         .Plays(0.02f, Sfx.VudShout)
         .Event(0, nameof(VudAniEventRecevier.DeactiveChargeEffect))

@@ -54,6 +54,11 @@ public sealed class VudExecution : BaseStateOfVud
             }
         }
 
+        if (victim is { IsInner: false })
+        {
+            ClearCameraPath(victim);
+        }
+
         UITelegraph.DisableRegister();
         OnEnterVudExecution?.Invoke();
     }
@@ -73,6 +78,19 @@ public sealed class VudExecution : BaseStateOfVud
         Manager.CurrentEnemyInA?.HPBarVisible(true);
         UITelegraph.EnableRegister();
         OnExitVudExecution?.Invoke();
+    }
+
+    /// <summary>The camera circles a waiting victim right through the places of the others, who are shown again at the end.</summary>
+    private static void ClearCameraPath(EnemyCtrlPhase4 victim)
+    {
+        foreach (EnemyCtrlPhase4 bystander in Manager.LstEnemySet)
+        {
+            if (bystander != victim)
+            {
+                bystander.MeshOpen(false);
+                bystander.SpecialEqupimentVisible(false);
+            }
+        }
     }
 
     private static int ChooseTimeCurve(EnemyCtrlPhase4? victim)

@@ -8,7 +8,7 @@ public class DebuffTests
     public void Drink_stops_his_attacks_and_drains_him_until_he_sobers_and_the_fight_resumes() => Fresh.Run(() =>
     {
         using var street = new Street();
-        street.Start(new(Thug.Plain().Inflicting(eDebuffType.DRUNK), Count: 3));
+        street.Start(new(Thug.Plain().Inflicting(eDebuffType.DRUNK), Count: 3) { Tune = Calm });
         street.Game.WaitUntil(() => Vud.HasDebuff(eDebuffType.DRUNK));
         var (drunkAt, healthWhenDrunk) = (Time.Now, Health);
 
