@@ -1,3 +1,4 @@
+using Brawler.Content.Characters;
 using Brawler.Content.Effects;
 using Brawler.Content.Posing;
 using Brawler.Content.Screens;
@@ -25,6 +26,9 @@ public static class MoveDemonstrations
         Add("BigHit", 4.2f, BigHit);
         Add("Timed", 4.8f, Rush);
     }
+
+    /// <summary>Starts building the foe, whom the map does not otherwise need.</summary>
+    public static void Prepare() => Gangs.OutfitOf(eCostumeType.CANAL, Physique.Medium).Prepare();
 
     private static void Add(string name, float seconds, Action<Demonstration> act) =>
         Assets.Register(UIMoveList.DemonstrationPath + name, () => new Template(name, root => act(new Demonstration(root, seconds))));

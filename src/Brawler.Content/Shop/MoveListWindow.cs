@@ -30,6 +30,7 @@ public static class MoveListWindow
         var film = Texture.Film("MoveList", (int)(PictureSize.X * density), (int)(PictureSize.Y * density));
         var stage = new SceneObject("grp_ShowVideo") { Layer = Layers.Named("Demonstration") };
         stage.Transform.Position = Offstage;
+        MoveDemonstrations.Prepare();
 
         SceneObject hints = window.AddHintBar();
         return canvas.Owner.Add(new UIMoveList

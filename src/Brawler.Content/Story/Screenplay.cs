@@ -26,14 +26,15 @@ public sealed class Screenplay
         lowerBar = canvas.AddImage().Band(Align.Bottom, 0, BarHeight).Tinted(Hue.Ink);
     }
 
-    public static void Register(string scene, Action<Screenplay> write) => SceneLoader.Register(scene, () =>
+    /// <summary>Builds the scene, whose shots <paramref name="write"/> adds.</summary>
+    public static void Build(string scene, Action<Screenplay> write)
     {
         MenuScenes.AddServices();
         var play = new Screenplay(scene);
         write(play);
         play.root.Add(play.cutscene);
         play.root.Add(new KinovoObject { _cutScene = play.cutscene });
-    });
+    }
 
     /// <summary>Adds a shot in a background of the stage table's. It dips through black unless it is a plain cut.</summary>
     public Staging Shot(float seconds, (string Background, string Sky) place, bool fadesIn = false, bool fadesOut = false)

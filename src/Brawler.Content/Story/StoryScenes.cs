@@ -1,17 +1,37 @@
+using Brawler.Content.Characters;
+using Brawler.Content.Posing;
+using Brawler.Content.Scenery;
+
 namespace Brawler.Content.Story;
 
 /// <summary>The cutscenes, and the places in which they are set.</summary>
 public static class StoryScenes
 {
-    internal static readonly (string, string) Cafe = ("BG_HomeCafe", "Sky_Canal_1");
-    internal static readonly (string, string) WreckedCafe = ("BG_HomeCafe_Broken", "Sky_Canal_1");
-    internal static readonly (string, string) NeonAvenue = ("BG_RedLight_1", "Sky_RedLight_1");
-    internal static readonly (string, string) NoodleStreet = ("BG_Darad_1", "Sky_Darad_1");
+    internal static readonly (string Background, string Sky) Cafe = ("BG_HomeCafe", "Sky_Canal_1");
+    internal static readonly (string Background, string Sky) WreckedCafe = ("BG_HomeCafe_Broken", "Sky_Canal_1");
+    internal static readonly (string Background, string Sky) NeonAvenue = ("BG_RedLight_1", "Sky_RedLight_1");
+    internal static readonly (string Background, string Sky) NoodleStreet = ("BG_Darad_1", "Sky_Darad_1");
 
     public static void Register()
     {
-        Screenplay.Register(SceneNames.Prologue, Prologue.Write);
-        Screenplay.Register(SceneNames.BeforeTutorial, TheRaid.Write);
-        Screenplay.Register(SceneNames.AfterTutorial, ThePartingGift.Write);
+        Register(SceneNames.Prologue, Prologue.Write, () => Townsfolk.Citizens);
+        Register(SceneNames.BeforeTutorial, TheRaid.Write, () => [.. Raiders(), .. Townsfolk.Citizens]);
+        Register(SceneNames.AfterTutorial, ThePartingGift.Write, Raiders);
     }
+
+    /// <summary>Every story opens at the cafe. Loading waits for that shot alone: the rest is built while it plays.</summary>
+    private static void Register(string scene, Action<Screenplay> write, Func<Outfit[]> openingCast) =>
+        SceneLoader.Register(scene, () => Screenplay.Build(scene, write), () =>
+        {
+            StageScenery.Prepare(Cafe.Background, Cafe.Sky);
+            HeroModel.Quiff.Prepare();
+            Array.ForEach([HeroModel.Outfit, Townsfolk.Grandpa, .. openingCast()], outfit => outfit.Prepare());
+        });
+
+    private static Outfit[] Raiders() =>
+    [
+        Gangs.OutfitOf(eCostumeType.SPECIAL, Physique.Medium),
+        Gangs.OutfitOf(eCostumeType.CANAL, Physique.Large),
+        Gangs.OutfitOf(eCostumeType.CANAL, Physique.Small),
+    ];
 }

@@ -9,8 +9,8 @@ namespace Brawler.Playtest.Sheets;
 internal sealed class CastSheets(Photographer photographer, string folder)
 {
     private const float ThreeQuarters = -62;
-    private const int FramesInStrip = 9;
-    private const int StripsInSheet = 7;
+    private const int FramesInStrip = 8;
+    private const int StripsInSheet = 9;
 
     private static readonly Physique[] Sizes = [Physique.Small, Physique.Medium, Physique.Large];
 
@@ -120,12 +120,16 @@ internal sealed class CastSheets(Photographer photographer, string folder)
         {
             foreach (var (page, strips) in actor.Chunk(StripsInSheet).Index())
             {
-                var sheet = new ContactSheet(FramesInStrip, new(14, 13), 13);
+                var sheet = new ContactSheet(FramesInStrip, new(15, 12.5f), 11);
                 foreach (Choreography move in strips)
                 {
                     foreach (float time in MomentsOf(move))
                     {
-                        Figure(sheet, FormattableString.Invariant($"{move.Name} {time:0.00}"), actor.Key).Show(move, time);
+                        FigureModel figure = Figure(sheet, FormattableString.Invariant($"{move.Name} {time:0.00}"), actor.Key).Show(move, time);
+                        if (move.Name.Contains("Armed", StringComparison.Ordinal))
+                        {
+                            Weapons.Hand(figure, Weapons.Kinds.First(kind => Weapons.CarrierOf(kind) == actor.Key));
+                        }
                     }
                 }
 

@@ -12,7 +12,7 @@ internal sealed class Storyboards(Playthrough game)
         foreach (string scene in (string[])[SceneNames.Prologue, SceneNames.BeforeTutorial, SceneNames.AfterTutorial])
         {
             SceneLoader.Load(scene);
-            AwaitMeshes();
+            game.Step();
             Cutscene cutscene = World.FindAny<Cutscene>()!;
             for (int frame = 1; !game.TryWaitUntil(() => cutscene.IsFinished, SecondsApart); frame++)
             {
@@ -44,7 +44,6 @@ internal sealed class Storyboards(Playthrough game)
         foreach (var (index, move) in UIMoveList.Instance.btn_View.Index())
         {
             navigator.Work(move);
-            AwaitMeshes();
             for (int frame = 1; frame <= Frames; frame++)
             {
                 game.Wait(0.43f);
@@ -60,12 +59,5 @@ internal sealed class Storyboards(Playthrough game)
         Preferences.SetInt(SaveKeys.Seeds, 120);
         navigator.OpenMap(progress: 5);
         return navigator;
-    }
-
-    /// <summary>A cutscene does not begin until its meshes are built, which takes the wall clock's time and not the game's.</summary>
-    private void AwaitMeshes()
-    {
-        game.Step(2);
-        System.Threading.SpinWait.SpinUntil(static () => Preparation.IsDone);
     }
 }

@@ -7,7 +7,6 @@ public sealed class Cutscene : Component
 
     private int current;
     private float elapsed;
-    private bool hasBegun;
 
     /// <summary>Raised exactly once, whether the last shot ran out or the cutscene was skipped.</summary>
     public event Action? Finished;
@@ -33,9 +32,7 @@ public sealed class Cutscene : Component
 
     protected override void OnUpdate()
     {
-        // The first picture waits for the cast, who would otherwise pop in one by one.
-        hasBegun |= Preparation.IsDone;
-        if (IsFinished || !hasBegun)
+        if (IsFinished)
         {
             return;
         }
