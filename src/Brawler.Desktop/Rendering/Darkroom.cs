@@ -17,6 +17,7 @@ internal sealed class Darkroom(DeviceStore store, ViewPainter painter)
     private static readonly GpuProgram Finish = new("finish");
     private static readonly GpuProgram FinishSupersampled = new("finish", "SUPERSAMPLED");
     private static readonly GpuProgram Smooth = new("smooth");
+    private static readonly GpuProgram SmoothAndInk = new("smooth", "INKED");
     private static readonly GpuProgram Copy = new("copy");
 
     private static readonly Dictionary<Shader, GpuProgram> Effects = new()
@@ -41,9 +42,11 @@ internal sealed class Darkroom(DeviceStore store, ViewPainter painter)
         painter.Draw(views, picture, tier);
         CameraView main = MainOf(views);
         Cover();
+        Vector4 inking = Inking(picture, main);
+        picture.Depth!.Bind(TextureSlot.Depth);
         if (tier.IsFine)
         {
-            picture = InkAndBloom(picture, main, tier, Target.Sized(ref prints[0], width, height));
+            picture = InkAndBloom(picture, main, tier, inking, Target.Sized(ref prints[0], width, height));
         }
 
         foreach (CameraView view in views)
@@ -59,8 +62,8 @@ internal sealed class Darkroom(DeviceStore store, ViewPainter painter)
         }
 
         Vector3 vignette = tier.IsFine || ViewPainter.IsCutOut(main) ? Vector3.One : main.Atmosphere.Vignette;
-        GpuProgram last = tier.Samples == 1 ? Smooth : Copy;
-        Pass(last.Use().Set("vignette", new Vector4(vignette, ViewPainter.IsCutOut(main) ? 0 : 1)), picture, output);
+        GpuProgram last = tier.Samples > 1 ? Copy : tier.IsFine || Environment.GetEnvironmentVariable("NOINK") != null ? Smooth : SmoothAndInk;
+        Pass(last.Use().Set("inking", inking).Set("vignette", new Vector4(vignette, ViewPainter.IsCutOut(main) ? 0 : 1)), picture, output);
     }
 
     private static CameraView MainOf(ReadOnlySpan<CameraView> views)
@@ -74,7 +77,15 @@ internal sealed class Darkroom(DeviceStore store, ViewPainter painter)
         return views[index];
     }
 
-    private Target InkAndBloom(Target scene, CameraView view, Tier tier, Target print)
+    /// <summary>How far ink reaches, how coarse the pixels are, and how strong the line is: a coarse line is a faint one.</summary>
+    private static Vector4 Inking(Target scene, CameraView view)
+    {
+        float reach = InkReach / (view.Camera?.Near ?? 1) / (1 - ViewPainter.StackedDepth);
+        float coarseness = TunedHeight / scene.Height;
+        return new Vector4(reach, coarseness, MathF.Min(1, 1.2f / coarseness), 0);
+    }
+
+    private Target InkAndBloom(Target scene, CameraView view, Tier tier, Vector4 inking, Target print)
     {
         int bloomWidth = Math.Max(1, BloomHeight * scene.Width / scene.Height);
         Target first = Target.Sized(ref bloom[0], bloomWidth, BloomHeight, InternalFormat.Rgba16f);
@@ -84,11 +95,8 @@ internal sealed class Darkroom(DeviceStore store, ViewPainter painter)
         Pass(Blur.Set("stride", new Vector4(1.4f / bloomWidth, 0, 0, 0)), second, first);
 
         first.Colour!.Bind(TextureSlot.Bloom);
-        scene.Depth!.Bind(TextureSlot.Depth);
-        float reach = InkReach / (view.Camera?.Near ?? 1) / (1 - ViewPainter.StackedDepth);
-        float coarseness = TunedHeight / scene.Height;
         GpuProgram program = (tier.Samples > 1 ? FinishSupersampled : Finish).Use()
-            .Set("inking", new Vector4(reach, coarseness, MathF.Min(1, 1.2f / coarseness), 0))
+            .Set("inking", inking)
             .Set("halo", new Vector4(view.Atmosphere.Bloom, 0))
             .Set("vignette", new Vector4(view.Atmosphere.Vignette, 0));
         return Pass(program, scene, print);

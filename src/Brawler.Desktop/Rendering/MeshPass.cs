@@ -14,13 +14,14 @@ internal sealed class MeshPass(DeviceStore store)
     private readonly Variants printedFigure = new("figure", "PRINTED");
     private readonly Variants scenery = new("scenery");
     private readonly Variants ground = new("ground");
-    private readonly Variants water = new("water");
+    private readonly GpuProgram water = new("water");
     private readonly GpuProgram ink = new("hull", "INK");
     private readonly GpuProgram outerOutline = new("hull");
     private readonly GpuProgram innerOutline = new("rim");
     private readonly GpuProgram unlit = new("unlit");
     private readonly GpuProgram additive = new("unlit", "ADDITIVE");
     private readonly GpuProgram blackout = new("unlit", "BLACKOUT");
+    private readonly GpuProgram halo = new("halo");
     private readonly GpuProgram silhouette = new("silhouette");
     private readonly GpuProgram flattened = new("silhouette", "FLATTENED");
 
@@ -51,6 +52,19 @@ internal sealed class MeshPass(DeviceStore store)
             {
                 Solid(TriangleFace.Front);
                 Submit(scenery.For(tier), view, draw, Resolve(draw).Surface);
+            }
+        }
+    }
+
+    /// <summary>Stands in for bloom.</summary>
+    public void DrawHalos(CameraView view)
+    {
+        Blended(depthTest: true);
+        foreach (MeshDraw draw in view.Meshes)
+        {
+            if (draw.Material.Shader == Shader.Scenery)
+            {
+                Submit(halo, view, draw, Resolve(draw).Halos);
             }
         }
     }
@@ -127,7 +141,7 @@ internal sealed class MeshPass(DeviceStore store)
         else
         {
             Solid(TriangleFace.Back, opacity);
-            Submit(SolidProgram(material).For(tier), view, draw, set.Surface);
+            Submit(SolidProgram(material, tier), view, draw, set.Surface);
             if (shader == Shader.Figure)
             {
                 Gl.CullFace(TriangleFace.Front);
@@ -136,11 +150,11 @@ internal sealed class MeshPass(DeviceStore store)
         }
     }
 
-    private Variants SolidProgram(Material material) =>
-        material.Shader == Shader.Figure ? (material.Texture is null ? figure : printedFigure)
-        : material.Shader == Shader.Ground ? ground
+    private GpuProgram SolidProgram(Material material, Tier tier) =>
+        material.Shader == Shader.Figure ? (material.Texture is null ? figure : printedFigure).For(tier)
+        : material.Shader == Shader.Ground ? ground.For(tier)
         : material.Shader == Shader.Water ? water
-        : scenery;
+        : scenery.For(tier);
 
     private GpuProgram TranslucentProgram(Shader shader) =>
         shader == Shader.InnerOutline ? innerOutline

@@ -45,7 +45,7 @@ internal sealed class ShadowMaps
         {
             map.Use();
             ClearTo(default);
-            block.Set(view, lens, this, 0);
+            block.Set(view, lens, 0);
             meshes.DrawSilhouettes(view, casters, culled);
         }
     }

@@ -16,7 +16,7 @@ internal sealed record Tier(int Samples, int ShadowMapSize)
     /// <summary>For icons and portraits, which are drawn once.</summary>
     public static Tier Studio { get; } = Light with { Samples = 2 };
 
-    /// <summary>Whether each pixel of scenery is shaded, inked, bloomed and mirrored in water.</summary>
+    /// <summary>Whether each pixel of scenery is shaded, shadowed and bloomed.</summary>
     public bool IsFine => ShadowMapSize > 0;
 
     public static Tier Current(int height) => Quality.Level switch

@@ -4,7 +4,7 @@ using static Brawler.Desktop.Rendering.Gpu;
 namespace Brawler.Desktop.Rendering;
 
 /// <summary>The uniforms that every 3D program shares, in the order of the block in view.glsl.</summary>
-internal sealed unsafe class ViewBlock
+internal sealed unsafe class ViewBlock(ShadowMaps shadows, Reflection reflection)
 {
     /// <summary>The light of a view whose atmosphere names no sun, in the view's own space.</summary>
     private static readonly Vector3 OverTheShoulder = new(0.52f, 0.62f, -0.58f);
@@ -20,14 +20,13 @@ internal sealed unsafe class ViewBlock
 
     /// <param name="view">Gives the eye, the light and the bend.</param>
     /// <param name="viewProjection">The view's own, its mirror image or a shadow map's.</param>
-    /// <param name="shadows">Gives the lenses of the shadow maps.</param>
     /// <param name="sceneryAlpha">Scenery normally writes an alpha of 0, which tells it from figures for the ink.</param>
-    public void Set(CameraView view, in Matrix4x4 viewProjection, ShadowMaps shadows, float sceneryAlpha)
+    public void Set(CameraView view, in Matrix4x4 viewProjection, float sceneryAlpha)
     {
         Atmosphere air = view.Atmosphere;
         WorldBend? bend = BendOf(view);
         var (centre, bias) = (bend?.Centre ?? default, bend?.Bias ?? default);
-        ReadOnlySpan<Matrix4x4> lenses = [viewProjection, shadows.FigureLens, shadows.TownLens];
+        ReadOnlySpan<Matrix4x4> lenses = [viewProjection, shadows.FigureLens, shadows.TownLens, reflection.Lens];
         ReadOnlySpan<Vector4> values =
         [
             new(view.Eye, Time.Now % 3600),

@@ -14,12 +14,16 @@ internal sealed class ViewPainter
 
     private static readonly Rect Whole = new(0, 0, 1, 1);
 
-    private readonly ViewBlock block = new();
     private readonly ShadowMaps shadows = new();
+    private readonly Reflection reflection = new();
+    private readonly ViewBlock block;
     private readonly SkyPass sky;
-    private Target? reflection;
 
-    public ViewPainter(DeviceStore store) => (Meshes, Quads, sky) = (new MeshPass(store), new QuadPass(store), new SkyPass(store));
+    public ViewPainter(DeviceStore store)
+    {
+        (Meshes, Quads, sky) = (new MeshPass(store), new QuadPass(store), new SkyPass(store));
+        block = new ViewBlock(shadows, reflection);
+    }
 
     public MeshPass Meshes { get; }
 
@@ -41,11 +45,11 @@ internal sealed class ViewPainter
             if (isBase && tier.IsFine && !view.Meshes.IsEmpty)
             {
                 shadows.Draw(view, tier, Meshes, block);
-                DrawReflection(view, target, tier);
             }
 
             if (isBase)
             {
+                DrawReflection(view, target, tier);
                 Clear(view, target, isFirst: i == 0);
             }
 
@@ -89,7 +93,7 @@ internal sealed class ViewPainter
         Quads.DrawOnScreen(view.Backdrop, target);
         target.Use();
         Gl.Viewport(target.Pixels(view.Camera?.Viewport ?? Whole));
-        block.Set(view, view.ViewProjection, shadows, IsCutOut(view) ? 1 : 0);
+        block.Set(view, view.ViewProjection, IsCutOut(view) ? 1 : 0);
         Meshes.Draw(view, tier, int.MinValue, Shader.TranslucentQueue);
         if (SkyOf(view) is { } backdrop && view.Backdrop.Runs.IsEmpty)
         {
@@ -101,6 +105,11 @@ internal sealed class ViewPainter
             Meshes.DrawFlattened(view);
         }
 
+        if (!tier.IsFine)
+        {
+            Meshes.DrawHalos(view);
+        }
+
         Meshes.Draw(view, tier, Shader.TranslucentQueue, Shader.CoverQueue);
         Quads.DrawInWorld(view.Quads, target);
         Meshes.Draw(view, tier, Shader.CoverQueue, int.MaxValue);
@@ -109,22 +118,17 @@ internal sealed class ViewPainter
 
     private void DrawReflection(CameraView view, Target target, Tier tier)
     {
-        if (!HasShader(view, Shader.Water, out float level))
+        if (HasShader(view, Shader.Water, out float level) && reflection.Begin(view, level, target, tier) is { } mirrored)
         {
-            return;
+            block.Set(view, mirrored, 0);
+            Meshes.DrawMirrored(view, tier);
+            if (SkyOf(view) is { } backdrop)
+            {
+                sky.Draw(backdrop);
+            }
         }
 
-        Target.Sized(ref reflection, target.Width / 2, target.Height / 2, hasDepth: true).Use();
-        Vector3 haze = view.Atmosphere.Haze.Low;
-        ClearTo(new Vector4(haze, 0));
-        block.Set(view, Matrix4x4.CreateReflection(new Plane(Vector3.UnitY, -level)) * view.ViewProjection, shadows, 0);
-        Meshes.DrawMirrored(view, tier);
-        if (SkyOf(view) is { } backdrop)
-        {
-            sky.Draw(backdrop);
-        }
-
-        reflection!.Colour!.Bind(TextureSlot.Reflection);
+        reflection.Bind();
     }
 
     private static bool HasShader(CameraView view, Shader shader, out float height)

@@ -33,6 +33,11 @@ public sealed class CanalHouse(Mason mason, Rng dice, Pigment wall, float width,
         mason.Panel(glass, x, y, 0.22f, 2.3f, height);
         mason.Panel(Trim.Times(0.8f), x, y, 0.29f, 0.22f, height);
         mason.Panel(Trim.Times(0.8f), x, y + height * 0.62f, 0.29f, 2.3f, 0.22f);
+        if (glass == glass.Glowing)
+        {
+            mason.Halo(0xff9040, x, y + height / 2, 0.6f, 7.5f, height + 5, 0.3f);
+        }
+
         if (mason.IsFine)
         {
             mason.Box(Trim, x, y - 0.6f, 0.3f, 3.4f, 0.4f, 0.8f);

@@ -19,6 +19,7 @@ public static class Funfair
             Mason arm = mason.Tipped(roll: spoke * 360f / Spokes - 90);
             arm.Panel(Pigment.Of(0x9880d0).Glowing, 0, 0, -0.4f, 0.35f, WheelRadius);
             arm.Disc(NeonBlock.Tubes[spoke % NeonBlock.Tubes.Length].Times(0.8f), 0, WheelRadius, 0.6f, 2.5f, 10);
+            arm.Halo(NeonBlock.Tubes[spoke % NeonBlock.Tubes.Length], 0, WheelRadius, 1.2f, 12, 12);
             arm.Disc(Bulb, 0, WheelRadius, 1, 1.3f, 8);
             arm.Disc(Bulb, 0, WheelRadius * 0.45f, 0.3f, 0.5f, 5);
         }

@@ -60,6 +60,7 @@ public static class NeonBlock
         mason.Box(Board, 0, -height * 0.95f, -0.4f, width + 0.8f, height * 1.9f, 0.6f);
         mason.Stroke(frame, height * 0.09f, FlatShapes.Frame(width, height * 1.62f));
         mason.Write(letters, word, height);
+        mason.Halo(letters, 0, 0, 0.3f, width * 1.7f, height * 4.4f, 0.4f);
     }
 
     /// <summary>A tall sign that sticks out into the street, centred on the mason's origin.</summary>
@@ -69,6 +70,7 @@ public static class NeonBlock
         mason.Box(Board, 0, -height / 2 - 0.4f, -0.5f, width + 0.8f, height + 0.8f, 0.8f);
         mason.Stroke(frame, letterHeight * 0.1f, FlatShapes.Frame(width, height));
         mason.WriteDown(letters, word, letterHeight);
+        mason.Halo(letters, 0, 0, 0.3f, width * 3, height * 1.6f, 0.4f);
     }
 
     private static void Windows(Mason mason, Rng dice, float width, int storeys, float storeyHeight, float litShare)
@@ -116,5 +118,6 @@ public static class NeonBlock
                 new(2.8f, -1), new(2, -2.1f), new(1, -1.4f), new(1.8f, -0.5f), new(2.8f, -1)],
         };
         mason.Stroke(tube, 0.5f, shape);
+        mason.Halo(tube, 0, 0, 0.3f, 15, 15, 0.4f);
     }
 }

@@ -2,18 +2,19 @@ namespace Brawler.Content.Scenery;
 
 /// <summary>Lays simple solids into one shared mesh, in a local space that can be moved about. Fronts face +Z.</summary>
 /// <param name="mesh">Receives the triangles.</param>
+/// <param name="halos">Receives the light round what glows.</param>
 /// <param name="placement">From the mason's space to the mesh's.</param>
 /// <param name="isFine">Whether there are triangles to spare for small details.</param>
-public sealed partial class Mason(MeshData mesh, Matrix4x4 placement, bool isFine = true)
+public sealed partial class Mason(MeshData mesh, MeshData halos, Matrix4x4 placement, bool isFine)
 {
     public bool IsFine => isFine;
 
     /// <summary>A mesh of all that a recipe lays, for <see cref="Shader.Scenery"/>.</summary>
     public static Mesh Build(string name, Action<Mason> recipe, bool castsShadow = true) => new(name, detail =>
     {
-        var data = new MeshData();
-        recipe(new Mason(data, Matrix4x4.Identity, detail == MeshDetail.Fine));
-        return new MeshSet(data, Shadow: castsShadow ? data : null);
+        var (data, halos) = (new MeshData(), new MeshData());
+        recipe(new Mason(data, halos, Matrix4x4.Identity, detail == MeshDetail.Fine));
+        return new MeshSet(data, Shadow: castsShadow ? data : null) { Halos = halos };
     })
     { IsAlwaysNear = true };
 
@@ -28,7 +29,7 @@ public sealed partial class Mason(MeshData mesh, Matrix4x4 placement, bool isFin
         Within(Matrix4x4.CreateFromYawPitchRoll(0, float.DegreesToRadians(pitch), float.DegreesToRadians(roll)));
 
     /// <summary>For far things, whose details would be smaller than a pixel.</summary>
-    public Mason Rough() => new(mesh, placement, isFine: false);
+    public Mason Rough() => new(mesh, halos, placement, isFine: false);
 
     /// <summary>A flat polygon, anticlockwise from the front, all of which can be seen from its first corner.</summary>
     public void Face(Pigment pigment, params ReadOnlySpan<Vector3> corners)
@@ -75,6 +76,15 @@ public sealed partial class Mason(MeshData mesh, Matrix4x4 placement, bool isFin
         }
     }
 
+    /// <summary>An oval of spilt light that faces +Z, given by its middle.</summary>
+    public void Halo(Pigment light, float x, float y, float z, float width, float height, float strength = 0.5f)
+    {
+        halos.AddQuad(Corner(-1, -1), Corner(1, -1), Corner(1, 1), Corner(-1, 1));
+
+        int Corner(float across, float up) => halos.Add(new Vertex(
+            Vector3.Transform(new(x + across * width / 2, y + up * height / 2, z), placement), default, light, Uv: new(across, up), Alpha: strength));
+    }
+
     /// <summary>A box, given by the middle of its base.</summary>
     public void Box(Pigment pigment, float x, float y, float z, float width, float height, float depth) =>
         At(x, y, z + depth / 2).Prism(pigment, depth, new(width / 2, 0), new(width / 2, height), new(-width / 2, height), new(-width / 2, 0));
@@ -91,7 +101,7 @@ public sealed partial class Mason(MeshData mesh, Matrix4x4 placement, bool isFin
         }
     }
 
-    private Mason Within(Matrix4x4 local) => new(mesh, local * placement, isFine);
+    private Mason Within(Matrix4x4 local) => new(mesh, halos, local * placement, isFine);
 
     private int Add(Vector3 point, Vector3 normal, Pigment pigment) => mesh.Add(
         new Vertex(Vector3.Transform(point, placement), Vector3.TransformNormal(normal, placement).Normalized(), pigment));

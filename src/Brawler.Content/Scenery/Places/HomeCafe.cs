@@ -75,6 +75,7 @@ public static class HomeCafe
             return;
         }
 
+        opening.Halo(0xff9040, 0, height / 2, 0.6f, 13, height + 7, 0.3f);
         opening.Panel(Green, 0, 0, 0.3f, 0.3f, height);
         opening.Panel(Green, 0, height - 3.1f, 0.3f, 6.2f, 0.3f);
         foreach (float side in (float[])[-1.55f, 1.55f])

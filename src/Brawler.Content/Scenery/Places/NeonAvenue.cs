@@ -18,7 +18,11 @@ public static class NeonAvenue
     }
 
     /// <summary>For a garland: coloured bulbs.</summary>
-    public static void Bulbs(Mason knot, int index) => knot.At(0, -0.4f, 0).Ball(Tubes[index % Tubes.Length], 0.36f, 6);
+    public static void Bulbs(Mason knot, int index)
+    {
+        knot.At(0, -0.4f, 0).Ball(Tubes[index % Tubes.Length], 0.36f, 6);
+        knot.Halo(Tubes[index % Tubes.Length], 0, -0.4f, 0.4f, 3, 3);
+    }
 
     private static void Side(Mason mason, Rng dice, int direction)
     {
@@ -74,6 +78,7 @@ public static class NeonAvenue
         for (int door = -2; door <= 2; door++)
         {
             mason.At(door * 7.5f, 0, 0).Fill(Pigment.Of(0xf0a860).Glowing, 2.4f, FlatShapes.Arch(5, 8.4f));
+            mason.Halo(0xff9050, door * 7.5f, 4, 3, 14, 18, 0.3f);
         }
     }
 

@@ -63,6 +63,7 @@ public static class DaradProps
         mason.Lathe(0x686058, 8, (2, 0), (1.7f, 1), (0.7f, 2), (0.7f, 6));
         mason.Lathe(Gold.Times(0.8f), 8, (0.7f, 6), (2.4f, 7.4f), (2.7f, 8.6f), (0, 8.2f));
         mason.At(0, 8.2f, 0).Tipped(roll: 6).Lathe(Pigment.Of(0xff7828).Glowing, 6, (1.5f, 0), (1.8f, 1.2f), (0.8f, 2.8f), (0, 4.8f));
+        mason.Halo(0xff8030, 0, 10, 2.4f, 11, 11);
         mason.At(0, 8.2f, 1.1f).Tipped(roll: -8).Lathe(Pigment.Of(0xffe070).Glowing, 5, (0.8f, 0), (1, 1), (0, 2.8f));
     }
 

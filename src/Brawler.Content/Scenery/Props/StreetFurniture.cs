@@ -30,6 +30,7 @@ public static class StreetFurniture
     {
         mason.Lathe(Iron, 8, (1.1f, 0), (1, 1.2f), (0.6f, 1.8f), (0.5f, 4.5f), (0.75f, 4.9f), (0.34f, 5.5f), (0.26f, 17), (0.9f, 18));
         mason.Lathe(Pigment.Of(light).Glowing, 6, (0.85f, 18), (1.45f, 20.8f));
+        mason.Halo(Pigment.Of(light).Towards(0xff8040, 0.3f), 0, 19.4f, 2, 10, 10);
         mason.Lathe(Iron, 6, (1.4f, 20.7f), (1.9f, 20.9f), (0.5f, 22.2f), (0.2f, 22.6f), (0.35f, 23), (0, 23.8f));
         mason.Rod(Iron, new(-1.8f, 16.2f, 0), new(1.8f, 16.2f, 0), 0.2f);
         foreach (float side in (float[])[-1, 1])
@@ -77,6 +78,7 @@ public static class StreetFurniture
         Pigment colour = LanternColours[index / 2 % LanternColours.Length];
         Mason lantern = knot.At(0, -0.9f, 0, scale: 0.85f);
         lantern.Ball(colour.Glowing, 0.9f, 10, squash: 0.85f);
+        lantern.Halo(colour, 0, 0, 1, 5.5f, 5.5f);
         lantern.Disc(colour.Towards(0xfff4c0, 0.6f).Glowing, 0, 0, 0.95f, 0.45f, 8);
         lantern.Lathe(Iron, 6, (0.36f, -0.92f), (0.36f, 0.95f), (0, 1));
     }

@@ -1,6 +1,25 @@
 #include "screen.glsl"
 
 #ifndef VERTEX
+#ifdef INKED
+uniform sampler2D depth;
+uniform vec4 inking;
+
+// The finishing pass's crease test, along one diagonal only: that finds upright and level edges in three reads.
+vec4 inked(vec4 seen)
+{
+    ivec2 last = textureSize(depth, 0) - 1;
+    ivec2 at = ivec2(uv / texel.xy);
+    float here = 1.0 - texelFetch(depth, at, 0).r;
+    float around = 2.0 - texelFetch(depth, min(at + 1, last), 0).r - texelFetch(depth, max(at - 1, 0), 0).r;
+    float crease = clamp((around - 2.0 * here - 3e-7) / (max(here, 1e-6) * inking.y) * -700.0 - 0.5, 0.0, 1.0);
+    float line = crease * (1.0 - seen.a) * min(here * inking.x, 0.7) * inking.z;
+    return vec4(mix(seen.rgb, vec3(0.13, 0.06, 0.19) + seen.rgb * 0.2, line), seen.a);
+}
+#else
+#define inked(seen) (seen)
+#endif
+
 // Finds which way an edge runs from four corners, and blurs along it only.
 void main()
 {
@@ -11,6 +30,6 @@ void main()
     vec3 d = texture(picture, uv + texel.xy * vec2(0.5, 0.5)).rgb;
     vec2 along = vec2(dot(a + b - c - d, brightness), dot(b + d - a - c, brightness));
     vec2 reach = along / (length(along) + 0.04) * texel.xy * 0.75;
-    pixel = vignetted((texture(picture, uv + reach) + texture(picture, uv - reach)) * 0.5);
+    pixel = vignetted(inked((texture(picture, uv + reach) + texture(picture, uv - reach)) * 0.5));
 }
 #endif

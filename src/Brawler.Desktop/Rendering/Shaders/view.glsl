@@ -4,6 +4,7 @@ layout(std140) uniform View
     mat4 viewProjection;
     mat4 figureLens;
     mat4 townLens;
+    mat4 mirrorLens;
     vec3 eye; float time;
     vec3 viewRight; float sceneryAlpha;
     vec3 towardsSun; float hasFloor;

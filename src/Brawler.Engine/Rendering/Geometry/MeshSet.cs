@@ -6,6 +6,9 @@ namespace Brawler.Engine.Rendering;
 /// <param name="Shadow">A coarse copy that casts a figure's shadow. None casts no shadow.</param>
 public sealed record MeshSet(MeshData Surface, MeshData? Hull = null, MeshData? Shadow = null)
 {
+    /// <summary>For scenery: soft spots of light round what glows, which the lightest quality draws in place of bloom.</summary>
+    public MeshData? Halos { get; init; }
+
     /// <summary>The box round the surface as it was built.</summary>
     public (Vector3 Min, Vector3 Max) Bounds { get; } = Measure(Surface);
 
