@@ -62,7 +62,7 @@ internal sealed class Darkroom(DeviceStore store, ViewPainter painter)
         }
 
         Vector3 vignette = tier.IsFine || ViewPainter.IsCutOut(main) ? Vector3.One : main.Atmosphere.Vignette;
-        GpuProgram last = tier.Samples > 1 ? Copy : tier.IsFine || Environment.GetEnvironmentVariable("NOINK") != null ? Smooth : SmoothAndInk;
+        GpuProgram last = tier.Samples > 1 ? Copy : tier.IsFine ? Smooth : SmoothAndInk;
         Pass(last.Use().Set("inking", inking).Set("vignette", new Vector4(vignette, ViewPainter.IsCutOut(main) ? 0 : 1)), picture, output);
     }
 
