@@ -25,6 +25,13 @@ internal static class Emitters
     /// <summary>The first system is the template's root, which takes a caller's tint and rotation; later ones draw over it.</summary>
     public static Template Effect(string name, Func<ParticleSystem[]> systems) => new(name, root => Fill(root, systems()));
 
+    /// <summary>An effect that is drawn over the figures, so that the limb which carries it does not hide it.</summary>
+    public static Template EffectOnTop(string name, Func<ParticleSystem[]> systems) => new(name, root =>
+    {
+        root.Layer = Layers.Named(TopCameraManager.TopLayer);
+        Fill(root, systems());
+    });
+
     public static ParticleSystem Fill(SceneObject root, params ParticleSystem[] systems)
     {
         for (int i = 0; i < systems.Length; i++)

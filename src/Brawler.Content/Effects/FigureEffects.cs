@@ -14,7 +14,7 @@ public static class FigureEffects
         _costumeCtrl = costume,
         _materialEffects =
         [
-            new(ME_HURT, Pulse(0.04f, 0.3f, Flash(0xff3048, 0.7f))),
+            new(ME_HURT, Pulse(0.04f, 0.3f, Flash(0xff2038, 0.5f))),
             new(ME_BLINK, Pulse(0.04f, 0.3f, Flash(0xfffbd0, 0.45f), new("_InkColor", Color.White), new("_InkWidth", 0.3f))),
             new(ME_DEBUFF_DOT, Ailing(0xff7a20)),
             new(ME_DEBUFF_DRUNK, Ailing(0xff7ac8)),

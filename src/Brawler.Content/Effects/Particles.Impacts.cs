@@ -52,7 +52,7 @@ public static partial class Particles
         [Wave(3.6f, 0.18f, Cream), Flash(Pow, 2.2f, 0.14f), Confetti(Twinkle, 3, 0.8f, 13, Gold, Lime)]);
 
     public static readonly Template Glint = Effect("Glint", () =>
-        [Flash(Twinkle, 3, 0.3f, Gold).With(glint => glint.Spin = 240)]);
+        [Flash(Twinkle, 2.1f, 0.3f, Gold).With(glint => glint.Spin = 240)]);
 
     public static readonly Template Dust = Effect("SlideDust_Particle", () => [Puffs(6, 1.8f, 10, EmitterShape.Ring)]);
 
@@ -68,9 +68,9 @@ public static partial class Particles
         Puffs(7, 3.8f, 14, EmitterShape.Sphere, Orange, Gold), Halo(16, Orange), Rays(14, 7, Gold), Flash(Wham, 9, 0.24f),
     ]);
 
-    public static readonly Template DeflectSlash = Effect("DeflectSlash", () =>
+    public static readonly Template DeflectSlash = EffectOnTop("DeflectSlash", () =>
         [Flash(Slash, 9, 0.28f).With(slash => slash.StartRotation = -15), Confetti(Twinkle, 5, 1.2f, 22, Teal, Cream)]);
 
     public static readonly Template PerfectHint =
-        Effect("PerfectHint", () => [Flash(Twinkle, 2.6f, 0.3f, Gold).With(hint => hint.Spin = 300)]);
+        EffectOnTop("PerfectHint", () => [Flash(Twinkle, 2.6f, 0.3f, Gold).With(hint => hint.Spin = 300)]);
 }

@@ -13,18 +13,18 @@ public static partial class Particles
         Climbing(Rising(Twinkle, 10, 1, 2.8f, Cream, EmitterShape.Cone)),
     ]);
 
-    public static readonly Template ChargeStart = Effect("ChargeStart", () =>
+    public static readonly Template ChargeStart = EffectOnTop("ChargeStart", () =>
         [Wave(6, 0.3f, Ice).With(wave => (wave.SizeOverLife, wave.FollowsEmitter) = (Shrink, true))]);
 
     /// <summary>It is shown three times this size once the charge is full.</summary>
-    public static readonly Template Charging = Effect("Charging", () =>
+    public static readonly Template Charging = EffectOnTop("Charging", () =>
     [
-        Carried(Halo(2.4f, Ice), rate: 10),
+        Carried(Flash(Clang, 1.7f, 0.15f), rate: 12).With(spark => spark.Burst = 1),
         Carried(Rays(0, 2.2f, Ice), rate: 30).With(rays =>
-            (rays.Radius, rays.StartSpeed, rays.Drag, rays.StartSize) = (1.6f, -6, 0, 0.14f)),
+            (rays.Radius, rays.StartSpeed, rays.Drag, rays.StartSize) = (1.9f, -6, 0, 0.26f)),
     ]);
 
-    public static readonly Template ChargeFull = Effect("ChargeFull", () =>
+    public static readonly Template ChargeFull = EffectOnTop("ChargeFull", () =>
     [
         Wave(10, 0.3f, Gold), Carried(Flash(Zing, 3.4f, 0.14f), rate: 11),
         Carried(Confetti(Bolt, 0, 1.2f, 12, Gold, Teal), rate: 10),

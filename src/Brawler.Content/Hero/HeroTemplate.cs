@@ -46,6 +46,7 @@ public static class HeroTemplate
             defaultAnimatorController = graph,
             _groundedRef = model[Bone.LeftFoot],
         });
+        root.SetLayerRecursive(Layers.Named(Layer));
         root.Add<PlayerStatusManager>();
         root.Add(new PlayerRigParticles { _rigEffects = RigEffects(model) });
         Particles.DizzyStars.Spawn(model.Sockets["Head"].Find("StarSpinnerOffset"));
@@ -54,7 +55,6 @@ public static class HeroTemplate
             FigureEffects.AddStreak(graphics.Require<RigDictionary>().FindRigTransformByName(limb)!);
         }
 
-        root.SetLayerRecursive(Layers.Named(Layer));
         return graphics.Transform;
     }
 

@@ -13,6 +13,7 @@ internal sealed class StreamedClipReader(SoundClip clip, SoundClip? loop) : Clip
     private readonly float[] _chunk = new float[ChunkFrames * Mixer.Channels];
     private SoundClip? _upcoming = clip;
     private VorbisReader? _file;
+    private long _framesLeft;
     private long _written;
     private long _read;
     private volatile bool _isDrained;
@@ -53,6 +54,7 @@ internal sealed class StreamedClipReader(SoundClip clip, SoundClip? loop) : Clip
                 }
 
                 _file = new VorbisReader(_upcoming.File);
+                _framesLeft = _file.TotalSamples;
                 _upcoming = loop;
             }
 
@@ -75,8 +77,10 @@ internal sealed class StreamedClipReader(SoundClip clip, SoundClip? loop) : Clip
 
     private bool DecodeChunk(VorbisReader file)
     {
+        // Left to itself, the decoder reads a little past the end of some files, which would put a loop out of step.
         int channels = file.Channels;
-        int frames = file.ReadSamples(_chunk, 0, ChunkFrames * channels) / channels;
+        int frames = file.ReadSamples(_chunk, 0, (int)Math.Min(ChunkFrames, _framesLeft) * channels) / channels;
+        _framesLeft -= frames;
         for (int i = 0; i < frames; i++)
         {
             long at = (_written + i * Mixer.Channels) % RingSamples;

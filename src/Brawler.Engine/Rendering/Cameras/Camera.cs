@@ -96,13 +96,6 @@ public sealed class Camera : Component
         Transform.Rotation = other.Transform.Rotation;
     }
 
-    /// <summary>Turns so that a point is half way up the picture, allowing for the lens shift.</summary>
-    public void AimAt(Vector3 point)
-    {
-        Transform.LookAt(point);
-        Transform.Rotation *= Rotations.Euler(float.RadiansToDegrees(MathF.Atan(2 * LensShift.Y * HalfExtent.Y)), 0, 0);
-    }
-
     /// <summary>From 0 to 1 across the viewport, with the distance in front of the camera as z. The bend is not applied.</summary>
     public Vector3 WorldToViewport(Vector3 point)
     {

@@ -3,6 +3,9 @@ namespace Brawler.Game.Presentation;
 // Moves the root node between its parents. An owner can hold the camera against everybody else; refused requests are dropped.
 public sealed partial class CameraCtrl
 {
+    /// <summary>How far up the picture a zoom shows its point, which is at knee height.</summary>
+    private const float ZoomAimHeight = 0.33f;
+
     private Tween? _tweenPos;
     private Tween? _tweenRot;
 
@@ -46,10 +49,14 @@ public sealed partial class CameraCtrl
         AnimCameraLocker = register ?? AnimCameraLocker;
         SetPanning(false);
         _tweenPos?.Kill();
+
+        // A shifted lens shows what it points at high up. Rising makes up for that; tilting would be undone by the next shake.
+        var aim = _mainCamera.ViewportToWorld(new Vector3(0.5f, ZoomAimHeight, Vector3.Distance(targetPos, lookAtPoint)));
+        var rise = -Vector3.UnitY * _mainCamera.Transform.InverseTransformPoint(aim).Y;
         _tweenPos = Chase(duration, share =>
         {
-            _cameraRootNode.Position = Vector3.Lerp(_cameraRootNode.Position, targetPos, share);
-            _mainCamera.AimAt(lookAtPoint);
+            _cameraRootNode.Position = Vector3.Lerp(_cameraRootNode.Position, targetPos + rise, share);
+            _mainCamera.Transform.LookAt(lookAtPoint + rise);
         });
         _tweenPos.OnComplete(() =>
         {
