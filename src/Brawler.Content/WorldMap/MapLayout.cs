@@ -2,7 +2,7 @@ namespace Brawler.Content.WorldMap;
 
 /// <summary>
 /// Where everything is, in map units: x runs along the map as the camera counts it, and y of a spot runs away from the viewer.
-/// Each stage must be in view, 12 units to either side, from the camera's stop for it.
+/// From the camera's stop for a stage, that stage and the next must be in view, within about 11 units.
 /// </summary>
 public static class MapLayout
 {
@@ -26,8 +26,8 @@ public static class MapLayout
         new(34.5f, -3.2f), new(38, -0.6f), new(41.8f, -3.8f), new(45.8f, -1.2f), new(49.6f, -4), new(53.2f, -0.8f),
         new(57, -3.6f), new(60.5f, -0.8f), new(63.8f, -4), new(67.6f, -1), new(71.2f, -3.2f),
 
-        new(79.5f, -1.2f), new(83.5f, -4), new(87.5f, -0.8f), new(92, -3.8f), new(96.5f, -0.8f), new(101, -4),
-        new(105.5f, -0.8f), new(110, -3.8f), new(113.8f, -1.2f), new(117.5f, -4), new(121, -0.8f),
+        new(79.5f, -1.2f), new(83.5f, -4), new(87.5f, -0.8f), new(91.2f, -3.8f), new(95.4f, -0.8f), new(98.4f, -4),
+        new(103.6f, -1), new(109.4f, -3.8f), new(113.8f, -1.2f), new(117.5f, -4), new(121, -0.8f),
     ];
 
     /// <summary>The bonus runs, by the index of the stage that they branch from.</summary>
@@ -38,7 +38,7 @@ public static class MapLayout
         [13] = new(41.9f, 1.4f),
         [18] = new(63.3f, 2.2f),
         [24] = new(90.8f, 2.2f),
-        [29] = new(110.1f, 1.4f),
+        [29] = new(109.5f, 1.4f),
     };
 
     /// <summary>The rivers between the districts, where the gates stand.</summary>

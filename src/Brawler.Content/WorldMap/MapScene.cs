@@ -17,8 +17,10 @@ public static class MapScene
         MenuScenes.AddServices();
 
         // The scene is laid out from the tables, so it cannot wait for the creation hooks to load them.
-        GameTables.LoadAll();
-        GameTables.LoadItems();
+        if (!GameTables.LoadOrStop(GameTables.LoadAll) || !GameTables.LoadOrStop(GameTables.LoadItems))
+        {
+            return;
+        }
 
         FightTuning.Build();
         var map = new SceneObject("WorldMap");

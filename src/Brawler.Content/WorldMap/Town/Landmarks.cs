@@ -28,8 +28,8 @@ public static class Landmarks
         new(new(57, 1.6f), 1.4f, RedLightSights.BigTop),
         new(new(71, 1.8f), 1.7f, RedLightSights.Disco),
         new(new(83.4f, 1.4f), 2.4f, DaradSights.Gateway),
-        new(new(101, 1.4f), 1.6f, DaradSights.Pond),
-        new(new(104.2f, 3.8f), 1.2f, DaradSights.Tower),
+        new(new(99.4f, 1.2f), 1.6f, DaradSights.Pond),
+        new(new(103.6f, 3.8f), 1.2f, DaradSights.Tower),
         new(new(115.4f, 3.4f), 1.2f, DaradSights.Tower),
         new(new(121.2f, 2.9f), 2.5f, DaradSights.Palace),
     ];

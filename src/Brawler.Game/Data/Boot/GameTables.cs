@@ -29,16 +29,18 @@ public static class GameTables
     public static void LoadItems() => Load(ItemDataMgr.Instance.dic_ItemData.Count, XmlAnalyze.Instance.XML_ItemData_Analyze, "XML_Item");
 
     /// <summary>Saves are keyed by the tables' rows, so the game must not run on with only some of them.</summary>
-    public static void LoadOrStop(Action load)
+    public static bool LoadOrStop(Action load)
     {
         try
         {
             load();
+            return true;
         }
         catch (TableException error)
         {
             Log.Error(error.Message);
             Application.Quit(exitCode: 1);
+            return false;
         }
     }
 

@@ -59,7 +59,8 @@ public sealed partial class StringDataMgr
             return text;
         }
 
-        if (_reportedMissing.Add(ID))
+        // When a bad table is closing the game, that is the one error worth reading.
+        if (Application.ExitCode == null && _reportedMissing.Add(ID))
         {
             Log.Error($"The string tables have no \"{ID}\"");
         }

@@ -49,6 +49,24 @@ public sealed class MapControlTests
     });
 
     [Fact]
+    public void The_achievements_show_their_tiers_and_scroll_by_stick_to_the_last_row() => Fresh.Run(() =>
+    {
+        using var game = new Playthrough(input: InputKind.Pad);
+        int[] counts = [4, 90, 999];
+        counts.Index().ForEach(count => Preferences.SetInt($"ACHIEVE0{count.Index + 1}", count.Item));
+        new Navigator(game).OpenMap(progress: 0);
+        game.Press(PadButton.West);
+        List<UIAchievementContent> rows = UIAchievement.Instance.LstAchievementData;
+
+        Assert.Equal(
+            [("4/20", "Rookie", 0), ("90/250", "Champion", 2), ("999", "Champion", 3)],
+            rows.Take(3).Select(row => (row.lab_Count.Text, row.lab_AchievementTier.Text, row.LstProgressIcon.Count(medal => medal.ActiveSelf))));
+        game.Stick(-Vector2.UnitY);
+        game.Wait(4);
+        Assert.InRange(rows[^1].lab_Count.Rect.ScreenCentre.Y, 80, 200);
+    });
+
+    [Fact]
     public void Escape_closes_the_top_window_only_and_leaves_from_the_bare_map() => Fresh.Run(() =>
     {
         using var game = new Playthrough();
@@ -82,7 +100,7 @@ public sealed class MapControlTests
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
-    public void Every_stage_and_bonus_run_can_be_clicked_from_its_camera_stop(int width, int height) => Fresh.Run(() =>
+    public void A_stage_its_bonus_run_and_the_next_stage_can_be_clicked_from_its_camera_stop(int width, int height) => Fresh.Run(() =>
     {
         using var game = new Playthrough();
         Screen.Resize(width, height);
@@ -91,7 +109,10 @@ public sealed class MapControlTests
         {
             Map.WorldMapNavigation(stage.Number, tween: false);
             game.Step();
-            foreach (Button button in new[] { stage.btn_Stage, stage.btn_BonusStage }.OfType<Button>())
+
+            // At a gate the camera has a stop of its own.
+            Button? next = stage.data.IsLastStageInDistrict ? null : (Button?)stage.btn_Stage.Right;
+            foreach (Button button in new[] { stage.btn_Stage, stage.btn_BonusStage, next }.OfType<Button>())
             {
                 Assert.InRange(button.Rect.ScreenCentre.X, 50, width - 50);
                 Assert.Same(button, UiInput.Raycast(button.Rect.ScreenCentre)?.GetInParent<Button>());

@@ -27,6 +27,25 @@ public sealed class MapProgressTests
     });
 
     [Fact]
+    public void The_first_stage_has_its_two_cutscenes_once() => Fresh.Run(() =>
+    {
+        using var game = new Playthrough();
+        var navigator = new Navigator(game);
+        navigator.OpenMap(progress: 0);
+        List<string> scenes = [];
+        SceneLoader.Loaded += scenes.Add;
+        for (int play = 0; play < 2; play++)
+        {
+            Win(game, navigator, "1-1");
+            navigator.LeaveResults();
+        }
+
+        Assert.Equal(
+            ["02_beforetutorial", SceneNames.Fight, "03_aftertutorial", SceneNames.WorldMap, SceneNames.Fight, SceneNames.WorldMap], scenes);
+        Assert.Equal(["1-1", "1-2"], OpenStages);
+    });
+
+    [Fact]
     public void The_scooter_rides_then_the_screen_dips_then_the_stage_loads() => Fresh.Run(() =>
     {
         using var game = new Playthrough();
@@ -128,7 +147,7 @@ public sealed class MapProgressTests
     private static void Win(Playthrough game, Navigator navigator, string number)
     {
         navigator.Enter(number);
-        game.WaitUntil(() => SceneLoader.ActiveScene == SceneNames.Fight);
+        navigator.SkipCutscenesUntil(() => SceneLoader.ActiveScene == SceneNames.Fight);
         Assert.Equal(Outcome.Won, StageRun.Play(game, Player.Of(PlayerKind.Perfect, game)));
     }
 

@@ -13,6 +13,7 @@ public sealed partial class WorldMapCtrl
 {
     private const float NarrowScreenStartX = -2;
     private const float PixelsPerUnit = 80;
+    private const float UnitsPerWheelNotch = 2;
     private const float FlickPixels = 5;
     private const float SlideDistance = 3;
     private const float GlideSeconds = 0.5f;
@@ -82,6 +83,14 @@ public sealed partial class WorldMapCtrl
     {
         PokrinTouch.OnFingerDown -= OnFingerDown;
         PokrinTouch.OnFingerUp -= OnFingerUp;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (RawInput.Wheel != 0 && !UIProgressMenu.Instance.IsOtherUIOpen())
+        {
+            JumpCamera(CameraX - (RawInput.Wheel * UnitsPerWheelNotch));
+        }
     }
 
     protected override void OnLateUpdate()
