@@ -36,7 +36,8 @@ internal sealed class LabelCheck
     }
 
     public static IEnumerable<string> Goals() =>
-        Stages.SelectMany(stage => stage.arrStageGoal.Zip(stage.StageGoalThreshold, StageDataMgr.Instance.GetGoalDescriptionWithThreshold));
+        Stages.SelectMany(stage =>
+            stage.arrStageGoal.Zip(stage.StageGoalThreshold, StageDataMgr.Instance.GetGoalDescriptionWithThreshold));
 
     public static IEnumerable<string> Objectives() => Stages.SelectMany(stage =>
         stage.arrBonusObjective.Zip(stage.BonusObjectiveThreshold, StageDataMgr.Instance.GetGoalDescriptionWithThreshold));
@@ -78,7 +79,8 @@ internal sealed class LabelCheck
             ?? (label.Overflows ? "it does not fit" : isTiny ? $"it shrinks to {label.FittedFontSize:0.0}" : null);
         if (fault is not null)
         {
-            problems.TryAdd(label.Owner.Path + label.Text, $"{screen} in {Ui.Language}, {label.Owner.Path} \"{label.Text.ReplaceLineEndings(" ")}\": {fault}");
+            problems.TryAdd(label.Owner.Path + label.Text,
+                $"{screen} in {Ui.Language}, {label.Owner.Path} \"{label.Text.ReplaceLineEndings(" ")}\": {fault}");
         }
     }
 }

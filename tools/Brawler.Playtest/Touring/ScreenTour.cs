@@ -54,7 +54,7 @@ internal sealed partial class ScreenTour(Playthrough game, LANGUAGE language)
         WatchCutscene(SceneNames.Menu);
         Show("languages");
         game.Click(UILanguageSetting.Instance.btn_Language[(int)language]);
-        Show("title");
+        Show("title", 1.2f);
         PrepareSave();
         game.Click(UIMenu_Stable.Instance.btn_Play);
         Show("loading");

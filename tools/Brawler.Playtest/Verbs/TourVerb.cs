@@ -14,13 +14,15 @@ internal static class TourVerb
 
     public static Command Command()
     {
-        var folder = new Argument<string?>("DIR") { Description = "Where the pictures go; without it none are taken.", Arity = ArgumentArity.ZeroOrOne };
+        var folder = new Argument<string?>("DIR") { Description = "Where the pictures go; without it none are taken.",
+            Arity = ArgumentArity.ZeroOrOne };
         var language = new Option<string>("--language") { Description = "The texts' language.", DefaultValueFactory = _ => "en" };
         var size = new Option<(int Width, int Height)>("--size")
         {
             Description = "The window, in pixels.", HelpName = "WxH", Arity = ArgumentArity.ExactlyOne, CustomParser = ParseSize,
         };
-        var command = new Command("tour", "Take a picture of every screen.") { folder, language.AcceptOnlyFromAmong(LanguageCodes), size, Verb.Input, Verb.Quality };
+        var command = new Command("tour", "Take a picture of every screen.") { folder,
+            language.AcceptOnlyFromAmong(LanguageCodes), size, Verb.Input, Verb.Quality };
         command.SetAction(options =>
         {
             using var game = new Playthrough(input: options.GetValue(Verb.Input), shotFolder: options.GetValue(folder));
@@ -33,7 +35,9 @@ internal static class TourVerb
         return command;
     }
 
-    /// <summary>What the tour finds in each language, without pictures. The game's state is static, so each has a process of its own.</summary>
+    /// <summary>
+    /// What the tour finds in each language, without pictures. The game's state is static, so each has a process of its own.
+    /// </summary>
     public static IEnumerable<string> ProblemsInEveryLanguage() => LanguageCodes.Index().AsParallel().AsOrdered()
         .WithDegreeOfParallelism(Math.Max(1, Environment.ProcessorCount / 2))
         .SelectMany(language => RunApart(language.Item, language.Index % 2 == 0 ? InputKind.Touch : InputKind.Pad));
@@ -58,7 +62,8 @@ internal static class TourVerb
     private static string[] RunApart(string language, InputKind input)
     {
         string[] arguments = ["tour", "--language", language, "--input", $"{input}"];
-        var start = new ProcessStartInfo("dotnet", [typeof(TourVerb).Assembly.Location, .. arguments]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo("dotnet",
+            [typeof(TourVerb).Assembly.Location, .. arguments]) { RedirectStandardOutput = true, RedirectStandardError = true };
         using Process run = Process.Start(start)!;
         run.BeginErrorReadLine();
         string output = run.StandardOutput.ReadToEnd();
@@ -70,7 +75,8 @@ internal static class TourVerb
 
     private static (int, int) ParseSize(System.CommandLine.Parsing.ArgumentResult argument)
     {
-        if (argument.Tokens[0].Value.Split('x') is [var across, var up] && int.TryParse(across, out int width) && int.TryParse(up, out int height))
+        if (argument.Tokens[0].Value.Split('x') is [var across, var up] && int.TryParse(across, out int width)
+            && int.TryParse(up, out int height))
         {
             return (width, height);
         }

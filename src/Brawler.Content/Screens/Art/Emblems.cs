@@ -57,7 +57,8 @@ public static class Emblems
         });
 
         // Vud's scarf streams out from under his name.
-        turned.Sticker(Outline("M-250,104 Q-120,70 10,98 T250,74 L226,108 L268,128 Q130,178 0,140 T-262,142Z"), Turquoise, 0xff18a8b8, 7);
+        turned.Sticker(
+            Outline("M-250,104 Q-120,70 10,98 T250,74 L226,108 L268,128 Q130,178 0,140 T-262,142Z"), Turquoise, 0xff18a8b8, 7);
         turned.DrawPath(Outline("M168,108 L180,142 M198,100 L210,134"), Pen(Cream, 11));
         Raised(turned, "V", -146, 88, 280, -3);
         Raised(turned, "U", 10, 82, 224, 1);
@@ -79,7 +80,8 @@ public static class Emblems
         for (int house = 0; house < 12; house++)
         {
             int eaves = 62 + house * 37 % 60;
-            canvas.DrawPath(Outline($"M{house * 80},231 V{eaves} {gables[house * 3 % 4]} h.7 V231Z"), Fill(house % 2 == 0 ? Night : 0xff382058));
+            canvas.DrawPath(Outline($"M{house * 80},231 V{eaves} {gables[house * 3 % 4]} h.7 V231Z"),
+                Fill(house % 2 == 0 ? Night : 0xff382058));
             for (int window = 0; window < 12; window++)
             {
                 float top = eaves + 12 + window / 3 * 34;

@@ -15,7 +15,8 @@ public static class Fonts
     private static readonly Lazy<SKTypeface> PaintingFace = new(() => SKTypeface.FromFile(Assets.FilePath("Fonts/Display.otf")));
 
     /// <summary>Black and leaning, for titles, buttons and numbers.</summary>
-    public static Font Display { get; } = WithFallbacks(Slant, Load("Display.otf", scale: 1.08f), Load("DisplayCyrillic.otf", weight: 0.016f), TextFace);
+    public static Font Display { get; } =
+        WithFallbacks(Slant, Load("Display.otf", scale: 1.08f), Load("DisplayCyrillic.otf", weight: 0.016f), TextFace);
 
     /// <summary>Upright, for sentences.</summary>
     public static Font Text { get; } = WithFallbacks(0, TextFace);

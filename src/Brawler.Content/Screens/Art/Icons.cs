@@ -10,11 +10,13 @@ public static class Icons
     public static Painting Star { get; } = Icon("Star", canvas =>
     {
         canvas.Sticker(StarShape, 0xfffff27a, Amber, 3.5f);
-        canvas.Inside(StarShape, inside => inside.DrawPath(Outline("M0,1 L0,-32 L-9,-11Z M0,1 L-31,-9 L-14,6Z M0,1 L31,-9 L9,-11Z"), Fill(0x80ffffff)));
+        canvas.Inside(StarShape, inside =>
+            inside.DrawPath(Outline("M0,1 L0,-32 L-9,-11Z M0,1 L-31,-9 L-14,6Z M0,1 L31,-9 L9,-11Z"), Fill(0x80ffffff)));
     }, fineness: 2.5f);
 
     /// <summary>The hollow that a star has yet to fill.</summary>
-    public static Painting NoStar { get; } = Icon("NoStar", canvas => canvas.Sticker(StarShape, Night, Violet, 3.5f), fineness: 2.5f);
+    public static Painting NoStar { get; } =
+        Icon("NoStar", canvas => canvas.Sticker(StarShape, Night, Violet, 3.5f), fineness: 2.5f);
 
     public static Painting Seed { get; } = Icon("Seed", canvas =>
     {
@@ -26,7 +28,8 @@ public static class Icons
     public static Painting Tick { get; } = Icon("Tick", canvas => canvas.Stroke(Outline("M-21,1 L-7,16 L22,-19"), Lime, 12, 4));
 
     /// <summary>The box that a tick lands in.</summary>
-    public static Painting TickBox { get; } = Icon("TickBox", canvas => canvas.Sticker(Rounded(-23, -22, 46, 46, 10), Trough, Violet, 3.5f));
+    public static Painting TickBox { get; } =
+        Icon("TickBox", canvas => canvas.Sticker(Rounded(-23, -22, 46, 46, 10), Trough, Violet, 3.5f));
 
     public static Painting Cross { get; } = Line("Cross", "M-15,-16 L15,14 M15,-16 L-15,14", 11);
 
@@ -34,7 +37,8 @@ public static class Icons
 
     public static Painting Right { get; } = Shape("Right", "M-14,-22 L20,-1 L-14,20Z");
 
-    public static Painting Pause { get; } = Icon("Pause", canvas => canvas.DrawPath(Outline("M-11,-15 V13 M11,-15 V13"), Pen(Ink, 12)));
+    public static Painting Pause { get; } =
+        Icon("Pause", canvas => canvas.DrawPath(Outline("M-11,-15 V13 M11,-15 V13"), Pen(Ink, 12)));
 
     public static Painting Home { get; } = Shape("Home", "M0,-25 L26,-1 H18 V21 H6 V6 H-6 V21 H-18 V-1 H-26Z");
 
@@ -44,7 +48,8 @@ public static class Icons
     public static Painting Gear { get; } = Icon("Gear", canvas =>
     {
         IEnumerable<Vector2> teeth = Enumerable.Range(0, 32).Select(i =>
-            Vector2.Transform(new Vector2(i % 4 < 2 ? 27 : 19, 0), Matrix3x2.CreateRotation((i - 0.5f) * MathF.Tau / 32)) - Vector2.UnitY);
+            Vector2.Transform(
+                new Vector2(i % 4 < 2 ? 27 : 19, 0), Matrix3x2.CreateRotation((i - 0.5f) * MathF.Tau / 32)) - Vector2.UnitY);
         canvas.Sticker(Polygon(teeth), White, Lilac, 3.5f);
         canvas.DrawCircle(0, -1, 9, Fill(Ink));
     });
@@ -108,11 +113,13 @@ public static class Icons
         canvas.DrawPath(Rounded(-22, -19, 44, 27, 2), Fade(-19, 8, Violet, Pink));
     });
 
-    public static Painting Sparkle { get; } = Icon("Sparkle", canvas => canvas.Sticker(Brush.Star(new(0, -1), 4, 9, 28), White, Turquoise, 3.5f));
+    public static Painting Sparkle { get; } =
+        Icon("Sparkle", canvas => canvas.Sticker(Brush.Star(new(0, -1), 4, 9, 28), White, Turquoise, 3.5f));
 
     public static Painting Pad { get; } = Icon("Pad", canvas =>
     {
-        canvas.Sticker(Outline("M-16,-17 H16 Q26,-17 30,9 Q31,21 21,19 L11,9 H-11 L-21,19 Q-31,21 -30,9 Q-26,-17 -16,-17Z"), White, Lilac, 3.5f);
+        canvas.Sticker(Outline("M-16,-17 H16 Q26,-17 30,9 Q31,21 21,19 L11,9 H-11 L-21,19 Q-31,21 -30,9 Q-26,-17 -16,-17Z"),
+            White, Lilac, 3.5f);
         canvas.DrawPath(Outline("M-20,-4 H-9 M-14.5,-9.5 V1.5 M12,-1 h.1 M19,-7 h.1"), Pen(Ink, 4.5f));
     });
 
@@ -124,5 +131,6 @@ public static class Icons
 
     private static Painting Shape(string name, string svg) => Icon(name, canvas => canvas.Sticker(Outline(svg), White, Cream));
 
-    private static Painting Line(string name, string svg, float width) => Icon(name, canvas => canvas.Stroke(Outline(svg), White, width, 4));
+    private static Painting Line(string name, string svg, float width) =>
+        Icon(name, canvas => canvas.Stroke(Outline(svg), White, width, 4));
 }

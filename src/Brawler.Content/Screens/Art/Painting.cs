@@ -16,7 +16,9 @@ public sealed class Painting(string name, float width, float height, Action<SKCa
     private Texture? texture;
     private float density;
 
-    /// <summary>How much finer than the window it is painted: above 1 for art that is shown at many sizes, below for soft art.</summary>
+    /// <summary>
+    /// How much finer than the window it is painted: above 1 for art that is shown at many sizes, below for soft art.
+    /// </summary>
     public float Fineness { get; init; } = 1;
 
     /// <summary>Paints it into another picture, with its middle at a point.</summary>

@@ -28,10 +28,12 @@ public static class Skins
 {
     private const float SlabLean = 0.22f;
 
-    private static readonly (uint Top, uint Bottom)[] Tones = [(Gold, Amber), (0xff52d8f8, Blue), (0xffff6a8a, Crimson), (0xff8a66cc, 0xff553890), (Lime, Green)];
+    private static readonly (uint Top, uint Bottom)[] Tones =
+        [(Gold, Amber), (0xff52d8f8, Blue), (0xffff6a8a, Crimson), (0xff8a66cc, 0xff553890), (Lime, Green)];
     private static readonly Sprite[] Slabs = [.. Tones.Select(tone => GlossySlab(tone.Top, tone.Bottom))];
     private static readonly Sprite[] Discs = [.. Tones.Select(tone => GlossyDisc(tone.Top, tone.Bottom))];
-    private static readonly Sprite[] Tiles = [.. Tones.Select(tone => Sliced("Tile", 64, 22, canvas => canvas.Sticker(Rounded(4, 4, 56, 53, 11), tone.Top, tone.Bottom, 3)))];
+    private static readonly Sprite[] Tiles = [.. Tones.Select(tone =>
+        Sliced("Tile", 64, 22, canvas => canvas.Sticker(Rounded(4, 4, 56, 53, 11), tone.Top, tone.Bottom, 3)))];
     private static readonly Dictionary<(uint, uint), Sprite> MeterFills = [];
 
     /// <summary>A window's body: night violet in a cream rim.</summary>
@@ -51,13 +53,15 @@ public static class Skins
     });
 
     /// <summary>Cream paper with an ink edge, for speech and notes in dark type.</summary>
-    public static Sprite Paper { get; } = Sliced("Paper", 72, 28, canvas => canvas.Sticker(Rounded(5, 5, 62, 58, 16), Cream, 0xfff4dcc4));
+    public static Sprite Paper { get; } =
+        Sliced("Paper", 72, 28, canvas => canvas.Sticker(Rounded(5, 5, 62, 58, 16), Cream, 0xfff4dcc4));
 
     /// <summary>A white rounded box, to be tinted.</summary>
     public static Sprite Plain { get; } = Sliced("Plain", 32, 13, canvas => canvas.DrawPath(Rounded(1, 1, 30, 30, 11), Fill(White)));
 
     /// <summary>A white rounded frame, to be tinted: it marks the selected row or tile.</summary>
-    public static Sprite Frame { get; } = Sliced("Frame", 56, 24, canvas => canvas.DrawPath(Rounded(3, 3, 50, 50, 16), Pen(White, 4.5f)));
+    public static Sprite Frame { get; } =
+        Sliced("Frame", 56, 24, canvas => canvas.DrawPath(Rounded(3, 3, 50, 50, 16), Pen(White, 4.5f)));
 
     /// <summary>A dark leaning bar: the back of a counter, a caption or a meter.</summary>
     public static Sprite DarkSlab { get; } = Capped("DarkSlab", 48, canvas => canvas.Sticker(Slab(5, 5, 110, 35), Night, Trough));
@@ -70,16 +74,20 @@ public static class Skins
     });
 
     /// <summary>A white disc, to be tinted.</summary>
-    public static Sprite Dot { get; } = new Painting("Dot", 96, 96, canvas => canvas.DrawCircle(48, 48, 47, Fill(White))) { Fineness = 1.5f };
+    public static Sprite Dot { get; } =
+        new Painting("Dot", 96, 96, canvas => canvas.DrawCircle(48, 48, 47, Fill(White))) { Fineness = 1.5f };
 
     /// <summary>The cream disc of the HUD's buttons and of a slider's knob.</summary>
-    public static Sprite CreamDisc { get; } = new Painting("CreamDisc", 64, 64, canvas => canvas.Sticker(Circle(32, 30.5f, 26), Cream, Sand)) { Fineness = 1.5f };
+    public static Sprite CreamDisc { get; } =
+        new Painting("CreamDisc", 64, 64, canvas => canvas.Sticker(Circle(32, 30.5f, 26), Cream, Sand)) { Fineness = 1.5f };
 
     /// <summary>White light that fades from its middle, to be tinted.</summary>
-    public static Sprite Shine { get; } = new Painting("Shine", 128, 128, canvas => canvas.DrawPaint(Glow(new(64, 64), 63, White, 0x60ffffff, 0x00ffffff)));
+    public static Sprite Shine { get; } =
+        new Painting("Shine", 128, 128, canvas => canvas.DrawPaint(Glow(new(64, 64), 63, White, 0x60ffffff, 0x00ffffff)));
 
     /// <summary>White at the bottom and clear at the top, to be tinted.</summary>
-    public static Sprite Gradient { get; } = new Painting("Gradient", 4, 128, canvas => canvas.DrawPaint(Fade(0, 128, 0x00ffffff, White)));
+    public static Sprite Gradient { get; } =
+        new Painting("Gradient", 4, 128, canvas => canvas.DrawPaint(Fade(0, 128, 0x00ffffff, White)));
 
     /// <summary>White rays that fade outwards, to be tinted and turned slowly behind something won.</summary>
     public static Sprite Rays { get; } = new Painting("Rays", 768, 768, canvas =>

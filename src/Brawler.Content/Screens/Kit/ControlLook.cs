@@ -35,7 +35,8 @@ public sealed class ControlLook(Selectable control, SceneObject body, Image halo
         swelling = float.Lerp(swelling, sinks ? -1 : isLit ? 1 : 0, 1 - MathF.Exp(-Rate * Time.UnscaledDelta));
         Vector2 size = face.Rect.Size;
         body.Transform.LocalScale = new(1 + swelling * Swell / MathF.Max(100, MathF.Max(size.X, size.Y)));
-        halo.Color = Color.Lerp(Color.White, Hue.Of(Hue.Turquoise), control.HasFocus ? 0.5f + 0.5f * MathF.Sin(Time.UnscaledNow * 7) : 0)
+        halo.Color =
+            Color.Lerp(Color.White, Hue.Of(Hue.Turquoise), control.HasFocus ? 0.5f + 0.5f * MathF.Sin(Time.UnscaledNow * 7) : 0)
             .WithAlpha(isLit ? 1 : 0);
         face.Color = (state == ControlState.Disabled ? Disabled : sinks ? Pressed : Color.White).WithAlpha(face.Alpha);
         if (heldFace is not null && (face.Sprite == usualFace || face.Sprite == heldFace))

@@ -32,7 +32,9 @@ public static class Controls
         panel.AddRoundButton(Icons.Cross, Tone.Hot).Named("btn_Close").At(Align.TopRight, 14, 20, 68, 68).OffThePad()
             .Sounding(eUISoundType.GENERIC_BUTTON_X_CLICK);
 
-    /// <summary>An upright tile or row that can be pressed, gold while it is held. Build its content on its <see cref="Face"/>.</summary>
+    /// <summary>
+    /// An upright tile or row that can be pressed, gold while it is held. Build its content on its <see cref="Face"/>.
+    /// </summary>
     public static Button AddTile(this SceneEntity parent, Tone tone = Tone.Quiet) =>
         parent.AddBareButton(Skins.TileOf(tone), Skins.Plain, Skins.TileOf(Tone.Go));
 

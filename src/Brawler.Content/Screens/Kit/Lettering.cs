@@ -72,7 +72,8 @@ public static class Lettering
     }
 
     /// <summary>A row along the bottom of the screen for the pad's hints; fill it with <see cref="AddHint"/>.</summary>
-    public static SceneObject AddHintBar(this SceneEntity parent) => parent.AddRow(spacing: 8).Named("Hints").Band(Align.Bottom, 6, 36).Owner;
+    public static SceneObject AddHintBar(this SceneEntity parent) =>
+        parent.AddRow(spacing: 8).Named("Hints").Band(Align.Bottom, 6, 36).Owner;
 
     /// <summary>One hint, such as "&lt;sprite=2&gt; Back", in a hint bar.</summary>
     public static Label AddHint(this SceneEntity bar) => bar.AddText(21).Inked().Wrapping(false).Sized(230, 36);

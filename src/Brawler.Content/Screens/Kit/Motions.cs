@@ -29,7 +29,8 @@ public static class Motions
     {
         UiRect rect = UiRect.Of(piece.Owner);
         Vector2 home = rect.AnchoredPosition;
-        return piece.Moves(seconds => rect.AnchoredPosition = home + new Vector2(0, height * MathF.Sin((seconds / period + phase) * MathF.Tau)));
+        return piece.Moves(seconds =>
+            rect.AnchoredPosition = home + new Vector2(0, height * MathF.Sin((seconds / period + phase) * MathF.Tau)));
     }
 
     /// <summary>Is invisible unless a pad is connected.</summary>

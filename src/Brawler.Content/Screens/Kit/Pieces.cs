@@ -11,7 +11,9 @@ public static class CanvasOrder
     public const int Loading = 100;
 }
 
-/// <summary>The pieces that screens are built from. Each adds a child to any object or component and returns it for <see cref="Placing"/>.</summary>
+/// <summary>
+/// The pieces that screens are built from. Each adds a child to any object or component and returns it for <see cref="Placing"/>.
+/// </summary>
 public static class Pieces
 {
     /// <summary>A new screen canvas, 1280 by 720 units at least.</summary>
@@ -52,9 +54,12 @@ public static class Pieces
 
     /// <summary>A ribbon across a panel's top edge. Returns its label.</summary>
     public static Label AddHeading(this SceneEntity panel, float width = 440, Tone tone = Tone.Hot) =>
-        panel.AddImage(Skins.SlabOf(tone)).Named("Heading").At(Align.Top, 0, 32, width, 76).Tilted(1.5f).AddTitle(40).Fills(30, 8, 30, 13);
+        panel.AddImage(Skins.SlabOf(tone)).Named("Heading").At(Align.Top, 0, 32, width, 76)
+            .Tilted(1.5f).AddTitle(40).Fills(30, 8, 30, 13);
 
-    /// <summary>A leaning bar. Returns the coloured part, whose <see cref="Image.FillAmount"/> is the value; place the parent.</summary>
+    /// <summary>
+    /// A leaning bar. Returns the coloured part, whose <see cref="Image.FillAmount"/> is the value; place the parent.
+    /// </summary>
     public static Image AddMeter(this SceneEntity parent, uint top = Hue.Gold, uint bottom = Hue.Amber)
     {
         parent.AddImage(Skins.DarkSlab).Fills();
@@ -69,7 +74,9 @@ public static class Pieces
         return parent.AddTitle(28).Fills(56, 4, 18, 7);
     }
 
-    /// <summary>An empty star with a gold one in it, covering the parent. Returns the gold one, hidden; it pops when shown.</summary>
+    /// <summary>
+    /// An empty star with a gold one in it, covering the parent. Returns the gold one, hidden; it pops when shown.
+    /// </summary>
     public static SceneObject AddStar(this SceneEntity parent) => parent.AddSlot(Icons.NoStar, Icons.Star);
 
     /// <summary>A box with a tick in it, covering the parent. Returns the tick, hidden; it pops when shown.</summary>
@@ -85,7 +92,8 @@ public static class Pieces
 
     /// <summary>Sets its visible children in equal cells.</summary>
     public static GridLayout AddGrid(this SceneEntity parent, int columns, float cellWidth, float cellHeight, float spacing = 10) =>
-        parent.AddGroup("Grid").Add(new GridLayout { Columns = columns, CellSize = new(cellWidth, cellHeight), Spacing = new(spacing) });
+        parent.AddGroup("Grid")
+            .Add(new GridLayout { Columns = columns, CellSize = new(cellWidth, cellHeight), Spacing = new(spacing) });
 
     /// <summary>
     /// A list that scrolls up and down, with a bar just outside its right edge. Give <see cref="ScrollView.Content"/> a height,

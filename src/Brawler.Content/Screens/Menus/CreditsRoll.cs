@@ -13,7 +13,8 @@ public static class CreditsRoll
     /// <summary>A heading's row in the string table, and the names under it.</summary>
     private static readonly (string Heading, string[] Names)[] Sections =
     [
-        ("Str_Credits_Fonts", ["League Spartan – Micah Rich, Tyler Finck", "Noto Sans – Google", "Noto Sans CJK – Adobe", "SIL Open Font License 1.1"]),
+        ("Str_Credits_Fonts", ["League Spartan – Micah Rich, Tyler Finck", "Noto Sans – Google",
+            "Noto Sans CJK – Adobe", "SIL Open Font License 1.1"]),
         ("Str_Credits_Instruments", ["FluidR3 GM – Frank Wen"]),
         ("Str_Credits_Libraries", [".NET", "SDL", "Silk.NET", "SkiaSharp", "Jitter2", "NVorbis", "MeltySynth", "Serilog"]),
     ];

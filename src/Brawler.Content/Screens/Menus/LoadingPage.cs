@@ -25,7 +25,8 @@ public static class LoadingPage
     private static void BuildPage(SceneObject root)
     {
         var page = root.Fills().Add<UILoadingPage>();
-        SceneObject window = page.win_LoadingPage = root.AddDusk(Hue.Amber, 0xffffe880, speed: 150).Named("win_LoadingPage").Hidden().Owner;
+        SceneObject window = page.win_LoadingPage = root.AddDusk(Hue.Amber, 0xffffe880, speed: 150)
+            .Named("win_LoadingPage").Hidden().Owner;
         window.Add<FocusScope>();
         window.AddImage(Skins.Rays).Tinted(Hue.White, 0.5f).At(0, 130, 900, 900).Spins(-25).Transform.SiblingIndex = 1;
         Image medal = window.AddImage(Emblems.Medal).At(0, 130, 250, 250).Pulses(0.03f, 0.5f);

@@ -26,7 +26,8 @@ public static class MenuScenes
         Sprite[] icons = [Icons.Speaker, Icons.Note, Icons.Fist];
         foreach (var (index, icon) in icons.Index())
         {
-            card.AddIcon(icon).At(130 * (index - 1), 70, 112, 112).PopsIn(from: 0.1f, delay: 0.15f * index).Bobs(7, 1, -0.15f * index);
+            card.AddIcon(icon).At(130 * (index - 1), 70, 112, 112).PopsIn(from: 0.1f, delay: 0.15f * index)
+                .Bobs(7, 1, -0.15f * index);
         }
 
         card.AddTitle(40).Says("Str_Boot_SoundOn").At(0, -50, 1000, 60).PopsIn(from: 0.8f, delay: 0.45f);

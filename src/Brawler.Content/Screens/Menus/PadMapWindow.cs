@@ -37,7 +37,8 @@ public static class PadMapWindow
         SceneObject xbox = menu.grp_Xbox = panel.AddGroup("grp_Xbox");
         menu.lab_XboxControllerLabel = xbox.AddHeading();
         menu.lab_XboxBack = AddBackHint(xbox);
-        (menu.lab_XboxActivateKO, menu.lab_XboxLStick, menu.lab_XboxPauseMenu, menu.lab_XboxGoodieBag, menu.lab_XboxAttack) = AddDiagram(xbox);
+        (menu.lab_XboxActivateKO, menu.lab_XboxLStick, menu.lab_XboxPauseMenu, menu.lab_XboxGoodieBag, menu.lab_XboxAttack) =
+            AddDiagram(xbox);
 
         AddMotionPadMaps(menu, menu.grp_Switch = panel.AddGroup("grp_Switch").Hidden());
         panel.AddCloseButton().Named("btn_CloseControllerMap").Clicked += menu.CloseControllerMap;
@@ -61,7 +62,8 @@ public static class PadMapWindow
     {
         SceneObject analog = menu.grp_Analog = page.AddGroup("grp_Analog");
         menu.lab_NSControllerLabel = analog.AddHeading();
-        (menu.lab_NSActivateKO, menu.lab_NSLStick, menu.lab_NSPauseMenu, menu.lab_NSGoodieBag, menu.lab_NSAttack) = AddDiagram(analog);
+        (menu.lab_NSActivateKO, menu.lab_NSLStick, menu.lab_NSPauseMenu, menu.lab_NSGoodieBag, menu.lab_NSAttack) =
+            AddDiagram(analog);
 
         SceneObject motion = menu.grp_Motion = page.AddGroup("grp_Motion").Hidden();
         menu.lab_MotionTitle = motion.AddHeading();

@@ -25,12 +25,14 @@ public static class SettingsWindow
         (menu.btn_Quality, menu.btn_QualityOutline) = AddChoices(list, menu.grp_Video, Icons.Sparkle, "Quality");
 
         StackLayout buttons = panel.AddRow().At(Align.Bottom, 0, 42, RowWidth, 60);
-        buttons.AddButton(textSize: 26).Named("btn_ControllerMap").Sized(260, 60).Says("Str_Setting_09").Clicked += menu.ClickControllerMap;
+        buttons.AddButton(textSize: 26).Named("btn_ControllerMap").Sized(260, 60)
+            .Says("Str_Setting_09").Clicked += menu.ClickControllerMap;
         menu.btn_Credits = buttons.AddButton(textSize: 26).Named("btn_Credits").Sized(260, 60);
         menu.lab_ViewCredits = menu.btn_Credits.Caption().NominalSize(28);
 
         SceneObject hints = menu.Controller_MenuButton = window.AddHintBar();
-        (menu.lab_Select, menu.lab_Back, menu.lab_ControllerMap, menu.lab_Credits) = (hints.AddHint(), hints.AddHint(), hints.AddHint(), hints.AddHint());
+        (menu.lab_Select, menu.lab_Back, menu.lab_ControllerMap, menu.lab_Credits) =
+            (hints.AddHint(), hints.AddHint(), hints.AddHint(), hints.AddHint());
         PadMapWindow.Build(menu, window);
         CreditsRoll.BuildWindow(canvas);
         return menu;
@@ -55,10 +57,12 @@ public static class SettingsWindow
     private static void AddLanguage(UISettingMenu menu, StackLayout list)
     {
         (menu.lab_Language, Image row) = list.AddSettingRow(Icons.Globe);
-        Selectable chooser = menu.grp_LanguageSelect = row.AddGroup("grp_LanguageSelect").At(Align.Right, -14, 0, ControlWidth, 60).Add<Selectable>();
+        Selectable chooser = menu.grp_LanguageSelect = row.AddGroup("grp_LanguageSelect")
+            .At(Align.Right, -14, 0, ControlWidth, 60).Add<Selectable>();
         chooser.Left = chooser.Right = chooser;
         menu.btn_PreLanguage = chooser.AddRoundButton(Icons.Left).Named("btn_PreLanguage").At(Align.Left, 4, 0, 56, 56).OffThePad();
-        menu.btn_NextLanguage = chooser.AddRoundButton(Icons.Right).Named("btn_NextLanguage").At(Align.Right, -4, 0, 56, 56).OffThePad();
+        menu.btn_NextLanguage = chooser.AddRoundButton(Icons.Right).Named("btn_NextLanguage")
+            .At(Align.Right, -4, 0, 56, 56).OffThePad();
         menu.lab_CurrentLanguage = chooser.AddTitle(30).Golden().Fills(70, 0, 70, 0);
         OutlineWhenSelected(list, row, chooser);
     }

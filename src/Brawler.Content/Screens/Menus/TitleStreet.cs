@@ -22,14 +22,15 @@ public static class TitleStreet
     public static SceneObject Build()
     {
         var root = new SceneObject("pic_BG");
-        Camera camera = new SceneObject("Camera", root) { Tag = Camera.MainTag }.Add(new Camera { Sky = Skies.Named("Sky_Canal_1") });
+        Camera camera =
+            new SceneObject("Camera", root) { Tag = Camera.MainTag }.Add(new Camera { Sky = Skies.Named("Sky_Canal_1") });
         camera.Transform.Rotation = Rotations.Euler(0, 90, 0);
         camera.Moves(seconds => Drift(camera, seconds));
         Places.Named("BG_Canal_1").Template.Spawn(root);
 
-        Stand(HeroModel.Build(new SceneObject("Vud", root)), new(-7, 0, 0.8f), yaw: -50, Poses.Guard.Face(Mood.Cocky), beat: 0.5f);
-        AddThug(root, Physique.Large, new(13, 0, -12), -70, Poses.ArmsFolded, beat: 1);
-        AddThug(root, Physique.Small, new(15, 0, 6.2f), -120, Poses.Brawl, beat: 0.5f);
+        Stand(HeroModel.Build(new SceneObject("Vud", root)), new(-7, 0, 0.5f), yaw: -50, Poses.Guard.Face(Mood.Cocky), beat: 0.5f);
+        AddThug(root, Physique.Large, new(15, 0, -13), -70, Poses.ArmsFolded, beat: 1);
+        AddThug(root, Physique.Small, new(9, 0, 3.9f), -120, Poses.Brawl, beat: 0.5f);
         return root;
     }
 

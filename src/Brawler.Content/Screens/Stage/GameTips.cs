@@ -4,7 +4,9 @@ using Brawler.Content.Posing;
 
 namespace Brawler.Content.Screens;
 
-/// <summary>The defeat page's tips. Each text is the English of a row of the string table, and each picture is staged with the real cast.</summary>
+/// <summary>
+/// The defeat page's tips. Each text is the English of a row of the string table, and each picture is staged with the real cast.
+/// </summary>
 public static class GameTips
 {
     private static readonly (string Text, Action<TipPicture> Stage)[] Tips =

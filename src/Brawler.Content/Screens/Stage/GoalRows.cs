@@ -6,7 +6,8 @@ public static class GoalRows
     /// <param name="column">A column to add the rows to.</param>
     /// <param name="width">Of each row.</param>
     /// <param name="addMark">Adds the star or the tick.</param>
-    public static (Label[] Lines, SceneObject[] Marks) AddGoalRows(this StackLayout column, float width, Func<SceneEntity, SceneObject> addMark)
+    public static (Label[] Lines, SceneObject[] Marks) AddGoalRows(
+        this StackLayout column, float width, Func<SceneEntity, SceneObject> addMark)
     {
         Image[] rows = [.. Enumerable.Range(0, 3).Select(_ => column.AddWell().Sized(width, 68))];
         return (

@@ -10,7 +10,8 @@ public static class PauseWindow
         SceneObject window = menu.win_PauseMenu = canvas.AddWindow("win_PauseMenu").Hidden();
         Image panel = window.AddPanel().At(0, 30, 860, 490);
         menu.lab_StageNumber = panel.AddHeading(520);
-        menu.lab_Location = panel.AddImage(Skins.DarkSlab).At(Align.Top, -170, 68, 250, 44).Tilted(1.5f).AddTitle(24).Tinted(Hue.Turquoise).Fills(20, 4, 20, 7);
+        menu.lab_Location = panel.AddImage(Skins.DarkSlab).At(Align.Top, -170, 68, 250, 44)
+            .Tilted(1.5f).AddTitle(24).Tinted(Hue.Turquoise).Fills(20, 4, 20, 7);
 
         StackLayout tabs = panel.AddRow(spacing: 0).At(Align.Top, 0, -54, 700, 56);
         menu.btn_Goal = tabs.AddTab().Named("btn_Goal").Says("Str_StageInfo_Goals");
@@ -49,7 +50,8 @@ public static class PauseWindow
         menu.lab_BonusObjDes = AddExplanation(page);
         (menu.lab_BonusCondition, menu.pic_BonusCompleteCheck) =
             page.AddColumn(align: Align.TopLeft).Fills(0, 72, 0, 0).AddGoalRows(536, Pieces.AddTick);
-        (menu.pic_ItemIcon, menu.lab_ItemCount, menu.lab_ItemName) = page.AddGroup("Reward").At(Align.TopRight, 0, -72, 212, 224).AddReward();
+        (menu.pic_ItemIcon, menu.lab_ItemCount, menu.lab_ItemName) = page.AddGroup("Reward")
+            .At(Align.TopRight, 0, -72, 212, 224).AddReward();
     }
 
     private static void AddSettings(UIPauseMenu menu, SceneObject page)

@@ -52,7 +52,8 @@ public static partial class ResultsWindow
         SceneObject bar = page.AddGroup("Bar").At(0, -56, BarWidth, 48);
         results.pic_GoalBar = bar.AddMeter();
         float[] places = [-0.4f * BarWidth, 0, 0.4f * BarWidth];
-        results.pic_GoalStar = [.. places.Select(x => bar.AddGroup("Star").At(x, x == 0 ? 104 : 92, 150, 150).Tilted(-x / 32).AddStar())];
+        results.pic_GoalStar =
+            [.. places.Select(x => bar.AddGroup("Star").At(x, x == 0 ? 104 : 92, 150, 150).Tilted(-x / 32).AddStar())];
         results.lab_GoalThreshold = [.. places.Select(x => bar.AddTitle(32).At(x, -50, 150, 42))];
         results.lab_Goal = page.AddTitle(28).Tinted(Hue.Lilac).At(Align.Bottom, 0, 40, 600, 40);
     }

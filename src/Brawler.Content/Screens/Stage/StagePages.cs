@@ -3,7 +3,9 @@ namespace Brawler.Content.Screens;
 /// <summary>The pages that every stage scene carries, over its HUD.</summary>
 public static class StagePages
 {
-    /// <summary>Adds the corner buttons, the entry and KO panels, the results, the pause menu, the loading page and the loader.</summary>
+    /// <summary>
+    /// Adds the corner buttons, the entry and KO panels, the results, the pause menu, the loading page and the loader.
+    /// </summary>
     public static void Build()
     {
         BuildOptions();

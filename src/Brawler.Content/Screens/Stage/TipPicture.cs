@@ -29,7 +29,8 @@ public sealed class TipPicture(CameraView view)
 
     public TipPicture Prop(Mesh mesh, float x, float y, float scale)
     {
-        view.Add(mesh, Paints.Plain, Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(MathF.PI) * Matrix4x4.CreateTranslation(x, y, 0));
+        view.Add(mesh, Paints.Plain,
+            Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(MathF.PI) * Matrix4x4.CreateTranslation(x, y, 0));
         return this;
     }
 
@@ -50,7 +51,8 @@ public sealed class TipPicture(CameraView view)
         FigureModel figure = World.Build(() => build(root)).Strike(pose);
         root.Transform.Position = new Vector3(x, 0, 0);
         root.Transform.Rotation = Rotations.Euler(0, yaw, 0);
-        foreach (MeshRenderer renderer in figure.Meshes.GetAllInChildren<MeshRenderer>(includeInactive: false).Where(renderer => renderer.Enabled))
+        foreach (MeshRenderer renderer in figure.Meshes.GetAllInChildren<MeshRenderer>(includeInactive: false).Where(renderer =>
+            renderer.Enabled))
         {
             renderer.Mesh = renderer.Name == "Eyes" ? outfit.Faces[(int)pose.Mood] : renderer.Mesh;
             renderer.Draw(view);

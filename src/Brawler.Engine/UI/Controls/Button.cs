@@ -6,7 +6,9 @@ public class Button : Selectable, IPointerClick
     /// <summary>Raised when it is worked.</summary>
     public event Action? Clicked;
 
-    /// <summary>Raised just before <see cref="Clicked"/>, for its look and sound. <see cref="ClearListeners"/> leaves it alone.</summary>
+    /// <summary>
+    /// Raised just before <see cref="Clicked"/>, for its look and sound. <see cref="ClearListeners"/> leaves it alone.
+    /// </summary>
     public event Action? Feedback;
 
     /// <summary>Removes every listener of <see cref="Clicked"/>.</summary>

@@ -13,7 +13,9 @@ public enum ImageFill
     Anticlockwise,
 }
 
-/// <summary>A sprite in its rectangle, or a plain box without one. A sprite that has borders is sliced: they keep their size.</summary>
+/// <summary>
+/// A sprite in its rectangle, or a plain box without one. A sprite that has borders is sliced: they keep their size.
+/// </summary>
 public sealed class Image : Graphic
 {
     /// <summary>The picture; null draws a box of the colour.</summary>

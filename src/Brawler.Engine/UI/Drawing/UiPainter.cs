@@ -31,7 +31,9 @@ internal sealed partial class UiPainter
         return (new(uv.X, uv.Y), new(uv.X + uv.Width, uv.Y + uv.Height));
     }
 
-    /// <summary>Stretches a sprite over a box. Its borders keep their size, shrinking only where the box is smaller than they.</summary>
+    /// <summary>
+    /// Stretches a sprite over a box. Its borders keep their size, shrinking only where the box is smaller than they.
+    /// </summary>
     public void Sprite(Sprite? sprite, Vector2 min, Vector2 max, Color color)
     {
         var (uvMin, uvMax) = Use(sprite);
@@ -54,7 +56,8 @@ internal sealed partial class UiPainter
         for (int cell = 0; cell < 9; cell++)
         {
             var (y, x) = Math.DivRem(cell, 3);
-            Box(new(at[x].X, at[y].Y), new(at[x + 1].X, at[y + 1].Y), new(uv[x].X, uv[y].Y), new(uv[x + 1].X, uv[y + 1].Y), color, color);
+            Box(new(at[x].X, at[y].Y), new(at[x + 1].X, at[y + 1].Y), new(uv[x].X, uv[y].Y),
+                new(uv[x + 1].X, uv[y + 1].Y), color, color);
         }
     }
 
@@ -106,7 +109,8 @@ internal sealed partial class UiPainter
         int outerClips = clips.Count;
         if (node.Get<UiClip>() is { Enabled: true, Rect: var rect })
         {
-            PushClip([new(rect.Min, Vector2.UnitX), new(rect.Min, Vector2.UnitY), new(rect.Max, -Vector2.UnitX), new(rect.Max, -Vector2.UnitY)]);
+            PushClip([new(rect.Min, Vector2.UnitX), new(rect.Min, Vector2.UnitY),
+                new(rect.Max, -Vector2.UnitX), new(rect.Max, -Vector2.UnitY)]);
         }
 
         for (int i = 0; i < node.Transform.Children.Count; i++)

@@ -65,7 +65,8 @@ internal sealed class PointerTracker(int id)
 
         foreach (SceneObject under in entered)
         {
-            Send<IPointerEnter>(previouslyEntered.Contains(under) ? null : under, static (handler, state) => handler.OnPointerEnter(state));
+            Send<IPointerEnter>(previouslyEntered.Contains(under) ? null : under, static (handler, state) =>
+                handler.OnPointerEnter(state));
         }
     }
 

@@ -27,7 +27,9 @@ public static class UiInput
     /// <summary>Whether the selection should be drawn: the player is steering with a pad or the keys, not with a pointer.</summary>
     public static bool ShowsSelection => !pointerWasLast && (keysWereLast || RawInput.Pads.Count > 0);
 
-    /// <summary>When set, it is asked each frame where the mouse is, in screen pixels, and whether to make a whole click there.</summary>
+    /// <summary>
+    /// When set, it is asked each frame where the mouse is, in screen pixels, and whether to make a whole click there.
+    /// </summary>
     public static Func<(Vector2 Position, bool Clicks)>? VirtualMouse { get; set; }
 
     /// <summary>Selects the control below the selection, or the window's first when there is none.</summary>

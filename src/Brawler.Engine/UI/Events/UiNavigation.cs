@@ -31,7 +31,9 @@ internal static class UiNavigation
 
     public static void NoteSelection() => selectedAtFrameStart = UiInput.Selected;
 
-    /// <summary>Runs after the frame's updates, so that the press that closes a window does not also reach the game beneath.</summary>
+    /// <summary>
+    /// Runs after the frame's updates, so that the press that closes a window does not also reach the game beneath.
+    /// </summary>
     public static void Steer()
     {
         bool padSubmits = false;
@@ -42,7 +44,8 @@ internal static class UiNavigation
             padPush += Push(pad);
         }
 
-        bool keysSubmit = RawInput.Key(Key.Enter).WasPressed && !RawInput.Key(Key.LeftAlt).IsDown && !RawInput.Key(Key.RightAlt).IsDown;
+        bool keysSubmit = RawInput.Key(Key.Enter).WasPressed && !RawInput.Key(Key.LeftAlt).IsDown
+            && !RawInput.Key(Key.RightAlt).IsDown;
         Vector2 keyPush = Push(RawInput.Key(Key.Left), RawInput.Key(Key.Right), RawInput.Key(Key.Down), RawInput.Key(Key.Up));
         Vector2 direction = Straighten(padPush + keyPush);
         bool moves = IsTimeToMove(direction);

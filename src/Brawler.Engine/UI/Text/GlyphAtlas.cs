@@ -55,7 +55,8 @@ internal static class GlyphAtlas
         SKRectI place = Allocate(box.Size);
 
         using var canvas = new SKCanvas(Pages[page].Pixels!);
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = spread * 2 };
+        using var paint =
+            new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = spread * 2 };
         canvas.Translate(place.Left - box.Left, place.Top - box.Top);
         canvas.DrawPath(path, paint);
         if (spread > 0)

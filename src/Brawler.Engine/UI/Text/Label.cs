@@ -31,7 +31,9 @@ public sealed partial class Label : Graphic
     /// <summary>The em, in canvas units, before any shrinking.</summary>
     public float FontSize { get; set; } = 24;
 
-    /// <summary>Canvas units for each unit of <see cref="FontSize"/>, for a layout that is larger than the sizes its code sets.</summary>
+    /// <summary>
+    /// Canvas units for each unit of <see cref="FontSize"/>, for a layout that is larger than the sizes its code sets.
+    /// </summary>
     public float Magnification { get; set; } = 1;
 
     /// <summary>Where the text sits in the rectangle.</summary>

@@ -57,7 +57,8 @@ internal ref struct RichText(Typeface[] faces, IReadOnlyDictionary<int, Sprite>?
             0x3000 => 1,
             _ => glyph is null ? SpaceWidth : glyph.Advance + (isBold ? Boldness * 2 : 0),
         };
-        output.Add(new() { CodePoint = codePoint, Glyph = glyph, Color = color, Scale = scale, IsBold = isBold, Advance = advance * scale });
+        output.Add(new() { CodePoint = codePoint, Glyph = glyph, Color = color, Scale = scale,
+            IsBold = isBold, Advance = advance * scale });
     }
 
     private bool ApplyTag(ReadOnlySpan<char> tag)
@@ -84,7 +85,8 @@ internal ref struct RichText(Typeface[] faces, IReadOnlyDictionary<int, Sprite>?
             return true;
         }
 
-        if (tag.StartsWith("size=") && float.TryParse(tag["size=".Length..].TrimEnd('%'), CultureInfo.InvariantCulture, out float size))
+        if (tag.StartsWith("size=")
+            && float.TryParse(tag["size=".Length..].TrimEnd('%'), CultureInfo.InvariantCulture, out float size))
         {
             scale = tag[^1] == '%' ? size / 100 : size / fontSize;
             return true;
@@ -118,7 +120,8 @@ internal ref struct RichText(Typeface[] faces, IReadOnlyDictionary<int, Sprite>?
 
     private static Color? ParseColor(ReadOnlySpan<char> text)
     {
-        if (text is ['#', .. var digits] && uint.TryParse(digits, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out uint value))
+        if (text is ['#', .. var digits]
+            && uint.TryParse(digits, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out uint value))
         {
             return digits.Length == 8 ? Maths.Color.Hex((int)(value >> 8), (value & 0xFF) / 255f) : Maths.Color.Hex((int)value);
         }

@@ -32,13 +32,15 @@ public static class StageCaptions
         name.Text = "";
         if (IsItemReward(reward) && RewardItems(reward).FirstOrDefault() is { } item)
         {
-            name.Text = item.Description.StartsWith("Trio", StringComparison.Ordinal) ? "Trio Set" : Ui.Text("Str_It_" + item.ItemID);
+            name.Text = item.Description.StartsWith("Trio", StringComparison.Ordinal)
+                ? "Trio Set" : Ui.Text("Str_It_" + item.ItemID);
             icon.Sprite = ItemDataMgr.Instance.GetItemIcon(item.IconName);
         }
     }
 
     /// <summary>Writes goals on their lines, and ticks those that the code says have been met.</summary>
-    public static void ShowGoals(IReadOnlyList<CHALLENGE_TYPE> goals, IReadOnlyList<string> thresholds, string code, Label[] lines, SceneObject[] ticks)
+    public static void ShowGoals(
+        IReadOnlyList<CHALLENGE_TYPE> goals, IReadOnlyList<string> thresholds, string code, Label[] lines, SceneObject[] ticks)
     {
         for (int i = 0; i < goals.Count; i++)
         {

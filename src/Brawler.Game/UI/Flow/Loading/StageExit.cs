@@ -25,7 +25,9 @@ public static class StageExit
         }
     }
 
-    /// <summary>Makes the fight begin with the count-down next time; a tutorial goes back to its first lesson, without one.</summary>
+    /// <summary>
+    /// Makes the fight begin with the count-down next time; a tutorial goes back to its first lesson, without one.
+    /// </summary>
     public static void RewindFight()
     {
         StageDataMgr stages = StageDataMgr.Instance;

@@ -86,7 +86,8 @@ public sealed class UIMenu_Stable : Component
 
     protected override void OnUpdate()
     {
-        if (RawInput.Key(Key.Escape).WasPressed && !ControllerRecommend.ActiveSelf && !UILanguageSetting.Instance.win_LanguageSetting.ActiveSelf)
+        if (RawInput.Key(Key.Escape).WasPressed && !ControllerRecommend.ActiveSelf
+            && !UILanguageSetting.Instance.win_LanguageSetting.ActiveSelf)
         {
             ClickQuitGame();
         }

@@ -61,7 +61,8 @@ public sealed partial class UIPauseMenu
         pic_ItemIcon.Sprite = pic_BonusGetSeed;
         StageCaptions.ShowReward(stage.BonusObjectiveReward, pic_ItemIcon, lab_ItemCount, lab_ItemName);
         StageCaptions.ShowGoals(
-            stage.arrBonusObjective, stage.BonusObjectiveThreshold, played.BonusObjectiveDigitCode, lab_BonusCondition, pic_BonusCompleteCheck);
+            stage.arrBonusObjective, stage.BonusObjectiveThreshold, played.BonusObjectiveDigitCode,
+                lab_BonusCondition, pic_BonusCompleteCheck);
         if (Ui.Language == LANGUAGE.JAPANESE)
         {
             lab_BonusCondition[0].FontSize = stage.StageNumber == "2-9" ? 20 : 22;
@@ -82,7 +83,8 @@ public sealed partial class UIPauseMenu
         if (StageDataMgr.Instance.CurrentPlayStage is { Stage: var stage } played)
         {
             lab_Location.Text = StageCaptions.District(played.DistrictName);
-            StageCaptions.ShowGoals(stage.arrStageGoal, stage.StageGoalThreshold, played.StageGoalDigitCode, lab_ChallengeText, pic_ChallengeCompleted);
+            StageCaptions.ShowGoals(
+                stage.arrStageGoal, stage.StageGoalThreshold, played.StageGoalDigitCode, lab_ChallengeText, pic_ChallengeCompleted);
             SetBonusPanelData();
         }
     }
@@ -114,7 +116,8 @@ public sealed partial class UIPauseMenu
         currentPageIdx = tab;
         string? number = StageDataMgr.Instance.CurrentPlayStage?.Stage.StageNumber;
         lab_StageNumber.Text = StageCaptions.NameBosses($"{number}  {Ui.Text(TabTitles[tab])}");
-        (Button Button, SceneObject Panel)[] tabs = [(btn_Goal, grp_GoalPanel), (btn_Bonus, grp_BonusPanel), (btn_Option, grp_Settings)];
+        (Button Button, SceneObject Panel)[] tabs =
+            [(btn_Goal, grp_GoalPanel), (btn_Bonus, grp_BonusPanel), (btn_Option, grp_Settings)];
         for (int i = 0; i < tabs.Length; i++)
         {
             tabs[i].Button.KeepPressed(i == tab);

@@ -20,7 +20,9 @@ public sealed class QualitySelector : Component
 
     public static void ChangeThreeThirdsResolution() => ChangeResolution([]);
 
-    /// <summary>Applies a choice as it is saved, from 1 for the lightest to 3 for the best; an unknown one changes nothing.</summary>
+    /// <summary>
+    /// Applies a choice as it is saved, from 1 for the lightest to 3 for the best; an unknown one changes nothing.
+    /// </summary>
     public static void ApplyResolution(int choice)
     {
         Action? change = choice switch
@@ -73,7 +75,8 @@ public sealed class QualitySelector : Component
     private static void ChangeResolution((int Times, int Over)[] fractions)
     {
         var (width, height) = Screen.Display;
-        var (times, over) = fractions.FirstOrDefault(fraction => width % fraction.Over == 0 && height % fraction.Over == 0, (Times: 1, Over: 1));
+        var (times, over) =
+            fractions.FirstOrDefault(fraction => width % fraction.Over == 0 && height % fraction.Over == 0, (Times: 1, Over: 1));
         Quality.ResolutionCap = (width / over * times, height / over * times);
         Log.Info($"ChangeResolution: {Quality.ResolutionCap.Width}x{Quality.ResolutionCap.Height}");
     }

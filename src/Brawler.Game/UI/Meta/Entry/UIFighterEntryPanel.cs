@@ -37,7 +37,8 @@ public sealed class UIFighterEntryPanel : Component
         this.SetDelayCall(FakeLoadingSeconds, callback);
     }
 
-    public void ShowTapToStartText() => ShowCornerText(Ui.HasPad ? "<sprite=3>    " + Ui.Text("Str_Loading_04") : Ui.Text("Str_Loading_02"));
+    public void ShowTapToStartText() =>
+        ShowCornerText(Ui.HasPad ? "<sprite=3>    " + Ui.Text("Str_Loading_04") : Ui.Text("Str_Loading_02"));
 
     public void HideTapToStartText() => _cornerText.Owner.SetActive(false);
 

@@ -33,7 +33,8 @@ public sealed partial class UIFighterResult
         {
             StageCaptions.ShowReward(stage.BonusObjectiveReward, pic_RewardIcon, lab_RewardCount, lab_RewardItemName);
             StageCaptions.ShowGoals(
-                stage.arrBonusObjective, stage.BonusObjectiveThreshold, played.BonusObjectiveDigitCode, lab_ChallengeText, pic_CheckMark);
+                stage.arrBonusObjective, stage.BonusObjectiveThreshold, played.BonusObjectiveDigitCode,
+                    lab_ChallengeText, pic_CheckMark);
         }
 
         StartRoutine(ShowNewComplete());
@@ -44,7 +45,8 @@ public sealed partial class UIFighterResult
         yield return Wait.Seconds(FirstTickDelay);
         string oldCode = Played?.BonusObjectiveDigitCode ?? "";
         var sounds = Ui.FightSounds;
-        Queue<string> ticks = new([sounds.OneBonusCheckedResultEvent, sounds.TwoBonusCheckedResultEvent, sounds.ThreeBonusCheckedResultEvent]);
+        Queue<string> ticks =
+            new([sounds.OneBonusCheckedResultEvent, sounds.TwoBonusCheckedResultEvent, sounds.ThreeBonusCheckedResultEvent]);
         for (int i = 0; i < IsBonusGoalGet.Count; i++)
         {
             if (IsBonusGoalGet[i] && !GoalCode.IsMet(oldCode, i))

@@ -26,7 +26,8 @@ public sealed partial class UIFighterResult
     {
         currentTipsIdx = idx;
         GameTipsPreset tip = _tipsData.GetData(idx)!;
-        lab_Tip.Text = Ui.Text(idx == 0 && Ui.HasPad ? "Str_Des_MOVE01_Con" : StringDataMgr.Instance.GetEnglishStringID(tip.TipText));
+        lab_Tip.Text =
+            Ui.Text(idx == 0 && Ui.HasPad ? "Str_Des_MOVE01_Con" : StringDataMgr.Instance.GetEnglishStringID(tip.TipText));
         pic_TipImage.Sprite = Assets.Load<Sprite>(tip.TipImagePath);
     }
 

@@ -102,7 +102,8 @@ public sealed partial class UIFighterResult
         ReleasePad();
         UILoadingPage.Instance.Active();
         UILoadingPage.Instance.PlayYellowLoadingBGM();
-        Array.ForEach([btn_Retry, btn_FailBackToMap, btn_Prev, btn_Next, btn_SuccessRetry, btn_WorldMap], button => button.Interactable = false);
+        Array.ForEach([btn_Retry, btn_FailBackToMap, btn_Prev, btn_Next, btn_SuccessRetry, btn_WorldMap], button =>
+            button.Interactable = false);
         _SceneName = name;
         this.SetDelayCall(LoadDelay, LoadChosenScene);
     }

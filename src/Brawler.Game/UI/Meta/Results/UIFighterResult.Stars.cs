@@ -56,7 +56,8 @@ public sealed partial class UIFighterResult
         for (int i = 0; i < pic_GoalStar.Length; i++)
         {
             pic_GoalStar[i].SetActive(i < AlreadyGetStarsCount);
-            lab_GoalThreshold[i].Text = stage.StageGoalThreshold[i] + (stage.arrStageGoal[i] == CHALLENGE_TYPE.HEALTH_REMAIN ? "%" : "");
+            lab_GoalThreshold[i].Text =
+                stage.StageGoalThreshold[i] + (stage.arrStageGoal[i] == CHALLENGE_TYPE.HEALTH_REMAIN ? "%" : "");
         }
     }
 

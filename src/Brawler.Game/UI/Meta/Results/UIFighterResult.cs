@@ -103,6 +103,7 @@ public sealed partial class UIFighterResult : Component
         UILifeMeter.Instance.GetUIRoot().SetActive(false);
         UIChaincount.Instance.grp_ChainCount.SetActive(false);
         UICollectedSeed.Get().Transform.Parent!.Owner.SetActive(false);
+        UIExecution.Instance.SetActiveExecutionUIandIcon(false);
         UIOptionsPanel.Instance.SetActivePanel(false);
         Ui.ShowTutorial(false);
         win_Result.SetActive(true);

@@ -34,7 +34,8 @@ public class ResultsTests
         });
         int framesApart = 0;
         game.Stepped += () =>
-            framesApart += BrambixSave.GetInt(SaveKeys.Stars(StageIndex)) == GoalCode.Count(BrambixSave.GetString(SaveKeys.GoalCode(StageIndex))) ? 0 : 1;
+            framesApart += BrambixSave.GetInt(SaveKeys.Stars(StageIndex)) == GoalCode.Count(
+                BrambixSave.GetString(SaveKeys.GoalCode(StageIndex))) ? 0 : 1;
         Assert.Equal(Outcome.Won, StageRun.Play(game, Player.Of(PlayerKind.Perfect, game)));
         Assert.Equal(0, framesApart);
         Assert.True(BrambixSave.GetInt(SaveKeys.Stars(StageIndex)) > 1);
@@ -53,7 +54,8 @@ public class ResultsTests
         int seeds = SavedProgress.ReadSeeds();
         Win(goals: "000", met);
         game.WaitUntil(() => Results.btn_WorldMap.Owner.IsActive);
-        Assert.Equal((after, isPaid ? 200 : 0), (BrambixSave.GetString(SaveKeys.BonusCode(StageIndex)), SavedProgress.ReadSeeds() - seeds));
+        Assert.Equal(
+            (after, isPaid ? 200 : 0), (BrambixSave.GetString(SaveKeys.BonusCode(StageIndex)), SavedProgress.ReadSeeds() - seeds));
     });
 
     [Fact]
