@@ -36,7 +36,8 @@ public static class MapFigures
         var crowd = new SceneObject("Citizens", parent);
         crowd.Add(new MapCitizensManager
         {
-            _citizens = [.. Enumerable.Range(0, 3 * PerDistrict).Select(i => AddCitizen(crowd, MapLayout.CitizenSpot(i / PerDistrict, i % PerDistrict), i))],
+            _citizens = [.. Enumerable.Range(0, 3 * PerDistrict)
+                .Select(i => AddCitizen(crowd, MapLayout.CitizenSpot(i / PerDistrict, i % PerDistrict), i))],
         });
     }
 

@@ -35,7 +35,8 @@ public static class MapGraphs
             .Scale("", time => new Vector3(time < 0.8f ? 1 + (0.5f * time) : Scalar.Lerp(1.4f, 0.001f, (time - 0.8f) / 0.15f))));
 
     /// <summary>For a window with a canvas group and a child called "Slide".</summary>
-    public static AnimationGraph Window { get; } = Switch("ToOut", Leaving("In", _ => 0), Leaving("Out", time => time * time / 0.16f));
+    public static AnimationGraph Window { get; } =
+        Switch("ToOut", Leaving("In", _ => 0), Leaving("Out", time => time * time / 0.16f));
 
     private static float Wave(float turns) => MathF.Sin(turns * MathF.Tau);
 
@@ -75,7 +76,8 @@ public static class MapGraphs
         high.To(lowAgain, 0.5f).When(heroLeaves);
         return graph;
 
-        static AnimationClip Hover(float height) => Loop("Hover", 2).Move("", time => new Vector3(0, height + (5 * Wave(time / 2)), 0));
+        static AnimationClip Hover(float height) =>
+            Loop("Hover", 2).Move("", time => new Vector3(0, height + (5 * Wave(time / 2)), 0));
     }
 
     private static AnimationGraph Idling()

@@ -45,7 +45,8 @@ public static class MapLayout
     public static readonly float[] Rivers = [30, 75];
 
     /// <summary>Every stretch of road: from stage to stage, then to the bonus runs.</summary>
-    public static IEnumerable<Vector2[]> Roads => Enumerable.Range(0, Stages.Length - 1).Select(RoadFrom).Concat(BonusRuns.Keys.Select(BonusRoadFrom));
+    public static IEnumerable<Vector2[]> Roads =>
+        Enumerable.Range(0, Stages.Length - 1).Select(RoadFrom).Concat(BonusRuns.Keys.Select(BonusRoadFrom));
 
     public static int DistrictAt(float x) => Rivers.Count(river => x > river);
 
@@ -55,7 +56,8 @@ public static class MapLayout
     public static Vector2[] RoadFrom(int stage) => Trace(Stages[stage], Stages[stage + 1], t => new Vector2(t, Swing(t)));
 
     /// <summary>It sets off straight away from the viewer, clear of the main road.</summary>
-    public static Vector2[] BonusRoadFrom(int stage) => Trace(Stages[stage], BonusRuns[stage], t => new Vector2(t * t, t * (1.6f - (0.6f * t))));
+    public static Vector2[] BonusRoadFrom(int stage) =>
+        Trace(Stages[stage], BonusRuns[stage], t => new Vector2(t * t, t * (1.6f - (0.6f * t))));
 
     /// <summary>Where a district's citizens gather: in the bend of the road by each stage, and by pairs once those are taken.</summary>
     public static Vector2 CitizenSpot(int district, int number)

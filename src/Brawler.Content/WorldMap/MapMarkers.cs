@@ -22,7 +22,8 @@ public static class MapMarkers
         {
             button.Says(number.Contains("Mini") ? "Str_StageInfo_04" : "Str_StageInfo_05");
             SceneObject icons = AddMount(place, "Floating Icon", new Vector3(0, 8, 0), number.Contains("Mini") ? 0.8f : 1);
-            AsSign(new SceneObject("Skull", AddFloater(icons, "world_map_boss", MapGraphs.BossIcon))).AddIcon(MapArt.Skull).Sized(92, 92);
+            AsSign(new SceneObject("Skull", AddFloater(icons, "world_map_boss", MapGraphs.BossIcon))).AddIcon(MapArt.Skull)
+                .Sized(92, 92);
         }
 
         SceneObject stars = button.AddGroup("grp_FlagBottom").AddGroup("grp_StarIcon");
@@ -95,7 +96,8 @@ public static class MapMarkers
     /// <summary>A plate at the front of the pad. The pad behind it takes clicks too.</summary>
     private static Button AddButton(SceneObject place, Tone tone, float width)
     {
-        Button button = AsSign(AddMount(place, "Sign", new Vector3(0, 7.5f, -18))).AddButton(tone, 24).Named("btn_" + place.Name).Sized(width, 44);
+        Button button = AsSign(AddMount(place, "Sign", new Vector3(0, 7.5f, -18))).AddButton(tone, 24).Named("btn_" + place.Name)
+            .Sized(width, 44);
         button.Caption().Fills(12, 2, 12, 7);
         button.AddImage().Named("Pad").At(Align.Top, 0, 70, 96, 80).Tinted(Hue.White, 0).Blocking();
         return button;

@@ -34,7 +34,11 @@ public sealed class MapRoute(SceneObject parent)
 
             if (sideRoad.Length > 0)
             {
-                yield return new StageWayPointsDataStructure { StageString = MapPlace.BonusOf(number), StageBtnPointIdx = aside.To };
+                yield return new StageWayPointsDataStructure
+                {
+                    StageString = MapPlace.BonusOf(number),
+                    StageBtnPointIdx = aside.To,
+                };
             }
 
             back = (onwards.To, onwards.From);

@@ -12,10 +12,12 @@ internal static class CampaignVerb
     public static Command Command()
     {
         var player = new Option<PlayerKind>("--player") { Description = "Who plays." };
-        var command = new Command("campaign", "Play from an empty save to the last stage.") { player, Verb.Input, Verb.Seed, Verb.Shots };
+        var command = new Command("campaign", "Play from an empty save to the last stage.") { player, Verb.Input, Verb.Seed,
+            Verb.Shots };
         command.SetAction(options =>
         {
-            using var game = new Playthrough(options.GetValue(Verb.Seed), options.GetValue(Verb.Input), options.GetValue(Verb.Shots));
+            using var game =
+                new Playthrough(options.GetValue(Verb.Seed), options.GetValue(Verb.Input), options.GetValue(Verb.Shots));
             var report = new Report();
             try
             {
@@ -69,7 +71,8 @@ internal static class CampaignVerb
             }
 
             navigator.LeaveResults();
-            Console.Error.WriteLine($"{number}: {outcome}, {stage.GetStar} stars, {StageDataMgr.Instance.CurrentCollectSeedsCount} seeds in all");
+            Console.Error.WriteLine(
+                $"{number}: {outcome}, {stage.GetStar} stars, {StageDataMgr.Instance.CurrentCollectSeedsCount} seeds in all");
             if (outcome == Outcome.Won)
             {
                 return defeats;

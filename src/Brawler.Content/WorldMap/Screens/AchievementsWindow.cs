@@ -47,7 +47,8 @@ public static class AchievementsWindow
             rt_Content = list.Content,
             grp_Achievement = achievementRows,
             grp_Stats = statisticRows,
-            LstAchievementData = [.. tables.dic_AchievementData.Values.Select(achievement => AddAchievement(achievementRows, achievement))],
+            LstAchievementData =
+                [.. tables.dic_AchievementData.Values.Select(achievement => AddAchievement(achievementRows, achievement))],
             LstStatsData = [.. tables.dic_StatsData.Values.Select(_ => AddStatistic(statisticRows))],
         });
     }
@@ -74,7 +75,8 @@ public static class AchievementsWindow
         {
             lab_AchievementName = row.AddTitle(22).Golden().Aligned(Align.Left).At(Align.TopLeft, 96, -6, 270, 32),
             txt_AchievementDesc = row.AddText(16).Aligned(Align.TopLeft).At(Align.TopLeft, 96, -40, 268, 56),
-            lab_AchievementTier = row.AddText(14).NominalSize(21).Tinted(Hue.Lilac).Wrapping(false).At(Align.Right, -8, -11, 120, 22),
+            lab_AchievementTier = row.AddText(14).NominalSize(21).Tinted(Hue.Lilac).Wrapping(false)
+                .At(Align.Right, -8, -11, 120, 22),
             lab_Count = row.AddTitle(20).At(Align.BottomRight, -8, 4, 120, 28),
             LstProgressIcon = [.. MedalTints.Select((tint, tier) => AddMedal(row, tint, tier))],
         };

@@ -22,7 +22,8 @@ public static class MapArt
     public static Painting Bolt { get; } = Sticker("Bolt", "M8,-27 L-19,4 H-3 L-8,26 L19,-6 H3Z", Hue.Lime, Hue.Green);
 
     public static Painting Shield { get; } =
-        Sticker("Shield", "M0,-26 C8,-20 16,-19 22,-19 C23,4 16,17 0,25 C-16,17 -23,4 -22,-19 C-16,-19 -8,-20 0,-26Z", Hue.Azure, Hue.Blue);
+        Sticker("Shield", "M0,-26 C8,-20 16,-19 22,-19 C23,4 16,17 0,25 C-16,17 -23,4 -22,-19 C-16,-19 -8,-20 0,-26Z", Hue.Azure,
+            Hue.Blue);
 
     public static Painting Bomb { get; } = Icons.Icon("Bomb", canvas =>
     {

@@ -33,7 +33,8 @@ public static class MenuBar
     {
         SceneObject bar = menu.Mobile_grp_Menubutton = canvas.AddGroup("PointerBar");
         menu.btn_Back = bar.AddRoundButton(Icons.Left, Tone.Hot).Named("btn_Back").At(Align.TopLeft, 18, -14, 64, 64).OffThePad();
-        menu.btn_Setting = bar.AddRoundButton(Icons.Gear, Tone.Quiet).Named("btn_Setting").At(Align.BottomRight, -18, 14, 64, 64).OffThePad();
+        menu.btn_Setting = bar.AddRoundButton(Icons.Gear, Tone.Quiet).Named("btn_Setting").At(Align.BottomRight, -18, 14, 64, 64)
+            .OffThePad();
 
         StackLayout row = bar.AddRow(spacing: 26).Band(Align.Bottom, 14, 60);
         menu.btn_Store = AddCommand(row, "btn_Store", Icons.Shirt, Tone.Go);
@@ -72,7 +73,8 @@ public static class MenuBar
 
     private static SceneObject AddBadge(Button button)
     {
-        Image badge = button.Face().AddImage(Skins.DiscOf(Tone.Hot)).Named("pic_NewItem").At(Align.TopRight, 8, 18, 38, 38).Pulses(0.12f, 0.8f);
+        Image badge = button.Face().AddImage(Skins.DiscOf(Tone.Hot)).Named("pic_NewItem").At(Align.TopRight, 8, 18, 38, 38)
+            .Pulses(0.12f, 0.8f);
         badge.AddTitle(24, "!").Fills(0, 0, 0, 4);
         return badge.Owner;
     }
@@ -80,6 +82,7 @@ public static class MenuBar
     /// <summary>Fades the bar while a window is open, whose own hints take its place.</summary>
     private sealed class OutOfTheWay(UIProgressMenu menu, CanvasGroup bars) : Component
     {
-        protected override void OnUpdate() => bars.Alpha = Scalar.MoveTowards(bars.Alpha, menu.IsOtherUIOpen() ? 0 : 1, 8 * Time.UnscaledDelta);
+        protected override void OnUpdate() =>
+            bars.Alpha = Scalar.MoveTowards(bars.Alpha, menu.IsOtherUIOpen() ? 0 : 1, 8 * Time.UnscaledDelta);
     }
 }

@@ -36,7 +36,8 @@ public static class StageInfoWindows
     {
         SceneObject page = map.grp_GoalPanel = panel.AddColumn(15).Named("grp_GoalPanel").At(0, -4, PageWidth, 306).Owner;
         map.lab_StarInstruction = page.AddText(22).Tinted(Hue.Lilac).Sized(PageWidth, 32);
-        (map.lab_ChallengeText, map.pic_ChallengeCompleted) = page.AddColumn(14).Sized(PageWidth, RowsHeight).AddGoalRows(PageWidth, Pieces.AddStar);
+        (map.lab_ChallengeText, map.pic_ChallengeCompleted) =
+            page.AddColumn(14).Sized(PageWidth, RowsHeight).AddGoalRows(PageWidth, Pieces.AddStar);
     }
 
     private static void AddBonusPage(Image panel, UIMap map)
@@ -48,7 +49,8 @@ public static class StageInfoWindows
         StackLayout lines = body.AddColumn(14).At(Align.Left, 0, 0, LinesWidth, RowsHeight);
         (map.lab_BonusCondition, map.pic_BonusCompleteCheck) = lines.AddGoalRows(LinesWidth, Pieces.AddTick);
 
-        (map.pic_ItemIcon, map.lab_ItemCount, map.lab_ItemName) = body.AddGroup("Reward").At(Align.Right, 0, 0, 204, RowsHeight).AddReward();
+        (map.pic_ItemIcon, map.lab_ItemCount, map.lab_ItemName) =
+            body.AddGroup("Reward").At(Align.Right, 0, 0, 204, RowsHeight).AddReward();
     }
 
     private static void AddBonusRunWindow(Canvas canvas, UIMap map)
@@ -84,7 +86,8 @@ public static class StageInfoWindows
 
     private static (Button Cancel, Button Enter) AddAnswers(Image panel, SceneObject window)
     {
-        Button cancel = panel.AddButton(Tone.Quiet, 28).Named("btn_Cancel").At(Align.Bottom, -170, 38, 250, 66).Sounding(eUISoundType.NONE);
+        Button cancel = panel.AddButton(Tone.Quiet, 28).Named("btn_Cancel").At(Align.Bottom, -170, 38, 250, 66)
+            .Sounding(eUISoundType.NONE);
         Button enter = panel.AddButton(Tone.Go, 36).Named("btn_Enter").At(Align.Bottom, 140, 34, 310, 76);
         cancel.Caption().NominalSize(32);
         window.Require<FocusScope>().First = enter;

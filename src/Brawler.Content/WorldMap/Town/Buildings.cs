@@ -115,7 +115,8 @@ public static class Buildings
         top.Box(dice.Pick(NeonBlock.Tubes), width * 0.44f, -0.62f, 0.12f, 0.14f, 0.54f, 0.2f);
         if (dice.Value < 0.4f)
         {
-            top.At(dice.Range(-0.25f, 0.25f), 0.08f, -0.6f).Lathe(0xb87878, 8, (0.16f, 0), (0.26f, 0.14f), (0.26f, 0.46f), (0.3f, 0.46f), (0, 0.64f));
+            top.At(dice.Range(-0.25f, 0.25f), 0.08f, -0.6f)
+                .Lathe(0xb87878, 8, (0.16f, 0), (0.26f, 0.14f), (0.26f, 0.46f), (0.3f, 0.46f), (0, 0.64f));
             return;
         }
 

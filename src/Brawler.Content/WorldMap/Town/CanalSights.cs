@@ -110,7 +110,8 @@ public static class CanalSights
         front.At(0.3f, 1.72f, -0.8f).Lathe(0x201030, 7, (0.62f, 0), (0, 0.01f));
         for (int i = 0; i < 7; i++)
         {
-            front.At(-1 + (i * 0.34f), i % 2 * 1.7f, i % 2 == 0 ? 0.45f : -0.4f - (i * 0.1f), i * 50).Tipped(roll: i * 9).Box(Trinkets.Wood, 0, 0, 0, 0.46f, 0.1f, 0.14f);
+            front.At(-1 + (i * 0.34f), i % 2 * 1.7f, i % 2 == 0 ? 0.45f : -0.4f - (i * 0.1f), i * 50).Tipped(roll: i * 9)
+                .Box(Trinkets.Wood, 0, 0, 0, 0.46f, 0.1f, 0.14f);
         }
     }
 }

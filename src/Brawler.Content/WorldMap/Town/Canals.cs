@@ -35,5 +35,6 @@ public static class Canals
 
     /// <summary>Each district's colour gives way to the next one's over the river between them.</summary>
     private static Pigment At(float x) => MapLayout.Rivers.Index()
-        .Aggregate(Depths[0], (water, river) => water.Towards(Depths[river.Index + 1], Scalar.InverseLerp(river.Item - 12, river.Item + 12, x)));
+        .Aggregate(Depths[0], (water, river) =>
+            water.Towards(Depths[river.Index + 1], Scalar.InverseLerp(river.Item - 12, river.Item + 12, x)));
 }

@@ -8,7 +8,8 @@ public static class Clouds
 {
     private const float Spacing = 4.1f;
 
-    private static readonly Mesh[] Shapes = [.. Enumerable.Range(0, 3).Select(seed => Town.Model("Cloud", mason => Heap(mason, new Rng(seed)), castsShadow: false))];
+    private static readonly Mesh[] Shapes =
+        [.. Enumerable.Range(0, 3).Select(seed => Town.Model("Cloud", mason => Heap(mason, new Rng(seed)), castsShadow: false))];
 
     public static SceneObject Cover(SceneObject parent, int district)
     {
@@ -20,7 +21,8 @@ public static class Clouds
         {
             for (float x = west + (row % 2 * Spacing / 2); x < east; x += Spacing)
             {
-                Vector3 home = new Vector2(x + dice.Range(-0.4f, 0.4f), -7.6f + (row * 3) + dice.Range(-0.4f, 0.4f)).InWorld(dice.Range(1.7f, 2.3f));
+                Vector3 home = new Vector2(x + dice.Range(-0.4f, 0.4f), -7.6f + (row * 3) + dice.Range(-0.4f, 0.4f))
+                    .InWorld(dice.Range(1.7f, 2.3f));
                 float phase = dice.Range(0, MathF.Tau);
                 SceneObject cloud = Town.Show(bank, dice.Pick(Shapes), home);
                 cloud.Moves(time => cloud.Transform.LocalPosition = home + new Vector3(2 * MathF.Sin(phase + (time * 0.3f)), MathF.Sin(phase + (time * 0.7f)), 0));

@@ -11,11 +11,13 @@ public static class Horizon
     private const float Height = 9;
     private const float PixelsPerUnit = 36;
 
-    private static readonly float[] Stops = [.. new[] { 22f, 40, 68, 86 }.Select(x => (x - Town.WestEnd) / (Town.EastEnd - Town.WestEnd))];
+    private static readonly float[] Stops =
+        [.. new[] { 22f, 40, 68, 86 }.Select(x => (x - Town.WestEnd) / (Town.EastEnd - Town.WestEnd))];
 
     private static readonly Texture[] Paintings =
     [
-        .. Enumerable.Range(0, Cloths).Select(cloth => Texture.Paint("Horizon", (int)(ClothWidth * PixelsPerUnit), (int)(Height * PixelsPerUnit), canvas =>
+        .. Enumerable.Range(0, Cloths)
+            .Select(cloth => Texture.Paint("Horizon", (int)(ClothWidth * PixelsPerUnit), (int)(Height * PixelsPerUnit), canvas =>
         {
             // In map units, with y up from the ground.
             canvas.Scale(PixelsPerUnit, -PixelsPerUnit);
@@ -60,7 +62,8 @@ public static class Horizon
         for (float x = Town.WestEnd; x < Town.EastEnd; x += dice.Range(3f, 7f))
         {
             (float y, float length) = (dice.Range(3.2f, 6f), dice.Range(2f, 4f));
-            SKPath cloud = Rounded(x, y, length, 0.26f, 0.13f).Op(Rounded(x + (length * 0.25f), y, length * 0.45f, 0.5f, 0.25f), SKPathOp.Union);
+            SKPath cloud = Rounded(x, y, length, 0.26f, 0.13f)
+                .Op(Rounded(x + (length * 0.25f), y, length * 0.45f, 0.5f, 0.25f), SKPathOp.Union);
             canvas.DrawPath(cloud, Across(0x90ffc0b0, 0x50ff80c0, 0xb0ffffff));
         }
 
@@ -73,7 +76,8 @@ public static class Horizon
     {
         IsAntialias = true,
         Shader = SKShader.CreateLinearGradient(
-            new SKPoint(Town.WestEnd, 0), new SKPoint(Town.EastEnd, 0), [canal, redLight, redLight, darad], Stops, SKShaderTileMode.Clamp),
+            new SKPoint(Town.WestEnd, 0), new SKPoint(Town.EastEnd, 0), [canal, redLight, redLight,
+                darad], Stops, SKShaderTileMode.Clamp),
     };
 
     private static void Light(SKCanvas canvas, SKPoint centre, float radius, SKColor colour)
@@ -97,7 +101,8 @@ public static class Horizon
             bool towers = MapLayout.DistrictAt(x) == 1;
             float top = eaves + dice.Range(0, towers ? 1.2f : 0.55f);
             float ridge = top + (towers ? 0 : dice.Value < 0.1f ? 1.3f : 0.45f);
-            canvas.DrawPath(Polygon([new(x, 0), new(x, top), new(x + (width / 2), ridge), new(x + width, top), new(x + width, 0)]), paint);
+            canvas.DrawPath(
+                Polygon([new(x, 0), new(x, top), new(x + (width / 2), ridge), new(x + width, top), new(x + width, 0)]), paint);
             for (int i = 0; i < 3; i++)
             {
                 canvas.DrawRect(x + dice.Range(0.1f, width - 0.2f), top - dice.Range(0.25f, 1), 0.09f, 0.14f, Fill(0xa0ffd890));

@@ -16,7 +16,8 @@ public sealed class Island(Mason mason, float west, float east)
     private readonly int district = MapLayout.DistrictAt(west + 1);
 
     /// <summary>What must be neither built on nor hidden.</summary>
-    private readonly List<(Vector2 Spot, float Radius)> keptInView = [.. InView().Where(area => area.Spot.X > west - 3 && area.Spot.X < east + 3)];
+    private readonly List<(Vector2 Spot, float Radius)> keptInView =
+        [.. InView().Where(area => area.Spot.X > west - 3 && area.Spot.X < east + 3)];
 
     private readonly List<(Vector2 Spot, float Radius)> taken = [.. Landmarks.All.Select(sight => (sight.Spot, sight.Radius))];
 
@@ -26,9 +27,11 @@ public sealed class Island(Mason mason, float west, float east)
         BuildRow(BackRow, storeys: 3);
         BuildRow(FrontRow, storeys: 2);
         LineQuay();
-        Scatter(0.9f, radius: 0.85f, height: 1.7f, spot => Buildings.Raise(mason.Facing(spot - new Vector2(0, 0.6f)), dice, quarter, district, 1.3f, 1));
+        Scatter(0.9f, radius: 0.85f, height: 1.7f, spot =>
+            Buildings.Raise(mason.Facing(spot - new Vector2(0, 0.6f)), dice, quarter, district, 1.3f, 1));
         Scatter(1.2f, radius: 0.42f, height: 1.3f, spot => Trinkets.Tall(mason.Facing(spot), dice, quarter, district));
-        Scatter(2.2f, radius: 0.42f, height: 0.3f, spot => Trinkets.Low(mason.Facing(spot, dice.Range(-14f, 14f)), dice, quarter, district));
+        Scatter(2.2f, radius: 0.42f, height: 0.3f, spot =>
+            Trinkets.Low(mason.Facing(spot, dice.Range(-14f, 14f)), dice, quarter, district));
     }
 
     private static IEnumerable<(Vector2 Spot, float Radius)> InView()
@@ -36,9 +39,11 @@ public sealed class Island(Mason mason, float west, float east)
         IEnumerable<Vector2> pads = MapLayout.Stages.Concat(MapLayout.BonusRuns.Values);
         return MapLayout.Roads.SelectMany(road => road).Select(spot => (spot, 0.62f))
             .Concat(pads.Select(pad => (pad, MapLayout.PadRadius + 0.1f)))
-            .Concat(pads.SelectMany(pad => new[] { (pad - new Vector2(0.75f, 1.5f), 0.8f), (pad - new Vector2(-0.75f, 1.5f), 0.8f) }))
+            .Concat(
+                pads.SelectMany(pad => new[] { (pad - new Vector2(0.75f, 1.5f), 0.8f), (pad - new Vector2(-0.75f, 1.5f), 0.8f) }))
             .Concat(Landmarks.All.Select(sight => (sight.Spot, sight.Radius * 0.7f)))
-            .Concat(Enumerable.Range(0, 45).Select(i => (MapLayout.CitizenSpot(i / 15, i % 15), i % 15 < MapLayout.StagesPerDistrict ? 0.3f : 0)));
+            .Concat(Enumerable.Range(0, 45)
+                .Select(i => (MapLayout.CitizenSpot(i / 15, i % 15), i % 15 < MapLayout.StagesPerDistrict ? 0.3f : 0)));
     }
 
     private void LayGround()
@@ -49,10 +54,12 @@ public sealed class Island(Mason mason, float west, float east)
         mason.Box(quarter.Quay.Brick, middle, -1, centre, width, 0.88f, depth);
         mason.Box(Buildings.Trim.Times(0.86f), middle, -0.12f, centre, width + 0.1f, 0.11f, depth + 0.1f);
         mason.Box(quarter.Ground, middle, -0.1f, centre, width - 0.4f, 0.1f, depth - 0.4f);
-        mason.Box(quarter.Street, middle, 0, (FrontRow - 0.6f + Town.BackEdge) / 2, width - 0.4f, 0.02f, Town.BackEdge - FrontRow + 0.6f);
+        mason.Box(
+            quarter.Street, middle, 0, (FrontRow - 0.6f + Town.BackEdge) / 2, width - 0.4f, 0.02f, Town.BackEdge - FrontRow + 0.6f);
         for (int i = 0; i < width * 2.4f; i++)
         {
-            Mason patch = mason.At(dice.Range(west + 1, east - 1), 0.002f + (i % 8 * 0.0004f), dice.Range(Town.FrontQuay + 1, FrontRow - 1.4f));
+            Mason patch = mason.At(
+                dice.Range(west + 1, east - 1), 0.002f + (i % 8 * 0.0004f), dice.Range(Town.FrontQuay + 1, FrontRow - 1.4f));
             patch.Lathe(quarter.Patch, district == 1 ? 4 : 10, (dice.Range(0.3f, 0.75f), 0), (0, 0));
         }
     }
@@ -87,7 +94,8 @@ public sealed class Island(Mason mason, float west, float east)
         for (float x = west + 0.6f; x < east - 0.4f; x += 2.9f)
         {
             var spot = new Vector2(x, Town.FrontQuay + 0.25f);
-            mason.Facing(spot + new Vector2(Math.Min(1.4f, east - x - 0.3f), -0.1f)).Lathe(Trinkets.Iron, 6, (0.07f, 0), (0.06f, 0.16f), (0.1f, 0.2f), (0, 0.26f));
+            mason.Facing(spot + new Vector2(Math.Min(1.4f, east - x - 0.3f), -0.1f))
+                .Lathe(Trinkets.Iron, 6, (0.07f, 0), (0.06f, 0.16f), (0.1f, 0.2f), (0, 0.26f));
             if (Fits(spot, 0.05f, 1))
             {
                 Trinkets.Lamp(mason.Facing(spot), quarter.Lights[0]);
@@ -100,7 +108,8 @@ public sealed class Island(Mason mason, float west, float east)
     {
         for (int i = 0; i < (east - west) * triesPerUnit * 6; i++)
         {
-            var spot = new Vector2(dice.Range(west + radius + 0.2f, east - radius - 0.2f), dice.Range(Town.FrontQuay + radius + 0.2f, FrontRow - 0.8f));
+            var spot = new Vector2(dice.Range(west + radius + 0.2f, east - radius - 0.2f),
+                dice.Range(Town.FrontQuay + radius + 0.2f, FrontRow - 0.8f));
             if (Fits(spot, radius, height))
             {
                 taken.Add((spot, radius));
@@ -112,5 +121,6 @@ public sealed class Island(Mason mason, float west, float east)
     private bool Fits(Vector2 spot, float radius, float height) =>
         taken.TrueForAll(other => Vector2.Distance(other.Spot, spot) > other.Radius + radius)
         && keptInView.TrueForAll(area =>
-            Vector2.Distance(area.Spot, spot with { Y = Math.Clamp(area.Spot.Y, spot.Y, spot.Y + (height * Hiding)) }) > area.Radius + radius);
+            Vector2.Distance(
+                area.Spot, spot with { Y = Math.Clamp(area.Spot.Y, spot.Y, spot.Y + (height * Hiding)) }) > area.Radius + radius);
 }

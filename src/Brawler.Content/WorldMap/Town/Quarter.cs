@@ -1,7 +1,8 @@
 namespace Brawler.Content.WorldMap;
 
 /// <summary>The colours of one district of the town.</summary>
-public sealed record Quarter(Pigment Ground, Pigment Patch, Pigment Street, Pigment Road, Pigment Quay, Pigment Pad, Pigment[] Walls, Pigment[] Roofs, Pigment[] Leaves, Pigment[] Lights)
+public sealed record Quarter(Pigment Ground, Pigment Patch, Pigment Street, Pigment Road, Pigment Quay, Pigment Pad,
+    Pigment[] Walls, Pigment[] Roofs, Pigment[] Leaves, Pigment[] Lights)
 {
     private static readonly Quarter[] All =
     [

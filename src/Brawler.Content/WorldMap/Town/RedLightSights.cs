@@ -77,7 +77,8 @@ public static class RedLightSights
         front.Box(Neon, 0, 2.3f, -1, 2.7f, 0.07f, 2.1f);
         for (int tile = 0; tile < 20; tile++)
         {
-            front.Patch(Cabins[tile % Cabins.Length].Times(0.8f), ((tile % 5) - 2) * 0.5f, 2.38f, -0.3f - (tile / 5 * 0.47f), 0.48f, 0.45f);
+            front.Patch(
+                Cabins[tile % Cabins.Length].Times(0.8f), ((tile % 5) - 2) * 0.5f, 2.38f, -0.3f - (tile / 5 * 0.47f), 0.48f, 0.45f);
         }
 
         NeonBlock.Sign(mason.At(0, 2.7f, -0.8f).Miniature(0.1f), "DISCO", 5, Neon, NeonBlock.Tubes[1]);

@@ -54,7 +54,8 @@ public static class Roadworks
         {
             mason.Face(
                 colour,
-                Edge(road, i - 1, -halfWidth, height), Edge(road, i - 1, halfWidth, height), Edge(road, i, halfWidth, height), Edge(road, i, -halfWidth, height));
+                Edge(road, i - 1, -halfWidth, height), Edge(road, i - 1, halfWidth, height),
+                Edge(road, i, halfWidth, height), Edge(road, i, -halfWidth, height));
         }
     }
 

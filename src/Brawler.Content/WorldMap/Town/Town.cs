@@ -33,10 +33,12 @@ public static class Town
 
     private static readonly Mesh Roads = Model("Roads", Roadworks.Build);
     private static readonly Mesh Cafe = Model("Cafe", mason => CanalSights.Cafe(mason.At(0, 0, 0, scale: 1.15f), wrecked: false));
-    private static readonly Mesh WreckedCafe = Model("Wrecked cafe", mason => CanalSights.Cafe(mason.At(0, 0, 0, scale: 1.15f), wrecked: true));
+    private static readonly Mesh WreckedCafe =
+        Model("Wrecked cafe", mason => CanalSights.Cafe(mason.At(0, 0, 0, scale: 1.15f), wrecked: true));
     private static readonly Mesh Sails = Model("Sails", CanalSights.Sails, castsShadow: false);
     private static readonly Mesh Wheel = Model("Big wheel", RedLightSights.Wheel, castsShadow: false);
-    private static readonly Mesh[] Boats = [.. Enumerable.Range(0, 3).Select(kind => Model("Boat", mason => Trinkets.Boat(mason, kind), castsShadow: false))];
+    private static readonly Mesh[] Boats =
+        [.. Enumerable.Range(0, 3).Select(kind => Model("Boat", mason => Trinkets.Boat(mason, kind), castsShadow: false))];
 
     private static readonly Mesh Water = Model("Water", Canals.Surface, castsShadow: false);
     private static readonly Mesh Ripples = Model("Ripples", Canals.Ripples, castsShadow: false);
@@ -61,11 +63,13 @@ public static class Town
         Turn(Show(town, Wheel, Landmarks.WheelHub), degreesPerSecond: 9);
         for (int i = 0; i < 15; i++)
         {
-            Sail(Show(town, Boats[i % Boats.Length]), new Vector2(-11 + (i * 9.7f), FrontQuay - 1 - (i % 2 * 0.5f)), phase: i * 2.1f);
+            Sail(Show(town, Boats[i % Boats.Length]), new Vector2(-11 + (i * 9.7f), FrontQuay - 1 - (i % 2 * 0.5f)),
+                phase: i * 2.1f);
         }
     }
 
-    public static SceneObject AddCafe(SceneObject parent, bool wrecked) => Stand(parent, wrecked ? WreckedCafe : Cafe, Landmarks.CafeSpot);
+    public static SceneObject AddCafe(SceneObject parent, bool wrecked) =>
+        Stand(parent, wrecked ? WreckedCafe : Cafe, Landmarks.CafeSpot);
 
     /// <summary>A mesh that is laid out in map units.</summary>
     public static Mesh Model(string name, Action<Mason> build, bool castsShadow = true) =>
@@ -80,7 +84,8 @@ public static class Town
     }
 
     /// <summary>Stands on a spot with its front, which is +z, towards the viewer.</summary>
-    public static Mason Facing(this Mason mason, Vector2 spot, float turn = 0, float scale = 1) => mason.At(spot.X, 0, spot.Y, 180 + turn, scale);
+    public static Mason Facing(this Mason mason, Vector2 spot, float turn = 0, float scale = 1) =>
+        mason.At(spot.X, 0, spot.Y, 180 + turn, scale);
 
     /// <summary>For the buildings and props of the fights' streets, which are many times too large for the town.</summary>
     public static Mason Miniature(this Mason mason, float scale) => mason.At(0, 0, 0, scale: scale).Rough();

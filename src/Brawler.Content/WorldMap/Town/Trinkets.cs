@@ -89,14 +89,16 @@ public static class Trinkets
         mason.Lathe(Buildings.Trim, 8, (0.03f, 0), (0.03f, 0.18f), (0.19f, 0.18f), (0.19f, 0.22f), (0.02f, 0.22f), (0.02f, 0.5f));
         for (int gore = 0; gore < 8; gore++)
         {
-            mason.At(0, 0.5f, 0, gore * 45).Face(gore % 2 == 0 ? parasol : Buildings.Trim, new(-0.15f, 0, 0.36f), new(0.15f, 0, 0.36f), new(0, 0.17f, 0));
+            mason.At(0, 0.5f, 0, gore * 45)
+                .Face(gore % 2 == 0 ? parasol : Buildings.Trim, new(-0.15f, 0, 0.36f), new(0.15f, 0, 0.36f), new(0, 0.17f, 0));
         }
     }
 
     /// <summary>It lies along x, on the water.</summary>
     public static void Boat(Mason mason, int kind)
     {
-        Vector2[] deck = [new(-0.95f, -0.2f), new(-0.8f, -0.32f), new(0.6f, -0.32f), new(1.1f, 0), new(0.6f, 0.32f), new(-0.8f, 0.32f), new(-0.95f, 0.2f)];
+        Vector2[] deck = [new(-0.95f, -0.2f), new(-0.8f, -0.32f), new(0.6f, -0.32f), new(1.1f, 0), new(0.6f, 0.32f),
+            new(-0.8f, 0.32f), new(-0.95f, 0.2f)];
         mason.At(0, 0.22f, 0).Tipped(pitch: -90).Prism(Cargo[kind * 2 % 3], 0.3f, deck);
         mason.At(0, 0.24f, 0, 0, 0.86f).Tipped(pitch: -90).Prism(0xe8b880, 0.05f, deck);
         if (kind == 1)
@@ -118,7 +120,8 @@ public static class Trinkets
         mason.Box(0x2c7848, 0, 0, 0, 0.76f, 0.08f, 0.56f);
         for (int i = 0; i < 12; i++)
         {
-            mason.At(((i % 4) - 1.5f) * 0.18f, 0.08f, ((i / 4) - 1) * 0.18f).Lathe(flowers, 4, (0.03f, 0), (0.08f, 0.08f), (0, 0.16f));
+            mason.At(((i % 4) - 1.5f) * 0.18f, 0.08f, ((i / 4) - 1) * 0.18f)
+                .Lathe(flowers, 4, (0.03f, 0), (0.08f, 0.08f), (0, 0.16f));
         }
     }
 

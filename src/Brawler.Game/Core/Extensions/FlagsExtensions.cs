@@ -16,5 +16,7 @@ public static class FlagsExtensions
         where T : unmanaged, Enum => mask = Unsafe.BitCast<int, T>(Bits(mask) & ~Bits(flag));
 
     private static int Bits<T>(T value)
-        where T : unmanaged, Enum => Unsafe.SizeOf<T>() == sizeof(int) ? Unsafe.BitCast<T, int>(value) : throw new InvalidCastException();
+        where T : unmanaged, Enum => Unsafe.SizeOf<T>() == sizeof(int)
+            ? Unsafe.BitCast<T, int>(value)
+            : throw new InvalidCastException();
 }

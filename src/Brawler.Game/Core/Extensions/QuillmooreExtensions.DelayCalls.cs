@@ -4,7 +4,8 @@ namespace Brawler.Game.Core;
 public static partial class QuillmooreExtensions
 {
     /// <summary>Schedules a call with the <see cref="Timer"/>. The same callback, if it is already waiting, starts again.</summary>
-    public static void SetDelayCall(this object obj, float duration, Action callback, int repeatTimes = 0, bool ignoreTimeScale = false) =>
+    public static void SetDelayCall(this object obj, float duration, Action callback, int repeatTimes = 0,
+        bool ignoreTimeScale = false) =>
         Timer.Register(duration, callback, repeatTimes, ignoreTimeScale);
 
     public static bool HasDelayCall(this object obj, Action callback) => Timer.HasRegister(callback);

@@ -73,7 +73,8 @@ public static partial class QuillmooreExtensions
         int sidesMissedByAll = ~0;
         for (int corner = 0; corner < 8; corner++)
         {
-            var local = new Vector3((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z);
+            var local = new Vector3(
+                (corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z);
             Vector3 p = camera.Transform.InverseTransformPoint(space.TransformPoint(local));
             float spread = camera.Orthographic ? 1 : p.Z;
             sidesMissedByAll &= (p.X < nearCorner.X * spread ? 1 : 0) | (p.X > farCorner.X * spread ? 2 : 0)

@@ -89,7 +89,8 @@ public static partial class MathLib
 
     public static Vector3 Abs(Vector3 v) => Vector3.Abs(v);
 
-    public static Vector3 Clamp(Vector3 v, float min, float max) => new(Clamp(v.X, min, max), Clamp(v.Y, min, max), Clamp(v.Z, min, max));
+    public static Vector3 Clamp(Vector3 v, float min, float max) =>
+        new(Clamp(v.X, min, max), Clamp(v.Y, min, max), Clamp(v.Z, min, max));
 
     public static Vector3 Midpoint(Vector3 one, Vector3 two) => (one + two) / 2;
 

@@ -89,14 +89,16 @@ public static partial class MathLib
 
     public static float Cos(float x) => Sin(x + PI_OVER_TWO > PI ? x + PI_OVER_TWO - TWO_PI : x + PI_OVER_TWO);
 
-    public static float Sin(float amplitude, float frequency, float phase, float t) => amplitude * MathF.Sin((frequency * t) + phase);
+    public static float Sin(float amplitude, float frequency, float phase, float t) =>
+        amplitude * MathF.Sin((frequency * t) + phase);
 
     public static float Hermite(float start, float end, float value) => start + ((end - start) * value * value * (3 - (2 * value)));
 
     public static float Lerp(float one, float two, float t) => Scalar.Lerp(one, two, t);
 
     /// <summary>A number that is unlikely to repeat: the clock's ticks above, ten random bits below.</summary>
-    public static int CreateUid() => ((int)(long)((double)Time.UnscaledNow * TimeSpan.TicksPerSecond) & ~1023) + Rng.Cosmetic.Range(0, 1023);
+    public static int CreateUid() =>
+        ((int)(long)((double)Time.UnscaledNow * TimeSpan.TicksPerSecond) & ~1023) + Rng.Cosmetic.Range(0, 1023);
 
     public static bool HardEq(Color one, Color two) => one == two;
 

@@ -25,7 +25,8 @@ public static class TweenCurves
 
     public static float Linear(float s) => s;
 
-    private static float Join(EaseFunc easeIn, EaseFunc easeOut, float s) => s <= 0.5f ? easeIn(2 * s) / 2 : (easeOut((2 * s) - 1) + 1) / 2;
+    private static float Join(EaseFunc easeIn, EaseFunc easeOut, float s) =>
+        s <= 0.5f ? easeIn(2 * s) / 2 : (easeOut((2 * s) - 1) + 1) / 2;
 
     public static class Sine
     {
@@ -42,7 +43,8 @@ public static class TweenCurves
 
         public static float EaseOut(float s, int power) => 1 - EaseIn(1 - s, power);
 
-        public static float EaseInOut(float s, int power) => s < 0.5f ? EaseIn(2 * s, power) / 2 : 1 - (EaseIn(2 - (2 * s), power) / 2);
+        public static float EaseInOut(float s, int power) =>
+            s < 0.5f ? EaseIn(2 * s, power) / 2 : 1 - (EaseIn(2 - (2 * s), power) / 2);
     }
 
     public static class Quadratic

@@ -8,5 +8,7 @@ public static class VeskEnums
         where T : struct, Enum => Enum.Parse<T>(val);
 
     public static int NumEnumElements(Type enumType) =>
-        enumType.IsEnum ? Enum.GetNames(enumType).Length : throw new ArgumentException("Argument is not an enum type!", nameof(enumType));
+        enumType.IsEnum
+            ? Enum.GetNames(enumType).Length
+            : throw new ArgumentException("Argument is not an enum type!", nameof(enumType));
 }

@@ -41,5 +41,6 @@ public static partial class VeskExtensions
 
     public static void ForEachOfType<T>(this IEnumerable sequence, Action<T> action) => sequence.OfType<T>().ForEach(action);
 
-    public static string StringJoin(this IEnumerable sequence, string seperator) => string.Join(seperator, sequence.Cast<object?>());
+    public static string StringJoin(this IEnumerable sequence, string seperator) =>
+        string.Join(seperator, sequence.Cast<object?>());
 }

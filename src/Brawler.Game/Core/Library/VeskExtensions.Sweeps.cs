@@ -17,7 +17,8 @@ public static partial class VeskExtensions
         controller.Sweep(direction, out _, distance, layerMask);
 
     public static bool Sweep(
-        this CapsuleCollider controller, Vector3 direction, out RayHit hit, float distance = Endless, int layerMask = Layers.DefaultRayMask)
+        this CapsuleCollider controller, Vector3 direction, out RayHit hit, float distance = Endless,
+        int layerMask = Layers.DefaultRayMask)
     {
         controller.CharacterControllerExtents(out Vector3 p1, out Vector3 p2);
         return PhysicsWorld.CapsuleCast(p1, p2, controller.Radius, direction, out hit, distance, layerMask);

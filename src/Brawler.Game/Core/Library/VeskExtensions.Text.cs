@@ -12,7 +12,8 @@ public static partial class VeskExtensions
         builder.Clear().AppendFormat(CultureInfo.InvariantCulture, format, args).ToString();
 
     /// <summary>Fills placeholders such as "{count:00}" from an object's public properties.</summary>
-    public static string Inject(this string formatString, object? injectionObject) => formatString.Inject(GetPropertyHash(injectionObject));
+    public static string Inject(this string formatString, object? injectionObject) =>
+        formatString.Inject(GetPropertyHash(injectionObject));
 
     /// <summary>Fills placeholders such as "{count:00}" from a table. Those that it lacks stay as they are.</summary>
     public static string Inject(this string formatString, IDictionary? table) => table == null
@@ -26,5 +27,6 @@ public static partial class VeskExtensions
 
     public static Hashtable? GetPropertyHash(object? properties) => properties == null
         ? null
-        : new Hashtable(properties.GetType().GetProperties().ToDictionary(property => property.Name, property => property.GetValue(properties)));
+        : new Hashtable(properties.GetType().GetProperties()
+            .ToDictionary(property => property.Name, property => property.GetValue(properties)));
 }

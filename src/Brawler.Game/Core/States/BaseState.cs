@@ -13,7 +13,9 @@ public class BaseState
 
     /// <summary>A new state of the class with that full name; null when there is no such state.</summary>
     public static BaseState? Create(string fullName) =>
-        fullName.Length > 0 && typeof(BaseState).Assembly.GetType(fullName) is { } type ? Activator.CreateInstance(type) as BaseState : null;
+        fullName.Length > 0 && typeof(BaseState).Assembly.GetType(fullName) is { } type
+            ? Activator.CreateInstance(type) as BaseState
+            : null;
 
     public virtual void OnEnter(BaseStateMachine sm) => _stateMachine = sm;
 

@@ -12,7 +12,8 @@ public sealed class StateChangeCallbackManager : Component
 
     public static StateChangeCallbackManager? Instance { get; private set; }
 
-    public static StateChangeCallbackManager Get() => Instance ??= QuillmooreDefine.SingletonHost().Add<StateChangeCallbackManager>();
+    public static StateChangeCallbackManager Get() =>
+        Instance ??= QuillmooreDefine.SingletonHost().Add<StateChangeCallbackManager>();
 
     public void Register(Animator animator, Action callback)
     {
@@ -32,7 +33,8 @@ public sealed class StateChangeCallbackManager : Component
     }
 
     /// <summary>Runs the callback one state later than <see cref="Register"/> would.</summary>
-    public void RegisterOnNextAnimState(Animator animator, Action callback) => Register(animator, () => Register(animator, callback));
+    public void RegisterOnNextAnimState(Animator animator, Action callback) =>
+        Register(animator, () => Register(animator, callback));
 
     public void Unregister(Animator animator, Action callback)
     {

@@ -13,7 +13,8 @@ public sealed partial class Timer : Component
     public static Timer? Instance { get; private set; }
 
     /// <summary>Registers under a key. A registration that already runs under that key is left as it is.</summary>
-    public static void Register(object objId, float period, Action completeCallback, int repeatTimes = 0, bool ignoreTimeScale = false)
+    public static void Register(
+        object objId, float period, Action completeCallback, int repeatTimes = 0, bool ignoreTimeScale = false)
     {
         if (!HasRegister(objId))
         {
@@ -53,10 +54,12 @@ public sealed partial class Timer : Component
     public static bool HasRegister(Action completeCallback) => FindByCallback(completeCallback, includeKeyed: false) != null;
 
     /// <summary>The period of the unkeyed callback, or -1.</summary>
-    public static float GetPeriodTime(Action completeCallback) => FindByCallback(completeCallback, includeKeyed: false)?.period ?? -1;
+    public static float GetPeriodTime(Action completeCallback) =>
+        FindByCallback(completeCallback, includeKeyed: false)?.period ?? -1;
 
     /// <summary>How long the unkeyed callback has waited, or -1.</summary>
-    public static float GetAccuTime(Action completeCallback) => FindByCallback(completeCallback, includeKeyed: false)?.accuTime ?? -1;
+    public static float GetAccuTime(Action completeCallback) =>
+        FindByCallback(completeCallback, includeKeyed: false)?.accuTime ?? -1;
 
     /// <summary>Called before leaving a scene, so that nothing of it fires behind the loading page.</summary>
     public static void DropAllRegisters() => Instance?._subscribers.Clear();

@@ -41,7 +41,8 @@ public sealed class AchievementDataMgr
 
     public MoveData? GetMoveData(string ID) => Find(dic_MoveData, ID, "Null MoveData : ");
 
-    public int GetCurrentAchievementDataValue(string ID) => Find(dic_AchievementData, ID, "No Achievement ID : ")?.CurrentValue ?? 0;
+    public int GetCurrentAchievementDataValue(string ID) =>
+        Find(dic_AchievementData, ID, "No Achievement ID : ")?.CurrentValue ?? 0;
 
     public int GetCurrentStatsDataValue(string ID) => Find(dic_StatsData, ID, "No Stats ID : ")?.CurrentValue ?? 0;
 

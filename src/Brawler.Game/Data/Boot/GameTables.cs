@@ -15,7 +15,8 @@ public static class GameTables
         Load(stages.dic_DistrictData.Count, rows.XML_DistrictData_Analyze, "XML_World");
         Load(stages.dic_BattleData.Count, rows.XML_BattleData_Analyze, "XML_BattleData");
         Load(stages.dic_RunnerData.Count, rows.XML_RunnerData_Analyze, "XML_RunnerData");
-        Load(StringDataMgr.Instance.dic_StringTable.Count, rows.XML_StringData_Analyze, "XML_StringTable_Tutorial", "XML_StringTable_UI");
+        Load(StringDataMgr.Instance.dic_StringTable.Count, rows.XML_StringData_Analyze, "XML_StringTable_Tutorial",
+            "XML_StringTable_UI");
         Load(achievements.dic_AchievementData.Count, rows.XML_AchievementData_Analyze, "XML_Achievement");
         Load(achievements.dic_StatsData.Count, rows.XML_StatsData_Analyze, "XML_Stats");
         Load(achievements.dic_MoveData.Count, rows.XML_MoveData_Analyze, "XML_MoveList");
@@ -26,7 +27,8 @@ public static class GameTables
     }
 
     /// <exception cref="TableException">The table is missing or has a bad row.</exception>
-    public static void LoadItems() => Load(ItemDataMgr.Instance.dic_ItemData.Count, XmlAnalyze.Instance.XML_ItemData_Analyze, "XML_Item");
+    public static void LoadItems() =>
+        Load(ItemDataMgr.Instance.dic_ItemData.Count, XmlAnalyze.Instance.XML_ItemData_Analyze, "XML_Item");
 
     /// <summary>Saves are keyed by the tables' rows, so the game must not run on with only some of them.</summary>
     public static bool LoadOrStop(Action load)

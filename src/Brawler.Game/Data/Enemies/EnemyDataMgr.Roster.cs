@@ -49,7 +49,8 @@ public sealed partial class EnemyDataMgr
         {
             if (tickets.Count == 0)
             {
-                tickets.AddRange(battle.LstEnemyAppearChance.SelectMany(chance => Enumerable.Repeat(chance.EnemyID, (int)chance.Percent)));
+                tickets.AddRange(
+                    battle.LstEnemyAppearChance.SelectMany(chance => Enumerable.Repeat(chance.EnemyID, (int)chance.Percent)));
             }
 
             int drawn = Rng.Play.Range(0, tickets.Count);

@@ -34,7 +34,8 @@ public sealed partial class StageDataMgr
             case NO_MISS_TIA or KILL_JAILER or KO_KILL_JAILER or CHARGE_KILL_JAILER:
                 amount = EnemyDataMgr.Instance.GetEnemyName(amount);
                 break;
-            case REGULAR_BIG_HITS or PERFECT_BIG_HITS or CHARGES_BIG_HITS when strings.CurrentLanguage == LANGUAGE.ENG && amount != "1":
+            case REGULAR_BIG_HITS or PERFECT_BIG_HITS or CHARGES_BIG_HITS when strings.CurrentLanguage == LANGUAGE.ENG
+                && amount != "1":
                 text += "s";
                 break;
             case (>= EQUIP_ITEM and <= EQUIP_ITEM_NO_MISS_TIA) or EQUIP_ITEM_KILL_JAILER_LRG:

@@ -26,7 +26,8 @@ public sealed partial class StageDataMgr
     }
 
     /// <summary>Whether the played stage's goal, counted from 0, has ever been met.</summary>
-    public bool GetChallengeCheckMarkState(int idx) => idx <= 2 && CurrentPlayStage?.StageGoalDigitCode.ElementAtOrDefault(idx) == '1';
+    public bool GetChallengeCheckMarkState(int idx) =>
+        idx <= 2 && CurrentPlayStage?.StageGoalDigitCode.ElementAtOrDefault(idx) == '1';
 
     public int GetCollectedCitizensInWorld(string districtName) =>
         LstGameStage.Where(stage => stage.DistrictName == districtName).Sum(stage => stage.GetStar);

@@ -53,15 +53,19 @@ public sealed partial class StageDataMgr
 
     /// <summary>The played stage's index within its district.</summary>
     public int GetCurrentStageIdx() =>
-        CurrentPlayStage == null ? 0 : dic_DistrictData[CurrentPlayStage.DistrictName].LstStageID.IndexOf(CurrentPlayStage.Stage.StageID);
+        CurrentPlayStage == null
+            ? 0
+            : dic_DistrictData[CurrentPlayStage.DistrictName].LstStageID.IndexOf(CurrentPlayStage.Stage.StageID);
 
     /// <summary>The campaign index of a stage or of a bonus run's root; 0 for an unknown number.</summary>
     public int GetStageNumberProgressionIdx(string stageNumber) =>
         GetGameStageByStageNum(stageNumber.Replace(BonusSuffix, "")) is { } stage ? LstGameStage.IndexOf(stage) : 0;
 
-    public GameStage? GetGameStageByStageNum(string stageNumber) => LstGameStage.Find(stage => stage.Stage.StageNumber == stageNumber);
+    public GameStage? GetGameStageByStageNum(string stageNumber) =>
+        LstGameStage.Find(stage => stage.Stage.StageNumber == stageNumber);
 
-    public bool IsSpecialSpawning() => NowStageID is not ("" or NoStageID) && dic_BattleData[NowStage.UsingID].IsSpecialSpawningRule;
+    public bool IsSpecialSpawning() =>
+        NowStageID is not ("" or NoStageID) && dic_BattleData[NowStage.UsingID].IsSpecialSpawningRule;
 
     public string GetWorldIDByStageID() => CurrentPlayStage?.DistrictName switch
     {
@@ -90,8 +94,10 @@ public sealed partial class StageDataMgr
     public bool GetEnableChargeAttack() => NowStage.EnableChargeAttack;
 
     /// <summary>The cutscene before a stage, by default the current one; empty when there is none.</summary>
-    public string GetBeforeCutScene(string? stageID = null) => dic_StageData.GetValueOrDefault(stageID ?? NowStageID)?.BeforeCutScene ?? "";
+    public string GetBeforeCutScene(string? stageID = null) =>
+        dic_StageData.GetValueOrDefault(stageID ?? NowStageID)?.BeforeCutScene ?? "";
 
     /// <summary>The cutscene after a stage, by default the current one; empty when there is none.</summary>
-    public string GetAfterCutScene(string? stageID = null) => dic_StageData.GetValueOrDefault(stageID ?? NowStageID)?.AfterCutScene ?? "";
+    public string GetAfterCutScene(string? stageID = null) =>
+        dic_StageData.GetValueOrDefault(stageID ?? NowStageID)?.AfterCutScene ?? "";
 }

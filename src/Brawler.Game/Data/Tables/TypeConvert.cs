@@ -55,6 +55,8 @@ public sealed class TypeConvert(string? value, int column = 0)
             return default;
         }
 
-        return T.TryParse(_Value, CultureInfo.InvariantCulture, out T result) ? result : throw Bad($"does not read as {typeof(T).Name}");
+        return T.TryParse(_Value, CultureInfo.InvariantCulture, out T result)
+            ? result
+            : throw Bad($"does not read as {typeof(T).Name}");
     }
 }

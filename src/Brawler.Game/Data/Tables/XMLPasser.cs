@@ -56,7 +56,8 @@ public sealed class XMLPasser : XmlFileReader
 /// <summary>Making one loads a table; it has been read whole when the constructor returns.</summary>
 public sealed class XmlLoader
 {
-    public XmlLoader(string fileName, DoWithTypeConvertArray readRow, DoWithNoParam? complete = null) => ToLoad(fileName, readRow, complete);
+    public XmlLoader(string fileName, DoWithTypeConvertArray readRow, DoWithNoParam? complete = null) =>
+        ToLoad(fileName, readRow, complete);
 
     public static void ToLoad(string fileName, DoWithTypeConvertArray readRow, DoWithNoParam? complete = null) =>
         new XMLPasser().InitPasser(fileName, readRow, complete);

@@ -25,7 +25,8 @@ public sealed partial class XmlAnalyze
         {
             StageID = id,
             StageNumber = row[1].ToString(),
-            StageType = row[2].ToString() switch { "RUNNER" => STAGE_TYPE.RUNNER, "BOSS" => STAGE_TYPE.BOSS, _ => STAGE_TYPE.FIGHTER },
+            StageType = row[2].ToString() switch { "RUNNER" => STAGE_TYPE.RUNNER, "BOSS" => STAGE_TYPE.BOSS,
+                _ => STAGE_TYPE.FIGHTER },
             UsingID = row[3].ToString(),
             arrStageGoal = Challenges(row[4]),
             StageGoalThreshold = Thresholds(row[5]),
@@ -117,11 +118,14 @@ public sealed partial class XmlAnalyze
 
     private static List<string> Thresholds(TypeConvert cell) => [.. cell.ToString().Replace("%", "").Split(',')];
 
-    private static List<CHALLENGE_TYPE> Challenges(TypeConvert cell) => [.. cell.Split().Select(piece => (CHALLENGE_TYPE)piece.ToInt16())];
+    private static List<CHALLENGE_TYPE> Challenges(TypeConvert cell) =>
+        [.. cell.Split().Select(piece => (CHALLENGE_TYPE)piece.ToInt16())];
 
     private static Color ReadColor(TypeConvert cell)
     {
         float[] channels = Array.ConvertAll(cell.Split(), piece => piece.ToSingle() / 255);
-        return channels.Length >= 4 ? new Color(channels[0], channels[1], channels[2], channels[3]) : throw cell.Bad("needs four channels");
+        return channels.Length >= 4
+            ? new Color(channels[0], channels[1], channels[2], channels[3])
+            : throw cell.Bad("needs four channels");
     }
 }

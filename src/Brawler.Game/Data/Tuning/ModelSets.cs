@@ -4,7 +4,8 @@ namespace Brawler.Game.Data;
 public sealed record MeshMaterialPair(Mesh Mesh, Material Material);
 
 /// <summary>One set of enemy models.</summary>
-public sealed record PartsDetail(AnimationGraph AnimatorController, MeshMaterialPair HeadMeshMaterial, MeshMaterialPair BodyMeshMaterial);
+public sealed record PartsDetail(
+    AnimationGraph AnimatorController, MeshMaterialPair HeadMeshMaterial, MeshMaterialPair BodyMeshMaterial);
 
 /// <summary>A named set of enemy models.</summary>
 public sealed record NamePartsPair(string SetName, PartsDetail PartsDetail);

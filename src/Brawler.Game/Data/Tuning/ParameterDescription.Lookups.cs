@@ -11,11 +11,13 @@ public sealed partial class ParameterDescription
     public ProgressionFighterStructure? GetFighterParameterByWorldID(string WorldID) =>
         First(FighterParameterPerWorld, WorldID, (entry, wanted) => entry.WorldID == wanted);
 
-    public Template? GetEnemyPrefab(eEnemyType type) => First(EnemyPrefab, type, (entry, wanted) => entry.EnemyType == wanted)?.PrefabObject;
+    public Template? GetEnemyPrefab(eEnemyType type) =>
+        First(EnemyPrefab, type, (entry, wanted) => entry.EnemyType == wanted)?.PrefabObject;
 
     public BlockingDisArmedParameters? GetDisArmedParameters(eEnemyType type)
     {
-        BlockingDisArmedParameters? found = First(EnemyBlockingDisArmedParameters, type, (entry, wanted) => entry.EnemyType == wanted);
+        BlockingDisArmedParameters? found =
+            First(EnemyBlockingDisArmedParameters, type, (entry, wanted) => entry.EnemyType == wanted);
         if (found == null)
         {
             Log.Error($"{type} DisArmedParameters undefined");

@@ -31,5 +31,6 @@ public sealed class ObjectPoolTests
     });
 
     private static ObjectPoolManager NewPools() =>
-        new SceneObject().Add(new ObjectPoolManager { _objPoolInfos = [new() { ObjectType = Bag, Prefab = new Template("Bag", _ => { }) }] });
+        new SceneObject()
+            .Add(new ObjectPoolManager { _objPoolInfos = [new() { ObjectType = Bag, Prefab = new Template("Bag", _ => { }) }] });
 }

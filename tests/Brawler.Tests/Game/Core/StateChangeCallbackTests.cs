@@ -7,7 +7,8 @@ public sealed class StateChangeCallbackTests
     {
         using var game = new Playthrough();
         var graph = new AnimationGraph("Loop");
-        GraphState idle = graph.Base.Add("Idle", new AnimationClip("Idle", 1) { Loop = true }).With(() => new CommonAnimationState());
+        GraphState idle = graph.Base.Add("Idle", new AnimationClip("Idle", 1) { Loop = true })
+            .With(() => new CommonAnimationState());
         graph.Base.FromAny(idle).On("Again");
         Animator animator = new Template("Figure", figure =>
         {

@@ -9,7 +9,8 @@ public sealed class TimerTests
     [InlineData(0.5f, false, 64)]
     [InlineData(0.5f, true, 32)]
     [InlineData(0, true, -1)]
-    public void A_one_second_call_fires_by_its_clock_and_never_while_paused(float scale, bool unscaled, int frame) => Fresh.Run(() =>
+    public void A_one_second_call_fires_by_its_clock_and_never_while_paused(float scale, bool unscaled, int frame) =>
+        Fresh.Run(() =>
     {
         new SceneObject().Add<Timer>();
         Timer.SetTimeScale(scale);

@@ -23,7 +23,8 @@ public sealed class BadSaveTests
             """);
 
         List<GameStage> stages = StageDataMgr.Instance.LstGameStage;
-        Assert.Equal(("100", "110", "000"), (stages[0].StageGoalDigitCode, stages[1].StageGoalDigitCode, stages[1].BonusObjectiveDigitCode));
+        Assert.Equal(
+            ("100", "110", "000"), (stages[0].StageGoalDigitCode, stages[1].StageGoalDigitCode, stages[1].BonusObjectiveDigitCode));
         Assert.All(ItemDataMgr.Instance.NowEquiped, Assert.Null);
         Assert.Equal("1-1", MapRodaRunningCtrl.Instance.currentRodaStageString);
         new Navigator(game).OpenStageInfo("1-1");
@@ -37,7 +38,8 @@ public sealed class BadSaveTests
     {
         List<string> log = [];
         Log.Written += (_, line) => log.Add(line);
-        using var game = Start(damaged, lastGood: """{"ints":{"NewWorldProgression5":1,"WorldProgression":4},"floats":{},"strings":{}}""");
+        using var game =
+            Start(damaged, lastGood: """{"ints":{"NewWorldProgression5":1,"WorldProgression":4},"floats":{},"strings":{}}""");
 
         Assert.Equal(4, StageDataMgr.Instance.WorldProgression);
         Assert.Contains(log, line => line.Contains("last good copy"));
@@ -52,7 +54,8 @@ public sealed class BadSaveTests
 
         AchievementDataMgr.Instance.SetAchievementDataValue("ACHIEVE01", 1);
         AchievementDataMgr.Instance.SetStatsDataValue("STATS03", 1);
-        Assert.Equal((41, 41, 40), (Preferences.GetInt("ACHIEVE01"), Preferences.GetInt("STATS03"), StageDataMgr.Instance.CurrentCollectSeedsCount));
+        Assert.Equal((41, 41, 40),
+            (Preferences.GetInt("ACHIEVE01"), Preferences.GetInt("STATS03"), StageDataMgr.Instance.CurrentCollectSeedsCount));
     });
 
     /// <summary>Starts the game on a save file and waits for the map.</summary>

@@ -16,7 +16,8 @@ public sealed class TableTests
         game.Boot();
 
         AchievementDataMgr counters = AchievementDataMgr.Instance;
-        Assert.Equal((33, 20, 17), (StageDataMgr.Instance.LstGameStage.Count, counters.dic_AchievementData.Count, counters.dic_StatsData.Count));
+        Assert.Equal((33, 20, 17),
+            (StageDataMgr.Instance.LstGameStage.Count, counters.dic_AchievementData.Count, counters.dic_StatsData.Count));
         Assert.InRange(StageDataMgr.Instance.LstGameStage[0].Stage.FarEnemyStrength_PosC, 0.01f, 1);
         Assert.Equal(culture, CultureInfo.CurrentCulture.Name);
         game.WaitUntil(() => SceneLoader.ActiveScene == SceneNames.Splash);

@@ -60,7 +60,8 @@ public sealed class MapControlTests
 
         Assert.Equal(
             [("4/20", "Rookie", 0), ("90/250", "Champion", 2), ("999", "Champion", 3)],
-            rows.Take(3).Select(row => (row.lab_Count.Text, row.lab_AchievementTier.Text, row.LstProgressIcon.Count(medal => medal.ActiveSelf))));
+            rows.Take(3).Select(
+                row => (row.lab_Count.Text, row.lab_AchievementTier.Text, row.LstProgressIcon.Count(medal => medal.ActiveSelf))));
         game.Stick(-Vector2.UnitY);
         game.Wait(4);
         Assert.InRange(rows[^1].lab_Count.Rect.ScreenCentre.Y, 80, 200);
@@ -100,7 +101,8 @@ public sealed class MapControlTests
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
-    public void A_stage_its_bonus_run_and_the_next_stage_can_be_clicked_from_its_camera_stop(int width, int height) => Fresh.Run(() =>
+    public void A_stage_its_bonus_run_and_the_next_stage_can_be_clicked_from_its_camera_stop(int width, int height) =>
+        Fresh.Run(() =>
     {
         using var game = new Playthrough();
         Screen.Resize(width, height);

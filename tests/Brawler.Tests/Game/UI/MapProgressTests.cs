@@ -9,7 +9,8 @@ public sealed class MapProgressTests
 
     private static WorldMapCtrl Map => WorldMapCtrl.Instance;
 
-    private static string[] OpenStages => [.. Map.LstUIStageObj.Where(stage => stage.btn_Stage.Interactable).Select(stage => stage.Number)];
+    private static string[] OpenStages =>
+        [.. Map.LstUIStageObj.Where(stage => stage.btn_Stage.Interactable).Select(stage => stage.Number)];
 
     private static bool[] Locks => [.. Map._gates.Select(gate => gate.Lock.IsActive)];
 
@@ -41,7 +42,8 @@ public sealed class MapProgressTests
         }
 
         Assert.Equal(
-            ["02_beforetutorial", SceneNames.Fight, "03_aftertutorial", SceneNames.WorldMap, SceneNames.Fight, SceneNames.WorldMap], scenes);
+            ["02_beforetutorial", SceneNames.Fight, "03_aftertutorial", SceneNames.WorldMap, SceneNames.Fight,
+                SceneNames.WorldMap], scenes);
         Assert.Equal(["1-1", "1-2"], OpenStages);
     });
 
@@ -75,7 +77,8 @@ public sealed class MapProgressTests
         HashSet<int> litCounts = [];
         game.Stepped += () => litCounts.Add(SceneLoader.ActiveScene == SceneNames.WorldMap ? LitDots("1-2") : 0);
         navigator.LeaveResults();
-        Assert.Equal(Enumerable.Range(0, MapRodaRunningCtrl.Instance.GetPointsData("1-2")!.UnlockNextStageDots.Length + 1), litCounts.Order());
+        Assert.Equal(Enumerable.Range(0, MapRodaRunningCtrl.Instance.GetPointsData("1-2")!.UnlockNextStageDots.Length + 1),
+            litCounts.Order());
         Assert.Equal(["1-1", "1-2", "1-3"], OpenStages);
         Assert.True(Map.HomeCafeBrokenObj.IsActive);
     });
@@ -152,7 +155,8 @@ public sealed class MapProgressTests
     }
 
     private static int LitDots(string place) =>
-        MapRodaRunningCtrl.Instance.GetPointsData(place)!.UnlockNextStageDots.Count(dot => dot.Require<Renderer>().Material.GetFloat("_Opacity") == 1);
+        MapRodaRunningCtrl.Instance.GetPointsData(place)!.UnlockNextStageDots.Count(dot =>
+            dot.Require<Renderer>().Material.GetFloat("_Opacity") == 1);
 
     /// <summary>What a restart would find if the process were killed now.</summary>
     private static int? SavedFrontier(Playthrough game) => File.Exists(Path.Combine(game.DataFolder, "save.json"))

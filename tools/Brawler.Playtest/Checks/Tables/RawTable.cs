@@ -7,7 +7,8 @@ internal static class RawTable
 {
     public static List<RawCell[]> Read(string table) =>
     [
-        .. XDocument.Parse(Assets.Require<string>("XML/" + table)).Root!.Elements().First().Elements().Select((row, index) => row.Nodes()
+        .. XDocument.Parse(Assets.Require<string>("XML/" + table)).Root!.Elements().First().Elements()
+            .Select((row, index) => row.Nodes()
             .Select((cell, column) => new RawCell((cell as XElement)?.Value ?? "", $"{table}, row {index + 1} ({row.Elements().First().Value}), column {column}"))
             .ToArray()),
     ];

@@ -19,13 +19,16 @@ internal static partial class StringCheck
     {
         List<RawCell[]> rows = [.. RawTable.Read("XML_StringTable_Tutorial"), .. RawTable.Read("XML_StringTable_UI")];
         HashSet<string> ids = [.. rows.Select(row => row[0].Text)];
-        return [.. UnknownIds(ids), .. MissingForms(rows, ids), .. rows.SelectMany(BadCells), .. Untranslated(rows), .. Lookalikes(rows)];
+        return [.. UnknownIds(ids), .. MissingForms(rows, ids), .. rows.SelectMany(BadCells), .. Untranslated(rows),
+            .. Lookalikes(rows)];
     }
 
     /// <summary>Every literal in the code that looks like an ID must be one, or the beginning of one.</summary>
-    private static IEnumerable<string> UnknownIds(HashSet<string> ids) => new[] { typeof(Timer).Assembly, typeof(GameContent).Assembly }
+    private static IEnumerable<string> UnknownIds(HashSet<string> ids) =>
+        new[] { typeof(Timer).Assembly, typeof(GameContent).Assembly }
         .SelectMany(Literals)
-        .Where(literal => literal.StartsWith("Str_", StringComparison.Ordinal) && !ids.Any(id => id.StartsWith(literal, StringComparison.Ordinal)))
+        .Where(literal => literal.StartsWith("Str_", StringComparison.Ordinal) && !ids.Any(id =>
+            id.StartsWith(literal, StringComparison.Ordinal)))
         .Distinct()
         .Select(literal => $"The code asks for the string {literal}, which is in neither table");
 
@@ -64,7 +67,8 @@ internal static partial class StringCheck
         where StringDataMgr.HasPadForm(row[0].Text) && StringDataMgr.PlainID(row[0].Text) != StringDataMgr.PlainID(first)
         select row[column].Problem($"reads like {first}");
 
-    private static string Marks(RawCell cell) => string.Concat(Mark().Matches(cell.Text).Select(match => match.Value).Order(StringComparer.Ordinal));
+    private static string Marks(RawCell cell) =>
+        string.Concat(Mark().Matches(cell.Text).Select(match => match.Value).Order(StringComparer.Ordinal));
 
     private static IEnumerable<string> Literals(Assembly assembly)
     {

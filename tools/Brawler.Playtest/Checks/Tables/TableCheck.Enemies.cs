@@ -21,11 +21,14 @@ internal sealed partial class TableCheck
         Expect(enemy.Weapon != default || row[8].Text == "", row[8], "is no weapon");
         Expect(enemy.DebuffType != default || row[33].Text == "", row[33], "is no status effect");
         OneOf(row[4], "small", "medium", "large");
-        Expect(enemy.ArmedLevel == 0 || EnemyDataMgr.EquipmentFor(enemy.Weapon, enemy.ArmedLevel) != default, row[9], "is more than this weapon has");
-        row[7].Pieces.ForEach(dye => Expect(CostumeMaterialDescription.Get().GetCostumeMaterial(dye.Text) != null, dye, "is no costume material"));
+        Expect(enemy.ArmedLevel == 0 || EnemyDataMgr.EquipmentFor(enemy.Weapon, enemy.ArmedLevel) != default, row[9],
+            "is more than this weapon has");
+        row[7].Pieces.ForEach(dye =>
+            Expect(CostumeMaterialDescription.Get().GetCostumeMaterial(dye.Text) != null, dye, "is no costume material"));
         row[40..42].ForEach(speed => Expect(Number(speed) > 0, speed, "would stop the attack"));
 
         var patterns = Assets.Require<UIIAPatternDescription>(UIIAPatterns.DESC_RESOURCE_PATH);
-        row[37..40].SelectMany(cell => cell.Pieces).ForEach(name => Expect(patterns.GetPrefab(name.Text) != null, name, "is no pattern"));
+        row[37..40].SelectMany(cell => cell.Pieces)
+            .ForEach(name => Expect(patterns.GetPrefab(name.Text) != null, name, "is no pattern"));
     }
 }

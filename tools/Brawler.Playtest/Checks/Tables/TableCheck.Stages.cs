@@ -19,7 +19,8 @@ internal sealed partial class TableCheck
             {
                 StageData stage = Stages.dic_StageData[id.Text];
                 bool hasSideRoad = MapLayout.BonusRuns.ContainsKey((index * MapLayout.StagesPerDistrict) + place);
-                Expect(stage.StageNumber.StartsWith($"{index + 1}-", StringComparison.Ordinal), id, "is numbered for another district");
+                Expect(stage.StageNumber.StartsWith($"{index + 1}-", StringComparison.Ordinal), id,
+                    "is numbered for another district");
                 Expect(numbers.Add(stage.StageNumber), id, "has the number of another stage");
                 Expect(stage.HasBonusStage == hasSideRoad, id, "disagrees with the map on whether it has a bonus run");
             }
@@ -76,7 +77,8 @@ internal sealed partial class TableCheck
     {
         Expect(types.Pieces.Distinct().Count() == 1, types, "mixes types of goal");
         int harder = (CHALLENGE_TYPE)Number(types.Pieces[0]) == COMPLETE_TIME ? -1 : 1;
-        Expect(limits.Pieces.Zip(limits.Pieces.Skip(1)).All(pair => (Limit(pair.Second) - Limit(pair.First)) * harder > 0), limits, "does not get harder");
+        Expect(limits.Pieces.Zip(limits.Pieces.Skip(1)).All(pair => (Limit(pair.Second) - Limit(pair.First)) * harder > 0), limits,
+            "does not get harder");
     }
 
     private static float Limit(RawCell cell) => Number(cell with { Text = cell.Text.Replace("%", "") });
@@ -91,7 +93,8 @@ internal sealed partial class TableCheck
 
         foreach (RawCell id in reward.Pieces.Skip(1))
         {
-            Expect(Items.GetValueOrDefault(id.Text)?.UnlockStage == stageNumber + ItemData.BonusUnlockSuffix, id, "is no item that this stage's objectives unlock");
+            Expect(Items.GetValueOrDefault(id.Text)?.UnlockStage == stageNumber + ItemData.BonusUnlockSuffix, id,
+                "is no item that this stage's objectives unlock");
         }
     }
 }

@@ -41,7 +41,8 @@ internal sealed partial class TableCheck
         return check.problems;
     }
 
-    private static float Number(RawCell cell) => float.TryParse(cell.Text, CultureInfo.InvariantCulture, out float number) ? number : float.NaN;
+    private static float Number(RawCell cell) =>
+        float.TryParse(cell.Text, CultureInfo.InvariantCulture, out float number) ? number : float.NaN;
 
     /// <param name="table">Its name.</param>
     /// <param name="columns">How many cells a row has.</param>
@@ -71,10 +72,12 @@ internal sealed partial class TableCheck
         }
     }
 
-    private void OneOf(RawCell cell, params string[] names) => Expect(names.Contains(cell.Text), cell, "is none of " + string.Join(", ", names));
+    private void OneOf(RawCell cell, params string[] names) =>
+        Expect(names.Contains(cell.Text), cell, "is none of " + string.Join(", ", names));
 
     private void HasText(RawCell id, string prefix) =>
-        Expect(StringDataMgr.Instance.dic_StringTable[LANGUAGE.ENG].ContainsKey(prefix + id.Text), id, $"has no string {prefix}{id.Text}");
+        Expect(StringDataMgr.Instance.dic_StringTable[LANGUAGE.ENG].ContainsKey(prefix + id.Text), id,
+            $"has no string {prefix}{id.Text}");
 
     private void CheckItem(RawCell[] row)
     {
@@ -92,7 +95,8 @@ internal sealed partial class TableCheck
         Expect(unlock.Text == "" || stage != null, unlock, "names no stage");
         if (stage != null && unlock.Text.EndsWith(ItemData.BonusUnlockSuffix, StringComparison.Ordinal))
         {
-            Expect(stage.Stage.BonusObjectiveReward.Split(',').Contains(id.Text), unlock, "names a stage that does not give this item");
+            Expect(stage.Stage.BonusObjectiveReward.Split(',').Contains(id.Text), unlock,
+                "names a stage that does not give this item");
         }
     }
 
@@ -104,7 +108,8 @@ internal sealed partial class TableCheck
         for (int count = 4; count < row.Length; count += 2)
         {
             Expect(Number(row[count]) > (count == 4 ? 0 : Number(row[count - 2])), row[count], "does not rise");
-            Expect(StringDataMgr.Instance.GetEnglishStringID(row[count + 1].Text) != "", row[count + 1], "is not the English of any string");
+            Expect(StringDataMgr.Instance.GetEnglishStringID(row[count + 1].Text) != "", row[count + 1],
+                "is not the English of any string");
         }
     }
 
@@ -113,6 +118,7 @@ internal sealed partial class TableCheck
         HasText(row[0], "Str_Name_");
         HasText(row[0], "Str_Paw_");
         HasText(row[0], "Str_Des_");
-        Expect(Assets.Catalogue.Any(asset => asset.Path == UIMoveList.DemonstrationPath + row[1].Text), row[1], "is no demonstration");
+        Expect(
+            Assets.Catalogue.Any(asset => asset.Path == UIMoveList.DemonstrationPath + row[1].Text), row[1], "is no demonstration");
     }
 }

@@ -15,7 +15,8 @@ public abstract class MemCachedPrefsDriver : PersistentDataDriver
 
     public override void SetString(string key, string value) => StringCache[key] = value;
 
-    public override bool HasKey(string key) => IntCache.ContainsKey(key) || FloatCache.ContainsKey(key) || StringCache.ContainsKey(key);
+    public override bool HasKey(string key) =>
+        IntCache.ContainsKey(key) || FloatCache.ContainsKey(key) || StringCache.ContainsKey(key);
 
     public override void DeleteKey(string key)
     {

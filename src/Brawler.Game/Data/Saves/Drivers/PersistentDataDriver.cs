@@ -51,9 +51,11 @@ public abstract class PersistentDataDriver
 
     public void SetVector3(string key, Vector3 value) => SetAxes(key, [value.X, value.Y, value.Z]);
 
-    public Vector2 GetVector2(string key, Vector2 defaultValue = default) => GetAxes(key, 2) is { } axes ? new Vector2(axes) : defaultValue;
+    public Vector2 GetVector2(string key, Vector2 defaultValue = default) =>
+        GetAxes(key, 2) is { } axes ? new Vector2(axes) : defaultValue;
 
-    public Vector3 GetVector3(string key, Vector3 defaultValue = default) => GetAxes(key, 3) is { } axes ? new Vector3(axes) : defaultValue;
+    public Vector3 GetVector3(string key, Vector3 defaultValue = default) =>
+        GetAxes(key, 3) is { } axes ? new Vector3(axes) : defaultValue;
 
     public string GetVectorComponentKey(string primaryKey, Axis axis)
     {
@@ -62,7 +64,9 @@ public abstract class PersistentDataDriver
             throw new ArgumentException("Unknown axis: " + axis, nameof(axis));
         }
 
-        return axisKeyCache.TryGetValue((primaryKey, axis), out string? key) ? key : axisKeyCache[(primaryKey, axis)] = $"{primaryKey}__{axis}__";
+        return axisKeyCache.TryGetValue((primaryKey, axis), out string? key)
+            ? key
+            : axisKeyCache[(primaryKey, axis)] = $"{primaryKey}__{axis}__";
     }
 
     protected abstract int GetIntInternal(string key);

@@ -19,7 +19,8 @@ public sealed class PrefsStoreDriver : MemCachedPrefsDriver
         Preferences.Delete(key);
     }
 
-    protected override int GetIntInternal(string key) => IntCache.TryGetValue(key, out int value) ? value : IntCache[key] = Preferences.GetInt(key);
+    protected override int GetIntInternal(string key) =>
+        IntCache.TryGetValue(key, out int value) ? value : IntCache[key] = Preferences.GetInt(key);
 
     protected override float GetFloatInternal(string key) =>
         FloatCache.TryGetValue(key, out float value) ? value : FloatCache[key] = Preferences.GetFloat(key);

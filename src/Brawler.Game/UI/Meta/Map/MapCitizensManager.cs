@@ -28,7 +28,8 @@ public sealed class MapCitizensManager : Component
         for (int i = 0; i < _citizens.Length; i++)
         {
             int stars = StageDataMgr.Instance.GetCollectedCitizensInWorld(districts[i / CitizensPerDistrict]);
-            _citizens[i].Transform.Parent!.Owner.SetActive(i % CitizensPerDistrict < (int)(stars / StarsForAllCitizens * CitizensPerDistrict));
+            _citizens[i].Transform.Parent!.Owner.SetActive(
+                i % CitizensPerDistrict < (int)(stars / StarsForAllCitizens * CitizensPerDistrict));
         }
 
         Change();

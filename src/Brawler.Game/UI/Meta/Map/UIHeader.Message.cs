@@ -39,7 +39,8 @@ public sealed partial class UIHeader
         OpenMSG(msg, QuestionFontSize, okText, okEvent, noText, noEvent, btnWidth);
 
     /// <summary>A question with two answers.</summary>
-    public void OpenMSG(string msg, int fontSize, string okText, Action? okEvent, string noText, Action? noEvent, float btnWidth = ButtonWidth)
+    public void OpenMSG(
+        string msg, int fontSize, string okText, Action? okEvent, string noText, Action? noEvent, float btnWidth = ButtonWidth)
     {
         lab_Msg.FontSize = fontSize;
         Open(msg, btn_OK);

@@ -33,7 +33,9 @@ public sealed partial class UIHeader : Component
     {
         if (NowResolution != eResolutionType.eRESOLUTION_16X9 && QuillmooreParameter.Instance.UsingParam.EnableCanvasScalerChange)
         {
-            Get<Canvas>()?.ReferenceResolution = NowResolution == eResolutionType.eRESOLUTION_4X3 ? new Vector2(1080, 810) : new Vector2(1040, 650);
+            Get<Canvas>()?.ReferenceResolution = NowResolution == eResolutionType.eRESOLUTION_4X3
+                ? new Vector2(1080, 810)
+                : new Vector2(1040, 650);
         }
     }
 }

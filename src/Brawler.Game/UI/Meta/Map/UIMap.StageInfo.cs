@@ -51,7 +51,8 @@ public sealed partial class UIMap
         lab_StageNumber.Text = stage.StageNumber.Contains("-10") ? "- " + Ui.Text("Str_StageInfo_05")
             : stage.StageNumber.Contains("Mini") ? "- " + Ui.Text("Str_StageInfo_04")
             : stage.StageNumber;
-        StageCaptions.ShowGoals(stage.arrStageGoal, stage.StageGoalThreshold, ShownStage.StageGoalDigitCode, lab_ChallengeText, pic_ChallengeCompleted);
+        StageCaptions.ShowGoals(
+            stage.arrStageGoal, stage.StageGoalThreshold, ShownStage.StageGoalDigitCode, lab_ChallengeText, pic_ChallengeCompleted);
         SetBonusPanelData();
         MapCitizensManager.Instance.Change();
     }
@@ -62,7 +63,8 @@ public sealed partial class UIMap
         pic_ItemIcon.Sprite = pic_BonusGetSeed;
         StageCaptions.ShowReward(stage.BonusObjectiveReward, pic_ItemIcon, lab_ItemCount, lab_ItemName);
         StageCaptions.ShowGoals(
-            stage.arrBonusObjective, stage.BonusObjectiveThreshold, ShownStage.BonusObjectiveDigitCode, lab_BonusCondition, pic_BonusCompleteCheck);
+            stage.arrBonusObjective, stage.BonusObjectiveThreshold, ShownStage.BonusObjectiveDigitCode, lab_BonusCondition,
+                pic_BonusCompleteCheck);
         lab_BonusCondition[0].FontSize = Ui.Language == LANGUAGE.JAPANESE && stage.StageNumber == "2-9" ? 20 : 22;
     }
 

@@ -32,7 +32,8 @@ public sealed partial class UIProgressMenu
     internal SceneObject grp_Setting = null!;
     internal Button btn_UnlockAllProgression = null!;
 
-    public void CheckNewIconOnStoreBtn() => pic_NewItem.ForEach(badge => badge.SetActive(ItemDataMgr.Instance.ShowNewItemIDList != ""));
+    public void CheckNewIconOnStoreBtn() =>
+        pic_NewItem.ForEach(badge => badge.SetActive(ItemDataMgr.Instance.ShowNewItemIDList != ""));
 
     public void UpdateTextLanguage()
     {

@@ -8,7 +8,8 @@ public sealed partial class UIProgressMenu : Component
     public static UIProgressMenu Instance { get; private set; } = null!;
 
     /// <summary>The hero is riding, a road is lighting up, or the scene is coming or going.</summary>
-    private static bool IsBusy => MapRodaRunningCtrl.Instance.IsRunning || StageDataMgr.Instance.IsUnlockNextStage || UILoadingPage.IsShowing;
+    private static bool IsBusy =>
+        MapRodaRunningCtrl.Instance.IsRunning || StageDataMgr.Instance.IsUnlockNextStage || UILoadingPage.IsShowing;
 
     public bool IsOtherUIOpen() => UIShop.Instance.win_Shop.IsActive
         || UIMap.Instance.win_StageInfo.IsActive

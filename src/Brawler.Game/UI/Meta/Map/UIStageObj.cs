@@ -42,7 +42,8 @@ public sealed class UIStageObj(Button button, GameStage stage)
 
     public void SetSeedFlag(string parameter) => btn_BonusStage_SeedObj?.Require<Animator>().SetBool(parameter, true);
 
-    private static SceneObject? FloatingIcon(Button button, string name) => button.Transform.Parent!.Parent!.Owner.Find("Floating Icon/" + name);
+    private static SceneObject? FloatingIcon(Button button, string name) =>
+        button.Transform.Parent!.Parent!.Owner.Find("Floating Icon/" + name);
 
     private static SceneObject[] HiddenIcons(Button button, string path)
     {

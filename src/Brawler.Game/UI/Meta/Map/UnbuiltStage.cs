@@ -15,10 +15,12 @@ public static class UnbuiltStage
     public static void Announce(GameStage? stage)
     {
         WorldMapCtrl.Instance.CheckControllerStageSelected(Stages.CurrentStageString);
-        bool blocksTheRoad = stage != null && stage != Stages.LstGameStage[^1] && Stages.LstGameStage.IndexOf(stage) == Stages.WorldProgression;
+        bool blocksTheRoad = stage != null && stage != Stages.LstGameStage[^1]
+            && Stages.LstGameStage.IndexOf(stage) == Stages.WorldProgression;
         if (blocksTheRoad)
         {
-            UIHeader.Instance.OpenMSG(Ui.Text("Str_Map_PassBy"), FontSize, Ui.Text("Str_Map_RideOn"), RideUp, Ui.Text("Str_Map_Stay"), null, ButtonWidth);
+            UIHeader.Instance.OpenMSG(
+                Ui.Text("Str_Map_PassBy"), FontSize, Ui.Text("Str_Map_RideOn"), RideUp, Ui.Text("Str_Map_Stay"), null, ButtonWidth);
         }
         else
         {

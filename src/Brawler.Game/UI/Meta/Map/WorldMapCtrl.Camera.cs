@@ -102,7 +102,8 @@ public sealed partial class WorldMapCtrl
 
         float dx = draggingFinger.DeltaScreenPosition.X;
         CameraX -= dx / PixelsPerUnit;
-        _cameraMovingState = dx > FlickPixels ? CameraMovingState.LEFT : dx < -FlickPixels ? CameraMovingState.RIGHT : CameraMovingState.STOP;
+        _cameraMovingState =
+            dx > FlickPixels ? CameraMovingState.LEFT : dx < -FlickPixels ? CameraMovingState.RIGHT : CameraMovingState.STOP;
     }
 
     private Tween TweenMapPosition(float x)

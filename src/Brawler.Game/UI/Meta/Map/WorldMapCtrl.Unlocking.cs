@@ -53,7 +53,8 @@ public sealed partial class WorldMapCtrl
         }
     }
 
-    private static void SetDotsOpacity(SceneObject dot, float opacity) => dot.Require<MeshRenderer>().Material.SetFloat(DotOpacity, opacity);
+    private static void SetDotsOpacity(SceneObject dot, float opacity) =>
+        dot.Require<MeshRenderer>().Material.SetFloat(DotOpacity, opacity);
 
     private DistrictGate? GateAt(int stageIndex) => Array.Find(_gates, gate => gate.FirstStage == stageIndex);
 
