@@ -87,11 +87,11 @@ public sealed partial record Pose
     public Pose OnFloor() => this with { Lying = 1 };
 
     /// <summary>The same stance on the beat. Everyone who waits bobs between the two, so the street keeps time.</summary>
-    public Pose Dipped(float amount = 1) => Sink(0.055f * amount) with
+    public Pose Dipped(float amount = 1) => Sink(0.07f * amount) with
     {
         Trunk = Trunk + new Vector3(3, 0, 0) * amount,
         Gaze = Gaze + new Vector3(4, 0, 0) * amount,
-        LeadArm = LeadArm with { Reach = LeadArm.Reach + new Vector3(0, 0.03f, 0.02f) * amount },
-        RearArm = RearArm with { Reach = RearArm.Reach + new Vector3(0, 0.02f, -0.02f) * amount },
+        LeadArm = LeadArm with { Reach = LeadArm.Reach + new Vector3(0, 0.05f, 0.03f) * amount },
+        RearArm = RearArm with { Reach = RearArm.Reach + new Vector3(0, 0.04f, -0.03f) * amount },
     };
 }

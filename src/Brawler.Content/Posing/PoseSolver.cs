@@ -75,13 +75,19 @@ public sealed class PoseSolver(Physique body)
         Vector3 target = shoulder + side.Of(arm.Reach) * body.Arm;
         target = Outside(target, Carry(Bone.Chest, body.Spine(0.66f)), body.Chest * 0.85f + body.Hand * 0.3f);
         target = Outside(target, Carry(Bone.Hips, body.Spine(0.25f)), body.Belly + body.Hand * 0.3f);
+        target = Outside(target, Carry(Bone.Head, body.Skull), body.Head * 1.1f + body.Hand * 0.3f);
+        target.Y = MathF.Max(target.Y, body.Hand);
         Vector3 elbowHint = Vector3.Lerp(side.Of(0.1f, -1, -0.3f), side.Of(1, -0.1f, -0.5f), arm.Elbow);
         var (wrist, forward) = SolveLimb(side.Arm, Bone.Chest, target, elbowHint);
 
         // An open hand turns its thumb up, or the camera would see it edge on.
         Vector3 free = Joints.Square(arm.IsOpen ? side.Of(-0.45f, forward.Z, -forward.Y) : side.Of(-1, 0.25f, 0.3f), forward);
-        Vector3 thumb = (free * (1 - MathF.Min(arm.Aim.Length(), 1)) + side.Of(arm.Aim)).Normalized();
-        Matrix4x4 frame = Matrix4x4.CreateWorld(Vector3.Zero, -Joints.Square(forward, thumb), thumb);
+        float aiming = MathF.Min(arm.Aim.Length(), 1);
+        Vector3 thumb = (free * (1 - aiming) + side.Of(arm.Aim)).Normalized();
+
+        // A fist that aims a weapon also turns the weapon's broad side outwards.
+        Vector3 knuckles = forward + Vector3.Cross(Vector3.UnitX, thumb) * aiming * 1.4f;
+        Matrix4x4 frame = Matrix4x4.CreateWorld(Vector3.Zero, -Joints.Square(knuckles, thumb), thumb);
         Set(side.Hand, wrist, Quaternion.CreateFromRotationMatrix(frame));
     }
 
@@ -135,7 +141,7 @@ public sealed class PoseSolver(Physique body)
         }
     }
 
-    /// <summary>Keeps a hand from passing through the trunk, which is far wider on some physiques than on others.</summary>
+    /// <summary>Keeps a hand from passing through the head or the trunk, which is far wider on some physiques than on others.</summary>
     private static Vector3 Outside(Vector3 point, Vector3 centre, float radius) =>
         Vector3.Distance(point, centre) < radius ? centre + (point - centre).Normalized() * radius : point;
 

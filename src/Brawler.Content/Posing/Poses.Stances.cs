@@ -15,10 +15,10 @@ public static partial class Poses
 
     /// <summary>A thug's guard: low, wide and scowling.</summary>
     public static Pose Brawl => Guard
-        .Lean(13).Twist(-30).Elbows(0.7f).LeadHand(0.18f, -0.28f, 0.6f).RearHand(0.2f, -0.36f, 0.42f).Face(Mood.Scowl);
+        .Lean(13).Twist(-30).Elbows(0.3f).LeadHand(0.15f, 0, 0.62f).RearHand(0.2f, -0.2f, 0.36f).Face(Mood.Scowl);
 
     /// <summary>A guard with a bat, bottle or pan held up.</summary>
-    public static Pose Armed => Brawl.Twist(-42).RearHand(0.5f, -0.22f, -0.2f).Weapon(0.1f, 0.85f, -0.5f).Elbows(0.7f, 0.1f);
+    public static Pose Armed => Brawl.Twist(-42).RearHand(0.45f, -0.2f, -0.18f).Weapon(0.1f, 0.85f, -0.5f).Elbows(0.3f, 0.1f);
 
     /// <summary>A guard with a shield carried low at the side.</summary>
     public static Pose Shielded => Brawl.RearHand(0.35f, -0.45f, 0.45f).Weapon(0, 1, 0.1f).Elbows(0.7f, 0.1f);

@@ -73,7 +73,9 @@ public static class WeaponSculpts
             .Add(Egg(new(0, 0, 0.6f), new(1.6f, 1.6f, 0.4f)).Within(Before(0.5f)))
             .Add(Hoop(new(0, 0, 0.58f), 1.6f, 0.16f))
             .Add(Hoop(new(0, 0, 0.88f), 0.95f, 0.1f))
-            .Add(Horn(new(0.4f, 0, 0.95f), 0.11f, new(0.4f, 0, 1.35f), new(0, 0, 1.32f), 0.11f).Mirrored()),
+            .Add(Horn(new(0.4f, 0, 0.95f), 0.11f, new(0.4f, 0, 1.35f), new(0, 0, 1.32f), 0.11f).Mirrored())
+            .Paint(Pigment.Of(0x5c7890).Glossy, After(0.72f))
+            .Paint(Pigment.Of(0x5c7890).Glossy, Before(1.02f)),
     ];
 
     public static Sculpture[] SewerCover(int wear)
