@@ -5,18 +5,18 @@ namespace Brawler.Content.Hud;
 // The bottom edge: the KO meter, and the icons that appear on it when it is full.
 public static partial class FightHud
 {
-    private static SceneObject AtKOSpot(this SceneObject group) => group.At(Align.Bottom, 0, 6, 112, 112);
+    private static SceneObject AtKOSpot(this SceneObject group) => group.At(Align.Bottom, -20, 4, 104, 104);
 
     private static void AddKOMeter(SceneObject hud)
     {
         SceneObject meter = hud.AddGroup("KO Meter").AtKOSpot().PopsIn();
         SceneObject blaze = meter.AddGroup("Blaze").PopsIn(from: 0.2f).Hidden();
-        blaze.AddDisc(HudArt.Blaze, 156).Spins(-50).Pulses(0.05f, 0.5f);
-        Image dial = meter.AddDisc(HudArt.KODial, 108);
+        blaze.AddDisc(HudArt.Blaze, 148).Spins(-50).Pulses(0.05f, 0.5f);
+        Image dial = meter.AddDisc(HudArt.KODial, 100);
         hud.Add(new UIKOResource
         {
             grp_KOIcon = meter,
-            pic_Fill = dial.AddGauge(HudArt.KOGauge, 108),
+            pic_Fill = dial.AddGauge(HudArt.KOGauge, 100),
             koStateMachine = meter.Add(new KOIconStateMachine { _dial = dial.Transform, _blaze = blaze }),
         });
     }
@@ -25,7 +25,7 @@ public static partial class FightHud
     {
         SceneObject window = hud.AddGroup("Execution").AtKOSpot();
         SceneObject stored = AddKOIcon(window, "Stored KO Icon", 128, 88);
-        SceneObject first = AddKOIcon(window, "KO Icon", 0, 120);
+        SceneObject first = AddKOIcon(window, "KO Icon", 0, 112);
         SceneObject advice = first.Require<UIDragExecuBtn>().OutLineBG.AddGroup("Advice").At(Align.Left, -296, -24, 280, 44);
         advice.AddTitle(22).Says("Str_Hud_DragKO").Aligned(Align.Right).PointerOnly();
         advice.AddTitle(22).Says("Str_Hud_HoldKO", "<sprite=33>+<sprite=34> ").Aligned(Align.Right).PadOnly();

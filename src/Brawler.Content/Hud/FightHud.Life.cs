@@ -14,7 +14,11 @@ public static partial class FightHud
     private static void AddLifeMeter(SceneObject hud)
     {
         SceneObject meter = hud.AddGroup("Life Meter").At(Align.TopLeft, 10, -8, 460, 140).PopsIn(from: 0.8f);
-        AddTallies(hud, meter);
+
+        // The lessons bring in enemies of their own, which the tallies know nothing of.
+        SceneObject tallies = meter.AddGroup("Tallies");
+        tallies.SetActive(StageDataMgr.Instance.NowStageID?.StartsWith("StageTut", StringComparison.Ordinal) != true);
+        AddTallies(hud, tallies);
         SceneObject bar = meter.AddGroup("Bar").At(Align.TopLeft, 96, -26, 350, 46);
         Image trail = bar.AddMeter(Hue.White, Hue.Cream);
         Image life = bar.AddImage(Skins.MeterFill(Hue.Lime, Hue.Green)).Fills();
@@ -44,7 +48,7 @@ public static partial class FightHud
             _countDownClock = AddClock(frame),
         });
 
-        SceneObject Badge(Sprite icon) => frame.AddImage(icon).At(-38, -38, 52, 52).Pulses(0.12f, 0.6f).Hidden().Owner;
+        SceneObject Badge(Sprite icon) => frame.AddImage(icon).At(-34, -38, 48, 48).Pulses(0.12f, 0.6f).Hidden().Owner;
     }
 
     private static CountDownClock AddClock(SceneObject frame)

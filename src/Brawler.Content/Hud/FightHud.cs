@@ -61,7 +61,8 @@ public static partial class FightHud
     {
         SceneObject chain = hud.AddGroup("Chain").At(Align.TopRight, -14, -88, 220, 130).Tilted(7);
         chain.AddImage(Skins.SlabOf(Tone.Hot)).At(0, -48, 150, 42).AddTitle(22).Says("Str_Hud_Chain").Fills(16, 4, 16, 8);
-        (Label count, Label side) = chain.AddGroup("Count").At(0, 12, 260, 140).AddThickTitle(72, side: Hue.Crimson);
+        (Label count, Label side) = chain.AddGroup("Count").At(0, 14, 210, 150).AddThickTitle(72, side: Hue.Crimson);
+        count.Magnification = side.Magnification = 1.2f;
         count.Golden().Moves(_ => (side.FontSize, side.Transform.LocalScale) = (count.FontSize, count.Transform.LocalScale));
         hud.Add(new UIChaincount { grp_ChainCount = chain.Hidden(), lab_ChainCount = count, lab_Outline = side });
     }

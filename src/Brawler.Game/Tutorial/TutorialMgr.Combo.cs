@@ -16,6 +16,12 @@ public sealed partial class TutorialMgr
     public void CallRodaRegularAtkDemo()
     {
         LetterBox.Active();
+        if (Stage == Lessons.Combo)
+        {
+            // Added to the blows of an eager player, the demonstration's would reach the goal and skip the practice.
+            ChainMgrPhase4.Instance.ResetChain();
+        }
+
         TapWithHand();
         StopRoutine(_attackDemo);
         _attackDemo = StartRoutine(DoRodaRegularAtkDemo());

@@ -6,9 +6,6 @@ public sealed partial class TutorialMgr
     private const string Small = "Tut_NoSpecial_Sml";
     private const string Medium = "Tut_NoSpecial_Med";
 
-    /// <summary>How often the demonstration makes sure that somebody is there to wind up beside the hero.</summary>
-    private const float SparringCheckSeconds = 2;
-
     private int CounterADemoCount;
 
     public int SuccessTogetherCounterCount { get; set; }
@@ -36,15 +33,18 @@ public sealed partial class TutorialMgr
         Hero.DoRegularAttack();
         EnemyWindUpAEvent = DoWindUpADemo_together;
 
-        // The attacks are held back, so with nobody beside the hero the wind-up would never come.
+        // The attacks are held back, so with nobody beside the hero the wind-up would never come: throw somebody in first.
         while (EnemyWindUpAEvent != null && !Fight.IsGameEnd)
         {
-            if (Fight.CurrentEnemyInA is null or { IsDead: true })
+            if (Fight.CurrentEnemyInA is null)
             {
+                EnemyWindUpAEvent = null;
+                Hand.CloseTapping();
+                EnemyWindUpBEvent += CallSwipeCounterB_together;
                 Fight.CallNextOuterEnemyAttack_Delay();
             }
 
-            yield return Wait.Seconds(SparringCheckSeconds);
+            yield return Wait.Frame;
         }
     }
 

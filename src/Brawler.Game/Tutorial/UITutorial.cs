@@ -39,7 +39,7 @@ public sealed partial class UITutorial : Component
 
     public void OpenHint(string text)
     {
-        if (UIFighterResult.Instance.OrNull() is { } results && (results.grp_Success.ActiveSelf || results.grp_Failure.ActiveSelf))
+        if (UIFighterResult.Instance.OrNull() is { } results && (results.grp_Success.IsActive || results.grp_Failure.IsActive))
         {
             return;
         }

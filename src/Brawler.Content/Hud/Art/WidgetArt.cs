@@ -38,8 +38,8 @@ public static class WidgetArt
     public static Painting Disc { get; } = HudArt.Centred("Disc", 140, canvas =>
     {
         canvas.DrawCircle(0, -1, 52, Fill(Ink));
-        canvas.DrawCircle(0, -1, 49, Fade(-50, 50, 0xffe8e8e8, 0xffb0a0b8));
-        canvas.DrawPath(Star(new(0, -1), 10, 34, 47), Fill(0xa0ffffff));
+        canvas.DrawCircle(0, -1, 49, Fade(-50, 50, White, 0xffd8c0d0));
+        canvas.DrawPath(Star(new(0, -1), 10, 34, 47), Fill(White));
     });
 
     public static Painting Station { get; } = HudArt.Centred("Station", 132, canvas =>

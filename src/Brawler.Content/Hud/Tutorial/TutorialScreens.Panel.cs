@@ -9,7 +9,7 @@ internal static partial class TutorialScreens
     private static UITutorial Panel(SceneObject root)
     {
         SceneObject window = root.AddGroup("Window");
-        Image hintBar = root.AddImage(Skins.DarkSlab).Named("Hint").At(Align.Top, 0, -136, 760, 66).PopsIn(from: 0.8f).Hidden();
+        Image hintBar = root.AddImage(Skins.DarkSlab).Named("Hint").At(Align.Top, 0, -132, 800, 72).PopsIn(from: 0.8f).Hidden();
         (Label message, Label messageBack) = window.AddGroup("Message").At(Align.Top, 0, -220, 900, 50).AddThickTitle(30);
         var panel = new UITutorial
         {
@@ -19,7 +19,7 @@ internal static partial class TutorialScreens
             lab_Msg = message,
             lab_Msg_back = messageBack,
             grp_HintBar = hintBar.Owner,
-            txt_Hint = hintBar.AddText(25).Inked().Fills(36, 7, 36, 11).Owner,
+            txt_Hint = hintBar.AddText(27).Inked().Fills(36, 7, 36, 11).Owner,
             pic_FingerTap = Picture(WidgetArt.Hand).Pulses(0.1f, 0.7f).Rect,
             pic_TapRepeatly = Picture(WidgetArt.Hand).Pulses(0.1f, 0.2f).Owner,
             pic_FingerDragIcon = Picture(WidgetArt.Hand).Bobs(60, 1.4f).Owner,
@@ -38,7 +38,7 @@ internal static partial class TutorialScreens
 
     private static void AddDialog(SceneObject window, UITutorial panel)
     {
-        SceneObject dialog = panel.grp_Msg = window.AddGroup("Dialog").At(Align.Top, 40, -118, 860, 176).PopsIn(from: 0.7f).Hidden();
+        SceneObject dialog = panel.grp_Msg = window.AddGroup("Dialog").At(Align.Top, -6, -124, 820, 170).PopsIn(from: 0.7f).Hidden();
         dialog.AddImage(Skins.Paper).Fills().Blocking();
         Label back = panel.lab_BtnMsg_back = AddSpeech(dialog, 1.5f).Tinted(Hue.White, 0.8f);
         Label speech = panel.lab_BtnMsg = AddSpeech(dialog, 0).Tinted(Hue.Ink);

@@ -8,11 +8,14 @@ internal static partial class TutorialScreens
     /// <summary>Over the HUD and the widgets, under the options and the pages.</summary>
     private const int SortOrder = CanvasOrder.Options - 10;
 
-    private const float BarHeight = 64;
+    private const float BarHeight = 76;
     private const float BarSeconds = 0.4f;
 
+    /// <summary>The lessons' places for the hand are spread this much wider, to match the camera's framing.</summary>
+    private const float HandSpread = 1.35f;
+
     /// <summary>The lessons give the hand's places about this point, which is the middle of the fighters.</summary>
-    private static readonly Vector2 HandOrigin = new(0, -98);
+    private static readonly Vector2 HandOrigin = new(-20, -100);
 
     private static readonly AnimationGraph Bars = Gestures.Graph(
         "Letter Box", Slide("away", _ => 0), Slide("animate out", share => 1 - share), Slide("animate in", share => share));
@@ -30,18 +33,18 @@ internal static partial class TutorialScreens
 
     private static void AddCounters(SceneObject hud)
     {
-        SceneObject counters = hud.AddGroup("Counter Objects").At(Align.Left, 24, 160, 190, 72);
+        SceneObject counters = hud.AddGroup("Counter Objects").Band(Align.Centre, 0, Canvas.DesignSize.Y);
         AddCounter("swipeCounter", WidgetArt.Arrow);
         AddCounter("tapCounter", Icons.Fist);
         AddCounter("KOCounter", HudArt.KOIcon);
 
         void AddCounter(string name, Sprite icon)
         {
-            SceneObject counter = counters.AddGroup(name).SlidesIn(-200, 0).Hidden();
+            SceneObject counter = counters.AddGroup(name).At(Align.Top, 0, -6, 210, 66).SlidesIn(0, 90).Hidden();
             Image flag = counter.AddImage(Skins.DarkSlab).Named("keyflag").Fills(20, 4, 0, 4);
             Label count = flag.AddTitle(42).Named("keyInt").Golden().Fills(50, 4, 20, 8);
             flag.JumpsWith(count, 0.2f);
-            counter.AddIcon(icon).At(Align.Left, -8, 2, 84, 84).JumpsWith(count);
+            counter.AddIcon(icon).At(Align.Left, -6, 1, 76, 76).JumpsWith(count);
         }
     }
 
@@ -50,7 +53,7 @@ internal static partial class TutorialScreens
         SceneObject bars = canvas.AddGroup("Letter Box");
         bars.AddImage().Named("Top").Band(Align.Top, BarHeight, BarHeight).Tinted(Hue.Ink)
             .AddTitle(30).Says("Str_Hud_Watch").Golden().Pulses(0.03f);
-        bars.AddImage().Named("Bottom").Band(Align.Bottom, -BarHeight, BarHeight / 2).Tinted(Hue.Ink);
+        bars.AddImage().Named("Bottom").Band(Align.Bottom, -BarHeight, BarHeight / 3).Tinted(Hue.Ink);
         bars.Add(new UILetterBox { _animator = bars.Add(new Animator { Graph = Bars, Unscaled = true }) });
     }
 
@@ -67,6 +70,8 @@ internal static partial class TutorialScreens
     private static UITutorialHand Hand(SceneObject root)
     {
         SceneObject group = root.AddGroup("Hand Space").At(HandOrigin.X, HandOrigin.Y, 0, 0).AddGroup("Hand").Sized(0, 0).Hidden();
+        group.Transform.Parent!.LocalScale = new(HandSpread, 1, 1);
+        group.Transform.LocalScale = new(1 / HandSpread, 1, 1);
         Animator first = Gestures.AddPadPrompt(group, "Pad Prompt");
         Animator second = Gestures.AddPadPrompt(group, "Second Pad Prompt", x: 160);
         first.AddTitle(28).Named(UITutorialHand.CaptionName).At(0, 104, 560, 44).Hidden();

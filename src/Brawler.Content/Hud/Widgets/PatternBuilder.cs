@@ -84,8 +84,8 @@ internal sealed class PatternBuilder
 
         ProxyRailRoadButton[] stations = [.. route.Skip(1).Select((place, index) => Station(place, index + 1))];
         Step(new ProxyUITrain { _prefab = WidgetTemplates.Train, _speed = speed, _proxyStations = stations }, route[0]);
-        WidgetTemplates.AddAdvice(root, "Str_Hud_Train", 0, 480).At(Align.Bottom, 0, 36, 480, 54).PointerOnly();
-        WidgetTemplates.AddAdvice(root, "Str_Hud_TrainPad", 0, 480).At(Align.Bottom, 0, 36, 480, 54).PadOnly();
+        WidgetTemplates.AddAdvice(root, "Str_Hud_Train", 0, 480).At(-320, -250, 480, 54).PointerOnly();
+        WidgetTemplates.AddAdvice(root, "Str_Hud_TrainPad", 0, 480).At(-320, -250, 480, 54).PadOnly();
     }
 
     private ProxyRailRoadButton Station(Vector2 place, int number)

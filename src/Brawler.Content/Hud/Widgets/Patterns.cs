@@ -4,7 +4,7 @@ using static Brawler.Game.Fight.Widgets.ePreciseSwipeType;
 
 namespace Brawler.Content.Hud;
 
-/// <summary>Every pattern, under the name that the enemy table uses. They keep to the upper half, clear of the fighters.</summary>
+/// <summary>Every pattern, under the name that the enemy table uses. They keep clear of the fighters.</summary>
 public static class Patterns
 {
     private const float SpecialSeconds = 1.5f;
@@ -67,12 +67,12 @@ public static class Patterns
     private static CustomPatternDescription Special(string name, ePreciseSwipeType way, float seconds) =>
         Pattern(name, steps => steps.Swipe(way, Middle, seconds));
 
-    /// <summary>The arrows march from left to right, so that each is plainly a new one.</summary>
+    /// <summary>The arrows take turns at two places to the left of the large enemy, so that each is plainly a new one.</summary>
     private static CustomPatternDescription Swipes(string name, params ePreciseSwipeType[] ways) => Pattern(name, steps =>
     {
         for (int i = 0; i < ways.Length; i++)
         {
-            steps.Swipe(ways[i], Middle + new Vector2(130 * (i - (ways.Length - 1) / 2f), 0), SwipeSeconds, i == 0 ? 0 : SwipeGap);
+            steps.Swipe(ways[i], i % 2 == 0 ? new(-400, 70) : new(-430, -80), SwipeSeconds, i == 0 ? 0 : SwipeGap);
         }
     });
 

@@ -37,7 +37,7 @@ public static class WidgetTemplates
         body.AddDisc(WidgetArt.Dial, 220);
         Image gauge = body.AddGauge(WidgetArt.Band, 220).Tinted(Hue.Gold);
         SceneObject kicked = body.AddGroup("Kicked").Sized(0, 0);
-        (Image face, _) = AddFistButton(kicked.AddGroup().Pulses(0.04f, 0.2f), 168, Hue.Amber);
+        (Image face, _) = AddFistButton(kicked.AddGroup().Pulses(0.04f, 0.2f), 168, Hue.Gold);
         AddAdvice(body, "Str_Hud_Mash", -132);
 
         SceneObject labels = widget.AddGroup("Labels");

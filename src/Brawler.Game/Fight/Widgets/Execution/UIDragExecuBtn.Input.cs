@@ -3,7 +3,7 @@ namespace Brawler.Game.Fight.Widgets;
 // Picking the icon up, moving it and dropping it, by pointer, by pad or by motion.
 public sealed partial class UIDragExecuBtn : IBeginDrag, IDrag, IEndDrag
 {
-    /// <summary>Pixels that a full stick moves the cursor in a frame: slower over an enemy, so that it is easy to stop there.</summary>
+    /// <summary>How far a full stick moves the cursor in a frame, in canvas units: slower over an enemy, so that it is easy to stop there.</summary>
     private const float StickStep = 15;
 
     private const float StickStepOverEnemy = 10;
@@ -84,7 +84,7 @@ public sealed partial class UIDragExecuBtn : IBeginDrag, IDrag, IEndDrag
             return Transform.Position;
         }
 
-        Vector3 step = Pad.KOIconStickVector * (currentDragOnEnemy.IsAlive() ? StickStepOverEnemy : StickStep);
+        Vector3 step = Pad.KOIconStickVector * Canvas.DesignScale * (currentDragOnEnemy.IsAlive() ? StickStepOverEnemy : StickStep);
         return preIconPosition = Vector3.Clamp(preIconPosition + step, Vector3.Zero, new Vector3(Screen.Width, Screen.Height, 0));
     }
 

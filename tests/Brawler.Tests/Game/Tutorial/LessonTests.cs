@@ -1,0 +1,161 @@
+using Brawler.Playtest.Players;
+using Brawler.Playtest.Playing;
+
+namespace Brawler.Tests.Game.Tutorial;
+
+public class LessonTests
+{
+    private static UITutorial Panel => UITutorial.Instance;
+
+    private static bool IsDemonstrating => UILetterBox.Instance.IsLetterboxing;
+
+    private static bool HandShows => UITutorialHand.Instance.win_HandGRP.IsActive;
+
+    /// <summary>The message that is up, without its "Str_Tut".</summary>
+    private static string Message => Sight.IsInDialog ? StringDataMgr.Instance.GetStringID(Panel.lab_BtnMsg.Text)["Str_Tut".Length..] : "";
+
+    /// <summary>What the counter that shows reads.</summary>
+    private static string Count =>
+        UILifeMeter.Instance.Owner.Find("Counter Objects")!.GetAllInChildren<Label>().SingleOrDefault(label => label.Owner.IsActive)?.Text ?? "";
+
+    [Theory]
+    [InlineData("1-1", false, "1 2 3 4 5 6 7 7.2 8 9 10", "0/10 10/10 0/3 3/3 0/6 6/6")]
+    [InlineData("1-1", true, "1 2 3 4 5 6 7 7.2 8 9 10", "0/10 10/10 0/3 3/3 0/6 6/6")]
+    [InlineData("1-3", false, "1 2 3 4 5 6", "0/5 4/5 0/3 3/3")]
+    [InlineData("1-3", true, "1 2 3 4 5 6", "0/5 4/5 0/3 3/3")]
+    [InlineData("2-1", false, "1 2 3 4 5", "0/1 0/2 1/2 0/3 2/3")]
+    [InlineData("2-1", true, "1 2 3 4 5", "0/1 0/2 1/2 0/3 2/3")]
+    public void ALessonRunsThroughItsMessagesAndOpensTheNextStage(string stage, bool pad, string messages, string counts) => Fresh.Run(() =>
+    {
+        using Playthrough game = Open(stage, pad);
+        int progress = StageDataMgr.Instance.WorldProgression;
+        List<string> read = [];
+        HashSet<string> counted = [];
+        game.Stepped += () =>
+        {
+            counted.Add(Count);
+            if (Message != "" && Message != read.LastOrDefault())
+            {
+                read.Add(Message);
+            }
+        };
+
+        Assert.Equal(Outcome.Won, StageRun.Play(game, Player.Of(PlayerKind.Perfect, game)));
+        Assert.Equal(messages.Split().Select(number => $"{stage}_{number}"), read);
+        Assert.Superset(counts.Split().ToHashSet(), counted);
+        Assert.Equal(progress + 1, StageDataMgr.Instance.WorldProgression);
+    });
+
+    [Fact]
+    public void TheFirstLessonShowsSixBlowsAndThenWaitsForAChainOfTen() => Fresh.Run(() =>
+    {
+        using Playthrough game = Open("1-1");
+        Hands hands = Hands.For(game);
+        game.WaitUntil(() => Message == "1-1_1", 1.7f);
+        Assert.True(Panel.pic_Roda.IsActive);
+        PlayUntil(game, () => IsDemonstrating);
+        while (IsDemonstrating)
+        {
+            hands.Attack();
+        }
+
+        Assert.Equal(("1-1_4", true, 6), (Message, Panel.pic_GrandPa.IsActive, ChainMgrPhase4.Instance.MaxChainCount));
+        PlayUntil(game, () => Count == "3/10");
+        Assert.False(HandShows || Panel.grp_HintBar.IsActive);
+        game.WaitUntil(() => Count == "0/10", 4);
+        Assert.True(HandShows && Panel.grp_HintBar.IsActive);
+
+        PlayUntil(game, () => Message == "1-1_5");
+        game.Wait(0.5f);
+        Assert.Equal(0, Time.Scale);
+        game.Press(Key.Escape);
+        game.Wait(0.3f);
+        Assert.Equal((false, Lessons.Counter), (Sight.IsPaused, StageDataMgr.Instance.NowStageID));
+
+        PlayUntil(game, () => Count == "1/3");
+        Assert.False(Panel.grp_HintBar.IsActive);
+        game.WaitUntil(() => Panel.grp_HintBar.IsActive, 10);
+    });
+
+    [Fact]
+    public void RestartingInMidSwipeStartsOverWithAWorkingPad() => Fresh.Run(() =>
+    {
+        using Playthrough game = Open("1-1", pad: true, replay: true);
+        PlayUntil(game, () => Message == "1-1_2");
+        Assert.True(Panel.pic_Roda.IsActive);
+        PlayUntil(game, () => StageDataMgr.Instance.NowStageID == Lessons.MultiCounter && HandShows);
+        Assert.False(UITutorialHand.Instance._animator.Owner.IsActive);
+        game.Press(Key.Escape);
+        game.Wait(0.5f);
+        game.Click(UIPauseMenu.Instance.btn_Restart);
+        UITutorial left = Panel;
+        game.WaitUntil(() => Panel != left && Message == "1-1_1");
+        Assert.False(GamepadController.Get().ControllerInputLock);
+        Assert.Null(TutorialMgr.EnemyWindUpBEvent);
+        PlayUntil(game, () => Count == "3/10");
+    });
+
+    [Fact]
+    public void TheHandComesBackWhenThePadIsUnplugged() => Fresh.Run(() =>
+    {
+        using Playthrough game = Open("1-1", pad: true);
+        PlayUntil(game, () => Message == "1-1_4");
+        PlayUntil(game, () => Count == "3/10");
+        InputFeed.PadDisconnected(Playthrough.PadId);
+        game.WaitUntil(() => HandShows, 4);
+        Assert.True(UITutorialHand.Instance._animator.Owner.IsActive);
+        Assert.False(UITutorialHand.Instance._controllerAnimator.Owner.IsActive);
+    });
+
+    [Fact]
+    public void TheLastDemonstrationGoesOnWithoutItsSparringPartner() => Fresh.Run(() =>
+    {
+        using Playthrough game = Open("1-1");
+        PlayUntil(game, () => Message == "1-1_8");
+        Sight.Opponent!.BackToB();
+        PlayUntil(game, () => Message == "1-1_9", 40);
+    });
+
+    [Fact]
+    public void ADefeatStopsTheLastMessage() => Fresh.Run(() =>
+    {
+        using Playthrough game = Open("1-1");
+        PlayUntil(game, () => Count == "6/6");
+        Sight.Hero.RodaHPCtrl.ReduceHP(Sight.Hero.RodaHPCtrl.MaxHP, 0);
+        Assert.False(game.TryWaitUntil(() => Sight.IsInDialog, 6));
+        Assert.Equal(0, StageDataMgr.Instance.WorldProgression);
+    });
+
+    [Fact]
+    public void TheFirstGuardRefusesChargesAndItsPushCostsNothing() => Fresh.Run(() =>
+    {
+        using Playthrough game = Open("2-1");
+        PlayUntil(game, () => Sight.Opponent?.IsBlocking == true);
+        float life = Sight.Hero.RodaHPCtrl.NowHP;
+        Hands.For(game).HoldCharge(true);
+        game.Wait(0.9f);
+        Assert.False(Sight.Hero.IsCharging);
+        Hands.For(game).HoldCharge(false);
+        PlayUntil(game, () => Message == "2-1_2");
+        Assert.Equal(life, Sight.Hero.RodaHPCtrl.NowHP);
+    });
+
+    private static Playthrough Open(string stage, bool pad = false, bool replay = false)
+    {
+        var game = new Playthrough(1, pad ? InputKind.Pad : InputKind.Touch);
+        game.OpenStage(stage, replay ? () => BrambixSave.SetInt(SaveKeys.WorldProgression, 3) : null);
+        return game;
+    }
+
+    private static void PlayUntil(Playthrough game, Func<bool> goal, float seconds = 200)
+    {
+        Player player = Player.Of(PlayerKind.Perfect, game);
+        game.Stepped += player.Watch;
+        for (float end = Time.UnscaledNow + seconds; !goal(); player.Act())
+        {
+            Assert.True(Time.UnscaledNow < end, $"The lesson stands still: {Sight.Describe()}");
+        }
+
+        game.Stepped -= player.Watch;
+    }
+}
