@@ -12,8 +12,8 @@ public static class FightLayout
     public static readonly Vector3 InFront = new(0, 0, Gap);
     public static readonly Vector3[] Waiting = [new(3, 0, 21), new(11, 0, 16), new(12, 0, -7)];
 
-    /// <summary>The first lesson's lone opponent waits where he is in plain sight.</summary>
-    public static readonly Vector3 LessonWaiting = new(9, 0, 16);
+    /// <summary>The third waiting place of the first lesson, which is where its hand swipes.</summary>
+    public static readonly Vector3 LessonWaiting = new(15, 0, 2);
 
     public static readonly Vector3 SpecialAttack = new(0, 0, 12);
 
