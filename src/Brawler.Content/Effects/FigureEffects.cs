@@ -15,7 +15,7 @@ public static class FigureEffects
         _materialEffects =
         [
             new(ME_HURT, Pulse(0.04f, 0.3f, Flash(0xff2038, 0.5f))),
-            new(ME_BLINK, Pulse(0.04f, 0.3f, Flash(0xfffbd0, 0.45f), new("_InkColor", Color.White), new("_InkWidth", 0.3f))),
+            new(ME_BLINK, PerfectWindow()),
             new(ME_DEBUFF_DOT, Ailing(0xff7a20)),
             new(ME_DEBUFF_DRUNK, Ailing(0xff7ac8)),
             new(ME_DEBUFF_SCARED, Ailing(0x9a7cff)),
@@ -53,6 +53,14 @@ public static class FigureEffects
     });
 
     private static CustomMaterialValueScrtucure Flash(int rgb, float strength) => new("_FlashColor", Color.Hex(rgb, strength));
+
+    /// <summary>It stays lit until the hero plays it back, so that it shows exactly as long as a tap would be perfect.</summary>
+    private static MaterialEffect PerfectWindow() => new()
+    {
+        _playDuration = 0.03f,
+        _backwardDuration = 0.03f,
+        GoalValues = [Flash(0xfffbd0, 0.3f), new("_InkColor", Color.White), new("_InkWidth", 0.3f)],
+    };
 
     private static MaterialEffect Ailing(int rgb) => Pulse(0.25f, 0.25f, Flash(rgb, 0.45f));
 

@@ -74,7 +74,7 @@ internal sealed class Street : IDisposable
         {
             ParameterDescription tuning = FightTuning.Describe();
             tuning.CounterInAProbability = tuning.FighterParameterPerWorld[0].CounterInAProbability = 0;
-            tuning.GoodieBagParameter.spawnChanceFromDeadEnemy = 0;
+            tuning.GoodieBagParameter = new() { spawnAmount_Min = 2, spawnAmount_Max = 2, spawnChanceFromDeadEnemy = 0 };
             matchup.Tune?.Invoke(tuning);
             return tuning;
         });

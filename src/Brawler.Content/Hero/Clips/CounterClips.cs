@@ -17,9 +17,9 @@ internal static class CounterClips
     /// <summary>By the names that his logic plays them by.</summary>
     public static (string State, FigureClip Clip)[] Parries =>
     [
-        ("ParrySml", Parrying("ParrySmall", ParryLow, Chamber, FrontKick.LeadFoot(-0.05f, 0.85f, 1.2f, -75), Aim.Head)),
-        ("ParryMed", Parrying("ParryMedium", Parry, WindUp, Cross, Aim.Head)),
-        ("ParryLrg", Parrying("ParryLarge", Block.Lean(-10).Hands(-0.1f, 0.62f, 0.45f), WindUpLow, BodyBlow.Swell(1, 1.7f), Aim.Stomach)),
+        ("ParrySml", Parrying("ParrySmall", ParryLow.LeadHand(0.1f, -0.25f, 0.95f), Chamber, FrontKick.LeadFoot(-0.05f, 0.85f, 1.2f, -75), Aim.Head)),
+        ("ParryMed", Parrying("ParryMedium", Parry.LeadHand(0.1f, 0.4f, 0.95f), WindUp, Cross, Aim.Head)),
+        ("ParryLrg", Parrying("ParryLarge", Block.Lean(-10).Hands(-0.05f, 0.5f, 0.9f).Open(), WindUpLow, BodyBlow.Swell(1, 1.7f), Aim.Stomach)),
     ];
 
     /// <summary>The enemies let go of the street at fixed times, so the large one takes some lifting.</summary>

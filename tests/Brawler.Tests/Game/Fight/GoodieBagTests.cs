@@ -8,7 +8,7 @@ public class GoodieBagTests
     public void Five_taps_heal_and_an_untouched_bag_goes() => Fresh.Run(() =>
     {
         using var street = new Street();
-        street.Start(new(Thug.Plain().Harmless(), Count: 3) { Bags = true, Tune = tuning => tuning.GoodieBagParameter.spawnAmount_Min = tuning.GoodieBagParameter.spawnAmount_Max = 2 });
+        street.Start(new(Thug.Plain().Harmless(), Count: 3) { Bags = true });
         Vud.RodaHPCtrl.ReduceHP(60);
         street.Game.WaitUntil(() => GoodieBagV2Ctrl.ActiveGoodieBags.Count == 2);
         float appeared = Time.Now;
