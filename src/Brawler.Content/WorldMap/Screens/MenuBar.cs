@@ -16,9 +16,6 @@ public static class MenuBar
         AddPointerBar(canvas, menu);
         AddPadBar(canvas, menu);
 
-        // Windows put their own hints along the bottom, where the bar would show through them.
-        CanvasGroup bars = canvas.Owner.Add<CanvasGroup>();
-        canvas.Moves(_ => bars.Alpha = Scalar.MoveTowards(bars.Alpha, menu.IsOtherUIOpen() ? 0 : 1, 8 * Time.UnscaledDelta));
         menu.pic_NewItem = [AddBadge(menu.btn_Store), AddBadge(menu.lab_Store_Xbox.GetInParent<Button>()!)];
         menu.btn_ResetProgression = settingsButtons.AddButton(Tone.Hot, 22).Named("btn_Reset").Sized(190, 60)
             .Says("Str_Map_Reset");
