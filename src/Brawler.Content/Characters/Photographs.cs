@@ -21,20 +21,26 @@ public static class Photographs
         new(Texture.Photograph(name, Pixels, Pixels, view =>
         {
             Quaternion facing = Rotations.LookAlong(-towardsEye);
-            Vector3[] seen = [.. mesh.At(MeshDetail.Fine).Surface.Vertices.Select(v => Quaternion.Conjugate(facing).Rotate(v.Position))];
+            Vector3[] seen =
+                [.. mesh.At(MeshDetail.Fine).Surface.Vertices.Select(v => Quaternion.Conjugate(facing).Rotate(v.Position))];
             var (min, max) = (seen.Aggregate(Vector3.Min), seen.Aggregate(Vector3.Max));
-            view.LookAt(facing.Rotate((min + max) / 2), towardsEye, new Vector2(MathF.Max(max.X - min.X, max.Y - min.Y) + InkMargin));
+            view.LookAt(facing.Rotate((min + max) / 2), towardsEye,
+                new Vector2(MathF.Max(max.X - min.X, max.Y - min.Y) + InkMargin));
             view.Add(Finest(mesh), new Material(material ?? Paints.Plain).SetFloat("_InkWidth", 0.06f), Matrix4x4.Identity);
         }));
 
     /// <summary>A photograph is drawn once, so even the lightest quality level can afford the finest mesh.</summary>
     private static Mesh Finest(Mesh mesh) => new(mesh.Name, () => mesh.At(MeshDetail.Fine));
 
-    private static Sprite Portrait(string name, Outfit outfit, Mesh head, Mood mood, bool blinking, Vector3 centre, float size) =>
-        Taken.TryGetValue(name, out Sprite? known) ? known : Taken[name] = new Sprite(Texture.Photograph(name, Pixels, Pixels, view =>
+    private static Sprite Portrait(string name, Outfit outfit, Mesh head, Mood mood, bool blinking, Vector3 centre, float size)
+    {
+        return Taken.GetValueOrDefault(name) ?? (Taken[name] = new Sprite(Texture.Photograph(name, Pixels, Pixels, Sit)));
+
+        void Sit(CameraView view)
         {
             view.LookAt(centre, new Vector3(0.32f, 0.04f, 1), new Vector2(size));
             view.Add(Finest(head), new Material(Paints.Plain).SetFloat("_InkWidth", 0.07f), Matrix4x4.Identity);
             view.Add(Finest((blinking ? outfit.Blinks : outfit.Faces)[(int)mood]), Paints.Plain, Matrix4x4.Identity);
-        }));
+        }
+    }
 }

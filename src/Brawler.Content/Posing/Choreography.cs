@@ -86,7 +86,8 @@ public sealed class Choreography(string name, float seconds, Physique body, IRea
     {
         public Vector3[][] Positions { get; } = [.. Enumerable.Range(0, BoneTree.PosedCount).Select(_ => new Vector3[samples])];
 
-        public Quaternion[][] Rotations { get; } = [.. Enumerable.Range(0, BoneTree.PosedCount).Select(_ => new Quaternion[samples])];
+        public Quaternion[][] Rotations { get; } =
+            [.. Enumerable.Range(0, BoneTree.PosedCount).Select(_ => new Quaternion[samples])];
 
         public float[] LeadSwell { get; } = new float[samples];
 

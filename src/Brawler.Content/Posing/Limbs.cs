@@ -5,7 +5,8 @@ namespace Brawler.Content.Posing;
 /// <param name="Elbow">0 tucks the elbow down, 1 flares it out.</param>
 /// <param name="Swell">The scale of the fist. A blow that swells for a frame reads from across the room.</param>
 /// <param name="Aim">Where the thumb, and so a held weapon, points; zero lets the fist follow the forearm.</param>
-public readonly record struct ArmPose(Vector3 Reach, float Elbow = 0.35f, float Swell = 1, Vector3 Aim = default, bool IsOpen = false)
+public readonly record struct ArmPose(
+    Vector3 Reach, float Elbow = 0.35f, float Swell = 1, Vector3 Aim = default, bool IsOpen = false)
 {
     public static ArmPose Blend(ArmPose from, ArmPose to, float share) => new(
         Vector3.Lerp(from.Reach, to.Reach, share),

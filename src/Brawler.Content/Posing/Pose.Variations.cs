@@ -6,7 +6,9 @@ public sealed partial record Pose
     /// <summary>Positive bends forward.</summary>
     public Pose Lean(float degrees) => this with { Trunk = Trunk.WithX(degrees) };
 
-    /// <summary>Negative drives the lead shoulder forward and opens the chest to the camera; positive drives the rear one.</summary>
+    /// <summary>
+    /// Negative drives the lead shoulder forward and opens the chest to the camera; positive drives the rear one.
+    /// </summary>
     public Pose Twist(float degrees) => this with { Trunk = Trunk.WithY(degrees) };
 
     /// <summary>Positive tips towards the rear side.</summary>
@@ -74,7 +76,9 @@ public sealed partial record Pose
     /// <summary>Advances just so far that the foremost fist or foot is <paramref name="distance"/> world units ahead.</summary>
     public Pose Reaching(float distance) => this with { Contact = distance };
 
-    /// <summary>A somersault; positive is forwards. After a whole one, end on a pose that keeps it: <c>Guard.Flip(360)</c>.</summary>
+    /// <summary>
+    /// A somersault; positive is forwards. After a whole one, end on a pose that keeps it: <c>Guard.Flip(360)</c>.
+    /// </summary>
     public Pose Flip(float degrees) => this with { Tumble = Tumble.WithX(degrees) };
 
     /// <summary>A pirouette. After a whole one, end on a pose that keeps it: <c>Guard.Spin(360)</c>.</summary>

@@ -59,7 +59,9 @@ public sealed class PoseSolver(Physique body)
         }
 
         position *= Physique.Unit;
-        return mirrored ? (position.WithX(-position.X), new(rotation.X, -rotation.Y, -rotation.Z, rotation.W)) : (position, rotation);
+        return mirrored
+            ? (position.WithX(-position.X), new(rotation.X, -rotation.Y, -rotation.Z, rotation.W))
+            : (position, rotation);
     }
 
     private static Bone Opposite(Bone bone) => bone switch
@@ -141,7 +143,9 @@ public sealed class PoseSolver(Physique body)
         }
     }
 
-    /// <summary>Keeps a hand from passing through the head or the trunk, which is far wider on some physiques than on others.</summary>
+    /// <summary>
+    /// Keeps a hand from passing through the head or the trunk, which is far wider on some physiques than on others.
+    /// </summary>
     private static Vector3 Outside(Vector3 point, Vector3 centre, float radius) =>
         Vector3.Distance(point, centre) < radius ? centre + (point - centre).Normalized() * radius : point;
 

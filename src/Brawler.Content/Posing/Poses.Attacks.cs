@@ -121,13 +121,15 @@ public static partial class Poses
     public static Pose AxeKick => HighKick.Lean(-22).Twist(-30).LeadFoot(0.05f, 2, 0.5f, -130);
 
     /// <summary>The lead foot driven into the floor.</summary>
-    public static Pose Stomp => Brawl.Hips(0, -0.34f, 0.15f).Lean(26).Hands(0.5f, -0.4f, 0).LeadFoot(0.25f, 0, 0.6f).Face(Mood.Shout);
+    public static Pose Stomp =>
+        Brawl.Hips(0, -0.34f, 0.15f).Lean(26).Hands(0.5f, -0.4f, 0).LeadFoot(0.25f, 0, 0.6f).Face(Mood.Shout);
 
     /// <summary>Taking hold with both hands.</summary>
     public static Pose Grab => Push.Lean(20).Hands(0.05f, 0.05f, 0.92f).Swell(1.1f, 1.1f).Face(Mood.Effort);
 
     /// <summary>Something heavy held overhead.</summary>
-    public static Pose Heave => WindUpHigh.Sink(0.16f).Lean(-18).LeadHand(0.25f, 0.92f, 0.25f).RearHand(0.3f, 0.9f, -0.35f).Swell().Open().Face(Mood.Effort);
+    public static Pose Heave => WindUpHigh.Sink(0.16f).Lean(-18).LeadHand(0.25f, 0.92f, 0.25f).RearHand(0.3f, 0.9f, -0.35f).Swell()
+        .Open().Face(Mood.Effort);
 
     /// <summary>The end of a throw, arms flung after the victim.</summary>
     public static Pose Hurl => Smash.Lean(46).LeadHand(0.2f, -0.4f, 0.85f).RearHand(0, -0.1f, 1.05f).Swell().Open();

@@ -43,7 +43,8 @@ public static partial class Poses
 
     public static Pose Shrug => Stand.Look(-4, -20, 12).Hands(0.55f, -0.2f, 0.3f).Elbows(0.1f).Open();
 
-    public static Pose Wave => Stand.Tilt(-6).Look(-8, -15, 8).RearHand(0.75f, 0.58f, 0.05f).Elbows(0.9f, 0.3f).Open().Face(Mood.Triumph);
+    public static Pose Wave =>
+        Stand.Tilt(-6).Look(-8, -15, 8).RearHand(0.75f, 0.58f, 0.05f).Elbows(0.9f, 0.3f).Open().Face(Mood.Triumph);
 
     /// <summary>One fist in the air.</summary>
     public static Pose Cheer => Stand
@@ -52,7 +53,8 @@ public static partial class Poses
 
     /// <summary>Both fists in the air.</summary>
     public static Pose Hooray => Stand
-        .Lean(-10).Twist(-20).Look(-18, -20).LeadHand(0.55f, 0.8f, 0.3f).RearHand(0.55f, 0.8f, -0.25f).Elbows(0.7f).Face(Mood.Triumph);
+        .Lean(-10).Twist(-20).Look(-18, -20).LeadHand(0.55f, 0.8f, 0.3f).RearHand(0.55f, 0.8f, -0.25f).Elbows(0.7f)
+        .Face(Mood.Triumph);
 
     public static Pose Roar => Stand
         .Sink(0.12f).Lean(-8).Twist(-25).Look(-14, -25).Elbows(0.7f).LeadHand(0.5f, 0.42f, 0.4f).RearHand(0.55f, 0.5f, -0.25f)
@@ -66,7 +68,8 @@ public static partial class Poses
         .Hips(0, -0.3f, -0.12f).Lean(22).Look(14, -35, 8).Hands(-0.1f, 0.22f, 0.42f).Elbows(0.1f).Open().Face(Mood.Scared);
 
     public static Pose Startled => Stand
-        .Lean(-16).Twist(-25).Look(-8).LeadHand(0.45f, 0.3f, 0.5f).RearHand(0.55f, 0.25f, -0.25f).Elbows(0.3f).Open().LeadFoot(0.15f, 0.3f, 0.3f, -20).Face(Mood.Scared);
+        .Lean(-16).Twist(-25).Look(-8).LeadHand(0.45f, 0.3f, 0.5f).RearHand(0.55f, 0.25f, -0.25f).Elbows(0.3f).Open()
+        .LeadFoot(0.15f, 0.3f, 0.3f, -20).Face(Mood.Scared);
 
     /// <summary>Swaying on his feet. Alternate it with its <see cref="Pose.Swapped"/>.</summary>
     public static Pose Drunk => Stand

@@ -12,7 +12,8 @@ public static class Outlines
 
     public static Vector2[] Bolt(float radius) =>
     [
-        .. new Vector2[] { new(0.35f, 1), new(-0.6f, -0.15f), new(-0.08f, -0.15f), new(-0.35f, -1), new(0.6f, 0.2f), new(0.08f, 0.2f) }
+        .. new Vector2[] { new(0.35f, 1), new(-0.6f, -0.15f), new(-0.08f, -0.15f), new(-0.35f, -1), new(0.6f, 0.2f),
+            new(0.08f, 0.2f) }
             .Select(point => point * radius),
     ];
 

@@ -84,7 +84,8 @@ public static class Shapes
         Drum(centre, radius, halfThickness, MathF.Min(halfThickness * 0.8f, 0.12f)).Turned(centre, pitch: 90);
 
     /// <summary>A ring that faces forwards.</summary>
-    public static Shape Hoop(Vector3 centre, float radius, float thickness) => Ring(centre, radius, thickness).Turned(centre, pitch: 90);
+    public static Shape Hoop(Vector3 centre, float radius, float thickness) =>
+        Ring(centre, radius, thickness).Turned(centre, pitch: 90);
 
     /// <summary>A flat outline that faces forwards, given thickness: stars, hearts, leaves, blades.</summary>
     public static Shape Slab(Vector3 centre, float halfThickness, params Vector2[] outline)

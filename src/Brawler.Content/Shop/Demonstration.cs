@@ -42,7 +42,8 @@ internal sealed class Demonstration
     {
         Camera camera = new SceneObject("Camera", root).Add(new Camera
         {
-            FieldOfView = 30, Clear = CameraClear.Color, CullingMask = 1 << root.Layer, Atmosphere = new Atmosphere { HasFloor = true },
+            FieldOfView = 30, Clear = CameraClear.Color, CullingMask = 1 << root.Layer,
+            Atmosphere = new Atmosphere { HasFloor = true },
         });
         Stage = new Staging(root.Name, seconds, root, camera);
         Vector3 eye = new(-25, 8, 4);
@@ -58,7 +59,8 @@ internal sealed class Demonstration
     /// <summary>A picture in front of the actors, placed from the middle of the view.</summary>
     public SpriteRenderer Sign(Sprite sprite, float size, Vector2 place = default)
     {
-        SpriteRenderer sign = new SceneObject(sprite.Name, Stage.Camera).Add(new SpriteRenderer { Sprite = sprite, Size = new(size), SortOrder = SignOrder });
+        SpriteRenderer sign = new SceneObject(sprite.Name, Stage.Camera)
+            .Add(new SpriteRenderer { Sprite = sprite, Size = new(size), SortOrder = SignOrder });
         sign.Transform.LocalPosition = place.WithZ(SignDistance);
         return sign;
     }

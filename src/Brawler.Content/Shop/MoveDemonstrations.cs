@@ -31,7 +31,8 @@ public static class MoveDemonstrations
     public static void Prepare() => Gangs.OutfitOf(eCostumeType.CANAL, Physique.Medium).Prepare();
 
     private static void Add(string name, float seconds, Action<Demonstration> act) =>
-        Assets.Register(UIMoveList.DemonstrationPath + name, () => new Template(name, root => act(new Demonstration(root, seconds))));
+        Assets.Register(UIMoveList.DemonstrationPath + name, () =>
+            new Template(name, root => act(new Demonstration(root, seconds))));
 
     private static void Attack(Demonstration demo) => Combo(demo, [0.7f, 1.2f, 1.7f], _ => Particles.Hit, floors: false);
 
@@ -51,11 +52,14 @@ public static class MoveDemonstrations
     private static void Counter(Demonstration demo)
     {
         demo.Gestures(PadGlyphs.StickLeft, new Stroke(0.9f, 1.35f, new(-0.2f, -0.3f), new(-3.6f, 0.3f)));
-        Hero(demo, clip => clip.Bob(1.3f).Key(1.45f, Poses.Parry, Ease.OutCubic).Key(1.62f, Poses.Parry.Sink(0.05f)).Strikes(1.8f, Poses.Cross));
+        Hero(demo, clip =>
+            clip.Bob(1.3f).Key(1.45f, Poses.Parry, Ease.OutCubic).Key(1.62f, Poses.Parry.Sink(0.05f)).Strikes(1.8f, Poses.Cross));
         Foe(demo, clip => clip
-            .Key(0.3f, Poses.Brawl).Key(0.6f, Poses.WindUp, Ease.OutBack).Tremble(1.3f).Key(1.42f, Poses.Cross.Reaching(3.6f), Ease.InCubic)
+            .Key(0.3f, Poses.Brawl).Key(0.6f, Poses.WindUp, Ease.OutBack).Tremble(1.3f)
+            .Key(1.42f, Poses.Cross.Reaching(3.6f), Ease.InCubic)
             .Key(1.55f, Poses.Deflected, Ease.OutCubic).Reels(1.8f, Poses.HurtHigh));
-        demo.Stage.Burst(0.55f, Particles.Glint, new(-2, 7.5f, 9)).Burst(1.44f, Particles.Parry, new(-1.5f, 6.4f, 3.6f)).Burst(1.8f, Particles.Hit, Impact);
+        demo.Stage.Burst(0.55f, Particles.Glint, new(-2, 7.5f, 9)).Burst(1.44f, Particles.Parry, new(-1.5f, 6.4f, 3.6f))
+            .Burst(1.8f, Particles.Hit, Impact);
     }
 
     private static void Charge(Demonstration demo)
@@ -63,11 +67,13 @@ public static class MoveDemonstrations
         demo.Gestures(PadGlyphs.X, Stroke.Hold(0.4f, 1.7f));
         Hero(demo, clip => clip
             .Key(0.4f, Ready).Key(0.6f, Poses.Charge, Ease.OutBack).Tremble(1.72f)
-            .Key(1.8f, Poses.Cross.Swell(1, 1.9f).Reaching(Reach), Ease.InCubic).Key(2.15f, Poses.CrossThrough, Ease.OutCubic).Key(2.6f, Ready));
+            .Key(1.8f, Poses.Cross.Swell(1, 1.9f).Reaching(Reach), Ease.InCubic).Key(2.15f, Poses.CrossThrough, Ease.OutCubic)
+            .Key(2.6f, Ready));
         Foe(demo, clip => clip.Key(0.3f, Poses.Block).Bob(1.75f).Falls(1.8f));
         SceneObject glow = Particles.Charging.Spawn(demo.Stage.Shot.Set);
         glow.Transform.LocalPosition = new(-1, 4, -0.5f);
-        demo.Stage.During(0.5f, 1.75f, glow).Burst(1.3f, Particles.Glint, new(-2, 4, -1), 1.6f).Burst(1.8f, Particles.HeavyHit, Impact).Shake(1.8f);
+        demo.Stage.During(0.5f, 1.75f, glow).Burst(1.3f, Particles.Glint, new(-2, 4, -1), 1.6f)
+            .Burst(1.8f, Particles.HeavyHit, Impact).Shake(1.8f);
     }
 
     private static void KnockOut(Demonstration demo)
@@ -76,9 +82,11 @@ public static class MoveDemonstrations
         SpriteRenderer disc = demo.Sign(Skins.DiscOf(Tone.Hot), 1.8f);
         SpriteRenderer fist = demo.Sign(Icons.Fist, 1.2f);
         demo.Gestures(null, drag).Stage
-            .Track(time => disc.Transform.LocalPosition = fist.Transform.LocalPosition = drag.At(time).WithZ(disc.Transform.LocalPosition.Z))
+            .Track(time => disc.Transform.LocalPosition = fist.Transform.LocalPosition =
+                drag.At(time).WithZ(disc.Transform.LocalPosition.Z))
             .During(0, drag.Up, disc.Owner).During(0, drag.Up, fist.Owner)
-            .Burst(1.6f, Particles.Hit, Impact).Burst(1.9f, Particles.Hit, Impact).Burst(2.3f, Particles.FinishingHit, Impact).Shake(2.3f);
+            .Burst(1.6f, Particles.Hit, Impact).Burst(1.9f, Particles.Hit, Impact).Burst(2.3f, Particles.FinishingHit, Impact)
+            .Shake(2.3f);
         Hero(demo, clip => clip
             .Bob(1.3f).Key(1.5f, Poses.Coil).Key(1.6f, Poses.Jab.Reaching(Reach), Ease.InCubic).Key(1.78f, Ready)
             .Key(1.9f, Poses.Cross.Reaching(Reach), Ease.InCubic).Key(2.18f, Poses.WindUpLow.Advance(1.5f))
@@ -93,7 +101,8 @@ public static class MoveDemonstrations
     {
         (float Time, Vector2 Way, Pose Attack, Pose Answer)[] signs =
         [
-            (1, -Vector2.UnitX, Poses.Cross, Poses.Parry), (1.9f, Vector2.UnitY, Poses.Smash, Poses.Block), (2.8f, Vector2.UnitX, Poses.Jab, Poses.Duck),
+            (1, -Vector2.UnitX, Poses.Cross, Poses.Parry), (1.9f, Vector2.UnitY, Poses.Smash, Poses.Block),
+            (2.8f, Vector2.UnitX, Poses.Jab, Poses.Duck),
         ];
         var centre = new Vector2(4.4f, 0.6f);
         foreach (var (time, way, _, _) in signs)
@@ -101,14 +110,18 @@ public static class MoveDemonstrations
             SpriteRenderer disc = demo.Sign(Skins.DiscOf(Tone.Action), 2.2f, centre);
             SpriteRenderer arrow = demo.Sign(Icons.Right, 1.4f, centre);
             arrow.Transform.LocalRotation = Rotations.Euler(0, 0, MathF.Atan2(way.Y, way.X) * Scalar.RadToDeg);
-            demo.Stage.During(time - 0.7f, time, disc.Owner).During(time - 0.7f, time, arrow.Owner).Burst(time, Particles.Parry, new(-1.5f, 6, 3.4f));
+            demo.Stage.During(time - 0.7f, time, disc.Owner).During(time - 0.7f, time, arrow.Owner)
+                .Burst(time, Particles.Parry, new(-1.5f, 6, 3.4f));
         }
 
-        demo.Gestures(null, [.. signs.Select(sign => new Stroke(sign.Time - 0.3f, sign.Time, centre - sign.Way * 0.8f, centre + sign.Way * 1.2f))]);
-        Hero(demo, clip => signs.Aggregate(clip, (keys, sign) => keys.Key(sign.Time - 0.14f, Ready).Key(sign.Time, sign.Answer, Ease.OutCubic))
+        demo.Gestures(null,
+            [.. signs.Select(sign => new Stroke(sign.Time - 0.3f, sign.Time, centre - sign.Way * 0.8f, centre + sign.Way * 1.2f))]);
+        Hero(demo, clip =>
+            signs.Aggregate(clip, (keys, sign) => keys.Key(sign.Time - 0.14f, Ready).Key(sign.Time, sign.Answer, Ease.OutCubic))
             .Strikes(3.15f, Poses.Uppercut));
         Foe(demo, clip => signs.Aggregate(clip, (keys, sign) => keys
-                .Key(sign.Time - 0.5f, Poses.WindUp).Tremble(sign.Time - 0.1f).Key(sign.Time, sign.Attack.Reaching(3.8f), Ease.InCubic))
+                .Key(sign.Time - 0.5f, Poses.WindUp).Tremble(sign.Time - 0.1f)
+                .Key(sign.Time, sign.Attack.Reaching(3.8f), Ease.InCubic))
             .Falls(3.15f));
         demo.Stage.Burst(3.15f, Particles.HeavyHit, Impact).Shake(3.15f);
     }
@@ -130,8 +143,9 @@ public static class MoveDemonstrations
     private static void Hero(Demonstration demo, Func<FigureClip, FigureClip> keys) =>
         demo.Stage.Hero(0, 1).Acts(clip => keys(clip.Key(0, Ready)).Bob(clip.Seconds));
 
-    private static void Foe(Demonstration demo, Func<FigureClip, FigureClip> keys) => demo.Stage.Thug(eCostumeType.CANAL, Physique.Medium, 0, 7)
-        .Acts(clip => keys(clip.Key(0, Poses.Brawl)).Key(clip.Seconds, Poses.Brawl));
+    private static void Foe(Demonstration demo, Func<FigureClip, FigureClip> keys) =>
+        demo.Stage.Thug(eCostumeType.CANAL, Physique.Medium, 0, 7)
+            .Acts(clip => keys(clip.Key(0, Poses.Brawl)).Key(clip.Seconds, Poses.Brawl));
 
     private static FigureClip Strikes(this FigureClip clip, float time, Pose blow) => clip
         .Key(time - 0.08f, Poses.Guard.Sink(0.08f).Lean(0))
@@ -143,6 +157,8 @@ public static class MoveDemonstrations
         clip.Hold(time).Key(time + 0.07f, hurt.Advance(-0.6f), Ease.OutCubic).Key(time + 0.38f, Poses.Brawl);
 
     private static FigureClip Falls(this FigureClip clip, float time) => clip
-        .Hold(time).Key(time + 0.2f, Poses.Flung.Shift(0, 2, -2), Ease.OutCubic).Key(time + 0.5f, Poses.Crash.Advance(-3.2f), Ease.InQuad)
-        .Key(time + 0.7f, Poses.OnBack.Advance(-3.4f)).Hold(clip.Seconds - 0.55f).Key(clip.Seconds - 0.3f, Poses.Kneel.Advance(-1.5f));
+        .Hold(time).Key(time + 0.2f, Poses.Flung.Shift(0, 2, -2), Ease.OutCubic)
+        .Key(time + 0.5f, Poses.Crash.Advance(-3.2f), Ease.InQuad)
+        .Key(time + 0.7f, Poses.OnBack.Advance(-3.4f)).Hold(clip.Seconds - 0.55f)
+        .Key(clip.Seconds - 0.3f, Poses.Kneel.Advance(-1.5f));
 }

@@ -18,14 +18,16 @@ public static class MoveListWindow
         window.Add<CanvasGroup>();
         Image panel = window.AddPanel().At(0, -8, 1080, 610);
         StackLayout column = panel.AddColumn(spacing: 4).At(Align.TopLeft, 36, -58, 330, 520);
-        Button[] moves = [.. Enumerable.Range(0, UIMoveList.ViewableMoves).Select(_ => column.AddButton(Tone.Quiet, 26).Sized(330, RowHeight))];
+        Button[] moves =
+            [.. Enumerable.Range(0, UIMoveList.ViewableMoves).Select(_ => column.AddButton(Tone.Quiet, 26).Sized(330, RowHeight))];
         foreach (Button move in moves)
         {
             // Every move fits in the column, so none needs it scrolled.
             move.Owner.Add(new MoveListBtnSelectCtrl { CheckScrollY = UiRect.Of(column.Owner).AnchoredPosition.Y });
         }
 
-        Image frame = panel.AddImage(Skins.Plain).Tinted(Hue.Ink).At(Align.TopRight, -40, -58, PictureSize.X + 14, PictureSize.Y + 14);
+        Image frame =
+            panel.AddImage(Skins.Plain).Tinted(Hue.Ink).At(Align.TopRight, -40, -58, PictureSize.X + 14, PictureSize.Y + 14);
         float density = Math.Clamp(Screen.Height / 720f, 0.75f, 2);
         var film = Texture.Film("MoveList", (int)(PictureSize.X * density), (int)(PictureSize.Y * density));
         var stage = new SceneObject("grp_ShowVideo") { Layer = Layers.Named("Demonstration") };
@@ -61,6 +63,7 @@ public static class MoveListWindow
         return graph;
 
         static AnimationClip Fade(string name, float from, float to) => new AnimationClip(name, 0.25f)
-            .Set<CanvasGroup>("", (group, time) => (group.Alpha, group.Interactable) = (Scalar.Lerp(from, to, time / 0.25f), to > 0));
+            .Set<CanvasGroup>("", (group, time) =>
+                (group.Alpha, group.Interactable) = (Scalar.Lerp(from, to, time / 0.25f), to > 0));
     }
 }

@@ -45,7 +45,8 @@ public static class ShopWindow
     {
         StackLayout tabs = panel.AddRow(spacing: 6).At(Align.Top, 0, 44, 620, 96);
         shop.btn_ItemType = [.. TabIcons.Select(_ => tabs.AddTile().Sized(132, 92).OffThePad())];
-        shop.pic_SelectedMarker = [.. shop.btn_ItemType.Select(tab => tab.Face().AddImage(Skins.TileOf(Tone.Go)).Fills().Hidden().Owner)];
+        shop.pic_SelectedMarker =
+            [.. shop.btn_ItemType.Select(tab => tab.Face().AddImage(Skins.TileOf(Tone.Go)).Fills().Hidden().Owner)];
         foreach (var (tab, look) in shop.btn_ItemType.Zip(TabIcons))
         {
             tab.Face().AddIcon(Icon(look)).Fills(10, 6, 10, 12);
@@ -80,7 +81,8 @@ public static class ShopWindow
     private static void AddCorners(UIShop shop)
     {
         SceneObject window = shop.win_Shop;
-        window.AddImage(Skins.SlabOf(Tone.Hot)).At(Align.TopLeft, 20, -16, 250, 68).Tilted(2).AddTitle(36).Says("Str_Map_04").Fills(26, 6, 26, 11);
+        window.AddImage(Skins.SlabOf(Tone.Hot)).At(Align.TopLeft, 20, -16, 250, 68).Tilted(2).AddTitle(36).Says("Str_Map_04")
+            .Fills(26, 6, 26, 11);
         shop.btn_Back = window.AddCloseButton().At(Align.TopRight, -16, -14, 68, 68);
 
         // The map's header is hidden behind the shop, which therefore has a purse of its own.
@@ -98,7 +100,8 @@ public static class ShopWindow
 
     private static SceneObject NewBadge(SceneEntity parent, Align corner)
     {
-        Image badge = parent.AddImage(Skins.SlabOf(Tone.Hot)).At(corner, corner == Align.TopLeft ? -26 : 12, 12, 84, 38).Pulses(0.07f);
+        Image badge =
+            parent.AddImage(Skins.SlabOf(Tone.Hot)).At(corner, corner == Align.TopLeft ? -26 : 12, 12, 84, 38).Pulses(0.07f);
         badge.AddTitle(18).Says("Str_Store_New").Fills(10, 2, 10, 6);
         return badge.Hidden().Owner;
     }

@@ -6,8 +6,6 @@ namespace Brawler.Content.Story;
 /// <summary>A figure in a <see cref="Staging"/>. It runs none of the fight's code: the shot poses it directly.</summary>
 public sealed class Performer(CutsceneShot shot, SceneObject stand, FigureModel model)
 {
-    public SceneObject Stand => stand;
-
     public FigureModel Model => model;
 
     /// <summary>Gives it its moves for the whole shot.</summary>

@@ -27,10 +27,12 @@ internal static class Prologue
             .Key(0, Poses.Akimbo.Face(Mood.Calm)).Bob(5).Key(5.4f, Poses.Wave).Alternate(8.5f, 0.25f, Waving, Poses.Wave));
         stage.Citizen(0, 10, 26.5f, -140).Waits(Poses.Laugh, beat: 0.35f);
         stage.Citizen(1, 14, 22.5f, -80).Waits(Poses.Shrug);
-        stage.Citizen(2, 15, 12, -95).Acts(clip => clip.Key(0, Poses.Stand).Bob(5.4f).Alternate(8.5f, 0.28f, Poses.Hooray.Rise(1), Poses.Cheer.Dipped()));
+        stage.Citizen(2, 15, 12, -95)
+            .Acts(clip => clip.Key(0, Poses.Stand).Bob(5.4f).Alternate(8.5f, 0.28f, Poses.Hooray.Rise(1), Poses.Cheer.Dipped()));
         stage.Hero(0, -38, yaw: 0).Mounted().Goes(0, 6, 3.9f, 6, Ease.OutCubic).Acts(clip => clip
             .Key(0, Poses.Ride.Lean(26)).Hold(5.2f).Key(5.7f, Poses.Ride.Lean(-4).Face(Mood.Effort))
-            .Key(6.3f, Poses.Ride.Lean(2).Twist(-25).Look(-6, -60).LeadHand(0.3f, 0.9f, 0.3f).Open(rear: false).Face(Mood.Triumph), Ease.OutBack).Bob(8.5f));
+            .Key(6.3f, Poses.Ride.Lean(2).Twist(-25).Look(-6, -60).LeadHand(0.3f, 0.9f, 0.3f).Open(rear: false)
+                .Face(Mood.Triumph), Ease.OutBack).Bob(8.5f));
         stage.Sound(5.2f, Sfx.Skid);
         play.Say(0.4f, 4.2f, "Str_Story_Prologue_1");
         play.Say(4.4f, 8.3f, "Str_Story_Prologue_2");
@@ -43,7 +45,8 @@ internal static class Prologue
         (eCostumeType Gang, Physique Body, float X, float Z)[] ranks =
         [
             (RED_LIGHT, Physique.Large, 14, 8), (RED_LIGHT, Physique.Medium, 16, 15.5f), (RED, Physique.Medium, 17, 0.5f),
-            (RED_LIGHT, Physique.Small, 12, 20), (RED, Physique.Small, 13, -4), (RED, Physique.Large, 27, 22), (CANAL, Physique.Large, 28, -7),
+            (RED_LIGHT, Physique.Small, 12, 20), (RED, Physique.Small, 13, -4), (RED, Physique.Large, 27, 22),
+            (CANAL, Physique.Large, 28, -7),
         ];
         foreach (var (index, (gang, body, x, z)) in ranks.Index())
         {
@@ -67,7 +70,8 @@ internal static class Prologue
         stage.Prop(Props.Cage, 9, -6);
         Transform cage = stage.Prop(Props.Cage, 4, 3);
         stage.Track(time => cage.LocalPosition = new(4, 22 * (1 - Ease.InQuad.Apply(time / 1.2f)), 3))
-            .Burst(1.2f, Particles.Slam, new(4, 0.5f, 3)).Sound(1.2f, Sfx.BreakMetal).Shake(1.2f).Sound(1.9f, Sfx.EnemyTaunt(eEnemyType.MEDIUM));
+            .Burst(1.2f, Particles.Slam, new(4, 0.5f, 3)).Sound(1.2f, Sfx.BreakMetal).Shake(1.2f)
+            .Sound(1.9f, Sfx.EnemyTaunt(eEnemyType.MEDIUM));
         stage.Thug(SPECIAL, Physique.Medium, 1, 12, -150).Acts(clip => clip
             .Key(0, Poses.Point).Bob(1.5f).Key(1.9f, Poses.Laugh).Bob(5.3f, beat: 0.28f));
         stage.Thug(DARAD, Physique.Large, 9, 19, -125).Waits(Poses.ArmsFolded);
@@ -78,8 +82,10 @@ internal static class Prologue
     {
         Staging stage = play.Shot(4.6f, Cafe, fadesIn: true, fadesOut: true)
             .Film((new(-30, 8, 9), new(10, 7, 12)), (new(-17, 6.5f, 11), new(10, 6.4f, 14)));
-        stage.Grandpa(4, 16.5f, -105).Acts(clip => clip.Key(0, Poses.Stand).Bob(1.4f).Key(1.8f, Poses.ArmsFolded.Look(-4, 0), Ease.OutBack).Bob(5));
-        stage.Hero(3, 10, -70).Acts(clip => clip.Key(0, Poses.Stand).Bob(1.9f).Key(2.3f, Poses.Akimbo.Face(Mood.Cocky), Ease.OutBack).Bob(5));
+        stage.Grandpa(4, 16.5f, -105)
+            .Acts(clip => clip.Key(0, Poses.Stand).Bob(1.4f).Key(1.8f, Poses.ArmsFolded.Look(-4, 0), Ease.OutBack).Bob(5));
+        stage.Hero(3, 10, -70)
+            .Acts(clip => clip.Key(0, Poses.Stand).Bob(1.9f).Key(2.3f, Poses.Akimbo.Face(Mood.Cocky), Ease.OutBack).Bob(5));
         play.Say(0.3f, 4.4f, "Str_Story_Prologue_5");
     }
 

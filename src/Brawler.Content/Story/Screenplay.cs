@@ -2,7 +2,9 @@ using Brawler.Content.Screens;
 
 namespace Brawler.Content.Story;
 
-/// <summary>Builds a cutscene's scene: its camera, its places, its letterbox and captions, and the shots that are added to it.</summary>
+/// <summary>
+/// Builds a cutscene's scene: its camera, its places, its letterbox and captions, and the shots that are added to it.
+/// </summary>
 public sealed class Screenplay
 {
     private const float BarHeight = 92;
@@ -18,11 +20,13 @@ public sealed class Screenplay
     private Screenplay(string name)
     {
         root = new SceneObject(name);
-        camera = new SceneObject("Camera", root) { Tag = Camera.MainTag }.Add(new Camera { FieldOfView = 36, Depth = 10, LensShift = new(0, -0.07f) });
+        camera = new SceneObject("Camera", root) { Tag = Camera.MainTag }
+            .Add(new Camera { FieldOfView = 36, Depth = 10, LensShift = new(0, -0.07f) });
         Canvas canvas = Pieces.NewCanvas("Captions", CanvasOrder.Pages, root);
         curtain = canvas.AddImage().Named("Curtain").Fills().Tinted(Hue.Ink);
         Image upperBar = canvas.AddImage().Band(Align.Top, 0, BarHeight * 0.6f).Tinted(Hue.Ink);
-        upperBar.AddText(18).Says(RawInput.Pads.Count > 0 ? "Str_Story_Skip_Con" : "Str_Story_Skip").Tinted(Hue.Lilac).Aligned(Align.Right).Fills(24, 0, 24, 0);
+        upperBar.AddText(18).Says(RawInput.Pads.Count > 0 ? "Str_Story_Skip_Con" : "Str_Story_Skip").Tinted(Hue.Lilac)
+            .Aligned(Align.Right).Fills(24, 0, 24, 0);
         lowerBar = canvas.AddImage().Band(Align.Bottom, 0, BarHeight).Tinted(Hue.Ink);
     }
 

@@ -24,9 +24,8 @@ public sealed class Staging(string name, float seconds, SceneObject parent, Came
 
     public Performer Grandpa(float x, float z, float yaw) => Cast("Grandpa", x, z, yaw, Extras.Grandpa);
 
-    public Performer Citizen(int look, float x, float z, float yaw) => Cast($"Citizen {look}", x, z, yaw, stand => Extras.Citizen(stand, look));
-
-    public Performer Dummy(float x, float z, float yaw = Right) => Cast("Dummy", x, z, yaw, stand => EnemyModel.Build(stand, Townsfolk.Dummy));
+    public Performer Citizen(int look, float x, float z, float yaw) =>
+        Cast($"Citizen {look}", x, z, yaw, stand => Extras.Citizen(stand, look));
 
     public Performer Thug(eCostumeType gang, Physique body, float x, float z, float yaw = Right) =>
         Cast($"{gang} {body.Name}", x, z, yaw, stand => EnemyModel.Build(stand, Gangs.OutfitOf(gang, body)));
@@ -65,7 +64,8 @@ public sealed class Staging(string name, float seconds, SceneObject parent, Came
     public Staging Sound(float at, string sound) => Cue(at, () => Ui.Audio.PlayOneShot(sound));
 
     /// <summary>Shows an object between two times only.</summary>
-    public Staging During(float from, float until, SceneObject thing) => Track(time => thing.SetActive(time >= from && time < until));
+    public Staging During(float from, float until, SceneObject thing) =>
+        Track(time => thing.SetActive(time >= from && time < until));
 
     public Staging Cue(float at, Action happen)
     {

@@ -15,7 +15,8 @@ public class PosingTests
             foreach (PropertyInfo pose in typeof(Poses).GetProperties())
             {
                 figure.Strike((Pose)pose.GetValue(null)!);
-                Assert.All(Enum.GetValues<Bone>(), bone => Assert.True(float.IsFinite(figure[bone].Position.Length()), $"{pose.Name} {bone}"));
+                Assert.All(Enum.GetValues<Bone>(), bone =>
+                    Assert.True(float.IsFinite(figure[bone].Position.Length()), $"{pose.Name} {bone}"));
                 Assert.True(figure.Sockets["Head"].Position.Y > 0.8f, $"{pose.Name} buries {figure.Body.Name}");
             }
         }
@@ -49,11 +50,13 @@ public class PosingTests
     public void TheRightGloveIsTheLeftOneMirrored() => Fresh.Run(() =>
     {
         FigureModel hero = HeroModel.Build(new SceneObject()).Strike(new Pose().Hands(0.3f, -0.2f, 0.6f));
-        var (left, right) = (new SceneObject("Glove", hero.Sockets["LeftHand"]), new SceneObject("Glove", hero.Sockets["RightHand"]));
+        var (left, right) =
+            (new SceneObject("Glove", hero.Sockets["LeftHand"]), new SceneObject("Glove", hero.Sockets["RightHand"]));
         BaseEquipmentItem.MirrorGlove(right);
 
         var thumb = new Vector3(0.4f, 0.6f, 0.8f);
-        Assert.True(Vector3.Distance(left.Transform.TransformPoint(thumb) * new Vector3(-1, 1, 1), right.Transform.TransformPoint(thumb)) < 0.02f);
+        Assert.True(Vector3.Distance(left.Transform.TransformPoint(thumb) * new Vector3(-1, 1, 1),
+            right.Transform.TransformPoint(thumb)) < 0.02f);
     });
 
     private static FigureModel Skeleton(Physique body) => new(new SceneObject(), body);

@@ -21,7 +21,8 @@ internal sealed class CastSheets(Photographer photographer, string folder)
         {
             foreach (Physique body in Sizes)
             {
-                EnemyModel.Build(sheet.Cell($"{costume} {body.Name}", -115), Gangs.OutfitOf(costume, body)).Strike(Poses.Stand.Face(Mood.Scowl));
+                EnemyModel.Build(sheet.Cell($"{costume} {body.Name}", -115), Gangs.OutfitOf(costume, body))
+                    .Strike(Poses.Stand.Face(Mood.Scowl));
             }
         }
 
@@ -125,7 +126,8 @@ internal sealed class CastSheets(Photographer photographer, string folder)
                 {
                     foreach (float time in MomentsOf(move))
                     {
-                        FigureModel figure = Figure(sheet, FormattableString.Invariant($"{move.Name} {time:0.00}"), actor.Key).Show(move, time);
+                        FigureModel figure =
+                            Figure(sheet, FormattableString.Invariant($"{move.Name} {time:0.00}"), actor.Key).Show(move, time);
                         if (move.Name.Contains("Armed", StringComparison.Ordinal))
                         {
                             Weapons.Hand(figure, Weapons.Kinds.First(kind => Weapons.CarrierOf(kind) == actor.Key));
@@ -160,7 +162,8 @@ internal sealed class CastSheets(Photographer photographer, string folder)
         : body == Physique.Citizen ? Extras.Citizen(sheet.Cell(label, -120), 0)
         : Enemy(sheet.Cell(label, -172), body);
 
-    private static FigureModel Enemy(SceneObject stand, Physique body) => EnemyModel.Build(stand, Gangs.OutfitOf(eCostumeType.CANAL, body));
+    private static FigureModel Enemy(SceneObject stand, Physique body) =>
+        EnemyModel.Build(stand, Gangs.OutfitOf(eCostumeType.CANAL, body));
 
     private void Save(ContactSheet sheet, string name) => sheet.Save(photographer, Path.Combine(folder, name + ".png"));
 }

@@ -37,7 +37,8 @@ internal static class PosesVerb
                 draw();
             }
 
-            return Verb.Finish(new { pictures = Directory.GetFiles(folder, "*.png").Length, errors = game.Errors.Count }, game.Errors.Count == 0);
+            return Verb.Finish(new { pictures = Directory.GetFiles(folder, "*.png").Length, errors = game.Errors.Count },
+                game.Errors.Count == 0);
         });
         return command;
     }

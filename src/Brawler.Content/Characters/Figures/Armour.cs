@@ -43,7 +43,8 @@ public static class Armour
                 .Paint(Paints.Gold, Above(body.Spine(0.97f).Y));
             yield return plate;
             yield return Garments.Studs(body, plate, Paints.Gold, body.Chest * 0.26f, (0, 0.66f));
-            yield return Garments.Studs(body, plate, Paints.Gold, 0.17f, (0.55f, 0.54f), (-0.55f, 0.54f), (0.55f, 0.8f), (-0.55f, 0.8f));
+            yield return Garments.Studs(body, plate, Paints.Gold, 0.17f, (0.55f, 0.54f), (-0.55f, 0.54f), (0.55f, 0.8f),
+                (-0.55f, 0.8f));
         }
     }
 
@@ -54,7 +55,8 @@ public static class Armour
         float radius = body.Limb * 1.35f + 0.3f;
         return new Sculpture(Paints.Steel, side.Arm) { Finest = 0.17f }
             .Add(Ball(centre, radius).Within(Behind(centre - up * 0.2f, -up)))
-            .Add(Cone(centre + up * radius * 0.9f, radius * 0.28f, centre + up * radius * (spiked ? 1.6f : 1), spiked ? 0.07f : 0.16f))
+            .Add(Cone(centre + up * radius * 0.9f, radius * 0.28f, centre + up * radius * (spiked ? 1.6f : 1),
+                spiked ? 0.07f : 0.16f))
             .Paint(Paints.Gold, Behind(centre + up * 0.08f, up));
     }
 

@@ -21,7 +21,8 @@ public static class EnemyModel
     {
         FigureModel model = Skeleton(root, PhysiqueOf(type));
         CostumeStructurePair[] costumes =
-            [.. Gangs.Costumes.Select(costume => Dress(model, costume, type == eEnemyType.Plankel ? Townsfolk.Dummy : Gangs.OutfitOf(costume, model.Body)))];
+            [.. Gangs.Costumes.Select(costume =>
+                Dress(model, costume, type == eEnemyType.Plankel ? Townsfolk.Dummy : Gangs.OutfitOf(costume, model.Body)))];
         Rigging.Finish(root, model, costumes);
         return model;
     }
@@ -53,7 +54,8 @@ public static class EnemyModel
         CostumeParts parts = model.Dress(costume.ToString(), outfit, hand =>
             (hand.Socket, hand.WhenOccupied) = (hand.IsRight ? model.Sockets["Hand"] : null, outfit.Fist));
         parts.Root.SetActive(costume == eCostumeType.CANAL);
-        Renderer[] armours = [.. Armour.StagesOf(model.Body).Select((mesh, i) => model.Skin($"Armor{i + 1}", parts.Root, mesh, Armour.Standard))];
+        Renderer[] armours =
+            [.. Armour.StagesOf(model.Body).Select((mesh, i) => model.Skin($"Armor{i + 1}", parts.Root, mesh, Armour.Standard))];
         Array.ForEach(armours, armour => armour.Enabled = false);
         return Rigging.Costume(costume, parts, armours);
     }

@@ -19,7 +19,8 @@ public sealed class FigureModel
         {
             Bone? parent = BoneTree.ParentOf(bone);
             Vector3 origin = parent is { } above ? body.Joint(above) : Vector3.Zero;
-            Transform joint = new SceneObject(BoneTree.NameOf(bone, body), parent is null ? graphics : this[parent.Value]).Transform;
+            Transform joint =
+                new SceneObject(BoneTree.NameOf(bone, body), parent is null ? graphics : this[parent.Value]).Transform;
             joint.LocalPosition = (body.Joint(bone) - origin) * Physique.Unit;
             bones[(int)bone] = joint;
             bindPoses[(int)bone] = Matrix4x4.CreateTranslation(-body.Joint(bone) * Physique.Unit);
@@ -117,7 +118,8 @@ public sealed class FigureModel
 
     /// <summary>Adds a rigid mesh that follows one point, yet is hidden with its costume set.</summary>
     /// <param name="mirror">-1 reflects it from right to left.</param>
-    internal static SkinnedMeshRenderer Attach(string name, SceneObject set, Mesh mesh, Material material, Transform point, float mirror = 1) =>
+    internal static SkinnedMeshRenderer Attach(string name, SceneObject set, Mesh mesh, Material material, Transform point,
+        float mirror = 1) =>
         new SceneObject(name, set).Add(new SkinnedMeshRenderer
         {
             Mesh = mesh, SharedMaterial = material, Bones = [point], BindPoses = [Matrix4x4.CreateScale(mirror, 1, 1)],

@@ -113,8 +113,10 @@ public static class Gangs
             float button = 0.1f + body.Chest * 0.05f;
             figure
                 .Bare(face, Paints.Soot)
-                .Wear(tunic, Garments.Studs(body, tunic, Paints.Gold, button, (0.36f, 0.52f), (-0.36f, 0.52f), (0.4f, 0.74f), (-0.4f, 0.74f)))
-                .Wear(Garments.Trousers(body, Paints.TrimDye, 0.85f, 0.1f), Garments.Belt(body, Paints.Soot, Paints.Gold), Key(body))
+                .Wear(tunic, Garments.Studs(body, tunic, Paints.Gold, button, (0.36f, 0.52f), (-0.36f, 0.52f), (0.4f, 0.74f),
+                    (-0.4f, 0.74f)))
+                .Wear(Garments.Trousers(body, Paints.TrimDye, 0.85f, 0.1f), Garments.Belt(body, Paints.Soot, Paints.Gold),
+                    Key(body))
                 .OnFeet(foot => Footwear.Boot(foot, Paints.Soot, Paints.Gold))
                 .OnHead(Headwear.Skipper(Paints.TrimDye, Paints.Soot))
                 .OnHead(body.Pick<Sculpture[]>([], [Hair.Moustache(face.Brow)], [Hair.Walrus(face.Brow)]));

@@ -9,8 +9,10 @@ public static class HeroModel
     private static readonly Physique Body = Physique.Hero;
     private static readonly Pigment Copper = 0xf04e23;
     private static readonly Pigment Turquoise = 0x1fe0cf;
+    private static readonly Material Printed = new("Vud", Shader.Figure) { Texture = Shirts.Usual };
 
-    private static readonly Face Face = new(0xffc496, 0x8a2414, 0x14a89a, Jaw: 0, Nose: 0.9f, Eye: 0.3f) { Marks = FaceMarks.Freckles };
+    private static readonly Face Face =
+        new(0xffc496, 0x8a2414, 0x14a89a, Jaw: 0, Nose: 0.9f, Eye: 0.3f) { Marks = FaceMarks.Freckles };
 
     /// <summary>From the space of hats and glasses to world units.</summary>
     public static float HeadScale => Body.Head * Physique.Unit;
@@ -22,7 +24,7 @@ public static class HeroModel
     /// <summary>Head and hair alone, for portraits.</summary>
     public static Mesh Head { get; } = Maquette.Cast("Vud's head", HeadScale, () => [Face.Head(), Hair.Flame(Copper)]);
 
-    public static Outfit Outfit { get; } = new("Vud", Body, Face, new Material("Vud", Shader.Figure) { Texture = Shirts.Usual }, figure => figure
+    public static Outfit Outfit { get; } = new("Vud", Body, Face, Printed, figure => figure
         .Bare(Face, Face.Skin)
         .Wear(Shirt(), Garments.Collar(Body, Turquoise, 0.29f), Garments.ScarfTails(Body, Turquoise, Paints.Cream))
         .Wear(Garments.Trousers(Body, 0x2f4fc4, 0.78f, 0.26f, cuff: 0x9fc4ff), Garments.Belt(Body, Paints.Scarlet, Paints.Cream))
@@ -44,7 +46,8 @@ public static class HeroModel
         stars.Transform.LocalPosition = new Vector3(0, 1.8f, 0);
         stars.SetActive(false);
 
-        CostumeParts parts = model.Dress("Default", Outfit, hand => hand.Socket = model.Sockets[hand.IsRight ? "RightHand" : "LeftHand"]);
+        CostumeParts parts =
+            model.Dress("Default", Outfit, hand => hand.Socket = model.Sockets[hand.IsRight ? "RightHand" : "LeftHand"]);
         SkinnedMeshRenderer hair = FigureModel.Attach("Hair", parts.Root, Quiff, Paints.Plain, head);
         parts.Others.Add(hair);
         FigureModel.AddLook(parts.Root, new HairDrawing { Renderer = hair, Socket = head, Free = Quiff, UnderHat = Crop });

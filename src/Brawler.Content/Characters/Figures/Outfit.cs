@@ -24,7 +24,8 @@ public sealed class Outfit
         Blinks = [.. Enum.GetValues<Mood>().Select(mood => mood <= Mood.Scowl ? Drawing(mood, blinking: true) : Faces[(int)mood])];
 
         Mesh Hand(Func<Pigment, Sculpture> shape) => Maquette.Cast(
-            $"{name} hand", body.Hand * Physique.Unit, () => [wrap is { } cloth ? shape(face.Skin).Wrapped(cloth) : shape(face.Skin)]);
+            $"{name} hand", body.Hand * Physique.Unit, () =>
+                [wrap is { } cloth ? shape(face.Skin).Wrapped(cloth) : shape(face.Skin)]);
 
         Mesh Drawing(Mood mood, bool blinking) => new($"{name} {mood}", level =>
         {

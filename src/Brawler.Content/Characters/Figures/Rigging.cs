@@ -21,7 +21,10 @@ internal static class Rigging
         model.Alias("RightFoot", model[Bone.RightFoot]);
         model.Alias("WorldJoint", model.Graphics.Transform);
         model.AddSocket("Spine3", Bone.Chest, model.Body.Spine(0.7f));
-        model.Graphics.Add(new RigDictionary { _rigMapping = [.. model.Sockets.Select(socket => new RigMappingStructure(socket.Key, socket.Value))] });
+        model.Graphics.Add(new RigDictionary
+        {
+            _rigMapping = [.. model.Sockets.Select(socket => new RigMappingStructure(socket.Key, socket.Value))],
+        });
         root.Add(new CostumeCtrl { _defines = costumes });
     }
 }

@@ -8,7 +8,8 @@ namespace Brawler.Content.Characters;
 public static class Townsfolk
 {
     private static readonly Pigment Snow = 0xf4f2fa;
-    private static readonly Face OldFace = new(0xf5b898, Snow, 0x1c8c84, Jaw: 0.45f, Nose: 1.7f, Eye: 0.26f) { Marks = FaceMarks.RosyCheeks };
+    private static readonly Face OldFace =
+        new(0xf5b898, Snow, 0x1c8c84, Jaw: 0.45f, Nose: 1.7f, Eye: 0.26f) { Marks = FaceMarks.RosyCheeks };
 
     /// <summary>Vud's grandfather, who keeps the cafe and taught him to fight.</summary>
     public static Outfit Grandpa { get; } = MakeGrandpa(Physique.Elder);
@@ -24,7 +25,8 @@ public static class Townsfolk
     public static Outfit[] Citizens { get; } =
     [
         Citizen("Baker", 0xf7c4a0, 0x8a4a28, () => [Hair.Bun(0x8a4a28)]),
-        Citizen("Clerk", 0xc98a58, Paints.Soot, () => [Headwear.Bowler(Paints.TrimDye, Paints.MainDye), Hair.Moustache(Paints.Soot)]),
+        Citizen("Clerk", 0xc98a58, Paints.Soot, () =>
+            [Headwear.Bowler(Paints.TrimDye, Paints.MainDye), Hair.Moustache(Paints.Soot)]),
         Citizen("Pupil", 0xffd0b0, 0xc08830, () => [Hair.Pigtails(0xf0c050)]),
         Citizen("Courier", 0x9c6444, Paints.Soot, () => [Hair.Cropped(Paints.Soot), Headwear.Cap(Paints.MainDye, Paints.TrimDye)]),
     ];
@@ -57,7 +59,8 @@ public static class Townsfolk
         return new("Dummy", body, face, Paints.Plain, figure => figure
             .OnHead(face.Head(), Headwear.Helmet(Paints.Iron, Paints.Steel))
             .Wear(new Sculpture(0xa8642c, Bone.Chest) { Finest = 0.16f }
-                .Add(Egg(body.Spine(0.55f), new(1.5f, 2.6f, 1.35f)).Within(Above(body.Spine(0.12f).Y)).Within(Below(body.Spine(0.97f).Y)))
+                .Add(Egg(body.Spine(0.55f), new(1.5f, 2.6f, 1.35f)).Within(Above(body.Spine(0.12f).Y))
+                    .Within(Below(body.Spine(0.97f).Y)))
                 .Pen(0x5a3020, Beside(0.3f), Between(0.37f))
                 .Pen(0x5a3020, Beside(0.95f), Between(1.02f))
                 .Stripe(Paints.Iron, body.Spine(0.2f).Y, body.Spine(0.3f).Y, 0.25f)

@@ -10,7 +10,8 @@ public static class Eyewear
 
     public static (string Name, Func<Sculpture[]> Sculpt)[] All { get; } =
     [
-        ("eyes_comet", () => [Band(Pigment.Of(0xf4f4ff).Glossy, 0.34f).Paint(Pigment.Of(0x50e0ff).Glowing, Above(-0.16f), Below(0.18f), Before(0.5f))]),
+        ("eyes_comet", () => [Band(Pigment.Of(0xf4f4ff).Glossy, 0.34f)
+            .Paint(Pigment.Of(0x50e0ff).Glowing, Above(-0.16f), Below(0.18f), Before(0.5f))]),
         ("eyes_specs", () => [Headwear.Spectacles(0x28a058)]),
         ("eyes_blindfold", () => [Band(0xd83848, 0.3f), Knot(0xd83848)]),
         ("eyes_goggles", Goggles),
@@ -43,7 +44,10 @@ public static class Eyewear
         .Add(Horn(new(0, 0.05f, -1.2f), 0.13f, new(0.5f, 0.3f, -1.8f), new(0.8f, -0.5f, -1.9f), 0.17f).Mirrored());
 
     private static Sculpture[] Shaped(Vector2[] rim, Vector2[] lens, Pigment frame, Pigment glass) =>
-        [Frame(frame.Glossy).Add(Pair(Slab(Eye, 0.09f, rim))), Wire(glass.Glossy).Add(Pair(Slab(Eye + new Vector3(0, 0, 0.07f), 0.08f, lens)))];
+    [
+        Frame(frame.Glossy).Add(Pair(Slab(Eye, 0.09f, rim))),
+        Wire(glass.Glossy).Add(Pair(Slab(Eye + new Vector3(0, 0, 0.07f), 0.08f, lens))),
+    ];
 
     private static Sculpture[] Goggles() =>
     [
@@ -92,7 +96,8 @@ public static class Eyewear
 
     private static Sculpture[] Mask() =>
     [
-        Band(0x2858e0, 0.4f).Carve(Pair(Egg(Eye, new(0.32f, 0.26f, 0.6f))), 0.04f).Carve(Egg(new(0, 0.05f, 0), new(1.02f, 1.6f, 1.04f))),
+        Band(0x2858e0, 0.4f).Carve(Pair(Egg(Eye, new(0.32f, 0.26f, 0.6f))), 0.04f)
+            .Carve(Egg(new(0, 0.05f, 0), new(1.02f, 1.6f, 1.04f))),
         Knot(0x2858e0),
     ];
 
@@ -101,7 +106,8 @@ public static class Eyewear
         Sculpture frame = Frame(Pigment.Of(0x90f030).Glowing);
         for (int slat = 0; slat < 4; slat++)
         {
-            frame.Add(Pair(Box(Eye + new Vector3(0, 0.3f - slat * 0.21f, 0.04f), new(0.46f - slat * slat * 0.014f, 0.055f, 0.07f), 0.04f)), 0.01f);
+            frame.Add(Pair(Box(Eye + new Vector3(0, 0.3f - slat * 0.21f, 0.04f), new(0.46f - slat * slat * 0.014f, 0.055f, 0.07f),
+                0.04f)), 0.01f);
         }
 
         return [frame.Add(Pair(Box(Eye + new Vector3(0.4f, 0, 0.04f), new(0.06f, 0.33f, 0.07f), 0.04f)), 0.01f)];
@@ -110,7 +116,8 @@ public static class Eyewear
     private static Sculpture[] Carnival() =>
     [
         Frame(Paints.Gold)
-            .Add(Pair(Slab(Eye, 0.08f, new(-0.5f, 0.25f), new(0.2f, 0.4f), new(0.85f, 0.7f), new(0.55f, -0.2f), new(0, -0.42f), new(-0.5f, -0.1f))))
+            .Add(Pair(Slab(Eye, 0.08f, new(-0.5f, 0.25f), new(0.2f, 0.4f), new(0.85f, 0.7f), new(0.55f, -0.2f), new(0, -0.42f),
+                new(-0.5f, -0.1f))))
             .Carve(Pair(Egg(Eye - new Vector3(0.03f, 0, 0), new(0.3f, 0.23f, 0.5f))), 0.03f),
         new Sculpture(0xe040a0) { Finest = 0.1f }
             .Add(Egg(new(-1.3f, 1.1f, 0.9f), new(0.24f, 0.75f, 0.1f)).Spun(roll: 14))

@@ -12,7 +12,8 @@ public static class Gloves
         ("glove_oven", Oven),
         ("glove_bolt", () => [Gloved(0x3858e8, 0xffd21f), Emblem(Pigment.Of(0xffe040).Glowing, Outlines.Bolt(0.5f))]),
         ("glove_studded", () => [Gloved(0x4a3a66, Paints.Soot), Knuckles(Paints.Steel, 0.16f, 0.42f)]),
-        ("glove_keeper", () => [Anatomy.OpenHand(0x80e030).Add(Disc(Vector3.Zero, 0.48f, 0.26f)).Paint(Paints.Soot, After(0.2f)).Paint(Paints.Cream, Before(1))]),
+        ("glove_keeper", () => [Anatomy.OpenHand(0x80e030).Add(Disc(Vector3.Zero, 0.48f, 0.26f)).Paint(Paints.Soot, After(0.2f))
+            .Paint(Paints.Cream, Before(1))]),
         ("glove_boxing", () => [Mitt(Pigment.Of(0xf03040).Glossy, Paints.Cream)]),
         ("glove_gauntlet", () => [Gauntlet(Paints.Gold), Knuckles(Pigment.Of(0x30d0f0).Glossy, 0.17f, 0.12f)]),
         ("glove_claws", () => [Gloved(0xf08020, Paints.Soot), Knuckles(Paints.Steel, 0.13f, 1.2f)]),
@@ -86,7 +87,8 @@ public static class Gloves
 
     private static Sculpture[] Hook() =>
     [
-        Stuff(Paints.Leather).Add(Egg(new(0, 0, -0.05f), new(0.52f, 0.52f, 0.65f)).Within(Before(-0.2f))).Paint(Paints.Gold, After(0)),
+        Stuff(Paints.Leather).Add(Egg(new(0, 0, -0.05f), new(0.52f, 0.52f, 0.65f)).Within(Before(-0.2f)))
+            .Paint(Paints.Gold, After(0)),
         Stuff(Paints.Steel).Add(Cone(new(0, 0, 0.5f), 0.14f, new(0, 0, 0.95f), 0.14f))
             .Add(Ring(new(0, 0, 1.4f), 0.45f, 0.14f).Spun(roll: 90).Within(Behind(new(0, 0.2f, 1.4f), new(0, 1, -0.7f)))),
     ];
@@ -104,13 +106,15 @@ public static class Gloves
 
     private static Sculpture[] Paws()
     {
-        Sculpture paw = Stuff(0xf0a040).Add(Egg(new(0, 0, 0.5f), new(0.5f, 0.64f, 0.7f))).Add(Disc(Vector3.Zero, 0.46f, 0.26f), 0.2f);
+        Sculpture paw =
+            Stuff(0xf0a040).Add(Egg(new(0, 0, 0.5f), new(0.5f, 0.64f, 0.7f))).Add(Disc(Vector3.Zero, 0.46f, 0.26f), 0.2f);
         foreach (float y in (float[])[-0.42f, 0, 0.42f])
         {
             paw.Add(Ball(new(-0.05f, y, 1.05f - y * y * 0.6f), 0.29f), 0.03f);
         }
 
-        return [paw.Paint(0xa85020, Before(0.1f), After(0.26f)).Paint(0xa85020, Before(0.44f), After(0.6f)).Paint(Paints.Cream, Before(0.85f))];
+        return [paw.Paint(0xa85020, Before(0.1f), After(0.26f)).Paint(0xa85020, Before(0.44f), After(0.6f))
+            .Paint(Paints.Cream, Before(0.85f))];
     }
 
     private static Sculpture[] Lobster() =>

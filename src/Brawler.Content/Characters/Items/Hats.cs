@@ -42,7 +42,8 @@ public static class Hats
         Felt(Pigment.Of(0xff9a1c).Glossy).Add(Dome(1.1f))
             .Add(Tipped(Drum(new(0, 0.58f, 0.18f), 1.38f, 0.09f, 0.08f, 1.1f)))
             .Add(Tipped(Egg(new(0, 0.6f, 0), new(0.25f, 1.22f, 1.28f)).Within(Above(0.6f)))),
-        Felt(Paints.Soot).Add(Tipped(Disc(new(0, 1.08f, 1.2f), 0.36f, 0.2f))).Paint(Pigment.Of(0xfff8c0).Glowing, Tipped(Before(1.34f))),
+        Felt(Paints.Soot).Add(Tipped(Disc(new(0, 1.08f, 1.2f), 0.36f, 0.2f)))
+            .Paint(Pigment.Of(0xfff8c0).Glowing, Tipped(Before(1.34f))),
     ];
 
     private static Sculpture[] Horned() =>
@@ -89,7 +90,8 @@ public static class Hats
     [
         Helmet(Pigment.Of(0xf4f4ff).Glossy, Pigment.Of(0x5040d8).Glossy),
         Felt(Pigment.Of(0x5040d8).Glossy)
-            .Add(Slab(new(0, 1.5f, -0.3f), 0.14f, new(-1, -0.1f), new(-0.3f, 0.6f), new(1.6f, 0.8f), new(0.9f, 0.1f), new(1.6f, -0.2f), new(0.7f, -0.8f))
+            .Add(Slab(new(0, 1.5f, -0.3f), 0.14f, new(-1, -0.1f), new(-0.3f, 0.6f), new(1.6f, 0.8f), new(0.9f, 0.1f),
+                new(1.6f, -0.2f), new(0.7f, -0.8f))
                 .Spun(yaw: 90)),
         Badge(Paints.Gold, new(0, 1.05f, 1.14f), Outlines.Star(0.42f)),
     ];
@@ -129,7 +131,8 @@ public static class Hats
 
     private static Sculpture[] Wizard() =>
     [
-        Felt(0x4a48d0).Add(Tipped(Horn(new(0, 0.7f, 0), 1.05f, new(0, 2.9f, 0), new(0.5f, 2.75f, -1.1f), 0.08f).Within(Above(0.62f))))
+        Felt(0x4a48d0)
+            .Add(Tipped(Horn(new(0, 0.7f, 0), 1.05f, new(0, 2.9f, 0), new(0.5f, 2.75f, -1.1f), 0.08f).Within(Above(0.62f))))
             .Add(Tipped(Drum(new(0, 0.68f, 0), 1.85f, 0.09f, 0.08f)))
             .Paint(Paints.Gold, Tipped(Above(0.82f)), Tipped(Below(1.05f))),
         Badge(Paints.Gold, new(0, 1.6f, 0.9f), Outlines.Star(0.34f)),

@@ -32,12 +32,14 @@ public static class ItemLooks
             RegisterModel(name, Maquette.Cast(name, leftHand, sculpt), FromTheSide, occupies: true);
         }
 
-        Mesh shirt = Maquette.Cast("Shirt", Physique.Unit, () => [HeroModel.Shirt().Carve(Shapes.Below(Physique.Hero.Spine(0.16f).Y))]);
+        Mesh shirt = Maquette.Cast("Shirt", Physique.Unit, () =>
+            [HeroModel.Shirt().Carve(Shapes.Below(Physique.Hero.Spine(0.16f).Y))]);
         foreach (var (name, design) in Shirts.All)
         {
             Assets.Register(ItemDataMgr.ITEM_PATH + name, () => ShirtPainter.Paint(name, design));
             RegisterIcon(name, () => Photographs.Still(
-                name, shirt, FromTheFront, new Material(name, Shader.Figure) { Texture = ItemDataMgr.Instance.GetJacketTexture(name) }));
+                name, shirt, FromTheFront,
+                new Material(name, Shader.Figure) { Texture = ItemDataMgr.Instance.GetJacketTexture(name) }));
         }
 
         RegisterIcon(BareIcons[0], () => Photographs.Hero(Mood.Cocky));

@@ -33,7 +33,9 @@ public sealed class ShirtPainter(SKCanvas canvas, bool isFront)
         return texture;
     }
 
-    /// <summary>Where a point of the shirt lies in the picture. The flanks are unrolled, so that patterns do not smear there.</summary>
+    /// <summary>
+    /// Where a point of the shirt lies in the picture. The flanks are unrolled, so that patterns do not smear there.
+    /// </summary>
     public static Vector2 Unwrap(Vector3 point, bool front)
     {
         float across = point.X + 0.55f * Math.Clamp(point.X / 0.7f, -1, 1) * (0.8f - MathF.Abs(point.Z));
@@ -83,7 +85,8 @@ public sealed class ShirtPainter(SKCanvas canvas, bool isFront)
 
     /// <summary>A polygon and its mirror image.</summary>
     public ShirtPainter Pair(int colour, params Vector2[] corners) =>
-        Polygon(colour, Vector2.Zero, corners).Polygon(colour, Vector2.Zero, [.. corners.Select(corner => corner with { X = -corner.X })]);
+        Polygon(colour, Vector2.Zero, corners)
+            .Polygon(colour, Vector2.Zero, [.. corners.Select(corner => corner with { X = -corner.X })]);
 
     public ShirtPainter Polygon(int colour, Vector2 centre, params Vector2[] corners)
     {

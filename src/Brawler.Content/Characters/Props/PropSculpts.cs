@@ -28,14 +28,16 @@ public static class PropSculpts
             .Add(Cone(new(0.7f, 0.7f, -1.5f), 0.16f, new(0.75f, 0.85f, -3.2f), 0.22f))
             .Add(Disc(new(0, 4.3f, 2.5f), 0.42f, 0.18f))
             .Paint(Pigment.Of(0xfff4b0).Glowing, Before(2.64f)),
-        new Sculpture(Paints.Scarlet).Add(Box(new(0, 3.15f, -2.95f), new(0.8f, 0.7f, 0.62f), 0.16f)).Paint(Paints.Cream, Above(3.2f), Below(3.48f)),
+        new Sculpture(Paints.Scarlet).Add(Box(new(0, 3.15f, -2.95f), new(0.8f, 0.7f, 0.62f), 0.16f))
+            .Paint(Paints.Cream, Above(3.2f), Below(3.48f)),
     ];
 
     /// <summary>About its axle, which lies along X.</summary>
     public static Sculpture[] ScooterWheel() =>
     [
         new Sculpture(Paints.Soot).Add(Ring(Vector3.Zero, 0.52f, 0.28f).Spun(roll: 90)),
-        new Sculpture(Paints.Cream) { Finest = 0.14f }.Add(Egg(Vector3.Zero, new(0.3f, 0.45f, 0.45f))).Paint(Paints.Scarlet, Above(-0.1f), Below(0.1f)),
+        new Sculpture(Paints.Cream) { Finest = 0.14f }.Add(Egg(Vector3.Zero, new(0.3f, 0.45f, 0.45f)))
+            .Paint(Paints.Scarlet, Above(-0.1f), Below(0.1f)),
     ];
 
     /// <summary>A sack of the cafe's pastries, about its middle.</summary>
@@ -47,7 +49,8 @@ public static class PropSculpts
             .AddAround(6, Cone(new(0, 1.15f, 0.15f), 0.22f, new(0, 1.75f, 0.55f), 0.24f))
             .Add(Ring(new(0, 1.08f, 0), 0.42f, 0.16f))
             .Paint(0x30b878, Above(0.92f), Below(1.24f)),
-        new Sculpture(Paints.Scarlet.Glossy) { Finest = 0.12f }.AddAround(4, Slab(new(0, -0.2f, 1.3f), 0.16f, Outlines.Heart(0.52f))),
+        new Sculpture(Paints.Scarlet.Glossy) { Finest = 0.12f }
+            .AddAround(4, Slab(new(0, -0.2f, 1.3f), 0.16f, Outlines.Heart(0.52f))),
     ];
 
     /// <summary>The currency: a sunflower seed, one and a half units long, about its middle.</summary>

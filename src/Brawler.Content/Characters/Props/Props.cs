@@ -3,7 +3,9 @@ using Brawler.Content.Sculpting;
 
 namespace Brawler.Content.Characters;
 
-/// <summary>The things that lie, fly and drive about a fight. The meshes are about their middles and a unit or so in radius.</summary>
+/// <summary>
+/// The things that lie, fly and drive about a fight. The meshes are about their middles and a unit or so in radius.
+/// </summary>
 public static class Props
 {
     /// <summary>Where the bomb's spark belongs.</summary>

@@ -42,7 +42,8 @@ public static class WeaponSculpts
             .Pen(0x8a5430, Before(-0.3f), After(-0.24f), Above(2));
         return wear > 0
             ? [board.Carve(Jagged(2.5f, 0.4f, around: false), 0.02f).Paint(Splinter, Jagged(2.25f, 0.4f, around: false))]
-            : [board, Piece(Paints.Steel).Add(Egg(new(0.14f, 3.6f, 0.25f), new(0.14f)).Mirrored()).Add(Egg(new(0.14f, 3.3f, -0.25f), new(0.14f)).Mirrored())];
+            : [board, Piece(Paints.Steel).Add(Egg(new(0.14f, 3.6f, 0.25f), new(0.14f)).Mirrored())
+                .Add(Egg(new(0.14f, 3.3f, -0.25f), new(0.14f)).Mirrored())];
     }
 
     public static Sculpture[] Pan(int wear)
@@ -55,7 +56,8 @@ public static class WeaponSculpts
             .Paint(0xb9703c, Below(0.8f));
         if (wear > 0)
         {
-            pan.Carve(Box(new(0, 3.4f, 0.75f), new(0.6f), 0.02f).Spun(pitch: 20), 0.03f).Pen(Paints.Soot, Crack(middle, Vector3.UnitZ));
+            pan.Carve(Box(new(0, 3.4f, 0.75f), new(0.6f), 0.02f).Spun(pitch: 20), 0.03f)
+                .Pen(Paints.Soot, Crack(middle, Vector3.UnitZ));
         }
 
         if (wear > 1)
@@ -80,7 +82,8 @@ public static class WeaponSculpts
 
     public static Sculpture[] SewerCover(int wear)
     {
-        Sculpture cover = Piece(Pigment.Of(0x7a6070).Glossy).Add(Disc(new(0, 0, 0.7f), 1.7f, 0.2f)).Add(Hoop(new(0, 0, 0.86f), 1.55f, 0.15f));
+        Sculpture cover =
+            Piece(Pigment.Of(0x7a6070).Glossy).Add(Disc(new(0, 0, 0.7f), 1.7f, 0.2f)).Add(Hoop(new(0, 0, 0.86f), 1.55f, 0.15f));
         for (int bar = -2; bar <= 2; bar++)
         {
             cover.Add(Box(new(0, bar * 0.46f, 0.9f), new(1.15f - bar * bar * 0.14f, 0.12f, 0.12f), 0.08f));
@@ -106,7 +109,8 @@ public static class WeaponSculpts
     }
 
     /// <summary>A flake of a weapon, to fly off when it breaks.</summary>
-    public static Sculpture[] Chip() => [Piece(Paints.Steel).Add(Slab(Vector3.Zero, 0.12f, new(-0.4f, -0.3f), new(0.45f, -0.15f), new(0, 0.5f)))];
+    public static Sculpture[] Chip() =>
+        [Piece(Paints.Steel).Add(Slab(Vector3.Zero, 0.12f, new(-0.4f, -0.3f), new(0.45f, -0.15f), new(0, 0.5f)))];
 
     public static Sculpture[] WoodChip() =>
         [Piece(0xc88a50).Add(Slab(Vector3.Zero, 0.13f, new(-0.25f, -0.6f), new(0.25f, -0.4f), new(0.15f, 0.7f), new(-0.2f, 0.3f)))];

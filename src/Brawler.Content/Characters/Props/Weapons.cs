@@ -12,8 +12,8 @@ public static class Weapons
 
     public static readonly Mesh SteelChip = Maquette.Cast("Chip", 1.3f, WeaponSculpts.Chip);
 
-    private static readonly Dictionary<eEnemyEquipmentType, Mesh> Meshes = new (eEnemyEquipmentType Kind, Func<Sculpture[]> Sculpt)[]
-    {
+    private static readonly Dictionary<eEnemyEquipmentType, Mesh> Meshes = Cast(
+    [
         (SMALL_COMPLETE_CHAMPANE_BOTTLE, () => WeaponSculpts.Bottle(champagne: true, broken: false)),
         (SMALL_BROKEN_CHAMPANE_BOTTLE, () => WeaponSculpts.Bottle(champagne: true, broken: true)),
         (SMALL_COMPLETE_BEER_BOTTLE, () => WeaponSculpts.Bottle(champagne: false, broken: false)),
@@ -30,9 +30,7 @@ public static class Weapons
         (LARGE_RIOT_SHIELD, () => WeaponSculpts.RiotShield(0)),
         (LARGE_BROKEN_RIOT_SHIELD, () => WeaponSculpts.RiotShield(1)),
         (LARGE_HEAVY_BROKEN_RIOT_SHIELD, () => WeaponSculpts.RiotShield(2)),
-    }.ToDictionary(
-        weapon => weapon.Kind,
-        weapon => Maquette.Cast(weapon.Kind.ToString(), CarrierOf(weapon.Kind).Hand * Physique.Unit, weapon.Sculpt));
+    ]);
 
     public static IEnumerable<eEnemyEquipmentType> Kinds => Meshes.Keys;
 
@@ -48,7 +46,9 @@ public static class Weapons
         ("Champagne_Broken_Bottle", MeshOf(SMALL_BROKEN_CHAMPANE_BOTTLE)),
     ];
 
-    /// <summary>Its grip is the origin. Shields face +Z; the others point up. It is drawn with <see cref="Paints.Plain"/>.</summary>
+    /// <summary>
+    /// Its grip is the origin. Shields face +Z; the others point up. It is drawn with <see cref="Paints.Plain"/>.
+    /// </summary>
     public static Mesh MeshOf(eEnemyEquipmentType kind) => Meshes[kind];
 
     /// <summary>Puts every weapon of his size into an enemy's hand, all hidden. Their parent is the rig's "Hand".</summary>
@@ -60,7 +60,9 @@ public static class Weapons
         return weapons;
     }
 
-    /// <summary>Puts one weapon into an enemy's hand. A shield has hidden "chip" children, to be copied when it is struck.</summary>
+    /// <summary>
+    /// Puts one weapon into an enemy's hand. A shield has hidden "chip" children, to be copied when it is struck.
+    /// </summary>
     public static SceneObject Hand(FigureModel enemy, eEnemyEquipmentType kind)
     {
         SceneObject weapon = Props.Show(kind.ToString(), MeshOf(kind), enemy.Sockets["Hand"]);
@@ -80,7 +82,9 @@ public static class Weapons
         return weapon;
     }
 
-    /// <summary>Builds, under a group, the three weapons that an enemy of this size can drop, in their most battered state.</summary>
+    /// <summary>
+    /// Builds, under a group, the three weapons that an enemy of this size can drop, in their most battered state.
+    /// </summary>
     public static void Dropped(SceneObject group, Physique body)
     {
         (eWeaponType Weapon, eEnemyEquipmentType Kind)[] wrecks =
@@ -97,4 +101,9 @@ public static class Weapons
 
     public static Physique CarrierOf(eEnemyEquipmentType kind) =>
         kind < MEDIUM_DEFAULT ? Physique.Small : kind < LARGE_DEFAULT ? Physique.Medium : Physique.Large;
+
+    private static Dictionary<eEnemyEquipmentType, Mesh> Cast((eEnemyEquipmentType Kind, Func<Sculpture[]> Sculpt)[] weapons) =>
+        weapons.ToDictionary(
+            weapon => weapon.Kind,
+            weapon => Maquette.Cast(weapon.Kind.ToString(), CarrierOf(weapon.Kind).Hand * Physique.Unit, weapon.Sculpt));
 }

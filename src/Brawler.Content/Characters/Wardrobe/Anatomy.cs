@@ -54,7 +54,8 @@ public static class Anatomy
         {
             float y = 0.33f - finger * 0.22f;
             float length = 1.42f - MathF.Abs(y - 0.08f) * 0.5f;
-            open.Add(Horn(new(0, y, 0.72f), 0.15f, new(0.06f, y * 1.5f, length - 0.25f), new(-0.16f, y * 2, length), 0.125f), 0.03f);
+            open.Add(Horn(new(0, y, 0.72f), 0.15f, new(0.06f, y * 1.5f, length - 0.25f), new(-0.16f, y * 2, length), 0.125f),
+                0.03f);
         }
 
         return open.Add(Horn(new(-0.08f, 0.28f, 0.25f), 0.21f, new(-0.2f, 0.7f, 0.35f), new(-0.3f, 0.92f, 0.62f), 0.13f));

@@ -89,8 +89,11 @@ public static class Garments
             .Add(Ring(centre, radius, thickness).Turned(centre, pitch: 14 + body.Stoop * 22));
     }
 
-    /// <summary>Things sewn on the front of a top, such as buttons: each at a share of the chest's width and of the spine.</summary>
-    public static Sculpture Studs(Physique body, Sculpture top, Pigment pigment, float radius, params (float Across, float Up)[] places)
+    /// <summary>
+    /// Things sewn on the front of a top, such as buttons: each at a share of the chest's width and of the spine.
+    /// </summary>
+    public static Sculpture Studs(Physique body, Sculpture top, Pigment pigment, float radius,
+        params (float Across, float Up)[] places)
     {
         var studs = new Sculpture(pigment, Bone.Chest) { Finest = MathF.Min(radius * 0.7f, 0.16f) };
         foreach (var (across, up) in places)

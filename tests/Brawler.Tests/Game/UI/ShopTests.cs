@@ -78,17 +78,17 @@ public class ShopTests
         OpenShop(game);
         if (input == InputKind.Pad)
         {
-            game.Flick(Vector2.UnitX);
+            game.Flick(-Vector2.UnitX);
             game.Wait(0.2f);
             game.Press(PadButton.South);
         }
         else
         {
-            game.Click(Shop.btn_Right);
+            game.Click(Shop.btn_Left);
             game.Click(Shop.btn_Buy);
         }
 
-        Assert.Equal("Unlocks after stage 1-2 (all bonus objectives)", Shop.lab_Msg.Text);
+        Assert.Equal("Unlocks after stage 3-9 (all bonus objectives)", Shop.lab_Msg.Text);
         Assert.True(Shop.pic_Lock.IsActive);
         Assert.Equal((false, 500), (Shop.NowShowItem!.IsBuy, StageDataMgr.Instance.CurrentCollectSeedsCount));
     });

@@ -35,7 +35,8 @@ public sealed partial class UIMoveList
     private void SpecialCaseTextProcess(string id) =>
         (lab_TechniqueName.FontSize, lab_Description.FontSize, lab_Description.LineSpacing) = Ui.Language switch
         {
-            LANGUAGE.TRADITIONAL_CHINESE or LANGUAGE.SIMPLIFIED_CHINESE => (22, id == "MOVE03" && !SceneMenuMgr.Instance.SwitchHandheldMode ? 19 : 22, -25),
+            LANGUAGE.TRADITIONAL_CHINESE or LANGUAGE.SIMPLIFIED_CHINESE =>
+                (22, id == "MOVE03" && !SceneMenuMgr.Instance.SwitchHandheldMode ? 19 : 22, -25),
             LANGUAGE.JAPANESE or LANGUAGE.KOREAN => (18, 16, -25),
             _ => (22, 22, 0),
         };

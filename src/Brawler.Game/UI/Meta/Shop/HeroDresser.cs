@@ -1,6 +1,8 @@
 namespace Brawler.Game.UI.Meta;
 
-/// <summary>Dresses a figure of the hero outside a fight. Every hat, glasses and glove is made once, then shown or hidden.</summary>
+/// <summary>
+/// Dresses a figure of the hero outside a fight. Every hat, glasses and glove is made once, then shown or hidden.
+/// </summary>
 public sealed class HeroDresser
 {
     private const string BodyPath = "PlayerGraphics/Meshes/Default/Vud_Mesh";

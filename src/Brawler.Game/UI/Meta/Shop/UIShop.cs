@@ -1,6 +1,8 @@
 namespace Brawler.Game.UI.Meta;
 
-/// <summary>The shop and dressing room over the world map: browse the items on a preview of the hero, buy them and wear them.</summary>
+/// <summary>
+/// The shop and dressing room over the world map: browse the items on a preview of the hero, buy them and wear them.
+/// </summary>
 public sealed partial class UIShop : Component
 {
     public const string ModelPath = "ModelRoot/Player_ph4";
