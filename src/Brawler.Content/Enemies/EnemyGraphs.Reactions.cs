@@ -58,7 +58,8 @@ public sealed partial class EnemyGraphs
     /// <summary>Blows that do not interrupt the enemy still rock its chest and head.</summary>
     private void AddJolts()
     {
-        GraphLayer layer = graph.AddLayer("Jolts", additive: true, mask: IsChestOrHead);
+        HashSet<string> chestAndHead = [BoneTree.PathOf(Bone.Chest, moves.Style.Body), BoneTree.PathOf(Bone.Head, moves.Style.Body)];
+        GraphLayer layer = graph.AddLayer("Jolts", additive: true, mask: chestAndHead.Contains);
         GraphState rest = layer.Add("Rest");
         Jolt("BlockJolt", 7, Mood.Effort).When("AdditiveGenericType", (int)eAdditiveAnimType.BLOCKING_STATE_GET_HIT);
         Jolt("FirmBlockJolt", 13, Mood.Effort).When("AdditiveGenericType", (int)eAdditiveAnimType.BLOCKING_STATE_GET_HIT_PERFECT);
@@ -67,8 +68,5 @@ public sealed partial class EnemyGraphs
 
         Transition Jolt(string name, float degrees, Mood mood) =>
             layer.FromAny(layer.Add(name, moves.Jolt(name, degrees, mood).For(moves.Style.Body)).Then(rest, 0)).On("DoAdditiveAnim");
-
-        bool IsChestOrHead(string path) => path == BoneTree.PathOf(Bone.Chest, moves.Style.Body)
-            || path == BoneTree.PathOf(Bone.Head, moves.Style.Body);
     }
 }

@@ -114,6 +114,8 @@ public static class SceneLoader
             Log.Error($"Building the scene \"{load.Name}\"", exception);
         }
 
+        // The old scene is swept up now, while the screen is covered, and not in the middle of a fight.
+        GC.Collect();
         Loaded?.Invoke(load.Name);
     }
 

@@ -17,10 +17,10 @@ public sealed class MeshData
     }
 
     /// <summary>Adds one triangle.</summary>
-    public void AddTriangle(int a, int b, int c) => Indices.AddRange([a, b, c]);
+    public void AddTriangle(int a, int b, int c) => Indices.AddRange(a, b, c);
 
     /// <summary>Adds two triangles that share the edge from a to c.</summary>
-    public void AddQuad(int a, int b, int c, int d) => Indices.AddRange([a, b, c, a, c, d]);
+    public void AddQuad(int a, int b, int c, int d) => Indices.AddRange(a, b, c, a, c, d);
 
     /// <summary>Empties the mesh but keeps its memory.</summary>
     public void Clear()

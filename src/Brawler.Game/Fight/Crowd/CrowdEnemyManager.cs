@@ -76,7 +76,18 @@ public sealed class CrowdEnemyManager : Component
 
     public int GetEnemiesCount() => CrowdEnemyLocators.Count(place => place.Enemy is not null);
 
-    public bool IsInCrowdEnemy(EnemyCtrlPhase4 enemy) => CrowdEnemyLocators.Exists(place => place.Enemy == enemy);
+    public bool IsInCrowdEnemy(EnemyCtrlPhase4 enemy)
+    {
+        foreach (CrowdEnemyLocator place in CrowdEnemyLocators)
+        {
+            if (place.Enemy == enemy)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>Sends the first of the crowd to a waiting place; null when crowd and roster are both used up.</summary>
     public EnemyCtrlPhase4? TryCallOneHopToB(Transform locator)
