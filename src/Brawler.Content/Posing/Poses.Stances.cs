@@ -44,7 +44,7 @@ public static partial class Poses
     public static Pose Shrug => Stand.Look(-4, -20, 12).Hands(0.55f, -0.2f, 0.3f).Elbows(0.1f).Open();
 
     public static Pose Wave =>
-        Stand.Tilt(-6).Look(-8, -15, 8).RearHand(0.75f, 0.58f, 0.05f).Elbows(0.9f, 0.3f).Open().Face(Mood.Triumph);
+        Stand.Tilt(-6).Look(-8, -15, 8).RearHand(0.75f, 0.58f, 0.05f).Elbows(0.9f, 0.3f).Weapon(-1, 0.3f, 0).Open().Face(Mood.Triumph);
 
     /// <summary>One fist in the air.</summary>
     public static Pose Cheer => Stand

@@ -37,8 +37,9 @@ public static class Eyewear
         .Add(Cone(new(-0.2f, 0.1f, 1.24f), 0.07f, new(0.2f, 0.1f, 1.24f), 0.07f))
         .Add(Cone(new(0.92f, 0.12f, 0.98f), 0.065f, new(1.14f, 0.14f, 0), 0.06f).Mirrored());
 
-    private static Sculpture Band(Pigment pigment, float halfHeight) =>
-        new Sculpture(pigment) { Finest = 0.12f }.Add(Drum(new(0, 0.04f, 0.02f), 1.14f, halfHeight, 0.12f, 1.08f));
+    private static Sculpture Band(Pigment pigment, float halfHeight) => new Sculpture(pigment) { Finest = 0.1f }
+        .Add(Drum(new(0, 0.04f, 0.02f), 1.14f, halfHeight, 0.12f, 1.08f))
+        .Carve(Drum(Vector3.Zero, 0.92f, 1, 0.1f, 1.08f));
 
     private static Sculpture Knot(Pigment cloth) => new Sculpture(cloth) { Finest = 0.12f }
         .Add(Horn(new(0, 0.05f, -1.2f), 0.13f, new(0.5f, 0.3f, -1.8f), new(0.8f, -0.5f, -1.9f), 0.17f).Mirrored());
