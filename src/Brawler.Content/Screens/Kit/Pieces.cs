@@ -26,6 +26,7 @@ public static class Pieces
     /// <summary>A picture at its own size, or a plain box.</summary>
     public static Image AddImage(this SceneEntity parent, Sprite? sprite = null)
     {
+        sprite?.Texture.Prepare();
         Vector2 size = sprite?.Size ?? new Vector2(100);
         return new SceneObject(sprite?.Name ?? "Box", parent).Sized(size.X, size.Y).Add(new Image { Sprite = sprite });
     }

@@ -51,8 +51,7 @@ public sealed class TipPicture(CameraView view)
         FigureModel figure = World.Build(() => build(root)).Strike(pose);
         root.Transform.Position = new Vector3(x, 0, 0);
         root.Transform.Rotation = Rotations.Euler(0, yaw, 0);
-        foreach (MeshRenderer renderer in figure.Meshes.GetAllInChildren<MeshRenderer>(includeInactive: false).Where(renderer =>
-            renderer.Enabled))
+        foreach (MeshRenderer renderer in figure.Meshes.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.IsLive))
         {
             renderer.Mesh = renderer.Name == "Eyes" ? outfit.Faces[(int)pose.Mood] : renderer.Mesh;
             renderer.Draw(view);

@@ -73,8 +73,8 @@ public sealed class ScrollView : UiComponent, IBeginDrag, IDrag, IEndDrag, IWhee
     internal override void Arrange()
     {
         velocity *= MathF.Exp(-Friction * (isDragged ? 3 : 1) * Time.UnscaledDelta);
-        Offset += (isDragged
-            ? 0 : velocity * Time.UnscaledDelta) + WayToSelection() * (1 - MathF.Exp(-FollowRate * Time.UnscaledDelta));
+        float coast = isDragged ? 0 : velocity * Time.UnscaledDelta;
+        Offset += coast + WayToSelection() * (1 - MathF.Exp(-FollowRate * Time.UnscaledDelta));
         if (Thumb is not null)
         {
             float hidden = Range / MathF.Max(1, Vector2.Dot(Content.Size, Vector2.Abs(Axis)));

@@ -57,8 +57,15 @@ internal ref struct RichText(Typeface[] faces, IReadOnlyDictionary<int, Sprite>?
             0x3000 => 1,
             _ => glyph is null ? SpaceWidth : glyph.Advance + (isBold ? Boldness * 2 : 0),
         };
-        output.Add(new() { CodePoint = codePoint, Glyph = glyph, Color = color, Scale = scale,
-            IsBold = isBold, Advance = advance * scale });
+        output.Add(new()
+        {
+            CodePoint = codePoint,
+            Glyph = glyph,
+            Color = color,
+            Scale = scale,
+            IsBold = isBold,
+            Advance = advance * scale,
+        });
     }
 
     private bool ApplyTag(ReadOnlySpan<char> tag)

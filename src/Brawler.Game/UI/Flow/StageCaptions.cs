@@ -32,11 +32,15 @@ public static class StageCaptions
         name.Text = "";
         if (IsItemReward(reward) && RewardItems(reward).FirstOrDefault() is { } item)
         {
-            name.Text = item.Description.StartsWith("Trio", StringComparison.Ordinal)
-                ? "Trio Set" : Ui.Text("Str_It_" + item.ItemID);
+            bool isSet = item.Description.StartsWith("Trio", StringComparison.Ordinal);
+            name.Text = isSet ? "Trio Set" : Ui.Text("Str_It_" + item.ItemID);
             icon.Sprite = ItemDataMgr.Instance.GetItemIcon(item.IconName);
         }
     }
+
+    /// <summary>Writes a stage's bonus objectives on their lines, and ticks those that have been met.</summary>
+    public static void ShowObjectives(GameStage played, Label[] lines, SceneObject[] ticks) => ShowGoals(
+        played.Stage.arrBonusObjective, played.Stage.BonusObjectiveThreshold, played.BonusObjectiveDigitCode, lines, ticks);
 
     /// <summary>Writes goals on their lines, and ticks those that the code says have been met.</summary>
     public static void ShowGoals(

@@ -60,9 +60,7 @@ public sealed partial class UIPauseMenu
         StageData stage = played.Stage;
         pic_ItemIcon.Sprite = pic_BonusGetSeed;
         StageCaptions.ShowReward(stage.BonusObjectiveReward, pic_ItemIcon, lab_ItemCount, lab_ItemName);
-        StageCaptions.ShowGoals(
-            stage.arrBonusObjective, stage.BonusObjectiveThreshold, played.BonusObjectiveDigitCode,
-                lab_BonusCondition, pic_BonusCompleteCheck);
+        StageCaptions.ShowObjectives(played, lab_BonusCondition, pic_BonusCompleteCheck);
         if (Ui.Language == LANGUAGE.JAPANESE)
         {
             lab_BonusCondition[0].FontSize = stage.StageNumber == "2-9" ? 20 : 22;

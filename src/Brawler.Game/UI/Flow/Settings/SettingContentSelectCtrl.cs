@@ -9,7 +9,7 @@ public sealed class SettingContentSelectCtrl : Component, ISelect, IDeselect
 
     public void OnSelect()
     {
-        if (Ui.HasPad)
+        if (Ui.HasPad || UiInput.ShowsSelection)
         {
             rt_Content.AnchoredPosition = rt_Content.AnchoredPosition with { Y = CheckScrollY };
             _outline.SetActive(true);

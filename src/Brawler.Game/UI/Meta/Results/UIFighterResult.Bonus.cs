@@ -32,9 +32,7 @@ public sealed partial class UIFighterResult
         if (Played is { Stage: var stage } played)
         {
             StageCaptions.ShowReward(stage.BonusObjectiveReward, pic_RewardIcon, lab_RewardCount, lab_RewardItemName);
-            StageCaptions.ShowGoals(
-                stage.arrBonusObjective, stage.BonusObjectiveThreshold, played.BonusObjectiveDigitCode,
-                    lab_ChallengeText, pic_CheckMark);
+            StageCaptions.ShowObjectives(played, lab_ChallengeText, pic_CheckMark);
         }
 
         StartRoutine(ShowNewComplete());
