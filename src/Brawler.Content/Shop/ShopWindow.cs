@@ -19,6 +19,7 @@ public static class ShopWindow
             mapRodaAnimatorController = FittingRoom.Resting(),
             pic_DefaultItemIcon = [.. ItemLooks.BareIcons.Select(Icon)],
         };
+        shop.win_Shop.Add<HidesTheMap>();
         AddPreview(shop);
         AddCounter(shop, shop.win_Shop.AddPanel().At(270, -34, 660, 530));
         AddCorners(shop);
@@ -104,5 +105,21 @@ public static class ShopWindow
             parent.AddImage(Skins.SlabOf(Tone.Hot)).At(corner, corner == Align.TopLeft ? -26 : 12, 12, 84, 38).Pulses(0.07f);
         badge.AddTitle(18).Says("Str_Store_New").Fills(10, 2, 10, 6);
         return badge.Hidden().Owner;
+    }
+
+    /// <summary>The shop covers the whole screen, so the town behind it need not be drawn.</summary>
+    private sealed class HidesTheMap : Component
+    {
+        private Camera? camera;
+        private int mask;
+
+        protected override void OnEnable()
+        {
+            camera = Camera.Main;
+            mask = camera?.CullingMask ?? 0;
+            camera?.CullingMask = 0;
+        }
+
+        protected override void OnDisable() => camera?.CullingMask = mask;
     }
 }
