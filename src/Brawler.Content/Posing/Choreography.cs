@@ -1,6 +1,6 @@
 namespace Brawler.Content.Posing;
 
-/// <summary>A run of key poses worked out for one physique. It is baked into per-bone tracks when first played.</summary>
+/// <summary>A run of key poses worked out for one physique. It is baked into per-bone tracks when prepared or first played.</summary>
 public sealed class Choreography(string name, float seconds, Physique body, IReadOnlyList<PoseKey> keys)
 {
     private const float SamplesPerSecond = 120;
@@ -17,6 +17,9 @@ public sealed class Choreography(string name, float seconds, Physique body, IRea
     public IReadOnlyList<PoseKey> Keys => keys;
 
     private Baked Tracks => baked ??= Bake();
+
+    /// <summary>Bakes it now, on any thread, so that its first playing costs nothing.</summary>
+    public void Prepare() => baked ??= Bake();
 
     public Vector3 Position(Bone bone, float time)
     {

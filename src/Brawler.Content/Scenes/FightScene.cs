@@ -3,6 +3,7 @@ using Brawler.Content.Effects;
 using Brawler.Content.Enemies;
 using Brawler.Content.Hero;
 using Brawler.Content.Hud;
+using Brawler.Content.Posing;
 using Brawler.Content.Scenery;
 using Brawler.Content.Screens;
 using Brawler.Content.Tuning;
@@ -38,6 +39,8 @@ public static class FightScene
         FightHud.Build(UiRoot.Build());
         StagePages.Build();
         UiRoot.AddLayout();
+
+        Parallel.ForEach(FigureClip.Repertoire, move => move.Prepare());
 
         // Last, so that everything the fight sets up has started by then.
         new SceneObject("Strategy").Add(new GameplayStrategy { _currentStrategyId = eStrategy.PROTOTYPE_PHASE_4 });
