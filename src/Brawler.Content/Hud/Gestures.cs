@@ -58,9 +58,9 @@ internal static class Gestures
         picture.Rect.AnchoredPosition = Vector2.Zero;
     }
 
-    public static Animator AddPadPrompt(SceneObject parent, string name, float x = 0) => AddPrompt(parent, name, x, PadGraph);
+    public static Animator AddPadPrompt(SceneObject parent, string name, Vector2 place = default) => AddPrompt(parent, name, place, PadGraph);
 
-    public static Animator AddMotionPrompt(SceneObject parent) => AddPrompt(parent, "Motion Prompt", 0, MotionGraph);
+    public static Animator AddMotionPrompt(SceneObject parent) => AddPrompt(parent, "Motion Prompt", default, MotionGraph);
 
     /// <summary>A ring round a pad prompt that shows a tap or a hold.</summary>
     public static Animator AddPress(Animator prompt) =>
@@ -82,9 +82,9 @@ internal static class Gestures
         return graph;
     }
 
-    private static Animator AddPrompt(SceneObject parent, string name, float x, AnimationGraph graph)
+    private static Animator AddPrompt(SceneObject parent, string name, Vector2 place, AnimationGraph graph)
     {
-        SceneObject prompt = parent.AddGroup(name).At(x, 0, 0, 0).Hidden();
+        SceneObject prompt = parent.AddGroup(name).At(place.X, place.Y, 0, 0).Hidden();
         prompt.AddIcon(PadGlyphs.Stick).Named(Picture).Sized(112, 104);
         return prompt.Add(new Animator { Graph = graph, Unscaled = true });
     }

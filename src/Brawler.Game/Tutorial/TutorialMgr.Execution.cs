@@ -5,7 +5,6 @@ public sealed partial class TutorialMgr
 {
     private const float HandMoveSeconds = 1;
 
-    private static readonly Vector2 IconSpot = new(0, -200);
     private static readonly Vector2 DropSpot = new(100, 0);
 
     private Tween? _handMoveTween;
@@ -64,7 +63,7 @@ public sealed partial class TutorialMgr
         if (!Ui.HasPad)
         {
             Hand.Show();
-            MoveHand(IconSpot, CallDragKOIcon);
+            MoveHand(Hand.win_HandGRP.Transform.Parent!.InverseTransformPoint(KOIcon.Transform.Position).XY(), CallDragKOIcon);
             return;
         }
 

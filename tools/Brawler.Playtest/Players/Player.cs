@@ -59,6 +59,10 @@ internal class Player(Playthrough game)
             Hands.Confirm();
             game.TryWaitUntil(static () => !Sight.IsInDialog && !Sight.IsRidingIn, ReadingSeconds);
         }
+        else if (Sight.IsDemonstration)
+        {
+            game.Step();
+        }
         else
         {
             Fight();

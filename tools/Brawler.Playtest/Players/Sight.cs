@@ -16,6 +16,12 @@ internal static class Sight
 
     public static bool IsRidingIn => Hero.IsInState<DummyState>() && !PrototypePhase4Manager.Instance.IsGameEnd;
 
+    /// <summary>The bars are in and say to watch.</summary>
+    public static bool IsDemonstration => UILetterBox.Instance.IsLetterboxing;
+
+    /// <summary>The stage allows charged blows, and its lesson, if it has one, has explained them.</summary>
+    public static bool KnowsCharging => StageDataMgr.Instance.GetEnableChargeAttack() && !TutorialMgr.Instance.LockRodaCharging;
+
     public static bool IsInPattern => UIIAPatterns.Get().HasPatternRunning();
 
     /// <summary>The KO icon, while it is lit.</summary>

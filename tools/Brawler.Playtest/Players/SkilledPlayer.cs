@@ -136,7 +136,7 @@ internal sealed class SkilledPlayer(Playthrough game, Reflexes reflexes) : Playe
             return;
         }
 
-        if (opponent.IsBlocking && StageDataMgr.Instance.GetEnableChargeAttack())
+        if (opponent.IsBlocking && Sight.KnowsCharging)
         {
             inView.Add((Move.Charge, opponent));
         }
@@ -156,5 +156,8 @@ internal sealed class SkilledPlayer(Playthrough game, Reflexes reflexes) : Playe
         Hands.HoldCharge(true);
         Game.TryWaitUntil(() => Sight.Hero.AM.GetBool(HashIDs.ToFullCharged) || MostUrgent()?.Move <= Move.DodgeBomb, LongestCharge);
         Hands.HoldCharge(false);
+
+        // Another press before the blow has landed would weaken it.
+        Game.TryWaitUntil(() => !Sight.Hero.AM.GetBool(HashIDs.ToFullCharged) && !Sight.Hero.IsInState<VudRegularAttack>(), LongestCharge);
     }
 }

@@ -12,10 +12,10 @@ internal static partial class TutorialScreens
     private const float BarSeconds = 0.4f;
 
     /// <summary>The lessons' places for the hand are spread this much wider, to match the camera's framing.</summary>
-    private const float HandSpread = 1.35f;
+    private const float HandSpread = 1.25f;
 
     /// <summary>The lessons give the hand's places about this point, which is the middle of the fighters.</summary>
-    private static readonly Vector2 HandOrigin = new(-20, -100);
+    private static readonly Vector2 HandOrigin = new(-52, -100);
 
     private static readonly AnimationGraph Bars = Gestures.Graph(
         "Letter Box", Slide("away", _ => 0), Slide("animate out", share => 1 - share), Slide("animate in", share => share));
@@ -72,8 +72,8 @@ internal static partial class TutorialScreens
         SceneObject group = root.AddGroup("Hand Space").At(HandOrigin.X, HandOrigin.Y, 0, 0).AddGroup("Hand").Sized(0, 0).Hidden();
         group.Transform.Parent!.LocalScale = new(HandSpread, 1, 1);
         group.Transform.LocalScale = new(1 / HandSpread, 1, 1);
-        Animator first = Gestures.AddPadPrompt(group, "Pad Prompt");
-        Animator second = Gestures.AddPadPrompt(group, "Second Pad Prompt", x: 160);
+        Animator first = Gestures.AddPadPrompt(group, "Pad Prompt", new(0, 40));
+        Animator second = Gestures.AddPadPrompt(group, "Second Pad Prompt", new(160, 40));
         first.AddTitle(28).Named(UITutorialHand.CaptionName).At(0, 104, 560, 44).Hidden();
         return new UITutorialHand
         {

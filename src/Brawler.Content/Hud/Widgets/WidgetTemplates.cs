@@ -68,9 +68,8 @@ public static class WidgetTemplates
         SceneObject pad = body.AddGroup("Pad").Sized(0, 0).Hidden();
         SceneObject padPointer = pad.AddGroup("Pointer").Sized(0, 0);
         AddLungingArrow(padPointer);
-        pad.AddDisc(PadGlyphs.Stick, 84);
         AddAdvice(body, "Str_Hud_Swipe", -136).PointerOnly();
-        AddAdvice(pad, "Str_Hud_Push", -136);
+        AddAdvice(pad, "Str_Hud_Push", -136).AddImage(PadGlyphs.Stick).At(Align.Left, -44, 2, 84, 84);
 
         widget.Add(new PreciseSwipeArea
         {

@@ -7,8 +7,6 @@ public class LessonTests
 {
     private static UITutorial Panel => UITutorial.Instance;
 
-    private static bool IsDemonstrating => UILetterBox.Instance.IsLetterboxing;
-
     private static bool HandShows => UITutorialHand.Instance.win_HandGRP.IsActive;
 
     /// <summary>The message that is up, without its "Str_Tut".</summary>
@@ -53,8 +51,8 @@ public class LessonTests
         Hands hands = Hands.For(game);
         game.WaitUntil(() => Message == "1-1_1", 1.7f);
         Assert.True(Panel.pic_Roda.IsActive);
-        PlayUntil(game, () => IsDemonstrating);
-        while (IsDemonstrating)
+        PlayUntil(game, () => Sight.IsDemonstration);
+        while (Sight.IsDemonstration)
         {
             hands.Attack();
         }
