@@ -26,7 +26,7 @@ public static class MapLayout
         new(34.5f, -3.2f), new(38, -0.6f), new(41.8f, -3.8f), new(45.8f, -1.2f), new(49.6f, -4), new(53.2f, -0.8f),
         new(57, -3.6f), new(60.5f, -0.8f), new(63.8f, -4), new(67.6f, -1), new(71.2f, -3.2f),
 
-        new(79.5f, -1.2f), new(83.5f, -4), new(87.5f, -0.8f), new(91.2f, -3.8f), new(95.4f, -0.8f), new(98.4f, -4),
+        new(79.5f, -1.2f), new(83.5f, -4), new(87.5f, -0.8f), new(91.2f, -3.8f), new(95.1f, -0.8f), new(98.1f, -3.8f),
         new(103.6f, -1), new(109.4f, -3.8f), new(113.8f, -1.2f), new(117.5f, -4), new(121, -0.8f),
     ];
 

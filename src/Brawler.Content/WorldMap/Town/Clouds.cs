@@ -35,11 +35,12 @@ public static class Clouds
     private static void Heap(Mason mason, Rng dice)
     {
         Pigment vapour = 0xe4e0f8;
-        mason.At(0, 0.2f, 0).Ball(vapour, 1.45f, 20, 0.8f);
+        mason.At(0, 0.2f, 0).Ball(vapour, 1.45f, mason.IsFine ? 20 : 14, 0.8f);
         for (int i = 0; i < 5; i++)
         {
             (float sin, float cos) = MathF.SinCos((i + dice.Value * 0.5f) * MathF.Tau / 5);
-            mason.At(cos * 1.65f, -0.1f, sin * 0.95f).Ball(vapour.Times(dice.Range(0.92f, 1)), dice.Range(0.8f, 1.1f), 16, 0.8f);
+            mason.At(cos * 1.65f, -0.1f, sin * 0.95f)
+                .Ball(vapour.Times(dice.Range(0.92f, 1)), dice.Range(0.8f, 1.1f), mason.IsFine ? 16 : 10, 0.8f);
         }
     }
 }

@@ -16,7 +16,7 @@ public static class Town
     public static readonly (float X, float HalfWidth)[] Channels =
     [
         (-14.2f, 0.6f), (3.4f, 0.55f), (21.1f, 0.55f), (MapLayout.Rivers[0], 1.6f), (47.7f, 0.55f), (65.7f, 0.55f),
-        (MapLayout.Rivers[1], 1.6f), (93.4f, 0.55f), (106.6f, 0.55f), (128, 0.8f),
+        (MapLayout.Rivers[1], 1.6f), (93.2f, 0.55f), (106.6f, 0.55f), (128, 0.8f),
     ];
 
     private static readonly Material Paint = new("Town", Shader.Scenery);

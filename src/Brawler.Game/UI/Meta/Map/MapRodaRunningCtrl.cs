@@ -20,6 +20,7 @@ public sealed class MapRodaRunningCtrl : Component
 
     private HeroDresser _dresser = null!;
     private Tween? _rodaMoveTween;
+    private Quaternion _towardsViewer;
 
     public static MapRodaRunningCtrl Instance { get; private set; } = null!;
 
@@ -86,6 +87,7 @@ public sealed class MapRodaRunningCtrl : Component
     protected override void OnCreate()
     {
         Instance = this;
+        _towardsViewer = RodaModelRoot.Transform.Rotation;
         _dresser = new HeroDresser(RodaModelRoot);
     }
 
@@ -133,6 +135,7 @@ public sealed class MapRodaRunningCtrl : Component
         RodaAniCtrl.ResetTrigger(HopOn);
         ScooterAniCtrl.ResetTrigger(HopOn);
         SetTrigger("DoIdle");
+        _rodaMoveTween = RodaModelRoot.Transform.TweenRotation(_towardsViewer, SecondsPerSegment);
         currentRodaStageString = place;
         ButtonAt(place).BossIcon?.SetBool("ToIconOn", true);
         arrived?.Invoke();

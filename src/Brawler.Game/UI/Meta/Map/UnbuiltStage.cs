@@ -28,7 +28,13 @@ public static class UnbuiltStage
         }
     }
 
-    private static void RideUp() => MapRodaRunningCtrl.Instance.MovingToStage(Stages.CurrentStageString, arrived: PassBy);
+    /// <summary>Only the last stretch is ridden, since no loading page cuts this ride short.</summary>
+    private static void RideUp()
+    {
+        MapRodaRunningCtrl hero = MapRodaRunningCtrl.Instance;
+        hero.SetRodaOnStageBtn(Stages.LstGameStage[Stages.WorldProgression - 1].Stage.StageNumber);
+        hero.MovingToStage(Stages.CurrentStageString, arrived: PassBy);
+    }
 
     private static void PassBy()
     {
