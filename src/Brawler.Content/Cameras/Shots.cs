@@ -62,7 +62,7 @@ internal static class Shots
     {
         const float HalfGap = Scenes.FightLayout.Gap / 2;
         var line = victim.Normalized();
-        float side = Math.Min(55, float.RadiansToDegrees(MathF.Atan2(line.X, line.Z)));
+        float side = Math.Min(90, float.RadiansToDegrees(MathF.Atan2(line.X, line.Z)));
         var close = new Framing((victim - line * HalfGap).WithY(victimHeight * 0.62f), 8 + victimHeight * 1.6f, Height: 7, side);
         return new Shot(name, close with { Distance = close.Distance + 4, Orbit = side - 12 })
             .To(0.85f, close with { Orbit = side + 10, Roll = 3 })

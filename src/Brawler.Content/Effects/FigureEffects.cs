@@ -59,7 +59,7 @@ public static class FigureEffects
     {
         _playDuration = 0.03f,
         _backwardDuration = 0.03f,
-        GoalValues = [Flash(0xfffbd0, 0.3f), new("_InkColor", Color.White), new("_InkWidth", 0.3f)],
+        GoalValues = [Flash(0xfffbd0, 0.14f), new("_InkColor", Color.White), new("_InkWidth", 0.3f)],
     };
 
     private static MaterialEffect Ailing(int rgb) => Pulse(0.25f, 0.25f, Flash(rgb, 0.45f));

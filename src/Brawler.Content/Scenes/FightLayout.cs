@@ -27,8 +27,8 @@ public static class FightLayout
     /// <summary>Floating where neither a fighter nor the HUD is.</summary>
     private static readonly Vector3[] Bags =
     [
-        new(-4, 2, -3.4f), new(-4, 6.5f, -4.2f), new(-4, 10.5f, 0), new(-4, 10.8f, 4.6f),
-        new(-4, 11.2f, 9.3f), new(-5, 2.3f, 10.9f), new(-5, 2.1f, 15.1f), new(-4, 10.8f, 13.9f),
+        new(-5, 1.5f, 19.2f), new(-4, 4.6f, -5.4f), new(-4, 10.5f, 0), new(-4, 10.8f, 4.6f),
+        new(-4, 11.2f, 9.3f), new(-5, 0.9f, 11.6f), new(-5, 1.2f, 15.4f), new(-4, 10.8f, 13.9f),
     ];
 
     /// <summary>The yaw of somebody who stands there and looks at the hero.</summary>

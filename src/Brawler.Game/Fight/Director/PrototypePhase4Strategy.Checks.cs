@@ -53,11 +53,14 @@ public partial class PrototypePhase4Strategy
         _ => true,
     };
 
+    private static bool IsAtRest(EnemyCtrlPhase4 enemy) =>
+        enemy.IsInAnimationState(eAnimationStateHashType.ENEMY_IDLE_B) && !enemy.IsInAnimationTransition();
+
     private static bool AreEnemiesFree()
     {
         foreach (EnemyCtrlPhase4 enemy in Manager.GetOuterEnemies())
         {
-            if (!enemy.IsInAnimationState(eAnimationStateHashType.ENEMY_IDLE_B) || enemy.IsInAnimationTransition())
+            if (!IsAtRest(enemy))
             {
                 return Refuse("A outer enemy is not in IDLE_B or is InAnimTransition.");
             }

@@ -45,7 +45,9 @@ public partial class PrototypePhase4Strategy
         }
 
         List<EnemyCtrlPhase4> wave = Manager.GetOuterEnemies();
-        wave.RemoveAll(enemy => enemy.IsInAttackAct);
+
+        // One who is still hopping back would wind up after his counter window had closed, and could not be dodged.
+        wave.RemoveAll(enemy => enemy.IsInAttackAct || !IsAtRest(enemy));
         wave.Shuffle();
         DrunkStatusStructure drunk = Tuning.DrunkStatusParameter;
         if (Math.Min(wave.Count, drunk.MultiWindUpCount) > 0)

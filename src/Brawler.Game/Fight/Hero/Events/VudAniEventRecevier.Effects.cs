@@ -120,8 +120,7 @@ public sealed partial class VudAniEventRecevier
             return;
         }
 
-        bool isStreetFight = StrategyId is eStrategy.PROTOTYPE_PHASE_4 or eStrategy.TEST_ANIMATION;
-        if (!effect.MustHasEnemyInA || !isStreetFight || Manager.CurrentEnemyInA is not null)
+        if (!effect.MustHasEnemyInA || !IsStreetFight || Manager.CurrentEnemyInA is not null)
         {
             QuillmooreEffects.Get().EnableEffect(effect.Name, effect, bones);
         }

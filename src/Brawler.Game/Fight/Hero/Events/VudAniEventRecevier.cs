@@ -22,6 +22,8 @@ public sealed partial class VudAniEventRecevier : BaseAnimationEventHandler
     /// <summary>The enemy who can be hit now, if any.</summary>
     private static EnemyCtrlPhase4? Victim => !Manager.IsGameEnd && Manager.CurrentEnemyInA is { IsDead: false } enemy ? enemy : null;
 
+    private static bool IsStreetFight => StrategyId is eStrategy.PROTOTYPE_PHASE_4 or eStrategy.TEST_ANIMATION;
+
     private bool IsPerfect => _controller.Temp_IsInPerfectAttackAnimation();
 
     [ClipEventHandler]
@@ -62,7 +64,7 @@ public sealed partial class VudAniEventRecevier : BaseAnimationEventHandler
     [ClipEventHandler]
     public void OpenAutoPerfectAttackTiming()
     {
-        if (StrategyId is eStrategy.PROTOTYPE_PHASE_4 or eStrategy.TEST_ANIMATION && Manager.CurrentEnemyInA is null)
+        if (_controller.IsDoingLastHitSlowMotion || (IsStreetFight && Manager.CurrentEnemyInA is null))
         {
             return;
         }

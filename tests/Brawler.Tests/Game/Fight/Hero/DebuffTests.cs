@@ -10,7 +10,7 @@ public class DebuffTests
         using var street = new Street();
         street.Start(new(Thug.Plain().Inflicting(eDebuffType.DRUNK), Count: 3) { Tune = Calm });
         street.Game.WaitUntil(() => Vud.HasDebuff(eDebuffType.DRUNK));
-        var (drunkAt, healthWhenDrunk) = (Time.Now, Health);
+        float drunkAt = Time.Now;
 
         street.Game.WaitUntil(() => IsHeroAtRest);
         street.Hands.Attack();
@@ -18,7 +18,7 @@ public class DebuffTests
 
         street.CounterUntil(() => Vud.HasNoDebugg());
         Assert.InRange(Time.Now - drunkAt, 8, 8.5f);
-        Assert.Equal(healthWhenDrunk - 7, Health);
+        Assert.Equal(100 - Thug.Blow - 8, Health);
         Assert.False(UILifeMeter.Instance.txt_Dot.ActiveSelf);
         Assert.InRange(street.TimeUntil(() => Sight.Enemies.Exists(enemy => Sight.IsWindingUp(enemy) && !enemy.IsHitAndOut)), 0, 2.6f);
     });
