@@ -1,3 +1,4 @@
+using Brawler.Content.WorldMap;
 using static Brawler.Content.Sound.SoundFiles;
 
 namespace Brawler.Content.Sound;
@@ -64,7 +65,7 @@ internal static class EffectEvents
     {
         Parameters = [new(SonelCitizenLoopSound.OffScreenParameter, 0, 1)],
         PitchSpread = 0.25f,
-        Range = 90,
+        Range = 60 * MapLayout.Scale,
         FadeOut = 0.3f,
     };
 }

@@ -38,7 +38,7 @@ internal static class MusicEvents
     private static SoundEvent Fight(string theme, float tempo)
     {
         var defeat = new SoundSection([Music($"{theme}_lose")], Music("defeat"));
-        var victory = new SoundSection([Music($"{theme}_win")], Music("results"));
+        var victory = new SoundSection([Music($"{theme}_win")]);
         var tune = new SoundLayer(MusicLoop($"{theme}_ride"), MusicLoop($"{theme}_main"), MusicLoop($"{theme}_late"), defeat, defeat,
             victory)
         {

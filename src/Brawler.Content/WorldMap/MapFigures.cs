@@ -6,6 +6,7 @@ namespace Brawler.Content.WorldMap;
 public static class MapFigures
 {
     private const float HeroScale = 2.3f;
+    private const int CitizensPerVoice = 3;
     private const float CitizenScale = 1.7f;
 
     /// <summary>An ink line is measured in the world, and the map's camera is far away.</summary>
@@ -49,6 +50,11 @@ public static class MapFigures
         var citizen = new SceneObject("Citizen", stand);
         Extras.Citizen(citizen, look);
         ThickenInk(citizen);
+        if (look % CitizensPerVoice == 0)
+        {
+            citizen.Add<SonelCitizenLoopSound>();
+        }
+
         return citizen.Add(new MapCitizenCtrl
         {
             _animator = citizen.Add(new Animator { Graph = MapGraphs.Citizen }),

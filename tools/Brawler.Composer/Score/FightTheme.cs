@@ -74,15 +74,16 @@ internal sealed record FightTheme(string Name, int Tempo, string Tonic)
         Part.Figure(Pizzicato, "a3", "1 1 8 1 1 8 1 1 8 1 1 8 1 8 5 8", $"{Tonic} {Tonic}").Mixed(-4, -0.3f),
         Part.Drums(2, (LowTom, "X..x..X.X..x..xx"), (Shaker, "XxxxXxxxXxxxXxxx"), (Claves, "xxxx"))) { Loudness = -22 };
 
+    /// <summary>Short, because the results page stops the music when it first turns.</summary>
     private Piece Win()
     {
-        var fanfare = new Strain("C Ab,Bb C C", "g4 . c5 . e5 - d5 c5 | eb5 - eb5 eb5 f5 - f5 f5 | g5 c6 - - - - - - | .");
+        var fanfare = new Strain("C,C,Ab,Bb C C", "g4 - c5 - e5 - d5 c5 eb5 - eb5 eb5 f5 - f5 f5 | g5 c6 - - - - - - | .");
         return new Piece($"{Name}_win", Tempo, fanfare.Bars,
             fanfare.On(Trumpet),
             fanfare.On(Lead).Mixed(-4, -0.3f),
-            fanfare.Under(Brass, "g3", "x . x . | x x | x | .").Mixed(-3, 0.3f),
-            fanfare.Under(FingeredBass, "e1", "1 . 1 5 | 1 1 1 1 | 1 | .").AsBass(),
-            Part.Drums(3, (Kick, "X.X.|XXXX|X"), (Snare, ".X.X|ooooxxxxxxxxXXXX|X"), (Crash, "x|.|X")).Mixed(-3))
+            fanfare.Under(Brass, "g3", "x x x x | x | .").Mixed(-3, 0.3f),
+            fanfare.Under(FingeredBass, "e1", "1 5 1 1 | 1 | .").AsBass(),
+            Part.Drums(2, (Kick, "XXXX|X"), (Snare, "ooooxxxxxxxxXXXX|X"), (Crash, "x|X")).Mixed(-3))
         { Loops = false, Loudness = -19 };
     }
 

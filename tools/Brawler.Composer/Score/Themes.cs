@@ -11,7 +11,7 @@ internal static class Themes
     private const float MapSwing = 0.25f;
 
     public static Recording[] All() =>
-        [Title(), Loading(), Story(), Shop(), Results(), Defeat(), CanalMap(), RedLightMap(), DaradMap()];
+        [Title(), Loading(), Story(), Shop(), Defeat(), CanalMap(), RedLightMap(), DaradMap()];
 
     /// <summary>A ska band.</summary>
     private static Piece Title()
@@ -59,17 +59,6 @@ internal static class Themes
         Browsing.Under(NylonGuitar, "g3", "x - . x - . x - | . x - . x - x -").Mixed(-5, -0.4f),
         Browsing.Under(UprightBass, "e1", "1 - - 5 5 - - 1").AsBass(-2),
         Part.Drums(Browsing.Bars, (Rim, "x..x..x.|..x..x.."), (Shaker, "xoxoxoxo"), (Kick, "o..oo..o")).Mixed(-9)) { Loudness = -21 };
-
-    private static Piece Results()
-    {
-        var song = VudSoaring + Vud;
-        return new Piece("results", 120, song.Bars,
-            song.On(SteelDrums),
-            song.Under(JazzGuitar, "g3", ". x . x . x x .").Mixed(-6, -0.4f),
-            song.Under(FingeredBass, "e1", "1 - - 3 5 - 5 .").AsBass(),
-            Part.Drums(song.Bars, (Kick, "x...x..."), (Rim, "...x..x."), (Shaker, "xoxoxoxo"),
-                (HighConga, "..o...oo")).Mixed(-7)) { Loudness = -23 };
-    }
 
     private static Piece Defeat()
     {

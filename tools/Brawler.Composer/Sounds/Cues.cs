@@ -73,6 +73,7 @@ internal static class Cues
     private static Recording[] Menus() =>
     [
         .. Effect("ui.click", -12, _ => Pop(620) + Play(Marimba, "g5") * 0.8f),
+        .. Effect("ui.hover", -22, _ => Wood(1150) + Whoosh(3000, 5000, 0.04f) * 0.3f),
         .. Effect("ui.back", -13, _ => Pop(420) * 0.7f + Play(Marimba, "e5 c5", 0.06f)),
         .. Effect("ui.confirm", -9, _ =>
             Thump(240, 90, 0.1f) * 0.6f + Play(Marimba, "c5 g5 c6", 0.055f) + Play(Glockenspiel, ". . c6", 0.055f) * 0.5f),

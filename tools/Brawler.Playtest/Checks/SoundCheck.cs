@@ -1,11 +1,13 @@
 using Brawler.Content.Scenery;
+using Brawler.Content.Screens;
 
 namespace Brawler.Playtest.Checks;
 
 /// <summary>Proves that every sound that code or clips ask for has an event, and every event its files.</summary>
 internal static class SoundCheck
 {
-    private static readonly string[] NamedInCode = ["music.world_map", "ambience.map", "boss3.phase3.roda.super_hit"];
+    private static readonly string[] NamedInCode =
+        ["music.world_map", "ambience.map", "boss3.phase3.roda.super_hit", ControlLook.HoverSound];
 
     /// <summary>The map has one theme for all districts, and nobody is caged in a street fight.</summary>
     private static readonly string[] NeverPlayed = ["ChooseDistrict", "CanalMap", "RedLightMap", "DaradMap", "CitizenHelpInCage"];

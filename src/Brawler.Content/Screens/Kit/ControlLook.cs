@@ -3,7 +3,7 @@ namespace Brawler.Content.Screens;
 /// <summary>Makes a control swell under the pointer, sink when pressed, glow with the pad's focus and grey out.</summary>
 public sealed class ControlLook(Selectable control, SceneObject body, Image halo, Image face, Sprite? heldFace) : Component
 {
-    public const string HoverSound = "UiHover";
+    public const string HoverSound = "ui.hover";
 
     /// <summary>How many units a highlighted control grows, and a pressed one shrinks, along its longer side.</summary>
     private const float Swell = 12;

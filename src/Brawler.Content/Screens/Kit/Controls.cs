@@ -50,6 +50,11 @@ public static class Controls
         Image edge = body.AddImage(halo).Named("Halo").Fills(-4);
         button.Owner.Add(new ControlLook(button, body, edge, body.AddImage(face).Named("Face").Fills(), heldFace));
         button.Owner.Add(new UIClickSound { _SonelType = eUISoundType.GENERIC_BUTTON_CLICK });
+        button.Owner.Add(new UIStateAnimator
+        {
+            transitionLength = 0.06f,
+            Configs = [new UIStateAnimator.AnchorConfig { relativePath = "Body", highlightedState = new(0, 1), pressedState = new(0, -3) }],
+        });
         return button;
     }
 

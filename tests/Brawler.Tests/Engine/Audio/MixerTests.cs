@@ -10,7 +10,7 @@ public class MixerTests
     [Fact]
     public void MusicLoopsToTheSampleAndChangesSectionOnTheNextBarLine() => Fresh.Run(() =>
     {
-        var (first, second) = (Stem("canal_tension"), Stem("canal_ride"));
+        var (first, second) = (Stem("canal_late"), Stem("canal_ride"));
         var layer = new SoundLayer(SoundSection.Looping(first), SoundSection.Looping(second))
         {
             SectionParameter = "Section",
@@ -21,15 +21,16 @@ public class MixerTests
         music.Start();
         GameLoop.Step(0.02f);
 
-        var heard = Listen(mixer, Bar * 5 / 2);
+        var heard = Listen(mixer, Bar * 49 / 2);
         music.SetParameter("Section", 1);
         GameLoop.Step(0.02f);
         heard.AddRange(Listen(mixer, Bar));
 
-        // The first stem is two bars long. After the change, the old section takes 60 ms to fade from under the new.
-        AssertHalfOf(Decode(first), heard, fromFrame: 0, firstFrame: 0, endFrame: 2 * Bar);
-        AssertHalfOf(Decode(first), heard, fromFrame: 2 * Bar, firstFrame: 0, endFrame: Bar);
-        AssertHalfOf(Decode(second), heard, fromFrame: 3 * Bar, firstFrame: 3000, endFrame: Bar / 4);
+        // The first stem is 24 bars long, and its last page holds spare samples.
+        // After the change, the old section takes 60 ms to fade from under the new.
+        AssertHalfOf(Decode(first), heard, fromFrame: 0, firstFrame: 0, endFrame: 24 * Bar);
+        AssertHalfOf(Decode(first), heard, fromFrame: 24 * Bar, firstFrame: 0, endFrame: Bar);
+        AssertHalfOf(Decode(second), heard, fromFrame: 25 * Bar, firstFrame: 3000, endFrame: Bar / 4);
     });
 
     [Fact]

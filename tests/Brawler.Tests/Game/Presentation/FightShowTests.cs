@@ -77,6 +77,34 @@ public class FightShowTests
     });
 
     [Fact]
+    public void ABoughtShirtSurvivesAHurtAndAReset() => Fresh.Run(() =>
+    {
+        using var game = new Playthrough();
+        game.OpenStage("1-4", () => Preferences.SetString(SaveKeys.Equipped((int)ItemType.SHIRT), "SHIRT_010"));
+        game.Wait(3);
+        game.Click(Sight.OpenGround);
+        game.WaitUntil(() => Sight.Hero.IsInState<VudGetHurt>());
+        game.Wait(0.5f);
+        Sight.Hero.AM.Require<MaterialEffects>().GetMaterialEffect("Hurt").ResetMaterial();
+
+        var shirt = Assets.Require<Texture>("Item/" + ItemDataMgr.Instance.dic_ItemData["SHIRT_010"].Customization);
+        Assert.Same(shirt, Sight.Hero.CostumeCtrl.GetCurrentCostume()!.GetMeshes(eBitCostumePart.BODY)[0].Material.Texture);
+    });
+
+    [Theory]
+    [InlineData("1-1", "BG_HomeCafe", true)]
+    [InlineData("1-2", "BG_HomeCafe_Broken", false)]
+    public void TheCafeSoundsTheSameWholeOrBroken(string stage, string background, bool hasGrandpa) => Fresh.Run(() =>
+    {
+        using var game = new Playthrough();
+        game.OpenStage(stage);
+        game.Wait(1);
+        Assert.NotNull(World.Find(background));
+        Assert.Equal(hasGrandpa, LocatorManager.Get().Owner.Find("Grandpa_Locator")!.IsActive);
+        Assert.Equal(PlaybackState.Playing, SonelAudioManager.Get().GetLoopSound("ambience.cafe")?.State);
+    });
+
+    [Fact]
     public void AFourByThreeScreenShowsAWiderViewInABandWithTheEchoUnderTheFinger() => Fresh.Run(() =>
     {
         Screen.Resize(1024, 768);

@@ -1,4 +1,5 @@
 using Brawler.Content.Sound;
+using Brawler.Playtest.Checks;
 
 namespace Brawler.Tests.Game.Presentation;
 
@@ -61,6 +62,14 @@ public class SoundTests
 
         SoundBank.AddClipPlayer(new SceneObject()).PlayRndHitSound();
         Assert.Equal(0, Assert.Single(AudioSystem.Playing).Event.Channel.Volume);
+    });
+
+    [Fact]
+    public void TheContentCheckNamesAMisspeltSound() => Fresh.Run(() =>
+    {
+        Facade();
+        var clip = new AnimationClip("Jab", 1).Event(0, "Sonel_PlayOneShot", Sfx.HitPunch).Event(0, "Sonel_PlayOneShot", "hit.pnuch");
+        Assert.Contains("hit.pnuch", Assert.Single(SoundCheck.Problems(clip)));
     });
 
     [Theory]
