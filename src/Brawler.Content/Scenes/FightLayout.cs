@@ -1,3 +1,6 @@
+using Brawler.Content.Characters;
+using Brawler.Content.Posing;
+
 namespace Brawler.Content.Scenes;
 
 /// <summary>
@@ -53,6 +56,7 @@ public static class FightLayout
         Add(eLocatorType.PROJETILE_ROOT, "Projectiles", Vector3.Zero);
         AddRow(eLocatorType.CROWD_C1, Crowd);
         AddRow(eLocatorType.GD_V2_A1, Bags);
+        AddGrandpa(new SceneObject("Grandpa_Locator", root));
 
         return root.Add(new LocatorManager
         {
@@ -76,5 +80,17 @@ public static class FightLayout
                 Add(first + i, $"{first + i}", positions[i]);
             }
         }
+    }
+
+    /// <summary>He watches the lessons, and the scenery shows him for as long as his cafe is whole.</summary>
+    private static void AddGrandpa(SceneObject place)
+    {
+        place.SetActive(false);
+        place.Transform.LocalPosition = GrandpaWatching;
+        place.Transform.LocalEulerAngles = FacingHero(GrandpaWatching);
+        var graph = new AnimationGraph("Grandpa");
+        graph.Base.Add("Watch",
+            FigureClip.Idle("GrandpaWatches", Poses.ArmsFolded.Face(Mood.Calm), beat: 1.2f, bounce: 0.4f).For(Physique.Elder));
+        Extras.Grandpa(new SceneObject("Grandpa", place)).Graphics.Add(new Animator { Graph = graph });
     }
 }
