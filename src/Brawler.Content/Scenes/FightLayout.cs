@@ -20,6 +20,8 @@ public static class FightLayout
 
     public static readonly Vector3 SpecialAttack = new(0, 0, 12);
 
+    private static readonly Vector3 GrandpaWatching = new(19, 0, 19);
+
     /// <summary>In the order that they fill, which starts in the gaps between the fighters.</summary>
     private static readonly Vector3[] Crowd =
     [
