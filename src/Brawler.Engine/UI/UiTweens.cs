@@ -11,10 +11,6 @@ public static class UiTweens
     public static Tween TweenAlpha(this CanvasGroup group, float to, float seconds) =>
         Tween.To(() => group.Alpha, alpha => group.Alpha = alpha, to, seconds).OwnedBy(group);
 
-    /// <summary>Changes a graphic's colour.</summary>
-    public static Tween TweenColor(this Graphic graphic, Color to, float seconds) =>
-        Tween.To(() => graphic.Color, color => graphic.Color = color, to, seconds).OwnedBy(graphic);
-
     /// <summary>Moves a rectangle.</summary>
     public static Tween TweenAnchoredPosition(this UiRect rect, Vector2 to, float seconds) =>
         Tween.To(() => rect.AnchoredPosition, position => rect.AnchoredPosition = position, to, seconds).OwnedBy(rect);

@@ -1,3 +1,4 @@
+using Brawler.Playtest.Checks;
 using Brawler.Playtest.Playing;
 
 namespace Brawler.Playtest.Touring;
@@ -33,7 +34,11 @@ internal sealed partial class ScreenTour
         WaitForMap();
         game.Click(WorldMapCtrl.Instance.BonusStageBtnList[0]);
         Show("bonus-run-info");
-        Close();
+        game.Click(UIMap.Instance.btn_EnterBonus);
+        Show("not-built");
+        Labels.Try("not-built", UIHeader.Instance.lab_Msg, LabelCheck.Texts("Str_Map_PassBy"));
+        game.Click(UIHeader.Instance.btn_CloseMsg);
+        WaitForMap();
     }
 
     private void VisitShop()

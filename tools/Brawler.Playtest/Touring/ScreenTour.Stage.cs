@@ -90,7 +90,8 @@ internal sealed partial class ScreenTour
         WatchCutscene(SceneNames.Fight);
         game.WaitUntil(() => Sight.IsInDialog);
         Show("tutorial", 3);
-        Labels.Try("tutorial", UITutorial.Instance.lab_Msg, LabelCheck.Texts("Str_Tut1-", "Str_Tut2-"));
+        Labels.Try("tutorial", UITutorial.Instance.lab_BtnMsg, LabelCheck.Texts("Str_Tut1-1", "Str_Tut1-3", "Str_Tut2-1"));
+        Labels.Try("tutorial", UITutorial.Instance.lab_Msg, LabelCheck.Texts("Str_TutHint"));
     }
 
     private void TurnBackTo(SceneObject page)

@@ -1,7 +1,7 @@
 namespace Brawler.Engine.UI;
 
 /// <summary>
-/// Slides a larger child behind its rectangle by drag and wheel, and keeps the pad's selection in view.
+/// Slides a taller child behind its rectangle by drag and wheel, and keeps the pad's selection in view.
 /// Put a <see cref="UiClip"/> beside it. Code may move the content too: it is only ever kept within bounds.
 /// </summary>
 public sealed class ScrollView : UiComponent, IBeginDrag, IDrag, IEndDrag, IWheel
@@ -22,33 +22,27 @@ public sealed class ScrollView : UiComponent, IBeginDrag, IDrag, IEndDrag, IWhee
     /// <summary>The child that slides.</summary>
     public UiRect Content { get; set; } = null!;
 
-    /// <summary>Slides sideways instead of up and down.</summary>
-    public bool IsHorizontal { get; set; }
-
     /// <summary>A scroll bar's thumb, anchored in its track to match what is in view.</summary>
     public UiRect? Thumb { get; set; }
 
-    /// <summary>How far it has scrolled: 0 at the top or the left, 1 at the other end.</summary>
+    /// <summary>How far it has scrolled: 0 at the top, 1 at the bottom.</summary>
     public float Progress
     {
         get => Range > 0 ? Offset / Range : 0;
         set => Offset = value * Range;
     }
 
-    /// <summary>The way that the content moves as the view goes towards its end.</summary>
-    private Vector2 Axis => IsHorizontal ? -Vector2.UnitX : Vector2.UnitY;
-
-    private float Range => MathF.Max(0, Vector2.Dot(Content.Size - Rect.Size, Vector2.Abs(Axis)));
+    private float Range => MathF.Max(0, Content.Size.Y - Rect.Size.Y);
 
     private float Offset
     {
-        get => Vector2.Dot(Content.Transform.LocalPosition.XY() + Start(Content) - Start(Rect), Axis);
+        get => Content.Transform.LocalPosition.Y + Content.Max.Y - Rect.Max.Y;
         set
         {
             float move = Math.Clamp(value, 0, Range) - Offset;
             if (MathF.Abs(move) > 0.001f)
             {
-                Content.AnchoredPosition += Axis * move;
+                Content.AnchoredPosition += Vector2.UnitY * move;
             }
         }
     }
@@ -59,7 +53,7 @@ public sealed class ScrollView : UiComponent, IBeginDrag, IDrag, IEndDrag, IWhee
     /// <inheritdoc/>
     public void OnDrag(PointerEvent pointer)
     {
-        float move = Vector2.Dot(Rect.ScreenToLocal(pointer.Position) - Rect.ScreenToLocal(pointer.Position - pointer.Delta), Axis);
+        float move = Rect.ScreenToLocal(pointer.Position).Y - Rect.ScreenToLocal(pointer.Position - pointer.Delta).Y;
         Offset += move;
         velocity = float.Lerp(velocity, move / MathF.Max(Time.UnscaledDelta, 0.001f), 0.5f);
     }
@@ -77,16 +71,14 @@ public sealed class ScrollView : UiComponent, IBeginDrag, IDrag, IEndDrag, IWhee
         Offset += coast + WayToSelection() * (1 - MathF.Exp(-FollowRate * Time.UnscaledDelta));
         if (Thumb is not null)
         {
-            float hidden = Range / MathF.Max(1, Vector2.Dot(Content.Size, Vector2.Abs(Axis)));
+            float hidden = Range / MathF.Max(1, Content.Size.Y);
             float before = hidden * Progress;
-            Thumb.AnchorMin = IsHorizontal ? new(before, 0) : new(0, hidden - before);
-            Thumb.AnchorMax = IsHorizontal ? new(1 - hidden + before, 1) : new(1, 1 - before);
+            Thumb.AnchorMin = new(0, hidden - before);
+            Thumb.AnchorMax = new(1, 1 - before);
         }
     }
 
     protected override void OnDisable() => (velocity, isDragged) = (0, false);
-
-    private static Vector2 Start(UiRect rect) => new(rect.Min.X, rect.Max.Y);
 
     private float WayToSelection()
     {
@@ -95,9 +87,9 @@ public sealed class ScrollView : UiComponent, IBeginDrag, IDrag, IEndDrag, IWhee
             return 0;
         }
 
-        float depth = Vector2.Dot(Start(Rect) - Transform.InverseTransformPoint(selected.Rect.WorldCentre).XY(), Axis);
-        float length = Vector2.Dot(Rect.Size, Vector2.Abs(Axis));
-        float reach = MathF.Min(length / 2, Vector2.Dot(selected.Rect.Size, Vector2.Abs(Axis)) / 2 + SelectionMargin);
+        float depth = Rect.Max.Y - Transform.InverseTransformPoint(selected.Rect.WorldCentre).Y;
+        float length = Rect.Size.Y;
+        float reach = MathF.Min(length / 2, selected.Rect.Size.Y / 2 + SelectionMargin);
         return depth - Math.Clamp(depth, reach, length - reach);
     }
 }

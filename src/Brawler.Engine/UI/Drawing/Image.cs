@@ -4,9 +4,7 @@ namespace Brawler.Engine.UI;
 public enum ImageFill
 {
     FromLeft,
-    FromRight,
     FromBottom,
-    FromTop,
 
     /// <summary>Like a clock's hand, from the top.</summary>
     Clockwise,
@@ -29,9 +27,6 @@ public sealed class Image : Graphic
 
     /// <summary>Fits the sprite inside the rectangle instead of stretching it.</summary>
     public bool PreserveAspect { get; set; }
-
-    /// <summary>Gives the rectangle the size that the sprite was drawn at.</summary>
-    public void SetNativeSize() => Rect.Size = Sprite?.Size ?? Rect.Size;
 
     internal override void Draw(UiPainter painter)
     {
@@ -56,21 +51,14 @@ public sealed class Image : Graphic
 
     private void DrawPart(UiPainter painter, Vector2 min, Vector2 max)
     {
-        Vector2 forwards = Vector2.Lerp(min, max, FillAmount);
-        Vector2 backwards = Vector2.Lerp(max, min, FillAmount);
+        Vector2 edge = Vector2.Lerp(min, max, FillAmount);
         switch (Fill)
         {
             case ImageFill.FromLeft:
-                DrawWithin(painter, min, max, [new(forwards, -Vector2.UnitX)]);
-                break;
-            case ImageFill.FromRight:
-                DrawWithin(painter, min, max, [new(backwards, Vector2.UnitX)]);
+                DrawWithin(painter, min, max, [new(edge, -Vector2.UnitX)]);
                 break;
             case ImageFill.FromBottom:
-                DrawWithin(painter, min, max, [new(forwards, -Vector2.UnitY)]);
-                break;
-            case ImageFill.FromTop:
-                DrawWithin(painter, min, max, [new(backwards, Vector2.UnitY)]);
+                DrawWithin(painter, min, max, [new(edge, -Vector2.UnitY)]);
                 break;
             default:
                 // Two wedges, since half-planes can bound no more than half a turn.

@@ -18,9 +18,6 @@ public sealed class UiLine : Graphic
     /// <summary>The length after which the sprite repeats; 0 stretches it over the whole line.</summary>
     public float TileLength { get; set; }
 
-    /// <summary>How far the repeating sprite has crept along the line, in tiles.</summary>
-    public float TileOffset { get; set; }
-
     internal override void Draw(UiPainter painter)
     {
         float tile = TileLength > 0 ? TileLength : Length();
@@ -30,7 +27,7 @@ public sealed class UiLine : Graphic
         }
 
         var (uvMin, uvMax) = painter.Use(Sprite);
-        float u = TileLength > 0 ? Scalar.Repeat(-TileOffset, 1) : 0;
+        float u = 0;
         for (int i = 1; i < Points.Count; i++)
         {
             float tiles = Vector2.Distance(Points[i - 1], Points[i]) / tile;
