@@ -142,21 +142,21 @@ internal static class Emitters
     /// <summary>Drawings that keep drifting upwards for as long as the effect is shown.</summary>
     public static ParticleSystem Rising(
         Sprite sprite, float rate, float size, float radius, Color color, EmitterShape shape = EmitterShape.Sphere) => new()
-    {
-        Sprite = sprite,
-        Loops = true,
-        Duration = 1,
-        Rate = rate,
-        Shape = shape,
-        Radius = radius,
-        StartSpeed = (0.3f, 1.2f),
-        Acceleration = new Vector3(0, 8, 0),
-        StartSize = (size * 0.65f, size),
-        Lifetime = (0.6f, 0.9f),
-        StartRotation = (-15f, 15f),
-        StartColor = color,
-        SizeOverLife = Swell,
-    };
+        {
+            Sprite = sprite,
+            Loops = true,
+            Duration = 1,
+            Rate = rate,
+            Shape = shape,
+            Radius = radius,
+            StartSpeed = (0.3f, 1.2f),
+            Acceleration = new Vector3(0, 8, 0),
+            StartSize = (size * 0.65f, size),
+            Lifetime = (0.6f, 0.9f),
+            StartRotation = (-15f, 15f),
+            StartColor = color,
+            SizeOverLife = Swell,
+        };
 
     /// <summary>Adjusts a stroke.</summary>
     public static ParticleSystem With(this ParticleSystem system, Action<ParticleSystem> change)

@@ -39,7 +39,9 @@ public static class CharacterStates
     public static GraphState Shot(this GraphState state, float handOver, params (string Name, float Value)[] parameters) =>
         state.With(() => new SetCameraAnimatorParameterState
         {
-            parameters = Values(parameters), initialAnimationCamera = true, tweeningDuration = handOver,
+            parameters = Values(parameters),
+            initialAnimationCamera = true,
+            tweeningDuration = handOver,
         });
 
     /// <summary>Turns the body to a place on entry.</summary>
@@ -53,7 +55,9 @@ public static class CharacterStates
         Curve progress = new Curve().Add(from, 0).Add(to, 1, ease);
         return state.With(() => new CustomRootMotion
         {
-            positionWeightCurve = progress, timeWeightCurve = Curve.Constant(1), applyGoalRotation = takeGoalRotation,
+            positionWeightCurve = progress,
+            timeWeightCurve = Curve.Constant(1),
+            applyGoalRotation = takeGoalRotation,
         });
     }
 

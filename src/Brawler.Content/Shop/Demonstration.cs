@@ -42,7 +42,9 @@ internal sealed class Demonstration
     {
         Camera camera = new SceneObject("Camera", root).Add(new Camera
         {
-            FieldOfView = 30, Clear = CameraClear.Color, CullingMask = 1 << root.Layer,
+            FieldOfView = 30,
+            Clear = CameraClear.Color,
+            CullingMask = 1 << root.Layer,
             Atmosphere = new Atmosphere { HasFloor = true },
         });
         Stage = new Staging(root.Name, seconds, root, camera);

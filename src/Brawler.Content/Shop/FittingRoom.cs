@@ -22,7 +22,10 @@ public static class FittingRoom
         var film = Texture.Film("FittingRoom", height * 10 / 11, height);
         Camera camera = new SceneObject("Camera", room).Add(new Camera
         {
-            FieldOfView = 21, Clear = CameraClear.Color, Background = Color.Clear, CullingMask = 1 << room.Layer,
+            FieldOfView = 21,
+            Clear = CameraClear.Color,
+            Background = Color.Clear,
+            CullingMask = 1 << room.Layer,
             TargetTexture = film,
         });
         camera.Transform.SetLocal(new Vector3(-29.5f, 8.2f, 0), Rotations.Euler(6.6f, 90, 0), Vector3.One);

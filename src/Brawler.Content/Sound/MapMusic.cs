@@ -26,10 +26,10 @@ public static class MapMusic
     /// <summary>The town comes forward as the music is turned down.</summary>
     internal static SoundEvent Ambience() =>
         new(SonelAudioManager.SfxChannel, Layers(AmbienceLoop, town => 1.5f - 0.7f * town[MusicVolume]))
-    {
-        Parameters = Parameters,
-        FadeOut = 0.6f,
-    };
+        {
+            Parameters = Parameters,
+            FadeOut = 0.6f,
+        };
 
     private static SoundLayer[] Layers(Func<string, SoundSection> section, Func<SoundInstance, float> gain) =>
         [.. Names.Select((name, index) => new SoundLayer(section(name)) { Gain = sound => gain(sound) * Share(sound, index + 1) })];

@@ -52,8 +52,12 @@ public static class FightTuning
         (tuning.Fear_AddPercentOfRequireHit, tuning.Fear_EffectSec) = (50, 8);
         tuning.GoodieBagParameter = new()
         {
-            spawnAmount_Min = 1, spawnAmount_Max = 1, repeatTimer_Min = 32, repeatTimer_Max = 44,
-            spawnChanceFromDeadEnemy = 0.06f, lifeTimeOfOnDeathGoodieBag = 3.5f,
+            spawnAmount_Min = 1,
+            spawnAmount_Max = 1,
+            repeatTimer_Min = 32,
+            repeatTimer_Max = 44,
+            spawnChanceFromDeadEnemy = 0.06f,
+            lifeTimeOfOnDeathGoodieBag = 3.5f,
         };
     }
 

@@ -65,14 +65,16 @@ internal sealed record FightTheme(string Name, int Tempo, string Tonic)
             song.Under(OrchestraHit, "c4", "1 . . . . . . . | . | . | . . . . . . 1 .").Between(0, 8).Mixed(-7),
             .. Rhythm(song),
             Part.Drums(song.Bars, [.. LateBeat, .. Fills]).Mixed(-1),
-        ]) { Loudness = -19 };
+        ])
+        { Loudness = -19 };
     }
 
     /// <summary>It keeps to the key note and its fifth, so it can lie over any bar of any section.</summary>
     private Piece Tension() => new($"{Name}_tension", Tempo, 2,
         Part.Figure(TremoloStrings, "a4", "p", $"{Tonic} {Tonic}").Mixed(-3, 0.3f),
         Part.Figure(Pizzicato, "a3", "1 1 8 1 1 8 1 1 8 1 1 8 1 8 5 8", $"{Tonic} {Tonic}").Mixed(-4, -0.3f),
-        Part.Drums(2, (LowTom, "X..x..X.X..x..xx"), (Shaker, "XxxxXxxxXxxxXxxx"), (Claves, "xxxx"))) { Loudness = -22 };
+        Part.Drums(2, (LowTom, "X..x..X.X..x..xx"), (Shaker, "XxxxXxxxXxxxXxxx"), (Claves, "xxxx")))
+    { Loudness = -22 };
 
     /// <summary>Short, because the results page stops the music when it first turns.</summary>
     private Piece Win()
@@ -94,6 +96,7 @@ internal sealed record FightTheme(string Name, int Tempo, string Tonic)
             sigh.On(Trombone),
             sigh.On(Lead).Mixed(-5, -0.3f),
             sigh.Under(Tuba, "e1", "1 1 | 1 | .").AsBass(),
-            Part.Drums(2, (LowTom, "x.x.|X"), (China, ".|x")).Mixed(-6)) { Loops = false, Loudness = -21 };
+            Part.Drums(2, (LowTom, "x.x.|X"), (China, ".|x")).Mixed(-6))
+        { Loops = false, Loudness = -21 };
     }
 }

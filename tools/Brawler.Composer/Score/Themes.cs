@@ -26,7 +26,8 @@ internal static class Themes
             song.Under(Brass, "e3", "x - - x - - . .").Between(16, 24).Mixed(-7, 0.4f),
             song.Under(FingeredBass, "e1", "1 - 3 - 5 - 3 5 | 1 - 8 - 5 - 3 >").AsBass(),
             Part.Drums(song.Bars, (Kick, "X...X..x|X...X..."), (Snare, "..X...X.|..X...X.|..X...X.|....X.......XxxX"),
-                (Hat, "oxoxoxox"), (Crash, "x|.|.|.|.|.|.|.")).Mixed(-3)) { Loudness = -18 };
+                (Hat, "oxoxoxox"), (Crash, "x|.|.|.|.|.|.|.")).Mixed(-3))
+        { Loudness = -18 };
     }
 
     private static Piece Loading()
@@ -37,7 +38,8 @@ internal static class Themes
             Tiptoe.On(Clarinet, fromBar: 8, transpose: -12),
             song.Under(Pizzicato, "g3", ". x . x").Mixed(-7, 0.4f),
             song.Under(UprightBass, "e1", "1 3 5 >").AsBass(-2),
-            Part.Drums(song.Bars, (Hat, "x.xox.xo"), (Rim, ".x.x")).Mixed(-12)) { Swing = 0.3f, Loudness = -23 };
+            Part.Drums(song.Bars, (Hat, "x.xox.xo"), (Rim, ".x.x")).Mixed(-12))
+        { Swing = 0.3f, Loudness = -23 };
     }
 
     private static Piece Story()
@@ -49,7 +51,8 @@ internal static class Themes
             song.Under(NylonGuitar, "g2", "1 5 8 10 8 5 8 5").Mixed(-4, -0.4f),
             song.Under(Strings, "g3", "x x").Mixed(-10, 0.4f),
             song.Under(UprightBass, "e1", "1 - - 5 1 - - .").AsBass(-4),
-            Part.Drums(song.Bars, (Shaker, "xoxoxoxo"), (Triangle, "o|.|.|.")).Mixed(-18)) { Loudness = -22 };
+            Part.Drums(song.Bars, (Shaker, "xoxoxoxo"), (Triangle, "o|.|.|.")).Mixed(-18))
+        { Loudness = -22 };
     }
 
     /// <summary>A bossa nova from the radio on the counter.</summary>
@@ -58,7 +61,8 @@ internal static class Themes
         Browsing.On(Flute).Between(8, 16).Mixed(-5, 0.3f),
         Browsing.Under(NylonGuitar, "g3", "x - . x - . x - | . x - . x - x -").Mixed(-5, -0.4f),
         Browsing.Under(UprightBass, "e1", "1 - - 5 5 - - 1").AsBass(-2),
-        Part.Drums(Browsing.Bars, (Rim, "x..x..x.|..x..x.."), (Shaker, "xoxoxoxo"), (Kick, "o..oo..o")).Mixed(-9)) { Loudness = -21 };
+        Part.Drums(Browsing.Bars, (Rim, "x..x..x.|..x..x.."), (Shaker, "xoxoxoxo"), (Kick, "o..oo..o")).Mixed(-9))
+    { Loudness = -21 };
 
     private static Piece Defeat()
     {
@@ -68,7 +72,8 @@ internal static class Themes
             VudInMinor.On(MutedTrumpet, fromBar: 8).Mixed(-2),
             song.Under(JazzGuitar, "g3", "x - x -").Mixed(-6, 0.4f),
             song.Under(UprightBass, "e1", "1 - 5 -").AsBass(-2),
-            Part.Drums(song.Bars, (Ride, "o.ooo.oo"), (Rim, "...o")).Mixed(-15)) { Swing = 0.3f, Loudness = -25 };
+            Part.Drums(song.Bars, (Ride, "o.ooo.oo"), (Rim, "...o")).Mixed(-15))
+        { Swing = 0.3f, Loudness = -25 };
     }
 
     /// <summary>A street organ by the water.</summary>

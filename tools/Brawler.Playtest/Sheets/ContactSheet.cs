@@ -37,7 +37,10 @@ internal sealed class ContactSheet(int columns, Vector2 cellUnits, int pixelsPer
         Screen.Resize((int)(size.X * pixelsPerUnit), (int)(size.Y * pixelsPerUnit));
         Camera camera = new SceneObject("Camera", root).Add(new Camera
         {
-            Orthographic = true, OrthographicSize = size.Y / 2, Clear = CameraClear.Color, Background = Color.Hex(0x7a68a8),
+            Orthographic = true,
+            OrthographicSize = size.Y / 2,
+            Clear = CameraClear.Color,
+            Background = Color.Hex(0x7a68a8),
             Atmosphere = new Atmosphere { Vignette = Vector3.One },
         });
         camera.Transform.SetLocal(new Vector3(-400, size.Y / 2, 0), Rotations.Euler(0, 90, 0), Vector3.One);

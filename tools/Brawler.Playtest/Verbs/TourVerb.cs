@@ -14,12 +14,18 @@ internal static class TourVerb
 
     public static Command Command()
     {
-        var folder = new Argument<string?>("DIR") { Description = "Where the pictures go; without it none are taken.",
-            Arity = ArgumentArity.ZeroOrOne };
+        var folder = new Argument<string?>("DIR")
+        {
+            Description = "Where the pictures go; without it none are taken.",
+            Arity = ArgumentArity.ZeroOrOne
+        };
         var language = new Option<string>("--language") { Description = "The texts' language.", DefaultValueFactory = _ => "en" };
         var size = new Option<(int Width, int Height)>("--size")
         {
-            Description = "The window, in pixels.", HelpName = "WxH", Arity = ArgumentArity.ExactlyOne, CustomParser = ParseSize,
+            Description = "The window, in pixels.",
+            HelpName = "WxH",
+            Arity = ArgumentArity.ExactlyOne,
+            CustomParser = ParseSize,
         };
         var command = new Command("tour", "Take a picture of every screen.") { folder,
             language.AcceptOnlyFromAmong(LanguageCodes), size, Verb.Input, Verb.Quality };
@@ -63,7 +69,8 @@ internal static class TourVerb
     {
         string[] arguments = ["tour", "--language", language, "--input", $"{input}"];
         var start = new ProcessStartInfo("dotnet",
-            [typeof(TourVerb).Assembly.Location, .. arguments]) { RedirectStandardOutput = true, RedirectStandardError = true };
+            [typeof(TourVerb).Assembly.Location, .. arguments])
+        { RedirectStandardOutput = true, RedirectStandardError = true };
         using Process run = Process.Start(start)!;
         run.BeginErrorReadLine();
         string output = run.StandardOutput.ReadToEnd();

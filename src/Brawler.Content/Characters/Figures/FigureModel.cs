@@ -82,7 +82,11 @@ public sealed class FigureModel
             SkinnedMeshRenderer hand = Attach($"{side.Hand}_Mesh", root, outfit.Fist, Paints.Plain, this[side.Hand], side.Sign);
             var drawing = new HandDrawing
             {
-                Source = expression, Renderer = hand, IsRight = side == BodySide.Right, Fist = outfit.Fist, Open = outfit.OpenHand,
+                Source = expression,
+                Renderer = hand,
+                IsRight = side == BodySide.Right,
+                Fist = outfit.Fist,
+                Open = outfit.OpenHand,
             };
             hands?.Invoke(drawing);
             AddLook(root, drawing);
@@ -122,7 +126,10 @@ public sealed class FigureModel
         float mirror = 1) =>
         new SceneObject(name, set).Add(new SkinnedMeshRenderer
         {
-            Mesh = mesh, SharedMaterial = material, Bones = [point], BindPoses = [Matrix4x4.CreateScale(mirror, 1, 1)],
+            Mesh = mesh,
+            SharedMaterial = material,
+            Bones = [point],
+            BindPoses = [Matrix4x4.CreateScale(mirror, 1, 1)],
         });
 
     /// <summary>Adds a component that only changes what is drawn, and so need not run while nothing is.</summary>

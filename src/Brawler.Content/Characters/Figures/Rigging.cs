@@ -10,7 +10,11 @@ internal static class Rigging
         _costumeType = type,
         _costumeStructure = new CostumeStructure
         {
-            _root = parts.Root, _eyes = parts.Face, _body = parts.Body, _armors = armours, _others = [.. parts.Others],
+            _root = parts.Root,
+            _eyes = parts.Face,
+            _body = parts.Body,
+            _armors = armours,
+            _others = [.. parts.Others],
         },
     };
 

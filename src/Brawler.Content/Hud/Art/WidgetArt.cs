@@ -90,5 +90,6 @@ public static class WidgetArt
             0xffe4d4f4);
         hand.DrawPath(Outline("M10,36 V50 M27,38 V52 M43,43 V55"), Pen(Ink, 3));
         hand.Sticker(Rounded(-1, 88, 53, 16, 6), Turquoise, 0xff18b0c0, 3.5f);
-    }, degrees: -16)) { Fineness = 1.5f };
+    }, degrees: -16))
+    { Fineness = 1.5f };
 }

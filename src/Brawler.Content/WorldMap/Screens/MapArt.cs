@@ -46,7 +46,8 @@ public static class MapArt
         canvas.Stroke(Outline("M34,62 V42 C34,6 86,6 86,42 V62"), 0xffdce4f4, 12, 4);
         canvas.Sticker(Rounded(8, 56, 104, 72, 16), Hue.Coral, Hue.Crimson);
         canvas.DrawPath(Rounded(18, 62, 84, 7, 3.5f), Fill(0x70ffffff));
-    }) { Fineness = 1.5f };
+    })
+    { Fineness = 1.5f };
 
     private static Painting Sticker(string name, string shape, uint top, uint bottom) =>
         Icons.Icon(name, canvas => canvas.Sticker(Outline(shape), top, bottom));

@@ -48,8 +48,12 @@ public sealed partial class XmlAnalyze
         });
 
     public void XML_StatsData_Analyze(TypeConvert[] row) => AchievementDataMgr.Instance.dic_StatsData.TryAdd(
-        row[1].ToString(), new StatsData { StatsName = row[0].ToString(), StatsID = row[1].ToString(),
-            StringID = row[2].ToString() });
+        row[1].ToString(), new StatsData
+        {
+            StatsName = row[0].ToString(),
+            StatsID = row[1].ToString(),
+            StringID = row[2].ToString()
+        });
 
     public void XML_MoveData_Analyze(TypeConvert[] row) => AchievementDataMgr.Instance.dic_MoveData.TryAdd(
         row[0].ToString(), new MoveData(

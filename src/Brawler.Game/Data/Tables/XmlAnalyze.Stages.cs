@@ -25,8 +25,12 @@ public sealed partial class XmlAnalyze
         {
             StageID = id,
             StageNumber = row[1].ToString(),
-            StageType = row[2].ToString() switch { "RUNNER" => STAGE_TYPE.RUNNER, "BOSS" => STAGE_TYPE.BOSS,
-                _ => STAGE_TYPE.FIGHTER },
+            StageType = row[2].ToString() switch
+            {
+                "RUNNER" => STAGE_TYPE.RUNNER,
+                "BOSS" => STAGE_TYPE.BOSS,
+                _ => STAGE_TYPE.FIGHTER
+            },
             UsingID = row[3].ToString(),
             arrStageGoal = Challenges(row[4]),
             StageGoalThreshold = Thresholds(row[5]),
