@@ -70,7 +70,8 @@ public sealed partial class HeroGraph
         GraphState tug = HeadsHome(Blend("TugOfWar", "AttackProgress", PatternClips.TugLosing, PatternClips.TugWinning), 0.15f, PatternClips.TugLosing)
             .Logic(nameof(VudPushAndCounter))
             .Clears([.. Intentions, "Resume", "AttackLevel"])
-            .Sets(("AttackProgress", FranticTapButton.EvenTug));
+            .Sets(("AttackProgress", FranticTapButton.EvenTug))
+            .Final();
         FromAny(tug, 0.3f).On("DoTIAAttack");
         GraphState tugWon = Recovers(Rush(PatternClips.FinishScrapper).Clears("Resume", "AttackLevel"), 0.8f);
         FromAny(tugWon, 0.05f).When("Resume").When("AttackLevel", VudPushAndCounter.TugWon);
