@@ -1,0 +1,106 @@
+using System.Diagnostics;
+using Brawler.Desktop.Hosting;
+using SDL;
+using static SDL.SDL3;
+
+namespace Brawler.Tests.Window;
+
+/// <summary>The game in a real window, driven through the display server and SDL's own devices.</summary>
+public class WindowTests
+{
+    private const int Clicks = 10;
+
+    [WindowFact]
+    public void TheTitleAnimatesVudAndItsButtonsAnswerRealClicksAndAVirtualPad() => Fresh.Run(() =>
+    {
+        string recording = Path.GetTempFileName();
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "disk");
+        SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, recording);
+        var host = new GameHost();
+        using var game = new Playthrough { RunFrame = () => host.RunFrame(1f / Time.TargetFrameRate) };
+        try
+        {
+            game.Boot();
+            game.WaitUntil(() => World.FindAny<KinovoObject>() is not null, 60);
+            game.Wait(0.5f);
+            Click(game, Screen.Size / 2);
+            game.WaitUntil(() => SceneLoader.ActiveScene == SceneNames.Menu, 10);
+
+            SkinnedMeshRenderer vud = World.FindAll<SkinnedMeshRenderer>().First(figure => figure.Owner.IsActive);
+            string pose = string.Join(' ', vud.Bones.Select(bone => bone.Position));
+            game.Wait(0.5f);
+            Assert.NotEqual(pose, string.Join(' ', vud.Bones.Select(bone => bone.Position)));
+
+            UILanguageSetting languages = UILanguageSetting.Instance;
+            Button german = languages.btn_Language[(int)LANGUAGE.GERMAN];
+            int clicked = 0;
+            german.Clicked += () => clicked++;
+            for (int click = 1; click <= Clicks; click++)
+            {
+                if (!languages.win_LanguageSetting.IsActive)
+                {
+                    languages.UIOpen();
+                }
+
+                game.Wait(0.5f);
+                Click(game, german.Rect.ScreenCentre);
+                Assert.Equal((click, false), (clicked, languages.win_LanguageSetting.IsActive));
+            }
+
+            Assert.Equal((int)LANGUAGE.GERMAN, BrambixSave.GetInt(SaveKeys.Language));
+            PressSouthOnAVirtualPad(game, () => languages.UIOpen());
+            Assert.Equal((int)LANGUAGE.ENG, BrambixSave.GetInt(SaveKeys.Language));
+            Assert.False(languages.win_LanguageSetting.IsActive);
+            Assert.Equal(Clicks, clicked);
+        }
+        finally
+        {
+            host.Dispose();
+        }
+
+        byte[] sound = File.ReadAllBytes(recording);
+        File.Delete(recording);
+        Assert.True(sound.Count(value => value != 0) > sound.Length / 10, $"The recording of {sound.Length} bytes is nearly silent.");
+    });
+
+    /// <summary>A click through the display server: a pointer move, then a press and a release sent together.</summary>
+    private static void Click(Playthrough game, Vector2 point)
+    {
+        using Process xdotool = Process.Start(
+            "xdotool",
+            ["search", "--sync", "--name", "^Vud$", "mousemove", "--window", "%1", $"{(int)point.X}", $"{(int)(Screen.Height - point.Y)}", "click", "1"])!;
+        game.WaitUntil(() => xdotool.HasExited, 10);
+        Assert.Equal(0, xdotool.ExitCode);
+        game.Step(3);
+    }
+
+    /// <summary>Plugs in a pad that SDL makes up, and presses its south button once the first control is selected.</summary>
+    private static unsafe void PressSouthOnAVirtualPad(Playthrough game, Action openWindow)
+    {
+        fixed (byte* name = "Virtual pad\0"u8)
+        {
+            var description = new SDL_VirtualJoystickDesc
+            {
+                version = (uint)sizeof(SDL_VirtualJoystickDesc),
+                type = (ushort)SDL_JoystickType.SDL_JOYSTICK_TYPE_GAMEPAD,
+                naxes = (ushort)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_COUNT,
+                nbuttons = (ushort)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_COUNT,
+                name = name,
+            };
+            SDL_JoystickID id = SDL_AttachVirtualJoystick(&description);
+            Assert.True(id != 0, SDL_GetError());
+            SDL_Joystick* pad = SDL_OpenJoystick(id);
+            game.WaitUntil(() => RawInput.Pads.Count == 1, 5);
+            openWindow();
+            game.Wait(0.5f);
+            Assert.Same(UILanguageSetting.Instance.btn_Language[(int)LANGUAGE.ENG], UiInput.Selected);
+
+            SDL_SetJoystickVirtualButton(pad, (int)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH, true);
+            game.Step(2);
+            SDL_SetJoystickVirtualButton(pad, (int)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH, false);
+            game.Step(3);
+            SDL_CloseJoystick(pad);
+            SDL_DetachVirtualJoystick(id);
+        }
+    }
+}
