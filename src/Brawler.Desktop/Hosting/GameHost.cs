@@ -1,5 +1,6 @@
 using Brawler.Desktop.Input;
 using Brawler.Desktop.Rendering;
+using SDL;
 using static SDL.SDL3;
 
 namespace Brawler.Desktop.Hosting;
@@ -51,6 +52,13 @@ public sealed class GameHost : IDisposable
             renderer.Draw(Target.Window(Screen.Width, Screen.Height));
             window.Present();
         }
+    }
+
+    /// <summary>Asks the window to close, as its close button does. Any thread may ask.</summary>
+    public static unsafe void AskToClose()
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
     }
 
     public void Dispose()

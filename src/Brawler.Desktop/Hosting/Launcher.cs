@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Brawler.Content;
 
 namespace Brawler.Desktop.Hosting;
@@ -25,6 +26,10 @@ internal static class Launcher
             SceneLoader.Loaded += static scene => Log.Info($"Scene {scene}");
             GameContent.Register();
             SceneLoader.Load(GameContent.FirstScene);
+
+            // The system's request to end, as at log-out or Ctrl+C, closes the game as its window's close button does.
+            using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToClose);
+            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToClose);
             return host.Run();
         }
         catch (StartupException missing)
@@ -37,5 +42,11 @@ internal static class Launcher
             log.ReportCrash(crash);
             return Crashed;
         }
+    }
+
+    private static void AskToClose(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        GameHost.AskToClose();
     }
 }

@@ -6,6 +6,7 @@ using static SDL.SDL3;
 namespace Brawler.Tests.Window;
 
 /// <summary>The game in a real window, driven through the display server and SDL's own devices.</summary>
+[Collection(Display.Collection)]
 public class WindowTests
 {
     private const int Clicks = 10;
@@ -58,9 +59,8 @@ public class WindowTests
             host.Dispose();
         }
 
-        byte[] sound = File.ReadAllBytes(recording);
+        Recording.AssertHeard(recording);
         File.Delete(recording);
-        Assert.True(sound.Count(value => value != 0) > sound.Length / 10, $"The recording of {sound.Length} bytes is nearly silent.");
     });
 
     /// <summary>A click through the display server: a pointer move, then a press and a release sent together.</summary>
@@ -68,7 +68,7 @@ public class WindowTests
     {
         using Process xdotool = Process.Start(
             "xdotool",
-            ["search", "--sync", "--name", "^Vud$", "mousemove", "--window", "%1", $"{(int)point.X}", $"{(int)(Screen.Height - point.Y)}", "click", "1"])!;
+            ["search", "--sync", "--pid", $"{Environment.ProcessId}", "--name", "^Vud$", "windowraise", "%1", "mousemove", "--window", "%1", $"{(int)point.X}", $"{(int)(Screen.Height - point.Y)}", "click", "1"])!;
         game.WaitUntil(() => xdotool.HasExited, 10);
         Assert.Equal(0, xdotool.ExitCode);
         game.Step(3);

@@ -1,0 +1,122 @@
+using System.Diagnostics;
+using System.Threading;
+
+namespace Brawler.Tests.Window;
+
+/// <summary>The executable as a player starts it: its options, its window, and the one line that it leaves when it cannot play.</summary>
+[Collection(Display.Collection)]
+public class ExecutableTests
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    [Theory]
+    [InlineData("--help", 0, "--data-dir <DIR>")]
+    [InlineData("--version", 0, "0.1.0")]
+    [InlineData("", 2, "needs a display")]
+    public void ItAnswersItsOptionsAndSaysInOneLineThatThereIsNoDisplay(string option, int exitCode, string text)
+    {
+        using var data = new DataFolder();
+        var (code, output) = Run([.. option.Split(' ', StringSplitOptions.RemoveEmptyEntries), "--data-dir", data.Path], new() { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
+        Assert.Equal(exitCode, code);
+        Assert.Contains(text, output);
+        if (exitCode != 0)
+        {
+            Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        }
+    }
+
+    [WindowFact]
+    public void WithoutOpenGl33ItSaysSoInOneLine()
+    {
+        using var data = new DataFolder();
+        var (code, output) = Run(["--data-dir", data.Path], new() { ["MESA_GL_VERSION_OVERRIDE"] = "3.2" });
+        Assert.Equal(2, code);
+        Assert.Contains("needs OpenGL 3.3", Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
+    /// <summary>SDL's disk driver writes what would be heard to a file; a driver that does not exist leaves no device.</summary>
+    [WindowTheory]
+    [InlineData("disk", true)]
+    [InlineData("missing", false)]
+    public void ItOpensItsWindowPlaysOnWithOrWithoutSoundAndClosesCleanly(string audioDriver, bool hasDevice)
+    {
+        using var data = new DataFolder();
+        string recording = System.IO.Path.Combine(data.Path, "sound.raw");
+        string log = System.IO.Path.Combine(data.Path, "vud.log");
+        using Process game = Start(
+            ["--data-dir", data.Path], new() { ["SDL_AUDIO_DRIVER"] = audioDriver, ["SDL_AUDIO_DISK_OUTPUT_FILE"] = recording });
+        try
+        {
+            var (found, window) = Run(["xdotool", "search", "--sync", "--pid", $"{game.Id}", "--name", "^Vud$"], []);
+            Assert.True(found == 0, window);
+            // The splash is silent; the prologue has music.
+            Assert.True(SpinWait.SpinUntil(() => Read(log).Contains("Scene 01_prologue"), Patience), Read(log));
+            Thread.Sleep(TimeSpan.FromSeconds(3));
+            Assert.Equal(hasDevice ? 0 : 1, Read(log).Split('\n').Count(line => line.Contains("No audio device")));
+
+            Assert.Equal(0, Run(["kill", "-TERM", $"{game.Id}"], []).Code);
+            Assert.True(game.WaitForExit(Patience), "It did not close when asked.");
+        }
+        finally
+        {
+            if (!game.HasExited)
+            {
+                game.Kill();
+            }
+        }
+
+        Assert.Equal(0, game.ExitCode);
+        Assert.DoesNotContain("[ERR]", Read(log));
+        Assert.True(File.Exists(System.IO.Path.Combine(data.Path, "save.json")), "The save was not written on the way out.");
+        if (hasDevice)
+        {
+            Recording.AssertHeard(recording);
+        }
+    }
+
+    private static string Read(string path)
+    {
+        using var reader = new StreamReader(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+        return reader.ReadToEnd();
+    }
+
+    private static Process Start(string[] arguments, Dictionary<string, string?> environment, bool isHeard = false)
+    {
+        bool isGame = arguments.Length == 0 || arguments[0].StartsWith('-');
+        var start = new ProcessStartInfo(isGame ? "dotnet" : arguments[0], isGame ? [System.IO.Path.Combine(AppContext.BaseDirectory, "Vud.dll"), .. arguments] : arguments[1..])
+        {
+            RedirectStandardOutput = isHeard,
+            RedirectStandardError = isHeard,
+        };
+        foreach (var (name, value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
+        return Process.Start(start)!;
+    }
+
+    /// <summary>Runs a program to its end, with its output and errors as one text.</summary>
+    private static (int Code, string Output) Run(string[] arguments, Dictionary<string, string?> environment)
+    {
+        using Process process = Start(arguments, environment, isHeard: true);
+        Task<string> output = process.StandardOutput.ReadToEndAsync();
+        Task<string> errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Patience))
+        {
+            process.Kill();
+            Assert.Fail($"{string.Join(' ', arguments)} hung.");
+        }
+
+        return (process.ExitCode, output.Result + errors.Result);
+    }
+
+    private sealed class DataFolder : IDisposable
+    {
+        private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("vud-window-");
+
+        public string Path => folder.FullName;
+
+        public void Dispose() => folder.Delete(recursive: true);
+    }
+}
