@@ -81,6 +81,28 @@ public class AnimatorTests
     });
 
     [Fact]
+    public void TheFirstStateIsEnteredAfterEveryStartHookAndGivingTheSameGraphAgainChangesNothing() => Fresh.Run(() =>
+    {
+        var graph = new AnimationGraph("Test");
+        State(graph, "A").With(() => new Witness("then")).To(State(graph, "B"), 0).When("Ready");
+        Animator animator = Rig(graph);
+        new SceneObject().Add(new Starter(() =>
+        {
+            Calls.Add("start");
+            animator.SetBool("Ready", true);
+        }));
+        Frames.Run(2);
+        Assert.Equal("start, enter A, then enter A, exit A, then exit A, enter B", string.Join(", ", Calls));
+
+        Calls.Clear();
+        float time = animator.CurrentState().NormalizedTime;
+        animator.Graph = graph;
+        Frames.Run();
+        Assert.Equal(("B", true), (animator.CurrentState().Name, animator.CurrentState().NormalizedTime > time));
+        Assert.Empty(Calls);
+    });
+
+    [Fact]
     public void BonesAndDrivenParametersGoBackToRestEvenAtTimeScaleZero() => Fresh.Run(() =>
     {
         var graph = new AnimationGraph("Test").Default("Pace", 1);
@@ -107,11 +129,16 @@ public class AnimatorTests
 
     private static Animator Rig(AnimationGraph graph) => new SceneObject().Add<Receiver>().Owner.Add(new Animator { Graph = graph });
 
-    private sealed class Witness : StateBehaviour
+    private sealed class Witness(string who = "") : StateBehaviour
     {
-        public override void OnEnter(Animator animator, StateInfo state, int layer) => Calls.Add("enter " + state.Name);
+        public override void OnEnter(Animator animator, StateInfo state, int layer) => Calls.Add($"{who} enter {state.Name}".TrimStart());
 
-        public override void OnExit(Animator animator, StateInfo state, int layer) => Calls.Add("exit " + state.Name);
+        public override void OnExit(Animator animator, StateInfo state, int layer) => Calls.Add($"{who} exit {state.Name}".TrimStart());
+    }
+
+    private sealed class Starter(Action started) : Component
+    {
+        protected override void OnStart() => started();
     }
 
     private sealed class Receiver : Component

@@ -59,7 +59,7 @@ public partial class BaseAnimationEventHandler
             _ => (null, "", false, false),
         };
 
-        if (template is not null && PlayerCtrlPhase4.Instance.AM.Get<RigDictionary>()?.FindRigTransformByName(rigName) is { } bone)
+        if (template is not null && PlayerCtrlPhase4.Instance.OrNull()?.AM.Get<RigDictionary>()?.FindRigTransformByName(rigName) is { } bone)
         {
             Spawn(template, bone, asChild, rotation: 0, onTop);
         }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brawler.Content.Enemies;
 using Brawler.Content.Graphs;
 
 namespace Brawler.Tests.Game.Animation;
@@ -34,6 +35,21 @@ public class CharacterAnimationTests
         Assert.Equal(["throws"], fighter.Blows);
     });
 
+    [Fact]
+    public void WithoutAChainManagerAShakeHasNoBonusAndWithoutAHeroNoSparkIsMade() => Fresh.Run(() =>
+    {
+        var graph = new AnimationGraph("Test");
+        var state = new StateInfo(graph.State("A", new AnimationClip("A", 1)), 0, 1);
+        Fighter fighter = Build(graph);
+        Frames.Run();
+        const string shake = """{"intensity": 1, "decay": 0.5, "degree": 10}""";
+        fighter.CameraShakeEventHandler(new ClipEvent(0, nameof(fighter.CameraShakeEventHandler), shake) { State = state });
+        var spark = new OnVudHitEventData { particles = new Template("Spark", _ => { }) };
+        fighter.OnVudHit(new ClipEvent(0, nameof(fighter.OnVudHit), Asset: spark) { State = state });
+        Frames.Run();
+        Assert.Null(World.Find("Spark(Clone)") ?? World.Find("Spark"));
+    });
+
     [Theory]
     [InlineData(0f, false)]
     [InlineData(0.2f, false)]
@@ -61,6 +77,24 @@ public class CharacterAnimationTests
         Frames.Run(32);
         Assert.True(Vector3.Distance(destroyGoal ? halfway : goal.Position, fighter.Transform.Position) < 0.01f);
         Assert.True(float.IsFinite(fighter.Transform.Rotation.W));
+    });
+
+    /// <summary>Otherwise the warp and the speed tweak would take their own entry for the next state's and end at once.</summary>
+    [Fact]
+    public void EveryFightersStateTellsTheTrackerBeforeAnyOtherBehaviour() => Fresh.Run(() =>
+    {
+        using var game = new Playthrough();
+        game.OpenStage("1-4");
+        AnimationGraph[] graphs =
+        [
+            Sight.Hero.AM.Graph!,
+            .. ((eEnemyType[])[eEnemyType.SMALL, eEnemyType.MEDIUM, eEnemyType.LARGE])
+                .SelectMany(size => new[] { EnemyGraphs.Of(size, false), EnemyGraphs.Of(size, true) }),
+        ];
+        string[] untracked = [.. graphs.SelectMany(graph => graph.Base.States
+            .Where(state => state.Behaviours.Count > 0 && state.Behaviours[0]() is not CommonAnimationState)
+            .Select(state => $"{graph.Name}.{state.Name}"))];
+        Assert.Empty(untracked);
     });
 
     [Fact]
