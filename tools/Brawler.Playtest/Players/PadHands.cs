@@ -20,7 +20,9 @@ internal sealed class PadHands(Playthrough game) : Hands
     public override void Execute(UIDragExecuBtn icon, EnemyCtrlPhase4 victim)
     {
         game.Triggers(pulled: true);
-        while (icon.IsEffectivelyDragging && victim.IsAlive() && !icon.GetRaycastHitEnemyOnMouse(icon.Transform.Position.XY(), out _))
+        // Another enemy may stand on the way, and the icon clings to whoever is under it.
+        while (icon.IsEffectivelyDragging && victim.IsAlive()
+            && !(icon.GetRaycastHitEnemyOnMouse(icon.Transform.Position.XY(), out EnemyCtrlPhase4? under) && under == victim))
         {
             game.Stick((Sight.Body(victim) - icon.Transform.Position.XY()).Normalized());
         }
