@@ -70,8 +70,8 @@ public static class EnemyBar
     {
         var graph = new AnimationGraph("BonusPop");
         GraphState small = graph.Base.Add("Small", Pop(0.75f));
-        small.To(graph.Base.Add("Middling", Pop(1))).When("AttackBonusPoint", 9);
-        small.To(graph.Base.Add("Big", Pop(1.5f))).When("AttackBonusPoint", 0);
+        small.To(graph.Base.Add("Middling", Pop(1)).Final()).When("AttackBonusPoint", 9);
+        small.To(graph.Base.Add("Big", Pop(1.5f)).Final()).When("AttackBonusPoint", 0);
         return graph;
 
         static AnimationClip Pop(float size) =>
