@@ -39,9 +39,6 @@ public sealed partial class Animator : Component
     /// <summary>This frame's root turn.</summary>
     public Quaternion DeltaRotation { get; private set; } = Quaternion.Identity;
 
-    /// <summary>How many layers its graph has.</summary>
-    public int LayerCount => layers.Count;
-
     internal ClipEventRouter Router => router ??= new ClipEventRouter(Owner);
 
     private Poser Poser => poser ??= new Poser(this);
@@ -76,9 +73,6 @@ public sealed partial class Animator : Component
 
     /// <summary>The number of a layer, or -1.</summary>
     public int GetLayerIndex(string name) => layers.FindIndex(player => player.Layer.Name == name);
-
-    /// <summary>How strongly a layer shows.</summary>
-    public float GetLayerWeight(int layer) => Layer(layer)?.Weight ?? 0;
 
     /// <summary>Sets how strongly a layer above the first shows.</summary>
     public void SetLayerWeight(int layer, float weight) => Layer(layer)?.Weight = weight;

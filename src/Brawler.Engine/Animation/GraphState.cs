@@ -36,8 +36,6 @@ public sealed class GraphState
 
     internal int PathHash { get; }
 
-    internal int TagHash { get; private set; }
-
     internal float Speed { get; private set; } = 1;
 
     internal int SpeedParameter { get; private set; }
@@ -50,13 +48,6 @@ public sealed class GraphState
     public GraphState With(Func<StateBehaviour> make)
     {
         Behaviours.Add(make);
-        return this;
-    }
-
-    /// <summary>Gives it a tag.</summary>
-    public GraphState Tagged(string tag)
-    {
-        TagHash = Hash.Of(tag);
         return this;
     }
 

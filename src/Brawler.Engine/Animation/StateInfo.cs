@@ -14,10 +14,4 @@ public readonly record struct StateInfo(GraphState? State, float NormalizedTime,
 
     /// <summary>The hash of the state's name.</summary>
     public int NameHash => State?.NameHash ?? 0;
-
-    /// <summary>The hash of the state's tag.</summary>
-    public int TagHash => State?.TagHash ?? 0;
-
-    /// <summary>Whether the state has this name.</summary>
-    public bool IsName(string name) => Name == name;
 }

@@ -14,9 +14,6 @@ public sealed class Rng(long seed)
     /// <summary>A number within 0..1.</summary>
     public float Value => (Next() >> 40) / (float)((1 << 24) - 1);
 
-    /// <summary>A point within the unit ball.</summary>
-    public Vector3 InsideSphere => OnSphere * MathF.Cbrt(Value);
-
     /// <summary>A direction.</summary>
     public Vector3 OnSphere
     {

@@ -22,13 +22,6 @@ public static class Scalar
     /// <summary>Wraps a value into 0..length, negative ones too.</summary>
     public static float Repeat(float value, float length) => Math.Clamp(value - MathF.Floor(value / length) * length, 0, length);
 
-    /// <summary>The short way from one angle to another, within -180..180 degrees.</summary>
-    public static float DeltaAngle(float from, float to)
-    {
-        float delta = Repeat(to - from, 360);
-        return delta > 180 ? delta - 360 : delta;
-    }
-
     /// <summary>Whether two values differ by no more than rounding.</summary>
     public static bool Approximately(float a, float b) => MathF.Abs(a - b) <= 1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b));
 }

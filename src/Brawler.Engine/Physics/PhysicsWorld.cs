@@ -45,10 +45,6 @@ public static class PhysicsWorld
         return [.. Found];
     }
 
-    /// <summary>Everything that touches a ball.</summary>
-    public static List<Collider> OverlapSphere(Vector3 center, float radius, int mask = AnyLayer) =>
-        Colliders.FindAll(collider => Layers.Includes(mask, collider.Owner.Layer) && collider.Solid.Overlaps(Solid.Capsule(center, center, radius)));
-
     private static void Sweep(in Solid probe, Vector3 direction, float maxDistance, int mask)
     {
         Found.Clear();

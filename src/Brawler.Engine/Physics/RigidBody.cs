@@ -27,9 +27,6 @@ public sealed class RigidBody : Component
     /// <summary>The axis of its spin in the world, times degrees a second.</summary>
     public Vector3 AngularVelocity { get; set; }
 
-    /// <summary>Gives it a kick.</summary>
-    public void AddImpulse(Vector3 impulse) => Velocity += impulse / Mass;
-
     /// <summary>Sets its rotation at once.</summary>
     public void MoveRotation(Quaternion rotation) => Transform.Rotation = rotation;
 

@@ -46,17 +46,11 @@ public abstract class Component : SceneEntity
     /// <summary>Ends a routine.</summary>
     public void StopRoutine(Routine? routine) => routine?.Stop();
 
-    /// <summary>Ends all of this component's routines.</summary>
-    public void StopAllRoutines() => Scheduler.StopRoutines(this);
-
     /// <summary>Calls back after so many scaled seconds, even if switched off meanwhile, unless the component is destroyed.</summary>
     public void Invoke(Action callback, float delay) => Scheduler.Invoke(this, callback, delay);
 
     /// <summary>Cancels the pending calls of one method, or all of them.</summary>
     public void CancelInvoke(Action? callback = null) => Scheduler.Cancel(this, callback);
-
-    /// <summary>Whether a call of one method, or any, is pending.</summary>
-    public bool IsInvoking(Action? callback = null) => Scheduler.IsPending(this, callback);
 
     /// <inheritdoc/>
     public override string ToString() => $"{Owner?.Path} ({GetType().Name})";

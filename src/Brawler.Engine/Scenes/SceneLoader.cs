@@ -52,9 +52,6 @@ public static class SceneLoader
     /// <summary>Replaces everything but the persistent objects before the next frame.</summary>
     public static void Load(string name) => Request(name, additive: false).Progress = Ready;
 
-    /// <summary>Adds a scene's objects to those there are, before the next frame.</summary>
-    public static void LoadAdditive(string name) => Request(name, additive: true).Progress = Ready;
-
     /// <summary>Like <see cref="Load"/>, but takes at least a frame longer and can be held back.</summary>
     public static SceneLoad LoadAsync(string name, bool additive = false) => Request(name, additive);
 

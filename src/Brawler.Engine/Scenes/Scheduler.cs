@@ -23,17 +23,6 @@ internal static class Scheduler
         return routine;
     }
 
-    public static void StopRoutines(Component owner)
-    {
-        foreach (Routine routine in Routines)
-        {
-            if (routine.Owner == owner)
-            {
-                routine.Stop();
-            }
-        }
-    }
-
     public static void StopInactiveRoutines()
     {
         foreach (Routine routine in Routines)
@@ -54,8 +43,6 @@ internal static class Scheduler
             call.IsSpent |= call.Matches(owner, callback);
         }
     }
-
-    public static bool IsPending(Component owner, Action? callback) => Calls.Exists(call => call.Matches(owner, callback));
 
     public static void Advance()
     {

@@ -27,7 +27,6 @@ public partial class Tween
     private Action? started;
     private Action? updated;
     private Action? completed;
-    private Action? killed;
 
     private protected Tween(float seconds)
     {
@@ -79,9 +78,6 @@ public partial class Tween
     /// <summary>Sets what to call at the end.</summary>
     public Tween OnComplete(Action? callback) => Chain(completed = callback);
 
-    /// <summary>Sets what to call when it completes or is killed.</summary>
-    public Tween OnKill(Action? callback) => Chain(killed = callback);
-
     /// <summary>Holds it where it is.</summary>
     public Tween Pause() => Chain(isPaused = true);
 
@@ -104,8 +100,6 @@ public partial class Tween
             Show(loopKind == LoopKind.Yoyo && loops % 2 == 0 ? 0 : 1);
             completed?.Invoke();
         }
-
-        killed?.Invoke();
     }
 
     /// <summary>Heads for another end from the value it has now, in so many seconds or else in the time that is left.</summary>

@@ -16,9 +16,6 @@ public sealed class TweenSequence : Tween
     /// <summary>Adds a tween that starts with the one last appended.</summary>
     public TweenSequence Join(Tween tween) => Insert(lastStart, tween);
 
-    /// <summary>Adds a pause.</summary>
-    public TweenSequence AppendInterval(float seconds) => Append(Wait(seconds));
-
     /// <summary>Adds a call.</summary>
     public TweenSequence AppendCallback(Action callback) => Append(Wait(0).OnComplete(callback));
 

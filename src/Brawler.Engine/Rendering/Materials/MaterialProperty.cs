@@ -19,9 +19,6 @@ public readonly record struct MaterialProperty
     /// <summary>The main colour, "_Color".</summary>
     public static MaterialProperty MainColor { get; } = "_Color";
 
-    /// <summary>The main picture, "_MainTex".</summary>
-    public static MaterialProperty MainTexture { get; } = "_MainTex";
-
     /// <summary>The same for every use of one name.</summary>
     public int Id { get; }
 
