@@ -21,4 +21,20 @@ public class RenderingTests
         Frames.Run(16);
         Assert.Equal(3, sparks.Count);
     });
+
+    [Fact]
+    public void TheBendMovesOnlyThePictureAndRaysMeetWhatIsUnbent() => Fresh.Run(() =>
+    {
+        var camera = new SceneObject("Camera") { Tag = Camera.MainTag }.Add(new Camera());
+        new SceneObject("Bend").Add(new WorldBend { Size = new Vector2(40, 40) });
+        var crate = new SceneObject("Crate").Add(new BoxCollider());
+        crate.Transform.Position = new Vector3(12, 0, 60);
+        Frames.Run();
+
+        Vector3 drawn = WorldBend.Active!.Bend(crate.Transform.Position);
+        Assert.True(drawn.Y > 1, $"The bend lifts the crate's picture only to {drawn}.");
+        Vector2 onScreen = camera.WorldToScreen(crate.Transform.Position).XY();
+        Assert.True(PhysicsWorld.Raycast(camera.ScreenToRay(onScreen), out RayHit hit));
+        Assert.Same(crate, hit.Collider);
+    });
 }

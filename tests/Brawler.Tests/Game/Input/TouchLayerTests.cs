@@ -24,6 +24,15 @@ public class TouchLayerTests
         Assert.Equal(expected, string.Join(",", heard));
     });
 
+    /// <summary>A tap detector that is switched off parks its object on layer 4, which must still be drawn.</summary>
+    [Fact]
+    public void TheFightsCameraDrawsWhereTapDetectorsPark() => Fresh.Run(() =>
+    {
+        using var game = new Playthrough();
+        game.OpenStage("1-4");
+        Assert.True(Layers.Includes(Camera.Main!.CullingMask, 4));
+    });
+
     [Fact]
     public void ASwallowedTapCarriesOverASwipe() => Fresh.Run(() =>
     {
