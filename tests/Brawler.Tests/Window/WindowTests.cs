@@ -95,6 +95,16 @@ public class WindowTests
             game.Wait(0.5f);
             Assert.Same(UILanguageSetting.Instance.btn_Language[(int)LANGUAGE.ENG], UiInput.Selected);
 
+            // SDL gives up as negative, as the engine does: down leads to the second row and up back again.
+            foreach (var (push, selected) in ((short, LANGUAGE)[])[(short.MaxValue, LANGUAGE.FRENCH), (short.MinValue, LANGUAGE.ENG)])
+            {
+                SDL_SetJoystickVirtualAxis(pad, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, push);
+                game.Step(2);
+                SDL_SetJoystickVirtualAxis(pad, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, 0);
+                game.Wait(0.3f);
+                Assert.Same(UILanguageSetting.Instance.btn_Language[(int)selected], UiInput.Selected);
+            }
+
             SDL_SetJoystickVirtualButton(pad, (int)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH, true);
             game.Step(2);
             SDL_SetJoystickVirtualButton(pad, (int)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH, false);
