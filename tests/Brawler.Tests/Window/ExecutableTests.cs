@@ -16,7 +16,8 @@ public class ExecutableTests
     public void ItAnswersItsOptionsAndSaysInOneLineThatThereIsNoDisplay(string option, int exitCode, string text)
     {
         using var data = new DataFolder();
-        var (code, output) = Run([.. option.Split(' ', StringSplitOptions.RemoveEmptyEntries), "--data-dir", data.Path], new() { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
+        string[] arguments = [.. option.Split(' ', StringSplitOptions.RemoveEmptyEntries), "--data-dir", data.Path];
+        var (code, output) = Run(arguments, new() { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
         Assert.Equal(exitCode, code);
         Assert.Contains(text, output);
         if (exitCode != 0)
@@ -49,9 +50,14 @@ public class ExecutableTests
         {
             var (found, window) = Run(["xdotool", "search", "--sync", "--pid", $"{game.Id}", "--name", "^Vud$"], []);
             Assert.True(found == 0, window);
-            // The splash is silent; the prologue has music.
+            // The splash is silent; the prologue has music. A click skips it, and another chooses German on the title.
             Assert.True(SpinWait.SpinUntil(() => Read(log).Contains("Scene 01_prologue"), Patience), Read(log));
             Thread.Sleep(TimeSpan.FromSeconds(3));
+            Click(game, 640, 360);
+            Assert.True(SpinWait.SpinUntil(() => Read(log).Contains($"Scene {SceneNames.Menu}"), Patience), Read(log));
+            Thread.Sleep(TimeSpan.FromSeconds(1.5));
+            Click(game, 640, 340);
+            Thread.Sleep(TimeSpan.FromSeconds(0.5));
             Assert.Equal(hasDevice ? 0 : 1, Read(log).Split('\n').Count(line => line.Contains("No audio device")));
 
             Assert.Equal(0, Run(["kill", "-TERM", $"{game.Id}"], []).Code);
@@ -67,23 +73,34 @@ public class ExecutableTests
 
         Assert.Equal(0, game.ExitCode);
         Assert.DoesNotContain("[ERR]", Read(log));
-        Assert.True(File.Exists(System.IO.Path.Combine(data.Path, "save.json")), "The save was not written on the way out.");
+        string save = File.ReadAllText(System.IO.Path.Combine(data.Path, "save.json"));
+        Assert.Matches($"\"{SaveKeys.Language}\": {(int)LANGUAGE.GERMAN}\\b", save);
         if (hasDevice)
         {
             Recording.AssertHeard(recording);
         }
     }
 
+    /// <summary>A press and a release sent together, at a point of the window measured from its top left.</summary>
+    private static void Click(Process game, int x, int y)
+    {
+        string[] window = ["search", "--sync", "--pid", $"{game.Id}", "--name", "^Vud$"];
+        var (code, output) = Run(["xdotool", .. window, "mousemove", "--window", "%1", $"{x}", $"{y}", "click", "1"], []);
+        Assert.True(code == 0, output);
+    }
+
     private static string Read(string path)
     {
-        using var reader = new StreamReader(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+        using var reader = new StreamReader(
+            new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
         return reader.ReadToEnd();
     }
 
     private static Process Start(string[] arguments, Dictionary<string, string?> environment, bool isHeard = false)
     {
         bool isGame = arguments.Length == 0 || arguments[0].StartsWith('-');
-        var start = new ProcessStartInfo(isGame ? "dotnet" : arguments[0], isGame ? [System.IO.Path.Combine(AppContext.BaseDirectory, "Vud.dll"), .. arguments] : arguments[1..])
+        string vud = System.IO.Path.Combine(AppContext.BaseDirectory, "Vud.dll");
+        var start = new ProcessStartInfo(isGame ? "dotnet" : arguments[0], isGame ? [vud, .. arguments] : arguments[1..])
         {
             RedirectStandardOutput = isHeard,
             RedirectStandardError = isHeard,

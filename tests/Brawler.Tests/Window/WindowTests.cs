@@ -59,16 +59,22 @@ public class WindowTests
             host.Dispose();
         }
 
-        Recording.AssertHeard(recording);
-        File.Delete(recording);
+        try
+        {
+            Recording.AssertHeard(recording);
+        }
+        finally
+        {
+            File.Delete(recording);
+        }
     });
 
     /// <summary>A click through the display server: a pointer move, then a press and a release sent together.</summary>
     private static void Click(Playthrough game, Vector2 point)
     {
-        using Process xdotool = Process.Start(
-            "xdotool",
-            ["search", "--sync", "--pid", $"{Environment.ProcessId}", "--name", "^Vud$", "windowraise", "%1", "mousemove", "--window", "%1", $"{(int)point.X}", $"{(int)(Screen.Height - point.Y)}", "click", "1"])!;
+        string[] window = ["search", "--sync", "--pid", $"{Environment.ProcessId}", "--name", "^Vud$", "windowraise", "%1"];
+        string[] click = ["mousemove", "--window", "%1", $"{(int)point.X}", $"{(int)(Screen.Height - point.Y)}", "click", "1"];
+        using Process xdotool = Process.Start("xdotool", [.. window, .. click])!;
         game.WaitUntil(() => xdotool.HasExited, 10);
         Assert.Equal(0, xdotool.ExitCode);
         game.Step(3);
