@@ -63,7 +63,7 @@ public class CharacterAnimationTests
         graph.State("Hop", hop)
             .With(() => new CustomRootMotion { applyGoalRotation = true, rotationWeightCurve = Curve.Linear((1, 0), (1.01f, 1)) })
             .To(graph.State("Rest", new AnimationClip("Rest", 1)), fade).After(1.1f);
-        Fighter fighter = Build(graph);
+        Fighter fighter = Build(graph, onChild: true);
         Transform goal = new SceneObject().Transform;
         goal.Position = new Vector3(18, 0, 24);
         fighter.Require<CharacterAnimationStateInfo>().SetTransitionGoal(goal);
@@ -77,6 +77,7 @@ public class CharacterAnimationTests
         Frames.Run(32);
         Assert.True(Vector3.Distance(destroyGoal ? halfway : goal.Position, fighter.Transform.Position) < 0.01f);
         Assert.True(float.IsFinite(fighter.Transform.Rotation.W));
+        Assert.Equal(Vector3.Zero, fighter.Transform.Parent!.Position);
     });
 
     /// <summary>Otherwise the warp and the speed tweak would take their own entry for the next state's and end at once.</summary>
@@ -126,12 +127,14 @@ public class CharacterAnimationTests
         Assert.Equal(["+35 to 65", "+50 to 100", "-500 to 1", "-10 to 0", "over"], heard);
     });
 
-    private static Fighter Build(AnimationGraph graph) => new Template("Fighter", body =>
+    /// <param name="onChild">Puts the animator below the character's root, where warps and turns must leave the root alone.</param>
+    private static Fighter Build(AnimationGraph graph, bool onChild = false) => new Template("Fighter", root =>
     {
+        SceneObject body = onChild ? new SceneObject("Graphics", root) : root;
         body.Add(new Animator { Graph = graph });
         body.Add<CharacterAnimationStateInfo>();
         body.Add<Fighter>();
-    }).Spawn().Require<Fighter>();
+    }).Spawn().GetInChildren<Fighter>()!;
 
     private sealed class Fighter : BaseAnimationEventHandler
     {
