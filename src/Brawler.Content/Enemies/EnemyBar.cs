@@ -65,7 +65,10 @@ public static class EnemyBar
         });
     }
 
-    /// <summary>The pop grows along a run of perfect hits, and is biggest for the big hit that ends it, at 0 points.</summary>
+    /// <summary>
+    /// The pop grows along a run of perfect hits, and is biggest for the big hit that ends it, at 0 points. Each hit shows the
+    /// pop afresh, which starts it small again.
+    /// </summary>
     private static AnimationGraph BonusPops()
     {
         var graph = new AnimationGraph("BonusPop");
