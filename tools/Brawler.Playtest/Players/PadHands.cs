@@ -20,7 +20,7 @@ internal sealed class PadHands(Playthrough game) : Hands
     public override void Execute(UIDragExecuBtn icon, EnemyCtrlPhase4 victim)
     {
         game.Triggers(pulled: true);
-        while (icon.IsEffectivelyDragging && victim.IsAlive() && !icon.GetRaycastHitEnemyOnMouse(icon.Transform.Position.XY(), out _))
+        while (icon.IsEffectivelyDragging && victim.IsAlive() && !IsOver(icon, victim))
         {
             game.Stick((Sight.Body(victim) - icon.Transform.Position.XY()).Normalized());
         }
@@ -28,6 +28,10 @@ internal sealed class PadHands(Playthrough game) : Hands
         game.Stick(Vector2.Zero);
         game.Triggers(pulled: false);
     }
+
+    /// <summary>The icon can pass over another enemy on its way, and clings to him until the cursor moves on.</summary>
+    private static bool IsOver(UIDragExecuBtn icon, EnemyCtrlPhase4 victim) =>
+        icon.GetRaycastHitEnemyOnMouse(icon.Transform.Position.XY(), out EnemyCtrlPhase4? under) && under == victim;
 
     public override void Strike(GoodieBagV2Ctrl bag) => game.Press(PadButton.North);
 }
