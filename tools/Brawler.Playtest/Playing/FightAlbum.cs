@@ -18,7 +18,7 @@ internal sealed class FightAlbum
         ("parry", 0.3f, () => Sight.Hero.IsInState<VudParryA>()),
         ("perfect-hit", 0.15f, () => Sight.Hero.Temp_IsInPerfectAttackAnimation()),
         ("guard", 0.5f, () => Sight.Opponent is { IsBlocking: true }),
-        ("guard-break", 0.15f, () => Sight.Opponent?.AM.CurrentState().Name.Contains("Broken") == true),
+        ("guard-break", 0.15f, () => Sight.Opponent?.AM.CurrentState().Name == "GuardBroken"),
         ("swipe", 0.2f, () => Sight.IsInPattern && World.FindAny<PreciseSwipeArea>() is not null),
         ("frantic", 0.5f, () => Sight.IsInPattern && World.FindAny<FranticTapButton>() is not null),
         ("train", 0.9f, () => Sight.IsInPattern && World.FindAny<UITrain>() is not null),

@@ -12,12 +12,15 @@ internal sealed partial class Playthrough
 {
     public const int PadId = 1;
 
+    /// <summary>When set, the mouse's gestures go through the X server to a real window rather than straight to the game.</summary>
+    public XMouse? RealMouse { get; set; }
+
     /// <summary>A press and a release within one frame.</summary>
     public void Click(Vector2 point)
     {
-        InputFeed.MouseMove(point);
-        InputFeed.MouseButton(0, down: true);
-        InputFeed.MouseButton(0, down: false);
+        MoveMouse(point);
+        PressMouse(down: true);
+        PressMouse(down: false);
         Step(2);
     }
 
@@ -26,20 +29,20 @@ internal sealed partial class Playthrough
 
     public void PointerDown(Vector2 point)
     {
-        InputFeed.MouseMove(point);
-        InputFeed.MouseButton(0, down: true);
+        MoveMouse(point);
+        PressMouse(down: true);
         Step();
     }
 
     public void PointerMove(Vector2 point)
     {
-        InputFeed.MouseMove(point);
+        MoveMouse(point);
         Step();
     }
 
     public void PointerUp()
     {
-        InputFeed.MouseButton(0, down: false);
+        PressMouse(down: false);
         Step();
     }
 
@@ -94,5 +97,29 @@ internal sealed partial class Playthrough
         InputFeed.PadAxis(PadId, PadAxis.LeftTrigger, pulled ? 1 : 0);
         InputFeed.PadAxis(PadId, PadAxis.RightTrigger, pulled ? 1 : 0);
         Step();
+    }
+
+    private void MoveMouse(Vector2 point)
+    {
+        if (RealMouse is null)
+        {
+            InputFeed.MouseMove(point);
+        }
+        else
+        {
+            RealMouse.Move(point);
+        }
+    }
+
+    private void PressMouse(bool down)
+    {
+        if (RealMouse is null)
+        {
+            InputFeed.MouseButton(0, down);
+        }
+        else
+        {
+            RealMouse.Button(down);
+        }
     }
 }

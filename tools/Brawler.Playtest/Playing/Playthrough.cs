@@ -60,6 +60,7 @@ internal sealed partial class Playthrough : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
+            RealMouse?.Send();
             RunFrame();
             Stepped?.Invoke();
         }
