@@ -1,3 +1,4 @@
+using System.Threading;
 using Brawler.Playtest.Players;
 using Brawler.Playtest.Playing;
 using Brawler.Tests.Game.UI;
@@ -33,6 +34,29 @@ public class FightShowTests
         game.Stepped -= player.Watch;
         StageRun.Play(game, givesUpWhenLate ? Player.Of(PlayerKind.Idle, game) : player);
         Assert.Equal(expected, sections.Distinct());
+    });
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1f)]
+    public void BothSlidersAtZeroSilenceAWholeFight(float volume) => Fresh.Run(() =>
+    {
+        using var mixer = AudioSystem.OpenMixer();
+        using var game = new Playthrough();
+        game.OpenStage("1-4");
+        SonelAudioManager.Get().SetMusicVolume(volume);
+        SonelAudioManager.Get().SetSfxVolume(volume);
+        var frame = new float[Mixer.SampleRate / Time.TargetFrameRate * Mixer.Channels];
+        float loudest = 0;
+        game.Stepped += () =>
+        {
+            Assert.True(SpinWait.SpinUntil(() => mixer.IsDecoderAhead, TimeSpan.FromMinutes(1)));
+            mixer.Read(frame);
+            loudest = Math.Max(loudest, frame.Max(Math.Abs));
+        };
+
+        Assert.Equal(Outcome.Won, StageRun.Play(game, Player.Of(PlayerKind.Perfect, game)));
+        Assert.InRange(loudest, volume == 0 ? 0 : 0.1f, volume);
     });
 
     [Fact]
