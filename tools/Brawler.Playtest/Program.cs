@@ -13,5 +13,6 @@ var playtest = new RootCommand("Plays Vud through raw input, checks its content,
     CampaignVerb.Command(),
     WanderVerb.Command(),
     KillVerb.Command(),
+    RecordVerb.Command(),
 };
 return playtest.Parse(args).Invoke();

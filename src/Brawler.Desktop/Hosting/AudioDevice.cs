@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Threading;
 using SDL;
 using static SDL.SDL3;
 
@@ -15,6 +16,7 @@ public sealed unsafe class AudioDevice : IDisposable
     private readonly SDL_AudioStream* stream;
     private readonly Mixer? mixer;
     private GCHandle self;
+    private long framesMixed;
 
     /// <summary>With no device, the game plays on in silence.</summary>
     public AudioDevice()
@@ -52,6 +54,9 @@ public sealed unsafe class AudioDevice : IDisposable
         }
     }
 
+    /// <summary>How many frames the mixer has given the device so far: where in the sound the next command is heard.</summary>
+    public long FramesMixed => Interlocked.Read(ref framesMixed);
+
     public void Dispose()
     {
         SDL_DestroyAudioStream(stream);
@@ -71,6 +76,8 @@ public sealed unsafe class AudioDevice : IDisposable
             {
                 SDL_PutAudioStreamData(stream, (nint)first, chunk.Length * sizeof(float));
             }
+
+            Interlocked.Add(ref device.framesMixed, chunk.Length / Mixer.Channels);
         }
     }
 }

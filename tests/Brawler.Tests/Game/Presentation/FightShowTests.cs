@@ -1,5 +1,7 @@
+using System.Threading;
 using Brawler.Playtest.Players;
 using Brawler.Playtest.Playing;
+using Brawler.Tests.Game.UI;
 
 namespace Brawler.Tests.Game.Presentation;
 
@@ -13,16 +15,64 @@ public class FightShowTests
     private static bool ShowsScenery => SceneObjectManager.Get()!.Owner.IsActive;
 
     [Theory]
-    [InlineData(true, new float[] { 0, 1, 2, 5 })]
-    [InlineData(false, new float[] { 0, 1, 3 })]
-    public void TheMusicFollowsTheFight(bool wins, float[] expected) => Fresh.Run(() =>
+    [InlineData(true, false, new float[] { 0, 1, 2, 5 })]
+    [InlineData(false, false, new float[] { 0, 1, 3 })]
+    [InlineData(true, true, new float[] { 0, 1, 2, 4 })]
+    public void TheMusicFollowsTheFight(bool fights, bool givesUpWhenLate, float[] expected) => Fresh.Run(() =>
     {
         using var game = new Playthrough();
         game.OpenStage("3-9");
         List<float> sections = [Section];
         game.Stepped += () => sections.Add(Section);
-        StageRun.Play(game, Player.Of(wins ? PlayerKind.Perfect : PlayerKind.Idle, game));
+        var player = Player.Of(fights ? PlayerKind.Perfect : PlayerKind.Idle, game);
+        game.Stepped += player.Watch;
+        while (givesUpWhenLate && Section < 2)
+        {
+            player.Act();
+        }
+
+        game.Stepped -= player.Watch;
+        StageRun.Play(game, givesUpWhenLate ? Player.Of(PlayerKind.Idle, game) : player);
         Assert.Equal(expected, sections.Distinct());
+    });
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1f)]
+    public void BothSlidersAtZeroSilenceAWholeFight(float volume) => Fresh.Run(() =>
+    {
+        using var mixer = AudioSystem.OpenMixer();
+        using var game = new Playthrough();
+        game.OpenStage("1-4");
+        SonelAudioManager.Get().SetMusicVolume(volume);
+        SonelAudioManager.Get().SetSfxVolume(volume);
+        var frame = new float[Mixer.SampleRate / Time.TargetFrameRate * Mixer.Channels];
+        float loudest = 0;
+        game.Stepped += () =>
+        {
+            Assert.True(SpinWait.SpinUntil(() => mixer.IsDecoderAhead, TimeSpan.FromMinutes(1)));
+            mixer.Read(frame);
+            loudest = Math.Max(loudest, frame.Max(Math.Abs));
+        };
+
+        Assert.Equal(Outcome.Won, StageRun.Play(game, Player.Of(PlayerKind.Perfect, game)));
+        Assert.InRange(loudest, volume == 0 ? 0 : 0.1f, volume);
+    });
+
+    [Fact]
+    public void ARetryAfterADefeatCountsDownIntoTheFightSection() => Fresh.Run(() =>
+    {
+        using var game = new Playthrough();
+        game.OpenStage("1-4");
+        Assert.Equal(Outcome.Lost, StageRun.Play(game, Player.Of(PlayerKind.Idle, game)));
+        Assert.Equal(3, Section);
+
+        game.Choose(UIFighterResult.Instance.btn_Retry);
+        game.WaitUntil(() => UIFighterEntryPanel.Get()._countDownAnimator.Owner.IsActive, 30);
+        game.WaitUntil(() => Sight.Hero.IsInState<Idle>(), 4);
+        Assert.Equal(1, Section);
+        var music = AudioSystem.GetChannel(SonelAudioManager.MusicChannel);
+        Assert.Contains(AudioSystem.Playing, sound => sound.Event.Channel == music && sound.State == PlaybackState.Playing);
     });
 
     [Fact]
