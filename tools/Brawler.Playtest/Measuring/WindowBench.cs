@@ -37,14 +37,12 @@ internal sealed class WindowBench : IDisposable
 
     private WindowReport Run()
     {
+        Navigator.PrepareSave(HeadlessBench.Progress, HeadlessBench.Stars, Stage);
         game.Boot();
         double firstFrame = BareWindow.MillisecondsSinceStart;
         Console.Error.WriteLine("Playing from the boot to the map");
         ReachTheMap();
-        game.Click(WorldMapCtrl.Instance.GetUIStageObjByStageNum(Stage)!.btn_Stage);
-        game.WaitUntil(() => UIMap.Instance.win_StageInfo.IsActive);
-        game.Wait(1);
-        game.Click(UIMap.Instance.btn_Enter);
+        new Navigator(game).Enter(Stage);
         WaitForScene(SceneNames.Fight);
 
         Console.Error.WriteLine($"Playing stage {Stage}");
@@ -84,8 +82,6 @@ internal sealed class WindowBench : IDisposable
         game.Wait(1);
         game.Click(UILanguageSetting.Instance.btn_Language[(int)LANGUAGE.ENG]);
         game.Wait(1);
-        BrambixSave.SetInt(SaveKeys.WorldProgression, StageDataMgr.Instance.GetStageNumberProgressionIdx(Stage));
-        BrambixSave.SetString(SaveKeys.LatestStage, Stage);
         game.Click(UIMenu_Stable.Instance.btn_Play);
         WaitForScene(SceneNames.WorldMap);
         game.WaitUntil(() => !UILoadingPage.IsShowing && UIProgressMenu.Instance.IsMapIdle(), Patience);
