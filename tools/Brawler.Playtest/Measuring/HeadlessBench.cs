@@ -9,6 +9,9 @@ internal sealed class HeadlessBench
 {
     public const string Stage = "3-8";
 
+    /// <summary>The save's progress and stars when the late fight is open.</summary>
+    public const int Progress = 32, Stars = 60;
+
     private const int EarlyRound = 3;
     private const int LastRound = 30;
 
@@ -22,7 +25,7 @@ internal sealed class HeadlessBench
         using var game = new Playthrough();
         var bench = new HeadlessBench(game);
         var navigator = new Navigator(game);
-        navigator.OpenMap(progress: 32, stars: 60, Stage);
+        navigator.OpenMap(Progress, Stars, Stage);
 
         List<(FightFigures Fight, long Heap)> rounds = [];
         for (int round = 1; round <= LastRound; round++)

@@ -37,14 +37,12 @@ internal sealed class WindowBench : IDisposable
 
     private WindowReport Run()
     {
+        Navigator.PrepareSave(HeadlessBench.Progress, HeadlessBench.Stars, Stage);
         game.Boot();
         double firstFrame = BareWindow.MillisecondsSinceStart;
         Console.Error.WriteLine("Playing from the boot to the map");
         ReachTheMap();
-        game.Click(WorldMapCtrl.Instance.GetUIStageObjByStageNum(Stage)!.btn_Stage);
-        game.WaitUntil(() => UIMap.Instance.win_StageInfo.IsActive);
-        game.Wait(1);
-        game.Click(UIMap.Instance.btn_Enter);
+        new Navigator(game).Enter(Stage);
         WaitForScene(SceneNames.Fight);
 
         Console.Error.WriteLine($"Playing stage {Stage}");
@@ -67,6 +65,7 @@ internal sealed class WindowBench : IDisposable
             Quality.Level, fightFrames.Count, fightFrames[fightFrames.Count / 2], fightFrames[fightFrames.Count * 99 / 100], fightFrames[^1],
             firstFrame, firstFrame / bare.FirstFrameMs, stalls.Values.Max(), stalls,
             BareWindow.PeakMegabytesSoFar, BareWindow.PeakMegabytesSoFar / bare.PeakMegabytes,
+            Math.Round(GC.GetGCMemoryInfo().TotalCommittedBytes / (1024.0 * 1024)),
             inputFrames, host.Audio.QueuedMilliseconds is null ? null : audioBuffer, bare,
             game.Errors.Count + (outcome == Outcome.Stalled ? 1 : 0));
     }
@@ -84,8 +83,6 @@ internal sealed class WindowBench : IDisposable
         game.Wait(1);
         game.Click(UILanguageSetting.Instance.btn_Language[(int)LANGUAGE.ENG]);
         game.Wait(1);
-        BrambixSave.SetInt(SaveKeys.WorldProgression, StageDataMgr.Instance.GetStageNumberProgressionIdx(Stage));
-        BrambixSave.SetString(SaveKeys.LatestStage, Stage);
         game.Click(UIMenu_Stable.Instance.btn_Play);
         WaitForScene(SceneNames.WorldMap);
         game.WaitUntil(() => !UILoadingPage.IsShowing && UIProgressMenu.Instance.IsMapIdle(), Patience);
@@ -116,8 +113,11 @@ internal sealed class WindowBench : IDisposable
     }
 }
 
-/// <summary>The figures of <see cref="WindowBench"/>. With no audio device there is no audio buffer to measure.</summary>
+/// <summary>
+/// The figures of <see cref="WindowBench"/>. The managed heap's share of the memory is as committed at the end. With no audio
+/// device there is no audio buffer to measure.
+/// </summary>
 internal sealed record WindowReport(
     int Quality, int Frames, double FrameMedianMs, double FrameP99Ms, double FrameMaxMs,
     double FirstFrameMs, double FirstFrameRatio, double SceneLoadMs, Dictionary<string, double> SceneStallsMs,
-    double PeakMegabytes, double MemoryRatio, int InputFrames, double? AudioBufferMs, BareWindow Bare, int Errors);
+    double PeakMegabytes, double MemoryRatio, double ManagedMegabytes, int InputFrames, double? AudioBufferMs, BareWindow Bare, int Errors);

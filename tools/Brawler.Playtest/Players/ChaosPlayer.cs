@@ -55,6 +55,9 @@ internal sealed class ChaosPlayer : Player
             case 2: Game.Stick(Coin ? Vector2.Zero : Dice.OnSphere.XY()); break;
             case 3: Game.Flick(Dice.OnSphere.XY().Normalized()); break;
             case 4: Game.Press(Dice.Value < 0.03f ? PadButton.Start : (PadButton)Dice.Range(0, (int)PadButton.Start)); break;
+
+            // Confirm, as often as attack: a lesson's message waits for it, and a pad player presses it there.
+            case 5: Game.Press(PadButton.South); break;
             default: Game.Press(PadButton.West); break;
         }
     }

@@ -25,6 +25,15 @@ internal sealed class Navigator(Playthrough game)
     /// <summary>Loads the map directly, on a save that has come so far with so many stars.</summary>
     public void OpenMap(int progress, int stars = 0, string latest = SavedProgress.FirstStage)
     {
+        PrepareSave(progress, stars, latest);
+        SceneLoader.Load(SceneNames.WorldMap);
+        game.Step();
+        game.WaitUntil(() => IsMapReady);
+    }
+
+    /// <summary>Writes a save that has come so far with so many stars, for the game to read when it starts.</summary>
+    public static void PrepareSave(int progress, int stars, string latest)
+    {
         Preferences.SetInt(SaveKeys.Layout, 1);
         Preferences.SetInt(SaveKeys.WorldProgression, progress);
         Preferences.SetString(SaveKeys.LatestStage, latest);
@@ -32,10 +41,6 @@ internal sealed class Navigator(Playthrough game)
         {
             Preferences.SetInt(SaveKeys.Stars(stage), Math.Min(stars, SavedProgress.StarsPerStage));
         }
-
-        SceneLoader.Load(SceneNames.WorldMap);
-        game.Step();
-        game.WaitUntil(() => IsMapReady);
     }
 
     /// <summary>Clicks a button, or steers the selection to it and presses A.</summary>
