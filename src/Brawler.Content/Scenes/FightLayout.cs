@@ -13,7 +13,7 @@ public static class FightLayout
     public const float Gap = 7;
 
     public static readonly Vector3 InFront = new(0, 0, Gap);
-    public static readonly Vector3[] Waiting = [new(3, 0, 21), new(11, 0, 16), new(12, 0, -7)];
+    public static readonly Vector3[] Waiting = [new(3, 0, 21), new(13, 0, 15), new(16, 0, -12.5f)];
 
     /// <summary>The third waiting place of the first lesson, which is where its hand swipes.</summary>
     public static readonly Vector3 LessonWaiting = new(15, 0, 2);
@@ -32,7 +32,7 @@ public static class FightLayout
     /// <summary>Floating where neither a fighter nor the HUD is.</summary>
     private static readonly Vector3[] Bags =
     [
-        new(-5, 1.5f, 19.2f), new(-4, 4.6f, -5.4f), new(-4, 10.5f, 0), new(-4, 10.8f, 4.6f),
+        new(-5, 1.5f, 19.2f), new(-4, 10.2f, 17), new(-4, 10.5f, 0), new(-4, 10.8f, 4.6f),
         new(-4, 11.2f, 9.3f), new(-5, 0.9f, 11.6f), new(-5, 1.2f, 15.4f), new(-4, 10.8f, 13.9f),
     ];
 
