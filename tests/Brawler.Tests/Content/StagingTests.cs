@@ -13,14 +13,16 @@ public class StagingTests
 
     private static readonly string[] Hud = ["Life Meter", "Purse", "Chain", "KO Meter", "OptionsPanel"];
 
-    /// <summary>Half the thickness of a limb and the radius of a head, in world units: about right for every size.</summary>
+    /// <summary>
+    /// Half the thickness of a limb and the radius of a head round its point, in world units: about right for every size.
+    /// </summary>
     private const float Flesh = 0.7f;
-    private const float Skull = 1.5f;
+    private const float Skull = 1.6f;
 
     /// <summary>
-    /// Whenever the hero is at rest and every waiting place holds an enemy who waits or winds up, each of the four has a
-    /// patch of screen to itself, with none of the HUD over it, where a finger can take it. Nor does the enemy in front of the
-    /// hero hide a waiting one.
+    /// Whenever the hero is at rest, he and each enemy who waits or winds up in a waiting place have a patch of screen to
+    /// themselves, under none of the HUD that shows, where a finger can take them. Nor does the enemy in front of the hero
+    /// hide a waiting one. Frames with all three waiting places filled must come about.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -31,7 +33,8 @@ public class StagingTests
         using var game = new Playthrough();
         game.OpenStage("1-4");
         Player player = Player.Of(PlayerKind.Average, game);
-        SceneObject[] hud = [.. World.FindAll<UiRect>(includeInactive: true).Select(rect => rect.Owner).Where(piece => Hud.Contains(piece.Name))];
+        SceneObject[] hud =
+            [.. World.FindAll<UiRect>(includeInactive: true).Select(rect => rect.Owner).Where(piece => Hud.Contains(piece.Name))];
         Assert.Equal(Hud.Order(), hud.Select(piece => piece.Name).Order());
         List<string> faults = [];
         int looks = 0;
@@ -53,14 +56,17 @@ public class StagingTests
             }
 
             looks += figures.Count(figure => figure.Name.Contains("B_", StringComparison.Ordinal)) == WaitingPlaces.Length ? 1 : 0;
-            Rect[] shown = [.. hud.Where(piece => piece.IsActive).Select(OnScreen)];
+            // The pictures of the HUD that show now.
+            Rect[] shown = [.. hud.SelectMany(piece => piece.GetAllInChildren<Image>()).Where(image => image.Owner.IsActive)
+                .Select(image => OnScreen(image.Owner))];
             foreach (var (name, body) in figures)
             {
                 // The hero and whoever trades blows with him stand close on purpose.
                 faults.AddRange(figures.Where(other => other.Name != name && !(name is Hero or Opponent && other.Name is Hero or Opponent))
                     .Where(other => body.Touches(other.Body))
                     .Select(other => $"{name} overlaps {other.Name}"));
-                faults.AddRange(shown.Where(body.IsUnder).Select(piece => $"{name} is under the HUD at {piece}"));
+                faults.AddRange(shown.Where(body.IsUnder)
+                    .Select(piece => $"{name} is under the HUD at {piece.X:0},{piece.Y:0} {piece.Width:0}x{piece.Height:0}"));
                 if (ShareOnScreen(body.Box, width, height) < 0.9f)
                 {
                     faults.Add($"{name} is cut by the edge of the screen");
@@ -130,7 +136,7 @@ public class StagingTests
 
             if (joint.Owner.Name == "Head")
             {
-                Vector3 skull = joint.Position + Vector3.UnitY * Skull;
+                Vector3 skull = joint.Position + Vector3.UnitY * 0.3f;
                 limbs.Add(new(Sight.OnScreen(skull), Sight.OnScreen(skull), Thickness(skull, Skull)));
             }
 
