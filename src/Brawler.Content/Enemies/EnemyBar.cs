@@ -65,13 +65,16 @@ public static class EnemyBar
         });
     }
 
-    /// <summary>The pop grows along a run of perfect hits, and is biggest for the big hit that ends it, at 0 points.</summary>
+    /// <summary>
+    /// The pop grows along a run of perfect hits, and is biggest for the big hit that ends it, at 0 points. Each pop switches
+    /// its group off and on, which starts the graph afresh, so the bigger pops end where they are.
+    /// </summary>
     private static AnimationGraph BonusPops()
     {
         var graph = new AnimationGraph("BonusPop");
         GraphState small = graph.Base.Add("Small", Pop(0.75f));
-        small.To(graph.Base.Add("Middling", Pop(1))).When("AttackBonusPoint", 9);
-        small.To(graph.Base.Add("Big", Pop(1.5f))).When("AttackBonusPoint", 0);
+        small.To(graph.Base.Add("Middling", Pop(1)).Final()).When("AttackBonusPoint", 9);
+        small.To(graph.Base.Add("Big", Pop(1.5f)).Final()).When("AttackBonusPoint", 0);
         return graph;
 
         static AnimationClip Pop(float size) =>
