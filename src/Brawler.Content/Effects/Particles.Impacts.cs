@@ -17,7 +17,7 @@ public static partial class Particles
 
     public static readonly Template PerfectHit = Effect("PerfectHit", () =>
     [
-        Wave(10, 0.28f, Color.White), Halo(10, Gold), Rays(14, 5, Gold), Flash(Zing, 5.4f, 0.22f),
+        Wave(10, 0.28f, Color.White), Halo(10, Gold), Rays(14, 5, Gold), Flash(Zing, 4.4f, 0.22f),
         Confetti(Twinkle, 6, 1.6f, 24, Teal, Cream),
     ]);
 

@@ -74,10 +74,17 @@ public sealed partial class EnemyMoves
 
     public FigureClip Executed => Falls("Executed", distance: 11, height: 6, turns: 1, landing: 0.6f);
 
-    /// <summary>Laid over any other move: the jolt of a blow that does not interrupt it.</summary>
-    public FigureClip Jolt(string name, float degrees, Mood mood) => Move(name, 0.25f)
-        .Key(0, Brawl.Face(mood)).Key(0.04f, Brawl.Lean(Brawl.Trunk.X - degrees).Look(-4 - 1.6f * degrees).Face(mood), Ease.OutQuad)
-        .Key(0.25f, Brawl.Face(mood));
+    /// <summary>
+    /// Laid over any other move: the jolt of a blow that does not interrupt it. Only its change from the first key counts, so it
+    /// starts from the stance, which keeps a weapon in hand on the sheets.
+    /// </summary>
+    public FigureClip Jolt(string name, float degrees, Mood mood)
+    {
+        Pose rest = Stance.Face(mood);
+        return Move(name, 0.25f)
+            .Key(0, rest).Key(0.04f, rest.Lean(rest.Trunk.X - degrees).Look(rest.Gaze.X - 1.6f * degrees, rest.Gaze.Y, rest.Gaze.Z), Ease.OutQuad)
+            .Key(0.25f, rest);
+    }
 
     private FigureClip Hurt(string name, Pose extreme) => Move(name, 0.55f)
         .Key(0, Stance.Towards(extreme, 0.75f)).Key(0.06f, extreme.Advance(-0.6f * style.Spring), Ease.OutQuad)

@@ -61,8 +61,10 @@ public static partial class FightHud
     {
         SceneObject chain = hud.AddGroup("Chain").At(Align.TopRight, -14, -88, 220, 130).Tilted(7);
         chain.AddImage(Skins.SlabOf(Tone.Hot)).At(0, -48, 150, 42).AddTitle(22).Says("Str_Hud_Chain").Fills(16, 4, 16, 8);
-        (Label count, Label side) = chain.AddGroup("Count").At(0, 14, 210, 150).AddThickTitle(72, side: Hue.Crimson);
+        // Flush with the slab's right end, so that a long chain and the pop of each new link grow towards the fight, not off the screen.
+        (Label count, Label side) = chain.AddGroup("Count").At(-30, 14, 210, 150).AddThickTitle(72, Align.Right, Hue.Crimson);
         count.Magnification = side.Magnification = 1.2f;
+        count.Rect.Pivot = side.Rect.Pivot = new(1, 0.5f);
         count.Golden().Moves(_ => (side.FontSize, side.Transform.LocalScale) = (count.FontSize, count.Transform.LocalScale));
         hud.Add(new UIChaincount { grp_ChainCount = chain.Hidden(), lab_ChainCount = count, lab_Outline = side });
     }

@@ -13,7 +13,7 @@ public static class FightLayout
     public const float Gap = 7;
 
     public static readonly Vector3 InFront = new(0, 0, Gap);
-    public static readonly Vector3[] Waiting = [new(3, 0, 21), new(11, 0, 16), new(12, 0, -7)];
+    public static readonly Vector3[] Waiting = [new(3, 0, 21), new(13, 0, 15), new(16, 0, -12.5f)];
 
     /// <summary>The third waiting place of the first lesson, which is where its hand swipes.</summary>
     public static readonly Vector3 LessonWaiting = new(15, 0, 2);
@@ -29,11 +29,11 @@ public static class FightLayout
         new(30, 0, 17), new(30, 0, 5), new(29, 0, 40), new(30, 0, -7),
     ];
 
-    /// <summary>Floating where neither a fighter nor the HUD is.</summary>
+    /// <summary>Floating where neither a fighter nor the HUD is, a bag's width apart: six under the HUD, two at the front.</summary>
     private static readonly Vector3[] Bags =
     [
-        new(-5, 1.5f, 19.2f), new(-4, 4.6f, -5.4f), new(-4, 10.5f, 0), new(-4, 10.8f, 4.6f),
-        new(-4, 11.2f, 9.3f), new(-5, 0.9f, 11.6f), new(-5, 1.2f, 15.4f), new(-4, 10.8f, 13.9f),
+        new(-4, 10, 18.4f), new(-4, 10.8f, 15), new(-4, 11.2f, 11.5f), new(-4, 10.8f, 8.1f), new(-4, 10.5f, 4.7f), new(-4, 10.2f, 1.25f),
+        new(-5, 1.2f, 13.9f), new(-5, 0.9f, 10.5f),
     ];
 
     /// <summary>The yaw of somebody who stands there and looks at the hero.</summary>

@@ -16,13 +16,13 @@ internal static class StageVerb
         var runs = new Option<int>("--runs") { Description = "How many runs, each with the next seed.", DefaultValueFactory = _ => 1 };
         var command = new Command("stage", "Play one stage to its results or defeat page.")
         {
-            number, player, Verb.Input, Verb.Seed, runs, Verb.Shots, Verb.Quality,
+            number, player, Verb.Input, Verb.Seed, runs, Verb.Shots, Verb.Quality, Verb.Size,
         };
         command.SetAction(options =>
         {
             var order = new Order(
                 options.GetRequiredValue(number), options.GetValue(player), options.GetValue(Verb.Input), options.GetValue(Verb.Seed),
-                options.GetValue(Verb.Shots), options.GetValue(Verb.Quality));
+                options.GetValue(Verb.Shots), options.GetValue(Verb.Quality), options.GetValue(Verb.Size));
             Report report = options.GetValue(runs) is > 1 and int count ? PlayMany(order, count) : Play(order);
             return Verb.Finish(report, report is { Errors: 0, Stalled: 0 });
         });
@@ -33,6 +33,7 @@ internal static class StageVerb
     {
         var clock = Stopwatch.StartNew();
         using var game = new Playthrough(order.Seed, order.Input, order.Shots);
+        Screen.Resize(order.Size.Width, order.Size.Height);
         game.OpenStage(order.Number, () => Quality.Level = order.Quality);
         FightAlbum? album = order.Shots is null ? null : new FightAlbum(game, $"{order.Number}-{order.Seed}");
         Outcome outcome = StageRun.Play(game, Player.Of(order.Player, game));
@@ -63,7 +64,8 @@ internal static class StageVerb
     private static Report PlayApart(Order order)
     {
         string[] pictures = order.Shots is null ? [] : ["--shots", order.Shots, "--quality", $"{order.Quality}"];
-        using Process run = Verb.StartApart([.. order.Arguments, .. pictures]);
+        string[] size = order.Size.Width > 0 ? ["--size", $"{order.Size.Width}x{order.Size.Height}"] : [];
+        using Process run = Verb.StartApart([.. order.Arguments, .. pictures, .. size]);
         string output = run.StandardOutput.ReadToEnd();
         run.WaitForExit();
         if (output.StartsWith('{'))
@@ -75,7 +77,8 @@ internal static class StageVerb
         return new Report(1, 0, 0, 0, Errors: 1, 0, 0, 0);
     }
 
-    private sealed record Order(string Number, PlayerKind Player, InputKind Input, int Seed, string? Shots, int Quality)
+    private sealed record Order(
+        string Number, PlayerKind Player, InputKind Input, int Seed, string? Shots, int Quality, (int Width, int Height) Size)
     {
         public string[] Arguments => $"stage {Number} --player {Player} --input {Input} --seed {Seed}".Split(' ');
     }

@@ -20,19 +20,12 @@ internal static class TourVerb
             Arity = ArgumentArity.ZeroOrOne
         };
         var language = new Option<string>("--language") { Description = "The texts' language.", DefaultValueFactory = _ => "en" };
-        var size = new Option<(int Width, int Height)>("--size")
-        {
-            Description = "The window, in pixels.",
-            HelpName = "WxH",
-            Arity = ArgumentArity.ExactlyOne,
-            CustomParser = ParseSize,
-        };
         var command = new Command("tour", "Take a picture of every screen.") { folder,
-            language.AcceptOnlyFromAmong(LanguageCodes), size, Verb.Input, Verb.Quality };
+            language.AcceptOnlyFromAmong(LanguageCodes), Verb.Size, Verb.Input, Verb.Quality };
         command.SetAction(options =>
         {
             using var game = new Playthrough(input: options.GetValue(Verb.Input), shotFolder: options.GetValue(folder));
-            Screen.Resize(options.GetValue(size).Width, options.GetValue(size).Height);
+            Screen.Resize(options.GetValue(Verb.Size).Width, options.GetValue(Verb.Size).Height);
             BrambixSave.SetInt(SaveKeys.Resolution, 3);
             BrambixSave.SetInt(SaveKeys.Quality, 3 - options.GetValue(Verb.Quality));
             Report report = Run(game, (LANGUAGE)Array.IndexOf(LanguageCodes, options.GetValue(language)));
@@ -78,18 +71,6 @@ internal static class TourVerb
         return output.StartsWith('{')
             ? JsonSerializer.Deserialize<Report>(output, JsonSerializerOptions.Web)!.Problems
             : [$"Crashed: ./playtest {string.Join(' ', arguments)}"];
-    }
-
-    private static (int, int) ParseSize(System.CommandLine.Parsing.ArgumentResult argument)
-    {
-        if (argument.Tokens[0].Value.Split('x') is [var across, var up] && int.TryParse(across, out int width)
-            && int.TryParse(up, out int height))
-        {
-            return (width, height);
-        }
-
-        argument.AddError("A size looks like 1024x768.");
-        return default;
     }
 
     private sealed record Report(int Pictures, int Errors, string[] Problems);

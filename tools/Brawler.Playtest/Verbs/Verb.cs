@@ -14,6 +14,14 @@ internal static class Verb
     public static readonly Option<int> Quality = new("--quality") { Description = "The pictures' quality level, 0 (best) to 2." };
     public static readonly Argument<string> Folder = new("DIR") { Description = "Where the pictures go." };
 
+    public static readonly Option<(int Width, int Height)> Size = new("--size")
+    {
+        Description = "The window, in pixels.",
+        HelpName = "WxH",
+        Arity = ArgumentArity.ExactlyOne,
+        CustomParser = ParseSize,
+    };
+
     /// <summary>Runs this tool in another process, whose output the caller reads.</summary>
     public static Process StartApart(params string[] arguments) =>
         Process.Start(new ProcessStartInfo("dotnet", [typeof(Verb).Assembly.Location, .. arguments]) { RedirectStandardOutput = true })!;
@@ -23,5 +31,17 @@ internal static class Verb
     {
         Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
         return passed ? 0 : 1;
+    }
+
+    private static (int, int) ParseSize(System.CommandLine.Parsing.ArgumentResult argument)
+    {
+        if (argument.Tokens[0].Value.Split('x') is [var across, var up] && int.TryParse(across, out int width)
+            && int.TryParse(up, out int height))
+        {
+            return (width, height);
+        }
+
+        argument.AddError("A size looks like 1024x768.");
+        return default;
     }
 }
