@@ -58,11 +58,17 @@ public partial class EnemyCtrlPhase4
     }
 
     /// <summary>Gives the player a breather: the enemy next to the hero waits before it attacks again.</summary>
-    public void delayAttackInA()
+    public void delayAttackInA() => PostponeAttackInA(clipHasEnded: false);
+
+    /// <summary>
+    /// The breather, asked for by the end of one of the enemy's own busy clips: that clip is over although the animator
+    /// still names it, so only a clip in mid-play keeps its enemy from the breather.
+    /// </summary>
+    internal void PostponeAttackInA(bool clipHasEnded)
     {
         if (IsRodaParryMe || !IsInState<InnerIdle>() || Manager.SpeciakAttackEnemy == this
             || Player.IsInState<VudPushAndCounter>() || Player.IsInState<VudExecution>()
-            || Array.IndexOf(BusyStates, AM.CurrentState(0).NameHash) >= 0)
+            || (!clipHasEnded && Array.IndexOf(BusyStates, AM.CurrentState(0).NameHash) >= 0))
         {
             // The waiting enemies hold back until the postponement ends, and now there will be none.
             Manager.DelayAttackFromBafterTIA = false;

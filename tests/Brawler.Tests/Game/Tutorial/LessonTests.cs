@@ -76,6 +76,45 @@ public class LessonTests
     });
 
     [Fact]
+    public void ANewcomerWhoOnlyCountersWhatGlowsGetsPairsAndFinishes() => Fresh.Run(() =>
+    {
+        using Playthrough game = Open("1-1");
+        PlayUntil(game, () => Message == "1-1_7.2");
+
+        // From here on, only what the lessons ask: a drag across each enemy that glows, never a tap.
+        Hands hands = Hands.For(game);
+        int progress = StageDataMgr.Instance.WorldProgression;
+        float pairsAsked = 0, pairsDone = 0;
+        for (float end = Time.UnscaledNow + 200; StageDataMgr.Instance.WorldProgression == progress;)
+        {
+            Assert.True(Time.UnscaledNow < end, $"The lesson stands still at {Message} {Count}: {Sight.Describe()}");
+            Assert.True(Sight.Hero.RodaHPCtrl.NowHP > 0, "Knocked out");
+            if (Sight.IsInDialog)
+            {
+                (pairsAsked, pairsDone) = Message switch
+                {
+                    "1-1_7.2" => (Time.Now, 0),
+                    "1-1_8" when pairsDone == 0 => (pairsAsked, Time.Now),
+                    _ => (pairsAsked, pairsDone),
+                };
+                hands.Confirm();
+                game.Wait(0.2f);
+            }
+            else if (!Sight.IsDemonstration && Sight.Enemies.FirstOrDefault(Sight.IsWindingUp) is { } glowing)
+            {
+                hands.Counter(glowing);
+            }
+            else
+            {
+                game.Step();
+            }
+        }
+
+        // Three pairs take a few of the lesson's rounds of attacks, however often the enemy beside Vud is parried.
+        Assert.InRange(pairsDone - pairsAsked, 1, 30);
+    });
+
+    [Fact]
     public void RestartingInMidSwipeStartsOverWithAWorkingPad() => Fresh.Run(() =>
     {
         using Playthrough game = Open("1-1", pad: true, replay: true);

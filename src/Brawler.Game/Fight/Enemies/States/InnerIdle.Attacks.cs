@@ -77,7 +77,8 @@ public partial class InnerIdle
         {
             return;
         }
-        Enemy.delayAttackInA();
+        // Called at the end of the parried or the landed blow, so that the waiting enemies get their turn before this one.
+        Enemy.PostponeAttackInA(clipHasEnded: true);
         if (StageId == "StageTut1-1_3")
         {
             RestartOuterAttacks(2);
