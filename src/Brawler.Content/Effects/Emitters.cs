@@ -71,8 +71,8 @@ internal static class Emitters
         AlphaOverLife = FadeAway,
     };
 
-    /// <summary>A breath of light behind a flash.</summary>
-    public static ParticleSystem Halo(float size, Color color) => new()
+    /// <summary>A breath of light behind a flash. It adds light, so it is kept faint where it lies over a face.</summary>
+    public static ParticleSystem Halo(float size, Color color, float strength = 0.55f) => new()
     {
         Sprite = SparkArt.Glow,
         Burst = 1,
@@ -80,7 +80,7 @@ internal static class Emitters
         Additive = true,
         StartSize = size,
         Lifetime = 0.2f,
-        StartColor = color.WithAlpha(0.55f),
+        StartColor = color.WithAlpha(strength),
         AlphaOverLife = FadeAway,
     };
 

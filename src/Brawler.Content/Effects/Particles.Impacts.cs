@@ -17,8 +17,8 @@ public static partial class Particles
 
     public static readonly Template PerfectHit = Effect("PerfectHit", () =>
     [
-        Wave(10, 0.28f, Color.White), Halo(10, Gold), Rays(14, 5, Gold), Flash(Zing, 4.4f, 0.22f),
-        Confetti(Twinkle, 6, 1.6f, 24, Teal, Cream),
+        Wave(6.5f, 0.26f, Color.White), Halo(4.5f, Gold, 0.3f), Rays(12, 4.2f, Gold), Flash(Zing, 3.1f, 0.22f),
+        Confetti(Twinkle, 5, 1.2f, 22, Teal, Cream),
     ]);
 
     public static readonly Template FinishingHit = Effect("FinishingHit", () =>

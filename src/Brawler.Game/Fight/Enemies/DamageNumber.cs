@@ -11,6 +11,9 @@ internal static class DamageNumber
     private const float FallSeconds = 0.5625f;
     private const float MaxTilt = 10;
 
+    /// <summary>How much is left of the number as it falls: all of it until halfway, then none by the end.</summary>
+    private static float Vanishing(float t) => Scalar.Clamp01(2 - 2 * t);
+
     public static void Launch(Template template, Transform bar, string text, int fontSize)
     {
         var number = template.Spawn(bar);
@@ -26,14 +29,17 @@ internal static class DamageNumber
 
         Tween.Sequence()
             .Append(Tween.Value(0f, 1f, RiseSeconds, t => Place(Scalar.Lerp(StartY, PeakY, t), t)).WithEase(Ease.Linear))
-            .Append(Tween.Value(0f, 1f, FallSeconds, t => Place(Scalar.Lerp(PeakY, EndY, t), 1 - t)).WithEase(Ease.Linear))
+            .Append(Tween.Value(0f, 1f, FallSeconds, t => Place(Scalar.Lerp(PeakY, EndY, t), Vanishing(t))).WithEase(Ease.Linear))
             .OwnedBy(number)
             .OnComplete(() => number.Destroy());
 
-        void Place(float y, float alpha)
+        // Half-clear ink under half-clear cream reads as a grey smear, so the number stays solid and shrinks away instead,
+        // turning clear only in its last instant.
+        void Place(float y, float left)
         {
             rect.AnchoredPosition = new Vector2(X, y);
-            label.Color = label.Color.WithAlpha(alpha);
+            label.Transform.LocalScale = new Vector3(Scalar.Lerp(0.2f, 1, Scalar.Clamp01(left * 1.6f)));
+            label.Color = label.Color.WithAlpha(Scalar.Clamp01(left * 5));
         }
     }
 }

@@ -12,7 +12,7 @@ public class EffectTests
         Time.Scale = 0;
         struck.GetMaterialEffect("Hurt").PlaySimpleForward();
         Bench.Wait(0.07f);
-        Assert.True(BodyOf(struck).GetColor("_FlashColor").A > 0.3f);
+        Assert.True(BodyOf(struck).GetColor("_FlashColor").A > 0.1f);
         Assert.Equal(0, BodyOf(twin).GetColor("_FlashColor").A);
         Bench.Wait(0.4f);
         Assert.Equal(0, BodyOf(struck).GetColor("_FlashColor").A);

@@ -9,6 +9,9 @@ public sealed partial class VudAniEventRecevier
     private const string BigHitSound = "boss3.phase3.roda.super_hit";
     private static readonly Color PerfectTint = new(1, 1, 0, 1);
 
+    /// <summary>How far in front of the struck bone, towards the hero, the fist meets the body.</summary>
+    private const float ContactReach = 0.6f;
+
     /// <summary>A spark on the target's bone: yellow for a perfect hit, dull on a guard, huge for a big hit.</summary>
     [ClipEventHandler]
     public override void HitEffect(ClipEvent e)
@@ -43,8 +46,16 @@ public sealed partial class VudAniEventRecevier
         {
             AudioManager.Get().PlayRndHitSound();
             float rotation = effect?.rotation ?? keys.Number("rotation") ?? float.MinValue;
-            effects.EnableOnceParticle(spark, bone.Position, rotation, tint, effect?.drawOnTop ?? false);
+            effects.EnableOnceParticle(spark, ContactPoint(bone.Position), rotation, tint, effect?.drawOnTop ?? false);
         }
+    }
+
+    /// <summary>The spark bursts where the fist lands, on the side that faces the hero, so that it does not hide the face.</summary>
+    private Vector3 ContactPoint(Vector3 bone)
+    {
+        var towardsHero = Transform.Position - bone;
+        towardsHero.Y = 0;
+        return towardsHero.LengthSquared() > 1e-4f ? bone + Vector3.Normalize(towardsHero) * ContactReach : bone;
     }
 
     /// <summary>A blow into thin air makes no thud.</summary>
