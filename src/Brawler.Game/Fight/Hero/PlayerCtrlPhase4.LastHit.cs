@@ -103,9 +103,15 @@ public sealed partial class PlayerCtrlPhase4
         camera.Animator.SetTrigger(trigger);
     }
 
-    /// <summary>A blow that would miss or be blocked must not be predicted: the fight could never end.</summary>
-    private static bool CanLandOn(EnemyCtrlPhase4 enemy, eExecutionPointType type)
+    /// <summary>A blow that would miss, be blocked or be cut short must not be predicted: the fight could never end.</summary>
+    private bool CanLandOn(EnemyCtrlPhase4 enemy, eExecutionPointType type)
     {
+        // A hit that has already reached him, and will make him reel on the next step, wins over any blow started now.
+        if (AM.GetBool(HashIDs.ToGetHit))
+        {
+            return false;
+        }
+
         if (enemy.AM.GetBool(HashIDs.ToBlockingState))
         {
             return type == eExecutionPointType.REGULAR_COUNTER && enemy.AM.GetBool(HashIDs.IsInBlockingEnter);

@@ -28,6 +28,21 @@ public class LastBlowTests
     });
 
     [Fact]
+    public void A_blow_let_go_as_a_hit_reaches_him_is_not_the_last() => Fresh.Run(() =>
+    {
+        // Where nothing charges, letting go of the pad's button attacks however long it was held. The hit wins, so the
+        // blow never lands: were it predicted, he could neither attack nor counter again.
+        using var street = new Street(InputKind.Pad);
+        street.Start(new(Thug.Plain(15)));
+        street.CounterNext();
+        street.Hands.HoldCharge(true);
+        street.Game.WaitUntil(() => Vud.AM.GetBool(HashIDs.ToGetHit));
+        street.Hands.HoldCharge(false);
+        Assert.False(Vud.IsLastHitPredicted);
+        street.PlayWellUntil(() => UIFighterResult.IsShowing);
+    });
+
+    [Fact]
     public void A_bomb_does_nothing_once_the_last_blow_is_on_its_way_or_the_fight_is_won() => Fresh.Run(() =>
     {
         using var street = new Street();
