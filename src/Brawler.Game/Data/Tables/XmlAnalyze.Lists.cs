@@ -23,7 +23,7 @@ public sealed partial class XmlAnalyze
     public void XML_StringData_Analyze(TypeConvert[] row)
     {
         var tables = StringDataMgr.Instance.dic_StringTable;
-        for (LANGUAGE language = LANGUAGE.ENG; language <= LANGUAGE.KOREAN; language++)
+        foreach (LANGUAGE language in Enum.GetValues<LANGUAGE>())
         {
             TypeConvert cell = row[FirstLanguageColumn + (int)language];
             string text = (cell.IsEmpty ? row[FirstLanguageColumn] : cell).ToString();
