@@ -1,10 +1,12 @@
 using Brawler.Desktop.Hosting;
 using Brawler.Playtest.Players;
 using Brawler.Playtest.Playing;
+using Brawler.Tests.Window;
 
 namespace Brawler.Tests.Desktop;
 
 /// <summary>The game in its real window on the test's display, played with the X server's mouse.</summary>
+[Collection(Display.Collection)]
 public class RealWindowTests
 {
     private const int Blows = 5;

@@ -26,6 +26,7 @@ public class TroubleTests
         using var pad = new VirtualPad();
         try
         {
+            Quality.Level = Quality.Lightest;
             new Navigator(game).OpenMap(progress: 3);
             string window = Xdotool(game, "search", "--sync", "--onlyvisible", "--name", $"^{GlWindow.Title}$").Trim();
             pad.Plug();
