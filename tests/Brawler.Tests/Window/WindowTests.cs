@@ -81,42 +81,28 @@ public class WindowTests
     }
 
     /// <summary>Plugs in a pad that SDL makes up, and presses its south button once the first control is selected.</summary>
-    private static unsafe void PressSouthOnAVirtualPad(Playthrough game, Action openWindow)
+    private static void PressSouthOnAVirtualPad(Playthrough game, Action openWindow)
     {
-        fixed (byte* name = "Virtual pad\0"u8)
+        using var pad = new VirtualPad();
+        pad.Plug();
+        game.WaitUntil(() => RawInput.Pads.Count == 1, 5);
+        openWindow();
+        game.Wait(0.5f);
+        Assert.Same(UILanguageSetting.Instance.btn_Language[(int)LANGUAGE.ENG], UiInput.Selected);
+
+        // SDL gives up as negative, as the engine does: down leads to the second row and up back again.
+        foreach (var (push, selected) in ((short, LANGUAGE)[])[(short.MaxValue, LANGUAGE.FRENCH), (short.MinValue, LANGUAGE.ENG)])
         {
-            var description = new SDL_VirtualJoystickDesc
-            {
-                version = (uint)sizeof(SDL_VirtualJoystickDesc),
-                type = (ushort)SDL_JoystickType.SDL_JOYSTICK_TYPE_GAMEPAD,
-                naxes = (ushort)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_COUNT,
-                nbuttons = (ushort)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_COUNT,
-                name = name,
-            };
-            SDL_JoystickID id = SDL_AttachVirtualJoystick(&description);
-            Assert.True(id != 0, SDL_GetError());
-            SDL_Joystick* pad = SDL_OpenJoystick(id);
-            game.WaitUntil(() => RawInput.Pads.Count == 1, 5);
-            openWindow();
-            game.Wait(0.5f);
-            Assert.Same(UILanguageSetting.Instance.btn_Language[(int)LANGUAGE.ENG], UiInput.Selected);
-
-            // SDL gives up as negative, as the engine does: down leads to the second row and up back again.
-            foreach (var (push, selected) in ((short, LANGUAGE)[])[(short.MaxValue, LANGUAGE.FRENCH), (short.MinValue, LANGUAGE.ENG)])
-            {
-                SDL_SetJoystickVirtualAxis(pad, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, push);
-                game.Step(2);
-                SDL_SetJoystickVirtualAxis(pad, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, 0);
-                game.Wait(0.3f);
-                Assert.Same(UILanguageSetting.Instance.btn_Language[(int)selected], UiInput.Selected);
-            }
-
-            SDL_SetJoystickVirtualButton(pad, (int)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH, true);
+            pad.Push(SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, push);
             game.Step(2);
-            SDL_SetJoystickVirtualButton(pad, (int)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH, false);
-            game.Step(3);
-            SDL_CloseJoystick(pad);
-            SDL_DetachVirtualJoystick(id);
+            pad.Push(SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, 0);
+            game.Wait(0.3f);
+            Assert.Same(UILanguageSetting.Instance.btn_Language[(int)selected], UiInput.Selected);
         }
+
+        pad.Hold(SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH, true);
+        game.Step(2);
+        pad.Hold(SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH, false);
+        game.Step(3);
     }
 }
