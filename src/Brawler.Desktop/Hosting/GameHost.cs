@@ -51,6 +51,7 @@ public sealed class GameHost : IDisposable
             GameLoop.Step(seconds);
             renderer.Draw(Target.Window(Screen.Width, Screen.Height));
             window.Present();
+            CodeWarmer.StartOnce();
         }
     }
 

@@ -5,6 +5,9 @@ namespace Brawler.Desktop.Rendering;
 /// <summary>Draws the engine's draw list: photographs and films first, then the 3D picture, then the interface over it.</summary>
 internal sealed class FrameRenderer
 {
+    /// <summary>How many pixels of pictures a frame copies to the device ahead of their first draw.</summary>
+    private const int UploadBudget = 1 << 20;
+
     private readonly DrawList list = new();
     private readonly DeviceStore store = new();
     private readonly Dictionary<Texture, CameraView> sittings = [];
@@ -13,6 +16,7 @@ internal sealed class FrameRenderer
     private readonly Darkroom forFilms;
     private readonly Darkroom forPhotographs;
     private bool isSceneNew;
+    private int pixelsToUpload;
 
     /// <param name="isPatient">Whether to wait for everything that is still being built, as a still picture must.</param>
     public FrameRenderer(bool isPatient)
@@ -26,6 +30,7 @@ internal sealed class FrameRenderer
     /// <summary>Draws the scene as it stands now.</summary>
     public void Draw(Target output)
     {
+        pixelsToUpload = UploadBudget;
         list.Build();
         if (painter.Meshes.IsPatient)
         {
@@ -58,20 +63,48 @@ internal sealed class FrameRenderer
         store.EndFrame();
     }
 
-    /// <summary>Says whether all that the views show has been built, and asks for whatever has not.</summary>
-    private static bool IsReady(params ReadOnlySpan<CameraView> views)
+    /// <summary>
+    /// Says whether all that the views show has been built and is on the device, and asks for whatever has not. Pictures are
+    /// copied to the device a few a frame, so that a new scene's first frame does not copy them all at once.
+    /// </summary>
+    private bool IsReady(params ReadOnlySpan<CameraView> views)
     {
         bool ready = true;
         foreach (CameraView view in views)
         {
-            ready &= view.Camera?.Sky?.Panorama.Prepare() ?? true;
+            ready &= IsUploaded(view.Camera?.Sky?.Panorama);
             foreach (MeshDraw draw in view.Meshes)
             {
-                ready &= (draw.Mesh.ReadyAt(draw.Detail) is not null) & (draw.Material.Texture?.Prepare() ?? true);
+                ready &= (draw.Mesh.ReadyAt(draw.Detail) is not null) & IsUploaded(draw.Material.Texture);
+            }
+
+            foreach (QuadBatch batch in (ReadOnlySpan<QuadBatch>)[view.Backdrop, view.Quads, view.Overlay])
+            {
+                foreach (QuadRun run in batch.Runs)
+                {
+                    ready &= IsUploaded(run.Texture);
+                }
             }
         }
 
         return ready;
+    }
+
+    private bool IsUploaded(Texture? texture)
+    {
+        if (texture is null || (texture.Prepare() && store.IsUploaded(texture)))
+        {
+            return true;
+        }
+
+        if (!texture.Prepare() || pixelsToUpload <= 0)
+        {
+            return false;
+        }
+
+        pixelsToUpload -= texture.Width * texture.Height;
+        store.SendAhead(texture);
+        return true;
     }
 
     private void BuildMeshes()

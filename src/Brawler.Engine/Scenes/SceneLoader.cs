@@ -111,8 +111,13 @@ public static class SceneLoader
             Log.Error($"Building the scene \"{load.Name}\"", exception);
         }
 
-        // The old scene is swept up now, while the screen is covered, and not in the middle of a fight.
-        GC.Collect();
+        // The old scene is swept up now, while the screen is covered, and not in the middle of a fight. A scene added to
+        // another leaves nothing behind to sweep.
+        if (!load.Additive)
+        {
+            GC.Collect();
+        }
+
         Loaded?.Invoke(load.Name);
     }
 

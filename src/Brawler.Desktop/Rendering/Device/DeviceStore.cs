@@ -41,6 +41,12 @@ internal sealed class DeviceStore
         copy.Bind(slot);
     }
 
+    /// <summary>Whether a painted picture has its copy on the device; films and photographs never need one.</summary>
+    public bool IsUploaded(Texture texture) => texture.Pixels is null || paintings.Holds(texture);
+
+    /// <summary>Makes the device's copy of a painted picture ahead of its first draw.</summary>
+    public void SendAhead(Texture texture) => _ = paintings[texture];
+
     public void EndFrame()
     {
         meshes.EndFrame();
