@@ -1,5 +1,4 @@
 using Brawler.Desktop.Hosting;
-using Brawler.Playtest.Players;
 using Brawler.Playtest.Playing;
 using Brawler.Tests.Window;
 
@@ -19,24 +18,8 @@ public class RealWindowTests
         try
         {
             game.OpenStage("1-4", () => Quality.Level = Quality.Lightest);
-            game.RealMouse = XMouse.Of(GlWindow.Title, game);
-            Player player = Player.Of(PlayerKind.Perfect, game);
-            int blows = 0;
-            float[] health = [];
-            game.Stepped += () =>
-            {
-                player.Watch();
-                float[] now = [.. Sight.Enemies.Select(enemy => enemy.EnemyHPCtrl.NowHP)];
-                blows += now.Length == health.Length ? now.Zip(health).Count(pair => pair.First < pair.Second) : 0;
-                health = now;
-            };
-
-            while (blows < Blows && Time.UnscaledNow < 40)
-            {
-                player.Act();
-            }
-
-            Assert.True(blows >= Blows, $"{blows} blows landed in {Time.UnscaledNow:0} s: {Sight.Describe()}");
+            int blows = TroubleTests.LandBlows(game, Blows, seconds: 40);
+            Assert.True(blows >= Blows, $"{blows} blows landed: {Sight.Describe()}");
             Assert.Equal(100, Sight.Hero.RodaHPCtrl.NowHP);
         }
         finally

@@ -131,7 +131,8 @@ public class TroubleTests
         }
     }
 
-    private static int LandBlows(Playthrough game, int wanted)
+    /// <summary>Plays as the perfect player with the display's mouse until that many blows land or the time is up.</summary>
+    internal static int LandBlows(Playthrough game, int wanted, float seconds = 30)
     {
         game.RealMouse = XMouse.Of(GlWindow.Title, game);
         Player player = Player.Of(PlayerKind.Perfect, game);
@@ -145,7 +146,7 @@ public class TroubleTests
             health = now;
         };
 
-        for (float until = Time.UnscaledNow + 30; blows < wanted && Time.UnscaledNow < until;)
+        for (float until = Time.UnscaledNow + seconds; blows < wanted && Time.UnscaledNow < until;)
         {
             player.Act();
         }
