@@ -140,7 +140,11 @@ internal sealed class SkilledPlayer(Playthrough game, Reflexes reflexes) : Playe
 
         if (opponent.IsBlocking && Sight.KnowsCharging)
         {
-            inView.Add((Move.Charge, opponent));
+            // A charge begun before the hero is free starts late and is let go before it is full.
+            if (Sight.Hero.IsInState<Idle>())
+            {
+                inView.Add((Move.Charge, opponent));
+            }
         }
         else if (Sight.Hero.IsPerfectAttackTiming)
         {
