@@ -116,12 +116,14 @@ internal sealed class SkilledPlayer(Playthrough game, Reflexes reflexes) : Playe
     private void WatchStreet()
     {
         inView.AddRange(Sight.Enemies.Where(Sight.IsWindingUp).Select(enemy => (Move.Counter, (SceneEntity)enemy)));
-        if (Game.Input == InputKind.Touch && World.FindAny<CoreCombatBombCtrl>() is { IsBlinking: true } bomb)
+        CoreCombatBombCtrl? bomb = Game.Input == InputKind.Touch ? World.FindAny<CoreCombatBombCtrl>() : null;
+        if (bomb is { IsBlinking: true })
         {
             inView.Add((Move.DodgeBomb, bomb));
         }
 
-        if (Sight.KoIcon is { } icon && Sight.Enemies.Exists(Sight.IsStanding))
+        // An execution takes longer than a bomb's flight, and the hero cannot dodge in the middle of one.
+        if (Sight.KoIcon is { } icon && bomb is null && Sight.Enemies.Exists(Sight.IsStanding))
         {
             inView.Add((Move.Execute, icon));
         }
@@ -138,7 +140,11 @@ internal sealed class SkilledPlayer(Playthrough game, Reflexes reflexes) : Playe
 
         if (opponent.IsBlocking && Sight.KnowsCharging)
         {
-            inView.Add((Move.Charge, opponent));
+            // A charge begun before the hero is free starts late and is let go before it is full.
+            if (Sight.Hero.IsInState<Idle>())
+            {
+                inView.Add((Move.Charge, opponent));
+            }
         }
         else if (Sight.Hero.IsPerfectAttackTiming)
         {
@@ -157,7 +163,10 @@ internal sealed class SkilledPlayer(Playthrough game, Reflexes reflexes) : Playe
         Game.TryWaitUntil(() => Sight.Hero.AM.GetBool(HashIDs.ToFullCharged) || MostUrgent()?.Move <= Move.DodgeBomb, LongestCharge);
         Hands.HoldCharge(false);
 
-        // Another press before the blow has landed would weaken it.
-        Game.TryWaitUntil(() => !Sight.Hero.AM.GetBool(HashIDs.ToFullCharged) && !Sight.Hero.IsInState<VudRegularAttack>(), LongestCharge);
+        // Another press before the blow has landed would weaken it, but a counter or a dodge matters more.
+        Game.TryWaitUntil(
+            () => !Sight.Hero.AM.GetBool(HashIDs.ToFullCharged) && !Sight.Hero.IsInState<VudRegularAttack>() || MostUrgent()?.Move <= Move.DodgeBomb,
+            LongestCharge);
     }
 }
+
