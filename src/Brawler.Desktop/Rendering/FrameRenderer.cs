@@ -92,12 +92,22 @@ internal sealed class FrameRenderer
 
     private bool IsUploaded(Texture? texture)
     {
-        if (texture is null || (texture.Prepare() && store.IsUploaded(texture)))
+        if (texture is null)
         {
             return true;
         }
 
-        if (!texture.Prepare() || pixelsToUpload <= 0)
+        if (!texture.Prepare())
+        {
+            return false;
+        }
+
+        if (store.IsUploaded(texture))
+        {
+            return true;
+        }
+
+        if (pixelsToUpload <= 0)
         {
             return false;
         }
