@@ -1,0 +1,73 @@
+using Brawler.Content.Cameras;
+using Brawler.Content.Effects;
+using Brawler.Content.Enemies;
+using Brawler.Content.Graphs;
+using Brawler.Content.Hero;
+using Brawler.Content.Hud;
+using Brawler.Content.Scenery;
+using Brawler.Content.Screens;
+using Brawler.Content.Tuning;
+
+namespace Brawler.Content.Scenes.BonusRun;
+
+/// <summary>
+/// The scene of every bonus run: Vud rides his scooter along a corridor that the scenery streams ahead of him, from the origin
+/// along +Z. The district of the stage that the run branches from decides its length and its chunks.
+/// </summary>
+public static class BonusRunScene
+{
+    public const string Name = SceneNames.BonusRun;
+
+    public static void Register()
+    {
+        Assets.Register(RunnerGraph.HeroPath, RunnerGraph.Hero);
+        Assets.Register(RunnerGraph.ScooterPath, RunnerGraph.Scooter);
+        Assets.Register(CitizenGraph.Path, CitizenGraph.Build);
+        SceneLoader.Register(Name, Build, BonusRunPreparation.Begin);
+    }
+
+    /// <summary>The stage whose number names the run: its root, which the map makes the stage being played.</summary>
+    public static StageData Root => StageDataMgr.Instance.dic_StageData[StageDataMgr.Instance.NowStageID];
+
+    private static void Build()
+    {
+        MenuScenes.AddServices();
+        RunTuning.Build(RunTuning.LegOf(Root.StageNumber));
+        LocatorManager layout = FightLayout.Build();
+        BuildManagers(layout);
+        Transform hero = RunHero.Build(layout.RequireLocator(eLocatorType.PLAYER_LOCATOR)).Parent!;
+        CameraRig.Build(hero, RunnerView.Build(hero));
+        StageScenery.Build();
+        FightShow.Build();
+        new SceneObject("Pools").Add(new ObjectPoolManager
+        {
+            _objPoolInfos = [RunScooter.Pool, .. RunCitizens.Pools, RunEffects.LostSeeds],
+        });
+
+        QuillmooreUIManager ui = UiRoot.Build();
+        FightHud.Build(ui);
+        RunnerHud.Build(ui);
+        StagePages.Build();
+        UiRoot.AddLayout();
+
+        // Last, so that everything the run sets up has started by then.
+        new SceneObject("Strategy").Add(new GameplayStrategy { _currentStrategyId = eStrategy.TEST_RUNNER });
+    }
+
+    /// <summary>The fight's director stays: the hero's runner states ask its state machine every step.</summary>
+    private static void BuildManagers(LocatorManager layout)
+    {
+        var host = new SceneObject("FightManager");
+        host.Add<DummyStateMachine>();
+        host.Add(new NewTutorialMgr { CurrentState = eTutorialState.NONE });
+        host.Add(new PrototypePhase4Manager
+        {
+            AttackPositionA = layout.RequireLocator(eLocatorType.POSITION_A),
+            UIHPBarTemplate_NEW = EnemyBar.Template,
+            UIHPDamageLabel = EnemyBar.DamageLabel,
+            SeedExplosionTemplate = SeedBurst.Template,
+            _brickDetector = ThrownThings.AddDetector(host).Owner,
+            _stateNameDescription = HeroTemplate.StateNames(),
+        });
+    }
+}
