@@ -2,7 +2,7 @@ namespace Brawler.Playtest.Playing;
 
 internal sealed partial class Playthrough
 {
-    /// <summary>Opens a stage, such as "1-4", as the map would from a save that has just reached it.</summary>
+    /// <summary>Opens a stage, such as "1-4" or "1-3_Bonus", as the map would from a save that has just reached it.</summary>
     /// <param name="prepare">Last changes to the save, such as items to wear, before it is read.</param>
     public void OpenStage(string number, Action? prepare = null)
     {
@@ -10,6 +10,12 @@ internal sealed partial class Playthrough
         modes.ProgressPrototype = modes.testMap = true;
         new SceneObject(nameof(GlobalManager)).Add<GlobalManager>();
         GameTables.LoadItems();
+
+        if (MapPlace.IsBonus(number))
+        {
+            OpenBonusRun(number, prepare);
+            return;
+        }
 
         StageDataMgr stages = StageDataMgr.Instance;
         GameStage stage = stages.GetGameStageByStageNum(number) ?? throw new ArgumentException($"There is no stage {number}.");

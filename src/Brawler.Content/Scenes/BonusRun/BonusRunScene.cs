@@ -48,6 +48,7 @@ public static class BonusRunScene
         FightHud.Build(ui);
         RunnerHud.Build(ui);
         StagePages.Build();
+        BonusRunPanel.Build();
         UiRoot.AddLayout();
 
         // Last, so that everything the run sets up has started by then.

@@ -11,7 +11,7 @@ public static class RunHero
     /// <summary>The body capsule's height. Under 9, or he could never drop through a platform; his slide halves it.</summary>
     public const float BodyHeight = 8;
 
-    public const float BodyRadius = 2;
+    public const float BodyRadius = 1.5f;
 
     /// <summary>Where the scooter hangs below his figure; his runner controller pins it there every frame.</summary>
     public const string WorldJoint = "Vud_WorldJoint";

@@ -1,0 +1,58 @@
+using Brawler.Content.Screens;
+
+namespace Brawler.Content.Hud;
+
+// The hint that opens as a bonus run begins: up jumps, down slides; a pad shows the stick and its buttons instead.
+public static partial class RunnerHud
+{
+    /// <summary>Left of the middle, over the road that he rides into, and below the purse and the life meter.</summary>
+    private static readonly Vector2 HintPlace = new(-150, 60);
+
+    private static void AddHint(SceneObject hud)
+    {
+        SceneObject hint = hud.AddGroup("RunnerHint").At(HintPlace.X, HintPlace.Y, 620, 240).PopsIn(from: 0.6f).Hidden();
+        Image backing = hint.AddImage(Skins.DarkSlab).Fills();
+        backing.Alpha = 0.7f;
+
+        SceneObject touch = hint.AddGroup("grp_RunnerTouch");
+        SceneObject up = Gestures.AddSwipingHand(touch, "SwipeUp", Vector2.UnitY).Owner;
+        SceneObject down = Gestures.AddSwipingHand(touch, "SwipeDown", -Vector2.UnitY).Owner;
+        SceneObject left = Gestures.AddSwipingHand(touch, "SwipeLeft", -Vector2.UnitX).Owner;
+        SceneObject right = Gestures.AddSwipingHand(touch, "SwipeRight", Vector2.UnitX).Owner;
+        foreach (var (hand, x) in (ReadOnlySpan<(SceneObject, float)>)[(up, -150), (down, 150), (left, -150), (right, 150)])
+        {
+            hand.Transform.LocalPosition = new Vector3(x, 10, 0);
+        }
+
+        SceneObject pad = hint.AddGroup("grp_RunnerController").Hidden();
+        Animator jumpStick = Gestures.AddPadPrompt(pad, "JumpStick", new Vector2(-215, 20));
+        Animator slideStick = Gestures.AddPadPrompt(pad, "SlideStick", new Vector2(85, 20));
+        jumpStick.Owner.SetActive(true);
+        slideStick.Owner.SetActive(true);
+        Animator jumpButton = Gestures.AddPressedGlyph(pad, "JumpButton", PadGlyphs.X);
+        Animator slideButton = Gestures.AddPressedGlyph(pad, "SlideButton", PadGlyphs.A);
+        jumpButton.Transform.Parent!.LocalPosition = new Vector3(-95, 20, 0);
+        slideButton.Transform.Parent!.LocalPosition = new Vector3(205, 20, 0);
+
+        hud.Add(new UITutorialOtherStage
+        {
+            grp_Runner = hint,
+            grp_RunnerController = pad,
+            _controllerAnimator_Runner1 = jumpStick,
+            _controllerBtnAnimator_Runner1 = jumpButton,
+            lab_Text_Runner1 = Caption(pad, -150),
+            _controllerAnimator_Runner2 = slideStick,
+            _controllerBtnAnimator_Runner2 = slideButton,
+            lab_Text_Runner2 = Caption(pad, 150),
+            grp_RunnerTouch = touch,
+            _touchSwipeUp = up,
+            _touchSwipeDown = down,
+            _touchSwipeLeft = left,
+            _touchSwipeRight = right,
+            lab_Text_RunnerTouch1 = Caption(touch, -150),
+            lab_Text_RunnerTouch2 = Caption(touch, 150),
+        });
+    }
+
+    private static Label Caption(SceneObject group, float x) => group.AddTitle(30).Golden().At(x, -80, 280, 44);
+}

@@ -1,0 +1,64 @@
+using Brawler.Content.Sound;
+
+namespace Brawler.Content.Scenes.BonusRun;
+
+/// <summary>
+/// A street enemy's car, which the director sets down ahead of Vud and which drives along with him. Its runner controller is
+/// off until then, and it switches off the car's animator once it is on its way, so the car's look is set here.
+/// </summary>
+public static class RunCar
+{
+    /// <summary>Low and short, so that a jump clears it even from a car that Vud closes on at only 16 units a second.</summary>
+    public const float BodyHeight = 4;
+
+    private const float BodyRadius = 1.5f;
+
+    public static Template Template { get; } = new("RunnerCar", Build);
+
+    private static void Build(SceneObject root)
+    {
+        var graphics = new SceneObject(RunnerNames.EnemyGraphics, root);
+        var graph = new AnimationGraph("RunnerCar");
+        graph.Base.Add("Drive", new AnimationClip("CarDrive", 1) { Loop = true });
+        graphics.Add(new Animator { Graph = graph });
+        graphics.Add<TargetFacing>();
+
+        var joint = new SceneObject(RunnerNames.CarWorldJoint, graphics);
+        SceneObject[] bodies = [.. ((string[])[RunnerNames.SmallCar, RunnerNames.MediumCar, RunnerNames.LargeCar]).Select(name => new SceneObject(name, joint))];
+        CarLooks.Build(bodies);
+
+        var body = new SceneObject("BodyCollider", graphics);
+        body.Add(new CapsuleCollider { IsTrigger = true, Radius = BodyRadius, Height = BodyHeight, Center = new Vector3(0, BodyHeight / 2, 0) });
+        PlayerRunnerBelowRaycast probe = body.Add<PlayerRunnerBelowRaycast>();
+        probe.Enabled = false;
+
+        // The second of these is the one that grows when Vud has passed the car.
+        var top = new SceneObject("Roof", joint);
+        top.Transform.LocalPosition = new Vector3(0, BodyHeight, 0);
+        var buttons = new[] { new SceneObject("Button0", top), new SceneObject("Button1", joint) };
+        buttons[0].Add(new SphereCollider { IsTrigger = true, Radius = 3 });
+        buttons[1].Add(new BoxCollider { IsTrigger = true, Size = new Vector3(5, BodyHeight, 9), Center = new Vector3(0, BodyHeight / 2, 0) });
+
+        root.Add(new CharacterStateMachine { _initialState = nameof(DummyState) });
+        root.Add(new EnemyCtrlPhase4
+        {
+            EnemyType = eEnemyType.SMALL,
+            EnemyHPCtrl = root.Add<HPCtrl>(),
+            colliderButtons = [.. buttons.Select(button => button.Add<SingleTapDetector>())],
+        });
+        EnemyCtrlRunnerExt runner = root.Add(new EnemyCtrlRunnerExt
+        {
+            _belowRaycast = probe,
+            _engineSonelSmallEvent = RunnerSounds.SmallEngine,
+            _engineSonelLargeEvent = RunnerSounds.LargeEngine,
+        });
+        runner.Enabled = false;
+        body.Add(new TriggerMessenger
+        {
+            _onTriggerEnter = runner.OnBodyTriggerEnter,
+            _onTriggerStay = runner.OnBodyTriggerStay,
+            _onTriggerExit = runner.OnBodyTriggerExit,
+        });
+        root.SetLayerRecursive(Layers.Named("Enemy"));
+    }
+}
