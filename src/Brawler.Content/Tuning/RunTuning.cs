@@ -1,3 +1,5 @@
+using Brawler.Content.Scenes.BonusRun;
+
 namespace Brawler.Content.Tuning;
 
 /// <summary>
@@ -29,8 +31,12 @@ public static class RunTuning
         tuning.RunnerTime = leg.RunningTime;
         tuning.RunnerSceneBaseTimeScale = 1;
 
-        // A car that he has passed falls back at half his speed, so it never catches him up.
+        // Two or three street cars, spread over the first four fifths of the run. Every car drives at the jailers' pace,
+        // slower than his, so he gains on each; once passed, one falls back at half that, so it never catches him up.
+        tuning.RegularEnemy = new RunnerEnemyStructure { min_appear = 2, max_appear = 4, spawnTimeParameter = 0.8f, spawnDistance = 160 };
+        tuning.Jailer = new RunnerEnemyStructure { min_SpeedMultiplier = 0.5f, max_SpeedMultiplier = 0.6f, spawnDistance = 160 };
         tuning.SlowDownMultiplierWhenRodaPass = 0.5f;
+        tuning.AdditionalBossPrefab = RunCar.Template;
 
         // The road falls gently away ahead of him and behind, as a street does over a hump.
         tuning.WorldBendParams = new ArcwellParams { UniverseRunnerStages = new ArcwellParam(ZAxisBendSize: -0.6f, ZBias: 30) };

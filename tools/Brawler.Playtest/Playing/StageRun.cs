@@ -18,8 +18,18 @@ internal static class StageRun
     private const float LongestLull = 30;
     private const float LongestStage = 600;
 
+    /// <summary>What the last bonus run brought in; none after a fight.</summary>
+    public static RunFigures? Run { get; private set; }
+
     public static Outcome Play(Playthrough game, Player player)
     {
+        if (RunWatch.IsRunning)
+        {
+            (Outcome outcome, RunFigures figures) = RunWatch.Play(game, player);
+            Run = figures;
+            return outcome;
+        }
+
         float start = Time.UnscaledNow;
         float lastAction = start;
         int action = 0;

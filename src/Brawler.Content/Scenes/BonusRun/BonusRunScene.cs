@@ -18,6 +18,9 @@ public static class BonusRunScene
 {
     public const string Name = SceneNames.BonusRun;
 
+    /// <summary>Frames between one citizen of the queue and the next; at 0 they would stand inside him.</summary>
+    private const int CitizenGap = 6;
+
     public static void Register()
     {
         Assets.Register(RunnerGraph.HeroPath, RunnerGraph.Hero);
@@ -35,8 +38,11 @@ public static class BonusRunScene
         RunTuning.Build(RunTuning.LegOf(Root.StageNumber));
         LocatorManager layout = FightLayout.Build();
         BuildManagers(layout);
-        Transform hero = RunHero.Build(layout.RequireLocator(eLocatorType.PLAYER_LOCATOR)).Parent!;
+        Transform figure = RunHero.Build(layout.RequireLocator(eLocatorType.PLAYER_LOCATOR));
+        Transform hero = figure.Parent!;
         CameraRig.Build(hero, RunnerView.Build(hero));
+        BuildRunnerCamera(hero, figure);
+        BuildRun();
         StageScenery.Build();
         FightShow.Build();
         new SceneObject("Pools").Add(new ObjectPoolManager
@@ -68,7 +74,33 @@ public static class BonusRunScene
             UIHPDamageLabel = EnemyBar.DamageLabel,
             SeedExplosionTemplate = SeedBurst.Template,
             _brickDetector = ThrownThings.AddDetector(host).Owner,
-            _stateNameDescription = HeroTemplate.StateNames(),
+            _stateNameDescription = HeroTemplate.StateNames(
+                StateNamePair.Of<RunnerIdle>(), StateNamePair.Of<RunnerFall>(), StateNamePair.Of<RunnerAttack>(),
+                StateNamePair.Of<RunnerCrashStart>()),
         });
     }
+
+    /// <summary>The run's record, and the queue of citizens who ride behind him: three at a time, of the six he has freed.</summary>
+    private static void BuildRun()
+    {
+        var host = new SceneObject("Run");
+        host.Add<RunnerExtendManager>();
+        host.Add(new CitizenFollowManager
+        {
+            _runningCitizenAmount = 3,
+            _skipFrames = CitizenGap,
+            _debugOwnedCitizen = [.. Enumerable.Range(0, 6).Select(i => i % 3 == 2 ? eCitizenType.BABY : eCitizenType.ADULT)],
+        });
+    }
+
+    /// <summary>The camera keeps its height through every jump and platform, and follows him only down a long drop.</summary>
+    private static void BuildRunnerCamera(Transform hero, Transform figure) =>
+        new SceneObject("RunnerCamera").Add(new CameraCtrlRunnerExt
+        {
+            _runnerExtCtrl = hero.Owner.Require<PlayerCtrlRunnerExt>(),
+            _refPlayerFootPoint = figure,
+            _cameraTopRange = 35,
+            _cameraBelowRange = -10,
+            _tweenInAirDuration = 0.2f,
+        });
 }

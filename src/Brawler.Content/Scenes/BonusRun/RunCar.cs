@@ -23,9 +23,18 @@ public static class RunCar
         graphics.Add(new Animator { Graph = graph });
         graphics.Add<TargetFacing>();
 
+        graphics.Add<CharacterAnimationStateInfo>();
+
+        // The director dresses every enemy that it makes. A car wears no costume, and has no equipment, so that it keeps
+        // its own graph.
+        graphics.Add<CostumeCtrl>();
+
         var joint = new SceneObject(RunnerNames.CarWorldJoint, graphics);
-        SceneObject[] bodies = [.. ((string[])[RunnerNames.SmallCar, RunnerNames.MediumCar, RunnerNames.LargeCar]).Select(name => new SceneObject(name, joint))];
-        CarLooks.Build(bodies);
+        // The director shows the district's one.
+        foreach (string size in (string[])[RunnerNames.SmallCar, RunnerNames.MediumCar, RunnerNames.LargeCar])
+        {
+            new SceneObject(size, joint).SetActive(false);
+        }
 
         var body = new SceneObject("BodyCollider", graphics);
         body.Add(new CapsuleCollider { IsTrigger = true, Radius = BodyRadius, Height = BodyHeight, Center = new Vector3(0, BodyHeight / 2, 0) });

@@ -26,5 +26,6 @@ public static class RunCitizens
         graphics.Add<TargetFacing>();
         var scooter = new SceneObject("Scooter", graphics);
         Props.Scooter(scooter);
+        root.Add<CitizenCtrl>();
     }
 }

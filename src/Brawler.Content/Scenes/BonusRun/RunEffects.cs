@@ -14,6 +14,7 @@ public static class RunEffects
         {
             Emitters.Fill(root, Emitters.Confetti(Icons.Seed, 0, 1.5f, 22, Color.Hex(0xc8b89a)).With(seeds => seeds.Lifetime = (0.5f, 0.8f)));
             root.Add(new ParticleSystemCtrl { _autoDestory = false });
+            root.Add<MinusOneSeedAmount>();
         }),
         AmountToBuffer = 2,
     };

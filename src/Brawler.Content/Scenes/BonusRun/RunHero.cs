@@ -13,9 +13,7 @@ public static class RunHero
 
     public const float BodyRadius = 1.5f;
 
-    /// <summary>Where the scooter hangs below his figure; his runner controller pins it there every frame.</summary>
-    public const string WorldJoint = "Vud_WorldJoint";
-
+    /// <summary>Where the scooter hangs below his figure; his runner controller pins his world joint there every frame.</summary>
     public static readonly Vector3 WorldJointPlace = new(0, -1, 0);
 
     /// <summary>Builds him on his place, which must be at the origin and unrotated, and returns his figure.</summary>
@@ -26,11 +24,26 @@ public static class RunHero
 
         // The first capsule under his root, and the only collider tagged as him: seeds, obstacles, cars and the end point
         // each act on every contact with one.
-        figure.Tag = "Player";
+        figure.Tag = RunnerNames.PlayerTag;
         figure.Add(new CapsuleCollider { IsTrigger = true, Radius = BodyRadius, Height = BodyHeight, Center = new Vector3(0, BodyHeight / 2, 0) });
+        PlayerRunnerBelowRaycast probe = figure.Add<PlayerRunnerBelowRaycast>();
 
-        var joint = new SceneObject(WorldJoint, figure);
+        var joint = new SceneObject(RunnerNames.WorldJoint, figure);
         joint.Transform.LocalPosition = WorldJointPlace;
+
+        SceneObject root = graphics.Parent!.Owner;
+        PlayerCtrlRunnerExt runner = root.Add(new PlayerCtrlRunnerExt
+        {
+            _belowRaycast = probe,
+            _defaultAnimatorController = Assets.Require<AnimationGraph>(RunnerGraph.HeroPath),
+            _defaultScooterAnimatorController = Assets.Require<AnimationGraph>(RunnerGraph.ScooterPath),
+        });
+        figure.Add(new TriggerMessenger
+        {
+            _onTriggerEnter = runner.OnBodyTriggerEnter,
+            _onTriggerStay = runner.OnBodyTriggerStay,
+            _onTriggerExit = runner.OnBodyTriggerExit,
+        });
         return graphics;
     }
 }

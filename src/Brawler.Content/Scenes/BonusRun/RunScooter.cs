@@ -28,6 +28,8 @@ public static class RunScooter
 
         root.Add(new Animator { Graph = Assets.Require<AnimationGraph>(RunnerGraph.ScooterPath) });
         root.Add(new SphereCollider { IsTrigger = true, Radius = 1.5f, Center = WheelsOnTheRoad + Vector3.UnitY });
+        var mount = root.Add<DisposableObject>();
+        mount._triggerMessenger = root.Add(new TriggerMessenger { _onTriggerEnter = mount.EnterTrigger_RideScooter });
         root.SetLayerRecursive(Layers.Named(HeroTemplate.Layer));
     }
 }
