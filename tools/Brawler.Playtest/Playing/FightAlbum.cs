@@ -2,13 +2,16 @@ using Brawler.Playtest.Players;
 
 namespace Brawler.Playtest.Playing;
 
-/// <summary>Takes a picture of the first time that each telling moment of a fight comes about.</summary>
+/// <summary>Takes a picture of the first time that each telling moment of a fight or a run comes about.</summary>
 internal sealed class FightAlbum
 {
     private readonly Playthrough game;
     private readonly string prefix;
     private readonly Dictionary<string, float> due = [];
-    private readonly List<(string Name, float After, Func<bool> Begins)> moments =
+    private readonly string scene = SceneLoader.ActiveScene;
+    private readonly List<(string Name, float After, Func<bool> Begins)> moments;
+
+    private static readonly (string Name, float After, Func<bool> Begins)[] FightMoments =
     [
         ("entry", 2.5f, () => Sight.IsRidingIn),
         ("dialog", 0.3f, () => Sight.IsInDialog),
@@ -32,9 +35,29 @@ internal sealed class FightAlbum
         ("results", 2, () => UIFighterResult.IsShowing),
     ];
 
+    private static readonly (string Name, float After, Func<bool> Begins)[] RunMoments =
+    [
+        ("hint", 0.8f, () => UITutorialOtherStage.Instance.IsRunnerHintShown),
+        ("ride", 3, () => Sight.Hero.IsInState<RunnerIdle>()),
+        ("jump", 0.2f, () => Sight.Hero.IsInState<RunnerJumpUp>()),
+        ("top", 0.4f, () => Sight.Hero.IsInState<RunnerJumpUp>() && Time.UnscaledNow > 8),
+        ("slide", 0.25f, () => Sight.Hero.IsInState<RunnerSlide>()),
+        ("platform", 0.3f, () => Sight.Hero.IsInState<RunnerIdle>() && Sight.Hero.AM.Transform.Position.Y > 5),
+        ("wire", 0.3f, () => Sight.Runner.StandPlatformType == ePlatformType.WIRE),
+        ("bar", 0, () => Sight.Ahead().Any(thing => thing is { Kind: Sight.RoadThing.Bar, Near: < 40 })),
+        ("car", 0, () => Sight.Ahead().Any(thing => thing is { Kind: Sight.RoadThing.Car, Near: < 30 })),
+        ("citizens", 2, () => CitizenFollowManager.Get() is { Citizens.Count: >= 3 }),
+        ("hurt", 0.1f, () => Sight.Hero.IsInState<RunnerGetHurt>()),
+        ("cheer", 1.2f, () => Sight.Hero.AM.CurrentState().Name == "RunnerFinish"),
+        ("panel", 1.5f, () => UIBonusRunner.Instance?.IsShown == true),
+        ("defeat", 1, () => Sight.Hero.AM.CurrentState().Name == "RunnerKnockOut"),
+        ("fail-page", 2, () => UIFighterResult.IsShowing),
+    ];
+
     public FightAlbum(Playthrough game, string prefix)
     {
         (this.game, this.prefix) = (game, prefix);
+        moments = [.. scene == SceneNames.BonusRun ? RunMoments : FightMoments];
         game.Stepped += Watch;
     }
 
@@ -47,7 +70,7 @@ internal sealed class FightAlbum
 
     private void Watch()
     {
-        foreach (var moment in moments.Where(moment => SceneLoader.ActiveScene == SceneNames.Fight && moment.Begins()).ToList())
+        foreach (var moment in moments.Where(moment => SceneLoader.ActiveScene == scene && moment.Begins()).ToList())
         {
             moments.Remove(moment);
             due[moment.Name] = Time.UnscaledNow + moment.After;
