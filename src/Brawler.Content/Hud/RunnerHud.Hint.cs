@@ -6,23 +6,19 @@ namespace Brawler.Content.Hud;
 public static partial class RunnerHud
 {
     /// <summary>Left of the middle, over the road that he rides into, and below the purse and the life meter.</summary>
-    private static readonly Vector2 HintPlace = new(-150, 60);
+    private static readonly Vector2 HintPlace = new(-170, 130);
 
     private static void AddHint(SceneObject hud)
     {
-        SceneObject hint = hud.AddGroup("RunnerHint").At(HintPlace.X, HintPlace.Y, 620, 240).PopsIn(from: 0.6f).Hidden();
+        SceneObject hint = hud.AddGroup("RunnerHint").At(HintPlace.X, HintPlace.Y, 640, 250).PopsIn(from: 0.6f).Hidden();
         Image backing = hint.AddImage(Skins.DarkSlab).Fills();
         backing.Alpha = 0.7f;
 
         SceneObject touch = hint.AddGroup("grp_RunnerTouch");
-        SceneObject up = Gestures.AddSwipingHand(touch, "SwipeUp", Vector2.UnitY).Owner;
-        SceneObject down = Gestures.AddSwipingHand(touch, "SwipeDown", -Vector2.UnitY).Owner;
-        SceneObject left = Gestures.AddSwipingHand(touch, "SwipeLeft", -Vector2.UnitX).Owner;
-        SceneObject right = Gestures.AddSwipingHand(touch, "SwipeRight", Vector2.UnitX).Owner;
-        foreach (var (hand, x) in (ReadOnlySpan<(SceneObject, float)>)[(up, -150), (down, 150), (left, -150), (right, 150)])
-        {
-            hand.Transform.LocalPosition = new Vector3(x, 10, 0);
-        }
+        SceneObject up = Swiping(touch, "SwipeUp", Vector2.UnitY, -150);
+        SceneObject down = Swiping(touch, "SwipeDown", -Vector2.UnitY, 150);
+        SceneObject left = Swiping(touch, "SwipeLeft", -Vector2.UnitX, -150);
+        SceneObject right = Swiping(touch, "SwipeRight", Vector2.UnitX, 150);
 
         SceneObject pad = hint.AddGroup("grp_RunnerController").Hidden();
         Animator jumpStick = Gestures.AddPadPrompt(pad, "JumpStick", new Vector2(-215, 20));
@@ -52,6 +48,14 @@ public static partial class RunnerHud
             lab_Text_RunnerTouch1 = Caption(touch, -150),
             lab_Text_RunnerTouch2 = Caption(touch, 150),
         });
+    }
+
+    /// <summary>A hand that swipes about a place, and is shown or hidden with the group of that name.</summary>
+    private static SceneObject Swiping(SceneObject touch, string name, Vector2 way, float x)
+    {
+        SceneObject place = touch.AddGroup(name).At(x, 30, 0, 0);
+        Gestures.AddSwipingHand(place, "Hand", way * 0.55f);
+        return place;
     }
 
     private static Label Caption(SceneObject group, float x) => group.AddTitle(30).Golden().At(x, -80, 280, 44);

@@ -41,6 +41,6 @@ public static partial class RunnerHud
             rtSpawnIconRoot = UiRect.Of(icons),
             iconPlayer = player,
         });
-        root.Add(new DistanceBarStart { _bar = bar });
+        hud.Add(new DistanceBarStart { _bar = bar });
     }
 }

@@ -1,3 +1,4 @@
+using Brawler.Content.Graphs;
 using System.CommandLine;
 using Brawler.Content.Enemies;
 using Brawler.Content.Hero;
@@ -59,6 +60,8 @@ internal static class PosesVerb
     private static Choreography[] FightMoves()
     {
         HeroGraph.Build();
+        RunnerGraph.Hero();
+        CitizenGraph.Build();
         foreach (eEnemyType size in (eEnemyType[])[eEnemyType.SMALL, eEnemyType.MEDIUM, eEnemyType.LARGE])
         {
             EnemyGraphs.Of(size, armed: false);

@@ -37,6 +37,9 @@ public static class RunHero
             _belowRaycast = probe,
             _defaultAnimatorController = Assets.Require<AnimationGraph>(RunnerGraph.HeroPath),
             _defaultScooterAnimatorController = Assets.Require<AnimationGraph>(RunnerGraph.ScooterPath),
+
+            // His hips are a bone of the same name, which the clips move and which must never be pinned.
+            _worldJoint = joint.Transform,
         });
         figure.Add(new TriggerMessenger
         {
