@@ -45,6 +45,13 @@ public static class PhysicsWorld
         return [.. Found];
     }
 
+    /// <summary>Every live collider on the mask that a box overlaps.</summary>
+    public static Collider[] OverlapBox(Vector3 center, Vector3 halfExtents, Quaternion rotation, int mask = Layers.All)
+    {
+        var box = new Solid(center, rotation, halfExtents, 0);
+        return [.. Colliders.Where(collider => Layers.Includes(mask, collider.Owner.Layer) && box.Overlaps(collider.Solid))];
+    }
+
     private static void Sweep(in Solid probe, Vector3 direction, float maxDistance, int mask)
     {
         Found.Clear();
