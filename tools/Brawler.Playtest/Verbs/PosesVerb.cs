@@ -14,7 +14,7 @@ internal static class PosesVerb
 {
     private static readonly Option<string[]> Only = new("--only")
     {
-        Description = "Some of: cast, gear, faces, items, icons, poses, clips, backgrounds, story, shop, moves.",
+        Description = "Some of: cast, gear, faces, items, icons, poses, clips, backgrounds, story, shop, moves, chunks.",
         AllowMultipleArgumentsPerToken = true,
     };
 
@@ -49,11 +49,12 @@ internal static class PosesVerb
         var cast = new CastSheets(game.Photographer!, folder);
         var pictures = new PictureSheets(game.Photographer!, folder);
         var boards = new Storyboards(game);
+        var chunks = new ChunkSheets(game.Photographer!, folder);
         return
         [
             ("cast", cast.Cast), ("gear", cast.Gear), ("faces", cast.Faces), ("items", cast.Items), ("icons", pictures.Icons),
             ("poses", cast.Stock), ("clips", () => cast.Strips(FightMoves())), ("backgrounds", pictures.Backgrounds),
-            ("story", boards.Story), ("shop", boards.Shop), ("moves", boards.Moves),
+            ("story", boards.Story), ("shop", boards.Shop), ("moves", boards.Moves), ("chunks", chunks.Chunks),
         ];
     }
 

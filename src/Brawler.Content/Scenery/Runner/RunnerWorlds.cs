@@ -1,0 +1,129 @@
+namespace Brawler.Content.Scenery.Runner;
+
+/// <summary>One district's set of bonus-run chunks: where a run begins, what comes at random while it lasts, and its end.</summary>
+/// <param name="WorldID">The world, as the stage table's district gives it ("World001" to "World003").</param>
+/// <param name="RunnerID">Its row in the run table, which gives the run's length and the kinds of its run-time chunks.</param>
+/// <param name="First">Centred where the hero starts.</param>
+/// <param name="RunTime">Drawn at random while the count-down lasts.</param>
+/// <param name="Final">Carries the end point.</param>
+public sealed record RunnerWorld(string WorldID, string RunnerID, Chunk First, IReadOnlyList<Chunk> RunTime, Chunk Final)
+{
+    public IEnumerable<Chunk> Chunks => [First, .. RunTime, Final];
+
+    /// <summary>Starts building every mesh of the world's chunks, as the run's loading page must.</summary>
+    public void Prepare()
+    {
+        foreach (Chunk chunk in Chunks)
+        {
+            chunk.Prepare();
+        }
+    }
+}
+
+/// <summary>
+/// The chunks of the six bonus runs, a set for each district: both runs of a district ride its streets. A run-time chunk's
+/// name begins with a kind that the run table names, a street or its roofs.
+/// </summary>
+public static class RunnerWorlds
+{
+    public static IReadOnlyList<RunnerWorld> All { get; } =
+    [
+        World("World001", "Run_Canal", Townscape.Canal, deck: 11),
+        World("World002", "Run_RedLight", Townscape.RedLight, deck: 12),
+        World("World003", "Run_Darad", Townscape.Darad, deck: 13),
+    ];
+
+    /// <summary>The set of a world; an empty id is the first world's, as the streamer reads it.</summary>
+    public static RunnerWorld Of(string worldID) => All.Single(world => world.WorldID == (worldID == "" ? "World001" : worldID));
+
+    private static RunnerWorld World(string worldID, string runnerID, Townscape town, float deck) => new(
+        worldID,
+        runnerID,
+        First(new Chunk($"{town.Name}_First", town)),
+        [
+            StreetWithGallery(new Chunk($"{town.Name}_Street_1", town), deck),
+            StreetWithWire(new Chunk($"{town.Name}_Street_2", town), deck + 1),
+            RoofsAndBridge(new Chunk($"{town.Name}_Roofs_1", town), deck - 1),
+            RoofsAndWires(new Chunk($"{town.Name}_Roofs_2", town), deck),
+        ],
+        Final(new Chunk($"{town.Name}_Final", town), deck));
+
+    /// <summary>He starts in the middle: the street behind him is only for the look, and the first jump comes gently.</summary>
+    private static Chunk First(Chunk chunk) => chunk
+        .SeedLine(40, 60)
+        .Hurdle(110).JumpSeeds(over: 110).BigSeed(110, 13)
+        .HomeButton(150)
+        .Bar(190).SeedArc(200, 236, 10, 14, count: 4);
+
+    private static Chunk StreetWithGallery(Chunk chunk, float deck) => chunk
+        .SeedLine(-236, -212)
+        .Hurdle(-190).JumpSeeds(over: -190)
+        .SeedLine(-170, -150)
+        .Bar(-120)
+        .Heavy(-60).JumpSeeds(over: -60)
+        .SeedLine(-40, -20)
+        .Sewage(0, 20).SeedArc(-4, 24, 10, 15, count: 6)
+        .SeedArc(34, 54, 10, deck + 5, count: 4)
+        .Platform(50, 140, deck).SeedLine(64, 136, height: deck + 3)
+        .Heavy(100)
+        .HomeButton(160)
+        .Heavy(190).JumpSeeds(over: 190)
+        .SeedLine(206, 236);
+
+    private static Chunk StreetWithWire(Chunk chunk, float wire) => chunk
+        .SeedLine(-236, -216)
+        .Bar(-190)
+        .SeedLine(-186, -166)
+        .Hurdle(-130).JumpSeeds(over: -130)
+        .Sewage(-78, -58).SeedArc(-82, -54, 10, 15, count: 7)
+        .Heavy(0).JumpSeeds(over: 0).BigSeed(0, 14)
+        .HomeButton(-30)
+        .SeedArc(26, 46, 10, wire + 5, count: 4)
+        .Wire(40, 110, wire).SeedLine(52, 106, height: wire + 3)
+        .Heavy(75)
+        .Bar(150)
+        .Heavy(210).JumpSeeds(over: 210)
+        .SeedLine(222, 238);
+
+    /// <summary>Gallery roofs one after another, then a bridge: the street below keeps its dangers for whoever falls.</summary>
+    private static Chunk RoofsAndBridge(Chunk chunk, float deck) => chunk
+        .SeedLine(-236, -204)
+        .SeedArc(-200, -180, 10, deck + 5, count: 4)
+        .Platform(-184, -100, deck).SeedLine(-172, -108, height: deck + 3)
+        .Heavy(-140)
+        .Wire(-100, -44, deck + 0.5f).SeedLine(-92, -52, height: deck + 3.5f)
+        .SeedArc(-42, -14, deck + 3, deck + 8, count: 5)
+        .Heavy(-20)
+        .Platform(-12, 76, deck + 1).SeedLine(0, 68, height: deck + 4)
+        .HomeButton(30)
+        .SeedArc(78, 106, deck + 4, deck + 8, count: 5)
+        .Bridge(104, 196, deck + 3).SeedLine(116, 188, height: deck + 6)
+        .Heavy(150)
+        .SeedLine(212, 238);
+
+    private static Chunk RoofsAndWires(Chunk chunk, float deck) => chunk
+        .SeedLine(-236, -212)
+        .Hurdle(-196).JumpSeeds(over: -196)
+        .SeedArc(-160, -140, 10, deck + 5, count: 4)
+        .Platform(-144, -70, deck).SeedLine(-132, -76, height: deck + 3)
+        .Heavy(-110)
+        .Wire(-70, -10, deck).SeedLine(-62, -16, height: deck + 3)
+        .Heavy(-30)
+        .SeedLine(10, 30)
+        .Bar(50)
+        .HomeButton(80)
+        .SeedArc(96, 116, 10, deck + 5, count: 4)
+        .Platform(112, 200, deck + 1).SeedLine(124, 196, height: deck + 4)
+        .Heavy(150)
+        .SeedLine(214, 238);
+
+    /// <summary>A last gallery, then the finish line with room beyond it to stop and cheer.</summary>
+    private static Chunk Final(Chunk chunk, float deck) => chunk
+        .SeedLine(-232, -204)
+        .Hurdle(-170).JumpSeeds(over: -170)
+        .SeedArc(-140, -120, 10, deck + 5, count: 4)
+        .Platform(-124, -50, deck).SeedLine(-116, -56, height: deck + 3).BigSeed(-40, deck + 2)
+        .HomeButton(-10)
+        .SeedLine(20, 60)
+        .EndPoint(100);
+}
