@@ -1,4 +1,5 @@
 using Brawler.Content.Characters;
+using Brawler.Content.Scenery.Runner;
 
 namespace Brawler.Content.Scenes.BonusRun;
 
@@ -12,5 +13,6 @@ internal static class BonusRunPreparation
         Mesh[] things = [HeroModel.Quiff, HeroModel.Crop, HeroModel.Head, Props.Seed];
         Array.ForEach(things, mesh => mesh.Prepare());
         Props.PrepareScooter();
+        RunnerWorlds.Of(StageDataMgr.Instance.GetWorldIDByStageString()).Prepare();
     }
 }

@@ -5,6 +5,7 @@ using Brawler.Content.Graphs;
 using Brawler.Content.Hero;
 using Brawler.Content.Hud;
 using Brawler.Content.Scenery;
+using Brawler.Content.Scenery.Runner;
 using Brawler.Content.Screens;
 using Brawler.Content.Tuning;
 
@@ -43,7 +44,16 @@ public static class BonusRunScene
         CameraRig.Build(hero, RunnerView.Build(hero));
         BuildRunnerCamera(hero, figure);
         BuildRun();
-        StageScenery.Build();
+        StageScenery.Build()._customSceneObjData = new CustomSceneObjectManagerData
+        {
+            _bonusRunnerChunk = [.. RunnerWorlds.All.Select(world => new BonusRunnerChunkStructure
+            {
+                _worldID = world.WorldID,
+                _firstChunk = world.First.Template,
+                _runTimeChunk = [.. world.RunTime.Select(chunk => chunk.Template)],
+                _finalChunk = world.Final.Template,
+            })],
+        };
         FightShow.Build();
         new SceneObject("Pools").Add(new ObjectPoolManager
         {
