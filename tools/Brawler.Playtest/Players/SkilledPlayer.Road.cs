@@ -55,19 +55,28 @@ internal sealed partial class SkilledPlayer
         {
             if (!plans.ContainsKey(thing.Subject))
             {
-                plans[thing.Subject] = Plan(thing, ahead);
+                // How early or late this player will be with it, and whether he fumbles it, is settled when he first sees it.
+                float offset = Dice.Value < reflexes.FumbleRate ? -FumbleSeconds : Dice.Range(-reflexes.Spread, reflexes.Spread);
+                plans[thing.Subject] = new RoadPlan(offset, Time.UnscaledNow + reflexes.Reaction, Done: false);
+            }
+
+            if (thing.Kind == Sight.RoadThing.Car)
+            {
+                CarSpeed(thing);
             }
         }
     }
 
     private void Ride()
     {
-        foreach (Sight.Sighting thing in Sight.Ahead())
+        List<Sight.Sighting> ahead = Sight.Ahead();
+        foreach (Sight.Sighting thing in ahead)
         {
-            if (plans.TryGetValue(thing.Subject, out RoadPlan plan) && plan is { Done: false, Move: not RoadMove.None } && IsDue(thing, plan))
+            if (plans.TryGetValue(thing.Subject, out RoadPlan plan) && !plan.Done && Time.UnscaledNow >= plan.NoticedAt
+                && Choose(thing, ahead) is (not RoadMove.None and var move, var lead) && IsDue(thing, move, lead + plan.Offset))
             {
                 plans[thing.Subject] = plan with { Done = true };
-                Make(plan.Move, thing);
+                Make(move, thing);
                 return;
             }
         }
@@ -75,63 +84,76 @@ internal sealed partial class SkilledPlayer
         Game.Step();
     }
 
-    private RoadPlan Plan(Sight.Sighting thing, List<Sight.Sighting> ahead)
+    /// <summary>What he would do about a thing from where he rides now, and how long before reaching it.</summary>
+    private (RoadMove Move, float Lead) Choose(Sight.Sighting thing, List<Sight.Sighting> ahead)
     {
         float feet = Sight.Feet;
-        (RoadMove move, float lead) = thing.Kind switch
+        return thing.Kind switch
         {
             Sight.RoadThing.Hurdle when IsAtHisLevel(thing, feet) => (RoadMove.Jump, ClearingLead(thing, feet, Sight.Speed)),
-            Sight.RoadThing.Car when IsAtHisLevel(thing, feet) => (RoadMove.Jump, float.NaN),
+            Sight.RoadThing.Car when IsAtHisLevel(thing, feet) => (RoadMove.Jump, ClearingLead(thing, feet, Closing(thing))),
             Sight.RoadThing.Bar when thing.Bottom > feet + 2 && thing.Bottom < feet + BodyHeight => (RoadMove.Slide, SlideLead),
-            Sight.RoadThing.Sewage when thing.Top <= feet + 1 => (RoadMove.Jump, SewageLead),
-            Sight.RoadThing.Seed when thing.Centre.Y > feet + BodyHeight + 0.5f && thing.Centre.Y < feet + JumpHeight + BodyHeight =>
-                (RoadMove.Jump, ApexSeconds),
+            Sight.RoadThing.Sewage when thing.Top <= feet + 1 && thing.Top >= feet - 1 => (RoadMove.Jump, SewageLead),
+            Sight.RoadThing.Seed when thing.Centre.Y > feet + BodyHeight + 0.5f && thing.Centre.Y < feet + JumpHeight + BodyHeight
+                && !IsInTheWay(ahead, thing.Near) => (RoadMove.Jump, ApexSeconds),
             Sight.RoadThing.Seed when feet > 5 && thing.Centre.Y < feet - 5 && !HasSeedsAtHisLevel(ahead, feet, thing.Near) =>
                 (RoadMove.Drop, DropLead),
-            Sight.RoadThing.Platform when IsWorthClimbing(thing, ahead, feet) => (RoadMove.Jump, RiseSeconds),
+            Sight.RoadThing.Platform when IsWorthClimbing(thing, ahead, feet) && !IsInTheWay(ahead, thing.Near) => (RoadMove.Jump, RiseSeconds),
             Sight.RoadThing.HomeButton when Game.Input == InputKind.Touch => (RoadMove.Tap, float.PositiveInfinity),
             _ => (RoadMove.None, 0),
         };
-
-        // A car's lead depends on how fast he closes on it, which shows only once it has moved a little.
-        float offset = Dice.Value < reflexes.FumbleRate ? -FumbleSeconds : Dice.Range(-reflexes.Spread, reflexes.Spread);
-        return new RoadPlan(move, lead, offset, Time.UnscaledNow + reflexes.Reaction, Done: false);
     }
 
-    private bool IsDue(Sight.Sighting thing, RoadPlan plan)
+    private bool IsDue(Sight.Sighting thing, RoadMove move, float lead)
     {
-        if (Time.UnscaledNow < plan.NoticedAt)
-        {
-            return false;
-        }
-
-        bool canMove = plan.Move switch
+        bool canMove = move switch
         {
             RoadMove.Jump => Sight.IsOnRoad,
             RoadMove.Slide => Sight.Hero.IsInState<RunnerIdle>(),
             RoadMove.Drop => Sight.IsOnRoad && Sight.Feet > 5,
             RoadMove.Tap => CitizenFollowManager.Get()?.Citizens.Count > 0,
-            _ => true,
+            _ => false,
         };
         if (!canMove || thing.Far < 0 && thing.Kind != Sight.RoadThing.HomeButton)
         {
             return false;
         }
 
-        float closing = Sight.Speed;
-        float lead = plan.Lead;
-        if (thing.Kind == Sight.RoadThing.Car)
+        if (float.IsPositiveInfinity(lead))
         {
-            closing -= CarSpeed(thing);
-            lead = ClearingLead(thing, Sight.Feet, closing);
+            return true;
         }
 
+        float closing = thing.Kind == Sight.RoadThing.Car ? Closing(thing) : Sight.Speed;
         float gap = thing.Kind is Sight.RoadThing.Seed ? thing.Centre.Z - Sight.Hero.Transform.Position.Z : thing.Near - Reach;
-        return closing > 0 && gap / closing <= lead + plan.Offset || float.IsPositiveInfinity(lead);
+        return closing > 0 && gap / closing <= lead;
     }
+
+    /// <summary>
+    /// A jump for seeds lasts about 0.65 s, and is no jump over what comes soon after: he would rise into a bar, or come down on
+    /// an obstacle or a car that he should have jumped for itself.
+    /// </summary>
+    private static bool IsInTheWay(List<Sight.Sighting> ahead, float from)
+    {
+        float feet = Sight.Feet, end = Math.Max(from, 0) + 0.75f * Sight.Speed;
+        return ahead.Exists(other => other.Far > -Reach && other.Near < end && other.Kind switch
+        {
+            Sight.RoadThing.Bar => true,
+            Sight.RoadThing.Hurdle or Sight.RoadThing.Car => IsAtHisLevel(other, feet),
+            _ => false,
+        });
+    }
+
+    private float Closing(Sight.Sighting car) => Sight.Speed - CarSpeed(car);
 
     private void Make(RoadMove move, Sight.Sighting thing)
     {
+        if (Environment.GetEnvironmentVariable("VUD_HITS") is not null)
+        {
+            float closing = thing.Kind == Sight.RoadThing.Car ? Closing(thing) : Sight.Speed;
+            Console.Error.WriteLine($"[{Time.UnscaledNow:0.00} s] {move} for {thing.Kind} {thing.Near:0.0}..{thing.Far:0.0} at {thing.Bottom:0.0}..{thing.Top:0.0}, closing {closing:0.0}");
+        }
+
         Vector2 middle = Screen.Size * new Vector2(0.7f, 0.5f);
         switch (move)
         {
@@ -208,8 +230,7 @@ internal sealed partial class SkilledPlayer
         return speed;
     }
 
-    /// <param name="Lead">Seconds before he reaches it that the move is meant for.</param>
-    /// <param name="Offset">How much earlier (or, negative, later) this player makes it.</param>
+    /// <param name="Offset">How much earlier (or, negative, later) this player makes its move.</param>
     /// <param name="NoticedAt">When he can first answer it.</param>
-    private readonly record struct RoadPlan(RoadMove Move, float Lead, float Offset, float NoticedAt, bool Done);
+    private readonly record struct RoadPlan(float Offset, float NoticedAt, bool Done);
 }

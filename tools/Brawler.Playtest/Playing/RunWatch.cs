@@ -26,6 +26,9 @@ internal static class RunWatch
 
     private const float LeastProgress = 1;
 
+    /// <summary>Whether to say what each hit found him doing; set VUD_HITS to hear it.</summary>
+    private static readonly bool Telling = Environment.GetEnvironmentVariable("VUD_HITS") is not null;
+
     public static bool IsRunning => SceneLoader.ActiveScene == SceneNames.BonusRun;
 
     public static (Outcome Outcome, RunFigures Figures) Play(Playthrough game, Player player)
@@ -74,7 +77,13 @@ internal static class RunWatch
             }
 
             player.Watch();
-            figures = RunFigures.Read();
+            RunFigures now = RunFigures.Read();
+            if (Telling && (now.Crashed > figures.Crashed || now.SeedLost > figures.SeedLost))
+            {
+                Console.Error.WriteLine($"[{Time.UnscaledNow:0.00} s] hit: {Sight.DescribeRun()}");
+            }
+
+            figures = now;
             float along = Sight.Hero.Transform.Position.Z;
             if (along > furthest + LeastProgress || Sight.IsPaused)
             {

@@ -21,6 +21,7 @@ public static class RunCar
         var graph = new AnimationGraph("RunnerCar");
         graph.Base.Add("Drive", new AnimationClip("CarDrive", 1) { Loop = true });
         graphics.Add(new Animator { Graph = graph });
+        graphics.Add(new RigidBody { IsKinematic = true });
         graphics.Add<TargetFacing>();
 
         graphics.Add<CharacterAnimationStateInfo>();

@@ -23,6 +23,7 @@ public static class RunCitizens
         graphics.Transform.LocalScale = new Vector3(scale);
         Extras.Citizen(graphics, look);
         graphics.Add(new Animator { Graph = Assets.Require<AnimationGraph>(CitizenGraph.Path) });
+        graphics.Add(new RigidBody { IsKinematic = true });
         graphics.Add<TargetFacing>();
         var scooter = new SceneObject("Scooter", graphics);
         Props.Scooter(scooter);
