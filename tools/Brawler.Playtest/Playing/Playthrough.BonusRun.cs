@@ -37,6 +37,10 @@ internal sealed partial class Playthrough
         modes.testNewRunner_FightCount = modes.testNewRunner_CatchCount = modes.testNewRunner_CatchLRGCarCount = 0;
         (stages.CurrentPlayStage, stages.NowStageID, stages.CurrentStageString, stages.RunnerBossStage) = (root, root.Stage.StageID, place, false);
         GlobalManager.Instance.DoingFighterEntry = false;
+
+        // The boot scene makes the pad's controller beside the global manager; a run hears the pad only through it.
+        GamepadController.Get();
+
         SceneLoader.Load(SceneNames.BonusRun);
         Step();
     }
