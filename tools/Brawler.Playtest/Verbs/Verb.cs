@@ -22,6 +22,9 @@ internal static class Verb
         CustomParser = ParseSize,
     };
 
+    /// <summary>The exit code for a stage whose scene is not built yet.</summary>
+    public const int NotBuilt = 2;
+
     /// <summary>Runs this tool in another process, whose output the caller reads.</summary>
     public static Process StartApart(params string[] arguments) =>
         Process.Start(new ProcessStartInfo("dotnet", [typeof(Verb).Assembly.Location, .. arguments]) { RedirectStandardOutput = true })!;

@@ -1,0 +1,39 @@
+namespace Brawler.Playtest.Playing;
+
+/// <summary>
+/// A place on the map that a run sets out from: a stage by its number, such as "2-10" or "1-MiniBoss", or a bonus run by its
+/// root stage's number and "_Bonus", such as "1-3_Bonus".
+/// </summary>
+internal sealed record StagePlace(string Number, GameStage Stage, bool IsBonus)
+{
+    private static StageDataMgr Stages => StageDataMgr.Instance;
+
+    /// <summary>The stage's index in the campaign; a bonus run's is its root's.</summary>
+    public int Index => Stages.LstGameStage.IndexOf(Stage);
+
+    /// <summary>The scene that the map loads for it; empty for a boss that has none.</summary>
+    public string Scene => IsBonus ? SceneNames.BonusRun : UIMap.SceneOf(Stage.Stage.StageID);
+
+    public bool IsBuilt => SceneLoader.Exists(Scene);
+
+    /// <summary>Why it cannot be opened yet, in one line; null when it can.</summary>
+    public string? Unplayable => !IsBuilt ? $"Stage {Number} is not built yet: its scene {(Scene == "" ? "has no name" : Scene)} is not in the game."
+        : StageKinds.For(Scene) is null ? $"Stage {Number} cannot be played here yet: no stage kind plays its scene {Scene}."
+        : null;
+
+    /// <summary>Every stage of the campaign in order, each bonus run after its root.</summary>
+    public static IEnumerable<StagePlace> All() => Stages.LstGameStage.SelectMany(stage => (StagePlace[])(stage.Stage.HasBonusStage
+        ? [new(stage.Stage.StageNumber, stage, false), new(MapPlace.BonusOf(stage.Stage.StageNumber), stage, true)]
+        : [new(stage.Stage.StageNumber, stage, false)]));
+
+    /// <exception cref="ArgumentException">The campaign has no such stage, or that stage no bonus run.</exception>
+    public static StagePlace Parse(string number)
+    {
+        bool isBonus = MapPlace.IsBonus(number);
+        GameStage stage = Stages.GetGameStageByStageNum(MapPlace.RootOf(number))
+            ?? throw new ArgumentException($"There is no stage {MapPlace.RootOf(number)}.");
+        return !isBonus || stage.Stage.HasBonusStage
+            ? new StagePlace(number, stage, isBonus)
+            : throw new ArgumentException($"Stage {stage.Stage.StageNumber} has no bonus run.");
+    }
+}
