@@ -8,7 +8,7 @@ internal sealed partial class Playthrough
     /// </summary>
     /// <param name="prepare">Last changes to the save, such as items to wear, before it is read.</param>
     /// <returns>The kind of the stage, which judges the run.</returns>
-    /// <exception cref="ArgumentException">There is no such stage.</exception>
+    /// <exception cref="NoSuchStageException">There is no such stage.</exception>
     /// <exception cref="StageNotBuiltException">Its scene is not in the game yet, or no stage kind plays it.</exception>
     public StageKind OpenStage(string number, Action? prepare = null)
     {

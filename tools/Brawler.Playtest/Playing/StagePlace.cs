@@ -26,14 +26,17 @@ internal sealed record StagePlace(string Number, GameStage Stage, bool IsBonus)
         ? [new(stage.Stage.StageNumber, stage, false), new(MapPlace.BonusOf(stage.Stage.StageNumber), stage, true)]
         : [new(stage.Stage.StageNumber, stage, false)]));
 
-    /// <exception cref="ArgumentException">The campaign has no such stage, or that stage no bonus run.</exception>
+    /// <exception cref="NoSuchStageException">The campaign has no such stage, or that stage no bonus run.</exception>
     public static StagePlace Parse(string number)
     {
         bool isBonus = MapPlace.IsBonus(number);
         GameStage stage = Stages.GetGameStageByStageNum(MapPlace.RootOf(number))
-            ?? throw new ArgumentException($"There is no stage {MapPlace.RootOf(number)}.");
+            ?? throw new NoSuchStageException($"There is no stage {MapPlace.RootOf(number)}.");
         return !isBonus || stage.Stage.HasBonusStage
             ? new StagePlace(number, stage, isBonus)
-            : throw new ArgumentException($"Stage {stage.Stage.StageNumber} has no bonus run.");
+            : throw new NoSuchStageException($"Stage {stage.Stage.StageNumber} has no bonus run.");
     }
 }
+
+/// <summary>A stage number that names no stage of the campaign.</summary>
+internal sealed class NoSuchStageException(string message) : ArgumentException(message);

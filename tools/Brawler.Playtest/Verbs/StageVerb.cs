@@ -33,7 +33,7 @@ internal static class StageVerb
                 Console.Error.WriteLine(unbuilt.Message);
                 return Verb.NotBuilt;
             }
-            catch (ArgumentException unknown)
+            catch (NoSuchStageException unknown)
             {
                 Console.Error.WriteLine(unknown.Message);
                 return 1;
