@@ -24,17 +24,7 @@ internal sealed partial class Playthrough
         }
 
         StageDataMgr stages = StageDataMgr.Instance;
-        SavedProgress.Reset();
-        BrambixSave.SetInt(SaveKeys.WorldProgression, place.IsBonus ? place.Index + 1 : place.Index);
-        if (place.IsBonus)
-        {
-            int stars = place.Stage.Stage.KeysToUnlockSecretStage;
-            for (int stage = 0; stars > 0; stage++, stars -= SavedProgress.StarsPerStage)
-            {
-                BrambixSave.SetInt(SaveKeys.Stars(stage), Math.Min(stars, SavedProgress.StarsPerStage));
-            }
-        }
-
+        PrepareSave(place);
         prepare?.Invoke();
         SavedProgress.Load();
         stages.CurrentStarCount = stages.LstGameStage.Sum(stage => stage.GetStar);
@@ -42,6 +32,21 @@ internal sealed partial class Playthrough
         SceneLoader.Load(place.Scene);
         Step();
         return StageKinds.For(place.Scene)!;
+    }
+
+    /// <summary>
+    /// Writes a new save that has just reached the place: for a stage, its frontier is that stage; for a bonus run, it has won the
+    /// root and holds just the stars that open the run, three to a stage from the first. The tables and items must be loaded.
+    /// </summary>
+    public static void PrepareSave(StagePlace place)
+    {
+        SavedProgress.Reset();
+        BrambixSave.SetInt(SaveKeys.WorldProgression, place.IsBonus ? place.Index + 1 : place.Index);
+        int stars = place.IsBonus ? place.Stage.Stage.KeysToUnlockSecretStage : 0;
+        for (int stage = 0; stars > 0; stage++, stars -= SavedProgress.StarsPerStage)
+        {
+            BrambixSave.SetInt(SaveKeys.Stars(stage), Math.Min(stars, SavedProgress.StarsPerStage));
+        }
     }
 
     /// <summary>What the map's Enter sets before it loads the scene, without the ride and the black dip.</summary>
