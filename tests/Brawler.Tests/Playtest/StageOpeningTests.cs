@@ -48,6 +48,20 @@ public class StageOpeningTests
         Assert.Equal((isOpen, false), (root.btn_BonusStage!.Interactable, root.data.Locked));
     });
 
+    /// <summary>The window bench enters further stages from the map, bonus runs too, and a campaign may one day.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheNavigatorWorksABonusRunsEnter(bool byPad) => Fresh.Run(() =>
+    {
+        using var game = new Playthrough(input: byPad ? InputKind.Pad : InputKind.Touch);
+        new Navigator(game).OpenMap(progress: 8, stars: 16, latest: "1-8");
+        bool Entered() => SceneLoader.ActiveScene == SceneNames.BonusRun || UIHeader.Instance.btn_CloseMsg.Owner.IsActive;
+        Assert.False(Entered());
+        new Navigator(game).Enter("1-7_Bonus");
+        game.WaitUntil(Entered);
+    });
+
     [Fact]
     public void TheCheckFindsABuiltStageThatNoKindPlays() => Fresh.Run(() =>
     {

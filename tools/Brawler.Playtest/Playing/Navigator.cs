@@ -80,7 +80,8 @@ internal sealed class Navigator(Playthrough game)
             return;
         }
 
-        Open(WorldMapCtrl.Instance.GetUIStageObjByStageNum(MapPlace.RootOf(place))!.btn_BonusStage!, place);
+        UIStageObj root = WorldMapCtrl.Instance.GetUIStageObjByStageNum(MapPlace.RootOf(place))!;
+        Open(root.btn_BonusStage!, place, byway: root.btn_Stage);
         game.WaitUntil(() => UIMap.Instance.win_BonusStageInfo.IsActive, 1);
         Work(UIMap.Instance.btn_EnterBonus);
     }
@@ -111,13 +112,15 @@ internal sealed class Navigator(Playthrough game)
     });
 
     /// <summary>Brings a button of the map into view, or selects it, and works it.</summary>
-    private void Open(Button button, string place)
+    /// <param name="byway">The stage button from which the pad goes up to a bonus run's.</param>
+    private void Open(Button button, string place, Button? byway = null)
     {
         float Offset() => (button.Rect.ScreenCentre.X / Screen.Width) - 0.5f;
         if (HasPad)
         {
-            Repeat(() => UiInput.Selected == button, $"selecting {place}", () =>
-                game.Flick(new Vector2(Math.Sign(button.Transform.Position.X - UiInput.Selected!.Transform.Position.X), 0)));
+            Button road = byway ?? button;
+            Repeat(() => UiInput.Selected == road, $"selecting {place}", () =>
+                game.Flick(new Vector2(Math.Sign(road.Transform.Position.X - UiInput.Selected!.Transform.Position.X), 0)));
         }
         else
         {
