@@ -48,7 +48,7 @@ internal static class StageVerb
         using var game = new Playthrough(order.Seed, order.Input, order.Shots);
         Screen.Resize(order.Size.Width, order.Size.Height);
         StageKind kind = game.OpenStage(order.Number, () => Quality.Level = order.Quality);
-        FightAlbum? album = order.Shots is null ? null : new FightAlbum(game, $"{order.Number}-{order.Seed}");
+        StageAlbum? album = order.Shots is null ? null : new StageAlbum(game, kind, $"{order.Number}-{order.Seed}");
         Outcome outcome = StageRun.Play(game, kind.PlayerOf(order.Player, game));
         float seconds = Time.UnscaledNow;
         album?.Finish();

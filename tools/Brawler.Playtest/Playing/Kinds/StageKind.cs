@@ -36,6 +36,9 @@ internal abstract class StageKind
     /// <summary>False while the stage's own opening plays, such as the hero's ride in; the window bench times frames after it.</summary>
     public virtual bool HasBegun => true;
 
+    /// <summary>What <c>--shots</c> takes a picture of, each the first time that it comes about.</summary>
+    public virtual IReadOnlyList<Moment> Moments => [];
+
     /// <summary>The player of that kind for these stages.</summary>
     public virtual Player PlayerOf(PlayerKind kind, Playthrough game) => Player.Of(kind, game);
 
