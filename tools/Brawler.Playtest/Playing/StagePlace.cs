@@ -23,8 +23,11 @@ internal sealed record StagePlace(string Number, GameStage Stage, bool IsBonus)
 
     /// <summary>Every stage of the campaign in order, each bonus run after its root.</summary>
     public static IEnumerable<StagePlace> All() => Stages.LstGameStage.SelectMany(stage => (StagePlace[])(stage.Stage.HasBonusStage
-        ? [new(stage.Stage.StageNumber, stage, false), new(MapPlace.BonusOf(stage.Stage.StageNumber), stage, true)]
-        : [new(stage.Stage.StageNumber, stage, false)]));
+        ? [Of(stage), new(MapPlace.BonusOf(stage.Stage.StageNumber), stage, true)]
+        : [Of(stage)]));
+
+    /// <summary>The stage itself, not its bonus run.</summary>
+    public static StagePlace Of(GameStage stage) => new(stage.Stage.StageNumber, stage, IsBonus: false);
 
     /// <exception cref="NoSuchStageException">The campaign has no such stage, or that stage no bonus run.</exception>
     public static StagePlace Parse(string number)

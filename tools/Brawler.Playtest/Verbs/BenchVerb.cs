@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Brawler.Playtest.Measuring;
-using Brawler.Playtest.Playing;
 
 namespace Brawler.Playtest.Verbs;
 
@@ -37,22 +36,9 @@ internal static class BenchVerb
         return Verb.Finish(report, report.Errors == 0);
     }
 
-    private static int MeasureWindow(string[] stages)
+    private static int MeasureWindow(string[] stages) => Verb.OpeningStages(() =>
     {
-        try
-        {
-            WindowReport report = WindowBench.Measure(stages);
-            return Verb.Finish(report, report.Errors == 0);
-        }
-        catch (StageNotBuiltException unbuilt)
-        {
-            Console.Error.WriteLine(unbuilt.Message);
-            return Verb.NotBuilt;
-        }
-        catch (NoSuchStageException unknown)
-        {
-            Console.Error.WriteLine(unknown.Message);
-            return 1;
-        }
-    }
+        WindowReport report = WindowBench.Measure(stages);
+        return Verb.Finish(report, report.Errors == 0);
+    });
 }

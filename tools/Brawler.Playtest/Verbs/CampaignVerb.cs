@@ -43,7 +43,7 @@ internal static class CampaignVerb
         foreach (GameStage stage in StageDataMgr.Instance.LstGameStage)
         {
             game.Shot("map-" + stage.Stage.StageNumber);
-            if (new StagePlace(stage.Stage.StageNumber, stage, IsBonus: false).IsBuilt)
+            if (StagePlace.Of(stage).IsBuilt)
             {
                 report.Lost += Win(game, navigator, player, stage);
                 report.StagesWon++;
@@ -59,7 +59,7 @@ internal static class CampaignVerb
     /// <summary>Plays a stage until it is won, and returns how often it was lost first.</summary>
     private static int Win(Playthrough game, Navigator navigator, PlayerKind player, GameStage stage)
     {
-        var place = new StagePlace(stage.Stage.StageNumber, stage, IsBonus: false);
+        StagePlace place = StagePlace.Of(stage);
         string number = place.Number;
         StageKind kind = StageKinds.For(place.Scene) ?? throw new TimeoutException(place.Unplayable);
         for (int defeats = 0; defeats < TriesPerStage; defeats++)

@@ -23,21 +23,11 @@ internal static class StageVerb
             var order = new Order(
                 options.GetRequiredValue(number), options.GetValue(player), options.GetValue(Verb.Input), options.GetValue(Verb.Seed),
                 options.GetValue(Verb.Shots), options.GetValue(Verb.Quality), options.GetValue(Verb.Size));
-            try
+            return Verb.OpeningStages(() =>
             {
                 Report report = options.GetValue(runs) is > 1 and int count ? PlayMany(order, count) : Play(order);
                 return Verb.Finish(report, report is { Errors: 0, Stalled: 0 });
-            }
-            catch (StageNotBuiltException unbuilt)
-            {
-                Console.Error.WriteLine(unbuilt.Message);
-                return Verb.NotBuilt;
-            }
-            catch (NoSuchStageException unknown)
-            {
-                Console.Error.WriteLine(unknown.Message);
-                return 1;
-            }
+            });
         });
         return command;
     }
