@@ -111,7 +111,9 @@ internal sealed class WindowBench : IDisposable
         game.WaitUntil(() => Navigator.IsMapReady, Patience);
         Console.Error.WriteLine($"Playing stage {place.Number}");
         (furtherStage, furtherLoad, isLoadingFurther) = (place, 0, true);
-        new Navigator(game).Enter(place.Number);
+        var navigator = new Navigator(game);
+        navigator.Enter(place.Number);
+        navigator.SkipCutscenesUntil(() => SceneLoader.ActiveScene == place.Scene);
         WaitForScene(place.Scene);
         StageKind kind = StageKinds.For(place.Scene)!;
         Player player = kind.PlayerOf(PlayerKind.Average, game);

@@ -31,7 +31,7 @@ internal abstract class StageKind
     public abstract string Describe();
 
     /// <summary>Nothing is meant to change now, such as while the game is paused, so the stall clock does not run.</summary>
-    public virtual bool IsHeld => Sight.IsPaused;
+    public virtual bool IsHeld => UIPauseMenu.Instance.OrNull() is { } pause && pause.win_PauseMenu.ActiveSelf;
 
     /// <summary>False while the stage's own opening plays, such as the hero's ride in; the window bench times frames after it.</summary>
     public virtual bool HasBegun => true;
