@@ -14,6 +14,7 @@ public class StageOpeningTests
     [InlineData("1-4_Bonus", null, false, null)]
     [InlineData("1-0", null, false, null)]
     [InlineData("4-1", null, false, null)]
+    [InlineData("1-3_Bonus_Bonus", null, false, null)]
     public void AStageNumberNamesAPlaceOfTheMap(string number, string? id, bool isBonus, string? scene) => Fresh.Run(() =>
     {
         using var game = new Playthrough();

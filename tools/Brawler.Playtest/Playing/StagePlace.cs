@@ -17,7 +17,8 @@ internal sealed record StagePlace(string Number, GameStage Stage, bool IsBonus)
     public bool IsBuilt => SceneLoader.Exists(Scene);
 
     /// <summary>Why it cannot be opened yet, in one line; null when it can.</summary>
-    public string? Unplayable => !IsBuilt ? $"Stage {Number} is not built yet: its scene {(Scene == "" ? "has no name" : Scene)} is not in the game."
+    public string? Unplayable => Scene == "" ? $"Stage {Number} is not built yet: it has no scene."
+        : !IsBuilt ? $"Stage {Number} is not built yet: its scene {Scene} is not in the game."
         : StageKinds.For(Scene) is null ? $"Stage {Number} cannot be played here yet: no stage kind plays its scene {Scene}."
         : null;
 
@@ -32,9 +33,10 @@ internal sealed record StagePlace(string Number, GameStage Stage, bool IsBonus)
     /// <exception cref="NoSuchStageException">The campaign has no such stage, or that stage no bonus run.</exception>
     public static StagePlace Parse(string number)
     {
-        bool isBonus = MapPlace.IsBonus(number);
-        GameStage stage = Stages.GetGameStageByStageNum(MapPlace.RootOf(number))
-            ?? throw new NoSuchStageException($"There is no stage {MapPlace.RootOf(number)}.");
+        string root = MapPlace.RootOf(number);
+        bool isBonus = number == MapPlace.BonusOf(root);
+        GameStage stage = (isBonus || number == root ? Stages.GetGameStageByStageNum(root) : null)
+            ?? throw new NoSuchStageException($"There is no stage {number}.");
         return !isBonus || stage.Stage.HasBonusStage
             ? new StagePlace(number, stage, isBonus)
             : throw new NoSuchStageException($"Stage {stage.Stage.StageNumber} has no bonus run.");
