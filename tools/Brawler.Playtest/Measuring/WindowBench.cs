@@ -201,5 +201,6 @@ internal sealed record WindowReport(
 /// each ratio is to the late fight's figure of the same run (its load, to the longest frame of the late fight's scene).
 /// </summary>
 internal sealed record StageFigures(
-    string Stage, [property: JsonConverter(typeof(JsonStringEnumConverter<Outcome>))] Outcome Outcome, int Frames, double FrameMedianMs, double FrameP99Ms, double FrameMaxMs, double LoadMs,
+    string Stage, [property: JsonConverter(typeof(JsonStringEnumConverter<Outcome>))] Outcome Outcome,
+    int Frames, double FrameMedianMs, double FrameP99Ms, double FrameMaxMs, double LoadMs,
     double MedianRatio, double P99Ratio, double LoadRatio);

@@ -11,7 +11,10 @@ internal static class StageVerb
 {
     public static Command Command()
     {
-        var number = new Argument<string>("NUMBER") { Description = "The stage, such as 1-4." };
+        var number = new Argument<string>("NUMBER")
+        {
+            Description = "The stage, such as 1-4, 2-10 or 1-MiniBoss, or a bonus run, such as 1-3_Bonus.",
+        };
         var player = new Option<PlayerKind>("--player") { Description = "Who plays." };
         var runs = new Option<int>("--runs") { Description = "How many runs, each with the next seed.", DefaultValueFactory = _ => 1 };
         var command = new Command("stage", "Play one stage to its results or defeat page.")
