@@ -197,8 +197,9 @@ internal sealed record WindowReport(
     List<StageFigures> Stages, int Errors);
 
 /// <summary>
-/// A further stage's frames from the end of its opening to its end page, and the longest frame of its load from the map's Enter;
-/// each ratio is to the late fight's figure of the same run (its load, to the longest frame of the late fight's scene).
+/// A further stage's frames from the end of its opening to its end page, and as its load the longest frame in its scene before
+/// that (the first frames and the opening). Each ratio is to the late fight's figure of the same run; the load's, to the longest
+/// frame in the late fight's scene outside the fight.
 /// </summary>
 internal sealed record StageFigures(
     string Stage, [property: JsonConverter(typeof(JsonStringEnumConverter<Outcome>))] Outcome Outcome,
