@@ -72,6 +72,16 @@ public class StageOpeningTests
         Assert.DoesNotContain(StageRules.Problems(game), problem => problem.Rule == "is played by no stage kind");
     });
 
+    /// <summary>However busy the player, a run in which nothing that its kind watches changes has stalled after half a minute.</summary>
+    [Fact]
+    public void ARunStallsWhenNothingThatItsKindWatchesChanges() => Fresh.Run(() =>
+    {
+        using var game = new Playthrough();
+        game.OpenStage("1-4");
+        Assert.Equal(Outcome.Stalled, StageRun.Play(game, Player.Of(PlayerKind.Masher, game), new Unmoved()));
+        Assert.InRange(Time.UnscaledNow, 30, 31);
+    });
+
     /// <summary>The first place whose scene is not built yet exits 2 with one line; a number that names nothing exits 1.</summary>
     [Fact]
     public void AStageThatIsNotBuiltSaysSoInOneLine()
@@ -107,5 +117,21 @@ public class StageOpeningTests
         tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
         return (tool.ExitCode, complaints.Split('\n', StringSplitOptions.RemoveEmptyEntries).Length);
+    }
+
+    /// <summary>A kind for the street that sees nothing change, as a runner's kind would if it watched only the distance.</summary>
+    private sealed class Unmoved : StageKind
+    {
+        public override IReadOnlyCollection<string> Scenes { get; } = [SceneNames.Fight];
+
+        public override float LongestStage => 600;
+
+        public override bool IsHeld => false;
+
+        public override int Progress() => 0;
+
+        public override Outcome? Result() => null;
+
+        public override string Describe() => "nothing moves";
     }
 }

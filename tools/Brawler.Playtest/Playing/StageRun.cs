@@ -18,13 +18,12 @@ internal static class StageRun
     private const float LongestLull = 30;
 
     /// <summary>The stage's kind is that of the scene open now; in a scene that is no stage, the player has left.</summary>
-    public static Outcome Play(Playthrough game, Player player)
-    {
-        if (StageKinds.For(SceneLoader.ActiveScene) is not { } kind)
-        {
-            return Outcome.Left;
-        }
+    public static Outcome Play(Playthrough game, Player player) =>
+        StageKinds.For(SceneLoader.ActiveScene) is { } kind ? Play(game, player, kind) : Outcome.Left;
 
+    /// <summary>Judged by this kind, whatever the scene's own.</summary>
+    public static Outcome Play(Playthrough game, Player player, StageKind kind)
+    {
         float start = Time.UnscaledNow;
         float lastAction = start;
         int progress = 0;
