@@ -59,6 +59,7 @@ public sealed class SceneObject : SceneEntity
         component.IsDestroyed = IsDestroyed;
         Attached.Add(component);
         component.OnAttach();
+        Triggers.Heed(component);
         Lifecycle.Refresh(component);
         return component;
     }
