@@ -6,6 +6,9 @@ namespace Brawler.Engine.Physics;
 /// <summary>A box with rounded edges, placed in the world. Without extents it is a ball; with one, a capsule.</summary>
 internal readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vector3 Extents, float Radius) : ISupportMappable
 {
+    /// <summary>How far from a shape's box the point where a cast meets it may lie.</summary>
+    private const float Grazing = 0.05f;
+
     private float Reach => Extents.Length() + Radius;
 
     public static Solid Capsule(Vector3 from, Vector3 to, float radius) =>
@@ -49,7 +52,9 @@ internal readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vecto
             return false;
         }
 
+        // A cast that only grazes a shape can come back with a meeting far down the line, away from the shape: no hit.
         (point, normal) = (onOther, -inwards);
-        return distance > 0;
+        Bounds box = other.Box;
+        return distance > 0 && new Bounds(box.Min - new Vector3(Grazing), box.Max + new Vector3(Grazing)).Contains(point);
     }
 }
