@@ -10,12 +10,18 @@ namespace Brawler.Engine.Physics;
 /// </summary>
 internal static class BroadPhase
 {
+    /// <summary>How far from the origin the tree keeps boxes; it refuses boxes that are much larger.</summary>
+    private const float Farthest = 1e6f;
+
     /// <summary>What a search adds to every box, so that shapes that merely touch are still tested.</summary>
     private const float Tolerance = 0.01f;
 
     private static readonly DynamicTree Tree = new(static (_, _) => true) { EnableAutomaticOptimization = false };
     private static readonly List<Proxy> Stirred = [];
     private static readonly Stack<int> Branches = [];
+
+    /// <summary>Colliders too large for the tree, which every search returns.</summary>
+    private static readonly List<Proxy> Outsized = [];
     private static long lives;
 
     /// <summary>
@@ -35,14 +41,14 @@ internal static class BroadPhase
         Proxy proxy = collider.Proxy;
         proxy.Life = ++lives;
         proxy.Settle(force: true);
-        Tree.AddProxy(proxy, active: false);
+        Place(proxy);
         collider.Transform.Moved += proxy.Stir;
     }
 
     public static void Remove(Collider collider)
     {
         collider.Transform.Moved -= collider.Proxy.Stir;
-        Tree.RemoveProxy(collider.Proxy);
+        Take(collider.Proxy);
     }
 
     /// <summary>Notes that a collider may have moved or changed its shape.</summary>
@@ -63,12 +69,51 @@ internal static class BroadPhase
             proxy.IsStirred = false;
             if (proxy.Collider.IsLive && proxy.Settle(force: false))
             {
-                Tree.Update(proxy);
+                if (proxy.InTree && Fits(proxy.Box))
+                {
+                    Tree.Update(proxy);
+                }
+                else
+                {
+                    Take(proxy);
+                    Place(proxy);
+                }
             }
         }
 
         Stirred.Clear();
     }
+
+    /// <summary>Puts a collider in the tree, or beside it when its box is too large or not a box at all.</summary>
+    private static void Place(Proxy proxy)
+    {
+        if (proxy.InTree = Fits(proxy.Box))
+        {
+            Tree.AddProxy(proxy, active: false);
+        }
+        else
+        {
+            Outsized.Add(proxy);
+        }
+    }
+
+    private static void Take(Proxy proxy)
+    {
+        if (proxy.InTree)
+        {
+            Tree.RemoveProxy(proxy);
+        }
+        else
+        {
+            Outsized.Remove(proxy);
+        }
+    }
+
+    /// <summary>Whether the tree takes a box: finite, and not so far out or so large that its sums lose their precision.</summary>
+    private static bool Fits(in Bounds box) => Near(box.Min) && Near(box.Max);
+
+    private static bool Near(Vector3 corner) =>
+        MathF.Abs(corner.X) <= Farthest && MathF.Abs(corner.Y) <= Farthest && MathF.Abs(corner.Z) <= Farthest;
 
     /// <summary>Ends a physics step: from now on, changes count for the next one.</summary>
     public static void EndStep() => Step++;
@@ -79,6 +124,7 @@ internal static class BroadPhase
         var query = new JBoundingBox(box.Min - new Vector3(Tolerance), box.Max + new Vector3(Tolerance));
         var sink = new Into(found);
         Tree.Query(ref sink, in query);
+        AddOutsized(found);
     }
 
     /// <summary>
@@ -87,6 +133,7 @@ internal static class BroadPhase
     /// </summary>
     public static void Along(Vector3 start, Vector3 reach, Vector3 direction, float length, List<Collider> found)
     {
+        AddOutsized(found);
         if (Tree.Root == DynamicTree.NullNode)
         {
             return;
@@ -110,6 +157,14 @@ internal static class BroadPhase
                     Branches.Push(node.Left);
                 }
             }
+        }
+    }
+
+    private static void AddOutsized(List<Collider> found)
+    {
+        foreach (Proxy proxy in Outsized)
+        {
+            found.Add(proxy.Collider);
         }
     }
 
@@ -176,6 +231,9 @@ internal sealed class Proxy : IDynamicTreeProxy
     public int ChangedAt { get; private set; }
 
     public bool IsStirred { get; set; }
+
+    /// <summary>Whether it is in the tree, rather than among the colliders too large for it.</summary>
+    public bool InTree { get; set; }
 
     /// <summary>Whether its shape changed since the last physics step.</summary>
     public bool HasMoved => ChangedAt == BroadPhase.Step;

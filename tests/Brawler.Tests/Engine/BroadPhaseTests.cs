@@ -114,6 +114,24 @@ public class BroadPhaseTests
     });
 
     [Fact]
+    public void AColliderTooLargeForTheTreeIsStillFoundAndHeard() => Fresh.Run(() =>
+    {
+        var ground = new BoxCollider { Size = new Vector3(1e9f, 1, 1e9f) };
+        new SceneObject("Ground").Add(ground).Transform.Position = Vector3.UnitY * -0.5f;
+        new SceneObject("Lost").Add(new SphereCollider()).Transform.Position = new Vector3(float.NaN, 0, 0);
+        Doorman doorman = new SceneObject("Seed").Add(new SphereCollider { IsTrigger = true }).Owner.Add<Doorman>();
+        var down = new Ray(new Vector3(3e5f, 3, 0), -Vector3.UnitY);
+        Frames.Run(1);
+        Assert.True(PhysicsWorld.Raycast(down, out RayHit far) && far.Collider == ground);
+        ground.Size = new Vector3(10, 1, 10);
+        Frames.Run(1);
+
+        Assert.Equal("enter stay stay ", doorman.Heard);
+        Assert.False(PhysicsWorld.Raycast(down, out _));
+        Assert.True(PhysicsWorld.Raycast(new Ray(new Vector3(3, 3, 0), -Vector3.UnitY), out RayHit near) && near.Collider == ground);
+    });
+
+    [Fact]
     public void CastsCanLeaveOutTheCastersOwnCollidersAndNeverHitOneTheyStartIn() => Fresh.Run(() =>
     {
         var hero = new SceneObject("Hero");
