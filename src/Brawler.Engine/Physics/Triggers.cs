@@ -43,8 +43,13 @@ internal static class Triggers
 
     public static void Step()
     {
-        BroadPhase.Settle();
+        // With no one listening, nothing touches, and colliders settle when a cast needs them to.
         Watched.RemoveAll(static entry => entry.Collider.IsDestroyed);
+        if (Watched.Count > 0)
+        {
+            BroadPhase.Settle();
+        }
+
         foreach (var (collider, touching) in Watched)
         {
             touching.RemoveAll(static other => !other.IsLive);
