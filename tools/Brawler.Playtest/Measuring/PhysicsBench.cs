@@ -25,9 +25,11 @@ internal static class PhysicsBench
         foreach (var (colliders, listeners) in Sizes)
         {
             int steps = (colliders, listeners) == (Colliders, Listeners) ? LongSteps : ShortSteps;
-            var (bruteMs, oracle) = Play(seed: sizes.Count + 1, colliders, listeners, steps, broadPhase: false);
-            var (treeMs, heard) = Play(seed: sizes.Count + 1, colliders, listeners, steps, broadPhase: true);
-            sizes.Add(new PhysicsSize(colliders, listeners, steps, Round(bruteMs), Round(treeMs), heard.Count, heard.SequenceEqual(oracle)));
+            var (brute, oracle) = Play(seed: sizes.Count + 1, colliders, listeners, steps, broadPhase: false);
+            var (tree, heard) = Play(seed: sizes.Count + 1, colliders, listeners, steps, broadPhase: true);
+            sizes.Add(new PhysicsSize(
+                colliders, listeners, steps, Round(brute.StepMs), Round(tree.StepMs), Round(brute.CastsMs), Round(tree.CastsMs), heard.Count,
+                heard.SequenceEqual(oracle)));
             Console.WriteLine(System.Text.Json.JsonSerializer.Serialize(sizes[^1], System.Text.Json.JsonSerializerOptions.Web));
         }
 
@@ -37,31 +39,45 @@ internal static class PhysicsBench
             sizes.Find(size => (size.Colliders, size.Listeners) == (2_700, 300))!.TreeStepMs);
     }
 
-    /// <summary>Plays a scene for so many steps; gives the mean time of a trigger step and everything that was heard.</summary>
-    public static (double StepMs, List<long> Heard) Play(int seed, int colliders, int listeners, int steps, bool broadPhase)
+    /// <summary>
+    /// Plays a scene for so many steps; gives the mean time of a trigger step and of the step's casts, and everything that
+    /// was heard.
+    /// </summary>
+    public static ((double StepMs, double CastsMs) Times, List<long> Heard) Play(
+        int seed, int colliders, int listeners, int steps, bool broadPhase)
     {
         BroadPhase.Enabled = broadPhase;
         var scene = new MovingScene(seed, colliders, listeners);
-        long timed = 0;
+        var (stepping, casting) = (0L, 0L);
         for (int step = 0; step < steps; step++)
         {
             scene.Move();
             long start = Stopwatch.GetTimestamp();
             Triggers.Step();
-            timed += step < Untimed ? 0 : Stopwatch.GetTimestamp() - start;
+            long stepped = Stopwatch.GetTimestamp();
             scene.Ask();
+            if (step >= Untimed)
+            {
+                (stepping, casting) = (stepping + stepped - start, casting + Stopwatch.GetTimestamp() - stepped);
+            }
         }
 
         scene.Clear();
         BroadPhase.Enabled = true;
-        return (timed * 1000.0 / Stopwatch.Frequency / Math.Max(1, steps - Untimed), scene.Heard);
+        double timed = (double)Stopwatch.Frequency / 1000 * Math.Max(1, steps - Untimed);
+        return ((stepping / timed, casting / timed), scene.Heard);
     }
 
     private static double Round(double ms) => Math.Round(ms, 3);
 }
 
-/// <summary>One scene size: the mean trigger step without and with the broad phase, and whether both heard the same.</summary>
-internal sealed record PhysicsSize(int Colliders, int Listeners, int Steps, double BruteStepMs, double TreeStepMs, int Reports, bool SameEvents);
+/// <summary>
+/// One scene size: the mean trigger step without and with the broad phase, the same for each step's casts (four casts, two
+/// of them 30 units or less, and a box overlap), and whether both heard the same.
+/// </summary>
+internal sealed record PhysicsSize(
+    int Colliders, int Listeners, int Steps, double BruteStepMs, double TreeStepMs, double BruteCastsMs, double TreeCastsMs, int Reports,
+    bool SameEvents);
 
 /// <summary>The speed-up at 900 colliders and 300 listeners, whether every size heard the same both ways, and the step at the largest.</summary>
 internal sealed record PhysicsReport(double Speedup, bool SameEvents, double StepMs2700x300);
