@@ -16,7 +16,8 @@ internal static class BroadPhase
     /// <summary>What a search adds to every box, so that shapes that merely touch are still tested.</summary>
     private const float Tolerance = 0.01f;
 
-    private static readonly DynamicTree Tree = new(static (_, _) => true) { EnableAutomaticOptimization = false };
+    // Pairs are never asked of the tree, so it need not keep them.
+    private static readonly DynamicTree Tree = new(static (_, _) => false) { EnableAutomaticOptimization = false };
     private static readonly List<Proxy> Stirred = [];
     private static readonly Stack<int> Branches = [];
 
@@ -209,7 +210,7 @@ internal static class BroadPhase
 internal sealed class Proxy : IDynamicTreeProxy
 {
     /// <summary>How far its box in the tree reaches beyond the collider, so that small moves need not touch the tree.</summary>
-    private const float Slack = 1;
+    private const float Slack = 2;
 
     public Proxy(Collider collider) => (Collider, Stir) = (collider, () => BroadPhase.Stir(this));
 
