@@ -3,7 +3,8 @@ namespace Brawler.Content.Posing;
 /// <summary>
 /// A body that is not a fighter, such as a ball, a car or a boss's tail: rigid parts and jointed chains under the object
 /// that carries the animator. Clips pose it by the parts' paths (<see cref="PathOf"/>), as they pose the entry scooter, and
-/// once <see cref="Finish"/> has run, the rig lookup knows every part by its name.
+/// once <see cref="Finish"/> has run, the rig lookup knows every part by its name. A figure's bones can carry them too: name a
+/// bone with <see cref="Name"/> and hang a chain from it, and the figure's own lookup learns the new parts.
 /// </summary>
 public sealed class PropRig(SceneObject graphics)
 {
@@ -24,6 +25,9 @@ public sealed class PropRig(SceneObject graphics)
         part.LocalPosition = at;
         return parts[name] = part;
     }
+
+    /// <summary>Names a transform that is already there, such as a figure's bone, so that parts can hang from it.</summary>
+    public Transform Name(string name, Transform existing) => parts[name] = existing;
 
     /// <summary>
     /// Adds a chain of <paramref name="links"/> joints that starts at <paramref name="start"/> and, held straight, reaches
@@ -54,11 +58,13 @@ public sealed class PropRig(SceneObject graphics)
         return string.Join('/', path);
     }
 
-    /// <summary>Gives <see cref="Graphics"/> the rig lookup, which finds every part by its name.</summary>
-    public RigDictionary Finish() => graphics.Add(new RigDictionary
+    /// <summary>Gives <see cref="Graphics"/> the rig lookup, or adds to the one it has, so that it finds every part by its name.</summary>
+    public RigDictionary Finish()
     {
-        _rigMapping = [.. parts.Select(part => new RigMappingStructure(part.Key, part.Value))],
-    });
+        RigDictionary lookup = graphics.Get<RigDictionary>() ?? graphics.Add<RigDictionary>();
+        lookup._rigMapping = [.. lookup._rigMapping, .. parts.Select(part => new RigMappingStructure(part.Key, part.Value))];
+        return lookup;
+    }
 }
 
 /// <summary>The joints of one chain, root first and tip last, by their paths from the animator's object.</summary>

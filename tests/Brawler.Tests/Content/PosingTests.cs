@@ -25,9 +25,12 @@ public class PosingTests
     [Fact]
     public void ATailTipThatTheRigFindsSweepsRoundOutToItsReachAndAPropPartFollowsItsTrack() => Fresh.Run(() =>
     {
-        var rig = new PropRig(new SceneObject("Boss"));
+        var boss = new SceneObject("Boss");
+        boss.Add(new RigDictionary { _rigMapping = [new("Hips", new SceneObject("Hips", boss).Transform)] });
+        var rig = new PropRig(boss);
         rig.Part("RightHand", new(6, 10, 0));
-        AnimationClip sweep = rig.Chain("Tail", new(0, 3, 0), new(0, 0, -87), links: 6)
+        rig.Name("Hips", boss.Find("Hips")!.Transform);
+        AnimationClip sweep = rig.Chain("Tail", new(0, 3, 0), new(0, 0, -87), links: 6, under: "Hips")
             .Sweep(new AnimationClip("Sweep", 1), time => 360 * time, time => 20 * MathF.Abs(MathF.Cos(MathF.PI * time)));
         sweep.Move(rig.PathOf("RightHand"), time => new(6, 10 + time, 0));
         RigDictionary lookup = rig.Finish();
@@ -45,6 +48,7 @@ public class PosingTests
         Assert.True(tips.Min(tip => tip.Radius) < 80, "the tail never curls");
         Assert.Equal(4, tips.Select(tip => (int)MathF.Floor(2 * tip.Angle / MathF.PI)).Distinct().Count());
         Assert.Equal(new Vector3(6, 10 + 15 / 16f, 0), lookup.FindRigTransformByName("RightHand")!.Position);
+        Assert.Same(boss.Find("Hips")!.Transform, Assert.Single(boss.GetAll<RigDictionary>()).FindRigTransformByName("Hips"));
     });
 
     [Fact]
