@@ -12,15 +12,18 @@ public sealed partial class Animator : Component
     private readonly Dictionary<GraphState, StateBehaviour[]> behaviours = [];
     private Poser? poser;
     private AnimationGraph? graph;
+    private AnimationGraph? swappedFrom;
+    private bool isReporting;
     private ClipEventRouter? router;
 
     /// <summary>
     /// What it plays. Giving it another graph swaps graphs: each layer leaves its state, and the old graph's behaviours run
     /// their exit. A state of the same name in the new graph carries on from the same time, entered afresh with the new
     /// graph's own behaviours; a layer without one starts over at its first state. Parameters that the new graph declares
-    /// (see <see cref="AnimationGraph.Declares"/>) keep their values, and the rest are dropped. When a clip event makes the
-    /// swap, the old clip's remaining events of that update still arrive; none arrives after it. For a graph of the same
-    /// states with other clips, use <see cref="ChangeClips"/>.
+    /// (see <see cref="AnimationGraph.Declares"/>) keep their values, and the rest are dropped. A swap made while the
+    /// animator sends its clip events, by a handler of one, takes effect once every event due in that update has arrived,
+    /// on every layer; none of the old clips' events arrives after it. For a graph of the same states with other clips,
+    /// use <see cref="ChangeClips"/>.
     /// </summary>
     public AnimationGraph? Graph
     {
@@ -31,7 +34,14 @@ public sealed partial class Animator : Component
             {
                 AnimationGraph? old = graph;
                 graph = value;
-                Swap(old);
+                if (!isReporting)
+                {
+                    Swap(old);
+                }
+                else if (!IsSwapPending)
+                {
+                    (IsSwapPending, swappedFrom) = (true, old);
+                }
             }
         }
     }
@@ -47,6 +57,9 @@ public sealed partial class Animator : Component
 
     /// <summary>This frame's root turn.</summary>
     public Quaternion DeltaRotation { get; private set; } = Quaternion.Identity;
+
+    /// <summary>A handler has swapped the graph, and the update's events are still being sent.</summary>
+    internal bool IsSwapPending { get; private set; }
 
     internal ClipEventRouter Router => router ??= new ClipEventRouter(Owner);
 
@@ -224,9 +237,26 @@ public sealed partial class Animator : Component
             Poser.Pose(layers);
         }
 
-        for (int i = 0; i < layers.Count && IsLive; i++)
+        isReporting = true;
+        try
         {
-            layers[i].Report();
+            for (int i = 0; i < layers.Count && IsLive; i++)
+            {
+                layers[i].Report();
+            }
+        }
+        finally
+        {
+            isReporting = false;
+        }
+
+        if (IsSwapPending)
+        {
+            IsSwapPending = false;
+            if (graph != swappedFrom)
+            {
+                Swap(swappedFrom);
+            }
         }
     }
 }

@@ -119,7 +119,7 @@ internal sealed class LayerPlayer(Animator animator, int index, GraphLayer layer
             FinishFade();
         }
 
-        if (HasBegun && Request is null && Choose() is { ExitTime: not null } transition)
+        if (HasBegun && Request is null && !animator.IsSwapPending && Choose() is { ExitTime: not null } transition)
         {
             Take(transition);
         }

@@ -93,12 +93,13 @@ public class AnimatorTests
         Animator animator = null!;
         clip.Event(0.5f, nameof(Receiver.Call), asset: (Action)(() => animator.Graph = fresh)).Event(0.5f, nameof(Receiver.Mark));
         old.Base.Add("S", clip).With(() => new Witness("old")).To(old.Base.Add("T")).When("Dropped", 7);
+        old.AddLayer("Upper").Add("U", new AnimationClip("Upper", 1).Event(0.5f, nameof(Receiver.Mark)));
         animator = Rig(old);
         animator.SetFloat("Kept", 3);
         animator.SetFloat("Dropped", 0.5f);
 
         Frames.Run(40);
-        Assert.Equal("old enter S, S at 0.25, old exit S, new enter S, S at 0.5, S at 0.8", string.Join(", ", Calls));
+        Assert.Equal("old enter S, S at 0.25, S at 0.5, U at 0.5, old exit S, new enter S, S at 0.8", string.Join(", ", Calls));
         Assert.Equal((fresh.Base["S"], 3, 0), (animator.CurrentState().State, animator.GetFloat("Kept"), animator.GetFloat("Dropped")));
 
         Calls.Clear();
