@@ -21,6 +21,9 @@ internal static class PhysicsBench
 
     public static PhysicsReport Measure()
     {
+        // A small scene first, so that the code is compiled at its best before anything is timed.
+        Play(seed: 0, 200, 20, 400, broadPhase: false);
+        Play(seed: 0, 200, 20, 400, broadPhase: true);
         List<PhysicsSize> sizes = [];
         foreach (var (colliders, listeners) in Sizes)
         {
