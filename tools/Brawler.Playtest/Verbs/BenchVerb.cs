@@ -15,9 +15,11 @@ internal static class BenchVerb
             Description = "With --window, also play this stage after the late fight, in the same window; may be repeated.",
             HelpName = "NUMBER",
         };
-        var command = new Command("bench", "Measure a late fight.") { window, stages, bare };
+        var physics = new Option<bool>("--physics") { Description = "Time the trigger step with the broad phase and without, on moving scenes." };
+        var command = new Command("bench", "Measure a late fight.") { window, stages, bare, physics };
         command.SetAction(options =>
             options.GetValue(bare) ? Verb.Finish(BareWindow.MeasureHere(), passed: true)
+            : options.GetValue(physics) ? MeasurePhysics()
             : options.GetValue(window) ? MeasureWindow(options.GetValue(stages) ?? [])
             : options.GetValue(stages) is [_, ..] ? Refuse("--stage is measured only in the window: add --window.")
             : MeasureHeadless());
@@ -34,6 +36,12 @@ internal static class BenchVerb
     {
         HeadlessReport report = HeadlessBench.Measure();
         return Verb.Finish(report, report.Errors == 0);
+    }
+
+    private static int MeasurePhysics()
+    {
+        PhysicsReport report = PhysicsBench.Measure();
+        return Verb.Finish(report, report.SameEvents);
     }
 
     private static int MeasureWindow(string[] stages) => Verb.OpeningStages(() =>
