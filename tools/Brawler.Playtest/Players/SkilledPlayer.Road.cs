@@ -148,7 +148,7 @@ internal sealed partial class SkilledPlayer
 
     private void Make(RoadMove move, Sight.Sighting thing)
     {
-        if (Environment.GetEnvironmentVariable("VUD_HITS") is not null)
+        if (BonusRun.IsTelling)
         {
             float closing = thing.Kind == Sight.RoadThing.Car ? Closing(thing) : Sight.Speed;
             Console.Error.WriteLine($"[{Time.UnscaledNow:0.00} s] {move} for {thing.Kind} {thing.Near:0.0}..{thing.Far:0.0} at {thing.Bottom:0.0}..{thing.Top:0.0}, closing {closing:0.0}");
