@@ -53,10 +53,10 @@ public static partial class RunnerHud
     /// <summary>A hand that swipes about a place, and is shown or hidden with the group of that name.</summary>
     private static SceneObject Swiping(SceneObject touch, string name, Vector2 way, float x)
     {
-        SceneObject place = touch.AddGroup(name).At(x, 30, 0, 0);
+        SceneObject place = touch.AddGroup(name).At(x, 40, 0, 0);
         Gestures.AddSwipingHand(place, "Hand", way * 0.55f);
         return place;
     }
 
-    private static Label Caption(SceneObject group, float x) => group.AddTitle(30).Golden().At(x, -80, 280, 44);
+    private static Label Caption(SceneObject group, float x) => group.AddTitle(30).Golden().At(x, -92, 290, 44);
 }

@@ -17,10 +17,11 @@ public static class BonusRunPanel
         Label title = panel.AddHeading(520).Golden();
         Label listing = panel.AddTitle(30).Tinted(Hue.Turquoise).At(Align.Top, 0, -56, 560, 42);
 
-        SceneObject purse = panel.AddGroup("Seeds").At(30, -40, 560, 110);
-        purse.AddIcon(Icons.Seed).At(-200, 0, 96, 96).Bobs(4, 1.6f).PopsIn(from: 0.3f, delay: 0.3f);
-        Label seeds = purse.AddTitle(36).Aligned(Align.Right).At(-20, 0, 260, 60);
-        Label count = purse.AddTitle(64).Golden().Aligned(Align.Left).At(180, 4, 220, 90).PopsIn(from: 0.2f, delay: 0.45f);
+        // The caption is "Seeds collected : " in English, and longer in some languages; the count follows it.
+        SceneObject purse = panel.AddGroup("Seeds").At(40, -40, 640, 110);
+        purse.AddIcon(Icons.Seed).At(-270, 0, 96, 96).Bobs(4, 1.6f).PopsIn(from: 0.3f, delay: 0.3f);
+        Label seeds = purse.AddTitle(34).Aligned(Align.Right).At(-45, 0, 350, 60);
+        Label count = purse.AddTitle(64).Golden().Aligned(Align.Left).At(235, 4, 200, 90).PopsIn(from: 0.2f, delay: 0.45f);
         title.Says("Str_End_01");
 
         StackLayout buttons = window.AddRow().At(0, -230, 700, 72);

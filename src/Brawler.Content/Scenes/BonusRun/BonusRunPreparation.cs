@@ -13,6 +13,7 @@ internal static class BonusRunPreparation
         Mesh[] things = [HeroModel.Quiff, HeroModel.Crop, HeroModel.Head, Props.Seed];
         Array.ForEach(things, mesh => mesh.Prepare());
         Props.PrepareScooter();
+        CarModels.Prepare();
         RunnerWorlds.Of(StageDataMgr.Instance.GetWorldIDByStageString()).Prepare();
     }
 }

@@ -32,10 +32,9 @@ public static class RunCar
 
         var joint = new SceneObject(RunnerNames.CarWorldJoint, graphics);
         // The director shows the district's one.
-        foreach (string size in (string[])[RunnerNames.SmallCar, RunnerNames.MediumCar, RunnerNames.LargeCar])
-        {
-            new SceneObject(size, joint).SetActive(false);
-        }
+        SceneObject[] sizes = [.. ((string[])[RunnerNames.SmallCar, RunnerNames.MediumCar, RunnerNames.LargeCar]).Select(size => new SceneObject(size, joint))];
+        CarModels.Build(sizes);
+        Array.ForEach(sizes, size => size.SetActive(false));
 
         var body = new SceneObject("BodyCollider", graphics);
         body.Add(new CapsuleCollider { IsTrigger = true, Radius = BodyRadius, Height = BodyHeight, Center = new Vector3(0, BodyHeight / 2, 0) });
