@@ -61,10 +61,10 @@ internal static class Gestures
     public static Animator AddPadPrompt(SceneObject parent, string name, Vector2 place = default) => AddPrompt(parent, name, place, PadGraph);
 
     /// <summary>A hand that swipes one way over and over, for as long as it is shown.</summary>
-    public static Animator AddSwipingHand(SceneObject parent, string name, Vector2 way)
+    public static Animator AddSwipingHand(SceneObject parent, string name, Vector2 way, float scale = 1)
     {
         SceneObject hand = parent.AddGroup(name).Sized(0, 0);
-        AddHandPicture(hand, 1);
+        AddHandPicture(hand, scale);
         hand.AddDisc(WidgetArt.Ring, 70).Named(Ripple).Tinted(Hue.Gold, 0);
         var graph = new AnimationGraph($"Swiping {name}");
         graph.Base.Add("swipe", Looping(Swipe("swipe", way)));

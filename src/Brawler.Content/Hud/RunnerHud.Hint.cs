@@ -6,11 +6,11 @@ namespace Brawler.Content.Hud;
 public static partial class RunnerHud
 {
     /// <summary>Left of the middle, over the road that he rides into, and below the purse and the life meter.</summary>
-    private static readonly Vector2 HintPlace = new(-170, 130);
+    private static readonly Vector2 HintPlace = new(-130, 40);
 
     private static void AddHint(SceneObject hud)
     {
-        SceneObject hint = hud.AddGroup("RunnerHint").At(HintPlace.X, HintPlace.Y, 640, 250).PopsIn(from: 0.6f).Hidden();
+        SceneObject hint = hud.AddGroup("RunnerHint").At(HintPlace.X, HintPlace.Y, 620, 280).PopsIn(from: 0.6f).Hidden();
         Image backing = hint.AddImage(Skins.DarkSlab).Fills();
         backing.Alpha = 0.7f;
 
@@ -21,14 +21,14 @@ public static partial class RunnerHud
         SceneObject right = Swiping(touch, "SwipeRight", Vector2.UnitX, 150);
 
         SceneObject pad = hint.AddGroup("grp_RunnerController").Hidden();
-        Animator jumpStick = Gestures.AddPadPrompt(pad, "JumpStick", new Vector2(-215, 20));
-        Animator slideStick = Gestures.AddPadPrompt(pad, "SlideStick", new Vector2(85, 20));
+        Animator jumpStick = Gestures.AddPadPrompt(pad, "JumpStick", new Vector2(-215, -10));
+        Animator slideStick = Gestures.AddPadPrompt(pad, "SlideStick", new Vector2(85, -10));
         jumpStick.Owner.SetActive(true);
         slideStick.Owner.SetActive(true);
         Animator jumpButton = Gestures.AddPressedGlyph(pad, "JumpButton", PadGlyphs.X);
         Animator slideButton = Gestures.AddPressedGlyph(pad, "SlideButton", PadGlyphs.A);
-        jumpButton.Transform.Parent!.LocalPosition = new Vector3(-95, 20, 0);
-        slideButton.Transform.Parent!.LocalPosition = new Vector3(205, 20, 0);
+        jumpButton.Transform.Parent!.LocalPosition = new Vector3(-95, -10, 0);
+        slideButton.Transform.Parent!.LocalPosition = new Vector3(205, -10, 0);
 
         hud.Add(new UITutorialOtherStage
         {
@@ -53,10 +53,11 @@ public static partial class RunnerHud
     /// <summary>A hand that swipes about a place, and is shown or hidden with the group of that name.</summary>
     private static SceneObject Swiping(SceneObject touch, string name, Vector2 way, float x)
     {
-        SceneObject place = touch.AddGroup(name).At(x, 40, 0, 0);
-        Gestures.AddSwipingHand(place, "Hand", way * 0.55f);
+        SceneObject place = touch.AddGroup(name).At(x, 10, 0, 0);
+        Gestures.AddSwipingHand(place, "Hand", way * 0.36f, scale: 0.75f);
         return place;
     }
 
-    private static Label Caption(SceneObject group, float x) => group.AddTitle(30).Golden().At(x, -92, 290, 44);
+    /// <summary>Above the hands, which hang below their fingertips.</summary>
+    private static Label Caption(SceneObject group, float x) => group.AddTitle(30).Golden().At(x, 100, 290, 44);
 }
