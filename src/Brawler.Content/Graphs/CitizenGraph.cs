@@ -37,11 +37,12 @@ public static class CitizenGraph
         Pose up = Perched.Sink(0.1f).Hands(0.5f, 0.5f, 0.3f).Elbows(0.7f).Face(Mood.Triumph);
         GraphState rise = layer.Add("Rise", Of(new FigureClip("CitizenRise", 0.4f).Key(0, Perched.Sink(0.15f)).Key(0.12f, up, Ease.OutQuad).Hold(0.4f)));
         layer.FromAny(rise, 0.05f).When("Jump").Restarting();
-        rise.Clears("Jump");
+        // The replay's next action leads on from the rise and the fall: he falls, and he lands.
+        rise.Clears("Jump").Final();
 
         GraphState fall = layer.Add("Fall", Of(FigureClip.Idle("CitizenFall", up.Lean(20).Face(Mood.Scared), beat: 0.25f, bounce: 0.3f)));
         layer.FromAny(fall, 0.1f).When("Fall").Restarting();
-        fall.Clears("Fall", "Resume");
+        fall.Clears("Fall", "Resume").Final();
 
         GraphState land = layer.Add("Land", Of(new FigureClip("CitizenLand", 0.15f).Key(0, Perched.Sink(0.2f)).Key(0.15f, Perched, Ease.OutQuad)));
         layer.FromAny(land, 0.03f).When("HitGround").Restarting();

@@ -85,7 +85,7 @@ public static class RunnerGraph
         AddJump();
 
         // It ends when his logic lands him in a slide.
-        One(ForceFall, cast.ForceFall).PlayedByName();
+        One(ForceFall, cast.ForceFall).PlayedByName().Final();
 
         foreach (var (index, clip) in cast.AdvanceIdles.Index())
         {

@@ -59,5 +59,5 @@ public static partial class RunnerHud
     }
 
     /// <summary>Above the hands, which hang below their fingertips.</summary>
-    private static Label Caption(SceneObject group, float x) => group.AddTitle(30).Golden().At(x, 100, 290, 44);
+    private static Label Caption(SceneObject group, float x) => group.AddTitle(28).Golden().Wrapping().At(x, 92, 300, 76);
 }
