@@ -52,8 +52,9 @@ internal static partial class Sight
     /// <summary>Where he is and what he is doing, for the report of a stall.</summary>
     public static string DescribeRun() =>
         $"hero {Hero.GetCurrentStateName()} \"{Hero.AM.CurrentState().Name}\" {Hero.RodaHPCtrl.NowHP} HP at {Hero.Transform.Position}, "
-        + $"feet at {Feet:0.0}, joint {Runner.WorldJoint?.Position}, wheels {Runner.ScooterAnimator?.Transform.Find("Ani_grp")?.Position}, hips {Hero.AM.Owner.Find("Hips")?.Transform.Position}, scooter {Runner.ScooterAnimator?.Owner.Path ?? "none"}; time scale {Time.Scale}; ahead: "
-        + string.Join(", ", Ahead().Take(6).Select(thing => $"{thing.Kind} {thing.Near:0}..{thing.Far:0} at {thing.Bottom:0}..{thing.Top:0}"));
+        + $"feet at {Feet:0.0}, scooter {Hero.Get<PlayerCtrlRunnerExt>()?.ScooterAnimator?.Owner.Path ?? "none"}; "
+        + $"time scale {Time.Scale}{(IsPaused ? ", paused" : "")}; ahead: "
+        + string.Join(", ", (IsInRun ? Ahead() : []).Take(6).Select(thing => $"{thing.Kind} {thing.Near:0}..{thing.Far:0} at {thing.Bottom:0}..{thing.Top:0}"));
 
     private static List<Sighting> Look()
     {

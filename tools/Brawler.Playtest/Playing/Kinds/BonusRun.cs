@@ -4,7 +4,7 @@ namespace Brawler.Playtest.Playing;
 
 /// <summary>
 /// A bonus run. He rides on whatever the player does, so a run has stalled when he has not got further along the road for
-/// 10 s outside a pause, or when it lasts a minute longer than its count-down.
+/// 10 s outside a pause, or when it lasts, pauses aside, a minute longer than its count-down.
 /// </summary>
 internal sealed class BonusRun : StageKind
 {
@@ -19,9 +19,20 @@ internal sealed class BonusRun : StageKind
 
     private RunFigures last = new(0, 0, 0, 0, 0);
 
+    /// <summary>Unscaled seconds spent paused, which the run's length does not count, as its count-down does not.</summary>
+    private float held;
+
+    /// <summary>The record of the run being ridden: a restart from the pause menu loads the scene afresh, with a new one.</summary>
+    private RunnerExtendManager? run;
+
+    /// <summary>Unscaled seconds from the first run's start to this one's, which the run's length does not count either.</summary>
+    private float before;
+
+    private float firstSeen = float.NaN;
+
     public override IReadOnlyCollection<string> Scenes { get; } = [SceneNames.BonusRun];
 
-    public override float LongestStage => (QuillmooreParameter.Instance.OrNull()?.UsingParam.RunnerTime ?? 60) + LongestOvertime;
+    public override float LongestStage => (QuillmooreParameter.Instance.OrNull()?.UsingParam.RunnerTime ?? 60) + LongestOvertime + held + before;
 
     public override float LongestLull => 10;
 
@@ -33,7 +44,7 @@ internal sealed class BonusRun : StageKind
         new("top", 0.4f, () => Sight.Hero.IsInState<RunnerJumpUp>() && Time.UnscaledNow > 8),
         new("slide", 0.25f, () => Sight.Hero.IsInState<RunnerSlide>()),
         new("platform", 0.3f, () => Sight.Hero.IsInState<RunnerIdle>() && Sight.Feet > 5),
-        new("wire", 0.3f, () => Sight.Runner.StandPlatformType == ePlatformType.WIRE),
+        new("wire", 0.3f, () => Sight.Hero.Get<PlayerCtrlRunnerExt>()?.StandPlatformType == ePlatformType.WIRE),
         new("bar", 0, () => Sight.Ahead().Exists(thing => thing is { Kind: Sight.RoadThing.Bar, Near: < 40 })),
         new("car", 0, () => Sight.Ahead().Exists(thing => thing is { Kind: Sight.RoadThing.Car, Near: < 30 })),
         new("citizens", 2, () => CitizenFollowManager.Get() is { Citizens.Count: >= 3 }),
@@ -50,6 +61,12 @@ internal sealed class BonusRun : StageKind
     /// <summary>How far along the road he is; with VUD_HITS set, also says what each hit found him doing.</summary>
     public override int Progress()
     {
+        if (RunnerExtendManager.Instance != run)
+        {
+            firstSeen = float.IsNaN(firstSeen) ? Time.UnscaledNow : firstSeen;
+            (run, before, held, last) = (RunnerExtendManager.Instance, Time.UnscaledNow - firstSeen, 0, new(0, 0, 0, 0, 0));
+        }
+
         RunFigures now = RunFigures.Read();
         if (IsTelling && (now.Crashed > last.Crashed || now.SeedLost > last.SeedLost))
         {
@@ -57,6 +74,8 @@ internal sealed class BonusRun : StageKind
         }
 
         last = now;
+        held += IsHeld ? Time.UnscaledDelta : 0;
+
         return (int)(Sight.Hero.Transform.Position.Z / Stride);
     }
 
