@@ -60,6 +60,30 @@ public class BonusRunTests
         }
     });
 
+    /// <summary>Escape holds the count-down until it is pressed again; and the panel's Retry rides the run afresh.</summary>
+    [Fact]
+    public void PausingHoldsTheCountDownAndRetryRidesAgain() => Fresh.Run(() =>
+    {
+        using var game = new Playthrough(seed: 7000);
+        StageKind kind = game.OpenStage("1-3_Bonus");
+        game.Wait(3);
+        game.Press(Key.Escape);
+        game.Step();
+        int paused = RunFigures.Read().TimeSpent;
+        float along = Sight.Hero.Transform.Position.Z;
+        game.Wait(3);
+        Assert.Equal((paused, along), (RunFigures.Read().TimeSpent, Sight.Hero.Transform.Position.Z));
+        game.Press(Key.Escape);
+        game.Wait(2.5f);
+        Assert.True(RunFigures.Read().TimeSpent > paused);
+
+        Assert.Equal(Outcome.Won, StageRun.Play(game, kind.PlayerOf(PlayerKind.Perfect, game)));
+        game.Click(UIBonusRunner.Instance!.btn_Retry);
+        game.WaitUntil(() => SceneLoader.ActiveScene == SceneNames.BonusRun && UIBonusRunner.Instance is { IsShown: false }
+            && UITutorialOtherStage.Instance.IsRunnerHintShown);
+        Assert.Equal(0, RunFigures.Read().SeedPassed);
+    });
+
     /// <summary>His runner logic plays the two falls by name on both animators and sets both the same: so both need every state.</summary>
     [Fact]
     public void TheScootersGraphHasHisStatesUnderTheSameNames()
