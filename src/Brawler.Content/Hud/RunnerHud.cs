@@ -14,7 +14,14 @@ public static partial class RunnerHud
     public static void Build(QuillmooreUIManager ui)
     {
         SceneObject hud = ui._mainCanvas.Owner;
-        hud.Find("Life Meter/Tallies")?.Transform.Children.FirstOrDefault()?.Owner.SetActive(false);
+
+        // The first bonus run branches from a lesson, whose fight hides the tallies; a run shows its points whatever its root.
+        if (hud.Find("Life Meter/Tallies") is { } tallies)
+        {
+            tallies.SetActive(true);
+            tallies.Transform.Children.FirstOrDefault()?.Owner.SetActive(false);
+        }
+
         AddDistanceBar(hud);
         AddHint(hud);
     }

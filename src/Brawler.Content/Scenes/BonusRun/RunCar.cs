@@ -8,7 +8,10 @@ namespace Brawler.Content.Scenes.BonusRun;
 /// </summary>
 public static class RunCar
 {
-    /// <summary>Low and short, so that a jump clears it even from a car that Vud closes on at only 16 units a second.</summary>
+    /// <summary>
+    /// The body that catches him is low and short, so that a jump clears it even when he closes on the car at only 16 units a
+    /// second; the car that shows is a little longer.
+    /// </summary>
     public const float BodyHeight = 4;
 
     private const float BodyRadius = 1.5f;
@@ -23,7 +26,6 @@ public static class RunCar
         graphics.Add(new Animator { Graph = graph });
         graphics.Add(new RigidBody { IsKinematic = true });
         graphics.Add<TargetFacing>();
-
         graphics.Add<CharacterAnimationStateInfo>();
 
         // The director dresses every enemy that it makes. A car wears no costume, and has no equipment, so that it keeps
@@ -41,7 +43,7 @@ public static class RunCar
         PlayerRunnerBelowRaycast probe = body.Add<PlayerRunnerBelowRaycast>();
         probe.Enabled = false;
 
-        // The second of these is the one that grows when Vud has passed the car.
+        // The first one's holder swells when Vud has passed the car, and the director sizes the second one's box.
         var top = new SceneObject("Roof", joint);
         top.Transform.LocalPosition = new Vector3(0, BodyHeight, 0);
         var buttons = new[] { new SceneObject("Button0", top), new SceneObject("Button1", joint) };
