@@ -27,6 +27,9 @@ internal sealed class FrameRenderer
         SceneLoader.Loaded += _ => isSceneNew = !isPatient;
     }
 
+    /// <summary>How many frames have drawn, in a scene that was already showing, a mesh that was not ready in view.</summary>
+    public int UnreadyFrames { get; private set; }
+
     /// <summary>Draws the scene as it stands now.</summary>
     public void Draw(Target output)
     {
@@ -53,6 +56,11 @@ internal sealed class FrameRenderer
 
         // A new scene stays dark until all of it is there, rather than appearing piece by piece or stalling the window.
         isSceneNew &= !IsReady(views);
+        if (!isSceneNew && !painter.Meshes.IsPatient && ShowsUnready(views[..deep]))
+        {
+            UnreadyFrames++;
+        }
+
         DrawDeep(isSceneNew ? [] : views[..deep], output);
         foreach (CameraView view in views[deep..])
         {
@@ -88,6 +96,19 @@ internal sealed class FrameRenderer
         }
 
         return ready;
+    }
+
+    private bool ShowsUnready(ReadOnlySpan<CameraView> views)
+    {
+        foreach (CameraView view in views)
+        {
+            if (painter.Meshes.ShowsUnready(view))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private bool IsUploaded(Texture? texture)
