@@ -33,6 +33,9 @@ public sealed class GameHost : IDisposable
     /// <summary>How many frames drew a mesh in view before it was ready, once their scene was showing: each is a visible pop.</summary>
     public int UnreadyFrames => renderer.UnreadyFrames;
 
+    /// <summary>Which meshes those frames drew before they were ready.</summary>
+    public IReadOnlyCollection<string> UnreadyMeshes => renderer.UnreadyMeshes;
+
     /// <summary>Plays until the game or the player asks to quit, and returns the exit code.</summary>
     public int Run()
     {

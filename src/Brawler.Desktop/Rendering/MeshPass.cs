@@ -110,19 +110,19 @@ internal sealed class MeshPass(DeviceStore store)
 
     private static float HalfHeight(float fieldOfView) => MathF.Tan(float.DegreesToRadians(fieldOfView) / 2);
 
-    /// <summary>Whether the view shows a mesh that is not built at the level it asks for, and so draws a coarser one or none.</summary>
-    public bool ShowsUnready(CameraView view)
+    /// <summary>A mesh in view that is not built at the level it asks for, and so draws a coarser one or none; else none.</summary>
+    public Mesh? FirstUnready(CameraView view)
     {
         float cullHeight = CullHeight(view);
         foreach (MeshDraw draw in view.Meshes)
         {
             if (!draw.Mesh.IsReadyAt(draw.Detail) && !IsCulled(view, draw, cullHeight))
             {
-                return true;
+                return draw.Mesh;
             }
         }
 
-        return false;
+        return null;
     }
 
     private bool IsCulled(CameraView view, in MeshDraw draw, float cullHeight)
