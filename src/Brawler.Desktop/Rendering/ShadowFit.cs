@@ -49,6 +49,7 @@ internal static class ShadowFit
     public static (Vector3 Min, Vector3 Max)? FigureBox(CameraView view, MeshPass meshes, Vector3 arenaMin, Vector3 arenaMax)
     {
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (MeshDraw draw in view.Meshes)
         {
             if (!CastsAsFigure(view, draw))
@@ -56,10 +57,11 @@ internal static class ShadowFit
                 continue;
             }
 
-            var (low, high) = BoundsOf(view, draw, meshes.Resolve(draw).Bounds);
+            var (low, high, middle) = BoundsOf(view, draw, meshes.Resolve(draw).Bounds);
             if (low.X <= high.X && IsNear(view, low, high) && !Boxes.IsOutOfView(low, high, view.ViewProjection, CasterMargin, CasterMargin))
             {
                 (min, max) = (Vector3.Min(min, low), Vector3.Max(max, high));
+                (least, most) = (Vector2.Min(least, middle.Least), Vector2.Max(most, middle.Most));
             }
         }
 
@@ -68,7 +70,9 @@ internal static class ShadowFit
             return null;
         }
 
-        if (Vector3.GreaterThanOrEqualAll(min, arenaMin) && Vector3.LessThanOrEqualAll(max, arenaMax))
+        // Where the casters stand, not how far their limbs might reach, decides whether they are in the ring.
+        var (ringLeast, ringMost) = (new Vector2(arenaMin.X, arenaMin.Z), new Vector2(arenaMax.X, arenaMax.Z));
+        if (Vector2.GreaterThanOrEqualAll(least, ringLeast) && Vector2.LessThanOrEqualAll(most, ringMost))
         {
             return (arenaMin, arenaMax);
         }
@@ -107,29 +111,37 @@ internal static class ShadowFit
     private static bool IsNear(CameraView view, Vector3 min, Vector3 max) =>
         Vector3.Distance(Vector3.Clamp(view.Eye, min, max), view.Eye) < FigureReach;
 
-    /// <summary>A skinned mesh's bounds are in its rest pose: each bone carries a box of that size round where it takes the middle.</summary>
-    private static (Vector3 Min, Vector3 Max) BoundsOf(CameraView view, in MeshDraw draw, (Vector3 Min, Vector3 Max) bounds)
+    /// <summary>
+    /// A caster's box, and the span in X and Z of where it stands. A skinned mesh's bounds are in its rest pose: each bone
+    /// carries a box of that size round where it takes the middle.
+    /// </summary>
+    private static (Vector3 Min, Vector3 Max, (Vector2 Least, Vector2 Most) Middle) BoundsOf(
+        CameraView view, in MeshDraw draw, (Vector3 Min, Vector3 Max) bounds)
     {
         if (bounds.Min.X > bounds.Max.X)
         {
-            return bounds;
+            return (bounds.Min, bounds.Max, default);
         }
 
         if (draw.BoneCount == 1)
         {
-            return PlacedBounds(bounds, view.Bones[draw.FirstBone]);
+            var (low, high) = PlacedBounds(bounds, view.Bones[draw.FirstBone]);
+            Vector2 centre = Across((low + high) / 2);
+            return (low, high, (centre, centre));
         }
 
-        var (centre, reach) = ((bounds.Min + bounds.Max) / 2, (bounds.Max - bounds.Min).Length() / 2);
+        var (middle, reach) = ((bounds.Min + bounds.Max) / 2, (bounds.Max - bounds.Min).Length() / 2);
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         foreach (Matrix4x4 bone in view.Bones.Slice(draw.FirstBone, draw.BoneCount))
         {
-            Vector3 middle = Vector3.Transform(centre, bone);
-            (min, max) = (Vector3.Min(min, middle), Vector3.Max(max, middle));
+            Vector3 point = Vector3.Transform(middle, bone);
+            (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
         }
 
-        return (min - new Vector3(reach), max + new Vector3(reach));
+        return (min - new Vector3(reach), max + new Vector3(reach), (Across(min), Across(max)));
     }
+
+    private static Vector2 Across(Vector3 point) => new(point.X, point.Z);
 
     private static Vector3 Snap(Vector3 point, Func<float, float> round) =>
         new(round(point.X / Grid) * Grid, round(point.Y / Grid) * Grid, round(point.Z / Grid) * Grid);
