@@ -52,12 +52,12 @@ internal static class ShadowFit
         var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (MeshDraw draw in view.Meshes)
         {
-            if (!CastsAsFigure(view, draw))
+            if (!CastsAsFigure(view, draw) || meshes.Resolve(draw) is not { Shadow: not null } set)
             {
                 continue;
             }
 
-            var (low, high, middle) = BoundsOf(view, draw, meshes.Resolve(draw).Bounds);
+            var (low, high, middle) = BoundsOf(view, draw, set.Bounds);
             if (low.X <= high.X && IsNear(view, low, high) && !Boxes.IsOutOfView(low, high, view.ViewProjection, CasterMargin, CasterMargin))
             {
                 (min, max) = (Vector3.Min(min, low), Vector3.Max(max, high));

@@ -67,7 +67,7 @@ internal sealed class WindowBench : IDisposable
             BareWindow.PeakMegabytesSoFar, BareWindow.PeakMegabytesSoFar / bare.PeakMegabytes,
             Math.Round(GC.GetGCMemoryInfo().TotalCommittedBytes / (1024.0 * 1024)),
             inputFrames, host.Audio.QueuedMilliseconds is null ? null : audioBuffer, bare,
-            game.Errors.Count + (outcome == Outcome.Stalled ? 1 : 0));
+            game.Errors.Count + (outcome == Outcome.Stalled ? 1 : 0), host.UnreadyFrames, [.. host.UnreadyMeshes]);
     }
 
     private void ReachTheMap()
@@ -115,9 +115,11 @@ internal sealed class WindowBench : IDisposable
 
 /// <summary>
 /// The figures of <see cref="WindowBench"/>. The managed heap's share of the memory is as committed at the end. With no audio
-/// device there is no audio buffer to measure.
+/// device there is no audio buffer to measure. Unready frames are those, in any scene once it shows, that drew a mesh in view
+/// before it was built at the level asked for: each is a pop that a player can see.
 /// </summary>
 internal sealed record WindowReport(
     int Quality, int Frames, double FrameMedianMs, double FrameP99Ms, double FrameMaxMs,
     double FirstFrameMs, double FirstFrameRatio, double SceneLoadMs, Dictionary<string, double> SceneStallsMs,
-    double PeakMegabytes, double MemoryRatio, double ManagedMegabytes, int InputFrames, double? AudioBufferMs, BareWindow Bare, int Errors);
+    double PeakMegabytes, double MemoryRatio, double ManagedMegabytes, int InputFrames, double? AudioBufferMs, BareWindow Bare, int Errors,
+    int UnreadyFrames, string[] UnreadyMeshes);
