@@ -33,6 +33,9 @@ public sealed class GameHost : IDisposable
     /// <summary>How many frames drew a mesh in view before it was ready, once their scene was showing: each is a visible pop.</summary>
     public int UnreadyFrames => renderer.UnreadyFrames;
 
+    /// <summary>How many times the town's shadows have been drawn, which moving things and a moving camera must not cause.</summary>
+    public int TownShadowDraws => renderer.TownShadowDraws;
+
     /// <summary>Which meshes those frames drew before they were ready.</summary>
     public IReadOnlyCollection<string> UnreadyMeshes => renderer.UnreadyMeshes;
 

@@ -32,6 +32,9 @@ internal sealed class FrameRenderer
     /// <summary>How many frames have drawn, in a scene that was already showing, a mesh that was not ready in view.</summary>
     public int UnreadyFrames { get; private set; }
 
+    /// <summary>How many times the resting town's shadow map has been drawn: only when the town changes.</summary>
+    public int TownShadowDraws => painter.TownShadowDraws;
+
     /// <summary>The names of the first of those meshes in each such frame.</summary>
     public IReadOnlyCollection<string> UnreadyMeshes => unready;
 

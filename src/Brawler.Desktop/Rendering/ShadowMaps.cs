@@ -25,6 +25,9 @@ internal sealed class ShadowMaps
 
     public Matrix4x4 TownLens { get; private set; } = NoLens;
 
+    /// <summary>How many times the town's map has been drawn.</summary>
+    public int TownDraws { get; private set; }
+
     public void Draw(CameraView view, Tier tier, MeshPass meshes, ViewBlock block)
     {
         Vector3 sun = ViewBlock.TowardsSun(view);
@@ -41,6 +44,7 @@ internal sealed class ShadowMaps
         if (signature != townDrawn)
         {
             (townDrawn, TownLens) = (signature, min.X <= max.X ? Enclose(min, max, sun) : NoLens);
+            TownDraws++;
             DrawMap(town!, TownLens, isTown: true);
         }
 

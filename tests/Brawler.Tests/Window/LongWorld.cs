@@ -32,7 +32,21 @@ internal sealed class LongWorld
 
     private static readonly float RampRise = float.RadiansToDegrees(MathF.Asin(PlatformHeight / (2 * Tiles.Length)));
 
-    private static readonly Template FlatPiece = new("Flat piece", piece => Tiles.Lay(piece, Vector3.Zero, TilesInAPiece));
+    private static readonly Material Built = new("Long world scenery", Shader.Scenery);
+    private static readonly Mesh Post = Mason.Build("Long world post", mason => mason.Box(0x8c6c9c, 0, 0, 0, 2, 14, 2));
+    private static readonly Mesh Crate = Mason.Build("Long world crate", mason => mason.Box(0xc08040, 0, -1.5f, 0, 3, 3, 3));
+
+    /// <summary>Four tiles, with a post each side at the start: resting scenery, which casts into the town's shadows.</summary>
+    private static readonly Template FlatPiece = new("Flat piece", piece =>
+    {
+        Tiles.Lay(piece, Vector3.Zero, TilesInAPiece);
+        foreach (float side in (ReadOnlySpan<float>)[-28, 28])
+        {
+            var post = new SceneObject("Post", piece);
+            post.Transform.LocalPosition = new Vector3(side, 0, 0);
+            post.Add(new MeshRenderer { Mesh = Post, SharedMaterial = Built });
+        }
+    });
 
     private static readonly Template RampPiece = new("Ramp piece", piece =>
         Tiles.Lay(piece, Tiles.Lay(piece, Vector3.Zero, 2, RampRise), TilesInAPiece - 2));
@@ -60,7 +74,7 @@ internal sealed class LongWorld
     {
         Tiles.Prepare();
         HeroModel.Outfit.Prepare();
-        Array.ForEach([HeroModel.Quiff, HeroModel.Crop], mesh => mesh.Prepare());
+        Array.ForEach([HeroModel.Quiff, HeroModel.Crop, Crate], mesh => mesh.Prepare());
         Preparation.Prepare(FlatPiece, RampPiece);
     }
 
@@ -87,6 +101,11 @@ internal sealed class LongWorld
         rig.Add(new Follower { Target = Hero });
         rig.Add(new SmoothedMotion());
         world.Add(new Streamer { Hero = Hero });
+
+        var crate = new SceneObject("Tumbling crate", world);
+        crate.Add(new MeshRenderer { Mesh = Crate, SharedMaterial = Built });
+        crate.Add(new Tumbler { Hero = Hero });
+        crate.Add(new SmoothedMotion());
     }
 
     /// <summary>Carries its object along +Z at a steady speed, over the floor, on the fixed step, once told to go.</summary>
@@ -118,6 +137,23 @@ internal sealed class LongWorld
             Vector3 at = Target.Position;
             Transform.Position = at + new Vector3(0, 15, -34);
             Transform.LookAt(at + new Vector3(0, 3, 14));
+        }
+    }
+
+    /// <summary>Flies tumbling beside the hero on the fixed step: moving scenery, which must cast as figures do.</summary>
+    private sealed class Tumbler : Component
+    {
+        private float turn;
+
+        public Transform Hero { get; init; } = null!;
+
+        protected override void OnStart() => OnFixedUpdate();
+
+        protected override void OnFixedUpdate()
+        {
+            turn += 90 * Time.Delta;
+            Transform.Position = Hero.Position + new Vector3(-9, 6, 6);
+            Transform.Rotation = Rotations.Euler(turn, turn * 0.7f, 0);
         }
     }
 

@@ -12,7 +12,8 @@ public class LongWorldTests
     /// <summary>
     /// The hero is carried 1,500 units, the last of them along a platform 12 up. Each picture must show the floor wherever the
     /// lower half of the screen looks, and the ground darker where the sun puts his shadow than beside him. Every frame steps
-    /// him and the eye on as far as his speed takes them in a frame, though frames hold one fixed step or two.
+    /// him and the eye on as far as his speed takes them in a frame, though frames hold one fixed step or two. No frame draws a
+    /// mesh before it is ready, and the resting town's shadows are not drawn again for every frame.
     /// </summary>
     [WindowTheory]
     [InlineData(Quality.Lightest, 75)]
@@ -42,6 +43,12 @@ public class LongWorldTests
                 host.SaveNextFrame(path);
                 host.RunFrame(1f / Time.TargetFrameRate);
                 pictures.Add((mark, path, Time.Frame));
+            }
+
+            // Pieces come and go, and a crate tumbles in view every frame: the town's shadows are drawn when pieces change.
+            if (quality < Quality.Lightest)
+            {
+                Assert.InRange(host.TownShadowDraws, 1, world.Frames.Count / 10);
             }
 
             Assert.True(host.UnreadyFrames == 0, $"{host.UnreadyFrames} frames drew unready meshes: {string.Join(", ", host.UnreadyMeshes)}.");
