@@ -16,7 +16,7 @@ internal sealed class ShadowMaps
     /// <summary>Sends every point off the map, where all is lit.</summary>
     private static readonly Matrix4x4 NoLens = new() { M41 = 9, M44 = 1 };
 
-    private readonly List<(Vector3 Min, Vector3 Max)> townParts = [];
+    private readonly List<(Vector3 Min, Vector3 Max, int Signature)> townParts = [];
     private Target? figures;
     private Target? town;
     private int townDrawn;
@@ -66,6 +66,7 @@ internal sealed class ShadowMaps
     /// </summary>
     private (int Signature, Vector3 Min, Vector3 Max) SurveyTown(CameraView view, MeshPass meshes, int signature)
     {
+        // Meshes finish building on other threads, so each is looked at once, and the second pass reads what the first saw.
         townParts.Clear();
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         foreach (MeshDraw draw in view.Meshes)
@@ -73,7 +74,7 @@ internal sealed class ShadowMaps
             if (ShadowFit.CastsInTown(view, draw) && meshes.Resolve(draw) is { Shadow: not null } set)
             {
                 var (low, high) = ShadowFit.PlacedBounds(set.Bounds, view.Bones[draw.FirstBone]);
-                townParts.Add((low, high));
+                townParts.Add((low, high, HashCode.Combine(set.Surface, view.Bones[draw.FirstBone])));
                 (min, max) = (Vector3.Min(min, low), Vector3.Max(max, high));
             }
         }
@@ -81,17 +82,12 @@ internal sealed class ShadowMaps
         bool isCut = ShadowFit.IsBeyondOneMap(min, max);
         var (near, far) = isCut ? ShadowFit.TownReachOf(view) : (min, max);
         (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        int part = 0;
-        foreach (MeshDraw draw in view.Meshes)
+        foreach (var (low, high, part) in townParts)
         {
-            if (ShadowFit.CastsInTown(view, draw) && meshes.Resolve(draw) is { Shadow: not null } set)
+            if (!isCut || (Vector3.LessThanOrEqualAll(low, far) && Vector3.GreaterThanOrEqualAll(high, near)))
             {
-                var (low, high) = townParts[part++];
-                if (!isCut || (Vector3.LessThanOrEqualAll(low, far) && Vector3.GreaterThanOrEqualAll(high, near)))
-                {
-                    signature = HashCode.Combine(signature, set.Surface, view.Bones[draw.FirstBone]);
-                    (min, max) = (Vector3.Min(min, low), Vector3.Max(max, high));
-                }
+                signature = HashCode.Combine(signature, part);
+                (min, max) = (Vector3.Min(min, low), Vector3.Max(max, high));
             }
         }
 
