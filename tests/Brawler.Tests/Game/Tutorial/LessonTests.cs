@@ -177,6 +177,55 @@ public class LessonTests
         Assert.Equal(life, Sight.Hero.RodaHPCtrl.NowHP);
     });
 
+    [Fact]
+    public void AMessageThatStopsTheFightIsWholeAndNothingFrozenLiesAcrossIt() => Fresh.Run(() =>
+    {
+        // 1-5 opens its message in the moment that the count-down's "FIGHT!" fades out.
+        using Playthrough game = Open("1-5");
+        PlayUntil(game, () => Sight.IsInDialog);
+        game.WaitUntil(() => Time.Scale == 0, 1);
+        game.Wait(0.5f);
+
+        SceneObject dialog = Panel.grp_Msg;
+        Canvas below = dialog.GetInParent<Canvas>()!;
+        (Vector2 low, Vector2 high) = Box(dialog);
+        string[] across = [.. World.FindAll<Graphic>()
+            .Where(graphic => Opacity(graphic) > 0.01f && !graphic.Transform.IsUnder(dialog.Transform))
+            .Where(graphic => graphic.GetInParent<Canvas>() is { } canvas && canvas != below && canvas.SortOrder > below.SortOrder)
+            .Where(graphic => Box(graphic.Owner) is var (min, max) && Vector2.Min(max, high) is var top && Vector2.Max(min, low) is var bottom
+                && top.X > bottom.X && top.Y > bottom.Y)
+            .Select(graphic => graphic.Owner.Name)];
+        Assert.Empty(across);
+        Assert.False(UIHitMessage.Instance._tfMain.Owner.IsActive || UIHitMessage.Instance._bigHitText.Owner.IsActive);
+        Assert.All(dialog.GetAllInChildren<Graphic>().Where(graphic => graphic.Owner.IsActive && graphic.Alpha > 0), graphic =>
+            Assert.Equal(graphic.Alpha, Opacity(graphic), 0.01f));
+
+        Hands.For(game).Confirm();
+        game.WaitUntil(() => !Sight.IsInDialog && Time.Scale > 0, 1);
+    });
+
+    /// <summary>How opaque a graphic is drawn, or 0 when it is not drawn at all.</summary>
+    private static float Opacity(Graphic graphic)
+    {
+        float alpha = graphic.Enabled && graphic.Owner.IsActive ? graphic.Alpha : 0;
+        for (Transform? node = graphic.Transform; node is not null && alpha > 0; node = node.Parent)
+        {
+            alpha *= node.LocalScale.X == 0 ? 0 : node.Owner.Get<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1;
+        }
+
+        return alpha;
+    }
+
+    /// <summary>Where a piece of a screen lies, in pixels.</summary>
+    private static (Vector2 Min, Vector2 Max) Box(SceneObject piece)
+    {
+        UiRect rect = piece.Require<UiRect>();
+        Canvas canvas = rect.GetInParent<Canvas>()!;
+        Vector2 a = canvas.ToScreen(rect.Transform.TransformPoint(rect.Min.WithZ(0)));
+        Vector2 b = canvas.ToScreen(rect.Transform.TransformPoint(rect.Max.WithZ(0)));
+        return (Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
     private static Playthrough Open(string stage, bool pad = false, bool replay = false)
     {
         var game = new Playthrough(1, pad ? InputKind.Pad : InputKind.Touch);
