@@ -1,5 +1,6 @@
 using Brawler.Playtest.Players;
 using Brawler.Playtest.Playing;
+using static Brawler.Tests.ScreenBoxes;
 
 namespace Brawler.Tests.Game.Tutorial;
 
@@ -203,28 +204,6 @@ public class LessonTests
         Hands.For(game).Confirm();
         game.WaitUntil(() => !Sight.IsInDialog && Time.Scale > 0, 1);
     });
-
-    /// <summary>How opaque a graphic is drawn, or 0 when it is not drawn at all.</summary>
-    private static float Opacity(Graphic graphic)
-    {
-        float alpha = graphic.Enabled && graphic.Owner.IsActive ? graphic.Alpha : 0;
-        for (Transform? node = graphic.Transform; node is not null && alpha > 0; node = node.Parent)
-        {
-            alpha *= node.LocalScale.X == 0 ? 0 : node.Owner.Get<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1;
-        }
-
-        return alpha;
-    }
-
-    /// <summary>Where a piece of a screen lies, in pixels.</summary>
-    private static (Vector2 Min, Vector2 Max) Box(SceneObject piece)
-    {
-        UiRect rect = piece.Require<UiRect>();
-        Canvas canvas = rect.GetInParent<Canvas>()!;
-        Vector2 a = canvas.ToScreen(rect.Transform.TransformPoint(rect.Min.WithZ(0)));
-        Vector2 b = canvas.ToScreen(rect.Transform.TransformPoint(rect.Max.WithZ(0)));
-        return (Vector2.Min(a, b), Vector2.Max(a, b));
-    }
 
     private static Playthrough Open(string stage, bool pad = false, bool replay = false)
     {
