@@ -52,4 +52,26 @@ public sealed class RunnerFloorTests
         Assert.Equal(0, rig.Runner.JumpLocator.LocalPosition.Y, 2);
         Assert.Equal(4, rig.Body.Height);
     });
+
+    [Fact]
+    public void With_a_pad_x_or_the_stick_jumps_and_a_or_the_stick_slides() => Fresh.Run(() =>
+    {
+        using var rig = new RunnerRig(InputKind.Pad);
+        rig.Floor(0);
+        foreach (Action move in (Action[])[() => rig.Game.Press(PadButton.West), () => rig.Game.Flick(Vector2.UnitY)])
+        {
+            rig.Ride(new RunnerIdle());
+            rig.Game.Step(2);
+            move();
+            Assert.True(rig.IsIn<RunnerJumpUp>());
+        }
+
+        foreach (Action move in (Action[])[() => rig.Game.Press(PadButton.South), () => rig.Game.Flick(-Vector2.UnitY)])
+        {
+            rig.Ride(new RunnerIdle());
+            rig.Game.Step(2);
+            move();
+            Assert.True(rig.IsIn<RunnerSlide>());
+        }
+    });
 }

@@ -11,9 +11,9 @@ internal sealed class RunnerRig : IDisposable
 {
     private const float Lift = 20;
 
-    public RunnerRig()
+    public RunnerRig(InputKind input = InputKind.Touch)
     {
-        Street = new Street();
+        Street = new Street(input);
         Street.Start(new(Thug.Plain()) { Tune = Street.Calm });
         Enter(Run);
         Hero.CharacterStateMachine.SetState(new DummyState());
