@@ -22,6 +22,7 @@ internal static class CheckVerb
                 .. SoundCheck.Problems(),
                 .. EffectCheck.Problems(),
                 .. TourVerb.ProblemsInEveryLanguage(),
+                .. StageRules.Problems(game).Select(problem => problem.ToString()),
             ];
             problems = [.. problems.Distinct()];
             problems.ForEach(Console.Error.WriteLine);
