@@ -84,9 +84,13 @@ public sealed class UIBonusRunner : Component
     protected override void OnCreate()
     {
         Instance = this;
+        win_BonusRunnerResult.SetActive(false);
+    }
+
+    protected override void OnStart()
+    {
         txt_WorldMap.Text = Text("Str_End_08");
         txt_Retry.Text = Text("Str_End_07");
-        win_BonusRunnerResult.SetActive(false);
     }
 
     protected override void OnEnable()
