@@ -238,6 +238,5 @@ public class TestRunnerStrategy : BaseStrategy
         float distance = Player.Require<PlayerCtrlRunnerExt>().GetCalcHSpeed() * _amountOfTime * Tuning.RunnerSceneBaseTimeScale;
         var goal = new SceneObject(RunnerNames.PlayerChasingGoal);
         goal.Transform.Position = Player.Transform.Position + PlayerCtrlRunnerExt.H_DIR * distance;
-        UIRunnerDistanceBar.Get()?.TrackHero(Player.Transform, goal.Transform);
     }
 }
