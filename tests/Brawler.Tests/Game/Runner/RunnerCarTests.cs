@@ -39,6 +39,48 @@ public sealed class RunnerCarTests
         Assert.Empty(PrototypePhase4Manager.Instance.RegularEnemiesInRunner);
     });
 
+    /// <summary>A roadside attacker winds up as he nears; struck first it is parried, else its blow lands unless he has left.</summary>
+    [Theory]
+    [InlineData("parry", 8, false)]
+    [InlineData("stay", 3, true)]
+    [InlineData("leave", 8, true)]
+    public void A_roadside_attacker_is_parried_or_lands_its_blow_unless_he_has_left(string hero, int seeds, bool attacks) => Fresh.Run(() =>
+    {
+        using var rig = new RunnerRig();
+        rig.Floor(0);
+        UICollectedSeed.Get().Plus(8);
+        rig.Ride(new RunnerIdle());
+        EnemyCtrlRunnerExt attacker = Car(rig.Hero.Transform.Position + new Vector3(0, 0, 200), eRunnerEnemyType.REGULAR);
+        attacker.Enabled = false;
+        rig.Game.Step();
+        attacker.CharStateMachine.SetState(new RunnerWaitForAttacking());
+        EnemyCtrlPhase4 enemy = attacker.FightController!;
+
+        attacker.OnEnterWindUpTrigger(rig.Body);
+        Assert.Same(attacker, rig.Runner.CurrentTargetEnemy);
+        Assert.True(enemy.AM.GetBool(HashIDs.ToRegularWindUp));
+        if (hero == "parry")
+        {
+            rig.Ride(new RunnerAttack());
+            Assert.True(enemy.AM.GetBool(HashIDs.ToGetHit));
+        }
+
+        attacker.OnEnterAttackTrigger(rig.Body);
+        Assert.Equal(attacks, enemy.AM.GetBool(HashIDs.ToRegularAttack));
+        if (hero == "leave")
+        {
+            attacker.OnExitAttackTrigger(rig.Body);
+        }
+
+        // Only the attack's clip sends the blow; a parried attacker plays its hurt instead.
+        if (attacks)
+        {
+            enemy.HitRodaAnimEvent?.Invoke(default);
+        }
+
+        Assert.Equal(seeds, UICollectedSeed.Get().CurrentCollected);
+    });
+
     /// <summary>A bare car: a machine, hit points, a fight controller, a model with its joint, and a body with its probe.</summary>
     private static EnemyCtrlRunnerExt Car(Vector3 at, eRunnerEnemyType type)
     {
