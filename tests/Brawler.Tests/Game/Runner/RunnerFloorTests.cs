@@ -74,4 +74,23 @@ public sealed class RunnerFloorTests
             Assert.True(rig.IsIn<RunnerSlide>());
         }
     });
+
+    /// <summary>On a platform, a down swipe drops him through it to the street when he stands 5 or more up; lower, he slides.</summary>
+    [Theory]
+    [InlineData(6, true)]
+    [InlineData(4.9f, false)]
+    public void A_down_swipe_high_on_a_platform_drops_him_through_it_into_a_slide(float top, bool drops) => Fresh.Run(() =>
+    {
+        using var rig = new RunnerRig();
+        rig.Hero.Transform.Position = rig.Hero.Transform.Position with { Y = top };
+        rig.Floor(0.55f - top);
+        SceneObject platform = rig.Floor(0);
+        rig.Ride(new RunnerIdle());
+        rig.Game.Step(2);
+        rig.Swipe(-Vector2.UnitY);
+        Assert.Equal(drops, rig.IsIn<RunnerForceFall>() || !platform.Require<BoxCollider>().Enabled);
+        rig.Game.WaitUntil(() => rig.IsIn<RunnerSlide>(), 1);
+        Assert.Equal(drops, !platform.Require<BoxCollider>().Enabled);
+        Assert.Equal(drops ? 0.55f : top, rig.Hero.AM.Transform.Position.Y, 1);
+    });
 }
