@@ -86,8 +86,12 @@ public class TestRunnerStrategy : BaseStrategy
             PlaceChasingGoal();
         }
 
-        // Listening without a pad costs nothing, and lets one that is plugged in mid-run pause too.
-        GamepadController.OnPressButtonStart += OpenPauseMenu;
+        // Listening without a pad costs nothing, and lets one that is plugged in mid-run pause too. The menu's own handler is
+        // the one added, since the menu and the result panel take it off and put it back themselves.
+        if (UIPauseMenu.Instance.IsAlive())
+        {
+            GamepadController.OnPressButtonStart += UIPauseMenu.Instance.OpenPauseMenu;
+        }
         if (StageDataMgr.Instance.CurrentStageString.Contains("_Bonus", StringComparison.Ordinal))
         {
             UITutorialOtherStage.Instance.OpenRunnerTutorialHint();
@@ -123,7 +127,10 @@ public class TestRunnerStrategy : BaseStrategy
         }
 
         OnExitRunnerStrategyEvent?.Invoke();
-        GamepadController.OnPressButtonStart -= OpenPauseMenu;
+        if (UIPauseMenu.Instance.IsAlive())
+        {
+            GamepadController.OnPressButtonStart -= UIPauseMenu.Instance.OpenPauseMenu;
+        }
     }
 
     /// <summary>The run's music, scooter and starting ambience; the music takes the fight-music parameters.</summary>
@@ -230,8 +237,6 @@ public class TestRunnerStrategy : BaseStrategy
             this.SetDelayCall(RegularEnemySpawnWaitingTime, CreateRegularEnemies);
         }
     }
-
-    private static void OpenPauseMenu() => UIPauseMenu.Instance.OrNull()?.OpenPauseMenu();
 
     private void PlaceChasingGoal()
     {

@@ -42,9 +42,14 @@ public sealed class UIBonusRunner : Component
 
     public void Active()
     {
-        if (GlobalManager.Instance.IsConnectXBoxController())
+        // Whether or not a pad is connected now: one plugged in later must not pause over the panel either.
+        if (UIPauseMenu.Instance.IsAlive())
         {
             GamepadController.OnPressButtonStart -= UIPauseMenu.Instance.OpenPauseMenu;
+        }
+
+        if (GlobalManager.Instance.IsConnectXBoxController())
+        {
             this.SetDelayCall(SelectDelay, SelectWorldMap);
         }
 
