@@ -86,8 +86,12 @@ public class TestRunnerStrategy : BaseStrategy
             PlaceChasingGoal();
         }
 
-        // Listening without a pad costs nothing, and lets one that is plugged in mid-run pause too.
-        GamepadController.OnPressButtonStart += OpenPauseMenu;
+        // Listening without a pad costs nothing, and lets one that is plugged in mid-run pause too. The menu's own handler is
+        // the one added, since the menu and the result panel take it off and put it back themselves.
+        if (UIPauseMenu.Instance.IsAlive())
+        {
+            GamepadController.OnPressButtonStart += UIPauseMenu.Instance.OpenPauseMenu;
+        }
         if (StageDataMgr.Instance.CurrentStageString.Contains("_Bonus", StringComparison.Ordinal))
         {
             UITutorialOtherStage.Instance.OpenRunnerTutorialHint();
@@ -123,7 +127,10 @@ public class TestRunnerStrategy : BaseStrategy
         }
 
         OnExitRunnerStrategyEvent?.Invoke();
-        GamepadController.OnPressButtonStart -= OpenPauseMenu;
+        if (UIPauseMenu.Instance.IsAlive())
+        {
+            GamepadController.OnPressButtonStart -= UIPauseMenu.Instance.OpenPauseMenu;
+        }
     }
 
     /// <summary>The run's music, scooter and starting ambience; the music takes the fight-music parameters.</summary>
@@ -136,9 +143,14 @@ public class TestRunnerStrategy : BaseStrategy
         Sound.SetMainCoreFightMusic(Names.MainMenuEvent);
     }
 
+    /// <summary>Moves the camera onto its runner locator, which rides with the hero; a camera without one stays where it is.</summary>
     public virtual void SetRunnerCamera()
     {
-        CameraCtrl.Get().SetRunnerCamera(CameraSeconds, null);
+        if (CameraCtrl.Get().RunnerLocator is not null)
+        {
+            CameraCtrl.Get().SetRunnerCamera(CameraSeconds, null);
+        }
+
         CameraCtrlRunnerExt.Get()?.Initial();
     }
 
@@ -225,8 +237,6 @@ public class TestRunnerStrategy : BaseStrategy
             this.SetDelayCall(RegularEnemySpawnWaitingTime, CreateRegularEnemies);
         }
     }
-
-    private static void OpenPauseMenu() => UIPauseMenu.Instance.OrNull()?.OpenPauseMenu();
 
     private void PlaceChasingGoal()
     {
