@@ -122,7 +122,7 @@ internal static class RoadProps
         Mason front = mason.At(0.75f, (BarBottom + BarTop) / 2 - 0.2f, 0, yaw: 90);
         Pigment letters = town.IsNeon ? NeonBlock.Tubes[0] : town.IsDarad ? DaradHall.Gold.Glowing : Linen;
         front.Stroke(letters, 0.4f, FlatShapes.Frame(BarLength - 1.2f, BarTop - BarBottom - 2));
-        front.Write(letters, sign, town.IsDarad ? 2.6f : 3.4f, 0.8f);
+        front.Write(letters, sign, MathF.Min(3.4f, (BarLength - 3) / SignWriting.WidthOf(sign, 1)), 0.8f);
         if (town.IsNeon)
         {
             front.Halo(letters, 0, 0, 0.3f, 22, 16, 0.4f);
