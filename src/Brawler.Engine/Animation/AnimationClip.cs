@@ -36,6 +36,9 @@ public sealed class AnimationClip(string name, float seconds)
 
     internal List<(int Parameter, Func<float, float> Value)> Parameters => Completed().parameters;
 
+    /// <summary>The parameters that its tracks drive so far, without baking what has been put off.</summary>
+    internal IEnumerable<int> DrivenSoFar => parameters.Select(track => track.Parameter);
+
     /// <summary>Sets a local position.</summary>
     public AnimationClip Move(string path, Func<float, Vector3> position)
     {

@@ -36,7 +36,31 @@ public sealed class AnimationGraph
         return layers[^1];
     }
 
-    /// <summary>Gives a parameter its starting value; 1 for a bool that starts on.</summary>
+    /// <summary>
+    /// The parameters that it declares: those given a default, and those that a transition, a blend, a state's speed or a
+    /// clip reads or drives. A graph swap keeps these and drops the rest.
+    /// </summary>
+    public HashSet<int> Declares()
+    {
+        HashSet<int> declared = [.. Defaults.Keys];
+        foreach (GraphLayer layer in layers)
+        {
+            foreach (Transition transition in layer.FromAnyState.Concat(layer.States.SelectMany(state => state.Exits)))
+            {
+                declared.UnionWith(transition.Parameters);
+            }
+
+            foreach (GraphState state in layer.States)
+            {
+                declared.UnionWith(state.Parameters);
+            }
+        }
+
+        declared.Remove(0);
+        return declared;
+    }
+
+    /// <summary>Gives a parameter its starting value; 1 for a bool that starts on, or 0 just to declare it.</summary>
     public AnimationGraph Default(string parameter, float value)
     {
         Defaults[NameHash.Of(parameter)] = value;

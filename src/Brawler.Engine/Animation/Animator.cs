@@ -9,20 +9,39 @@ public sealed partial class Animator : Component
     private static readonly List<Animator> All = [];
 
     private readonly List<LayerPlayer> layers = [];
-    private readonly Dictionary<int, StateBehaviour[]> behaviours = [];
+    private readonly Dictionary<GraphState, StateBehaviour[]> behaviours = [];
     private Poser? poser;
+    private AnimationGraph? graph;
+    private AnimationGraph? swappedFrom;
+    private bool isReporting;
     private ClipEventRouter? router;
 
-    /// <summary>What it plays. Another graph with states of the same names carries on with the same state, time and parameters.</summary>
+    /// <summary>
+    /// What it plays. Giving it another graph swaps graphs: each layer leaves its state, and the old graph's behaviours run
+    /// their exit. A state of the same name in the new graph carries on from the same time, entered afresh with the new
+    /// graph's own behaviours; a layer without one starts over at its first state. Parameters that the new graph declares
+    /// (see <see cref="AnimationGraph.Declares"/>) keep their values, and the rest are dropped. A swap made while the
+    /// animator sends its clip events, by a handler of one, takes effect once every event due in that update has arrived,
+    /// on every layer; none of the old clips' events arrives after it. For a graph of the same states with other clips,
+    /// use <see cref="ChangeClips"/>.
+    /// </summary>
     public AnimationGraph? Graph
     {
-        get;
+        get => graph;
         set
         {
-            if (field != value)
+            if (graph != value)
             {
-                field = value;
-                Adopt(value?.Layers ?? []);
+                AnimationGraph? old = graph;
+                graph = value;
+                if (!isReporting)
+                {
+                    Swap(old);
+                }
+                else if (!IsSwapPending)
+                {
+                    (IsSwapPending, swappedFrom) = (true, old);
+                }
             }
         }
     }
@@ -39,9 +58,38 @@ public sealed partial class Animator : Component
     /// <summary>This frame's root turn.</summary>
     public Quaternion DeltaRotation { get; private set; } = Quaternion.Identity;
 
+    /// <summary>A handler has swapped the graph, and the update's events are still being sent.</summary>
+    internal bool IsSwapPending { get; private set; }
+
     internal ClipEventRouter Router => router ??= new ClipEventRouter(Owner);
 
     private Poser Poser => poser ??= new Poser(this);
+
+    /// <summary>
+    /// Plays a graph of the same states with other clips, such as an armed fighter's, as if nothing had changed: each layer
+    /// carries on in the state of the same name, at the same time, with the same behaviours and parameters, and no state is
+    /// left or entered.
+    /// </summary>
+    public void ChangeClips(AnimationGraph variant)
+    {
+        if (graph == variant)
+        {
+            return;
+        }
+
+        graph = variant;
+        var kept = behaviours.ToDictionary(entry => entry.Key.PathHash, entry => entry.Value);
+        behaviours.Clear();
+        Fit(variant.Layers);
+        for (int i = 0; i < layers.Count; i++)
+        {
+            layers[i].Adopt(variant.Layers[i]);
+            foreach (GraphState state in variant.Layers[i].States)
+            {
+                behaviours[state] = kept.TryGetValue(state.PathHash, out StateBehaviour[]? same) ? same : [.. state.Behaviours.Select(make => make())];
+            }
+        }
+    }
 
     /// <summary>The state that a layer is in; during a fade, the one being left.</summary>
     public StateInfo CurrentState(int layer = 0) => Layer(layer)?.Current.Info ?? default;
@@ -112,7 +160,7 @@ public sealed partial class Animator : Component
         }
     }
 
-    internal StateBehaviour[] BehavioursOf(GraphState state) => behaviours[state.PathHash];
+    internal StateBehaviour[] BehavioursOf(GraphState state) => behaviours.TryGetValue(state, out StateBehaviour[]? found) ? found : [];
 
     internal void HoldPose() => Poser.Hold();
 
@@ -129,25 +177,46 @@ public sealed partial class Animator : Component
 
     private LayerPlayer? Layer(int index) => (uint)index < layers.Count ? layers[index] : null;
 
-    private void Adopt(IReadOnlyList<GraphLayer> graphLayers)
+    private void Swap(AnimationGraph? old)
+    {
+        IReadOnlyList<GraphLayer> graphLayers = graph?.Layers ?? [];
+        if (old is not null)
+        {
+            layers.ForEach(static player => player.Leave());
+            HashSet<int> declared = graph?.Declares() ?? [];
+            foreach (int id in parameters.Keys.Where(id => !declared.Contains(id)).ToList())
+            {
+                parameters.Remove(id);
+            }
+        }
+
+        behaviours.Clear();
+        Fit(graphLayers);
+        for (int i = 0; i < graphLayers.Count; i++)
+        {
+            foreach (GraphState state in graphLayers[i].States)
+            {
+                behaviours[state] = [.. state.Behaviours.Select(make => make())];
+            }
+        }
+
+        for (int i = 0; i < graphLayers.Count; i++)
+        {
+            layers[i].CarryOn(graphLayers[i]);
+        }
+    }
+
+    /// <summary>Makes as many layer players as the graph has layers.</summary>
+    private void Fit(IReadOnlyList<GraphLayer> graphLayers)
     {
         if (layers.Count > graphLayers.Count)
         {
             layers.RemoveRange(graphLayers.Count, layers.Count - graphLayers.Count);
         }
 
-        for (int i = 0; i < graphLayers.Count; i++)
+        while (layers.Count < graphLayers.Count)
         {
-            if (i == layers.Count)
-            {
-                layers.Add(new LayerPlayer(this, i, graphLayers[i]));
-            }
-
-            layers[i].Adopt(graphLayers[i]);
-            foreach (GraphState state in graphLayers[i].States.Where(state => !behaviours.ContainsKey(state.PathHash)))
-            {
-                behaviours[state.PathHash] = [.. state.Behaviours.Select(make => make())];
-            }
+            layers.Add(new LayerPlayer(this, layers.Count, graphLayers[layers.Count]));
         }
     }
 
@@ -168,9 +237,26 @@ public sealed partial class Animator : Component
             Poser.Pose(layers);
         }
 
-        for (int i = 0; i < layers.Count && IsLive; i++)
+        isReporting = true;
+        try
         {
-            layers[i].Report();
+            for (int i = 0; i < layers.Count && IsLive; i++)
+            {
+                layers[i].Report();
+            }
+        }
+        finally
+        {
+            isReporting = false;
+        }
+
+        if (IsSwapPending)
+        {
+            IsSwapPending = false;
+            if (graph != swappedFrom)
+            {
+                Swap(swappedFrom);
+            }
         }
     }
 }

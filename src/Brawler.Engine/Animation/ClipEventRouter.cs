@@ -2,20 +2,30 @@ using System.Reflection;
 
 namespace Brawler.Engine.Animation;
 
-/// <summary>Finds the handlers of clip events among one object's components.</summary>
+/// <summary>
+/// Finds the handlers of clip events among one object's components. What it finds, misses included, holds until a component
+/// comes or goes.
+/// </summary>
 internal sealed class ClipEventRouter(SceneObject owner)
 {
     private static readonly Dictionary<Type, Dictionary<string, MethodInfo>> MethodsByType = [];
 
     private readonly Dictionary<string, Action<ClipEvent>?> handlers = [];
+    private int componentChanges = -1;
 
     public Action<ClipEvent>? Find(string name)
     {
+        if (componentChanges != owner.ComponentChanges)
+        {
+            handlers.Clear();
+            componentChanges = owner.ComponentChanges;
+        }
+
         if (!handlers.TryGetValue(name, out Action<ClipEvent>? found))
         {
             foreach (Component component in owner.Components)
             {
-                if (MethodsOf(component.GetType()).TryGetValue(name, out MethodInfo? method))
+                if (!component.IsDestroyed && MethodsOf(component.GetType()).TryGetValue(name, out MethodInfo? method))
                 {
                     found += Bind(component, method);
                 }

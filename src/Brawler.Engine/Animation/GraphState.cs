@@ -44,6 +44,10 @@ public sealed class GraphState
 
     internal List<Func<StateBehaviour>> Behaviours { get; } = [];
 
+    /// <summary>The parameters that its blend, its speed and its clips read or drive.</summary>
+    internal IEnumerable<int> Parameters =>
+        clips.SelectMany(entry => entry.Clip.DrivenSoFar).Append(blendParameter).Append(SpeedParameter);
+
     /// <summary>Appends a behaviour; each animator makes its own.</summary>
     public GraphState With(Func<StateBehaviour> make)
     {

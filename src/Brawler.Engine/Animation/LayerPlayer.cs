@@ -46,6 +46,37 @@ internal sealed class LayerPlayer(Animator animator, int index, GraphLayer layer
         Request = Request is { } request && other.Find(request.State.PathHash) is { } twin ? request with { State = twin } : null;
     }
 
+    /// <summary>Leaves the states of a graph that is being swapped out: their behaviours run their exit.</summary>
+    public void Leave()
+    {
+        if (IsFading)
+        {
+            Tell(Moment.Exit, Next.Info);
+        }
+
+        Tell(Moment.Exit, Current.Info);
+    }
+
+    /// <summary>
+    /// Goes on in another graph's layer, in the state of the same name as the latest one, from the same time and entered
+    /// afresh; without one, it starts over at the layer's first state.
+    /// </summary>
+    public void CarryOn(GraphLayer other)
+    {
+        Playhead latest = IsFading ? Next : Current;
+        GraphState? twin = latest.State is null ? null : other.Find(latest.Info.PathHash);
+        Layer = other;
+        Request = Request is { } request && other.Find(request.State.PathHash) is { } named ? request with { State = named } : null;
+        (Next, FadesFromHeldPose) = (default, false);
+        Current = default;
+        if (twin is not null)
+        {
+            Current = new Playhead(twin, latest.Time) { IsFresh = false };
+            Current.Advance(animator, 0);
+            Tell(Moment.Enter, Current.Info);
+        }
+    }
+
     /// <summary>Acts on what code has asked for and set since the last update.</summary>
     public void ChangeState()
     {
@@ -88,7 +119,7 @@ internal sealed class LayerPlayer(Animator animator, int index, GraphLayer layer
             FinishFade();
         }
 
-        if (HasBegun && Request is null && Choose() is { ExitTime: not null } transition)
+        if (HasBegun && Request is null && !animator.IsSwapPending && Choose() is { ExitTime: not null } transition)
         {
             Take(transition);
         }

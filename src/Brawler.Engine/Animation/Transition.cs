@@ -57,6 +57,8 @@ public sealed class Transition
         return this;
     }
 
+    internal IEnumerable<int> Parameters => conditions.Select(condition => condition.Parameter);
+
     internal bool Holds(Animator animator)
     {
         foreach (var (parameter, test, value) in conditions)

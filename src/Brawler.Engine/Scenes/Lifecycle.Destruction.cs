@@ -92,6 +92,11 @@ internal static partial class Lifecycle
             }
         }
 
+        if (entity is Component { Owner: { } owner })
+        {
+            owner.ComponentChanges++;
+        }
+
         entity.IsDestroyed = true;
     }
 }

@@ -39,6 +39,9 @@ public sealed class SceneObject : SceneEntity
 
     internal bool IsPersistent { get; private set; }
 
+    /// <summary>Counts the components that have come and gone, so that what is looked up among them can tell it is stale.</summary>
+    internal int ComponentChanges { get; set; }
+
     /// <summary>Switches it, and with it everything beneath it. The hooks run within the call.</summary>
     public void SetActive(bool active)
     {
@@ -58,6 +61,7 @@ public sealed class SceneObject : SceneEntity
         (component.Owner, component.Transform) = (this, Transform);
         component.IsDestroyed = IsDestroyed;
         Attached.Add(component);
+        ComponentChanges++;
         component.OnAttach();
         Lifecycle.Refresh(component);
         return component;

@@ -16,6 +16,17 @@ public sealed class Template(string name, Action<SceneObject> build)
         return copy;
     });
 
+    /// <summary>
+    /// Makes a copy that is switched off before any of its hooks has run, so that nothing in it is created, registers or
+    /// acts until it is switched on.
+    /// </summary>
+    public SceneObject SpawnInactive(SceneEntity? parent = null) => World.Build(() =>
+    {
+        SceneObject copy = Spawn(parent);
+        copy.SetActive(false);
+        return copy;
+    });
+
     /// <summary>Makes a copy at a pose in the world.</summary>
     public SceneObject Spawn(Vector3 position, Quaternion rotation, SceneEntity? parent = null) => World.Build(() =>
     {

@@ -25,7 +25,7 @@ public partial class Tween
             float seconds = tween.unscaled ? Time.UnscaledDelta : Time.Delta;
             try
             {
-                if (seconds > 0 && tween is { IsPlaying: true, IsNested: false })
+                if (seconds > 0 && tween is { IsRunning: true, IsNested: false })
                 {
                     tween.Advance(seconds);
                 }

@@ -10,7 +10,8 @@ public enum LoopKind
 /// <summary>
 /// A change over time. It plays from the tween update that follows its making, so even one of no length can be given a
 /// delay and callbacks first; its last update sets the exact end value. It ends silently with its owner or, without
-/// one, with its scene. It may be killed or re-aimed in its own callbacks.
+/// one, with its scene. It may be killed or re-aimed in its own callbacks; killed in the update of its last step, it does
+/// not complete.
 /// </summary>
 public partial class Tween
 {
@@ -23,6 +24,9 @@ public partial class Tween
     private bool isPaused;
     private bool hasBegun;
     private bool isUpdating;
+    private bool isFinishing;
+    private bool isCalledOff;
+    private bool hasCompleted;
     private SceneEntity? owner;
     private Action? started;
     private Action? updated;
@@ -37,8 +41,19 @@ public partial class Tween
     /// <summary>False once it has completed or been killed.</summary>
     public bool IsActive { get => field && owner is not { IsDestroyed: true }; private set; } = true;
 
-    /// <summary>Active and not paused.</summary>
-    public bool IsPlaying => IsActive && !isPaused;
+    /// <summary>
+    /// Active, not paused, and with a delay or a length left to play. A placeholder of no length, such as
+    /// <c>Wait(0)</c>, never reads playing, though its callbacks still come at the next tween update.
+    /// </summary>
+    public bool IsPlaying => IsRunning && (delay > 0 || Duration > 0);
+
+    /// <summary>
+    /// How far it has played, 0 to 1: the seconds played over its whole length, every time round included, so 0 from its
+    /// making and 1 once complete. For one that loops for ever, the share of this time round.
+    /// </summary>
+    public float Fraction => loops < 0
+        ? (Duration > 0 ? Elapsed / Duration - MathF.Floor(Elapsed / Duration) : 0)
+        : Duration > 0 ? Scalar.Clamp01(Elapsed / (Duration * loops)) : hasCompleted ? 1 : 0;
 
     /// <summary>The seconds of one time through.</summary>
     public float Duration { get; private protected set; }
@@ -47,6 +62,9 @@ public partial class Tween
     public float Elapsed { get; private protected set; }
 
     internal float TotalLength => delay + Duration * loops;
+
+    /// <summary>Active and not paused, so the tween clock moves it on.</summary>
+    internal bool IsRunning => IsActive && !isPaused;
 
     /// <summary>A sequence plays it, so the shared list leaves it alone.</summary>
     internal bool IsNested { get; set; }
@@ -87,6 +105,13 @@ public partial class Tween
     /// <summary>Ends it where it is, or jumps to its end and completes it. Harmless on one that has ended.</summary>
     public void Kill(bool complete = false)
     {
+        if (isFinishing)
+        {
+            // Killed by the update of its own last step: the end value is set, but it does not complete.
+            isCalledOff |= !complete;
+            return;
+        }
+
         if (!IsActive)
         {
             return;
@@ -95,10 +120,16 @@ public partial class Tween
         IsActive = false;
         if (complete && loops > 0)
         {
+            isFinishing = true;
             Begin();
             Elapsed = Duration * loops;
             Show(loopKind == LoopKind.Yoyo && loops % 2 == 0 ? 0 : 1);
-            completed?.Invoke();
+            isFinishing = false;
+            if (!isCalledOff)
+            {
+                hasCompleted = true;
+                completed?.Invoke();
+            }
         }
     }
 

@@ -23,6 +23,35 @@ public class PosingTests
     });
 
     [Fact]
+    public void ATailTipThatTheRigFindsSweepsRoundOutToItsReachAndAPropPartFollowsItsTrack() => Fresh.Run(() =>
+    {
+        var boss = new SceneObject("Boss");
+        boss.Add(new RigDictionary { _rigMapping = [new("Hips", new SceneObject("Hips", boss).Transform)] });
+        var rig = new PropRig(boss);
+        rig.Part("RightHand", new(6, 10, 0));
+        rig.Name("Hips", boss.Find("Hips")!.Transform);
+        AnimationClip sweep = rig.Chain("Tail", new(0, 3, 0), new(0, 0, -87), links: 6, under: "Hips")
+            .Sweep(new AnimationClip("Sweep", 1), time => 360 * time, time => 20 * MathF.Abs(MathF.Cos(MathF.PI * time)));
+        sweep.Move(rig.PathOf("RightHand"), time => new(6, 10 + time, 0));
+        RigDictionary lookup = rig.Finish();
+        var animator = rig.Graphics.Add<Animator>();
+
+        List<(float Radius, float Angle)> tips = [];
+        for (float time = 0; time < 1; time += 1 / 16f)
+        {
+            animator.Sample(sweep, time);
+            Vector3 tip = lookup.FindRigTransformByName("Tail")!.Position;
+            tips.Add((new Vector2(tip.X, tip.Z).Length(), MathF.Atan2(tip.X, -tip.Z)));
+        }
+
+        Assert.Equal(87, tips.Max(tip => tip.Radius), precision: 2);
+        Assert.True(tips.Min(tip => tip.Radius) < 80, "the tail never curls");
+        Assert.Equal(4, tips.Select(tip => (int)MathF.Floor(2 * tip.Angle / MathF.PI)).Distinct().Count());
+        Assert.Equal(new Vector3(6, 10 + 15 / 16f, 0), lookup.FindRigTransformByName("RightHand")!.Position);
+        Assert.Same(boss.Find("Hips")!.Transform, Assert.Single(boss.GetAll<RigDictionary>()).FindRigTransformByName("Hips"));
+    });
+
+    [Fact]
     public void APlantedFootStaysPutAndAMovingOneSteps() => Fresh.Run(() =>
     {
         FigureModel hero = Skeleton(Physique.Hero);

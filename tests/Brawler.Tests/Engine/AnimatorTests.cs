@@ -61,7 +61,7 @@ public class AnimatorTests
     });
 
     [Fact]
-    public void SwappingGraphsKeepsStateTimeAndParameters() => Fresh.Run(() =>
+    public void ChangingClipsKeepsStateTimeAndParameters() => Fresh.Run(() =>
     {
         AnimationGraph Build()
         {
@@ -74,10 +74,53 @@ public class AnimatorTests
         animator.SetBool("Armed", true);
         Frames.Run(16);
         Calls.Clear();
-        animator.Graph = Build();
+        animator.ChangeClips(Build());
         Frames.Run(8);
         Assert.Equal(("B", 0.75f, true), (animator.CurrentState().Name, animator.CurrentState().NormalizedTime, animator.GetBool("Armed")));
         Assert.Equal(["B at 0.75"], Calls);
+    });
+
+    [Fact]
+    public void ASwapLeavesTheOldStateCarriesOnInTheNewOneAndKeepsOnlyDeclaredParameters() => Fresh.Run(() =>
+    {
+        var fresh = new AnimationGraph("New").Default("Kept", 0);
+        fresh.Base.Add("First");
+        var late = new AnimationClip("Late", 1).Event(0.8f, nameof(Receiver.Mark));
+        fresh.Base.Add("S", late).With(() => new Witness("new"));
+
+        var old = new AnimationGraph("Old");
+        var clip = new AnimationClip("Early", 1).Event(0.25f, nameof(Receiver.Mark)).Event(0.75f, nameof(Receiver.Mark));
+        Animator animator = null!;
+        clip.Event(0.5f, nameof(Receiver.Call), asset: (Action)(() => animator.Graph = fresh)).Event(0.5f, nameof(Receiver.Mark));
+        old.Base.Add("S", clip).With(() => new Witness("old")).To(old.Base.Add("T")).When("Dropped", 7);
+        old.AddLayer("Upper").Add("U", new AnimationClip("Upper", 1).Event(0.5f, nameof(Receiver.Mark)));
+        animator = Rig(old);
+        animator.SetFloat("Kept", 3);
+        animator.SetFloat("Dropped", 0.5f);
+
+        Frames.Run(40);
+        Assert.Equal("old enter S, S at 0.25, S at 0.5, U at 0.5, old exit S, new enter S, S at 0.8", string.Join(", ", Calls));
+        Assert.Equal((fresh.Base["S"], 3, 0), (animator.CurrentState().State, animator.GetFloat("Kept"), animator.GetFloat("Dropped")));
+
+        Calls.Clear();
+        animator.Graph = old;
+        Frames.Run();
+        Assert.Equal(("new exit S, old enter S", "S"), (string.Join(", ", Calls), animator.CurrentState().Name));
+    });
+
+    [Fact]
+    public void AClipEventReachesAHandlerAddedLaterAndNoneThatIsGone() => Fresh.Run(() =>
+    {
+        var graph = new AnimationGraph("Test");
+        graph.Base.Add("Loop", new AnimationClip("Loop", 4 * Frames.Length) { Loop = true }.Event(0, nameof(Late.Ping)));
+        Animator animator = Rig(graph);
+        Assert.Single(animator.FindProblems());
+
+        Late late = animator.Owner.Add<Late>();
+        Frames.Run(8);
+        Assert.Equal(["ping", "ping", "ping"], Calls);
+        late.DestroyNow();
+        Assert.Single(animator.FindProblems());
     });
 
     [Fact]
@@ -134,6 +177,12 @@ public class AnimatorTests
         public override void OnEnter(Animator animator, StateInfo state, int layer) => Calls.Add($"{who} enter {state.Name}".TrimStart());
 
         public override void OnExit(Animator animator, StateInfo state, int layer) => Calls.Add($"{who} exit {state.Name}".TrimStart());
+    }
+
+    private sealed class Late : Component
+    {
+        [ClipEventHandler]
+        public void Ping() => Calls.Add("ping");
     }
 
     private sealed class Starter(Action started) : Component

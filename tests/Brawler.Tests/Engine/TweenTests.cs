@@ -53,4 +53,71 @@ public class TweenTests
         Assert.Equal([2], seen);
         Assert.Equal(3, box.LocalScale.X);
     });
+
+    /// <summary>A tween of four frames, stopped in one of the ways a fight stops them; killing it in its own last update is the only one that differs from before.</summary>
+    [Theory]
+    [InlineData("none", 0, 1, 1f)]
+    [InlineData("kill from outside", 2, 0, 0.5f)]
+    [InlineData("complete from outside", 2, 1, 1f)]
+    [InlineData("kill in own update", 2, 0, 0.5f)]
+    [InlineData("complete in own update", 2, 1, 1f)]
+    [InlineData("kill in own update", 4, 0, 1f)]
+    [InlineData("complete in own update", 4, 1, 1f)]
+    [InlineData("kill on completion", 4, 1, 1f)]
+    [InlineData("destroy the owner", 2, 0, 0.5f)]
+    public void ATweenCompletesOnceUnlessKilledEvenInItsLastUpdate(string how, int frame, int completions, float end) => Fresh.Run(() =>
+    {
+        var owner = new SceneObject();
+        float value = -1;
+        int completed = 0;
+        Tween tween = null!;
+        tween = Tween.Value(0, 1, 4 * Frames.Length, now => value = now).WithEase(Ease.Linear).OwnedBy(owner)
+            .OnUpdate(() =>
+            {
+                if (Time.Frame == frame && how.EndsWith("own update", StringComparison.Ordinal))
+                {
+                    tween.Kill(complete: how.StartsWith("complete", StringComparison.Ordinal));
+                }
+            })
+            .OnComplete(() =>
+            {
+                completed++;
+                if (how == "kill on completion")
+                {
+                    tween.Kill();
+                }
+            });
+
+        for (int i = 1; i <= 6; i++)
+        {
+            Frames.Run();
+            if (i == frame)
+            {
+                switch (how)
+                {
+                    case "kill from outside": tween.Kill(); break;
+                    case "complete from outside": tween.Kill(complete: true); break;
+                    case "destroy the owner": owner.DestroyNow(); break;
+                }
+            }
+        }
+
+        Assert.Equal((completions, end, false), (completed, value, tween.IsActive));
+    });
+
+    [Fact]
+    public void APlaceholderNeverPlaysAndTheFractionCountsEveryLap() => Fresh.Run(() =>
+    {
+        bool done = false;
+        Tween placeholder = Tween.Wait(0).OnComplete(() => done = true);
+        Tween laps = Tween.Value(0, 1, 4 * Frames.Length, _ => { }).WithLoops(2);
+        Assert.Equal((false, 0f, true), (placeholder.IsPlaying, placeholder.Fraction, laps.IsPlaying));
+
+        Frames.Run(2);
+        Assert.Equal((true, 1f, 0.25f), (done, placeholder.Fraction, laps.Fraction));
+        Frames.Run(4);
+        Assert.Equal(0.75f, laps.Fraction);
+        Frames.Run(2);
+        Assert.Equal((1f, false), (laps.Fraction, laps.IsPlaying));
+    });
 }

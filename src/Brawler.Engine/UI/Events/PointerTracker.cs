@@ -1,6 +1,9 @@
 namespace Brawler.Engine.UI;
 
-/// <summary>Turns the state of the mouse or of one finger, frame by frame, into pointer events.</summary>
+/// <summary>
+/// Turns the state of the mouse or of one finger, frame by frame, into pointer events. A press and a release on the same
+/// collider, where no UI takes the pointer, click the nearest click handler on the collider's object or above it.
+/// </summary>
 internal sealed class PointerTracker(int id)
 {
     /// <summary>How far a press must travel to be a drag, in canvas units.</summary>
@@ -12,6 +15,7 @@ internal sealed class PointerTracker(int id)
     private SceneObject? clickable;
     private SceneObject? draggable;
     private bool clickedInWorld;
+    private Collider? pressedCollider;
 
     public PointerEvent State { get; } = new() { Id = id };
 
@@ -78,6 +82,7 @@ internal sealed class PointerTracker(int id)
         draggable = UiEvents.Nearest<IDrag>(State.Target);
         pressed = UiEvents.Nearest<IPointerDown>(State.Target) ?? UiEvents.Nearest<IPointerUp>(State.Target);
         clickedInWorld = clickable?.GetInParent<Canvas>() is { IsInWorld: true };
+        pressedCollider = State.Target is null ? WorldPointer.At(State.Position) : null;
         Send<IPointerDown>(pressed, static (handler, state) => handler.OnPointerDown(state));
     }
 
@@ -86,6 +91,7 @@ internal sealed class PointerTracker(int id)
         if (!State.IsDragging && Vector2.Distance(State.Position, State.PressPosition) >= DragThreshold * Canvas.DesignScale)
         {
             State.IsDragging = true;
+            pressedCollider = null;
 
             // A button in a list, or in a world that is being panned, travels with the pointer and would be clicked at the end.
             if (clickedInWorld || (draggable is not null && draggable != clickable))
@@ -115,8 +121,13 @@ internal sealed class PointerTracker(int id)
             Send<IEndDrag>(draggable, static (handler, state) => handler.OnEndDrag(state));
         }
 
+        if (pressedCollider.IsAlive() && State.Target is null && WorldPointer.At(State.Position) == pressedCollider)
+        {
+            Send<IPointerClick>(UiEvents.Nearest<IPointerClick>(pressedCollider.Owner), static (handler, state) => handler.OnPointerClick(state));
+        }
+
         State.IsDragging = false;
-        pressed = clickable = draggable = null;
+        (pressed, clickable, draggable, pressedCollider) = (null, null, null, null);
     }
 
     private void Send<THandler>(SceneObject? target, Action<THandler, PointerEvent> call) => UiEvents.Send(target, State, call);

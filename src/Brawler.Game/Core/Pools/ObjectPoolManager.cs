@@ -1,6 +1,10 @@
 namespace Brawler.Game.Core;
 
-/// <summary>Keeps inactive copies of what a stage spawns over and over. The first returned is the first handed out.</summary>
+/// <summary>
+/// Keeps inactive copies of what a stage spawns over and over. The first returned is the first handed out. The copies made in
+/// advance are made switched off, so a copy's creation hook, and any registration or loop that it starts, runs only when the
+/// copy is first taken.
+/// </summary>
 public sealed class ObjectPoolManager : Component
 {
     public const int DEFAULT_BUFFER_AMOUNT = 3;
@@ -13,7 +17,9 @@ public sealed class ObjectPoolManager : Component
     private SceneObject _goContainer = null!;
     private Queue<SceneObject>[] _pooledGoList = [];
 
-    public static ObjectPoolManager Instance { get; private set; } = null!;
+    private static ObjectPoolManager? instance;
+
+    public static ObjectPoolManager Instance => instance!;
 
     /// <summary>The scene's pools; null in a scene without any.</summary>
     public static ObjectPoolManager Get() => Instance;
@@ -70,7 +76,7 @@ public sealed class ObjectPoolManager : Component
 
     protected override void OnCreate()
     {
-        Instance = this;
+        instance = this;
         _goContainer = new SceneObject("ObjectPool", Transform);
         _pooledGoList = Array.ConvertAll(_objPoolInfos, _ => new Queue<SceneObject>());
         foreach (ObjectPoolPrefabInfo info in _objPoolInfos)
@@ -82,14 +88,14 @@ public sealed class ObjectPoolManager : Component
 
             for (int i = 0; i < info.AmountToBuffer; i++)
             {
-                SceneObject copy = info.Prefab.Spawn();
+                SceneObject copy = info.Prefab.SpawnInactive();
                 copy.Name = info.Prefab.Name;
                 PoolObject(copy);
             }
         }
     }
 
-    protected override void OnDestroy() => Instance = null!;
+    protected override void OnDestroy() => SceneSingleton.Release(ref instance, this);
 
     private int IndexOf(eObjetPoolType type)
     {

@@ -34,6 +34,9 @@ public sealed class GameplayStrategy : BaseStrategySelector
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        Instance = null!;
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
     }
 }

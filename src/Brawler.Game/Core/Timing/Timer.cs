@@ -90,7 +90,11 @@ public sealed partial class Timer : Component
 
     protected override void OnDestroy()
     {
-        Instance = null;
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+
         _subscribers.Clear();
         _deleteSubscribers.Clear();
         _completeCallbacks.Clear();

@@ -80,7 +80,7 @@ public partial class EnemyCtrlPhase4
         };
         if (size is not null)
         {
-            AM.Graph = ArmedState != 0 ? size.WeaponAniController : size.DefaultAniController;
+            AM.ChangeClips(ArmedState != 0 ? size.WeaponAniController : size.DefaultAniController);
         }
     }
 

@@ -96,6 +96,44 @@ public class PointerTests
         Assert.False(clicked);
     });
 
+    /// <summary>A cage in the world under the middle of the screen, and a wall to its right, as a finger sees them.</summary>
+    [Theory]
+    [InlineData("on the cage", 1)]
+    [InlineData("let go on the wall", 0)]
+    [InlineData("dragged and brought back", 0)]
+    [InlineData("under a button", 0)]
+    public void APressAndReleaseOnOneColliderClickItsNearestHandler(string how, int clicks) => Fresh.Run(() =>
+    {
+        new SceneObject("Camera") { Tag = Camera.MainTag }.Add<Camera>().Transform.Position = new(0, 0, -100);
+        Cage cage = new SceneObject("Cage").Add<Cage>();
+        new SceneObject("Bars", cage).Add(new BoxCollider { Size = new(20, 20, 20) });
+        new SceneObject("Wall").Add(new BoxCollider { Size = new(20, 20, 20) }).Transform.Position = new(40, 0, 0);
+        Vector2 wall = new(Camera.Main!.WorldToScreen(new(40, 0, 0)).X, Middle.Y);
+        if (how == "under a button")
+        {
+            NewCanvas().Put(0, 0, new Button());
+        }
+
+        InputFeed.TouchDown(3, Middle);
+        Frames();
+        foreach (Vector2 at in how == "dragged and brought back" ? [Middle + new Vector2(60, 0), Middle] : (Vector2[])[])
+        {
+            InputFeed.TouchMove(3, at);
+            Frames();
+        }
+
+        InputFeed.TouchUp(3, how == "let go on the wall" ? wall : Middle);
+        Frames(2);
+        Assert.Equal(clicks, cage.Clicks);
+    });
+
+    private sealed class Cage : Component, IPointerClick
+    {
+        public int Clicks { get; private set; }
+
+        public void OnPointerClick(PointerEvent pointer) => Clicks++;
+    }
+
     private sealed class Recorder : UiComponent, IPointerEnter, IPointerExit
     {
         public Recorder() => CatchesPointer = true;

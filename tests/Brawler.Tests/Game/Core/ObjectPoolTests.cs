@@ -30,7 +30,30 @@ public sealed class ObjectPoolTests
         Assert.Same(extra, pools.GetObjectForType(Bag, onlyPooled: true));
     });
 
-    private static ObjectPoolManager NewPools() =>
+    [Fact]
+    public void A_copy_acts_only_once_taken_and_a_late_manager_keeps_the_registration() => Fresh.Run(() =>
+    {
+        ObjectPoolManager first = NewPools(new Template("Boss", boss => boss.Add<Claims>()));
+        Assert.Equal(0, Claims.Created);
+
+        SceneObject boss = first.GetObjectForType(Bag, onlyPooled: true)!;
+        Assert.Equal((1, true), (Claims.Created, boss.Require<Claims>().IsLive));
+
+        ObjectPoolManager second = NewPools();
+        first.Owner.Destroy();
+        Frames.Run();
+        Assert.Same(second, ObjectPoolManager.Get());
+    });
+
+    private static ObjectPoolManager NewPools(Template? template = null) =>
         new SceneObject()
-            .Add(new ObjectPoolManager { _objPoolInfos = [new() { ObjectType = Bag, Prefab = new Template("Bag", _ => { }) }] });
+            .Add(new ObjectPoolManager { _objPoolInfos = [new() { ObjectType = Bag, Prefab = template ?? new Template("Bag", _ => { }) }] });
+
+    /// <summary>Stands for a boss that registers itself and starts its loops when it is created.</summary>
+    private sealed class Claims : Component
+    {
+        public static int Created { get; private set; }
+
+        protected override void OnCreate() => Created++;
+    }
 }
