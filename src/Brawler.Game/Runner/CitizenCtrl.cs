@@ -5,6 +5,9 @@ public sealed class CitizenCtrl : BaseCharacterCtrl
 {
     private TargetFacing? _targetFacing;
 
+    /// <summary>The pool it was taken from.</summary>
+    public eObjetPoolType PoolType { get; internal set; } = eObjetPoolType.CITIZEN_ADULT_RUNNER;
+
     public void Initial()
     {
         _targetFacing?.SetTarget(null);

@@ -49,7 +49,10 @@ public sealed class CitizenFollowManager : Component
     /// <summary>Notes one of the hero's actions for this frame's record; ignored before the first <see cref="Initial"/>.</summary>
     public void PlayeyActiveRecord(ePlayerRecordAnimationType type) => _frameAnimationTypes?.Add(type);
 
-    /// <summary>Sends the first of the queue home: it glides to the goal in 1 s, then scores 10 and goes back to its pool.</summary>
+    /// <summary>
+    /// Sends the first of the queue home: it glides to the goal in 1 s, then scores 10 and goes back to the pool it came from
+    /// (by kind, since a copy made when the pool ran dry carries another name).
+    /// </summary>
     public void SendCitizenBackHome(Transform goal)
     {
         if (_citizens.Count == 0)
@@ -65,7 +68,7 @@ public sealed class CitizenFollowManager : Component
         {
             Manager.GetPoint += HomePoints;
             UIKilled.Instance.OrNull()?.UpdateKilledInfo();
-            ObjectPoolManager.Get().PoolObject(citizen.Owner);
+            ObjectPoolManager.Get().PoolObject(citizen.PoolType, citizen.Owner);
         });
     }
 
@@ -133,6 +136,7 @@ public sealed class CitizenFollowManager : Component
             if (pool is { } type && ObjectPoolManager.Get().GetObjectForType(type, false)?.GetInChildren<CitizenCtrl>() is { } citizen)
             {
                 citizen.Initial();
+                citizen.PoolType = type;
                 _citizens.Add(citizen);
             }
 

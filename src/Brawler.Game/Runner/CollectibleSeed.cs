@@ -108,7 +108,7 @@ public sealed class MinusOneSeedAmount : Component
         {
             _playing = false;
             Transform.SetParent(null, keepWorld: true);
-            ObjectPoolManager.Get().PoolObject(Owner);
+            ObjectPoolManager.Get().PoolObject(eObjetPoolType.MINUS_SEED_PARTICLES, Owner);
         }
     }
 }

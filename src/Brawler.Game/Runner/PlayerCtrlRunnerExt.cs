@@ -48,7 +48,8 @@ public sealed partial class PlayerCtrlRunnerExt : BaseCharacterCtrl
     private BoxCollider _throughPlatformCollider = null!;
     private bool _enableDragInput;
     private Vector2 _accuDragVector;
-    private Transform? _worldJoint;
+    /// <summary>Set by a scene whose figure has a bone of that name too, such as the hero's hips; else found by name.</summary>
+    internal Transform? _worldJoint;
     private Vector3 _fixedWorldJointLocalPos = new(0, -1, 0);
     private bool isShowResult;
 
@@ -288,7 +289,7 @@ public sealed partial class PlayerCtrlRunnerExt : BaseCharacterCtrl
         _animator = GetInChildren<Animator>()!;
         _speedTween = QuillmooreExtensions.CreateDummyTween();
         _bodyCollider = _animator.GetInChildren<CapsuleCollider>()!;
-        _worldJoint = _animator.Transform.Find(RunnerNames.WorldJoint);
+        _worldJoint ??= _animator.Transform.Find(RunnerNames.WorldJoint);
         BuildHiddenBoxes();
         _charStateMachine = Require<CharacterStateMachine>();
         TestRunnerStrategy.OnEnterRunnerStrategyEvent += OnEnterRunnerStrategyHandler;

@@ -136,9 +136,14 @@ public class TestRunnerStrategy : BaseStrategy
         Sound.SetMainCoreFightMusic(Names.MainMenuEvent);
     }
 
+    /// <summary>Moves the camera onto its runner locator, which rides with the hero; a camera without one stays where it is.</summary>
     public virtual void SetRunnerCamera()
     {
-        CameraCtrl.Get().SetRunnerCamera(CameraSeconds, null);
+        if (CameraCtrl.Get().RunnerLocator is not null)
+        {
+            CameraCtrl.Get().SetRunnerCamera(CameraSeconds, null);
+        }
+
         CameraCtrlRunnerExt.Get()?.Initial();
     }
 
@@ -233,5 +238,6 @@ public class TestRunnerStrategy : BaseStrategy
         float distance = Player.Require<PlayerCtrlRunnerExt>().GetCalcHSpeed() * _amountOfTime * Tuning.RunnerSceneBaseTimeScale;
         var goal = new SceneObject(RunnerNames.PlayerChasingGoal);
         goal.Transform.Position = Player.Transform.Position + PlayerCtrlRunnerExt.H_DIR * distance;
+        UIRunnerDistanceBar.Get()?.TrackHero(Player.Transform, goal.Transform);
     }
 }

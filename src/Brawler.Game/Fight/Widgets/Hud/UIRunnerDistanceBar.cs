@@ -67,6 +67,17 @@ public sealed class UIRunnerDistanceBar : Component
 
     public UIRunnerDistanceBar_Icon GetPlayerIcon() => iconPlayer;
 
+    /// <summary>Shows the bar with the hero's icon walking from where he stands now to the goal.</summary>
+    public void TrackHero(Transform hero, Transform goal)
+    {
+        Activate();
+        iconPlayer.SetOwner(hero.Owner);
+        iconPlayer.SetIconRectTransforms(rtStartPoint, rtEndPoint);
+        iconPlayer.SetWorldTransformsMode(hero, goal);
+        iconPlayer.SetStatus(true);
+        iconPlayer.EnableUpdate();
+    }
+
     protected override void OnCreate() => ms_Instance = this;
 
     protected override void OnDestroy()
