@@ -108,6 +108,38 @@ public sealed class Townscape
     /// <summary>The far pavement's furniture between one point of the road and another, which the houses stand behind.</summary>
     public void FarSide(Mason chunk, Rng dice, float from, float to)
     {
+        // Two lamps a slice, with a garland hung between them as over the fight's square.
+        Garland(chunk, new(-17, 22, from + 12), new(-17, 22, from + 48), 2.5f, 9, (knot, index) =>
+        {
+            if (IsNeon)
+            {
+                NeonAvenue.Bulbs(knot, index);
+            }
+            else if (IsDarad)
+            {
+                if (index % 2 == 0)
+                {
+                    DaradProps.Lantern(knot.At(0, -1.4f, 0, scale: 0.6f));
+                }
+            }
+            else
+            {
+                LanternsAndPennants(knot.At(0, 0, 0, yaw: 90), index);
+            }
+        });
+        if (!IsNeon && dice.Value < 0.45f)
+        {
+            Mason spot = chunk.At(-20, 0, from + 30 + dice.Spread(4), scale: 0.55f);
+            if (IsDarad)
+            {
+                Greenery.Pine(spot, dice, 0x3c7860);
+            }
+            else
+            {
+                Greenery.Tree(spot, dice, dice.Value < 0.5f ? 0xe8804a : 0x5a9a62);
+            }
+        }
+
         for (float z = from + 12; z < to; z += 36)
         {
             Lamp(chunk.At(-17, 0, z, yaw: 90));
