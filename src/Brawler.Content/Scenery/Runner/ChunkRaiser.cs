@@ -60,11 +60,6 @@ internal static class ChunkRaiser
             Show(mesh.Name, mesh, town, offset);
         }
 
-        if (assembly.Water is { } water)
-        {
-            new SceneObject("Water", town).Add(new MeshRenderer { Mesh = water.Mesh, SharedMaterial = water.Material });
-        }
-
         int index = 0;
         foreach (Piece piece in chunk.Pieces)
         {
@@ -236,11 +231,6 @@ internal static class ChunkRaiser
                 }, castsShadow: false), Vector3.UnitZ * from));
             }
 
-            if (town.WaterLevel is float level)
-            {
-                Water = (WaterMesh(level), new Material("Water", Shader.Water) { Color = Color.Hex(town.Water) });
-            }
-
             foreach (HazardKind kind in Enum.GetValues<HazardKind>())
             {
                 Props[kind] = PropMesh(town, kind);
@@ -278,8 +268,6 @@ internal static class ChunkRaiser
 
         public List<(Mesh Mesh, Vector3 Offset)> Slices { get; } = [];
 
-        public (Mesh Mesh, Material Material)? Water { get; }
-
         public Dictionary<HazardKind, Mesh> Props { get; } = [];
 
         public Dictionary<Deck, Mesh> Decks { get; } = [];
@@ -292,7 +280,7 @@ internal static class ChunkRaiser
 
         public IEnumerable<Mesh> Meshes =>
             [.. Slices.Select(slice => slice.Mesh), .. Props.Values, .. Decks.Values, ButtonPost, ButtonSign, FinishMesh,
-                .. Water is { } water ? [water.Mesh] : Array.Empty<Mesh>(), Characters.Props.Seed];
+                Characters.Props.Seed];
 
         private static readonly Dictionary<(Townscape, HazardKind), Mesh> SharedProps = [];
         private static readonly Dictionary<Townscape, (Mesh, Mesh, Mesh)> SharedSigns = [];
@@ -339,15 +327,5 @@ internal static class ChunkRaiser
                 return meshes;
             }
         }
-
-        /// <summary>The canal, from the quay out past the camera, the length of the chunk.</summary>
-        private static Mesh WaterMesh(float level) => new("Canal water", () =>
-        {
-            var mesh = new MeshData();
-            var (near, far) = (-260f, Townscape.NearKerb - 2);
-            int Corner(float x, float z) => mesh.Add(new Vertex(new(x, level, z), Vector3.UnitY, 0xffffff));
-            mesh.AddQuad(Corner(near, -Chunk.HalfLength), Corner(near, Chunk.HalfLength), Corner(far, Chunk.HalfLength), Corner(far, -Chunk.HalfLength));
-            return mesh;
-        });
     }
 }

@@ -50,10 +50,11 @@ public static class RunnerWorlds
 
     /// <summary>He starts in the middle: the street behind him is only for the look, and the first jump comes gently.</summary>
     private static Chunk First(Chunk chunk) => chunk
-        .SeedLine(40, 60)
-        .Hurdle(110).JumpSeeds(over: 110).BigSeed(110, 13)
-        .HomeButton(150)
-        .Bar(190).SeedArc(200, 236, 10, 14, count: 4);
+        .SeedLine(60, 80)
+        .SeedArc(96, 120, 10, 14, count: 4)
+        .Hurdle(150).JumpSeeds(over: 150).BigSeed(150, 13)
+        .HomeButton(185)
+        .Bar(215).SeedLine(211, 219, height: 2);
 
     private static Chunk StreetWithGallery(Chunk chunk, float deck) => chunk
         .SeedLine(-236, -212)

@@ -28,7 +28,6 @@ public sealed class Townscape
         Paint = [0x3ca0a8, 0xd05844, 0xf8b850, 0x5a78c8],
         Light = 0xfff0b0,
         WaterLevel = -4,
-        Water = 0x2e70b2,
     };
 
     /// <summary>The night-life district: neon, wet slabs and violet walls.</summary>
@@ -83,10 +82,8 @@ public sealed class Townscape
 
     public required int Light { get; init; }
 
-    /// <summary>The canal beside the road, when there is one.</summary>
+    /// <summary>The canal beside the road, below the camera's view but for its quay, when there is one.</summary>
     public float? WaterLevel { get; init; }
-
-    public int Water { get; init; }
 
     public bool IsNeon { get; init; }
 
@@ -178,10 +175,6 @@ public sealed class Townscape
                 Boats.Lifebuoy(chunk.At(2.6f - NearKerb, -1.5f, z, yaw: 90, scale: 0.8f));
             }
 
-            if (dice.Value < 0.6f)
-            {
-                Boats.Barge(chunk.At(16 - NearKerb, level, middle, yaw: 90, scale: 0.7f), dice.Pick(Paint).Times(0.6f));
-            }
         }
         else if (IsDarad)
         {
