@@ -105,8 +105,8 @@ public sealed class Townscape
     /// <summary>The far pavement's furniture between one point of the road and another, which the houses stand behind.</summary>
     public void FarSide(Mason chunk, Rng dice, float from, float to)
     {
-        // Two lamps a slice, with a garland hung between them as over the fight's square.
-        Garland(chunk, new(-17, 22, from + 12), new(-17, 22, from + 48), 2.5f, 9, (knot, index) =>
+        // Two lamps a slice, a quarter of it from either end, with a garland hung between them as over the fight's square.
+        Garland(chunk, new(-17, 22, from + 12.5f), new(-17, 22, from + 37.5f), 2.2f, 7, (knot, index) =>
         {
             if (IsNeon)
             {
@@ -126,7 +126,7 @@ public sealed class Townscape
         });
         if (!IsNeon && dice.Value < 0.45f)
         {
-            Mason spot = chunk.At(-20, 0, from + 30 + dice.Spread(4), scale: 0.55f);
+            Mason spot = chunk.At(-21, 0, from + 25, scale: 0.55f);
             if (IsDarad)
             {
                 Greenery.Pine(spot, dice, 0x3c7860);
@@ -137,13 +137,13 @@ public sealed class Townscape
             }
         }
 
-        for (float z = from + 12; z < to; z += 36)
+        for (float z = from + 12.5f; z < to; z += 25)
         {
             Lamp(chunk.At(-17, 0, z, yaw: 90));
             if (dice.Value < 0.5f)
             {
                 Pigment cloth = dice.Pick(Paint);
-                Mason spot = chunk.At(4 - FrontLine, 0, z + 14, yaw: 90);
+                Mason spot = chunk.At(4 - FrontLine, 0, z + 6, yaw: 90);
                 if (IsDarad)
                 {
                     DaradProps.Urn(spot, cloth);
@@ -191,18 +191,21 @@ public sealed class Townscape
         }
     }
 
-    /// <summary>The row of houses that faces the road across it.</summary>
+    /// <summary>The row of houses that faces the road across it, filling the stretch exactly, so that slices meet without a gap.</summary>
     public void Houses(Mason chunk, Rng dice, float from, float to, int first)
     {
         // Turned to face the camera's side, a row runs along -Z: it starts at the far end.
         Mason row = chunk.At(-FrontLine, 0, to, yaw: 90);
+        int count = Math.Max(1, (int)MathF.Round((to - from) / HouseWidth));
+        float[] widths = [.. Enumerable.Range(0, count).Select(_ => 1 + dice.Spread(0.15f))];
+        float scale = (to - from) / widths.Sum();
         float along = 0;
-        for (int index = first; along < to - from - HouseWidth * 0.4f; index++)
+        for (int index = 0; index < count; index++)
         {
             // No two fronts share a plane or a plumb line; the lean is most of the charm.
-            float width = HouseWidth * (1 + dice.Spread(0.15f));
+            float width = widths[index] * scale;
             Mason plot = row.At(along + width / 2, 0, dice.Spread(0.9f));
-            House(plot.Tipped(1.2f + dice.Spread(1), dice.Spread(1.4f)), dice, index, width);
+            House(plot.Tipped(1.2f + dice.Spread(1), dice.Spread(1.4f)), dice, first + index, width);
             along += width;
         }
     }
