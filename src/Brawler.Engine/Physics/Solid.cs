@@ -6,10 +6,29 @@ namespace Brawler.Engine.Physics;
 /// <summary>A box with rounded edges, placed in the world. Without extents it is a ball; with one, a capsule.</summary>
 internal readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vector3 Extents, float Radius) : ISupportMappable
 {
+    /// <summary>How far from a shape's box the point where a cast meets it may lie.</summary>
+    private const float Grazing = 0.05f;
+
     private float Reach => Extents.Length() + Radius;
 
     public static Solid Capsule(Vector3 from, Vector3 to, float radius) =>
         new((from + to) / 2, Rotations.FromTo(Vector3.UnitY, to - from), Vector3.UnitY * Vector3.Distance(from, to) / 2, radius);
+
+    /// <summary>Half its size along each of its own axes.</summary>
+    public Vector3 HalfSize => Vector3.Abs(Extents) + new Vector3(Radius);
+
+    /// <summary>Where it stands and how it is turned, as a matrix.</summary>
+    public Matrix4x4 Pose => Matrix4x4.CreateFromQuaternion(Rotation) with { Translation = Center };
+
+    /// <summary>The upright box round it.</summary>
+    public Bounds Box
+    {
+        get
+        {
+            Bounds core = Bounds.Around(Pose, -Vector3.Abs(Extents), Vector3.Abs(Extents));
+            return new Bounds(core.Min - new Vector3(Radius), core.Max + new Vector3(Radius));
+        }
+    }
 
     public void SupportMap(in JVector direction, out JVector result) =>
         result = Vector3.CopySign(Extents, direction) + Vector3.Normalize(direction) * Radius;
@@ -33,7 +52,9 @@ internal readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vecto
             return false;
         }
 
+        // A cast that only grazes a shape can come back with a meeting far down the line, away from the shape: no hit.
         (point, normal) = (onOther, -inwards);
-        return distance > 0;
+        Bounds box = other.Box;
+        return distance > 0 && new Bounds(box.Min - new Vector3(Grazing), box.Max + new Vector3(Grazing)).Contains(point);
     }
 }

@@ -130,6 +130,7 @@ public static class SceneLoader
         }
 
         Tween.EndWithScene();
+        LayerMatrix.MeetAll();
         Unloaded?.Invoke();
     }
 }

@@ -63,6 +63,7 @@ public sealed class SceneObject : SceneEntity
         Attached.Add(component);
         ComponentChanges++;
         component.OnAttach();
+        Triggers.Heed(component);
         Lifecycle.Refresh(component);
         return component;
     }

@@ -10,6 +10,9 @@ public sealed partial class Transform : Component
     private Quaternion rotation;
     private bool stale = true;
 
+    /// <summary>Called whenever its world pose may have changed since it was last read: colliders listen, to keep their place.</summary>
+    internal Action? Moved;
+
     internal Transform(SceneObject owner, Transform? parent)
     {
         (Owner, Transform, Parent) = (owner, this, parent);
@@ -124,6 +127,7 @@ public sealed partial class Transform : Component
         if (!stale)
         {
             stale = true;
+            Moved?.Invoke();
             foreach (Transform child in children)
             {
                 child.MarkStale();

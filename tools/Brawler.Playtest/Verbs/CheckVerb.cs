@@ -23,6 +23,7 @@ internal static class CheckVerb
                 .. EffectCheck.Problems(),
                 .. RunnerChunkCheck.Problems(),
                 .. TourVerb.ProblemsInEveryLanguage(),
+                .. StageRules.Problems(game).Select(problem => problem.ToString()),
             ];
             problems = [.. problems.Distinct()];
             problems.ForEach(Console.Error.WriteLine);

@@ -111,6 +111,30 @@ public sealed class Camera : Component
         return Transform.Position + Vector3.Transform(new Vector3(across, point.Z), Transform.Rotation);
     }
 
+    /// <summary>
+    /// Whether a box touches what the camera sees between its near and far planes. The box is given in a space of its own,
+    /// which a matrix places, turns and scales in the world. It is out of view only when all its corners lie beyond one and
+    /// the same side of the view, so a box near a corner of the view may count as seen. The bend is not applied.
+    /// </summary>
+    public bool SeesBox(in Matrix4x4 boxToWorld, Vector3 min, Vector3 max)
+    {
+        Vector3 farCorner = Transform.InverseTransformPoint(ViewportToWorld(new Vector3(1, 1, 1)));
+        Vector3 nearCorner = Transform.InverseTransformPoint(ViewportToWorld(new Vector3(0, 0, 1)));
+        int sidesMissedByAll = ~0;
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var local = new Vector3(
+                (corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z);
+            Vector3 p = Transform.InverseTransformPoint(Vector3.Transform(local, boxToWorld));
+            float spread = Orthographic ? 1 : p.Z;
+            sidesMissedByAll &= (p.X < nearCorner.X * spread ? 1 : 0) | (p.X > farCorner.X * spread ? 2 : 0)
+                | (p.Y < nearCorner.Y * spread ? 4 : 0) | (p.Y > farCorner.Y * spread ? 8 : 0)
+                | (p.Z < Near ? 16 : 0) | (p.Z > Far ? 32 : 0);
+        }
+
+        return sidesMissedByAll == 0;
+    }
+
     /// <summary>Screen pixels from the bottom left, with the distance in front of the camera as z.</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {

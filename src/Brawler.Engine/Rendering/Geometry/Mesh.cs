@@ -41,6 +41,12 @@ public sealed class Mesh
     /// <summary>Whether it is too costly to build for a renderer that may never be shown, as a spare costume is.</summary>
     public bool WaitsUntilShown { get; init; }
 
+    /// <summary>
+    /// The box round every level's surface in the mesh's own space, as its maker states it. It answers what may be asked of a
+    /// mesh that is never built, such as whether it is in view.
+    /// </summary>
+    public Bounds? Bounds { get; init; }
+
     /// <summary>Counts the calls of <see cref="MarkChanged"/>.</summary>
     public int Version { get; private set; }
 

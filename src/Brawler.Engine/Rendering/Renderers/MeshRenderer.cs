@@ -17,6 +17,21 @@ public class MeshRenderer : Renderer
         }
     }
 
+    /// <summary>
+    /// Whether the box round what it draws touches a camera's view. The box is the one that the mesh declares, so nothing is
+    /// built to answer, and the answer is the same with a window and without.
+    /// </summary>
+    public bool IsInView(Camera camera)
+    {
+        if (Mesh is null)
+        {
+            return false;
+        }
+
+        Bounds box = Mesh.Bounds ?? throw new InvalidOperationException($"The mesh \"{Mesh.Name}\" declares no bounds to tell whether it is in view.");
+        return IsInView(camera, box);
+    }
+
     /// <inheritdoc/>
     public override void Draw(CameraView view)
     {
@@ -28,6 +43,9 @@ public class MeshRenderer : Renderer
 
     /// <inheritdoc/>
     protected override void OnStart() => Mesh?.Prepare();
+
+    /// <summary>Whether the mesh's own box, placed where this draws it, touches the view.</summary>
+    private protected virtual bool IsInView(Camera camera, Bounds box) => camera.SeesBox(Transform.LocalToWorld, box.Min, box.Max);
 
     internal virtual void Draw(CameraView view, Material material)
     {

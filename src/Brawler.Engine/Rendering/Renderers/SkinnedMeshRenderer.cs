@@ -9,6 +9,26 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     /// <summary>For each bone, the matrix from the mesh's space to the bone's: the inverse of its rest pose.</summary>
     public Matrix4x4[] BindPoses { get; set; } = [];
 
+    /// <summary>
+    /// Each vertex lies among the places that its bones give it, so the box round the mesh's box as every bone carries it holds
+    /// the whole drawn figure, in any pose.
+    /// </summary>
+    private protected override bool IsInView(Camera camera, Bounds box)
+    {
+        if (Bones.Length == 0)
+        {
+            return false;
+        }
+
+        Bounds drawn = Bounds.Around(BindPoses[0] * Bones[0].LocalToWorld, box.Min, box.Max);
+        for (int bone = 1; bone < Bones.Length; bone++)
+        {
+            drawn = drawn.Union(Bounds.Around(BindPoses[bone] * Bones[bone].LocalToWorld, box.Min, box.Max));
+        }
+
+        return camera.SeesBox(Matrix4x4.Identity, drawn.Min, drawn.Max);
+    }
+
     internal override void Draw(CameraView view, Material material)
     {
         if (Mesh is null || Bones.Length == 0)

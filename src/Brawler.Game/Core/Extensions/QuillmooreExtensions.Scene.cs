@@ -12,16 +12,10 @@ public static partial class QuillmooreExtensions
     public static SceneObject GetAncestor(this SceneObject go) => go.Transform.Root.Owner;
 
     /// <summary>Whether the box round the renderer's mesh touches the camera's view.</summary>
-    public static bool IsVisibleFrom(this MeshRenderer renderer, Camera camera)
-    {
-        if (renderer.Mesh == null)
-        {
-            return false;
-        }
+    public static bool IsVisibleFrom(this MeshRenderer renderer, Camera camera) => renderer.IsInView(camera);
 
-        (Vector3 min, Vector3 max) = renderer.Mesh.At(MeshDetail.Coarse).Bounds;
-        return IsBoxVisible(renderer.Transform, min, max, camera);
-    }
+    /// <summary>Whether the box round the collider, turned as it is, touches the camera's view.</summary>
+    public static bool IsVisibleFrom(this Collider collider, Camera camera) => collider.IsInView(camera);
 
     /// <summary>Copies a component's values into the destination's component of the same class, which is added if need be.</summary>
     public static T CopyComponent<T>(this T source, SceneObject destination)
@@ -63,25 +57,5 @@ public static partial class QuillmooreExtensions
         {
             field.SetValue(destination, field.GetValue(source));
         }
-    }
-
-    /// <summary>A box is out of view when all its corners lie beyond one and the same side of the view.</summary>
-    private static bool IsBoxVisible(Transform space, Vector3 min, Vector3 max, Camera camera)
-    {
-        Vector3 farCorner = camera.Transform.InverseTransformPoint(camera.ViewportToWorld(new Vector3(1, 1, 1)));
-        Vector3 nearCorner = camera.Transform.InverseTransformPoint(camera.ViewportToWorld(new Vector3(0, 0, 1)));
-        int sidesMissedByAll = ~0;
-        for (int corner = 0; corner < 8; corner++)
-        {
-            var local = new Vector3(
-                (corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z);
-            Vector3 p = camera.Transform.InverseTransformPoint(space.TransformPoint(local));
-            float spread = camera.Orthographic ? 1 : p.Z;
-            sidesMissedByAll &= (p.X < nearCorner.X * spread ? 1 : 0) | (p.X > farCorner.X * spread ? 2 : 0)
-                | (p.Y < nearCorner.Y * spread ? 4 : 0) | (p.Y > farCorner.Y * spread ? 8 : 0)
-                | (p.Z < camera.Near ? 16 : 0) | (p.Z > camera.Far ? 32 : 0);
-        }
-
-        return sidesMissedByAll == 0;
     }
 }

@@ -226,7 +226,7 @@ public abstract partial class BaseRunnerStateOfVud : BaseStateOfVud
         }
 
         BoxCollider box = _runnerExtCtrl.ThroughPlatformCollider;
-        Collider[] found = PhysicsWorld.OverlapBox(box.Transform.Position + box.Center, box.Size, box.Transform.Rotation);
+        Collider[] found = PhysicsWorld.OverlapBox(box.Transform.Position + box.Center, box.Size, box.Transform.Rotation, Layers.All);
         foreach (Collider collider in found)
         {
             if (collider.Get<PlatformInfo>() is { SlideThroughFromTop: true } && collider.Transform.Position.Y > 1)
