@@ -197,7 +197,9 @@ internal static class ChunkRaiser
         var end = new SceneObject(RunnerNames.EndPointCollider, root) { Layer = Layers.IgnoreRays };
         end.Transform.LocalPosition = Vector3.UnitZ * finish.At;
         end.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(20, 60, 2), Center = Vector3.UnitY * 30 });
-        Show("Look", look, end, Vector3.Zero);
+
+        // Beside the trigger, not under it: the run switches the trigger off as he crosses, and he cheers in front of the line.
+        Show("Finish line", look, root, Vector3.UnitZ * finish.At);
     }
 
     /// <summary>Shows a mesh drawn in the mirror image, as the town's masons draw.</summary>
