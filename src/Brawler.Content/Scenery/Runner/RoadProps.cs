@@ -188,7 +188,8 @@ internal static class RoadProps
             mason.Rod(Iron, new(-7, height + 2, z), new(0, height + 0.4f, z), 0.2f);
         }
 
-        mason.Rod(Iron, new(0, height - 0.2f, 0), new(0, height - 0.2f, length), 0.25f);
+        Pigment cable = town.IsNeon ? NeonBlock.Tubes[1] : town.IsDarad ? DaradHall.Lacquer : Iron;
+        mason.Rod(cable, new(0, height - 0.3f, 0), new(0, height - 0.3f, length), 0.4f);
         Garland(mason, new(0, height - 0.4f, 0), new(0, height - 0.4f, length), 1.5f, (int)(length / 6), (knot, index) =>
         {
             if (town.IsNeon)

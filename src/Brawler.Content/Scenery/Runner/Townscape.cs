@@ -12,6 +12,9 @@ public sealed class Townscape
     /// <summary>Where the house fronts stand across the road.</summary>
     public const float FrontLine = 24;
 
+    /// <summary>Where the far lamps stand, across the road.</summary>
+    public const float LampLine = 17;
+
     /// <summary>The near kerb: beyond it only low things, which never hide the road.</summary>
     public const float NearKerb = -14;
 
@@ -106,7 +109,7 @@ public sealed class Townscape
     public void FarSide(Mason chunk, Rng dice, float from, float to)
     {
         // Two lamps a slice, a quarter of it from either end, with a garland hung between them as over the fight's square.
-        Garland(chunk, new(-17, 22, from + 12.5f), new(-17, 22, from + 37.5f), 2.2f, 7, (knot, index) =>
+        Garland(chunk, new(-LampLine, 22, from + 12.5f), new(-LampLine, 22, from + 37.5f), 2.2f, 7, (knot, index) =>
         {
             if (IsNeon)
             {
@@ -139,7 +142,7 @@ public sealed class Townscape
 
         for (float z = from + 12.5f; z < to; z += 25)
         {
-            Lamp(chunk.At(-17, 0, z, yaw: 90));
+            Lamp(chunk.At(-LampLine, 0, z, yaw: 90));
             if (dice.Value < 0.5f)
             {
                 Pigment cloth = dice.Pick(Paint);
