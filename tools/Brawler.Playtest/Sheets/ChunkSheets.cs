@@ -45,27 +45,5 @@ internal sealed class ChunkSheets(Photographer photographer, string folder)
                 root.DestroyNow();
             }
         }
-
-        Cars();
-    }
-
-    /// <summary>The three cars side by side on the first canal street.</summary>
-    private void Cars()
-    {
-        var root = new SceneObject("Cars");
-        RunnerWorlds.All[0].First.Template.Spawn(root).Transform.LocalPosition = Vector3.UnitY * 0.55f;
-        Camera camera = new SceneObject("Camera", root) { Tag = Camera.MainTag }
-            .Add(new Camera { FieldOfView = 35, LensShift = new(0, -0.2f), Sky = Skies.Named(SkyOf["World001"]) });
-        camera.Transform.SetLocal(new Vector3(-40, 14, 0), Rotations.Euler(0, 90, 0), Vector3.One);
-        var models = new SceneObject("Models", root);
-        RunnerCars.AddModels(models);
-        for (int car = 0; car < models.Transform.Children.Count; car++)
-        {
-            models.Transform.Children[car].LocalPosition = new Vector3(0, 0.55f, 20 - car * 20);
-        }
-
-        GameLoop.Step(1 / 30f);
-        photographer.Save(Path.Combine(folder, "cars.png"));
-        root.DestroyNow();
     }
 }
