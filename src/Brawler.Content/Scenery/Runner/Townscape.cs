@@ -63,11 +63,13 @@ public sealed class Townscape
         IsDarad = true,
     };
 
+    /// <summary>Begins the names of its chunks and meshes.</summary>
     public required string Name { get; init; }
 
     /// <summary>Builds one house of the far row.</summary>
     public required Terrace.Builder House { get; init; }
 
+    /// <summary>About how wide each house is; a slice holds a whole number of them.</summary>
     public required float HouseWidth { get; init; }
 
     /// <summary>The street's stones and the joints between them.</summary>
@@ -75,6 +77,7 @@ public sealed class Townscape
 
     public required Pigment Mortar { get; init; }
 
+    /// <summary>The kerbs and the pavements' slabs.</summary>
     public required Pigment Kerb { get; init; }
 
     /// <summary>Posts, planks and crates.</summary>
@@ -83,13 +86,16 @@ public sealed class Townscape
     /// <summary>The district's bright colours, for signs, awnings and cloth.</summary>
     public required Pigment[] Paint { get; init; }
 
+    /// <summary>The colour of its lamps.</summary>
     public required int Light { get; init; }
 
     /// <summary>The canal beside the road, below the camera's view but for its quay, when there is one.</summary>
     public float? WaterLevel { get; init; }
 
+    /// <summary>Things are made of steel and neon tubes.</summary>
     public bool IsNeon { get; init; }
 
+    /// <summary>Things are lacquered, gilded and hung with paper lanterns.</summary>
     public bool IsDarad { get; init; }
 
     /// <summary>A lamp of the district, standing on the mason's origin.</summary>
