@@ -44,10 +44,11 @@ internal static class Runner
     /// <summary>Each engine idles in one loop and roars in another, which the game blends when the car pushes forward.</summary>
     private static Recording[] Engines() =>
     [
-        Loop("car.engine.small", -20, 1, () => Engine(62, 1)),
-        Loop("car.engine.large", -18, 1, () => Engine(34, 1.6f)),
-        Loop("car.roar.small", -17, 1, () => Engine(96, 0.9f).Band(500, 2600)),
-        Loop("car.roar.large", -15, 1, () => Engine(58, 1.4f).Band(300, 1800)),
+        // Under the scooter's own engine, which is the one the player rides.
+        Loop("car.engine.small", -25, 1, () => Engine(62, 1)),
+        Loop("car.engine.large", -23, 1, () => Engine(34, 1.6f)),
+        Loop("car.roar.small", -22, 1, () => Engine(96, 0.9f).Band(500, 2600)),
+        Loop("car.roar.large", -20, 1, () => Engine(58, 1.4f).Band(300, 1800)),
     ];
 
     /// <summary>Firing strokes at so many a second; a bigger engine is rougher.</summary>
