@@ -259,6 +259,13 @@ internal static class RoadProps
         }
 
         banner.At(0, 0.2f, 0.1f).Write(town.Paint[1].Glowing, "FINISH", 2.4f, 0.8f);
+
+        // Bunting from the post's top down to the far pavement, both ways along the road.
+        foreach (float reach in (float[])[-40, 40])
+        {
+            Garland(mason, new(-12, 34, 0), new(-19, 20, reach), 2.5f, 12, (knot, index) =>
+                Pennant(knot.At(0, 0, 0, yaw: 90), town.Paint[index % town.Paint.Length]));
+        }
     }
 
     /// <summary>A signpost on the far pavement, and the door that a citizen goes home to.</summary>
