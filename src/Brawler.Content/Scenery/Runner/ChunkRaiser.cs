@@ -27,16 +27,6 @@ internal static class ChunkRaiser
         return new Template(chunk.Name, root => Build(root, chunk, assembly));
     }
 
-    public static void Prepare(Chunk chunk)
-    {
-        foreach (Mesh mesh in Of(chunk).Meshes)
-        {
-            mesh.Prepare();
-        }
-
-        Of(chunk).Floor.Prepare();
-    }
-
     private static Assembly Of(Chunk chunk)
     {
         lock (Assemblies)
@@ -53,7 +43,7 @@ internal static class ChunkRaiser
     private static void Build(SceneObject root, Chunk chunk, Assembly assembly)
     {
         int terrain = Layers.Named(RunnerNames.TerrainLayer);
-        assembly.Floor.Lay(new SceneObject("Street", root), terrain);
+        assembly.Floor.Lay(new SceneObject("Street", root));
         var town = new SceneObject("Town", root);
         foreach (var (mesh, offset) in assembly.Slices)
         {
@@ -279,10 +269,6 @@ internal static class ChunkRaiser
         public Mesh ButtonSign { get; }
 
         public Mesh FinishMesh { get; }
-
-        public IEnumerable<Mesh> Meshes =>
-            [.. Slices.Select(slice => slice.Mesh), .. Props.Values, .. Decks.Values, ButtonPost, ButtonSign, FinishMesh,
-                Characters.Props.Seed];
 
         private static readonly Dictionary<(Townscape, HazardKind), Mesh> SharedProps = [];
         private static readonly Dictionary<Townscape, (Mesh, Mesh, Mesh)> SharedSigns = [];

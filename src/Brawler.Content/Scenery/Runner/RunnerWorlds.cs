@@ -10,14 +10,8 @@ public sealed record RunnerWorld(string WorldID, string RunnerID, Chunk First, I
 {
     public IEnumerable<Chunk> Chunks => [First, .. RunTime, Final];
 
-    /// <summary>Starts building every mesh of the world's chunks, as the run's loading page must.</summary>
-    public void Prepare()
-    {
-        foreach (Chunk chunk in Chunks)
-        {
-            chunk.Prepare();
-        }
-    }
+    /// <summary>Starts building every mesh and picture of the world's chunks, as the run's loading page must.</summary>
+    public void Prepare() => Preparation.Prepare([.. Chunks.Select(chunk => chunk.Template)]);
 }
 
 /// <summary>
