@@ -19,6 +19,7 @@ internal static class CheckVerb
                 .. StringCheck.Run(),
                 .. SceneCheck.Problems(game),
                 .. LabelCheck.MissingGlyphs(),
+                .. LabelCheck.MisdrawnGlyphs(),
                 .. SoundCheck.Problems(),
                 .. EffectCheck.Problems(),
                 .. RunnerChunkCheck.Problems(),
