@@ -86,8 +86,12 @@ public class TestRunnerStrategy : BaseStrategy
             PlaceChasingGoal();
         }
 
-        // Listening without a pad costs nothing, and lets one that is plugged in mid-run pause too.
-        GamepadController.OnPressButtonStart += OpenPauseMenu;
+        // Listening without a pad costs nothing, and lets one that is plugged in mid-run pause too. The menu's own handler is
+        // the one added, since the menu and the result panel take it off and put it back themselves.
+        if (UIPauseMenu.Instance.IsAlive())
+        {
+            GamepadController.OnPressButtonStart += UIPauseMenu.Instance.OpenPauseMenu;
+        }
         if (StageDataMgr.Instance.CurrentStageString.Contains("_Bonus", StringComparison.Ordinal))
         {
             UITutorialOtherStage.Instance.OpenRunnerTutorialHint();
@@ -123,7 +127,10 @@ public class TestRunnerStrategy : BaseStrategy
         }
 
         OnExitRunnerStrategyEvent?.Invoke();
-        GamepadController.OnPressButtonStart -= OpenPauseMenu;
+        if (UIPauseMenu.Instance.IsAlive())
+        {
+            GamepadController.OnPressButtonStart -= UIPauseMenu.Instance.OpenPauseMenu;
+        }
     }
 
     /// <summary>The run's music, scooter and starting ambience; the music takes the fight-music parameters.</summary>
@@ -231,13 +238,10 @@ public class TestRunnerStrategy : BaseStrategy
         }
     }
 
-    private static void OpenPauseMenu() => UIPauseMenu.Instance.OrNull()?.OpenPauseMenu();
-
     private void PlaceChasingGoal()
     {
         float distance = Player.Require<PlayerCtrlRunnerExt>().GetCalcHSpeed() * _amountOfTime * Tuning.RunnerSceneBaseTimeScale;
         var goal = new SceneObject(RunnerNames.PlayerChasingGoal);
         goal.Transform.Position = Player.Transform.Position + PlayerCtrlRunnerExt.H_DIR * distance;
-        UIRunnerDistanceBar.Get()?.TrackHero(Player.Transform, goal.Transform);
     }
 }

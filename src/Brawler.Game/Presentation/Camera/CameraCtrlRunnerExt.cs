@@ -93,13 +93,18 @@ public sealed class CameraCtrlRunnerExt : BaseCharacterCtrl
     {
         base.OnCreate();
         Instance = this;
-        _calcLocator = new SceneObject("Hide_CameraRunnerLocator", _runnerExtCtrl.Transform.Parent?.Owner).Transform;
+        _calcLocator = new SceneObject("Hide_CameraRunnerLocator", _runnerExtCtrl.OrNull()?.Transform.Parent?.Owner).Transform;
         _hideFixedPositionLocator = new SceneObject("HideFixedCameraLocator").Transform;
     }
 
     protected override void OnUpdate()
     {
         base.OnUpdate();
+        if (!_refPlayerFootPoint.IsAlive())
+        {
+            return;
+        }
+
         float d = _refPlayerFootPoint.Position.Y - _calcLocator.Position.Y;
         if (d <= _cameraBelowRange || d >= _cameraTopRange)
         {

@@ -352,7 +352,6 @@ public sealed partial class EnemyCtrlRunnerExt : BaseCharacterCtrl
         if (_engineInstance is { IsValid: true } engine && RunnerEnemyType != eRunnerEnemyType.BOSS_BRAMBIXBALL && _bodyCollider is not null)
         {
             engine.SetParameter(RunnerNames.PanParameter, Pan(_bodyCollider.Transform.Position.Z, Player.Transform.Position.Z));
-            engine.Position = Transform.Position;
         }
 
         if (_hitTubeCountDown > 0)

@@ -129,15 +129,14 @@ public sealed class RunnerFall : BaseRunnerStateOfVud
         Mirrored(animator => animator.SetFloat(HashIDs.VerticalSpeed, speed));
     }
 
-    /// <summary>Whether the first thing below his middle, on any layer but his own, lies at his feet.</summary>
+    /// <summary>Whether the first thing below his middle, leaving out his own colliders, lies at his feet.</summary>
     public bool IsPlaceNearSurface(Collider other)
     {
         Transform body = _bodyCollider.Transform;
         Vector3 middle = body.Position + _bodyCollider.Center;
-        Transform hero = _runnerExtCtrl.Transform;
-        RayHit[] hits = PhysicsWorld.RaycastAll(new Ray(body.Position + _bodyCollider.Center * 2, -body.Up), 1000);
-        int index = Array.FindIndex(hits, hit => !hit.Transform.IsUnder(hero));
-        return index < 0 || Vector3.Distance(hits[index].Point, middle) < _bodyCollider.Center.Length() + StillHeight;
+        var ray = new Ray(body.Position + _bodyCollider.Center * 2, -body.Up);
+        return !PhysicsWorld.Raycast(ray, out RayHit hit, 1000, Layers.DefaultRayMask, except: _runnerExtCtrl.Owner)
+            || Vector3.Distance(hit.Point, middle) < _bodyCollider.Center.Length() + StillHeight;
     }
 
     public override void EnterDirectionProcess(Collider other)

@@ -88,7 +88,7 @@ public sealed class RunnerForceFall : BaseRunnerStateOfVud
         }
 
         Vector3 middle = _bodyCollider.Transform.Position + _bodyCollider.Center;
-        Vector3 point = RunnerGeometry.ClosestPointOnBounds(other, middle);
+        Vector3 point = other.Bounds.ClosestPoint(middle);
         _runnerExtCtrl.JumpLocator.Position = point - new Vector3(0, 0.01f, 0);
         AM.Transform.LocalPosition = _runnerExtCtrl.JumpLocator.LocalPosition;
         StopFall();

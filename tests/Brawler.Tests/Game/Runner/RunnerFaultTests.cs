@@ -106,6 +106,29 @@ public sealed class RunnerFaultTests
         Assert.Equal(5, RunnerExtendManager.Get().ResultRecord.SeedsCollected);
     });
 
+    /// <summary>The counter's point moves with the camera, which rides on with the hero; a flying seed keeps aiming at it.</summary>
+    [Fact]
+    public void A_flying_seed_chases_the_counter_as_the_camera_moves() => Fresh.Run(() =>
+    {
+        using var rig = new RunnerRig();
+        var seed = new SceneObject("Seed") { Layer = Layers.IgnoreRays };
+        seed.Transform.Position = rig.Body.WorldCenter;
+        seed.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(2, 2, 2) });
+        seed.Add(new CollectibleSeed());
+        rig.Game.Step();
+        Vector3 first = UICollectedSeed.Get().GetWorldPosition();
+        Transform camera = Camera.Main!.Transform;
+        for (int frame = 0; frame < 7; frame++)
+        {
+            camera.Position += new Vector3(0, 0, 5);
+            rig.Game.Step();
+        }
+
+        Vector3 now = UICollectedSeed.Get().GetWorldPosition();
+        Assert.True(Vector3.Distance(first, now) > 30);
+        Assert.True(Vector3.Distance(seed.Transform.Position, now) < Vector3.Distance(seed.Transform.Position, first) / 3);
+    });
+
     [Fact]
     public void A_minus_seed_burst_goes_back_to_its_pool_once_it_has_played() => Fresh.Run(() =>
     {

@@ -52,4 +52,45 @@ public sealed class RunnerFloorTests
         Assert.Equal(0, rig.Runner.JumpLocator.LocalPosition.Y, 2);
         Assert.Equal(4, rig.Body.Height);
     });
+
+    [Fact]
+    public void With_a_pad_x_or_the_stick_jumps_and_a_or_the_stick_slides() => Fresh.Run(() =>
+    {
+        using var rig = new RunnerRig(InputKind.Pad);
+        rig.Floor(0);
+        foreach (Action move in (Action[])[() => rig.Game.Press(PadButton.West), () => rig.Game.Flick(Vector2.UnitY)])
+        {
+            rig.Ride(new RunnerIdle());
+            rig.Game.Step(2);
+            move();
+            Assert.True(rig.IsIn<RunnerJumpUp>());
+        }
+
+        foreach (Action move in (Action[])[() => rig.Game.Press(PadButton.South), () => rig.Game.Flick(-Vector2.UnitY)])
+        {
+            rig.Ride(new RunnerIdle());
+            rig.Game.Step(2);
+            move();
+            Assert.True(rig.IsIn<RunnerSlide>());
+        }
+    });
+
+    /// <summary>On a platform, a down swipe drops him through it to the street when he stands 5 or more up; lower, he slides.</summary>
+    [Theory]
+    [InlineData(6, true)]
+    [InlineData(4.9f, false)]
+    public void A_down_swipe_high_on_a_platform_drops_him_through_it_into_a_slide(float top, bool drops) => Fresh.Run(() =>
+    {
+        using var rig = new RunnerRig();
+        rig.Hero.Transform.Position = rig.Hero.Transform.Position with { Y = top };
+        rig.Floor(0.55f - top);
+        SceneObject platform = rig.Floor(0);
+        rig.Ride(new RunnerIdle());
+        rig.Game.Step(2);
+        rig.Swipe(-Vector2.UnitY);
+        Assert.Equal(drops, rig.IsIn<RunnerForceFall>() || !platform.Require<BoxCollider>().Enabled);
+        rig.Game.WaitUntil(() => rig.IsIn<RunnerSlide>(), 1);
+        Assert.Equal(drops, !platform.Require<BoxCollider>().Enabled);
+        Assert.Equal(drops ? 0.55f : top, rig.Hero.AM.Transform.Position.Y, 1);
+    });
 }

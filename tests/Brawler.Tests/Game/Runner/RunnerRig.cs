@@ -11,10 +11,17 @@ internal sealed class RunnerRig : IDisposable
 {
     private const float Lift = 20;
 
-    public RunnerRig()
+    public RunnerRig(InputKind input = InputKind.Touch, Action<ParameterDescription>? tune = null)
     {
-        Street = new Street();
-        Street.Start(new(Thug.Plain()) { Tune = Street.Calm });
+        Street = new Street(input);
+        Street.Start(new(Thug.Plain())
+        {
+            Tune = tuning =>
+            {
+                Street.Calm(tuning);
+                tune?.Invoke(tuning);
+            },
+        });
         Enter(Run);
         Hero.CharacterStateMachine.SetState(new DummyState());
 
@@ -56,9 +63,9 @@ internal sealed class RunnerRig : IDisposable
         .GetMethod("SetStrategy", BindingFlags.Instance | BindingFlags.NonPublic)!.Invoke(GameplayStrategy.Get(), [strategy]);
 
     /// <summary>A Terrain slab under him (20 wide, 40 long) whose top is so far above his feet.</summary>
-    public SceneObject Floor(float top, ePlatformType kind = ePlatformType.DEFAULT)
+    public SceneObject Floor(float top, ePlatformType kind = ePlatformType.DEFAULT, float length = 40)
     {
-        SceneObject floor = GroundProbeTests.Floor(Feet + top, kind, length: 40);
+        SceneObject floor = GroundProbeTests.Floor(Feet + top, kind, length);
         floor.Transform.Position += new Vector3(Hero.Transform.Position.X, 0, Hero.Transform.Position.Z);
         return floor;
     }

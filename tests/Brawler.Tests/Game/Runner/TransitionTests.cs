@@ -64,6 +64,38 @@ public sealed class TransitionTests
         Assert.True(hero.Transform.Position.Z - start.Z > 30, "he rode on along the run");
     });
 
+    /// <summary>A pad plugged in during a run pauses it; once the run is left, no handler of it is left behind.</summary>
+    [Fact]
+    public void A_pad_plugged_in_mid_run_pauses_it_and_leaves_nothing_behind_the_run() => Fresh.Run(() =>
+    {
+        using var street = new Street();
+        street.Start(new(Thug.Plain()) { Tune = Street.Calm });
+        SceneMenuMgr.Instance.testNewRunner = false;
+        EquipForTheRide(PlayerCtrlPhase4.Instance);
+        Template plane = new("Plane", _ => { });
+        SceneObjectManager.Get()._customSceneObjData = new()
+        {
+            _bonusRunnerChunk = [new() { _worldID = "World001", _firstChunk = plane, _runTimeChunk = [plane], _finalChunk = plane }],
+        };
+        GameplayStrategy.Get().SwitchToRunner();
+        street.Game.Step();
+
+        InputFeed.PadConnected(Playthrough.PadId, "Pad");
+        street.Game.Step();
+        street.Game.Press(PadButton.Start);
+        Assert.True(Sight.IsPaused);
+        UIPauseMenu.Instance.ClickResume();
+        street.Game.Step();
+        Assert.False(Sight.IsPaused);
+
+        InputFeed.PadDisconnected(Playthrough.PadId);
+        GameplayStrategy.Get().SwitchToDummy();
+        InputFeed.PadConnected(Playthrough.PadId, "Pad");
+        street.Game.Step();
+        street.Game.Press(PadButton.Start);
+        Assert.False(Sight.IsPaused);
+    });
+
     private static void EquipForTheRide(PlayerCtrlPhase4 hero)
     {
         SceneObject model = hero.AM.Owner;

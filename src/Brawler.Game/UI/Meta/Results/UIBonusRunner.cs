@@ -42,9 +42,14 @@ public sealed class UIBonusRunner : Component
 
     public void Active()
     {
-        if (GlobalManager.Instance.IsConnectXBoxController())
+        // Whether or not a pad is connected now: one plugged in later must not pause over the panel either.
+        if (UIPauseMenu.Instance.IsAlive())
         {
             GamepadController.OnPressButtonStart -= UIPauseMenu.Instance.OpenPauseMenu;
+        }
+
+        if (GlobalManager.Instance.IsConnectXBoxController())
+        {
             this.SetDelayCall(SelectDelay, SelectWorldMap);
         }
 
@@ -84,9 +89,13 @@ public sealed class UIBonusRunner : Component
     protected override void OnCreate()
     {
         Instance = this;
+        win_BonusRunnerResult.SetActive(false);
+    }
+
+    protected override void OnStart()
+    {
         txt_WorldMap.Text = Text("Str_End_08");
         txt_Retry.Text = Text("Str_End_07");
-        win_BonusRunnerResult.SetActive(false);
     }
 
     protected override void OnEnable()
