@@ -54,11 +54,13 @@ public static class RunnerSounds
         (LargeEngine, Engine("large")),
     ];
 
-    /// <summary>The engine always; under it the wheels on what they roll on, the wind in a jump and the scrape of a slide.</summary>
+    /// <summary>
+    /// The engine always; under it the wheels on a tube or a wire, the wind in a jump and the scrape of a slide. On the street,
+    /// at rest, it is the engine alone, as the fights' ride in has always sounded.
+    /// </summary>
     private static SoundEvent Scooter() => new(
         Channel,
         new SoundLayer(Repeating("scooter.engine")) { Pitch = ride => 1 + 0.12f * ride[Air] },
-        Wheels("scooter.road", 0),
         Wheels("scooter.tube", 1),
         Wheels("scooter.wire", 2),
         new SoundLayer(Repeating("scooter.air")) { Gain = ride => ride[Air] },

@@ -29,11 +29,9 @@ internal static class Runner
         .. Effect("car.large.land", -6, k => Thump(120 * k, 45, 0.3f) + Clank(0.8f * k) * 0.6f + Rumble(700, 0.35f) * 0.4f, 2),
     ];
 
-    /// <summary>Beside the engine: the wheels on each kind of surface, the wind of a jump and the scrape of a slide.</summary>
+    /// <summary>Beside the engine: the wheels on a tube or a wire, the wind of a jump and the scrape of a slide.</summary>
     private static Recording[] Scooter() =>
     [
-        Loop("scooter.road", -24, 2, () =>
-            Noise(2.5f).Band(180, 420, 1.5f).Tremolo(11, 0.5f) + Wave.Many(24, bump => Thump(140, 80, 0.05f).At(bump / 12f + 0.03f)) * 0.4f),
         Loop("scooter.tube", -23, 2, () =>
             Noise(2.5f).Band(240, 300, 6).Tremolo(6, 0.4f) + Wave.Many(8, knock => Wood(310).At(knock / 4f)) * 0.5f),
         Loop("scooter.wire", -22, 2, () =>
@@ -46,10 +44,11 @@ internal static class Runner
     /// <summary>Each engine idles in one loop and roars in another, which the game blends when the car pushes forward.</summary>
     private static Recording[] Engines() =>
     [
-        Loop("car.engine.small", -20, 1, () => Engine(62, 1)),
-        Loop("car.engine.large", -18, 1, () => Engine(34, 1.6f)),
-        Loop("car.roar.small", -17, 1, () => Engine(96, 0.9f).Band(500, 2600)),
-        Loop("car.roar.large", -15, 1, () => Engine(58, 1.4f).Band(300, 1800)),
+        // Under the scooter's own engine, which is the one the player rides.
+        Loop("car.engine.small", -25, 1, () => Engine(62, 1)),
+        Loop("car.engine.large", -23, 1, () => Engine(34, 1.6f)),
+        Loop("car.roar.small", -22, 1, () => Engine(96, 0.9f).Band(500, 2600)),
+        Loop("car.roar.large", -20, 1, () => Engine(58, 1.4f).Band(300, 1800)),
     ];
 
     /// <summary>Firing strokes at so many a second; a bigger engine is rougher.</summary>

@@ -1,4 +1,5 @@
 using Brawler.Content.Scenery.Runner;
+using Brawler.Playtest.Playing;
 
 namespace Brawler.Playtest.Checks;
 
@@ -49,6 +50,37 @@ internal static class RunnerChunkCheck
         }
 
         return problems;
+    }
+
+    /// <summary>
+    /// The same, for a stage kind's rules: each bonus run hears of its own district's chunks, under its own number. The object
+    /// is the chunk and the z, or the district's set of chunks.
+    /// </summary>
+    public static IEnumerable<StageProblem> Problems(IReadOnlyList<StagePlace> runs)
+    {
+        List<string> sets = [.. Sets()];
+        Dictionary<string, List<string>> byWorld = [];
+        foreach (StagePlace run in runs)
+        {
+            string worldID = $"World{run.Number[0] - '0':000}";
+            if (!byWorld.TryGetValue(worldID, out List<string>? found))
+            {
+                RunnerWorld? world = RunnerWorlds.All.FirstOrDefault(set => set.WorldID == worldID);
+                byWorld[worldID] = found = world is null ? []
+                    : [.. world.Chunks.SelectMany(chunk => Problems(chunk.Name, chunk.Template, chunk == world.Final))];
+            }
+
+            foreach (string line in sets.Where(line => line.StartsWith(worldID, StringComparison.Ordinal)))
+            {
+                yield return new StageProblem(run.Number, $"the chunks of {worldID}", line[(worldID.Length + 1)..]);
+            }
+
+            foreach (string line in found)
+            {
+                int colon = line.IndexOf(": ", StringComparison.Ordinal);
+                yield return new StageProblem(run.Number, $"chunk {line[..colon]}", line[(colon + 2)..]);
+            }
+        }
     }
 
     /// <summary>What is wrong with one chunk, laid as the streamer lays it.</summary>

@@ -49,8 +49,8 @@ internal static class PosesVerb
         var cast = new CastSheets(game.Photographer!, folder);
         var pictures = new PictureSheets(game.Photographer!, folder);
         var boards = new Storyboards(game);
-        var chunks = new ChunkSheets(game.Photographer!, folder);
         var rigs = new RigSheets(game.Photographer!, folder);
+        var chunks = new ChunkSheets(game.Photographer!, folder);
         return
         [
             ("cast", cast.Cast), ("gear", cast.Gear), ("faces", cast.Faces), ("items", cast.Items), ("icons", pictures.Icons),

@@ -94,8 +94,8 @@ public sealed class Chunk(string name, Townscape town)
     /// <summary>The end of the run, across the road; the road goes on to the chunk's end.</summary>
     public Chunk EndPoint(float at) => Add(new Finish(at));
 
-    /// <summary>Starts building every mesh of the chunk, as a loading page must.</summary>
-    public void Prepare() => ChunkRaiser.Prepare(this);
+    /// <summary>Starts building every mesh and picture of the chunk, as a loading page must.</summary>
+    public void Prepare() => Preparation.Prepare(Template);
 
     /// <inheritdoc/>
     public override string ToString() => name;

@@ -27,16 +27,6 @@ internal static class ChunkRaiser
         return new Template(chunk.Name, root => Build(root, chunk, assembly));
     }
 
-    public static void Prepare(Chunk chunk)
-    {
-        foreach (Mesh mesh in Of(chunk).Meshes)
-        {
-            mesh.Prepare();
-        }
-
-        Of(chunk).Floor.Prepare();
-    }
-
     private static Assembly Of(Chunk chunk)
     {
         lock (Assemblies)
@@ -53,16 +43,11 @@ internal static class ChunkRaiser
     private static void Build(SceneObject root, Chunk chunk, Assembly assembly)
     {
         int terrain = Layers.Named(RunnerNames.TerrainLayer);
-        assembly.Floor.Lay(new SceneObject("Street", root), terrain);
+        assembly.Floor.Lay(new SceneObject("Street", root));
         var town = new SceneObject("Town", root);
         foreach (var (mesh, offset) in assembly.Slices)
         {
             Show(mesh.Name, mesh, town, offset);
-        }
-
-        if (assembly.Water is { } water)
-        {
-            new SceneObject("Water", town).Add(new MeshRenderer { Mesh = water.Mesh, SharedMaterial = water.Material });
         }
 
         int index = 0;
@@ -202,7 +187,9 @@ internal static class ChunkRaiser
         var end = new SceneObject(RunnerNames.EndPointCollider, root) { Layer = Layers.IgnoreRays };
         end.Transform.LocalPosition = Vector3.UnitZ * finish.At;
         end.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(20, 60, 2), Center = Vector3.UnitY * 30 });
-        Show("Look", look, end, Vector3.Zero);
+
+        // Beside the trigger, not under it: the run switches the trigger off as he crosses, and he cheers in front of the line.
+        Show("Finish line", look, root, Vector3.UnitZ * finish.At);
     }
 
     /// <summary>Shows a mesh drawn in the mirror image, as the town's masons draw.</summary>
@@ -234,11 +221,6 @@ internal static class ChunkRaiser
                     town.FarSide(here, dice, from, from + Slice);
                     town.NearSide(here, dice, from, from + Slice);
                 }, castsShadow: false), Vector3.UnitZ * from));
-            }
-
-            if (town.WaterLevel is float level)
-            {
-                Water = (WaterMesh(level), new Material("Water", Shader.Water) { Color = Color.Hex(town.Water) });
             }
 
             foreach (HazardKind kind in Enum.GetValues<HazardKind>())
@@ -278,8 +260,6 @@ internal static class ChunkRaiser
 
         public List<(Mesh Mesh, Vector3 Offset)> Slices { get; } = [];
 
-        public (Mesh Mesh, Material Material)? Water { get; }
-
         public Dictionary<HazardKind, Mesh> Props { get; } = [];
 
         public Dictionary<Deck, Mesh> Decks { get; } = [];
@@ -289,10 +269,6 @@ internal static class ChunkRaiser
         public Mesh ButtonSign { get; }
 
         public Mesh FinishMesh { get; }
-
-        public IEnumerable<Mesh> Meshes =>
-            [.. Slices.Select(slice => slice.Mesh), .. Props.Values, .. Decks.Values, ButtonPost, ButtonSign, FinishMesh,
-                .. Water is { } water ? [water.Mesh] : Array.Empty<Mesh>(), Characters.Props.Seed];
 
         private static readonly Dictionary<(Townscape, HazardKind), Mesh> SharedProps = [];
         private static readonly Dictionary<Townscape, (Mesh, Mesh, Mesh)> SharedSigns = [];
@@ -339,15 +315,5 @@ internal static class ChunkRaiser
                 return meshes;
             }
         }
-
-        /// <summary>The canal, from the quay out past the camera, the length of the chunk.</summary>
-        private static Mesh WaterMesh(float level) => new("Canal water", () =>
-        {
-            var mesh = new MeshData();
-            var (near, far) = (-260f, Townscape.NearKerb - 2);
-            int Corner(float x, float z) => mesh.Add(new Vertex(new(x, level, z), Vector3.UnitY, 0xffffff));
-            mesh.AddQuad(Corner(near, -Chunk.HalfLength), Corner(near, Chunk.HalfLength), Corner(far, Chunk.HalfLength), Corner(far, -Chunk.HalfLength));
-            return mesh;
-        });
     }
 }

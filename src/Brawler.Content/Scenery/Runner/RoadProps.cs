@@ -122,7 +122,7 @@ internal static class RoadProps
         Mason front = mason.At(0.75f, (BarBottom + BarTop) / 2 - 0.2f, 0, yaw: 90);
         Pigment letters = town.IsNeon ? NeonBlock.Tubes[0] : town.IsDarad ? DaradHall.Gold.Glowing : Linen;
         front.Stroke(letters, 0.4f, FlatShapes.Frame(BarLength - 1.2f, BarTop - BarBottom - 2));
-        front.Write(letters, sign, town.IsDarad ? 2.6f : 3.4f, 0.8f);
+        front.Write(letters, sign, MathF.Min(3.4f, (BarLength - 3) / SignWriting.WidthOf(sign, 1)), 0.8f);
         if (town.IsNeon)
         {
             front.Halo(letters, 0, 0, 0.3f, 22, 16, 0.4f);
@@ -188,7 +188,8 @@ internal static class RoadProps
             mason.Rod(Iron, new(-7, height + 2, z), new(0, height + 0.4f, z), 0.2f);
         }
 
-        mason.Rod(Iron, new(0, height - 0.2f, 0), new(0, height - 0.2f, length), 0.25f);
+        Pigment cable = town.IsNeon ? NeonBlock.Tubes[1] : town.IsDarad ? DaradHall.Lacquer : Iron;
+        mason.Rod(cable, new(0, height - 0.3f, 0), new(0, height - 0.3f, length), 0.4f);
         Garland(mason, new(0, height - 0.4f, 0), new(0, height - 0.4f, length), 1.5f, (int)(length / 6), (knot, index) =>
         {
             if (town.IsNeon)
@@ -258,6 +259,13 @@ internal static class RoadProps
         }
 
         banner.At(0, 0.2f, 0.1f).Write(town.Paint[1].Glowing, "FINISH", 2.4f, 0.8f);
+
+        // Bunting from the post's top down to the far pavement, both ways along the road.
+        foreach (float reach in (float[])[-40, 40])
+        {
+            Garland(mason, new(-12, 34, 0), new(-19, 20, reach), 2.5f, 12, (knot, index) =>
+                Pennant(knot.At(0, 0, 0, yaw: 90), town.Paint[index % town.Paint.Length]));
+        }
     }
 
     /// <summary>A signpost on the far pavement, and the door that a citizen goes home to.</summary>

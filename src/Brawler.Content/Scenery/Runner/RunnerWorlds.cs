@@ -10,14 +10,8 @@ public sealed record RunnerWorld(string WorldID, string RunnerID, Chunk First, I
 {
     public IEnumerable<Chunk> Chunks => [First, .. RunTime, Final];
 
-    /// <summary>Starts building every mesh of the world's chunks, as the run's loading page must.</summary>
-    public void Prepare()
-    {
-        foreach (Chunk chunk in Chunks)
-        {
-            chunk.Prepare();
-        }
-    }
+    /// <summary>Starts building every mesh and picture of the world's chunks, as the run's loading page must.</summary>
+    public void Prepare() => Preparation.Prepare([.. Chunks.Select(chunk => chunk.Template)]);
 }
 
 /// <summary>
@@ -28,32 +22,39 @@ public static class RunnerWorlds
 {
     public static IReadOnlyList<RunnerWorld> All { get; } =
     [
-        World("World001", "Run_Canal", Townscape.Canal, deck: 11),
-        World("World002", "Run_RedLight", Townscape.RedLight, deck: 12),
-        World("World003", "Run_Darad", Townscape.Darad, deck: 13),
+        World("World001", "Run_Canal", Townscape.Canal, deck: 11, named => SlopAndBars(named.Named("Street_3"), deck: 11)),
+        World("World002", "Run_RedLight", Townscape.RedLight, deck: 12, named => Wires(named.Named("Street_3"), wire: 12)),
+        World("World003", "Run_Darad", Townscape.Darad, deck: 13, named => Bridges(named.Named("Roofs_3"))),
     ];
 
     /// <summary>The set of a world; an empty id is the first world's, as the streamer reads it.</summary>
     public static RunnerWorld Of(string worldID) => All.Single(world => world.WorldID == (worldID == "" ? "World001" : worldID));
 
-    private static RunnerWorld World(string worldID, string runnerID, Townscape town, float deck) => new(
-        worldID,
-        runnerID,
-        First(new Chunk($"{town.Name}_First", town)),
-        [
-            StreetWithGallery(new Chunk($"{town.Name}_Street_1", town), deck),
-            StreetWithWire(new Chunk($"{town.Name}_Street_2", town), deck + 1),
-            RoofsAndBridge(new Chunk($"{town.Name}_Roofs_1", town), deck - 1),
-            RoofsAndWires(new Chunk($"{town.Name}_Roofs_2", town), deck),
-        ],
-        Final(new Chunk($"{town.Name}_Final", town), deck));
+    /// <param name="own">A chunk that only this district has, given a way to name it.</param>
+    private static RunnerWorld World(string worldID, string runnerID, Townscape town, float deck, Func<Namer, Chunk> own)
+    {
+        var named = new Namer(town);
+        return new(
+            worldID,
+            runnerID,
+            First(named.Named("First")),
+            [
+                StreetWithGallery(named.Named("Street_1"), deck),
+                StreetWithWire(named.Named("Street_2"), deck + 1),
+                RoofsAndBridge(named.Named("Roofs_1"), deck - 1),
+                RoofsAndWires(named.Named("Roofs_2"), deck),
+                own(named),
+            ],
+            Final(named.Named("Final"), deck));
+    }
 
     /// <summary>He starts in the middle: the street behind him is only for the look, and the first jump comes gently.</summary>
     private static Chunk First(Chunk chunk) => chunk
-        .SeedLine(40, 60)
-        .Hurdle(110).JumpSeeds(over: 110).BigSeed(110, 13)
-        .HomeButton(150)
-        .Bar(190).SeedArc(200, 236, 10, 14, count: 4);
+        .SeedLine(60, 80)
+        .SeedArc(96, 120, 10, 14, count: 4)
+        .Hurdle(150).JumpSeeds(over: 150).BigSeed(150, 13)
+        .HomeButton(185)
+        .Bar(215).SeedLine(211, 219, height: 2);
 
     private static Chunk StreetWithGallery(Chunk chunk, float deck) => chunk
         .SeedLine(-236, -212)
@@ -117,6 +118,53 @@ public static class RunnerWorlds
         .Heavy(150)
         .SeedLine(214, 238);
 
+    /// <summary>Sewage spilt twice across the canal street, and a cheese shop's board to duck under.</summary>
+    private static Chunk SlopAndBars(Chunk chunk, float deck) => chunk
+        .SeedLine(-236, -212)
+        .Sewage(-190, -170).SeedArc(-194, -166, 10, 15, count: 6)
+        .Bar(-110).SeedLine(-116, -104, height: 2)
+        .Heavy(-40).JumpSeeds(over: -40)
+        .SeedArc(-16, 4, 10, deck + 5, count: 4)
+        .Platform(0, 90, deck).SeedLine(12, 86, height: deck + 3)
+        .Heavy(45)
+        .Sewage(120, 140).SeedArc(116, 144, 10, 15, count: 6)
+        .HomeButton(170)
+        .Heavy(200).JumpSeeds(over: 200)
+        .SeedLine(214, 238);
+
+    /// <summary>Three strings of bulbs along the avenue, each over a skip.</summary>
+    private static Chunk Wires(Chunk chunk, float wire) => chunk
+        .SeedLine(-236, -216)
+        .Hurdle(-200).JumpSeeds(over: -200)
+        .SeedArc(-170, -150, 10, wire + 5, count: 4)
+        .Wire(-154, -90, wire).SeedLine(-146, -94, height: wire + 3)
+        .Heavy(-120)
+        .Wire(-90, -30, wire).SeedLine(-86, -34, height: wire + 3)
+        .Bar(20)
+        .SeedLine(40, 60)
+        .Heavy(90).JumpSeeds(over: 90)
+        .HomeButton(110)
+        .SeedArc(120, 140, 10, wire + 5, count: 4)
+        .Wire(136, 200, wire).SeedLine(144, 196, height: wire + 3)
+        .Heavy(170)
+        .SeedLine(214, 238);
+
+    /// <summary>Two red bridges over Darad's street, with a gallery between them.</summary>
+    private static Chunk Bridges(Chunk chunk) => chunk
+        .SeedLine(-236, -210)
+        .SeedArc(-200, -176, 10, 20, count: 5)
+        .Bridge(-180, -90, 14).SeedLine(-170, -96, height: 17)
+        .Heavy(-130)
+        .SeedArc(-66, -46, 10, 18, count: 4)
+        .Platform(-50, 40, 13).SeedLine(-40, 36, height: 16)
+        .Heavy(0)
+        .HomeButton(60)
+        .Bar(80)
+        .SeedArc(94, 114, 10, 20, count: 4)
+        .Bridge(110, 200, 15).SeedLine(120, 196, height: 18)
+        .Heavy(160)
+        .SeedLine(214, 238);
+
     /// <summary>A last gallery, then the finish line with room beyond it to stop and cheer.</summary>
     private static Chunk Final(Chunk chunk, float deck) => chunk
         .SeedLine(-232, -204)
@@ -126,4 +174,10 @@ public static class RunnerWorlds
         .HomeButton(-10)
         .SeedLine(20, 60)
         .EndPoint(100);
+
+    /// <summary>Names a district's chunks by their kind and number, as "Canal_Street_1".</summary>
+    private sealed class Namer(Townscape town)
+    {
+        public Chunk Named(string kind) => new($"{town.Name}_{kind}", town);
+    }
 }

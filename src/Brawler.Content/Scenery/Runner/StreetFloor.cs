@@ -1,23 +1,28 @@
+using SkiaSharp;
+
 namespace Brawler.Content.Scenery.Runner;
 
 /// <summary>
 /// A district's street, laid in tiles one town slice long from one end of a chunk to the other. Each tile is a ride floor: on
 /// "Terrain", tagged "Platform", with a <see cref="PlatformInfo"/>, its top at the chunk's height 0, where the streamer's
-/// 0.55 puts every seam.
+/// 0.55 puts every seam. The painting repeats from tile to tile: courses that divide its length, and a pool of lamplight
+/// under each of the slice's two lamps.
 /// </summary>
 internal sealed class StreetFloor
 {
-    private const float Thickness = 1;
+    private const int PixelsPerUnit = 10;
 
-    /// <summary>The street is sunk a little under its top, or it would cut off the ink line under every wheel.</summary>
-    private const float Sunk = 0.2f;
+    /// <summary>Along the road; twenty courses make one tile.</summary>
+    private const float Course = 2.5f;
+
+    private const float Kerb = 12.6f;
 
     private static readonly Dictionary<Townscape, StreetFloor> Floors = [];
-    private static readonly Material Built = new("Scenery", Shader.Scenery);
 
-    private readonly Mesh tile;
+    private readonly FloorTiles tiles;
 
-    private StreetFloor(Townscape town) => tile = Mason.Build($"{town.Name} street", mason => Paint(mason, town), castsShadow: false);
+    private StreetFloor(Townscape town) =>
+        tiles = new FloorTiles($"{town.Name} street", Chunk.StreetWidth, ChunkRaiser.Slice, PixelsPerUnit, paver => Paint(paver, town));
 
     public static StreetFloor Of(Townscape town)
     {
@@ -32,51 +37,44 @@ internal sealed class StreetFloor
         }
     }
 
-    public void Prepare() => tile.Prepare();
-
-    /// <summary>Lays the tiles under an object at the chunk's origin.</summary>
-    public void Lay(SceneObject street, int terrain)
+    /// <summary>Lays the tiles under an object at the chunk's origin, and makes each a ride floor.</summary>
+    public void Lay(SceneObject street)
     {
-        int tiles = (int)(2 * Chunk.HalfLength / ChunkRaiser.Slice);
-        for (int index = 0; index < tiles; index++)
+        tiles.Lay(street, Vector3.UnitZ * -Chunk.HalfLength, (int)(2 * Chunk.HalfLength / ChunkRaiser.Slice));
+        foreach (Transform tile in street.Transform.Children)
         {
-            var laid = new SceneObject($"Tile {index}", street) { Layer = terrain, Tag = RunnerNames.PlatformTag };
-            laid.Transform.LocalPosition = Vector3.UnitZ * (-Chunk.HalfLength + index * ChunkRaiser.Slice);
-            laid.Add(new MeshRenderer { Mesh = tile, SharedMaterial = Built });
-            laid.Add(new BoxCollider
-            {
-                Size = new Vector3(Chunk.StreetWidth, Thickness, ChunkRaiser.Slice),
-                Center = new Vector3(0, -Thickness / 2, ChunkRaiser.Slice / 2),
-            });
-            laid.Add(new PlatformInfo());
+            tile.Owner.Tag = RunnerNames.PlatformTag;
+            tile.Owner.Add(new PlatformInfo());
         }
     }
 
-    /// <summary>Courses of stones across the road, kerbs at both sides and a pavement under the houses.</summary>
-    private static void Paint(Mason mason, Townscape town)
+    /// <summary>Courses of stones across the road, kerbs at both sides, slabs on the pavements and the lamps' light.</summary>
+    private static void Paint(Paver floor, Townscape town)
     {
-        const float Course = 2.5f;
-        float half = Chunk.StreetWidth / 2;
-        mason.Patch(town.Mortar, 0, -Sunk - 0.02f, ChunkRaiser.Slice / 2, Chunk.StreetWidth, ChunkRaiser.Slice);
-        for (int row = 0; row * Course < ChunkRaiser.Slice; row++)
-        {
-            for (float x = -12 + row % 2 * 1.6f; x < 12; x += 3.2f)
-            {
-                float width = MathF.Min(3, 12 - x);
-                Pigment stone = town.Stone.Times(1 + 0.06f * ((row * 7 + (int)(x * 3)) % 5 - 2));
-                mason.Patch(stone, x + width / 2, -Sunk, row * Course + Course / 2, width - 0.25f, Course - 0.25f);
-            }
-        }
-
+        float start = StageSet.Edge;
+        float end = start + ChunkRaiser.Slice;
+        floor.Courses(Skia(town.Mortar), (column, row) => town.Stone.Times(1 + 0.05f * ((column * 7 + row * 3) % 5 - 2)), 3.2f, Course, 0.5f, 0.35f);
         foreach (float side in (float[])[-1, 1])
         {
-            mason.Patch(town.Kerb, side * 12.6f, -Sunk + 0.1f, ChunkRaiser.Slice / 2, 1.2f, ChunkRaiser.Slice);
+            float inner = side * Kerb;
+            float outer = side * Chunk.StreetWidth / 2;
+            floor.Canvas.DrawRect(SKRect.Create(MathF.Min(inner, outer), start, MathF.Abs(outer - inner), ChunkRaiser.Slice), floor.Fill(town.Kerb, 1));
+            for (float z = start; z < end; z += 5)
+            {
+                var slab = SKRect.Create(MathF.Min(inner, outer) + 0.15f, z + 0.15f, MathF.Abs(outer - inner) - 0.3f, 4.7f);
+                floor.Canvas.DrawRoundRect(slab, 0.3f, 0.3f, floor.Fill(town.Kerb.Times((z - start) % 10 == 0 ? 1.08f : 0.94f), 1));
+            }
+
+            floor.Canvas.DrawRect(SKRect.Create(inner - 0.6f, start, 1.2f, ChunkRaiser.Slice), floor.Fill(town.Kerb.Times(1.2f), 1));
         }
 
-        for (float z = 0; z < ChunkRaiser.Slice; z += 5)
+        // Under the far lamps, which stand a quarter of the slice from either end: the pools meet the same at every seam.
+        SKColor light = town.IsNeon ? new SKColor(0xff, 0x80, 0xd0, 0x50) : new SKColor(0xff, 0xa0, 0x50, 0x50);
+        foreach (float z in (float[])[12.5f, 37.5f])
         {
-            mason.Patch(town.Kerb.Times(z % 10 == 0 ? 1.08f : 0.95f), (12 + half) / 2 + 0.6f, -Sunk + 0.05f, z + 2.5f, half - 13.2f, 4.8f);
-            mason.Patch(town.Kerb.Times(z % 10 == 0 ? 0.95f : 1.05f), -(12 + half) / 2 - 0.6f, -Sunk + 0.05f, z + 2.5f, half - 13.2f, 4.8f);
+            floor.Pool(Townscape.LampLine, start + z, 11, light);
         }
     }
+
+    private static SKColor Skia(Pigment pigment) => (SKColor)new SKColorF(pigment.Rgb.X, pigment.Rgb.Y, pigment.Rgb.Z, 1);
 }

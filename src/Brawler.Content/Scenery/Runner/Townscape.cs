@@ -12,6 +12,9 @@ public sealed class Townscape
     /// <summary>Where the house fronts stand across the road.</summary>
     public const float FrontLine = 24;
 
+    /// <summary>Where the far lamps stand, across the road.</summary>
+    public const float LampLine = 17;
+
     /// <summary>The near kerb: beyond it only low things, which never hide the road.</summary>
     public const float NearKerb = -14;
 
@@ -28,7 +31,6 @@ public sealed class Townscape
         Paint = [0x3ca0a8, 0xd05844, 0xf8b850, 0x5a78c8],
         Light = 0xfff0b0,
         WaterLevel = -4,
-        Water = 0x2e70b2,
     };
 
     /// <summary>The night-life district: neon, wet slabs and violet walls.</summary>
@@ -61,11 +63,13 @@ public sealed class Townscape
         IsDarad = true,
     };
 
+    /// <summary>Begins the names of its chunks and meshes.</summary>
     public required string Name { get; init; }
 
     /// <summary>Builds one house of the far row.</summary>
     public required Terrace.Builder House { get; init; }
 
+    /// <summary>About how wide each house is; a slice holds a whole number of them.</summary>
     public required float HouseWidth { get; init; }
 
     /// <summary>The street's stones and the joints between them.</summary>
@@ -73,6 +77,7 @@ public sealed class Townscape
 
     public required Pigment Mortar { get; init; }
 
+    /// <summary>The kerbs and the pavements' slabs.</summary>
     public required Pigment Kerb { get; init; }
 
     /// <summary>Posts, planks and crates.</summary>
@@ -81,15 +86,16 @@ public sealed class Townscape
     /// <summary>The district's bright colours, for signs, awnings and cloth.</summary>
     public required Pigment[] Paint { get; init; }
 
+    /// <summary>The colour of its lamps.</summary>
     public required int Light { get; init; }
 
-    /// <summary>The canal beside the road, when there is one.</summary>
+    /// <summary>The canal beside the road, below the camera's view but for its quay, when there is one.</summary>
     public float? WaterLevel { get; init; }
 
-    public int Water { get; init; }
-
+    /// <summary>Things are made of steel and neon tubes.</summary>
     public bool IsNeon { get; init; }
 
+    /// <summary>Things are lacquered, gilded and hung with paper lanterns.</summary>
     public bool IsDarad { get; init; }
 
     /// <summary>A lamp of the district, standing on the mason's origin.</summary>
@@ -108,13 +114,45 @@ public sealed class Townscape
     /// <summary>The far pavement's furniture between one point of the road and another, which the houses stand behind.</summary>
     public void FarSide(Mason chunk, Rng dice, float from, float to)
     {
-        for (float z = from + 12; z < to; z += 36)
+        // Two lamps a slice, a quarter of it from either end, with a garland hung between them as over the fight's square.
+        Garland(chunk, new(-LampLine, 22, from + 12.5f), new(-LampLine, 22, from + 37.5f), 2.2f, 7, (knot, index) =>
         {
-            Lamp(chunk.At(-17, 0, z, yaw: 90));
+            if (IsNeon)
+            {
+                NeonAvenue.Bulbs(knot, index);
+            }
+            else if (IsDarad)
+            {
+                if (index % 2 == 0)
+                {
+                    DaradProps.Lantern(knot.At(0, -1.4f, 0, scale: 0.6f));
+                }
+            }
+            else
+            {
+                LanternsAndPennants(knot.At(0, 0, 0, yaw: 90), index);
+            }
+        });
+        if (!IsNeon && dice.Value < 0.45f)
+        {
+            Mason spot = chunk.At(-21, 0, from + 25, scale: 0.55f);
+            if (IsDarad)
+            {
+                Greenery.Pine(spot, dice, 0x3c7860);
+            }
+            else
+            {
+                Greenery.Tree(spot, dice, dice.Value < 0.5f ? 0xe8804a : 0x5a9a62);
+            }
+        }
+
+        for (float z = from + 12.5f; z < to; z += 25)
+        {
+            Lamp(chunk.At(-LampLine, 0, z, yaw: 90));
             if (dice.Value < 0.5f)
             {
                 Pigment cloth = dice.Pick(Paint);
-                Mason spot = chunk.At(4 - FrontLine, 0, z + 14, yaw: 90);
+                Mason spot = chunk.At(4 - FrontLine, 0, z + 6, yaw: 90);
                 if (IsDarad)
                 {
                     DaradProps.Urn(spot, cloth);
@@ -146,10 +184,6 @@ public sealed class Townscape
                 Boats.Lifebuoy(chunk.At(2.6f - NearKerb, -1.5f, z, yaw: 90, scale: 0.8f));
             }
 
-            if (dice.Value < 0.6f)
-            {
-                Boats.Barge(chunk.At(16 - NearKerb, level, middle, yaw: 90, scale: 0.7f), dice.Pick(Paint).Times(0.6f));
-            }
         }
         else if (IsDarad)
         {
@@ -166,18 +200,21 @@ public sealed class Townscape
         }
     }
 
-    /// <summary>The row of houses that faces the road across it.</summary>
+    /// <summary>The row of houses that faces the road across it, filling the stretch exactly, so that slices meet without a gap.</summary>
     public void Houses(Mason chunk, Rng dice, float from, float to, int first)
     {
         // Turned to face the camera's side, a row runs along -Z: it starts at the far end.
         Mason row = chunk.At(-FrontLine, 0, to, yaw: 90);
+        int count = Math.Max(1, (int)MathF.Round((to - from) / HouseWidth));
+        float[] widths = [.. Enumerable.Range(0, count).Select(_ => 1 + dice.Spread(0.15f))];
+        float scale = (to - from) / widths.Sum();
         float along = 0;
-        for (int index = first; along < to - from - HouseWidth * 0.4f; index++)
+        for (int index = 0; index < count; index++)
         {
             // No two fronts share a plane or a plumb line; the lean is most of the charm.
-            float width = HouseWidth * (1 + dice.Spread(0.15f));
+            float width = widths[index] * scale;
             Mason plot = row.At(along + width / 2, 0, dice.Spread(0.9f));
-            House(plot.Tipped(1.2f + dice.Spread(1), dice.Spread(1.4f)), dice, index, width);
+            House(plot.Tipped(1.2f + dice.Spread(1), dice.Spread(1.4f)), dice, first + index, width);
             along += width;
         }
     }
