@@ -5,7 +5,7 @@ namespace Brawler.Content.Hud;
 
 /// <summary>
 /// What a run adds to the fight's HUD, and what it leaves out: the purse, the life meter and the points stay; there are no
-/// enemies to count. The distance bar runs along the bottom, and the hint of the two swipes waits in the middle.
+/// enemies to count, and the citizens it frees ride behind him. The distance bar runs along the bottom, and the hint of the two swipes waits in the middle.
 /// </summary>
 public static partial class RunnerHud
 {
@@ -19,7 +19,8 @@ public static partial class RunnerHud
         if (hud.Find("Life Meter/Tallies") is { } tallies)
         {
             tallies.SetActive(true);
-            tallies.Transform.Children.FirstOrDefault()?.Owner.SetActive(false);
+            tallies.Find("Enemies")?.SetActive(false);
+            tallies.Find("Citizens")?.SetActive(false);
         }
 
         AddDistanceBar(hud);
