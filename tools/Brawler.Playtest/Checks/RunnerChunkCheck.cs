@@ -298,7 +298,7 @@ internal static class RunnerChunkCheck
         float lesser = 0;
         foreach (Collider upper in uppers)
         {
-            var (min, max) = RunnerGeometry.Bounds(upper);
+            var (min, max) = upper.Bounds;
             var under = seeds.Where(seed => IsPlain(seed) && seed.At.Z >= min.Z && seed.At.Z <= max.Z).Sum(seed => seed.Worth);
             var over = seeds.Where(seed => seed.Route == upper).Sum(seed => seed.Worth);
             lesser += Math.Min(under, over);
@@ -322,7 +322,7 @@ internal static class RunnerChunkCheck
                 continue;
             }
 
-            var (min, max) = RunnerGeometry.Bounds(collider);
+            var (min, max) = collider.Bounds;
             float floor = floors.GetValueOrDefault((int)MathF.Round(min.Z), StreetHeight);
             float from = min.Z, to = max.Z, length = to - from;
             if (obstacle.SlideAvoidDamage)
@@ -347,7 +347,7 @@ internal static class RunnerChunkCheck
 
         foreach (PlatformInfo sewage in chunk.GetAllInChildren<PlatformInfo>().Where(info => info.PlatformType == ePlatformType.SEWAGE_SURFACE))
         {
-            var (min, max) = RunnerGeometry.Bounds(sewage.Require<Collider>());
+            var (min, max) = sewage.Require<Collider>().Bounds;
             if (max.Z - min.Z > 24 + 0.001f)
             {
                 found.At(min.Z, $"the sewage {sewage.Owner.Path} is {max.Z - min.Z:0.##} long, over 24: a jump does not clear it");
@@ -399,7 +399,7 @@ internal static class RunnerChunkCheck
             return;
         }
 
-        var (min, max) = RunnerGeometry.Bounds(box);
+        var (min, max) = box.Bounds;
         bool across = min.X <= Ground.X - 10 + 0.01f && max.X >= Ground.X + 10 - 0.01f;
         bool tall = min.Y <= StreetHeight + 0.01f && max.Y >= StreetHeight + 60 - 0.01f;
         if (!across || !tall || MathF.Abs(max.Z - min.Z - 2) > 0.01f)
@@ -435,14 +435,14 @@ internal static class RunnerChunkCheck
 
     private static float Thickness(Collider collider)
     {
-        var (min, max) = RunnerGeometry.Bounds(collider);
+        var (min, max) = collider.Bounds;
         return max.Y - min.Y;
     }
 
     /// <summary>Where a long collider begins, or where a small one is.</summary>
     private static float Along(Collider collider)
     {
-        var (min, max) = RunnerGeometry.Bounds(collider);
+        var (min, max) = collider.Bounds;
         return max.Z - min.Z < 4 ? (min.Z + max.Z) / 2 : min.Z;
     }
 
