@@ -6,10 +6,12 @@ public sealed class DebugInfinityTimeInRunnerToggle : DebugToggle<DebugInfinityT
     public bool IsEnable() => IsOn;
 }
 
-/// <summary>Whether the platforms made from now on can be dropped through from above.</summary>
+/// <summary>Whether the platforms made from now on can be dropped through from above; it writes only when switched.</summary>
 public sealed class DebugDownwardInRunnerToggle : DebugToggle<DebugDownwardInRunnerToggle>
 {
-    public void Apply() => PlatformInfo.FORCE_SILDE_THROUGH_FROM_TOP_TRUE = IsOn;
+    protected override void OnStart() => Require<Toggle>().Changed += Apply;
 
-    protected override void OnUpdate() => Apply();
+    protected override void OnDestroy() => Get<Toggle>()?.Changed -= Apply;
+
+    private static void Apply(bool on) => PlatformInfo.FORCE_SILDE_THROUGH_FROM_TOP_TRUE = on;
 }
