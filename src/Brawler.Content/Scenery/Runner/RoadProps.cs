@@ -221,16 +221,15 @@ internal static class RoadProps
         for (int pier = 0; pier <= piers; pier++)
         {
             float z = length * pier / piers;
-            foreach (float x in (float[])[-DeckWidth / 2 - 1.5f, DeckWidth / 2 + 1.5f])
-            {
-                mason.Box(stone.Times(0.85f), x, 0, z, 2.4f, height - 2.5f, 3);
-            }
+            // A pier on the far side; on the camera's side a slim column, which never hides him as he passes behind it.
+            mason.Box(stone.Times(0.85f), -DeckWidth / 2 - 1.5f, 0, z, 2.4f, height - 2.5f, 3);
+            mason.At(DeckWidth / 2 + 1.5f, 0, z).Lathe(stone.Times(0.85f), 6, (1, 0), (0.6f, 1), (0.5f, height - 3.5f), (1, height - 2.5f));
 
             if (pier < piers)
             {
-                // The arch between two piers, on the side that the camera sees.
+                // The arch between two far piers, on their face towards the camera: behind him, never across him.
                 float span = length / piers;
-                mason.At(DeckWidth / 2 + 2.8f, 0, z + span / 2, yaw: 90)
+                mason.At(-DeckWidth / 2 - 0.2f, 0, z + span / 2, yaw: 90)
                     .Stroke(trim, 1.1f, [.. FlatShapes.Arch(span - 3, height - 3).Skip(2).Select(point => point with { Y = point.Y * 0.6f + (height - 3) * 0.4f })]);
             }
 
