@@ -4,8 +4,9 @@ namespace Brawler.Desktop.Hosting;
 
 /// <summary>
 /// Wine 8.0 runs the Windows build, but the runtime dies under it as soon as it frees a method compiled at run time
-/// that calls another (such as the stubs that reflection makes for a call made twice). Under Wine the game therefore has
-/// the runtime interpret those instead of compiling them; elsewhere nothing changes.
+/// that calls another: the stubs that reflection makes for a call made twice, which the runtime's own event sources need
+/// as they describe themselves at the start, and which go with the first collections. Under Wine the game therefore has
+/// the runtime interpret reflection and regular expressions instead of compiling them; elsewhere nothing changes.
 /// </summary>
 internal static class Wine
 {
