@@ -98,7 +98,8 @@ internal sealed class WindowBench : IDisposable
             firstFrame, firstFrame / bare.FirstFrameMs, stalls.Values.Max(), stalls,
             BareWindow.PeakMegabytesSoFar, BareWindow.PeakMegabytesSoFar / bare.PeakMegabytes,
             Math.Round(GC.GetGCMemoryInfo().TotalCommittedBytes / (1024.0 * 1024)),
-            inputFrames, host.Audio.QueuedMilliseconds is null ? null : audioBuffer, bare, stages, game.Errors.Count + stalled);
+            inputFrames, host.Audio.QueuedMilliseconds is null ? null : audioBuffer, bare, stages, game.Errors.Count + stalled,
+            host.UnreadyFrames, [.. host.UnreadyMeshes]);
     }
 
     private static double Median(List<double> sorted) => sorted[sorted.Count / 2];
@@ -188,13 +189,14 @@ internal sealed class WindowBench : IDisposable
 
 /// <summary>
 /// The figures of <see cref="WindowBench"/>. The managed heap's share of the memory is as committed at the end. With no audio
-/// device there is no audio buffer to measure.
+/// device there is no audio buffer to measure. Unready frames are those, in any scene once it shows, that drew a mesh in view
+/// before it was built at the level asked for: each is a pop that a player can see.
 /// </summary>
 internal sealed record WindowReport(
     int Quality, int Frames, double FrameMedianMs, double FrameP99Ms, double FrameMaxMs,
     double FirstFrameMs, double FirstFrameRatio, double SceneLoadMs, Dictionary<string, double> SceneStallsMs,
     double PeakMegabytes, double MemoryRatio, double ManagedMegabytes, int InputFrames, double? AudioBufferMs, BareWindow Bare,
-    List<StageFigures> Stages, int Errors);
+    List<StageFigures> Stages, int Errors, int UnreadyFrames, string[] UnreadyMeshes);
 
 /// <summary>
 /// A further stage's frames from the end of its opening to its end page, and as its load the longest frame in its scene before
