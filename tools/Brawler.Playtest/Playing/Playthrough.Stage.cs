@@ -26,7 +26,7 @@ internal sealed partial class Playthrough
         SavedProgress.SetLatestStage(number);
 
         (stages.CurrentPlayStage, stages.NowStageID, stages.RunnerBossStage) = (stage, id, false);
-        GlobalManager.Instance.DoingFighterEntry = !id.StartsWith("StageTut", StringComparison.Ordinal);
+        GlobalManager.Instance.DoingFighterEntry = scene == SceneNames.Fight && !id.StartsWith("StageTut", StringComparison.Ordinal);
         SceneLoader.Load(scene);
         Step();
     }

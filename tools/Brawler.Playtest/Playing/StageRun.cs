@@ -20,6 +20,7 @@ internal static class StageRun
 
     public static Outcome Play(Playthrough game, Player player)
     {
+        string scene = SceneLoader.ActiveScene;
         float start = Time.UnscaledNow;
         float lastAction = start;
         int action = 0;
@@ -28,7 +29,7 @@ internal static class StageRun
         {
             while (Time.UnscaledNow - lastAction < LongestLull && Time.UnscaledNow - start < LongestStage)
             {
-                if (SceneLoader.ActiveScene != SceneNames.Fight)
+                if (SceneLoader.ActiveScene != scene)
                 {
                     return Outcome.Left;
                 }
@@ -51,7 +52,7 @@ internal static class StageRun
 
         void Watch()
         {
-            if (SceneLoader.ActiveScene != SceneNames.Fight)
+            if (SceneLoader.ActiveScene != scene)
             {
                 return;
             }
