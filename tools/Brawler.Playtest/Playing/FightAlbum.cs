@@ -1,3 +1,4 @@
+using Brawler.Game.Bosses.Arena.Cages;
 using Brawler.Playtest.Players;
 
 namespace Brawler.Playtest.Playing;
@@ -29,8 +30,14 @@ internal sealed class FightAlbum
         ("hurt", 0.1f, () => Sight.Hero.IsInState<VudGetHurt>()),
         ("last-blow", 0.6f, () => Sight.Hero.IsDoingLastHitSlowMotion),
         ("defeat", 1, () => Sight.Hero.IsInState<VudDeath>()),
+        ("wall", 1, () => Sight.Hero.IsInState<ThirdBossFightIdle>()),
+        ("wall-hint", 0.5f, () => UIBossSwipeHint.Existing?.Showing().Any() == true),
+        ("wall-break", 0.2f, () => ThirdBossFightObjects.Existing is { IsPlatformBreak: true }),
+        ("wall-freed", 0.3f, () => ThirdBossFightManager.Existing is { CollectedCitizen: > 0 }),
+        ("wall-hurt", 0.15f, () => Sight.Hero.IsInState<ThirdBossFightGetHit>()),
         ("results", 2, () => UIFighterResult.IsShowing),
     ];
+    private readonly string scene = SceneLoader.ActiveScene;
 
     public FightAlbum(Playthrough game, string prefix)
     {
@@ -47,7 +54,7 @@ internal sealed class FightAlbum
 
     private void Watch()
     {
-        foreach (var moment in moments.Where(moment => SceneLoader.ActiveScene == SceneNames.Fight && moment.Begins()).ToList())
+        foreach (var moment in moments.Where(moment => SceneLoader.ActiveScene == scene && moment.Begins()).ToList())
         {
             moments.Remove(moment);
             due[moment.Name] = Time.UnscaledNow + moment.After;

@@ -9,7 +9,7 @@ namespace Brawler.Content.Arena.Cages;
 public static class Boss003Template
 {
     /// <summary>He stands right of the wall, turned a little towards it and the camera.</summary>
-    public static readonly Vector3 Place = new(37, 0, 18);
+    public static readonly Vector3 Place = new(44, 0, 26);
 
     public const float Size = 3.6f;
 

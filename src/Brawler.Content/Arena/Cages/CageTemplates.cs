@@ -14,7 +14,7 @@ public static class CageTemplates
     public static readonly Vector3 WallPlace = new(0, 0, 30);
 
     /// <summary>Looks along +z at the lowest rows and the boss beside them, column 0 on the left.</summary>
-    public static readonly Vector3 CameraPlace = new(8, 24, -62);
+    public static readonly Vector3 CameraPlace = new(10, 26, -74);
 
     private const float DoorSwing = -105;
 

@@ -86,7 +86,14 @@ public sealed class ThirdBossFightObjects : Component
         _initialized = true;
         ms_Instance = this;
         _oldCamera = Camera.Main;
-        _oldCamera?.Enabled = false;
+        if (_oldCamera is not null)
+        {
+            // The stage's sky went onto the camera that filmed until now.
+            (_usingCamera.Sky, _usingCamera.Atmosphere) = (_oldCamera.Sky, _oldCamera.Atmosphere);
+            (_usingCamera.Clear, _usingCamera.Background) = (_oldCamera.Clear, _oldCamera.Background);
+            _oldCamera.Enabled = false;
+        }
+
         _usingCamera.Enabled = true;
         _params = Tuning.ThirdBossFightParameter;
         Array.ForEach(_hintCubes, cube => cube.Initial());

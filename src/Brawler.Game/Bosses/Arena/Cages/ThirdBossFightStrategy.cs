@@ -29,6 +29,9 @@ public sealed class ThirdBossFightStrategy : BaseStrategy
 
         UILifeMeter.Instance.Init();
         UILifeMeter.Instance.SwitchToLifeMeter();
+        SceneObjectManager scenery = SceneObjectManager.Get();
+        scenery.Initial();
+        scenery.SwitchBackgroundAndSkybox(StageDataMgr.Instance.NowStageID);
         Arcwell_Assistant.SetParams(Tuning.WorldBendParams.Boss03Phase01);
         QuillmooreUIManager.Get().EnableInputEffects();
         QuillmooreUIManager.Get().EnableTIASwipeEffect();
