@@ -11,6 +11,7 @@ internal sealed class SkilledPlayer(Playthrough game, Reflexes reflexes) : Playe
 
     private readonly Dictionary<(Move Move, SceneEntity Subject), float> dueTimes = [];
     private readonly List<(Move Move, SceneEntity Subject)> inView = [];
+    private WallClimber? climber;
 
     /// <summary>Most urgent first.</summary>
     private enum Move
@@ -53,6 +54,12 @@ internal sealed class SkilledPlayer(Playthrough game, Reflexes reflexes) : Playe
 
     protected override void Fight()
     {
+        if (WallSight.IsOnWall)
+        {
+            (climber ??= new WallClimber(Game, Hands, reflexes, Dice)).Play();
+            return;
+        }
+
         if (MostUrgent() is not { } cue)
         {
             Game.Step();

@@ -1,3 +1,4 @@
+using Brawler.Game.Bosses.Arena.Cages;
 using Brawler.Playtest.Players;
 
 namespace Brawler.Playtest.Playing;
@@ -32,6 +33,11 @@ internal static class StageRun
                 if (SceneLoader.ActiveScene != scene)
                 {
                     return Outcome.Left;
+                }
+
+                if (WallSight.IsClimbedOut)
+                {
+                    return Outcome.Won;
                 }
 
                 if (UIFighterResult.IsShowing)
@@ -72,6 +78,16 @@ internal static class StageRun
         foreach (EnemyCtrlPhase4 enemy in Sight.Enemies)
         {
             hash.Add((enemy.EnemyHPCtrl.NowHP, enemy.IsInAttackAct));
+        }
+
+        if (WallSight.IsOnWall)
+        {
+            // What a player sees change on the wall: the hero's cell, the cages, the warnings and the count.
+            hash.Add((WallSight.HeroCell, WallSight.Warned, WallSight.Counter, WallSight.IsSettling));
+            foreach (eBossFightCage? kind in WallSight.Kinds)
+            {
+                hash.Add(kind);
+            }
         }
 
         return hash.ToHashCode();
