@@ -433,6 +433,12 @@ public sealed class PlayerCtrl3rdBossFightExt : BaseCharacterCtrl
 
     private void Hang(BossFightCageCtrl cage)
     {
+        // A cage broken in this frame is still there until the frame ends, and would take him with it.
+        if (ThirdBossFightObjects.Get().GetPlatformIndex(cage) < 0)
+        {
+            return;
+        }
+
         cage.AttachObject(Transform);
         _animator.Transform.LocalPosition = Vector3.Zero;
         _animator.Transform.LocalRotation = Quaternion.Identity;
