@@ -176,8 +176,9 @@ public sealed class BossFightCageCtrl : Component, IPointerClick
 
     public void HitPlayerOnThisCage()
     {
+        // While he blinks from the last blow, a broken cage does not hurt him again.
         PlayerCtrl3rdBossFightExt? hero = PlayerCtrl3rdBossFightExt.Instance.OrNull();
-        if (hero is not null && hero.StandPlatformIndex == ThirdBossFightObjects.Get().GetPlatformIndex(this))
+        if (hero is not null && hero.StandPlatformIndex == ThirdBossFightObjects.Get().GetPlatformIndex(this) && !Player.IsInvincible)
         {
             hero.PlatformBreakHurt(this);
         }

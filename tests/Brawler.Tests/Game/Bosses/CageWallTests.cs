@@ -1,0 +1,105 @@
+using Brawler.Game.Bosses.Arena.Cages;
+using Brawler.Playtest.Players;
+using Brawler.Playtest.Playing;
+
+namespace Brawler.Tests.Game.Bosses;
+
+/// <summary>Boss 3's wall, played by raw input: climbing, boards, and the blows that break rows.</summary>
+public class CageWallTests
+{
+    private static ThirdBossFightObjects Wall => ThirdBossFightObjects.Get();
+
+    private static PlayerCtrl3rdBossFightExt Climber => PlayerCtrl3rdBossFightExt.Instance;
+
+    private static BossFightCageCtrl Cage(int cell) => Wall.GetPlatform(cell)!;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASwipeClimbsAndAWarnedRowBreaksUnderHim(bool pad) => Fresh.Run(() =>
+    {
+        using var game = OpenWall(pad ? InputKind.Pad : InputKind.Touch);
+        Assert.Equal(4, Climber.StandPlatformIndex);
+        Assert.Same(Cage(4).ClimbLocator, Climber.Transform.Parent);
+        Assert.Equal("0/30", WallSight.Counter);
+        Assert.NotNull(Camera.Main!.Sky);
+
+        Cage(3).SetType(eBossFightCage.EMPTY, false);
+        Swipe(game, -Vector2.UnitX);
+        Assert.Equal(3, Climber.StandPlatformIndex);
+        Assert.Same(Cage(3).ClimbLocator, Climber.Transform.Parent);
+
+        BossFightCageCtrl[] row = [Cage(3), Cage(4), Cage(5)];
+        ThirdBossFightManager.Get()!.DoBoss003RegularAttack_Swipe(eBoss003AttackType.SWIPE_B);
+        Assert.Contains(eBoss003AttackType.SWIPE_B, UIBossSwipeHint.Existing!.Showing());
+        game.WaitUntil(() => !row[0].IsAlive(), 3);
+        Assert.All(row, cage => Assert.False(cage.IsAlive()));
+        Assert.Equal(80, Sight.Hero.RodaHPCtrl.NowHP);
+        game.WaitUntil(() => !Wall.IsPlatformBreak, 3);
+        Assert.All([3, 4, 5], cell => Assert.NotNull(Wall.GetPlatform(cell)));
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThreeSwipesOpenBoardsAndTheFourthEnters(bool pad) => Fresh.Run(() =>
+    {
+        using var game = OpenWall(pad ? InputKind.Pad : InputKind.Touch);
+        Cage(5).SetType(eBossFightCage.BLOCK, false);
+        for (int swipe = 1; swipe <= 3; swipe++)
+        {
+            Swipe(game, Vector2.UnitX);
+            Assert.Equal(4, Climber.StandPlatformIndex);
+            Assert.Equal(swipe == 3 ? eBossFightCage.EMPTY : eBossFightCage.BLOCK, Cage(5).Type);
+        }
+
+        Swipe(game, Vector2.UnitX);
+        Assert.Equal(5, Climber.StandPlatformIndex);
+    });
+
+    [Fact]
+    public void ATapOnBoardsCracksThem() => Fresh.Run(() =>
+    {
+        using var game = OpenWall(InputKind.Touch);
+        BossFightCageCtrl cage = Cage(7);
+        cage.SetType(eBossFightCage.BLOCK, false);
+        game.Click(Sight.OnScreen(cage.Transform.Position + new Vector3(0, 6, -5)));
+        game.Step(2);
+        Assert.Equal(1, cage.TapCount);
+        Assert.True(cage.GoBoardsBroken.ActiveSelf);
+    });
+
+    [Fact]
+    public void ABlinkingHeroIsNotCrushedAgain() => Fresh.Run(() =>
+    {
+        using var game = OpenWall(InputKind.Touch);
+        Sight.Hero.EnableInvincible(5);
+        ThirdBossFightManager.Get()!.DoAttack(eBoss003AttackType.SWIPE_B, cageFalling: true, delayRecover: true);
+        game.Step(2);
+        Assert.Equal(100, Sight.Hero.RodaHPCtrl.NowHP);
+    });
+
+    [Fact]
+    public void LeavingTheWallBuildsNothingAnew() => Fresh.Run(() =>
+    {
+        using var game = OpenWall(InputKind.Touch);
+        SceneLoader.Load(SceneNames.WorldMap);
+        game.Step(3);
+        Assert.Null(ThirdBossFightObjects.Existing);
+        Assert.Empty(World.FindAll<ThirdBossFightObjects>());
+    });
+
+    private static Playthrough OpenWall(InputKind input)
+    {
+        var game = new Playthrough(input: input);
+        game.OpenStage("3-10");
+        game.WaitUntil(() => Sight.Hero.IsInState<ThirdBossFightIdle>(), 2);
+        return game;
+    }
+
+    private static void Swipe(Playthrough game, Vector2 direction)
+    {
+        Hands.For(game).Swipe(Screen.Size * new Vector2(0.12f, 0.5f), direction);
+        game.Step(4);
+    }
+}
