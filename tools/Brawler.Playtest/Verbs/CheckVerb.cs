@@ -21,6 +21,7 @@ internal static class CheckVerb
                 .. LabelCheck.MissingGlyphs(),
                 .. SoundCheck.Problems(),
                 .. EffectCheck.Problems(),
+                .. CageWallCheck.Problems(),
                 .. TourVerb.ProblemsInEveryLanguage(),
             ];
             problems = [.. problems.Distinct()];
