@@ -89,6 +89,16 @@ public class CageWallTests
         Assert.Empty(World.FindAll<ThirdBossFightObjects>());
     });
 
+    [Fact]
+    public void TheBossThemeTurnsToDefeatWhenHeFalls() => Fresh.Run(() =>
+    {
+        using var game = OpenWall(InputKind.Touch);
+        SoundInstance theme = SonelAudioManager.Get().GetLoopSound(SonelAudioManager.GetDefaultDesc().ThirdBossFightParams.MainMusicEvent)!;
+        Assert.Equal(1, theme.GetParameter("Boss_Stage_Section"));
+        Assert.Equal(Outcome.Lost, StageRun.Play(game, Player.Of(PlayerKind.Idle, game)));
+        Assert.Equal(5, theme.GetParameter("Boss_Stage_Section"));
+    });
+
     private static Playthrough OpenWall(InputKind input)
     {
         var game = new Playthrough(input: input);
