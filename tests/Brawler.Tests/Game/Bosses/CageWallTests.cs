@@ -1,3 +1,4 @@
+using System.Reflection;
 using Brawler.Game.Bosses.Arena.Cages;
 using Brawler.Playtest.Players;
 using Brawler.Playtest.Playing;
@@ -79,13 +80,16 @@ public class CageWallTests
         Assert.Equal(100, Sight.Hero.RodaHPCtrl.NowHP);
     });
 
+    /// <summary>A scene that unloads may take the wall's parts before the strategy leaves.</summary>
     [Fact]
-    public void LeavingTheWallBuildsNothingAnew() => Fresh.Run(() =>
+    public void LeavingAfterTheFightIsGoneBuildsNothingAnew() => Fresh.Run(() =>
     {
         using var game = OpenWall(InputKind.Touch);
-        SceneLoader.Load(SceneNames.WorldMap);
-        game.Step(3);
-        Assert.Null(ThirdBossFightObjects.Existing);
+        ThirdBossFightManager.Get()!.DestroyNow();
+        Wall.Owner.DestroyNow();
+        GameplayStrategy.Get().SwitchToDummy();
+        game.Step(2);
+        Assert.Empty(World.FindAll<ThirdBossFightManager>());
         Assert.Empty(World.FindAll<ThirdBossFightObjects>());
     });
 
@@ -98,6 +102,22 @@ public class CageWallTests
         Assert.Equal(Outcome.Lost, StageRun.Play(game, Player.Of(PlayerKind.Idle, game)));
         Assert.Equal(5, theme.GetParameter("Boss_Stage_Section"));
     });
+
+    [Fact]
+    public void APadPulledOutMidFightLeavesNoPauseHandlerBehind() => Fresh.Run(() =>
+    {
+        using var game = OpenWall(InputKind.Pad);
+        Assert.Contains(StartHandlers(), handler => handler.Method.DeclaringType == typeof(ThirdBossFightStrategy));
+        InputFeed.PadDisconnected(Playthrough.PadId);
+        game.Step(2);
+        GameplayStrategy.Get().SwitchToDummy();
+        game.Step();
+        Assert.DoesNotContain(StartHandlers(), handler => handler.Method.DeclaringType == typeof(ThirdBossFightStrategy));
+    });
+
+    private static Delegate[] StartHandlers() =>
+        (typeof(GamepadController).GetField(nameof(GamepadController.OnPressButtonStart), BindingFlags.NonPublic | BindingFlags.Static)!
+            .GetValue(null) as Action)?.GetInvocationList() ?? [];
 
     private static Playthrough OpenWall(InputKind input)
     {
