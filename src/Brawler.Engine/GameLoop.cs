@@ -5,6 +5,9 @@ public static class GameLoop
 {
     private static float fixedTimeOwed;
 
+    /// <summary>The share of a fixed step that the clock owes after this frame's steps: from 0 up to, not including, 1.</summary>
+    public static float StepFraction => Math.Clamp(fixedTimeOwed / Time.FixedStep, 0, 1);
+
     /// <summary>Runs one frame that took so many real seconds.</summary>
     public static void Step(float seconds)
     {
@@ -47,6 +50,7 @@ public static class GameLoop
         {
             Lifecycle.Run(Hook.FixedUpdate);
             Triggers.Step();
+            SmoothedMotion.RecordStep();
         }
 
         Time.Delta = frameDelta;

@@ -11,6 +11,7 @@ public sealed class GameHost : IDisposable
     private readonly GlWindow window = new();
     private readonly FrameRenderer renderer = new(isPatient: false);
     private readonly EventPump events;
+    private string? picturePath;
 
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameHost()
@@ -28,6 +29,15 @@ public sealed class GameHost : IDisposable
     }
 
     public AudioDevice Audio { get; }
+
+    /// <summary>How many frames drew a mesh in view before it was ready, once their scene was showing: each is a visible pop.</summary>
+    public int UnreadyFrames => renderer.UnreadyFrames;
+
+    /// <summary>How many times the town's shadows have been drawn, which moving things and a moving camera must not cause.</summary>
+    public int TownShadowDraws => renderer.TownShadowDraws;
+
+    /// <summary>Which meshes those frames drew before they were ready.</summary>
+    public IReadOnlyCollection<string> UnreadyMeshes => renderer.UnreadyMeshes;
 
     /// <summary>Plays until the game or the player asks to quit, and returns the exit code.</summary>
     public int Run()
@@ -50,10 +60,20 @@ public sealed class GameHost : IDisposable
         {
             GameLoop.Step(seconds);
             renderer.Draw(Target.Window(Screen.Width, Screen.Height));
+            if (picturePath is { } path)
+            {
+                using SkiaSharp.SKBitmap picture = Photographer.Read(Target.Window(Screen.Width, Screen.Height));
+                Photographer.Save(picture, path);
+                picturePath = null;
+            }
+
             window.Present();
             CodeWarmer.StartOnce();
         }
     }
+
+    /// <summary>Saves the next frame, as the window shows it, to a PNG file.</summary>
+    public void SaveNextFrame(string path) => picturePath = path;
 
     /// <summary>Asks the window to close, as its close button does. Any thread may ask.</summary>
     public static unsafe void AskToClose()

@@ -27,6 +27,17 @@ internal sealed class FrameRenderer
         SceneLoader.Loaded += _ => isSceneNew = !isPatient;
     }
 
+    private readonly HashSet<string> unready = [];
+
+    /// <summary>How many frames have drawn, in a scene that was already showing, a mesh that was not ready in view.</summary>
+    public int UnreadyFrames { get; private set; }
+
+    /// <summary>How many times the resting town's shadow map has been drawn: only when the town changes.</summary>
+    public int TownShadowDraws => painter.TownShadowDraws;
+
+    /// <summary>The names of the first of those meshes in each such frame.</summary>
+    public IReadOnlyCollection<string> UnreadyMeshes => unready;
+
     /// <summary>Draws the scene as it stands now.</summary>
     public void Draw(Target output)
     {
@@ -53,6 +64,12 @@ internal sealed class FrameRenderer
 
         // A new scene stays dark until all of it is there, rather than appearing piece by piece or stalling the window.
         isSceneNew &= !IsReady(views);
+        if (!isSceneNew && !painter.Meshes.IsPatient && FirstUnready(views[..deep]) is { } mesh)
+        {
+            UnreadyFrames++;
+            unready.Add(mesh.Name);
+        }
+
         DrawDeep(isSceneNew ? [] : views[..deep], output);
         foreach (CameraView view in views[deep..])
         {
@@ -88,6 +105,19 @@ internal sealed class FrameRenderer
         }
 
         return ready;
+    }
+
+    private Mesh? FirstUnready(ReadOnlySpan<CameraView> views)
+    {
+        foreach (CameraView view in views)
+        {
+            if (painter.Meshes.FirstUnready(view) is { } mesh)
+            {
+                return mesh;
+            }
+        }
+
+        return null;
     }
 
     private bool IsUploaded(Texture? texture)

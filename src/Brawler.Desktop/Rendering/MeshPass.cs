@@ -69,19 +69,21 @@ internal sealed class MeshPass(DeviceStore store)
         }
     }
 
-    public void DrawSilhouettes(CameraView view, Shader casters, TriangleFace culled)
+    /// <summary>Draws the casters of the town's shadow map, or of the figures'.</summary>
+    public void DrawSilhouettes(CameraView view, bool isTown)
     {
-        Solid(culled);
         foreach (MeshDraw draw in view.Meshes)
         {
-            if (draw.Material.Shader == casters)
+            if (isTown ? ShadowFit.CastsInTown(view, draw) : ShadowFit.CastsAsFigure(view, draw))
             {
+                // A figure's back faces cast, to keep the shadow off its own front; scenery's front faces do.
+                Solid(draw.Material.Shader == Shader.Figure ? TriangleFace.Front : TriangleFace.Back);
                 Submit(silhouette, view, draw, Resolve(draw).Shadow);
             }
         }
     }
 
-    /// <summary>Near figures squashed flat darken the floor. The stencil stops overlaps from darkening it twice.</summary>
+    /// <summary>Near figures squashed flat darken the ground beneath them. The stencil stops overlaps from darkening it twice.</summary>
     public void DrawFlattened(CameraView view)
     {
         Blended(depthTest: true, TriangleFace.Back);
@@ -93,6 +95,7 @@ internal sealed class MeshPass(DeviceStore store)
         {
             if (draw.Material.Shader == Shader.Figure && draw.Detail == Quality.NearDetail)
             {
+                flattened.Use().Set("ground", new Vector4(draw.Ground));
                 Submit(flattened, view, draw, Resolve(draw).Shadow);
             }
         }
@@ -106,6 +109,21 @@ internal sealed class MeshPass(DeviceStore store)
             : 1;
 
     private static float HalfHeight(float fieldOfView) => MathF.Tan(float.DegreesToRadians(fieldOfView) / 2);
+
+    /// <summary>A mesh in view that is not built at the level it asks for, and so draws a coarser one or none; else none.</summary>
+    public Mesh? FirstUnready(CameraView view)
+    {
+        float cullHeight = CullHeight(view);
+        foreach (MeshDraw draw in view.Meshes)
+        {
+            if (!draw.Mesh.IsReadyAt(draw.Detail) && !IsCulled(view, draw, cullHeight))
+            {
+                return draw.Mesh;
+            }
+        }
+
+        return null;
+    }
 
     private bool IsCulled(CameraView view, in MeshDraw draw, float cullHeight)
     {

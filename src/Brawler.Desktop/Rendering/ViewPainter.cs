@@ -27,6 +27,9 @@ internal sealed class ViewPainter
 
     public MeshPass Meshes { get; }
 
+    /// <summary>How many times the resting town's shadow map has been drawn.</summary>
+    public int TownShadowDraws => shadows.TownDraws;
+
     public QuadPass Quads { get; }
 
     /// <summary>Whether the view starts a picture afresh.</summary>

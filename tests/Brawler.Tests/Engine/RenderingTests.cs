@@ -37,4 +37,45 @@ public class RenderingTests
         Assert.True(PhysicsWorld.Raycast(camera.ScreenToRay(onScreen), out RayHit hit));
         Assert.Same(crate, hit.Collider);
     });
+
+    /// <summary>Frames of 1/30 s hold one fixed step or two; the picture must still advance evenly, and the rules see only steps.</summary>
+    [Fact]
+    public void ASmoothedRootIsDrawnEvenlyBetweenItsStepsAndLeftOnItsStep() => Fresh.Run(() =>
+    {
+        const float Speed = 60;
+        new SceneObject("Camera").Add(new Camera());
+        var runner = new SceneObject("Runner");
+        runner.Add(new Stepper { Speed = Speed });
+        runner.Add(new SmoothedMotion());
+        DrawnDepth drawn = runner.Add(new DrawnDepth());
+        var list = new DrawList();
+        List<(float Drawn, float Stepped)> frames = [];
+        for (int frame = 0; frame < 12; frame++)
+        {
+            GameLoop.Step(1 / 30f);
+            list.Build();
+            frames.Add((drawn.Z, runner.Transform.Position.Z));
+        }
+
+        for (int i = 2; i < frames.Count; i++)
+        {
+            Assert.Equal(Speed / 30, frames[i].Drawn - frames[i - 1].Drawn, 0.01f);
+            float steps = frames[i].Stepped / (Speed * Time.FixedStep);
+            Assert.Equal(MathF.Round(steps), steps, 0.001f);
+        }
+    });
+
+    private sealed class Stepper : Component
+    {
+        public float Speed { get; init; }
+
+        protected override void OnFixedUpdate() => Transform.Position += Vector3.UnitZ * Speed * Time.Delta;
+    }
+
+    private sealed class DrawnDepth : Drawable
+    {
+        public float Z { get; private set; }
+
+        public override void Draw(CameraView view) => Z = Transform.Position.Z;
+    }
 }

@@ -1,11 +1,15 @@
 using System.Diagnostics;
+using System.Text.Json.Serialization;
 using Brawler.Desktop.Hosting;
 using Brawler.Playtest.Players;
 using Brawler.Playtest.Playing;
 
 namespace Brawler.Playtest.Measuring;
 
-/// <summary>Plays from the boot through the map to a late fight and back, in the real window, and times every frame.</summary>
+/// <summary>
+/// Plays from the boot through the map to a late fight and back, in the real window, and times every frame. Then it plays each
+/// further stage asked for from the map in the same process, so that its figures stand as ratios to the late fight's.
+/// </summary>
 internal sealed class WindowBench : IDisposable
 {
     private const string Stage = HeadlessBench.Stage;
@@ -18,14 +22,28 @@ internal sealed class WindowBench : IDisposable
     private readonly Playthrough game = new();
     private readonly List<double> fightFrames = [];
     private readonly Dictionary<string, double> stalls = [];
-    private bool isFighting;
+    private readonly string[] furtherStages;
+
+    /// <summary>Where the frames of the play go; null between plays.</summary>
+    private List<double>? timedFrames;
+
+    /// <summary>The further stage being played; its frames are kept apart from the late fight's and the map's.</summary>
+    private StagePlace? furtherStage;
+
+    /// <summary>The longest frame in the further stage's scene before its play, while <see cref="isLoadingFurther"/>.</summary>
+    private double furtherLoad;
+
+    private bool isLoadingFurther;
+
     private double audioBuffer;
 
-    private WindowBench() => game.RunFrame = RunFrame;
+    private WindowBench(string[] furtherStages) => (this.furtherStages, game.RunFrame) = (furtherStages, RunFrame);
 
-    public static WindowReport Measure()
+    /// <param name="furtherStages">Stages such as "2-10", each measured after the late fight.</param>
+    /// <exception cref="StageNotBuiltException">One of them is not built yet, found before anything is played.</exception>
+    public static WindowReport Measure(params string[] furtherStages)
     {
-        using var bench = new WindowBench();
+        using var bench = new WindowBench(furtherStages);
         return bench.Run();
     }
 
@@ -40,6 +58,12 @@ internal sealed class WindowBench : IDisposable
         Navigator.PrepareSave(HeadlessBench.Progress, HeadlessBench.Stars, Stage);
         game.Boot();
         double firstFrame = BareWindow.MillisecondsSinceStart;
+        StagePlace[] further = [.. furtherStages.Select(StagePlace.Parse)];
+        if (Array.Find(further, place => place.Unplayable is not null) is { } unplayable)
+        {
+            throw new StageNotBuiltException(unplayable.Unplayable!);
+        }
+
         Console.Error.WriteLine("Playing from the boot to the map");
         ReachTheMap();
         new Navigator(game).Enter(Stage);
@@ -52,22 +76,67 @@ internal sealed class WindowBench : IDisposable
             player.Act();
         }
 
-        isFighting = true;
+        timedFrames = fightFrames;
         int inputFrames = InputDelay.Measure(game);
         Outcome outcome = StageRun.Play(game, player);
-        isFighting = false;
+        timedFrames = null;
         LoadSceneManager.Instance.LoadScene(SceneNames.WorldMap);
         WaitForScene(SceneNames.WorldMap);
+        fightFrames.Sort();
+        int stalled = outcome == Outcome.Stalled ? 1 : 0;
+
+        List<StageFigures> stages = [];
+        foreach (StagePlace place in further)
+        {
+            stages.Add(PlayFurther(place));
+            stalled += stages[^1].Outcome == Outcome.Stalled ? 1 : 0;
+        }
 
         BareWindow bare = BareWindow.MeasureApart();
-        fightFrames.Sort();
         return new WindowReport(
-            Quality.Level, fightFrames.Count, fightFrames[fightFrames.Count / 2], fightFrames[fightFrames.Count * 99 / 100], fightFrames[^1],
+            Quality.Level, fightFrames.Count, Median(fightFrames), P99(fightFrames), fightFrames[^1],
             firstFrame, firstFrame / bare.FirstFrameMs, stalls.Values.Max(), stalls,
             BareWindow.PeakMegabytesSoFar, BareWindow.PeakMegabytesSoFar / bare.PeakMegabytes,
             Math.Round(GC.GetGCMemoryInfo().TotalCommittedBytes / (1024.0 * 1024)),
-            inputFrames, host.Audio.QueuedMilliseconds is null ? null : audioBuffer, bare,
-            game.Errors.Count + (outcome == Outcome.Stalled ? 1 : 0));
+            inputFrames, host.Audio.QueuedMilliseconds is null ? null : audioBuffer, bare, stages, game.Errors.Count + stalled,
+            host.UnreadyFrames, [.. host.UnreadyMeshes]);
+    }
+
+    private static double Median(List<double> sorted) => sorted[sorted.Count / 2];
+
+    private static double P99(List<double> sorted) => sorted[sorted.Count * 99 / 100];
+
+    /// <summary>Enters a stage from the map as a player would, plays it to its end page and goes back to the map.</summary>
+    private StageFigures PlayFurther(StagePlace place)
+    {
+        game.WaitUntil(() => Navigator.IsMapReady, Patience);
+        Console.Error.WriteLine($"Playing stage {place.Number}");
+        (furtherStage, furtherLoad, isLoadingFurther) = (place, 0, true);
+        var navigator = new Navigator(game);
+        navigator.Enter(place.Number);
+        navigator.SkipCutscenesUntil(() => SceneLoader.ActiveScene == place.Scene);
+        WaitForScene(place.Scene);
+        StageKind kind = StageKinds.For(place.Scene)!;
+        Player player = kind.PlayerOf(PlayerKind.Average, game);
+        while (!kind.HasBegun)
+        {
+            player.Act();
+        }
+
+        (double load, isLoadingFurther) = (furtherLoad, false);
+        List<double> frames = timedFrames = [];
+        Outcome outcome = StageRun.Play(game, player);
+        timedFrames = null;
+        LoadSceneManager.Instance.LoadScene(SceneNames.WorldMap);
+        WaitForScene(SceneNames.WorldMap);
+        furtherStage = null;
+
+        frames.Sort();
+        double Ratio(double figure, double yardstick) => Math.Round(figure / yardstick, 2);
+        return new StageFigures(
+            place.Number, outcome, frames.Count, Median(frames), P99(frames), frames[^1], load,
+            Ratio(Median(frames), Median(fightFrames)), Ratio(P99(frames), P99(fightFrames)),
+            Ratio(load, stalls[SceneNames.Fight]));
     }
 
     private void ReachTheMap()
@@ -95,16 +164,21 @@ internal sealed class WindowBench : IDisposable
         game.Step(LoadingFrames);
     }
 
-    /// <summary>Every frame outside the fight counts towards its scene's longest stall.</summary>
+    /// <summary>Every frame outside the plays counts towards its scene's longest stall, or to the further stage's load.</summary>
     private void RunFrame()
     {
         long start = Stopwatch.GetTimestamp();
         host.RunFrame(1f / Time.TargetFrameRate);
         double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         audioBuffer = Math.Max(audioBuffer, host.Audio.QueuedMilliseconds ?? 0);
-        if (isFighting)
+        if (timedFrames is not null)
         {
-            fightFrames.Add(milliseconds);
+            timedFrames.Add(milliseconds);
+        }
+        else if (furtherStage is not null)
+        {
+            bool isLoad = isLoadingFurther && SceneLoader.ActiveScene == furtherStage.Scene;
+            furtherLoad = isLoad ? Math.Max(furtherLoad, Math.Round(milliseconds)) : furtherLoad;
         }
         else
         {
@@ -115,9 +189,21 @@ internal sealed class WindowBench : IDisposable
 
 /// <summary>
 /// The figures of <see cref="WindowBench"/>. The managed heap's share of the memory is as committed at the end. With no audio
-/// device there is no audio buffer to measure.
+/// device there is no audio buffer to measure. Unready frames are those, in any scene once it shows, that drew a mesh in view
+/// before it was built at the level asked for: each is a pop that a player can see.
 /// </summary>
 internal sealed record WindowReport(
     int Quality, int Frames, double FrameMedianMs, double FrameP99Ms, double FrameMaxMs,
     double FirstFrameMs, double FirstFrameRatio, double SceneLoadMs, Dictionary<string, double> SceneStallsMs,
-    double PeakMegabytes, double MemoryRatio, double ManagedMegabytes, int InputFrames, double? AudioBufferMs, BareWindow Bare, int Errors);
+    double PeakMegabytes, double MemoryRatio, double ManagedMegabytes, int InputFrames, double? AudioBufferMs, BareWindow Bare,
+    List<StageFigures> Stages, int Errors, int UnreadyFrames, string[] UnreadyMeshes);
+
+/// <summary>
+/// A further stage's frames from the end of its opening to its end page, and as its load the longest frame in its scene before
+/// that (the first frames and the opening). Each ratio is to the late fight's figure of the same run; the load's, to the longest
+/// frame in the late fight's scene outside the fight.
+/// </summary>
+internal sealed record StageFigures(
+    string Stage, [property: JsonConverter(typeof(JsonStringEnumConverter<Outcome>))] Outcome Outcome,
+    int Frames, double FrameMedianMs, double FrameP99Ms, double FrameMaxMs, double LoadMs,
+    double MedianRatio, double P99Ratio, double LoadRatio);

@@ -43,6 +43,5 @@ internal static class Sight
         .Select(enemy => $"{enemy.EnemyID} {enemy.GetStateName()} \"{enemy.AM.CurrentState().Name}\" {enemy.EnemyHPCtrl.NowHP} HP"
             + (enemy.IsInAttackAct ? " attacking" : ""))
         .Prepend($"hero {Hero.GetCurrentStateName()} \"{Hero.AM.CurrentState().Name}\" {Hero.RodaHPCtrl.NowHP} HP")
-        .Append(WallSight.Describe())
         .Append($"time scale {Time.Scale}"));
 }

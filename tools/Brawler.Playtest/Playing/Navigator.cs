@@ -66,32 +66,24 @@ internal sealed class Navigator(Playthrough game)
     /// <summary>Brings a stage into view, or selects it, and opens its window.</summary>
     public void OpenStageInfo(string number)
     {
-        Button button = WorldMapCtrl.Instance.GetUIStageObjByStageNum(number)!.btn_Stage;
-        float Offset() => (button.Rect.ScreenCentre.X / Screen.Width) - 0.5f;
-        if (HasPad)
-        {
-            Repeat(() => UiInput.Selected == button, $"selecting {number}", () =>
-                game.Flick(new Vector2(Math.Sign(button.Transform.Position.X - UiInput.Selected!.Transform.Position.X), 0)));
-        }
-        else
-        {
-            Vector2 sky = Screen.Size * new Vector2(0.5f, 0.8f);
-            Repeat(() => Math.Abs(Offset()) < 0.45f, $"dragging to {number}", () =>
-            {
-                game.Drag(sky, sky - new Vector2(Math.Sign(Offset()) * Screen.Width * 0.3f, 0), frames: 6);
-                game.Wait(SettleSeconds);
-            });
-        }
-
-        Work(button);
+        Open(WorldMapCtrl.Instance.GetUIStageObjByStageNum(number)!.btn_Stage, number);
         game.WaitUntil(() => UIMap.Instance.win_StageInfo.IsActive, 1);
     }
 
-    /// <summary>Opens a stage's window and presses Enter.</summary>
-    public void Enter(string number)
+    /// <summary>Opens a stage's window and presses Enter; for a bonus run, such as "1-3_Bonus", its own window and Enter.</summary>
+    public void Enter(string place)
     {
-        OpenStageInfo(number);
-        Work(UIMap.Instance.btn_Enter);
+        if (!MapPlace.IsBonus(place))
+        {
+            OpenStageInfo(place);
+            Work(UIMap.Instance.btn_Enter);
+            return;
+        }
+
+        UIStageObj root = WorldMapCtrl.Instance.GetUIStageObjByStageNum(MapPlace.RootOf(place))!;
+        Open(root.btn_BonusStage!, place, byway: root.btn_Stage);
+        game.WaitUntil(() => UIMap.Instance.win_BonusStageInfo.IsActive, 1);
+        Work(UIMap.Instance.btn_EnterBonus);
     }
 
     /// <summary>Waits through the results and any cutscene, and through the map's unlock animation.</summary>
@@ -118,6 +110,30 @@ internal sealed class Navigator(Playthrough game)
             game.Click(Screen.Size / 2);
         }
     });
+
+    /// <summary>Brings a button of the map into view, or selects it, and works it.</summary>
+    /// <param name="byway">The stage button from which the pad goes up to a bonus run's.</param>
+    private void Open(Button button, string place, Button? byway = null)
+    {
+        float Offset() => (button.Rect.ScreenCentre.X / Screen.Width) - 0.5f;
+        if (HasPad)
+        {
+            Button road = byway ?? button;
+            Repeat(() => UiInput.Selected == road, $"selecting {place}", () =>
+                game.Flick(new Vector2(Math.Sign(road.Transform.Position.X - UiInput.Selected!.Transform.Position.X), 0)));
+        }
+        else
+        {
+            Vector2 sky = Screen.Size * new Vector2(0.5f, 0.8f);
+            Repeat(() => Math.Abs(Offset()) < 0.45f, $"dragging to {place}", () =>
+            {
+                game.Drag(sky, sky - new Vector2(Math.Sign(Offset()) * Screen.Width * 0.3f, 0), frames: 6);
+                game.Wait(SettleSeconds);
+            });
+        }
+
+        Work(button);
+    }
 
     private void Repeat(Func<bool> done, string what, Action step)
     {

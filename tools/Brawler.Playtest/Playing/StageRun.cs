@@ -1,4 +1,3 @@
-using Brawler.Game.Bosses.Arena.Cages;
 using Brawler.Playtest.Players;
 
 namespace Brawler.Playtest.Playing;
@@ -13,42 +12,40 @@ internal enum Outcome
     Stalled,
 }
 
-/// <summary>Lets a player play the open stage until its results or defeat page shows.</summary>
+/// <summary>Lets a player play the open stage until its own results or defeat page shows.</summary>
 internal static class StageRun
 {
     private const float LongestLull = 30;
-    private const float LongestStage = 600;
 
-    public static Outcome Play(Playthrough game, Player player)
+    /// <summary>The stage's kind is that of the scene open now; in a scene that is no stage, the player has left.</summary>
+    public static Outcome Play(Playthrough game, Player player) =>
+        StageKinds.For(SceneLoader.ActiveScene) is { } kind ? Play(game, player, kind) : Outcome.Left;
+
+    /// <summary>Judged by this kind, whatever the scene's own.</summary>
+    public static Outcome Play(Playthrough game, Player player, StageKind kind)
     {
-        string scene = SceneLoader.ActiveScene;
         float start = Time.UnscaledNow;
         float lastAction = start;
-        int action = 0;
+        int progress = 0;
         game.Stepped += Watch;
         try
         {
-            while (Time.UnscaledNow - lastAction < LongestLull && Time.UnscaledNow - start < LongestStage)
+            while (Time.UnscaledNow - lastAction < LongestLull && Time.UnscaledNow - start < kind.LongestStage)
             {
-                if (SceneLoader.ActiveScene != scene)
+                if (!IsIn(kind))
                 {
                     return Outcome.Left;
                 }
 
-                if (WallSight.IsClimbedOut)
+                if (kind.Result() is Outcome result)
                 {
-                    return Outcome.Won;
-                }
-
-                if (UIFighterResult.IsShowing)
-                {
-                    return UIFighterResult.Instance.grp_Success.IsActive ? Outcome.Won : Outcome.Lost;
+                    return result;
                 }
 
                 player.Act();
             }
 
-            Console.Error.WriteLine($"Stalled at {Time.UnscaledNow - start:0} s: {Sight.Describe()}");
+            Console.Error.WriteLine($"Stalled at {Time.UnscaledNow - start:0} s: {kind.Describe()}");
             return Outcome.Stalled;
         }
         finally
@@ -58,38 +55,17 @@ internal static class StageRun
 
         void Watch()
         {
-            if (SceneLoader.ActiveScene != scene)
+            if (!IsIn(kind))
             {
                 return;
             }
 
             player.Watch();
-            int before = action;
-            action = Happenings();
-            lastAction = action != before || Sight.IsPaused ? Time.UnscaledNow : lastAction;
+            int before = progress;
+            progress = kind.Progress();
+            lastAction = progress != before || kind.IsHeld ? Time.UnscaledNow : lastAction;
         }
     }
 
-    /// <summary>Changes whenever a blow lands, an enemy starts or ends an attack, or a lesson moves on; not when the hero hits air.</summary>
-    private static int Happenings()
-    {
-        var hash = new HashCode();
-        hash.Add((Sight.Hero.RodaHPCtrl.NowHP, Sight.IsInDialog));
-        foreach (EnemyCtrlPhase4 enemy in Sight.Enemies)
-        {
-            hash.Add((enemy.EnemyHPCtrl.NowHP, enemy.IsInAttackAct));
-        }
-
-        if (WallSight.IsOnWall)
-        {
-            // What a player sees change on the wall: the hero's cell, the cages, the warnings and the count.
-            hash.Add((WallSight.HeroCell, WallSight.Warned, WallSight.Counter, WallSight.IsSettling));
-            foreach (eBossFightCage? kind in WallSight.Kinds)
-            {
-                hash.Add(kind);
-            }
-        }
-
-        return hash.ToHashCode();
-    }
+    private static bool IsIn(StageKind kind) => kind.Scenes.Contains(SceneLoader.ActiveScene);
 }

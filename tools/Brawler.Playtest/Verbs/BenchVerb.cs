@@ -10,14 +10,26 @@ internal static class BenchVerb
     {
         var window = new Option<bool>("--window") { Description = "Measure the real window." };
         var bare = new Option<bool>("--bare") { Description = "Measure a window with no game in it.", Hidden = true };
+        var stages = new Option<string[]>("--stage")
+        {
+            Description = "With --window, also play this stage after the late fight, in the same window; may be repeated.",
+            HelpName = "NUMBER",
+        };
         var physics = new Option<bool>("--physics") { Description = "Time the trigger step with the broad phase and without, on moving scenes." };
-        var command = new Command("bench", "Measure a late fight.") { window, bare, physics };
+        var command = new Command("bench", "Measure a late fight.") { window, stages, bare, physics };
         command.SetAction(options =>
             options.GetValue(bare) ? Verb.Finish(BareWindow.MeasureHere(), passed: true)
             : options.GetValue(physics) ? MeasurePhysics()
-            : options.GetValue(window) ? MeasureWindow()
+            : options.GetValue(window) ? MeasureWindow(options.GetValue(stages) ?? [])
+            : options.GetValue(stages) is [_, ..] ? Refuse("--stage is measured only in the window: add --window.")
             : MeasureHeadless());
         return command;
+    }
+
+    private static int Refuse(string why)
+    {
+        Console.Error.WriteLine(why);
+        return 1;
     }
 
     private static int MeasureHeadless()
@@ -32,9 +44,9 @@ internal static class BenchVerb
         return Verb.Finish(report, report.SameEvents);
     }
 
-    private static int MeasureWindow()
+    private static int MeasureWindow(string[] stages) => Verb.OpeningStages(() =>
     {
-        WindowReport report = WindowBench.Measure();
+        WindowReport report = WindowBench.Measure(stages);
         return Verb.Finish(report, report.Errors == 0);
-    }
+    });
 }

@@ -43,7 +43,7 @@ internal static class CampaignVerb
         foreach (GameStage stage in StageDataMgr.Instance.LstGameStage)
         {
             game.Shot("map-" + stage.Stage.StageNumber);
-            if (UIMap.IsBuilt(stage.Stage.StageID))
+            if (StagePlace.Of(stage).IsOnTheMap)
             {
                 report.Lost += Win(game, navigator, player, stage);
                 report.StagesWon++;
@@ -59,12 +59,14 @@ internal static class CampaignVerb
     /// <summary>Plays a stage until it is won, and returns how often it was lost first.</summary>
     private static int Win(Playthrough game, Navigator navigator, PlayerKind player, GameStage stage)
     {
-        string number = stage.Stage.StageNumber;
+        StagePlace place = StagePlace.Of(stage);
+        string number = place.Number;
+        StageKind kind = StageKinds.For(place.Scene) ?? throw new TimeoutException(place.Unplayable);
         for (int defeats = 0; defeats < TriesPerStage; defeats++)
         {
             navigator.Enter(number);
-            navigator.SkipCutscenesUntil(() => SceneLoader.ActiveScene == SceneNames.Fight);
-            Outcome outcome = StageRun.Play(game, Player.Of(player, game));
+            navigator.SkipCutscenesUntil(() => SceneLoader.ActiveScene == place.Scene);
+            Outcome outcome = StageRun.Play(game, kind.PlayerOf(player, game));
             if (outcome is not (Outcome.Won or Outcome.Lost))
             {
                 throw new TimeoutException($"{number}: {outcome}");

@@ -19,10 +19,11 @@ internal static class CheckVerb
                 .. StringCheck.Run(),
                 .. SceneCheck.Problems(game),
                 .. LabelCheck.MissingGlyphs(),
+                .. LabelCheck.MisdrawnGlyphs(),
                 .. SoundCheck.Problems(),
                 .. EffectCheck.Problems(),
-                .. CageWallCheck.Problems(),
                 .. TourVerb.ProblemsInEveryLanguage(),
+                .. StageRules.Problems(game).Select(problem => problem.ToString()),
             ];
             problems = [.. problems.Distinct()];
             problems.ForEach(Console.Error.WriteLine);

@@ -11,7 +11,10 @@ internal static class StageVerb
 {
     public static Command Command()
     {
-        var number = new Argument<string>("NUMBER") { Description = "The stage, such as 1-4." };
+        var number = new Argument<string>("NUMBER")
+        {
+            Description = "The stage, such as 1-4, 2-10 or 1-MiniBoss, or a bonus run, such as 1-3_Bonus.",
+        };
         var player = new Option<PlayerKind>("--player") { Description = "Who plays." };
         var runs = new Option<int>("--runs") { Description = "How many runs, each with the next seed.", DefaultValueFactory = _ => 1 };
         var command = new Command("stage", "Play one stage to its results or defeat page.")
@@ -23,8 +26,11 @@ internal static class StageVerb
             var order = new Order(
                 options.GetRequiredValue(number), options.GetValue(player), options.GetValue(Verb.Input), options.GetValue(Verb.Seed),
                 options.GetValue(Verb.Shots), options.GetValue(Verb.Quality), options.GetValue(Verb.Size));
-            Report report = options.GetValue(runs) is > 1 and int count ? PlayMany(order, count) : Play(order);
-            return Verb.Finish(report, report is { Errors: 0, Stalled: 0 });
+            return Verb.OpeningStages(() =>
+            {
+                Report report = options.GetValue(runs) is > 1 and int count ? PlayMany(order, count) : Play(order);
+                return Verb.Finish(report, report is { Errors: 0, Stalled: 0 });
+            });
         });
         return command;
     }
@@ -34,13 +40,14 @@ internal static class StageVerb
         var clock = Stopwatch.StartNew();
         using var game = new Playthrough(order.Seed, order.Input, order.Shots);
         Screen.Resize(order.Size.Width, order.Size.Height);
-        game.OpenStage(order.Number, () => Quality.Level = order.Quality);
-        FightAlbum? album = order.Shots is null ? null : new FightAlbum(game, $"{order.Number}-{order.Seed}");
-        Outcome outcome = StageRun.Play(game, Player.Of(order.Player, game));
+        StageKind kind = game.OpenStage(order.Number, () => Quality.Level = order.Quality);
+        StageAlbum? album = order.Shots is null ? null : new StageAlbum(game, kind, $"{order.Number}-{order.Seed}");
+        Outcome outcome = StageRun.Play(game, kind.PlayerOf(order.Player, game));
         float seconds = Time.UnscaledNow;
         album?.Finish();
 
-        int stars = StageDataMgr.Instance.CurrentPlayStage.GetStar;
+        // A bonus run keeps the stage last played, which is none in a playthrough of its own.
+        int stars = StageDataMgr.Instance.CurrentPlayStage?.GetStar ?? 0;
         bool failed = outcome == Outcome.Stalled || game.Errors.Count > 0;
         Console.Error.WriteLine($"{order.Number} seed {order.Seed}: {outcome} in {seconds:0} s, {stars} stars"
             + (failed ? $". Repeat it with: ./playtest {string.Join(' ', order.Arguments)}" : ""));
@@ -53,12 +60,25 @@ internal static class StageVerb
     /// <summary>The game's state is static, so each run has a process of its own.</summary>
     private static Report PlayMany(Order order, int count)
     {
+        if (Unplayable(order.Number) is { } reason)
+        {
+            throw new StageNotBuiltException(reason);
+        }
+
         Report[] runs = [.. Enumerable.Range(order.Seed, count).AsParallel()
             .WithDegreeOfParallelism(Math.Max(1, Environment.ProcessorCount / 2))
             .Select(seed => PlayApart(order with { Seed = seed }))];
         return new Report(
             count, runs.Sum(run => run.Won), runs.Sum(run => run.Lost), runs.Sum(run => run.Stalled), runs.Sum(run => run.Errors),
             runs.Average(run => run.Stars), runs.Sum(run => run.GameSeconds), runs.Sum(run => run.WallSeconds));
+    }
+
+    /// <summary>Asks in this process, which plays no run itself.</summary>
+    private static string? Unplayable(string number)
+    {
+        using var game = new Playthrough();
+        new SceneObject(nameof(GlobalManager)).Add<GlobalManager>();
+        return StagePlace.Parse(number).Unplayable;
     }
 
     private static Report PlayApart(Order order)

@@ -22,6 +22,28 @@ internal static class Verb
         CustomParser = ParseSize,
     };
 
+    /// <summary>The exit code for a stage whose scene is not built yet.</summary>
+    public const int NotBuilt = 2;
+
+    /// <summary>Runs a verb that opens stages by number: one that names no stage exits 1, and one not built yet 2, each with a line.</summary>
+    public static int OpeningStages(Func<int> verb)
+    {
+        try
+        {
+            return verb();
+        }
+        catch (StageNotBuiltException unbuilt)
+        {
+            Console.Error.WriteLine(unbuilt.Message);
+            return NotBuilt;
+        }
+        catch (NoSuchStageException unknown)
+        {
+            Console.Error.WriteLine(unknown.Message);
+            return 1;
+        }
+    }
+
     /// <summary>Runs this tool in another process, whose output the caller reads.</summary>
     public static Process StartApart(params string[] arguments) =>
         Process.Start(new ProcessStartInfo("dotnet", [typeof(Verb).Assembly.Location, .. arguments]) { RedirectStandardOutput = true })!;

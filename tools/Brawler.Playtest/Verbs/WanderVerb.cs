@@ -12,7 +12,7 @@ internal static class WanderVerb
 
     public static Command Command()
     {
-        var minutes = new Option<float>("--minutes") { Description = "Game time to spend outside fights.", DefaultValueFactory = _ => 60 };
+        var minutes = new Option<float>("--minutes") { Description = "Game time to spend outside stages.", DefaultValueFactory = _ => 60 };
         var command = new Command("wander", "Click and press at random through the menus.") { minutes, Verb.Input, Verb.Seed };
         command.SetAction(options =>
         {
@@ -42,7 +42,7 @@ internal static class WanderVerb
         {
             float before = Time.UnscaledNow;
             player.Act();
-            seconds -= SceneLoader.ActiveScene == SceneNames.Fight ? 0 : Time.UnscaledNow - before;
+            seconds -= StageKinds.For(SceneLoader.ActiveScene) is null ? Time.UnscaledNow - before : 0;
             if (CurrentScreen() is var now && now != screen)
             {
                 (screen, since) = (now, Time.UnscaledNow);

@@ -48,7 +48,10 @@ public sealed class StageSet
         Part("Rear", (mason, dice) => row(mason.At(0, 0, Wing, yaw: 180).Rough(), dice), castsShadow: false);
     }
 
-    /// <summary>One painting, made twice: sharp where the fight is, and coarse round about.</summary>
+    /// <summary>
+    /// One painting, made twice: sharp where the fight is, and coarse round about. Long or moving worlds lay
+    /// <see cref="FloorTiles"/> instead.
+    /// </summary>
     public void Floor(Action<Paver> paint)
     {
         var (all, sharp) = (Paver.Area, SharpFloor);

@@ -57,7 +57,11 @@ public sealed class CameraView
         Add(mesh, material, Vector4.One, placements);
 
     /// <summary>Adds a mesh with a tint of its own, as a particle has.</summary>
-    public void Add(Mesh mesh, Material material, Vector4 tint, params ReadOnlySpan<Matrix4x4> placements)
+    public void Add(Mesh mesh, Material material, Vector4 tint, params ReadOnlySpan<Matrix4x4> placements) =>
+        Add(mesh, material, tint, moves: false, ground: 0, placements);
+
+    /// <summary>Adds a mesh, saying whether its renderer has moved lately and how high the ground beneath it is.</summary>
+    internal void Add(Mesh mesh, Material material, Vector4 tint, bool moves, float ground, params ReadOnlySpan<Matrix4x4> placements)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(placements.Length, MaxBones);
         bool isFar = Camera is { Orthographic: false } && !mesh.IsAlwaysNear
@@ -69,7 +73,7 @@ public sealed class CameraView
         }
 
         MeshDetail detail = isFar ? Quality.FarDetail : Quality.NearDetail;
-        meshes.Insert(index, new MeshDraw(mesh, detail, material, bones.Count, placements.Length, tint));
+        meshes.Insert(index, new MeshDraw(mesh, detail, material, bones.Count, placements.Length, tint, moves, ground));
         bones.AddRange(placements);
     }
 

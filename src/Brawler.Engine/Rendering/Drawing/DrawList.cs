@@ -29,6 +29,19 @@ public sealed class DrawList
     /// <summary>Replaces the contents with the scene as it stands now.</summary>
     public void Build()
     {
+        SmoothedMotion.Place(GameLoop.StepFraction);
+        try
+        {
+            Gather();
+        }
+        finally
+        {
+            SmoothedMotion.Restore();
+        }
+    }
+
+    private void Gather()
+    {
         ForgetOldPasses();
         SortStably(Drawables, static drawable => drawable.SortOrder);
         SortStably(Camera.All, static camera => camera.TargetTexture is null ? camera.Depth : float.MinValue);

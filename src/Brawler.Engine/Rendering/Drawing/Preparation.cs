@@ -17,6 +17,36 @@ public static class Preparation
     /// <summary>Whether everything requested so far has been built.</summary>
     public static bool IsDone => Volatile.Read(ref pending) == 0;
 
+    /// <summary>
+    /// Starts building every mesh that a copy of each template draws, even those that wait until shown, so that copies spawned
+    /// later (the pieces of a streamed corridor, a boss's debris) are ready when they come into view. Call it behind a loading
+    /// page and wait for <see cref="IsDone"/>. The copies looked at are made switched off, so none of their hooks run.
+    /// </summary>
+    public static void Prepare(params ReadOnlySpan<Template> templates)
+    {
+        if (!IsWanted)
+        {
+            return;
+        }
+
+        var shelf = new SceneObject("Prepared templates");
+        shelf.SetActive(false);
+        foreach (Template template in templates)
+        {
+            template.Spawn(shelf);
+        }
+
+        List<MeshRenderer> renderers = [];
+        shelf.Collect(renderers, includeInactive: true);
+        foreach (MeshRenderer renderer in renderers)
+        {
+            // Setting a material already started its picture.
+            renderer.Mesh?.Prepare();
+        }
+
+        shelf.Destroy();
+    }
+
     internal static void Run(Action work)
     {
         Interlocked.Increment(ref pending);

@@ -63,6 +63,9 @@ public sealed class Mesh
     /// <summary>The triangles, built now if they are not ready.</summary>
     public MeshSet At(MeshDetail detail) => levels[(int)detail].Value;
 
+    /// <summary>Whether a level has been built, so that drawing it shows what was asked for.</summary>
+    public bool IsReadyAt(MeshDetail detail) => levels[(int)detail].IsReady;
+
     /// <summary>The level asked for if it is ready, else any that is, so that drawing need not wait; else none.</summary>
     public MeshSet? ReadyAt(MeshDetail detail)
     {

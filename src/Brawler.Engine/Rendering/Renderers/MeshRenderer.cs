@@ -3,6 +3,29 @@ namespace Brawler.Engine.Rendering;
 /// <summary>Draws a rigid mesh where its object stands. A negative scale mirrors it properly.</summary>
 public class MeshRenderer : Renderer
 {
+    /// <summary>A renderer that has stood still for this many frames counts as resting again.</summary>
+    private const int RestingFrames = 30;
+
+    private Matrix4x4 lastPlacement;
+    private int lastMoved = int.MinValue / 2;
+    private int lastLooked = int.MinValue;
+
+    /// <summary>Whether its placement changed in the last <see cref="RestingFrames"/> frames that drew it.</summary>
+    internal bool HasMovedLately(in Matrix4x4 placement)
+    {
+        if (lastLooked != Time.Frame)
+        {
+            if (lastLooked != int.MinValue && placement != lastPlacement)
+            {
+                lastMoved = Time.Frame;
+            }
+
+            (lastLooked, lastPlacement) = (Time.Frame, placement);
+        }
+
+        return Time.Frame - lastMoved < RestingFrames;
+    }
+
     /// <summary>What is drawn. Setting it starts the mesh's preparation, if pictures are being made.</summary>
     public Mesh? Mesh
     {
@@ -51,7 +74,8 @@ public class MeshRenderer : Renderer
     {
         if (Mesh is not null)
         {
-            view.Add(Mesh, material, Transform.LocalToWorld);
+            ref readonly Matrix4x4 placement = ref Transform.LocalToWorld;
+            view.Add(Mesh, material, Vector4.One, HasMovedLately(placement), ground: 0, placement);
         }
     }
 }

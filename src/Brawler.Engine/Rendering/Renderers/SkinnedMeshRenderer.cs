@@ -3,6 +3,8 @@ namespace Brawler.Engine.Rendering;
 /// <summary>Draws a mesh whose vertices follow bones. Its own transform plays no part.</summary>
 public sealed class SkinnedMeshRenderer : MeshRenderer
 {
+    private readonly GroundProbe ground = new();
+
     /// <summary>What <see cref="Vertex.Skin"/> indexes; at most <see cref="CameraView.MaxBones"/>.</summary>
     public Transform[] Bones { get; set; } = [];
 
@@ -42,6 +44,6 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
             pose[bone] = BindPoses[bone] * Bones[bone].LocalToWorld;
         }
 
-        view.Add(Mesh, material, pose);
+        view.Add(Mesh, material, Vector4.One, moves: true, ground.Below(Bones[0].Position), pose);
     }
 }
