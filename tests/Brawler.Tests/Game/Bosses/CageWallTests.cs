@@ -104,6 +104,18 @@ public class CageWallTests
     });
 
     [Fact]
+    public void RetryAfterADefeatGivesAWorkingWall() => Fresh.Run(() =>
+    {
+        using var game = OpenWall(InputKind.Touch);
+        Assert.Equal(Outcome.Lost, StageRun.Play(game, Player.Of(PlayerKind.Idle, game)));
+        game.Wait(1);
+        game.Click(UIFighterResult.Instance.btn_Retry);
+        game.WaitUntil(() => PlayerCtrl3rdBossFightExt.Instance.IsAlive() && Sight.Hero.IsInState<ThirdBossFightIdle>(), 10);
+        Assert.Equal(100, Sight.Hero.RodaHPCtrl.NowHP);
+        Assert.Equal(Outcome.Won, StageRun.Play(game, Player.Of(PlayerKind.Perfect, game)));
+    });
+
+    [Fact]
     public void APadPulledOutMidFightLeavesNoPauseHandlerBehind() => Fresh.Run(() =>
     {
         using var game = OpenWall(InputKind.Pad);
