@@ -22,6 +22,7 @@ internal static class CheckVerb
                 .. LabelCheck.MisdrawnGlyphs(),
                 .. SoundCheck.Problems(),
                 .. EffectCheck.Problems(),
+                .. RunnerChunkCheck.Problems(),
                 .. TourVerb.ProblemsInEveryLanguage(),
                 .. StageRules.Problems(game).Select(problem => problem.ToString()),
             ];
