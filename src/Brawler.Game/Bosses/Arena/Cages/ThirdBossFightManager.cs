@@ -88,7 +88,7 @@ public sealed class ThirdBossFightManager : Component
 
     public void Temp_DoAttack()
     {
-        if (Boss003Ctrl.Get() is not { IsAbleToRegularWindUp: true } boss || ThirdBossFightObjects.Get().IsPlatformBreak || !IsWallFight)
+        if (!IsWallFight || Boss003Ctrl.Get() is not { IsAbleToRegularWindUp: true } boss || ThirdBossFightObjects.Get().IsPlatformBreak)
         {
             return;
         }
