@@ -35,6 +35,9 @@ internal sealed class WindowBench : IDisposable
 
     private bool isLoadingFurther;
 
+    /// <summary>The road's step on screen in the further stage being played; it finds nothing to measure outside a run.</summary>
+    private RoadStep? roadStep;
+
     private double audioBuffer;
 
     private WindowBench(string[] furtherStages) => (this.furtherStages, game.RunFrame) = (furtherStages, RunFrame);
@@ -135,8 +138,9 @@ internal sealed class WindowBench : IDisposable
 
         (double load, isLoadingFurther) = (furtherLoad, false);
         List<double> frames = timedFrames = [];
+        RoadStep road = roadStep = new();
         Outcome outcome = StageRun.Play(game, player);
-        timedFrames = null;
+        (timedFrames, roadStep) = (null, null);
         LoadSceneManager.Instance.LoadScene(SceneNames.WorldMap);
         WaitForScene(SceneNames.WorldMap);
         furtherStage = null;
@@ -146,7 +150,7 @@ internal sealed class WindowBench : IDisposable
         return new StageFigures(
             place.Number, outcome, frames.Count, Median(frames), P99(frames), frames[^1], load,
             Ratio(Median(frames), Median(fightFrames)), Ratio(P99(frames), P99(fightFrames)),
-            Ratio(load, stalls[SceneNames.Fight]));
+            Ratio(load, stalls[SceneNames.Fight]), road.Figures());
     }
 
     private void ReachTheMap()
@@ -184,6 +188,7 @@ internal sealed class WindowBench : IDisposable
         if (timedFrames is not null)
         {
             timedFrames.Add(milliseconds);
+            roadStep?.Record();
         }
         else if (furtherStage is not null)
         {
@@ -211,9 +216,9 @@ internal sealed record WindowReport(
 /// <summary>
 /// A further stage's frames from the end of its opening to its end page, and as its load the longest frame in its scene before
 /// that (the first frames and the opening). Each ratio is to the late fight's figure of the same run; the load's, to the longest
-/// frame in the late fight's scene outside the fight.
+/// frame in the late fight's scene outside the fight. A run adds the road's step on screen.
 /// </summary>
 internal sealed record StageFigures(
     string Stage, [property: JsonConverter(typeof(JsonStringEnumConverter<Outcome>))] Outcome Outcome,
     int Frames, double FrameMedianMs, double FrameP99Ms, double FrameMaxMs, double LoadMs,
-    double MedianRatio, double P99Ratio, double LoadRatio);
+    double MedianRatio, double P99Ratio, double LoadRatio, RoadStepFigures? RoadStep);

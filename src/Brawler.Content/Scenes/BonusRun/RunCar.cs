@@ -70,6 +70,10 @@ public static class RunCar
             _onTriggerStay = runner.OnBodyTriggerStay,
             _onTriggerExit = runner.OnBodyTriggerExit,
         });
+
+        // Drawn between its last two steps, along the road and up and down; it is snapped where it is placed.
+        root.Add<SmoothedMotion>();
+        graphics.Add<SmoothedMotion>();
         root.SetLayerRecursive(Layers.Named("Enemy"));
     }
 }

@@ -32,6 +32,10 @@ public static class RunHero
         joint.Transform.LocalPosition = WorldJointPlace;
 
         SceneObject root = graphics.Parent!.Owner;
+
+        // The step moves his root along the road and his figure up and down; frames draw both between their last two steps.
+        root.Add<SmoothedMotion>();
+        figure.Add<SmoothedMotion>();
         PlayerCtrlRunnerExt runner = root.Add(new PlayerCtrlRunnerExt
         {
             _belowRaycast = probe,

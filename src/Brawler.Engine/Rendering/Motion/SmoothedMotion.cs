@@ -18,6 +18,9 @@ public sealed class SmoothedMotion : Component
     private Quaternion heldTurn;
     private bool isMoved;
 
+    /// <summary>The local position at which the object was last drawn.</summary>
+    public Vector3 DrawnPosition { get; private set; }
+
     /// <summary>Forgets the last step, so that a jump (a respawn, a cut) is drawn where it lands, not swept across.</summary>
     public void Snap()
     {
@@ -53,6 +56,8 @@ public sealed class SmoothedMotion : Component
                 Quaternion turn = Quaternion.Slerp(motion.turnBefore, motion.turnAfter, fraction);
                 transform.SetLocal(position, turn, transform.LocalScale);
             }
+
+            motion.DrawnPosition = transform.LocalPosition;
         }
     }
 

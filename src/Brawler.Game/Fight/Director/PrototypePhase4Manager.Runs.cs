@@ -31,6 +31,7 @@ public sealed partial class PrototypePhase4Manager
         car.Transform.LocalPosition = Player.Transform.LocalPosition + new Vector3(0, 0, record.SpawnDistance);
         car.Transform.LocalRotation = Quaternion.Identity;
         car.Transform.LocalScale = Vector3.One;
+        car.Get<SmoothedMotion>()?.Snap();
 
         EnemyCtrlPhase4 enemy = car.GetInChildren<EnemyCtrlPhase4>()!;
         string id = type == eRunnerEnemyType.REGULAR ? "Lvl0_Sml" : "Lvl0_Golden_Sml";
