@@ -63,6 +63,7 @@ public sealed class CitizenFollowManager : Component
         CitizenCtrl citizen = _citizens[0];
         _citizens.RemoveAt(0);
         citizen.Transform.SetParent(goal, keepWorld: true);
+        citizen.Get<SmoothedMotion>()?.Leader = null;
         citizen.FaceTarget(goal);
         citizen.Transform.TweenLocalPosition(Vector3.Zero, HomeSeconds).WithEase(Ease.InCubic).OwnedBy(citizen).OnComplete(() =>
         {
@@ -137,6 +138,7 @@ public sealed class CitizenFollowManager : Component
             {
                 citizen.Initial();
                 citizen.PoolType = type;
+                citizen.Get<SmoothedMotion>()?.Leader = _playerRunnerCtrl?.Get<SmoothedMotion>();
                 _citizens.Add(citizen);
             }
 

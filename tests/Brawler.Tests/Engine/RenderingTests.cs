@@ -65,6 +65,40 @@ public class RenderingTests
         }
     });
 
+    /// <summary>A rider placed each frame from where the steps left its leader keeps its distance on screen too.</summary>
+    [Fact]
+    public void AFollowerIsDrawnShiftedAsItsLeader() => Fresh.Run(() =>
+    {
+        new SceneObject("Camera").Add(new Camera());
+        var runner = new SceneObject("Runner");
+        runner.Add(new Stepper { Speed = 60 });
+        SmoothedMotion leader = runner.Add(new SmoothedMotion());
+        DrawnDepth drawnRunner = runner.Add(new DrawnDepth());
+        var rider = new SceneObject("Rider");
+        rider.Add(new Follower { Target = runner.Transform });
+        rider.Add(new SmoothedMotion { Leader = leader });
+        DrawnDepth drawnRider = rider.Add(new DrawnDepth());
+        var list = new DrawList();
+        for (int frame = 0; frame < 12; frame++)
+        {
+            GameLoop.Step(1 / 30f);
+            list.Build();
+            Assert.Equal(drawnRunner.Z - Follower.Gap, drawnRider.Z, 0.001f);
+            Assert.Equal(runner.Transform.Position.Z - Follower.Gap, rider.Transform.Position.Z);
+        }
+
+        Assert.NotEqual(runner.Transform.Position.Z, drawnRunner.Z);
+    });
+
+    private sealed class Follower : Component
+    {
+        public const float Gap = 10;
+
+        public Transform Target { get; init; } = null!;
+
+        protected override void OnUpdate() => Transform.Position = Target.Position - (Vector3.UnitZ * Gap);
+    }
+
     private sealed class Stepper : Component
     {
         public float Speed { get; init; }

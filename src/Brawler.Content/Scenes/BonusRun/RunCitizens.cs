@@ -28,5 +28,8 @@ public static class RunCitizens
         var scooter = new SceneObject("Scooter", graphics);
         Props.Scooter(scooter);
         root.Add<CitizenCtrl>();
+
+        // The queue copies his path frame by frame, from where his steps left him: it is drawn shifted as he is.
+        root.Add<SmoothedMotion>();
     }
 }

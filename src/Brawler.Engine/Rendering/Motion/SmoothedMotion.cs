@@ -21,6 +21,13 @@ public sealed class SmoothedMotion : Component
     /// <summary>The local position at which the object was last drawn.</summary>
     public Vector3 DrawnPosition { get; private set; }
 
+    /// <summary>
+    /// For an object that the steps do not move but that is placed each frame from where they left another, such as a rider
+    /// copying the hero's path: it is drawn where it is, shifted as far as its leader's drawing shifts the leader. Both must
+    /// stand under parents of the same orientation and scale. Null for an object that the steps move.
+    /// </summary>
+    public SmoothedMotion? Leader { get; set; }
+
     /// <summary>Forgets the last step, so that a jump (a respawn, a cut) is drawn where it lands, not swept across.</summary>
     public void Snap()
     {
@@ -48,7 +55,7 @@ public sealed class SmoothedMotion : Component
         {
             Transform transform = motion.Transform;
             (motion.heldPosition, motion.heldTurn) = (transform.LocalPosition, transform.LocalRotation);
-            motion.isMoved = motion.heldPosition == motion.positionAfter && motion.heldTurn == motion.turnAfter
+            motion.isMoved = motion.Leader is null && motion.heldPosition == motion.positionAfter && motion.heldTurn == motion.turnAfter
                 && (motion.positionBefore != motion.positionAfter || motion.turnBefore != motion.turnAfter);
             if (motion.isMoved)
             {
@@ -58,6 +65,16 @@ public sealed class SmoothedMotion : Component
             }
 
             motion.DrawnPosition = transform.LocalPosition;
+        }
+
+        foreach (SmoothedMotion motion in Live)
+        {
+            if (motion.Leader is { isMoved: true } leader && leader.Leader is null)
+            {
+                motion.isMoved = true;
+                motion.Transform.LocalPosition = motion.heldPosition + leader.DrawnPosition - leader.heldPosition;
+                motion.DrawnPosition = motion.Transform.LocalPosition;
+            }
         }
     }
 
