@@ -114,6 +114,7 @@ internal sealed class WindowBench : IDisposable
     {
         game.WaitUntil(() => Navigator.IsMapReady, Patience);
         Console.Error.WriteLine($"Playing stage {place.Number}");
+        int unready = host.UnreadyFrames;
         (furtherStage, furtherLoad, isLoadingFurther) = (place, 0, true);
         var navigator = new Navigator(game);
         if (place.IsOnTheMap)
@@ -150,7 +151,7 @@ internal sealed class WindowBench : IDisposable
         return new StageFigures(
             place.Number, outcome, frames.Count, Median(frames), P99(frames), frames[^1], load,
             Ratio(Median(frames), Median(fightFrames)), Ratio(P99(frames), P99(fightFrames)),
-            Ratio(load, stalls[SceneNames.Fight]), road.Figures());
+            Ratio(load, stalls[SceneNames.Fight]), host.UnreadyFrames - unready, road.Figures());
     }
 
     private void ReachTheMap()
@@ -216,9 +217,10 @@ internal sealed record WindowReport(
 /// <summary>
 /// A further stage's frames from the end of its opening to its end page, and as its load the longest frame in its scene before
 /// that (the first frames and the opening). Each ratio is to the late fight's figure of the same run; the load's, to the longest
-/// frame in the late fight's scene outside the fight. A run adds the road's step on screen.
+/// frame in the late fight's scene outside the fight. Its unready frames are those from its entry to its end; a run adds the road's step on
+/// screen.
 /// </summary>
 internal sealed record StageFigures(
     string Stage, [property: JsonConverter(typeof(JsonStringEnumConverter<Outcome>))] Outcome Outcome,
     int Frames, double FrameMedianMs, double FrameP99Ms, double FrameMaxMs, double LoadMs,
-    double MedianRatio, double P99Ratio, double LoadRatio, RoadStepFigures? RoadStep);
+    double MedianRatio, double P99Ratio, double LoadRatio, int UnreadyFrames, RoadStepFigures? RoadStep);
