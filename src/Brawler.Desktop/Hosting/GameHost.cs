@@ -81,6 +81,11 @@ public sealed class GameHost : IDisposable
         }
 
         isShown = true;
+        using (var process = System.Diagnostics.Process.GetCurrentProcess())
+        {
+            Log.Info($"First frame {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms after the start.");
+        }
+
         window.SetIcon(WindowIcon.Picture);
         CodeWarmer.StartOnce();
     }
