@@ -12,11 +12,16 @@ namespace Brawler.Desktop;
 public sealed class Photographer : IDisposable
 {
     private readonly GlWindow window = new(hidden: true);
-    private readonly FrameRenderer renderer = new(isPatient: true);
+    private readonly FrameRenderer renderer;
     private Target? paper;
 
     /// <summary>The game is left thinking that it has a graphics card, and never waits for meshes: pictures do.</summary>
-    public Photographer() => Application.IsHeadless = false;
+    /// <param name="isPatient">False to draw, as the window does, only what is built already.</param>
+    public Photographer(bool isPatient = true)
+    {
+        renderer = new(isPatient);
+        Application.IsHeadless = false;
+    }
 
     /// <summary>Draws the scene as it stands now.</summary>
     public SKBitmap Take()

@@ -2,6 +2,8 @@ using System.CommandLine;
 using Brawler.Desktop.Hosting;
 using Brawler.Game.Data;
 
+Wine.KeepFromCompilingAtRunTime();
+
 var dataFolder = new Option<string>("--data-dir")
 {
     Description = "Where the save and the log are kept.",

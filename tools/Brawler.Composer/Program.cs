@@ -6,7 +6,7 @@ if (args.Length == 0)
     return 2;
 }
 
-Recording[] recordings = [.. Themes.All(), .. FightThemes.All(), .. Ambiences.All(), .. Blows.All(), .. Voices.All(), .. Cues.All()];
+Recording[] recordings = [.. Themes.All(), .. FightThemes.All(), .. RunnerTheme.All(), .. Ambiences.All(), .. Blows.All(), .. Voices.All(), .. Cues.All(), .. Runner.All()];
 foreach (var recording in recordings.Where(one => args.Length == 1 || args[1..].Any(one.Name.StartsWith)))
 {
     Console.WriteLine(recording.Name);

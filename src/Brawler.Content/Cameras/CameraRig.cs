@@ -8,10 +8,11 @@ public static class CameraRig
     public static void Register() => Assets.Register(CameraGraph.Path, CameraGraph.Build);
 
     /// <param name="followed">What the camera leans after during a parry: the hero's moving figure.</param>
-    public static CameraCtrl Build(Transform followed)
+    /// <param name="run">In a run, where the camera rides along with him; it starts there, and drags do not swing it.</param>
+    public static CameraCtrl Build(Transform followed, RunnerView? run = null)
     {
         var rig = new SceneObject("CameraRig");
-        rig.Transform.SetLocal(Framing.Rest.Position, Framing.Rest.Rotation, Vector3.One);
+        rig.Transform.SetLocal(run?.Locator.Position ?? Framing.Rest.Position, run?.Locator.Rotation ?? Framing.Rest.Rotation, Vector3.One);
 
         var freeRoot = new SceneObject("NonAnimationRoot", rig);
         var node = new SceneObject("CameraRootNode", freeRoot).Transform;
@@ -36,13 +37,13 @@ public static class CameraRig
             _increaseRate = 24,
             _maxLeftAngle = 7,
             _maxRightAngle = 7,
-            _forceEnable = true,
+            _forceEnable = run is null,
         });
         rig.Add<CameraShakeEffect>();
         rig.Add<TopCameraManager>();
 
         var bend = new SceneObject("WorldBend");
-        bend.Add<WorldBend>();
+        bend.Add(new WorldBend { Pivot = run?.Pivot });
         bend.Add<Arcwell_Assistant>();
 
         return rig.Add(new CameraCtrl
@@ -51,6 +52,7 @@ public static class CameraRig
             _cameraRootNode = node,
             _nonAnimationRoot = freeRoot.Transform,
             _animationRoot = animationRoot.Transform,
+            RunnerLocator = run?.Locator,
         });
     }
 

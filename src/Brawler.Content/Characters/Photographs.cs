@@ -7,6 +7,7 @@ public static class Photographs
     private const float InkMargin = 0.35f;
 
     private static readonly Dictionary<string, Sprite> Taken = [];
+    private static readonly Dictionary<Mesh, Mesh> Finer = [];
 
     /// <summary>Vud's head, turned a little to the viewer's right.</summary>
     public static Sprite Hero(Mood mood, bool blinking = false) =>
@@ -30,17 +31,29 @@ public static class Photographs
         }));
 
     /// <summary>A photograph is drawn once, so even the lightest quality level can afford the finest mesh.</summary>
-    private static Mesh Finest(Mesh mesh) => new(mesh.Name, () => mesh.At(MeshDetail.Fine));
+    private static Mesh Finest(Mesh mesh) => Finer.GetValueOrDefault(mesh) ?? (Finer[mesh] = new(mesh.Name, () => mesh.At(MeshDetail.Fine)));
 
+    /// <summary>
+    /// A portrait's sitters are built as soon as it is asked for, not when it is first shown: a face that shows for half a
+    /// second, as the hurt one does, would otherwise be gone before it was ready, and leave an empty frame.
+    /// </summary>
     private static Sprite Portrait(string name, Outfit outfit, Mesh head, Mood mood, bool blinking, Vector3 centre, float size)
     {
-        return Taken.GetValueOrDefault(name) ?? (Taken[name] = new Sprite(Texture.Photograph(name, Pixels, Pixels, Sit)));
+        if (Taken.GetValueOrDefault(name) is { } taken)
+        {
+            return taken;
+        }
+
+        Mesh skull = Finest(head), face = Finest((blinking ? outfit.Blinks : outfit.Faces)[(int)mood]);
+        skull.Prepare();
+        face.Prepare();
+        return Taken[name] = new Sprite(Texture.Photograph(name, Pixels, Pixels, Sit));
 
         void Sit(CameraView view)
         {
             view.LookAt(centre, new Vector3(0.32f, 0.04f, 1), new Vector2(size));
-            view.Add(Finest(head), new Material(Paints.Plain).SetFloat("_InkWidth", 0.07f), Matrix4x4.Identity);
-            view.Add(Finest((blinking ? outfit.Blinks : outfit.Faces)[(int)mood]), Paints.Plain, Matrix4x4.Identity);
+            view.Add(skull, new Material(Paints.Plain).SetFloat("_InkWidth", 0.07f), Matrix4x4.Identity);
+            view.Add(face, Paints.Plain, Matrix4x4.Identity);
         }
     }
 }

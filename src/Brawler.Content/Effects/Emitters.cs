@@ -71,8 +71,11 @@ internal static class Emitters
         AlphaOverLife = FadeAway,
     };
 
-    /// <summary>A breath of light behind a flash. It adds light, so it is kept faint where it lies over a face.</summary>
-    public static ParticleSystem Halo(float size, Color color, float strength = 0.55f) => new()
+    /// <summary>
+    /// A breath of light behind a flash. It adds light, so it is kept faint: blow after blow on one head, as in an execution,
+    /// a stronger one lay over the face like a pale veil.
+    /// </summary>
+    public static ParticleSystem Halo(float size, Color color, float strength = 0.3f) => new()
     {
         Sprite = SparkArt.Glow,
         Burst = 1,

@@ -23,7 +23,7 @@ internal static class SparkArt
     public static readonly Sprite Ring = Draw("Ring", 256, canvas => Stroke(canvas, Brush.Circle(0, 0, 46), White, 2.8f));
     public static readonly Sprite Glow = Draw("Glow", 64, canvas =>
     {
-        using var paint = Brush.Glow(default, 50, White, 0x50ffffff, 0x00ffffff);
+        using var paint = Brush.Glow(default, 50, White, 0x30ffffff, 0x00ffffff);
         canvas.DrawPaint(paint);
     });
 

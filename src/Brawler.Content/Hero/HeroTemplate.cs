@@ -25,11 +25,13 @@ public static class HeroTemplate
     };
 
     /// <summary>Builds him on his place, and returns the object that his clips move.</summary>
-    public static Transform Build(Transform place)
+    /// <param name="graphPath">His graph; a run gives him its own from the start.</param>
+    /// <param name="firstState">The logic state that he starts in.</param>
+    public static Transform Build(Transform place, string graphPath = HeroGraph.Path, string firstState = nameof(Idle))
     {
         var root = new SceneObject("Player_ph4", place);
         FigureModel model = HeroModel.Build(root);
-        var graph = Assets.Require<AnimationGraph>(HeroGraph.Path);
+        var graph = Assets.Require<AnimationGraph>(graphPath);
 
         SceneObject graphics = model.Graphics;
         graphics.Add(new Animator { Graph = graph });
@@ -39,7 +41,7 @@ public static class HeroTemplate
         graphics.Add<VudAniEventRecevier>();
         graphics.Add(FigureEffects.Hero(root.Require<CostumeCtrl>()));
 
-        root.Add(new CharacterStateMachine { _initialState = nameof(Idle) });
+        root.Add(new CharacterStateMachine { _initialState = firstState });
         root.Add(new PlayerCtrlPhase4
         {
             RodaHPCtrl = root.Add<HPCtrl>(),

@@ -64,18 +64,27 @@ public static partial class FightHud
         };
     }
 
+    /// <summary>
+    /// How the fight stands, in three steps of weight: the enemies still to beat on a plate of their own, like the seeds; the
+    /// points on a smaller one; and the citizens, which this street does not count, on the faintest.
+    /// </summary>
     private static void AddTallies(SceneObject hud, SceneObject meter)
     {
-        Image slab = meter.AddImage(Skins.DarkSlab).At(Align.TopLeft, 92, -68, 226, 36);
-        SceneObject count = slab.AddGroup("Enemies").Fills(32, 2, 14, 5);
-        (Label enemies, Label enemiesBack) = count.AddThickTitle(20);
-        count.JumpsWith(enemies.Shaded(Hue.White, Hue.Azure));
-        hud.Add(new UIEnemiesCount { _tfMain = enemies, _tfOutline = enemiesBack });
+        SceneObject enemies = meter.AddGroup("Enemies").At(Align.TopLeft, 100, -66, 214, 46);
+        enemies.AddImage(Skins.DarkSlab).Fills(18, 0, 0, 0);
+        (Label count, Label countBack) = enemies.AddGroup("Count").Fills(52, 4, 16, 7).AddThickTitle(24);
+        enemies.AddIcon(Icons.Fist).At(Align.Left, -6, 2, 54, 54).JumpsWith(count);
+        count.Owner.Transform.Parent!.Owner.JumpsWith(count.Shaded(Hue.White, Hue.Azure), 0.15f);
+        hud.Add(new UIEnemiesCount { _tfMain = count, _tfOutline = countBack });
 
-        (Label points, Label pointsBack) = meter.AddGroup("Points").At(Align.TopLeft, 320, -71, 160, 28).AddThickTitle(18, Align.Left);
-        hud.Add(new UIKilled { txt_Killed = points.Golden(), txt_KilledOutline = pointsBack });
+        SceneObject points = meter.AddGroup("Points").At(Align.TopLeft, 318, -72, 132, 34);
+        points.AddImage(Skins.DarkSlab).Fills().Tinted(Hue.White, 0.85f);
+        (Label score, Label scoreBack) = points.AddGroup("Count").Fills(12, 3, 12, 6).AddThickTitle(17);
+        hud.Add(new UIKilled { txt_Killed = score.Golden(), txt_KilledOutline = scoreBack });
 
-        (Label citizens, Label citizensBack) = meter.AddGroup("Citizens").At(Align.TopLeft, 300, -10, 136, 20).AddThickTitle(13, Align.Right);
-        hud.Add(new UIRescueCitizens { _tfMain = citizens.Tinted(Hue.Lilac), _tfOutline = citizensBack });
+        SceneObject citizens = meter.AddGroup("Citizens").At(Align.TopLeft, 330, -2, 116, 24);
+        citizens.AddImage(Skins.DarkSlab).Fills().Tinted(Hue.White, 0.5f);
+        (Label saved, Label savedBack) = citizens.AddGroup("Count").Fills(10, 2, 10, 4).AddThickTitle(13);
+        hud.Add(new UIRescueCitizens { _tfMain = saved.Tinted(Hue.Lilac), _tfOutline = savedBack });
     }
 }

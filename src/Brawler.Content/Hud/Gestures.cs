@@ -60,6 +60,25 @@ internal static class Gestures
 
     public static Animator AddPadPrompt(SceneObject parent, string name, Vector2 place = default) => AddPrompt(parent, name, place, PadGraph);
 
+    /// <summary>A hand that swipes one way over and over, for as long as it is shown.</summary>
+    public static Animator AddSwipingHand(SceneObject parent, string name, Vector2 way, float scale = 1)
+    {
+        SceneObject hand = parent.AddGroup(name).Sized(0, 0);
+        AddHandPicture(hand, scale);
+        hand.AddDisc(WidgetArt.Ring, 70).Named(Ripple).Tinted(Hue.Gold, 0);
+        var graph = new AnimationGraph($"Swiping {name}");
+        graph.Base.Add("swipe", Looping(Swipe("swipe", way)));
+        return hand.Add(new Animator { Graph = graph, Unscaled = true });
+    }
+
+    /// <summary>A pad button's glyph, with a ring round it whose animator shows a tap or a hold.</summary>
+    public static Animator AddPressedGlyph(SceneObject parent, string name, Sprite glyph)
+    {
+        SceneObject button = parent.AddGroup(name).Sized(0, 0);
+        button.AddIcon(glyph).Sized(72, 72);
+        return button.AddGauge(WidgetArt.Ring, 110).Named("Press").Tinted(Hue.Gold, 0).Owner.Add(new Animator { Graph = PressGraph, Unscaled = true });
+    }
+
     public static Animator AddMotionPrompt(SceneObject parent) => AddPrompt(parent, "Motion Prompt", default, MotionGraph);
 
     /// <summary>A ring round a pad prompt that shows a tap or a hold.</summary>

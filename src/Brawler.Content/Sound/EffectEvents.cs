@@ -25,7 +25,6 @@ internal static class EffectEvents
         ("widget.frantic", FranticTap()),
         ("bag.appear", Sustained("bag.pop", "bag.jingle", "bag.gone", sustainAt: 0.3f)),
         ("results.counter", Sustained("results.tick", "results.ticking", "results.ding", sustainAt: 0.1f)),
-        ("scooter.loop", Scooter()),
         ("citizen.loop", Citizen()),
     ];
 
@@ -56,8 +55,6 @@ internal static class EffectEvents
     {
         SustainAt = sustainAt,
     };
-
-    private static SoundEvent Scooter() => new(Channel, new SoundLayer(Repeating("scooter.engine"))) { FadeOut = 0.4f };
 
     private static SoundEvent Citizen() => new(
         Channel,

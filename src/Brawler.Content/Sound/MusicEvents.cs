@@ -21,11 +21,14 @@ internal static class MusicEvents
         ("fight.red_light.street_theme", Fight("red_light", tempo: 126)),
         ("fight.darad.street_theme", Fight("darad", tempo: 140)),
         ("fight.darad.last_stand", Fight("summit", tempo: 160)),
+        ("music.runner", Theme("runner")),
         ("ambience.map", MapMusic.Ambience()),
         ("ambience.cafe", Ambience("cafe")),
         ("ambience.canal", Ambience("canal")),
         ("ambience.red_light", Ambience("red_light")),
         ("ambience.darad", Ambience("darad")),
+        ("ambience.runner_start", Ambience("runner_start")),
+        ("ambience.runner_end", Ambience("runner_end")),
     ];
 
     private static SoundEvent Theme(string stem) =>

@@ -27,10 +27,10 @@ public static class SoundBank
     {
         MusicChannelVolume = 0.8f,
         DefaultLoopSound = "ambience.canal",
-        EventPairs = [.. MusicEvents.All().Concat(EffectEvents.All()).Select(sound => Publish(sound.Name, sound.Event))],
+        EventPairs = [.. MusicEvents.All().Concat(EffectEvents.All()).Concat(RunnerSounds.All()).Select(sound => Publish(sound.Name, sound.Event))],
         GenericUserInterfaceSonelParams = SoundNames.Interface(),
         CoreCombatSonelParams = SoundNames.Fight(),
-        RunnerParams = new() { ScooterLoopEvent = "scooter.loop" },
+        RunnerParams = RunnerSounds.Names(),
         SceneAmbiancePairs =
             [.. Places.All.Select(place =>
                 new CustomBackgroundDescStringPair { Name = AmbienceOf(place.Id), Content = new(place.Id) })],

@@ -134,9 +134,11 @@ public static class FightTuning
         tuning.ComboUIParameters =
         [
             new() { _comboFrom = 0, _comboTo = 9, _fontSize = 56, _fontColor = Color.Hex(0xfff4dc), _shakeAmount = 4 },
-            new() { _comboFrom = 10, _comboTo = 19, _fontSize = 64, _fontColor = Color.Hex(0xffd23a), _shakeAmount = 7 },
-            new() { _comboFrom = 20, _comboTo = 39, _fontSize = 72, _fontColor = Color.Hex(0xff8a2a), _shakeAmount = 10 },
-            new() { _comboFrom = 40, _comboTo = 999, _fontSize = 80, _fontColor = Color.Hex(0x35f0d8), _shakeAmount = 14 },
+            new() { _comboFrom = 10, _comboTo = 19, _fontSize = 60, _fontColor = Color.Hex(0xffd23a), _shakeAmount = 7 },
+            new() { _comboFrom = 20, _comboTo = 39, _fontSize = 64, _fontColor = Color.Hex(0xff8a2a), _shakeAmount = 10 },
+
+            // The badge has room for no more: a long chain grows in colour and shake, not over its own "CHAIN".
+            new() { _comboFrom = 40, _comboTo = 999, _fontSize = 68, _fontColor = Color.Hex(0x35f0d8), _shakeAmount = 14 },
         ];
     }
 

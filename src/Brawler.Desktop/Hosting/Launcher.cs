@@ -20,6 +20,11 @@ internal static class Launcher
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.ReportCrash((Exception)crash.ExceptionObject);
         try
         {
+            if (Wine.Version is { } wine)
+            {
+                Log.Info($"Running under Wine {wine}, with reflection and regular expressions interpreted.");
+            }
+
             Preferences.Open(dataFolder);
             Rng.Seed(Random.Shared.NextInt64());
             using var host = new GameHost();

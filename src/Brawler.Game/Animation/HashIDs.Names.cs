@@ -6,6 +6,9 @@ public sealed partial class HashIDs
     public static readonly int AttackTag = NameHash.Of("Attack");
     public static readonly int StanceTag = NameHash.Of("Stance");
     public static readonly int ActingTag = NameHash.Of("Acting");
+
+    /// <summary>The graph integer of the same name as the tag: what the hero is busy with.</summary>
+    public static readonly int Acting = ActingTag;
     public static readonly int MovingTag = NameHash.Of("Moving");
     public static readonly int DodgingTag = NameHash.Of("DodgingTag");
 

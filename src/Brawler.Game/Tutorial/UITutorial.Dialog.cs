@@ -39,6 +39,7 @@ public sealed partial class UITutorial
     public void PauseBtnMsg(string msg)
     {
         this.SetDelayCall(PauseDelay, DoPause);
+        PassingWords.Finish();
         BtnMsg(msg);
         IsPause = true;
     }
@@ -79,7 +80,12 @@ public sealed partial class UITutorial
         TutorialMgr.Instance.Continue(StringDataMgr.Instance.GetStringID(lab_BtnMsg.Text));
     }
 
-    private void DoPause() => Timer.SetTutorialTimeScale(0);
+    /// <summary>Whatever began to flash in the moment before the pause would stand frozen beside the message.</summary>
+    private void DoPause()
+    {
+        Timer.SetTutorialTimeScale(0);
+        PassingWords.Finish();
+    }
 
     /// <summary>Grandpa teaches the first stage once; after that Vud talks himself through everything.</summary>
     private void ShowSpeaker(eDialogCharacter who)

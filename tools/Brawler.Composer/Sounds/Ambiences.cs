@@ -15,6 +15,8 @@ internal static class Ambiences
         Place("canal", () => Air(520), (22, -5, Lap), (5, -9, Gull), (1, -10, BicycleBell), (4, -14, Chatter), (1, -9, Carillon)),
         Place("red_light", () => Air(260), (26, -7, Chatter), (4, -3, Traffic), (3, -15, Neon), (4, -13, Cup)),
         Place("darad", () => Air(200), (6, -2, Gust), (5, -8, Hammer), (3, -12, Steam), (3, -10, Crow)),
+        Place("runner_start", () => Air(900), (8, -6, Passing), (5, -11, Chatter), (3, -10, Gull), (2, -9, BicycleBell)),
+        Place("runner_end", () => Air(420), (7, -7, Applause), (4, -12, Bird), (1, -10, Carillon), (3, -14, Chatter)),
     ];
 
     private static Recording Place(string name, Func<Wave> bed, params (int Count, float Level, Func<Wave> Make)[] events) =>
@@ -65,6 +67,11 @@ internal static class Ambiences
     private static Wave Traffic() => Whoosh(620, 240, 4.5f) + Tone(95, 70, 4.5f).Driven(3).Swell() * 0.2f;
 
     private static Wave Neon() => Oscillator(1.4f, _ => 100, phase => phase - 0.5f).Band(1900).Tremolo(7, 0.7f).Swell();
+
+    /// <summary>The street rushing by: a house front, a lamp post, a parked van.</summary>
+    private static Wave Passing() => Whoosh(Chance.Between(500, 900), Chance.Between(1500, 2600), Chance.Between(0.5f, 1.1f), 0.6f);
+
+    private static Wave Applause() => Distant(Play(Instrument.Applause, "c4", 2.5f) + Voices.Babble(3).Below(1600) * 0.4f);
 
     private static Wave Gust() => Noise(6).Band(Chance.Between(280, 420), Chance.Between(500, 800), 6).Swell();
 

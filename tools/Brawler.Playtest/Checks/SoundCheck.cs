@@ -17,7 +17,8 @@ internal static class SoundCheck
     public static IEnumerable<string> Problems() =>
     [
         .. NamedInCode.Append(Description.DefaultLoopSound).SelectMany(name => Resolve(name, "The game")),
-        .. Resolve(Description.RunnerParams.ScooterLoopEvent, "The scooter"),
+        .. InRecord(Description.RunnerParams),
+        .. ((string[])[Content.Sound.RunnerSounds.SmallEngine, Content.Sound.RunnerSounds.LargeEngine]).SelectMany(name => Resolve(name, "A car")),
         .. InRecord(Description.CoreCombatSonelParams),
         .. InRecord(Description.GenericUserInterfaceSonelParams),
         .. Places.All.SelectMany(place => Resolve(Description.GetSceneAmbianceEvent(place.Id), place.Id)),

@@ -1,7 +1,7 @@
 namespace Brawler.Playtest.Players;
 
 /// <summary>What a person in front of the screen can tell about a fight, and nothing more: no timers, no dice.</summary>
-internal static class Sight
+internal static partial class Sight
 {
     public static PlayerCtrlPhase4 Hero => PlayerCtrlPhase4.Instance;
 
@@ -14,7 +14,8 @@ internal static class Sight
 
     public static bool IsInDialog => UITutorial.Instance.grp_Msg.IsActive;
 
-    public static bool IsRidingIn => Hero.IsInState<DummyState>() && !PrototypePhase4Manager.Instance.IsGameEnd;
+    /// <summary>The fight's entry. A run starts in the same empty state, and ends in it, where a confirm would only slide.</summary>
+    public static bool IsRidingIn => Hero.IsInState<DummyState>() && !PrototypePhase4Manager.Instance.IsGameEnd && !IsInRun;
 
     /// <summary>The bars are in and say to watch.</summary>
     public static bool IsDemonstration => UILetterBox.Instance.IsLetterboxing;

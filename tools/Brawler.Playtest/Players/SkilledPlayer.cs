@@ -3,7 +3,7 @@ using Brawler.Playtest.Playing;
 namespace Brawler.Playtest.Players;
 
 /// <summary>Knows every move. Each thing on screen that asks for an answer is a cue, noticed after the reaction time or fumbled.</summary>
-internal sealed class SkilledPlayer(Playthrough game, Reflexes reflexes) : Player(game)
+internal sealed partial class SkilledPlayer(Playthrough game, Reflexes reflexes) : Player(game)
 {
     /// <summary>A fumbled answer is tried again after this long, which is too late for anything timed.</summary>
     private const float FumbleSeconds = 1.2f;
@@ -28,6 +28,12 @@ internal sealed class SkilledPlayer(Playthrough game, Reflexes reflexes) : Playe
 
     public override void Watch()
     {
+        if (Sight.IsInRun)
+        {
+            WatchRoad();
+            return;
+        }
+
         inView.Clear();
         if (Sight.IsInPattern)
         {
@@ -53,6 +59,12 @@ internal sealed class SkilledPlayer(Playthrough game, Reflexes reflexes) : Playe
 
     protected override void Fight()
     {
+        if (Sight.IsInRun)
+        {
+            Ride();
+            return;
+        }
+
         if (MostUrgent() is not { } cue)
         {
             Game.Step();

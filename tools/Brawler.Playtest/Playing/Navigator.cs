@@ -89,6 +89,13 @@ internal sealed class Navigator(Playthrough game)
     /// <summary>Waits through the results and any cutscene, and through the map's unlock animation.</summary>
     public void LeaveResults()
     {
+        if (UIBonusRunner.Instance is { IsShown: true } bonus)
+        {
+            Work(bonus.btn_WorldMap);
+            SkipCutscenesUntil(() => IsMapReady);
+            return;
+        }
+
         UIFighterResult results = UIFighterResult.Instance;
         Work(results.grp_Success.IsActive ? results.btn_WorldMap : results.btn_FailBackToMap);
         SkipCutscenesUntil(() => IsMapReady);

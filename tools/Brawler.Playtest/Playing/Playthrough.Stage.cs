@@ -63,6 +63,9 @@ internal sealed partial class Playthrough
             modes.testNewRunner = true;
             modes.testNewRunner_FightCount = modes.testNewRunner_CatchCount = modes.testNewRunner_CatchLRGCarCount = 0;
             global.DoingFighterEntry = false;
+
+            // The boot scene makes the pad's controller beside the global manager, and a run hears the pad only through it.
+            GamepadController.Get();
             return;
         }
 

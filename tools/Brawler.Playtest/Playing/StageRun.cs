@@ -15,8 +15,6 @@ internal enum Outcome
 /// <summary>Lets a player play the open stage until its own results or defeat page shows.</summary>
 internal static class StageRun
 {
-    private const float LongestLull = 30;
-
     /// <summary>The stage's kind is that of the scene open now; in a scene that is no stage, the player has left.</summary>
     public static Outcome Play(Playthrough game, Player player) =>
         StageKinds.For(SceneLoader.ActiveScene) is { } kind ? Play(game, player, kind) : Outcome.Left;
@@ -30,7 +28,7 @@ internal static class StageRun
         game.Stepped += Watch;
         try
         {
-            while (Time.UnscaledNow - lastAction < LongestLull && Time.UnscaledNow - start < kind.LongestStage)
+            while (Time.UnscaledNow - lastAction < kind.LongestLull && Time.UnscaledNow - start < kind.LongestStage)
             {
                 if (!IsIn(kind))
                 {

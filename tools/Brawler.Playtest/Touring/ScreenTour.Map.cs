@@ -1,4 +1,5 @@
 using Brawler.Playtest.Checks;
+using Brawler.Playtest.Players;
 using Brawler.Playtest.Playing;
 
 namespace Brawler.Playtest.Touring;
@@ -31,13 +32,35 @@ internal sealed partial class ScreenTour
         Close();
         VisitSettings();
 
-        WaitForMap();
-        game.Click(WorldMapCtrl.Instance.BonusStageBtnList[0]);
-        Show("bonus-run-info");
-        game.Click(UIMap.Instance.btn_EnterBonus);
-        Show("not-built");
-        Labels.Try("not-built", UIHeader.Instance.lab_Msg, LabelCheck.Texts("Str_Map_PassBy"));
-        game.Click(UIHeader.Instance.btn_CloseMsg);
+        VisitBonusRun();
+    }
+
+    /// <summary>The first bonus run: its window, its hint, a run lost on its fail page and a run won on its panel.</summary>
+    private void VisitBonusRun()
+    {
+        var navigator = new Navigator(game);
+        foreach (PlayerKind rider in (PlayerKind[])[PlayerKind.Idle, PlayerKind.Average])
+        {
+            WaitForMap();
+            game.Click(WorldMapCtrl.Instance.BonusStageBtnList[0]);
+            if (rider == PlayerKind.Idle)
+            {
+                Show("bonus-run-info");
+            }
+
+            game.Click(UIMap.Instance.btn_EnterBonus);
+            game.WaitUntil(() => SceneLoader.ActiveScene == SceneNames.BonusRun && UITutorialOtherStage.Instance.IsRunnerHintShown);
+            if (rider == PlayerKind.Idle)
+            {
+                Show("bonus-run-hint");
+            }
+
+            StageKind kind = StageKinds.For(SceneNames.BonusRun)!;
+            StageRun.Play(game, kind.PlayerOf(rider, game));
+            Show(rider == PlayerKind.Idle ? "bonus-run-failed" : "bonus-run-panel", 1.5f);
+            navigator.LeaveResults();
+        }
+
         WaitForMap();
     }
 

@@ -45,7 +45,7 @@ internal static class CampaignVerb
             game.Shot("map-" + stage.Stage.StageNumber);
             if (StagePlace.Of(stage).IsBuilt)
             {
-                report.Lost += Win(game, navigator, player, stage);
+                report.Lost += Win(game, navigator, player, StagePlace.Of(stage));
                 report.StagesWon++;
             }
             else
@@ -53,13 +53,35 @@ internal static class CampaignVerb
                 PassBy(game, navigator, stage.Stage.StageNumber);
                 report.Skipped.Add(stage.Stage.StageNumber);
             }
+
+            RideOpenBonusRuns(game, navigator, player, report);
         }
     }
 
-    /// <summary>Plays a stage until it is won, and returns how often it was lost first.</summary>
-    private static int Win(Playthrough game, Navigator navigator, PlayerKind player, GameStage stage)
+    /// <summary>Rides each bonus run whose flag has opened, once, and sees him back at its flag.</summary>
+    private static void RideOpenBonusRuns(Playthrough game, Navigator navigator, PlayerKind player, Report report)
     {
-        StagePlace place = StagePlace.Of(stage);
+        foreach (StagePlace place in StagePlace.All().Where(place => place.IsBonus && !report.BonusRuns.Contains(place.Number)))
+        {
+            if (WorldMapCtrl.Instance.GetUIStageObjByStageNum(place.Stage.Stage.StageNumber)?.btn_BonusStage is not { Interactable: true })
+            {
+                continue;
+            }
+
+            report.Lost += Win(game, navigator, player, place);
+            report.BonusRuns.Add(place.Number);
+            string standing = MapRodaRunningCtrl.Instance.currentRodaStageString;
+            if (standing != place.Number)
+            {
+                throw new TimeoutException($"Back from {place.Number}, the hero stands at {standing} instead of its flag");
+            }
+        }
+    }
+
+    /// <summary>Plays a stage or a bonus run until it is won, and returns how often it was lost first.</summary>
+    private static int Win(Playthrough game, Navigator navigator, PlayerKind player, StagePlace place)
+    {
+        GameStage stage = place.Stage;
         string number = place.Number;
         StageKind kind = StageKinds.For(place.Scene) ?? throw new TimeoutException(place.Unplayable);
         for (int defeats = 0; defeats < TriesPerStage; defeats++)
@@ -99,6 +121,9 @@ internal static class CampaignVerb
         public int Lost { get; set; }
 
         public List<string> Skipped { get; } = [];
+
+        /// <summary>The bonus runs won, each entered from the map as its flag opened.</summary>
+        public List<string> BonusRuns { get; } = [];
 
         public int Stars { get; set; }
 

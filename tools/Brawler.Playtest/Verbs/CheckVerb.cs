@@ -19,8 +19,10 @@ internal static class CheckVerb
                 .. StringCheck.Run(),
                 .. SceneCheck.Problems(game),
                 .. LabelCheck.MissingGlyphs(),
+                .. LabelCheck.MisdrawnGlyphs(),
                 .. SoundCheck.Problems(),
                 .. EffectCheck.Problems(),
+                .. RunnerChunkCheck.Problems(),
                 .. TourVerb.ProblemsInEveryLanguage(),
                 .. StageRules.Problems(game).Select(problem => problem.ToString()),
             ];

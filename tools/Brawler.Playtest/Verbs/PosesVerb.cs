@@ -1,3 +1,4 @@
+using Brawler.Content.Graphs;
 using System.CommandLine;
 using Brawler.Content.Enemies;
 using Brawler.Content.Hero;
@@ -13,7 +14,7 @@ internal static class PosesVerb
 {
     private static readonly Option<string[]> Only = new("--only")
     {
-        Description = "Some of: cast, gear, faces, items, icons, poses, rigs, clips, backgrounds, story, shop, moves.",
+        Description = "Some of: cast, gear, faces, items, icons, poses, rigs, clips, backgrounds, story, shop, moves, chunks.",
         AllowMultipleArgumentsPerToken = true,
     };
 
@@ -49,18 +50,21 @@ internal static class PosesVerb
         var pictures = new PictureSheets(game.Photographer!, folder);
         var boards = new Storyboards(game);
         var rigs = new RigSheets(game.Photographer!, folder);
+        var chunks = new ChunkSheets(game.Photographer!, folder);
         return
         [
             ("cast", cast.Cast), ("gear", cast.Gear), ("faces", cast.Faces), ("items", cast.Items), ("icons", pictures.Icons),
             ("poses", cast.Stock), ("rigs", rigs.Rigs),
             ("clips", () => cast.Strips(FightMoves())), ("backgrounds", pictures.Backgrounds),
-            ("story", boards.Story), ("shop", boards.Shop), ("moves", boards.Moves),
+            ("story", boards.Story), ("shop", boards.Shop), ("moves", boards.Moves), ("chunks", chunks.Chunks),
         ];
     }
 
     private static Choreography[] FightMoves()
     {
         HeroGraph.Build();
+        RunnerGraph.Hero();
+        CitizenGraph.Build();
         foreach (eEnemyType size in (eEnemyType[])[eEnemyType.SMALL, eEnemyType.MEDIUM, eEnemyType.LARGE])
         {
             EnemyGraphs.Of(size, armed: false);

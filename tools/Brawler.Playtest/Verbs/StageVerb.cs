@@ -49,10 +49,13 @@ internal static class StageVerb
         // A bonus run keeps the stage last played, which is none in a playthrough of its own.
         int stars = StageDataMgr.Instance.CurrentPlayStage?.GetStar ?? 0;
         bool failed = outcome == Outcome.Stalled || game.Errors.Count > 0;
-        Console.Error.WriteLine($"{order.Number} seed {order.Seed}: {outcome} in {seconds:0} s, {stars} stars"
+        RunFigures? run = (kind as BonusRun)?.Figures;
+        Console.Error.WriteLine($"{order.Number} seed {order.Seed}: {outcome} in {seconds:0} s, "
+            + (run is null ? $"{stars} stars" : $"{run}")
             + (failed ? $". Repeat it with: ./playtest {string.Join(' ', order.Arguments)}" : ""));
         return new Report(
-            1, Count(Outcome.Won), Count(Outcome.Lost), Count(Outcome.Stalled), game.Errors.Count, stars, seconds, clock.Elapsed.TotalSeconds);
+            1, Count(Outcome.Won), Count(Outcome.Lost), Count(Outcome.Stalled), game.Errors.Count, stars, seconds, clock.Elapsed.TotalSeconds,
+            run is null ? null : RunMeans.Of([run]));
 
         int Count(Outcome kind) => outcome == kind ? 1 : 0;
     }
@@ -68,9 +71,11 @@ internal static class StageVerb
         Report[] runs = [.. Enumerable.Range(order.Seed, count).AsParallel()
             .WithDegreeOfParallelism(Math.Max(1, Environment.ProcessorCount / 2))
             .Select(seed => PlayApart(order with { Seed = seed }))];
+        RunMeans[] bonus = [.. runs.Select(run => run.Bonus).OfType<RunMeans>()];
         return new Report(
             count, runs.Sum(run => run.Won), runs.Sum(run => run.Lost), runs.Sum(run => run.Stalled), runs.Sum(run => run.Errors),
-            runs.Average(run => run.Stars), runs.Sum(run => run.GameSeconds), runs.Sum(run => run.WallSeconds));
+            runs.Average(run => run.Stars), runs.Sum(run => run.GameSeconds), runs.Sum(run => run.WallSeconds),
+            bonus.Length == 0 ? null : RunMeans.Of(bonus));
     }
 
     /// <summary>Asks in this process, which plays no run itself.</summary>
@@ -103,5 +108,28 @@ internal static class StageVerb
         public string[] Arguments => $"stage {Number} --player {Player} --input {Input} --seed {Seed}".Split(' ');
     }
 
-    private sealed record Report(int Runs, int Won, int Lost, int Stalled, int Errors, double Stars, double GameSeconds, double WallSeconds);
+    /// <param name="Bonus">The means of the bonus runs' figures, when the stage is one.</param>
+    private sealed record Report(
+        int Runs, int Won, int Lost, int Stalled, int Errors, double Stars, double GameSeconds, double WallSeconds, RunMeans? Bonus = null);
+
+    /// <summary>The means of bonus runs' figures, and the share of the seeds passed that were collected, run by run.</summary>
+    private sealed record RunMeans(
+        int Runs, double SeedsCollected, double SeedPassed, double SeedLost, double Crashed, double TimeSpent, double MeanShare, double LeastShare)
+    {
+        public static RunMeans Of(RunFigures[] runs) => new(
+            runs.Length, runs.Average(run => run.SeedsCollected), runs.Average(run => run.SeedPassed), runs.Average(run => run.SeedLost),
+            runs.Average(run => run.Crashed), runs.Average(run => run.TimeSpent), runs.Average(Share), runs.Min(Share));
+
+        /// <summary>Weighs each run's figures by the runs that it stands for.</summary>
+        public static RunMeans Of(RunMeans[] means)
+        {
+            int total = means.Sum(mean => mean.Runs);
+            double Mean(Func<RunMeans, double> figure) => means.Sum(mean => figure(mean) * mean.Runs) / total;
+            return new(
+                total, Mean(mean => mean.SeedsCollected), Mean(mean => mean.SeedPassed), Mean(mean => mean.SeedLost), Mean(mean => mean.Crashed),
+                Mean(mean => mean.TimeSpent), Mean(mean => mean.MeanShare), means.Min(mean => mean.LeastShare));
+        }
+
+        private static double Share(RunFigures run) => run.SeedPassed == 0 ? 0 : (double)run.SeedsCollected / run.SeedPassed;
+    }
 }

@@ -16,13 +16,21 @@ public static class EnemyModel
         _ => Physique.Medium,
     };
 
-    /// <summary>An enemy with every costume and armour stage; he starts in the canal's, without armour.</summary>
+    /// <summary>How many enemies of each size have been built, which decides how the next is dressed.</summary>
+    private static readonly Dictionary<eEnemyType, int> Built = [];
+
+    /// <summary>
+    /// An enemy with every costume and armour stage; he starts in the canal's, without armour. Enemies of one size take the
+    /// gang's ways of dressing in turn. That is looks only: the body, and so every box and clip, is the size's.
+    /// </summary>
     public static FigureModel Build(SceneObject root, eEnemyType type)
     {
         FigureModel model = Skeleton(root, PhysiqueOf(type));
+        int look = Built.GetValueOrDefault(type);
+        Built[type] = look + 1;
         CostumeStructurePair[] costumes =
-            [.. Gangs.Costumes.Select(costume =>
-                Dress(model, costume, type == eEnemyType.Plankel ? Townsfolk.Dummy : Gangs.OutfitOf(costume, model.Body)))];
+            [.. Gangs.Costumes.Select(costume => Dress(model, costume,
+                type == eEnemyType.Plankel ? Townsfolk.Dummy : Gangs.OutfitOf(costume, model.Body, look % Gangs.Looks)))];
         Rigging.Finish(root, model, costumes);
         return model;
     }

@@ -6,26 +6,39 @@ namespace Brawler.Content.Characters;
 
 /// <summary>
 /// The enemies' costumes. Size is told by silhouette (a pin, a wedge, a boulder) and gang by colour. The main cloth and its
-/// trim are dyed by the material, so that <see cref="Retints"/> can recolour them.
+/// trim are dyed by the material, so that <see cref="Retints"/> can recolour them. Each gang dresses each size in two ways,
+/// so that a street of one size still reads as a gang of different men; the second changes the head, the hair and the
+/// clothes, never the body.
 /// </summary>
 public static class Gangs
 {
-    private static readonly Dictionary<(eCostumeType, Physique), Outfit> Made = [];
+    /// <summary>How many ways each gang dresses each size.</summary>
+    public const int Looks = 2;
 
-    private static readonly (eCostumeType Type, Func<Physique, Outfit> Make)[] Tailors =
+    private static readonly Dictionary<(eCostumeType, Physique, int), Outfit> Made = [];
+
+    private static readonly (eCostumeType Type, Func<Physique, Outfit> Make, Func<Physique, Outfit> Other)[] Tailors =
     [
-        (eCostumeType.CANAL, Bargeman),
-        (eCostumeType.RED_LIGHT, Doorman),
-        (eCostumeType.DARAD, Cook),
-        (eCostumeType.RED, Bandit),
-        (eCostumeType.SPECIAL, Jailer),
+        (eCostumeType.CANAL, Bargeman, Docker),
+        (eCostumeType.RED_LIGHT, Doorman, Dancer),
+        (eCostumeType.DARAD, Cook, Porter),
+        (eCostumeType.RED, Bandit, Enforcer),
+        (eCostumeType.SPECIAL, Jailer, Jailer),
     ];
 
     public static IEnumerable<eCostumeType> Costumes => Tailors.Select(tailor => tailor.Type);
 
-    public static Outfit OutfitOf(eCostumeType costume, Physique body) => Made.TryGetValue((costume, body), out Outfit? known)
-        ? known
-        : Made[(costume, body)] = Tailors.First(tailor => tailor.Type == costume).Make(body);
+    /// <param name="look">Which of the <see cref="Looks"/> ways to dress; the first is the gang's usual.</param>
+    public static Outfit OutfitOf(eCostumeType costume, Physique body, int look = 0)
+    {
+        if (Made.TryGetValue((costume, body, look), out Outfit? known))
+        {
+            return known;
+        }
+
+        var tailor = Tailors.First(tailor => tailor.Type == costume);
+        return Made[(costume, body, look)] = look == 0 ? tailor.Make(body) : tailor.Other(body);
+    }
 
     /// <summary>One of three things, by an enemy's size.</summary>
     public static T Pick<T>(this Physique body, T small, T medium, T large) =>
@@ -102,6 +115,74 @@ public static class Gangs
                 [Headwear.Beret(Paints.MainDye, Paints.TrimDye), Hair.Beard(Paints.Soot)])), wrap: Paints.Soot);
     }
 
+    /// <summary>The canal's other men: a plain knitted jumper, boots and a cap, a bowler or a bald head.</summary>
+    private static Outfit Docker(Physique body)
+    {
+        Pigment hair = body.Pick(0xd8662c, 0x2c2430, 0x9a9aae);
+        Face face = Mug(body, body.Pick(0xe2a47a, 0xc98a62, 0xf5c0a0), hair,
+            body.Pick(FaceMarks.Plaster, FaceMarks.Scar | FaceMarks.Bags, FaceMarks.GapTooth), look: 1);
+        return new($"Canal {body.Name} docker", body, face, Paints.Dyed("Canal", 0x27458c, 0xd23c3c), figure => figure
+            .Bare(face, Paints.Soot)
+            .Wear(Garments.Top(body, Paints.TrimDye, 0.84f, 0.1f), Garments.Collar(body, Paints.Linen, 0.28f))
+            .Wear(Garments.Trousers(body, 0x6a5040, body.Pick(0.7f, 0.9f, 0.8f), 0.3f), Garments.Belt(body, Paints.Soot, Paints.Steel))
+            .OnFeet(foot => Footwear.Boot(foot, Paints.Leather, Paints.Soot))
+            .OnHead(body.Pick<Sculpture[]>(
+                [Hair.Cropped(hair), Headwear.Cap(Paints.MainDye, Paints.Soot)],
+                [Hair.Tufts(hair), Hair.Walrus(hair)],
+                [Headwear.Bowler(Paints.Soot, Paints.TrimDye), Hair.Moustache(hair)])));
+    }
+
+    /// <summary>The night's other faces: a shirt of one colour, a bandana, a crest or a trilby, and shades.</summary>
+    private static Outfit Dancer(Physique body)
+    {
+        var (neon, leather) = (Paints.MainDye, Paints.TrimDye);
+        Face face = Mug(body, body.Pick(0x9a6040, 0xf0c0a0, 0xc08060), Paints.Soot,
+            body.Pick(FaceMarks.GoldTooth, FaceMarks.Freckles, FaceMarks.EyePatch), look: 1);
+        return new($"Red Light {body.Name} dancer", body, face, Paints.Dyed("RedLight", 0xf5318c, 0x4c3870), figure => figure
+            .Bare(face, Paints.Soot)
+            .Wear(Garments.Top(body, body.Pick(neon, leather, neon), 0.3f).Striped(body, body.Pick(leather, neon, Paints.Linen)))
+            .Wear(Garments.Sash(body, Paints.Gold))
+            .Wear(Garments.Trousers(body, body.Pick(Paints.Soot, neon.Times(0.6f), leather), 0.95f, 0.15f))
+            .OnFeet(foot => Footwear.Sneaker(foot, Paints.Linen, neon))
+            .OnHead(body.Pick<Sculpture[]>(
+                [Headwear.Bandana(leather), Headwear.Shades(Paints.Gold, 0x58c8f0)],
+                [Hair.Mohawk(0x58e0f0), Hair.Beard(Paints.Soot)],
+                [Headwear.Trilby(leather, neon), Hair.Moustache(Paints.Soot), Headwear.Shades(Paints.Soot, neon)])), wrap: Paints.Soot);
+    }
+
+    /// <summary>The market's other hands: a short jacket, a bun, a helmet-like cap or a bald head with a headband.</summary>
+    private static Outfit Porter(Physique body)
+    {
+        Face face = Mug(body, body.Pick(0xd89a68, 0xf0c08c, 0xb07048), Paints.Soot,
+            body.Pick(FaceMarks.Freckles, FaceMarks.Scar, FaceMarks.GoldTooth), look: 1);
+        return new($"Darad {body.Name} porter", body, face, Paints.Dyed("Darad", 0x3f9c4c, 0xd8402e), figure => figure
+            .Bare(face, face.Skin)
+            .Wear(Garments.Top(body, Paints.TrimDye, body.Pick(0.2f, 0.5f, 0))
+                .OpenFront(body, Paints.Linen, Paints.MainDye, body.Pick(0.3f, 0.2f, 0.6f), 0.18f))
+            .Wear(Garments.Trousers(body, Paints.MainDye.Times(0.55f), 0.62f, 0.55f), Garments.Belt(body, Paints.Leather, Paints.Gold))
+            .OnFeet(foot => Footwear.Boot(foot, 0x4a3020, Paints.Linen))
+            .OnHead(body.Pick<Sculpture[]>(
+                [Hair.Bun(Paints.Soot)],
+                [Hair.Cropped(Paints.Soot), Headwear.Beret(Paints.MainDye, Paints.TrimDye), Hair.Beard(Paints.Soot)],
+                [Headwear.Headband(Paints.MainDye), Hair.Walrus(0x6a3c30)])), wrap: Paints.TrimDye);
+    }
+
+    /// <summary>The gang's other picked men: a crimson helmet, a bowler or a bandana, and no mask.</summary>
+    private static Outfit Enforcer(Physique body)
+    {
+        Face face = Mug(body, body.Pick(0xc08868, 0xf5c8a8, 0xe0a882), 0x1c1428, FaceMarks.EyePatch | FaceMarks.Bags, look: 1);
+        return new($"Red {body.Name} enforcer", body, face, Paints.Dyed("Red", 0xd4202e, 0x30223e), figure => figure
+            .Bare(face, Paints.Soot)
+            .Wear(Garments.Top(body, Paints.TrimDye, 0.84f).Striped(body, Paints.MainDye))
+            .Wear(Garments.Belt(body, Paints.Soot, Paints.Gold))
+            .Wear(Garments.Trousers(body, Paints.TrimDye, 0.9f, 0.1f))
+            .OnFeet(foot => Footwear.Boot(foot, Paints.MainDye, Paints.Soot))
+            .OnHead(body.Pick<Sculpture[]>(
+                [Headwear.Helmet(Paints.MainDye, Paints.Gold)],
+                [Headwear.Bowler(Paints.TrimDye, Paints.MainDye), Hair.Moustache(Paints.Soot)],
+                [Headwear.Bandana(Paints.TrimDye), Hair.Beard(Paints.Soot)])), wrap: Paints.MainDye);
+    }
+
     /// <summary>The keepers of the cages: a bright uniform, a peaked cap and a great key, to be picked out of any crowd.</summary>
     private static Outfit Jailer(Physique body)
     {
@@ -136,9 +217,12 @@ public static class Gangs
             .Add(Slung(Box(new(0.38f, 0.75f - reach, 0), new(0.38f, 0.17f, 0.17f), 0.1f)));
     }
 
-    private static Face Mug(Physique body, Pigment skin, Pigment brow, FaceMarks marks)
+    /// <param name="look">The second way to dress a size also gives it another jaw, nose and eyes.</param>
+    private static Face Mug(Physique body, Pigment skin, Pigment brow, FaceMarks marks, int look = 0)
     {
-        var (jaw, nose, eye) = body.Pick((0.12f, 1.7f, 0.24f), (0.7f, 1.4f, 0.2f), (1f, 1.8f, 0.18f));
+        var (jaw, nose, eye) = look == 0
+            ? body.Pick((0.12f, 1.7f, 0.24f), (0.7f, 1.4f, 0.2f), (1f, 1.8f, 0.18f))
+            : body.Pick((0.5f, 1.3f, 0.2f), (1f, 1.9f, 0.17f), (0.6f, 1.4f, 0.22f));
         return new Face(skin, brow, Paints.Soot, jaw, nose, eye)
         {
             Stubble = body == Physique.Medium ? skin.Towards(0x50486e, 0.3f) : (Pigment?)null,

@@ -22,6 +22,9 @@ public static class HeroModel
     public static Mesh Crop { get; } = Maquette.Cast("Crop", HeadScale, () => [Hair.Cropped(Copper)]);
 
     /// <summary>Head and hair alone, for portraits.</summary>
+    /// <summary>How far the scarf keeps from the middle of his head, in heads: clear of his nose and his quiff.</summary>
+    private const float ScarfClearsHead = 1.25f;
+
     public static Mesh Head { get; } = Maquette.Cast("Vud's head", HeadScale, () => [Face.Head(), Hair.Flame(Copper)]);
 
     public static Outfit Outfit { get; } = new("Vud", Body, Face, Printed, figure => figure
@@ -55,6 +58,8 @@ public static class HeroModel
         {
             Links = [model[Bone.ScarfKnot], model[Bone.ScarfMiddle], model[Bone.ScarfTip]],
             LinkLength = model[Bone.ScarfTip].LocalPosition.Length(),
+            Head = head,
+            HeadRadius = Body.Head * Physique.Unit * ScarfClearsHead,
         });
 
         Rigging.Finish(root, model, Rigging.Costume(eCostumeType.NONE, parts));

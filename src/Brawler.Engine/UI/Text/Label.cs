@@ -86,6 +86,14 @@ public sealed partial class Label : Graphic
         .Where(element => element is { Glyph: null, Sprite: null } && !RichText.IsBlank(element.CodePoint))
         .Select(element => element.CodePoint);
 
+    /// <summary>
+    /// Each character and the box of the ink that is drawn for it, before any outline, in ems of the label's size from its pen
+    /// on the baseline, y up. Blanks, pictures and missing characters are left out.
+    /// </summary>
+    public IEnumerable<(int CodePoint, Rect Ink)> Inks => Refresh().layout.Elements
+        .Where(element => element.Glyph is not null)
+        .Select(element => (element.CodePoint, element.Glyph!.InkBox(element.Scale)));
+
     private Font? UsedFont => Font ?? Font.Default;
 
     /// <summary>Parses and arranges the text again if anything that it depends on has changed.</summary>

@@ -20,6 +20,9 @@ internal ref struct RichText(Typeface[] faces, IReadOnlyDictionary<int, Sprite>?
 
     private const float SpaceWidth = 0.26f;
 
+    /// <summary>The true minus sign: as wide as a plus and as high as its bar, where a hyphen is short and low.</summary>
+    private const int MinusSign = 0x2212;
+
     private Color? color;
     private float scale = 1;
     private bool isBold;
@@ -38,7 +41,11 @@ internal ref struct RichText(Typeface[] faces, IReadOnlyDictionary<int, Sprite>?
 
             Rune.DecodeFromUtf16(text, out Rune rune, out int length);
             text = text[length..];
-            if (rune.Value != '\r')
+            if (rune.Value == '-' && IsSign(text))
+            {
+                AddCharacter('-', MinusSign);
+            }
+            else if (rune.Value != '\r')
             {
                 AddCharacter(rune.Value == '\t' ? ' ' : rune.Value);
             }
@@ -48,9 +55,19 @@ internal ref struct RichText(Typeface[] faces, IReadOnlyDictionary<int, Sprite>?
     /// <summary>Whether the character draws nothing, and so needs no glyph.</summary>
     public static bool IsBlank(int codePoint) => codePoint == 0x200B || Rune.IsWhiteSpace(new Rune(codePoint));
 
-    private readonly void AddCharacter(int codePoint)
+    /// <summary>
+    /// Whether the hyphen just read is the sign of the number that follows, and not a dash between words or numbers, as in
+    /// "1-5". A sign is drawn as the font's minus, when it has one; the text keeps its hyphen.
+    /// </summary>
+    private readonly bool IsSign(ReadOnlySpan<char> rest)
     {
-        Glyph? glyph = IsBlank(codePoint) ? null : Font.Find(faces, codePoint);
+        bool beforeIsWord = output.Count > 0 && output[^1].CodePoint is var before && (Rune.IsLetterOrDigit(new Rune(before)) || before == '-');
+        return !beforeIsWord && !rest.IsEmpty && char.IsAsciiDigit(rest[0]);
+    }
+
+    private readonly void AddCharacter(int codePoint, int drawnAs = -1)
+    {
+        Glyph? glyph = IsBlank(codePoint) ? null : (drawnAs >= 0 ? Font.Find(faces, drawnAs) : null) ?? Font.Find(faces, codePoint);
         float advance = codePoint switch
         {
             '\n' or 0x200B => 0,

@@ -53,4 +53,18 @@ internal sealed class Glyph(Typeface face, ushort id, float advance)
     public ushort Id => id;
 
     public float Advance => advance;
+
+    /// <summary>The box of its ink, unslanted, in ems of a label of size <paramref name="scale"/>, y up; empty when it has none.</summary>
+    public Rect InkBox(float scale)
+    {
+        using SkiaSharp.SKPath? path = face.Outline(id);
+        if (path is null || path.IsEmpty)
+        {
+            return default;
+        }
+
+        SkiaSharp.SKRect box = path.TightBounds;
+        float em = face.Scale / Typeface.OutlineSize * scale;
+        return new Rect(box.Left * em, -box.Bottom * em, box.Width * em, box.Height * em);
+    }
 }

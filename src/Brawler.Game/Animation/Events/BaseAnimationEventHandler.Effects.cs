@@ -2,6 +2,9 @@ namespace Brawler.Game.Animation;
 
 public partial class BaseAnimationEventHandler
 {
+    /// <summary>From the middle of the hero's head to just past his nose, in world units.</summary>
+    private const float StruckReach = 1.9f;
+
     [ClipEventHandler]
     public virtual void HitEffect(ClipEvent e) => PlayOnceEffect(e);
 
@@ -61,8 +64,25 @@ public partial class BaseAnimationEventHandler
 
         if (template is not null && PlayerCtrlPhase4.Instance.OrNull()?.AM.Get<RigDictionary>()?.FindRigTransformByName(rigName) is { } bone)
         {
-            Spawn(template, bone, asChild, rotation: 0, onTop);
+            if (e.Asset is OnVudHitEventData)
+            {
+                QuillmooreEffects.Get().EnableOnceParticle(template, BesideTheFace(bone.Position, bone), 0, onTop: onTop);
+            }
+            else
+            {
+                Spawn(template, bone, asChild, rotation: 0, onTop);
+            }
         }
+    }
+
+    /// <summary>
+    /// Where the spark of a blow on the hero bursts: out from the middle of his head towards whoever struck, past his face,
+    /// which it would otherwise cover, since it is drawn over everything. In his own clips, that is where he faces.
+    /// </summary>
+    private Vector3 BesideTheFace(Vector3 head, Transform bone)
+    {
+        Vector3 towardsStriker = (bone.IsUnder(Transform) ? Transform.Forward : Transform.Position - head).WithY(0);
+        return towardsStriker.LengthSquared() > 1e-4f ? head + Vector3.Normalize(towardsStriker) * StruckReach : head;
     }
 
     [ClipEventHandler]

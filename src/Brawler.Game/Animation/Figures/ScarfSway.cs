@@ -14,6 +14,12 @@ public sealed class ScarfSway : Component
 
     internal float LinkLength = 1;
 
+    /// <summary>The middle of the head, which the links keep out of, however fast the figure turns or bends.</summary>
+    internal Transform? Head;
+
+    /// <summary>How far from <see cref="Head"/> the links stay, unscaled: the skull's radius and a little for the nose.</summary>
+    internal float HeadRadius;
+
     private Vector3[] tips = [];
 
     /// <summary>After the bones above it have been posed and aimed.</summary>
@@ -35,9 +41,30 @@ public sealed class ScarfSway : Component
             Vector3 breeze = behind.Normalized() + Vector3.UnitY * (wave - Droop) + Transform.Right * wave * 0.4f;
             Vector3 tip = Vector3.Lerp(tips[i], root + breeze.Normalized() * LinkLength * scale, share);
             tip.Y = MathF.Max(tip.Y, Transform.Position.Y + Clearance * scale);
+            tip = Head is null ? tip : AroundTheHead(root, tip, HeadRadius * scale);
             Vector3 along = (tip - root).Normalized();
             tips[i] = root + along * LinkLength * scale;
             Links[i].Rotation = Rotations.LookAlong(-along);
         }
+    }
+
+    /// <summary>
+    /// Moves the tip of a link so that the link passes beside the head rather than through the face. A link that leads away
+    /// from the head is left alone, even where its root, the knot at the nape, lies within the radius.
+    /// </summary>
+    private Vector3 AroundTheHead(Vector3 root, Vector3 tip, float radius)
+    {
+        Vector3 centre = Head!.Position;
+        Vector3 link = tip - root;
+        float along = Scalar.Clamp01(Vector3.Dot(centre - root, link) / MathF.Max(link.LengthSquared(), 1e-6f));
+        Vector3 away = root + link * along - centre;
+        float distance = away.Length();
+        if (along <= 0 || distance >= radius)
+        {
+            return tip;
+        }
+
+        Vector3 outwards = distance > 1e-4f ? away / distance : -Head.Forward;
+        return tip + outwards * (radius - distance) / MathF.Max(along, 0.25f);
     }
 }

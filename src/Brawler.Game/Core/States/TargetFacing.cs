@@ -72,7 +72,16 @@ public sealed class TargetFacing : Component
         Vector3 turned = Vector3.Lerp(forward, direction, Scalar.Clamp01(Time.FixedStep * lookSpeed / angle));
         if (turned != Vector3.Zero)
         {
-            characterBody!.MoveRotation(Rotations.LookAlong(turned, Transform.Up));
+            // A figure without a body of its own, such as a citizen of a run, is turned by its transform.
+            Quaternion rotation = Rotations.LookAlong(turned, Transform.Up);
+            if (characterBody is not null)
+            {
+                characterBody.MoveRotation(rotation);
+            }
+            else
+            {
+                character.Rotation = rotation;
+            }
         }
     }
 

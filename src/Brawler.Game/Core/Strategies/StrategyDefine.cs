@@ -9,6 +9,7 @@ public static class StrategyDefine
         new DummyStrategy(),
         new PrototypePhase4Strategy(),
         new MainMenuStrategy(),
+        new TestRunnerStrategy(),
         new TransitionStrategy(),
     ];
 }

@@ -15,6 +15,10 @@ public sealed partial class PokrinTouch
     public static event Action<PokrinFinger>? OnFingerUp;
     public static event Action<PokrinFinger>? OnFingerDrag;
     public static event Action<PokrinFinger>? OnFingerTap;
+
+    /// <summary>Who hears a tap now, for the developer's log.</summary>
+    public static string FingerTapListeners =>
+        string.Join(", ", OnFingerTap?.GetInvocationList().Select(listener => listener.Method.DeclaringType?.Name + "." + listener.Method.Name) ?? []);
     public static event Action<PokrinFinger>? OnFingerSwipe;
     public static event Action<PokrinFinger>? OnFingerSwipeUp;
     public static event Action<PokrinFinger>? OnFingerSwipeDown;

@@ -1,7 +1,10 @@
 namespace Brawler.Game.Presentation;
 
-/// <summary>Owns a stage's scenery: it puts the background behind a fight, sets the sky, and hides or shows it all.</summary>
-public sealed class SceneObjectManager : Component
+/// <summary>
+/// Owns a stage's scenery: it puts the background behind a fight, sets the sky, and hides or shows it all. In runs it streams
+/// the corridor chunk by chunk along +Z.
+/// </summary>
+public sealed partial class SceneObjectManager : Component
 {
     public const string WholeCafe = "BG_HomeCafe";
     private const string BrokenCafe = "BG_HomeCafe_Broken";
@@ -24,11 +27,20 @@ public sealed class SceneObjectManager : Component
         return id == WholeCafe && StageDataMgr.Instance.WorldProgression >= 1 ? BrokenCafe : id;
     }
 
-    /// <summary>Empties the scenery for a new stage.</summary>
+    /// <summary>
+    /// Empties the scenery for a new stage, and puts the bound anchor half a chunk behind the manager, where the first chunk
+    /// begins.
+    /// </summary>
     public void Initial()
     {
+        _customSceneObjData.Initial();
+        _currentScenes = [];
         CleanSceneObject();
+        Vector3 half = CHUNK_SPAWN_DIRECTION * (_customSceneObjData.WidthOfEachScene * 0.5f);
         _sceneObjectNonStaticRoot = new SceneObject("Non-Static Root", _sceneObjectRoot).Transform;
+        _sceneObjectNonStaticRoot.LocalPosition = -half;
+        _boundAnchor = new SceneObject("goBoundAnchor", this).Transform;
+        _boundAnchor.LocalPosition = -half;
     }
 
     /// <summary>Destroys all scenery but what has been moved under the non-static root.</summary>
@@ -40,6 +52,11 @@ public sealed class SceneObjectManager : Component
             {
                 child.Owner.Destroy();
             }
+        }
+
+        if (_sceneObjectRoot.IsAlive())
+        {
+            _boundAnchor = null;
         }
     }
 

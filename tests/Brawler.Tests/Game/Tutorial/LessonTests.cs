@@ -1,5 +1,6 @@
 using Brawler.Playtest.Players;
 using Brawler.Playtest.Playing;
+using static Brawler.Tests.ScreenBoxes;
 
 namespace Brawler.Tests.Game.Tutorial;
 
@@ -175,6 +176,33 @@ public class LessonTests
         Hands.For(game).HoldCharge(false);
         PlayUntil(game, () => Message == "2-1_2");
         Assert.Equal(life, Sight.Hero.RodaHPCtrl.NowHP);
+    });
+
+    [Fact]
+    public void AMessageThatStopsTheFightIsWholeAndNothingFrozenLiesAcrossIt() => Fresh.Run(() =>
+    {
+        // 1-5 opens its message in the moment that the count-down's "FIGHT!" fades out.
+        using Playthrough game = Open("1-5");
+        PlayUntil(game, () => Sight.IsInDialog);
+        game.WaitUntil(() => Time.Scale == 0, 1);
+        game.Wait(0.5f);
+
+        SceneObject dialog = Panel.grp_Msg;
+        Canvas below = dialog.GetInParent<Canvas>()!;
+        (Vector2 low, Vector2 high) = Box(dialog);
+        string[] across = [.. World.FindAll<Graphic>()
+            .Where(graphic => Opacity(graphic) > 0.01f && !graphic.Transform.IsUnder(dialog.Transform))
+            .Where(graphic => graphic.GetInParent<Canvas>() is { } canvas && canvas != below && canvas.SortOrder > below.SortOrder)
+            .Where(graphic => Box(graphic.Owner) is var (min, max) && Vector2.Min(max, high) is var top && Vector2.Max(min, low) is var bottom
+                && top.X > bottom.X && top.Y > bottom.Y)
+            .Select(graphic => graphic.Owner.Name)];
+        Assert.Empty(across);
+        Assert.False(UIHitMessage.Instance._tfMain.Owner.IsActive || UIHitMessage.Instance._bigHitText.Owner.IsActive);
+        Assert.All(dialog.GetAllInChildren<Graphic>().Where(graphic => graphic.Owner.IsActive && graphic.Alpha > 0), graphic =>
+            Assert.Equal(graphic.Alpha, Opacity(graphic), 0.01f));
+
+        Hands.For(game).Confirm();
+        game.WaitUntil(() => !Sight.IsInDialog && Time.Scale > 0, 1);
     });
 
     private static Playthrough Open(string stage, bool pad = false, bool replay = false)

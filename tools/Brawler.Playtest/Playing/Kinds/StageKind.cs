@@ -30,6 +30,9 @@ internal abstract class StageKind
     /// <summary>Who is doing what, for the report of a stall.</summary>
     public abstract string Describe();
 
+    /// <summary>How many unscaled seconds <see cref="Progress"/> may stay the same before the run counts as stalled.</summary>
+    public virtual float LongestLull => 30;
+
     /// <summary>Nothing is meant to change now, such as while the game is paused, so the stall clock does not run.</summary>
     public virtual bool IsHeld => UIPauseMenu.Instance.OrNull() is { } pause && pause.win_PauseMenu.ActiveSelf;
 

@@ -58,6 +58,15 @@ public sealed class UIHitMessage : Component
         _tfMain.Owner.SetActive(visible);
     }
 
+    /// <summary>Ends both words at once.</summary>
+    public void HideAll()
+    {
+        _mainTween?.Kill();
+        _bigHitTween?.Kill();
+        SetVisible(false);
+        _bigHitText.Owner.SetActive(false);
+    }
+
     protected override void OnCreate() => Instance = this;
 
     protected override void OnStart()

@@ -56,6 +56,15 @@ public sealed class UIFighterEntryPanel : Component
 
     public void DeactivateCountDownAnimator() => _countDownAnimator.Owner.SetActive(false);
 
+    /// <summary>Takes the count-down off the screen at once, but only after it has called the fight, which starts it.</summary>
+    public void FinishCountDown()
+    {
+        if (FighterEntry_ShowFightEvents is null)
+        {
+            DeactivateCountDownAnimator();
+        }
+    }
+
     public void DeactiveAll() => HideTapToStartText();
 
     protected override void OnCreate()

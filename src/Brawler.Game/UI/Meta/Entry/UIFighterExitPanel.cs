@@ -44,6 +44,9 @@ public sealed class UIFighterExitPanel : Component
         });
     }
 
+    /// <summary>Hides the letters before their time; the swell goes on unseen and still ends with its sound.</summary>
+    public void HideLetters() => pic_KO.Owner.SetActive(false);
+
     protected override void OnCreate() => ms_Instance = this;
 
     private void SetScale(float scale) => pic_KO.Transform.LocalScale = new(scale, scale, 1);

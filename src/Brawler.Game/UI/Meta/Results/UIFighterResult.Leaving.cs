@@ -72,7 +72,7 @@ public sealed partial class UIFighterResult
         {
             SceneNames.Boss3BeatUp when button == btn_SuccessRetry => SceneNames.Boss3,
             SceneNames.Boss1 or SceneNames.Boss2 or SceneNames.Boss3 or SceneNames.Boss3Run or SceneNames.Boss3BeatUp
-                or SceneNames.MiniBoss1 or SceneNames.MiniBoss2 or SceneNames.MiniBoss3 => SceneLoader.ActiveScene,
+                or SceneNames.MiniBoss1 or SceneNames.MiniBoss2 or SceneNames.MiniBoss3 or SceneNames.BonusRun => SceneLoader.ActiveScene,
             _ => SceneNames.Fight,
         };
         if (scene == SceneNames.Fight)

@@ -23,6 +23,32 @@ public class HudTests
         Assert.Equal((0, 12, false), (chain.NowChainCount, chain.MaxChainCount, UIChaincount.Instance.GetUIRoot().IsActive));
     });
 
+    /// <summary>
+    /// However long the chain, its number, outline and all, keeps clear of its own "CHAIN" and stays under the corner's buttons.
+    /// </summary>
+    [Theory]
+    [InlineData(9)]
+    [InlineData(39)]
+    [InlineData(76)]
+    [InlineData(108)]
+    [InlineData(999)]
+    public void TheChainsNumberStaysInItsBadge(int count) => Fresh.Run(() =>
+    {
+        const float Gap = 6;
+        using var bench = new WidgetBench();
+        UIChaincount chain = UIChaincount.Instance;
+        chain.AddChain(count.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        bench.Game.Wait(0.3f);
+        Label word = chain.grp_ChainCount.GetAllInChildren<Label>().Single(label => label.Text == Ui.Text("Str_Hud_Chain"));
+        Transform badge = chain.grp_ChainCount.Transform;
+        var (low, high) = Lettering(chain.lab_ChainCount, badge);
+        var (_, wordHigh) = Lettering(word, badge);
+        Assert.True(low.Y >= wordHigh.Y + Gap, $"x{count} reaches down to {low.Y:0}, onto CHAIN, whose top is at {wordHigh.Y:0}");
+        var (_, top) = Lettering(chain.lab_ChainCount, null);
+        var (buttons, _) = ScreenBoxes.Box(World.FindAll<Transform>().Single(node => node.Owner.Name == "OptionsPanel").Owner);
+        Assert.True(top.Y <= buttons.Y, $"x{count} reaches up to {top.Y:0}, under the buttons, which start at {buttons.Y:0}");
+    });
+
     [Fact]
     public void ThePortraitFollowsLifeAndStatusAndStaysDead() => Fresh.Run(() =>
     {
@@ -67,4 +93,23 @@ public class HudTests
         Assert.True(Sight.Hero.IsInState<VudExecution>());
         Assert.Equal(25, WidgetBench.Points);
     });
+
+    /// <summary>Where a label's letters lie in the space of <paramref name="frame"/>, or on the screen, in pixels.</summary>
+    private static (Vector2 Min, Vector2 Max) Lettering(Label label, Transform? frame)
+    {
+        UiRect rect = label.Rect;
+        Vector2 size = label.TextSize;
+        float left = label.Align.Point().X switch
+        {
+            0 => rect.Min.X,
+            1 => rect.Max.X - size.X,
+            _ => (rect.Min.X + rect.Max.X - size.X) / 2,
+        };
+        float bottom = (rect.Min.Y + rect.Max.Y - size.Y) / 2;
+        Canvas canvas = rect.GetInParent<Canvas>()!;
+        Vector2[] corners = [.. ((Vector2[])[new(left, bottom), new(left + size.X, bottom), new(left, bottom + size.Y), new(left + size.X, bottom + size.Y)])
+            .Select(corner => rect.Transform.TransformPoint(corner.WithZ(0)))
+            .Select(world => frame is null ? canvas.ToScreen(world) : frame.InverseTransformPoint(world).XY())];
+        return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
 }

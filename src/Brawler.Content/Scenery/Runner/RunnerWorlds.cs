@@ -1,0 +1,183 @@
+namespace Brawler.Content.Scenery.Runner;
+
+/// <summary>One district's set of bonus-run chunks: where a run begins, what comes at random while it lasts, and its end.</summary>
+/// <param name="WorldID">The world, as the stage table's district gives it ("World001" to "World003").</param>
+/// <param name="RunnerID">Its row in the run table, which gives the run's length and the kinds of its run-time chunks.</param>
+/// <param name="First">Centred where the hero starts.</param>
+/// <param name="RunTime">Drawn at random while the count-down lasts.</param>
+/// <param name="Final">Carries the end point.</param>
+public sealed record RunnerWorld(string WorldID, string RunnerID, Chunk First, IReadOnlyList<Chunk> RunTime, Chunk Final)
+{
+    public IEnumerable<Chunk> Chunks => [First, .. RunTime, Final];
+
+    /// <summary>Starts building every mesh and picture of the world's chunks, as the run's loading page must.</summary>
+    public void Prepare() => Preparation.Prepare([.. Chunks.Select(chunk => chunk.Template)]);
+}
+
+/// <summary>
+/// The chunks of the six bonus runs, a set for each district: both runs of a district ride its streets. A run-time chunk's
+/// name begins with a kind that the run table names, a street or its roofs.
+/// </summary>
+public static class RunnerWorlds
+{
+    public static IReadOnlyList<RunnerWorld> All { get; } =
+    [
+        World("World001", "Run_Canal", Townscape.Canal, deck: 11, named => SlopAndBars(named.Named("Street_3"), deck: 11)),
+        World("World002", "Run_RedLight", Townscape.RedLight, deck: 12, named => Wires(named.Named("Street_3"), wire: 12)),
+        World("World003", "Run_Darad", Townscape.Darad, deck: 13, named => Bridges(named.Named("Roofs_3"))),
+    ];
+
+    /// <summary>The set of a world; an empty id is the first world's, as the streamer reads it.</summary>
+    public static RunnerWorld Of(string worldID) => All.Single(world => world.WorldID == (worldID == "" ? "World001" : worldID));
+
+    /// <param name="own">A chunk that only this district has, given a way to name it.</param>
+    private static RunnerWorld World(string worldID, string runnerID, Townscape town, float deck, Func<Namer, Chunk> own)
+    {
+        var named = new Namer(town);
+        return new(
+            worldID,
+            runnerID,
+            First(named.Named("First")),
+            [
+                StreetWithGallery(named.Named("Street_1"), deck),
+                StreetWithWire(named.Named("Street_2"), deck + 1),
+                RoofsAndBridge(named.Named("Roofs_1"), deck - 1),
+                RoofsAndWires(named.Named("Roofs_2"), deck),
+                own(named),
+            ],
+            Final(named.Named("Final"), deck));
+    }
+
+    /// <summary>He starts in the middle: the street behind him is only for the look, and the first jump comes gently.</summary>
+    private static Chunk First(Chunk chunk) => chunk
+        .SeedLine(60, 80)
+        .SeedArc(96, 120, 10, 14, count: 4)
+        .Hurdle(150).JumpSeeds(over: 150).BigSeed(150, 13)
+        .HomeButton(185)
+        .Bar(215).SeedLine(211, 219, height: 2);
+
+    private static Chunk StreetWithGallery(Chunk chunk, float deck) => chunk
+        .SeedLine(-236, -212)
+        .Hurdle(-190).JumpSeeds(over: -190)
+        .SeedLine(-170, -150)
+        .Bar(-120)
+        .Heavy(-60).JumpSeeds(over: -60)
+        .SeedLine(-40, -20)
+        .Sewage(0, 20).SeedArc(-4, 24, 10, 15, count: 6)
+        .SeedArc(34, 54, 10, deck + 5, count: 4)
+        .Platform(50, 140, deck).SeedLine(64, 136, height: deck + 3)
+        .Heavy(100)
+        .HomeButton(160)
+        .Heavy(190).JumpSeeds(over: 190)
+        .SeedLine(206, 236);
+
+    private static Chunk StreetWithWire(Chunk chunk, float wire) => chunk
+        .SeedLine(-236, -216)
+        .Bar(-190)
+        .SeedLine(-186, -166)
+        .Hurdle(-130).JumpSeeds(over: -130)
+        .Sewage(-78, -58).SeedArc(-82, -54, 10, 15, count: 7)
+        .Heavy(0).JumpSeeds(over: 0).BigSeed(0, 14)
+        .HomeButton(-30)
+        .SeedArc(26, 46, 10, wire + 5, count: 4)
+        .Wire(40, 110, wire).SeedLine(52, 106, height: wire + 3)
+        .Heavy(75)
+        .Bar(150)
+        .Heavy(210).JumpSeeds(over: 210)
+        .SeedLine(222, 238);
+
+    /// <summary>Gallery roofs one after another, then a bridge: the street below keeps its dangers for whoever falls.</summary>
+    private static Chunk RoofsAndBridge(Chunk chunk, float deck) => chunk
+        .SeedLine(-236, -204)
+        .SeedArc(-200, -180, 10, deck + 5, count: 4)
+        .Platform(-184, -100, deck).SeedLine(-172, -108, height: deck + 3)
+        .Heavy(-140)
+        .Wire(-100, -44, deck + 0.5f).SeedLine(-92, -52, height: deck + 3.5f)
+        .SeedArc(-42, -14, deck + 3, deck + 8, count: 5)
+        .Heavy(-20)
+        .Platform(-12, 76, deck + 1).SeedLine(0, 68, height: deck + 4)
+        .HomeButton(30)
+        .SeedArc(78, 106, deck + 4, deck + 8, count: 5)
+        .Bridge(104, 196, deck + 3).SeedLine(116, 188, height: deck + 6)
+        .Heavy(150)
+        .SeedLine(212, 238);
+
+    private static Chunk RoofsAndWires(Chunk chunk, float deck) => chunk
+        .SeedLine(-236, -212)
+        .Hurdle(-196).JumpSeeds(over: -196)
+        .SeedArc(-160, -140, 10, deck + 5, count: 4)
+        .Platform(-144, -70, deck).SeedLine(-132, -76, height: deck + 3)
+        .Heavy(-110)
+        .Wire(-70, -10, deck).SeedLine(-62, -16, height: deck + 3)
+        .Heavy(-30)
+        .SeedLine(10, 30)
+        .Bar(50)
+        .HomeButton(80)
+        .SeedArc(96, 116, 10, deck + 5, count: 4)
+        .Platform(112, 200, deck + 1).SeedLine(124, 196, height: deck + 4)
+        .Heavy(150)
+        .SeedLine(214, 238);
+
+    /// <summary>Sewage spilt twice across the canal street, and a cheese shop's board to duck under.</summary>
+    private static Chunk SlopAndBars(Chunk chunk, float deck) => chunk
+        .SeedLine(-236, -212)
+        .Sewage(-190, -170).SeedArc(-194, -166, 10, 15, count: 6)
+        .Bar(-110).SeedLine(-116, -104, height: 2)
+        .Heavy(-40).JumpSeeds(over: -40)
+        .SeedArc(-16, 4, 10, deck + 5, count: 4)
+        .Platform(0, 90, deck).SeedLine(12, 86, height: deck + 3)
+        .Heavy(45)
+        .Sewage(120, 140).SeedArc(116, 144, 10, 15, count: 6)
+        .HomeButton(170)
+        .Heavy(200).JumpSeeds(over: 200)
+        .SeedLine(214, 238);
+
+    /// <summary>Three strings of bulbs along the avenue, each over a skip.</summary>
+    private static Chunk Wires(Chunk chunk, float wire) => chunk
+        .SeedLine(-236, -216)
+        .Hurdle(-200).JumpSeeds(over: -200)
+        .SeedArc(-170, -150, 10, wire + 5, count: 4)
+        .Wire(-154, -90, wire).SeedLine(-146, -94, height: wire + 3)
+        .Heavy(-120)
+        .Wire(-90, -30, wire).SeedLine(-86, -34, height: wire + 3)
+        .Bar(20)
+        .SeedLine(40, 60)
+        .Heavy(90).JumpSeeds(over: 90)
+        .HomeButton(110)
+        .SeedArc(120, 140, 10, wire + 5, count: 4)
+        .Wire(136, 200, wire).SeedLine(144, 196, height: wire + 3)
+        .Heavy(170)
+        .SeedLine(214, 238);
+
+    /// <summary>Two red bridges over Darad's street, with a gallery between them.</summary>
+    private static Chunk Bridges(Chunk chunk) => chunk
+        .SeedLine(-236, -210)
+        .SeedArc(-200, -176, 10, 20, count: 5)
+        .Bridge(-180, -90, 14).SeedLine(-170, -96, height: 17)
+        .Heavy(-130)
+        .SeedArc(-66, -46, 10, 18, count: 4)
+        .Platform(-50, 40, 13).SeedLine(-40, 36, height: 16)
+        .Heavy(0)
+        .HomeButton(60)
+        .Bar(80)
+        .SeedArc(94, 114, 10, 20, count: 4)
+        .Bridge(110, 200, 15).SeedLine(120, 196, height: 18)
+        .Heavy(160)
+        .SeedLine(214, 238);
+
+    /// <summary>A last gallery, then the finish line with room beyond it to stop and cheer.</summary>
+    private static Chunk Final(Chunk chunk, float deck) => chunk
+        .SeedLine(-232, -204)
+        .Hurdle(-170).JumpSeeds(over: -170)
+        .SeedArc(-140, -120, 10, deck + 5, count: 4)
+        .Platform(-124, -50, deck).SeedLine(-116, -56, height: deck + 3).BigSeed(-40, deck + 2)
+        .HomeButton(-10)
+        .SeedLine(20, 60)
+        .EndPoint(100);
+
+    /// <summary>Names a district's chunks by their kind and number, as "Canal_Street_1".</summary>
+    private sealed class Namer(Townscape town)
+    {
+        public Chunk Named(string kind) => new($"{town.Name}_{kind}", town);
+    }
+}

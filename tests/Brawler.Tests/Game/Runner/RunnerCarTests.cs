@@ -1,0 +1,108 @@
+namespace Brawler.Tests.Game.Runner;
+
+public sealed class RunnerCarTests
+{
+    /// <summary>
+    /// A street car 60 ahead drives off 0.8 s after it appears, at the jailers' half speed; the hero catches it up, loses 5
+    /// seeds to it, and once passed it falls back at half that and is gone 90 behind him. Once the game has ended, no car
+    /// takes anything from him.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_passed_car_costs_5_seeds_falls_back_and_goes_but_not_once_the_game_has_ended(bool ended) => Fresh.Run(() =>
+    {
+        using var rig = new RunnerRig(tune: tuning =>
+        {
+            tuning.Jailer.min_SpeedMultiplier = tuning.Jailer.max_SpeedMultiplier = 0.5f;
+            tuning.SlowDownMultiplierWhenRodaPass = 0.5f;
+        });
+        SceneObject road = rig.Floor(0, length: 4000);
+        road.Transform.Position += new Vector3(0, 0, 1900);
+        rig.Runner.SetSpeedMultiplier(1);
+        UICollectedSeed.Get().Plus(8);
+        EnemyCtrlRunnerExt car = Car(rig.Hero.Transform.Position + new Vector3(0, 0, 60), eRunnerEnemyType.REGULAR);
+        PrototypePhase4Manager.Instance.RegularEnemiesInRunner.Add(car.FightController!);
+        PrototypePhase4Manager.Instance.IsGameEnd = ended;
+        rig.Ride(new RunnerIdle());
+
+        rig.Game.Wait(0.7f);
+        Assert.Equal(60, car.Transform.Position.Z - rig.Hero.Transform.Position.Z + (0.7f * 40), 0);
+        rig.Game.WaitUntil(() => car.IsRodaPass, 4);
+        Assert.Equal(ended ? 8 : 3, UICollectedSeed.Get().CurrentCollected);
+        Assert.Equal(ended ? 0 : 5, RunnerExtendManager.Get().ResultRecord.SeedLost);
+
+        float before = car.Transform.Position.Z;
+        rig.Game.Wait(1);
+        Assert.Equal(10, car.Transform.Position.Z - before, 0);
+        rig.Game.WaitUntil(() => car.IsDestroyed, 5);
+        Assert.Empty(PrototypePhase4Manager.Instance.RegularEnemiesInRunner);
+    });
+
+    /// <summary>A roadside attacker winds up as he nears; struck first it is parried, else its blow lands unless he has left.</summary>
+    [Theory]
+    [InlineData("parry", 8, false)]
+    [InlineData("stay", 3, true)]
+    [InlineData("leave", 8, true)]
+    public void A_roadside_attacker_is_parried_or_lands_its_blow_unless_he_has_left(string hero, int seeds, bool attacks) => Fresh.Run(() =>
+    {
+        using var rig = new RunnerRig();
+        rig.Floor(0);
+        UICollectedSeed.Get().Plus(8);
+        rig.Ride(new RunnerIdle());
+        EnemyCtrlRunnerExt attacker = Car(rig.Hero.Transform.Position + new Vector3(0, 0, 200), eRunnerEnemyType.REGULAR);
+        attacker.Enabled = false;
+        rig.Game.Step();
+        attacker.CharStateMachine.SetState(new RunnerWaitForAttacking());
+        EnemyCtrlPhase4 enemy = attacker.FightController!;
+
+        attacker.OnEnterWindUpTrigger(rig.Body);
+        Assert.Same(attacker, rig.Runner.CurrentTargetEnemy);
+        Assert.True(enemy.AM.GetBool(HashIDs.ToRegularWindUp));
+        if (hero == "parry")
+        {
+            rig.Ride(new RunnerAttack());
+            Assert.True(enemy.AM.GetBool(HashIDs.ToGetHit));
+        }
+
+        attacker.OnEnterAttackTrigger(rig.Body);
+        Assert.Equal(attacks, enemy.AM.GetBool(HashIDs.ToRegularAttack));
+        if (hero == "leave")
+        {
+            attacker.OnExitAttackTrigger(rig.Body);
+        }
+
+        // Only the attack's clip sends the blow; a parried attacker plays its hurt instead.
+        if (attacks)
+        {
+            enemy.HitRodaAnimEvent?.Invoke(default);
+        }
+
+        Assert.Equal(seeds, UICollectedSeed.Get().CurrentCollected);
+    });
+
+    /// <summary>A bare car: a machine, hit points, a fight controller, a model with its joint, and a body with its probe.</summary>
+    private static EnemyCtrlRunnerExt Car(Vector3 at, eRunnerEnemyType type)
+    {
+        var car = new SceneObject("Car");
+        car.Transform.Position = at;
+        car.Add(new CharacterStateMachine { _initialState = nameof(DummyState) });
+        HPCtrl health = car.Add<HPCtrl>();
+        var graphics = new SceneObject(RunnerNames.EnemyGraphics, car);
+        graphics.Add<Animator>();
+        graphics.Add<CharacterAnimationStateInfo>();
+        _ = new SceneObject(RunnerNames.CarWorldJoint, graphics);
+        car.Add(new EnemyCtrlPhase4 { EnemyHPCtrl = health });
+        var body = new SceneObject("Body", car);
+        body.Add(new CapsuleCollider { IsTrigger = true, Center = new Vector3(0, 3, 0), Radius = 2, Height = 6 });
+        PlayerRunnerBelowRaycast probe = body.Add<PlayerRunnerBelowRaycast>();
+        EnemyCtrlRunnerExt runner = car.Add(new EnemyCtrlRunnerExt { _belowRaycast = probe, RunnerEnemyType = type });
+        body.Add(new TriggerMessenger
+        {
+            _onTriggerEnter = runner.OnBodyTriggerEnter,
+            _onTriggerStay = runner.OnBodyTriggerStay,
+            _onTriggerExit = runner.OnBodyTriggerExit,
+        });
+        return runner;
+    }
+}

@@ -1,0 +1,161 @@
+namespace Brawler.Playtest.Players;
+
+// What a player sees of a run: the road ahead of him on the screen, as distances along it from his middle.
+internal static partial class Sight
+{
+    /// <summary>Seeds off the ride line by more than this are out of his reach, for the box that counts them is 10 wide.</summary>
+    private const float ReachAside = 5;
+
+    private static int lookedAt = -1;
+    private static List<Sighting> ahead = [];
+
+    /// <summary>What there is on the road, in the order that a player tells things apart.</summary>
+    public enum RoadThing
+    {
+        /// <summary>An obstacle to jump.</summary>
+        Hurdle,
+
+        /// <summary>A bar to slide under.</summary>
+        Bar,
+        Car,
+        Sewage,
+
+        /// <summary>A raised floor: a platform, a wire or a bridge.</summary>
+        Platform,
+        Seed,
+        HomeButton,
+    }
+
+    public static bool IsInRun => SceneLoader.ActiveScene == SceneNames.BonusRun;
+
+    public static PlayerCtrlRunnerExt Runner => Hero.Require<PlayerCtrlRunnerExt>();
+
+    /// <summary>His feet: the height of his figure, which is where his scooter's wheels are.</summary>
+    public static float Feet => Hero.AM.Transform.Position.Y;
+
+    public static float Speed => Runner.GetCalcHSpeed() * Runner.SpeedMultiplier;
+
+    public static bool IsOnRoad => Hero.IsInState<RunnerIdle>() || Hero.IsInState<RunnerSlide>();
+
+    /// <summary>Everything on the screen that lies ahead of him or under him, nearest first, seen once a frame.</summary>
+    public static List<Sighting> Ahead()
+    {
+        if (lookedAt != Time.Frame)
+        {
+            lookedAt = Time.Frame;
+            ahead = Look();
+        }
+
+        return ahead;
+    }
+
+    /// <summary>Where he is and what he is doing, for the report of a stall.</summary>
+    public static string DescribeRun() =>
+        $"hero {Hero.GetCurrentStateName()} \"{Hero.AM.CurrentState().Name}\" {Hero.RodaHPCtrl.NowHP} HP at {Hero.Transform.Position}, "
+        + $"feet at {Feet:0.0}, scooter {Hero.Get<PlayerCtrlRunnerExt>()?.ScooterAnimator?.Owner.Path ?? "none"}; "
+        + $"time scale {Time.Scale}{(IsPaused ? ", paused" : "")}; ahead: "
+        + string.Join(", ", (IsInRun ? Ahead() : []).Take(6).Select(thing => $"{thing.Kind} {thing.Near:0}..{thing.Far:0} at {thing.Bottom:0}..{thing.Top:0}"));
+
+    private static List<Sighting> Look()
+    {
+        float z = Hero.Transform.Position.Z;
+        List<Sighting> things = [];
+        foreach (HurtObstacle obstacle in World.FindAll<HurtObstacle>())
+        {
+            if (obstacle.Enabled && obstacle.GetInChildren<Collider>() is { Enabled: true } body)
+            {
+                things.Add(Seen(obstacle.SlideAvoidDamage ? RoadThing.Bar : RoadThing.Hurdle, body, obstacle));
+            }
+        }
+
+        foreach (EnemyCtrlRunnerExt car in World.FindAll<EnemyCtrlRunnerExt>())
+        {
+            if (car.Enabled && car.GetInChildren<CapsuleCollider>() is { } body)
+            {
+                things.Add(Seen(RoadThing.Car, body, car));
+            }
+        }
+
+        foreach (PlatformInfo floor in World.FindAll<PlatformInfo>())
+        {
+            if (floor.Get<Collider>() is { Enabled: true } body)
+            {
+                things.Add(Seen(floor.PlatformType == ePlatformType.SEWAGE_SURFACE ? RoadThing.Sewage : RoadThing.Platform, body, floor));
+            }
+        }
+
+        foreach (CollectibleSeed seed in World.FindAll<CollectibleSeed>())
+        {
+            if (!seed.IsCollected && Math.Abs(seed.Transform.Position.X) <= ReachAside && seed.GetInChildren<Collider>() is { Enabled: true } body)
+            {
+                things.Add(Seen(RoadThing.Seed, body, seed));
+            }
+        }
+
+        foreach (CitizenHomeButton button in World.FindAll<CitizenHomeButton>())
+        {
+            if (button._tapPlaneButton.Owner.IsActive && button._tapPlaneButton.Owner.GetInChildren<Collider>() is { } plane)
+            {
+                things.Add(Seen(RoadThing.HomeButton, plane, button));
+            }
+        }
+
+        // Behind him is out of mind; beyond the screen's edge, out of sight.
+        things.RemoveAll(thing => thing.Far < -RunHeroReach || !IsOnScreen(thing, z));
+        things.Sort((one, other) => one.Near.CompareTo(other.Near));
+        return things;
+
+        Sighting Seen(RoadThing kind, Collider body, SceneEntity subject)
+        {
+            (Vector3 low, Vector3 high) = Extent(body);
+            return new Sighting(kind, low.Z - z, high.Z - z, low.Y, high.Y, body.WorldCenter, subject);
+        }
+    }
+
+    /// <summary>Half of his body's length along the road.</summary>
+    private static float RunHeroReach => Hero.AM.Get<CapsuleCollider>()?.Radius ?? 1.5f;
+
+    private static bool IsOnScreen(Sighting thing, float z)
+    {
+        float x = OnScreen(new Vector3(0, Math.Max(thing.Bottom, 0), z + Math.Max(thing.Near, 0))).X;
+        return x >= 0 && x <= Screen.Width;
+    }
+
+    /// <summary>The box in the world that a collider fills.</summary>
+    private static (Vector3 Low, Vector3 High) Extent(Collider body)
+    {
+        Vector3 scale = Vector3.Abs(body.Transform.WorldScale);
+        Vector3 centre = body.WorldCenter;
+        switch (body)
+        {
+            case BoxCollider box:
+                Vector3 half = box.Size / 2;
+                Vector3 low = new(float.MaxValue), high = new(float.MinValue);
+                for (int corner = 0; corner < 8; corner++)
+                {
+                    Vector3 offset = new((corner & 1) == 0 ? -half.X : half.X, (corner & 2) == 0 ? -half.Y : half.Y, (corner & 4) == 0 ? -half.Z : half.Z);
+                    Vector3 point = box.Transform.TransformPoint(box.Center + offset);
+                    (low, high) = (Vector3.Min(low, point), Vector3.Max(high, point));
+                }
+
+                return (low, high);
+            case CapsuleCollider capsule:
+                float radius = capsule.Radius * Math.Max(scale.X, scale.Z);
+                Vector3 reach = new(radius, Math.Max(capsule.Height * scale.Y / 2, radius), radius);
+                return (centre - reach, centre + reach);
+            case SphereCollider sphere:
+                Vector3 round = new(sphere.Radius * Math.Max(scale.X, Math.Max(scale.Y, scale.Z)));
+                return (centre - round, centre + round);
+            default:
+                return (centre, centre);
+        }
+    }
+
+    /// <summary>One thing on the road.</summary>
+    /// <param name="Near">From his middle to its near end, along the road; negative once he is level with it.</param>
+    /// <param name="Far">From his middle to its far end.</param>
+    /// <param name="Bottom">The world height of its underside.</param>
+    /// <param name="Top">The world height of its top.</param>
+    public readonly record struct Sighting(
+        RoadThing Kind, float Near, float Far, float Bottom, float Top, Vector3 Centre, SceneEntity Subject);
+}
