@@ -10,5 +10,6 @@ public static class StrategyDefine
         new PrototypePhase4Strategy(),
         new MainMenuStrategy(),
         new TransitionStrategy(),
+        new Bosses.Arena.BossFightStrategy(),
     ];
 }
