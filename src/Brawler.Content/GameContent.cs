@@ -15,6 +15,7 @@ public static class GameContent
         Enemies.EnemyTemplates.Register();
         Cameras.CameraRig.Register();
         Scenes.FightScene.Register();
+        Bosses.Boss1Scene.Register();
         Screens.ScreenContent.Register();
         WorldMap.MapScene.Register();
         Hud.Patterns.Register();

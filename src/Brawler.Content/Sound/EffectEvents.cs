@@ -27,6 +27,7 @@ internal static class EffectEvents
         ("results.counter", Sustained("results.tick", "results.ticking", "results.ding", sustainAt: 0.1f)),
         ("scooter.loop", Scooter()),
         ("citizen.loop", Citizen()),
+        ("boss.general.stars_dizzy", new SoundEvent(Channel, new SoundLayer(Repeating("cue.dizzy"))) { FadeOut = 0.2f }),
     ];
 
     private static SoundEvent OneShot(string name) => new(Channel, new SoundLayer(Once(name)))

@@ -9,6 +9,10 @@ internal static class MusicEvents
     private const string Tension = "SpecialTIA";
     private const float FadeOut = 0.6f;
     private const float UnderTheBlows = 0.75f;
+    private const string BossSection = "Boss_Stage_Section";
+
+    /// <summary>Boss 1's and mini-boss 1's theme.</summary>
+    public const string BossTheme = "boss.canal.theme";
 
     public static IEnumerable<(string Name, SoundEvent Event)> All() =>
     [
@@ -21,6 +25,7 @@ internal static class MusicEvents
         ("fight.red_light.street_theme", Fight("red_light", tempo: 126)),
         ("fight.darad.street_theme", Fight("darad", tempo: 140)),
         ("fight.darad.last_stand", Fight("summit", tempo: 160)),
+        (BossTheme, Boss("canal", tempo: 144)),
         ("ambience.map", MapMusic.Ambience()),
         ("ambience.cafe", Ambience("cafe")),
         ("ambience.canal", Ambience("canal")),
@@ -50,6 +55,27 @@ internal static class MusicEvents
         return new SoundEvent(SonelAudioManager.MusicChannel, tune, tension)
         {
             Parameters = [new(Section, 0, 5, Default: 1), new(Tension, 0, 1)],
+            Volume = UnderTheBlows,
+            FadeOut = FadeOut,
+        };
+    }
+
+    /// <summary>
+    /// By "Boss_Stage_Section": 1 the fight, 2 after a regular revive, 3 fury, 4 won, 5 and 7 lost (6 is never asked for).
+    /// </summary>
+    private static SoundEvent Boss(string theme, float tempo)
+    {
+        var defeat = new SoundSection([Music($"{theme}_lose")], Music("defeat"));
+        var victory = new SoundSection([Music($"{theme}_win")]);
+        var tune = new SoundLayer(
+            MusicLoop($"{theme}_ride"), MusicLoop($"{theme}_main"), MusicLoop($"{theme}_main"), MusicLoop($"{theme}_late"), victory, defeat, defeat, defeat)
+        {
+            SectionParameter = BossSection,
+            BarSeconds = 4 * 60 / tempo,
+        };
+        return new SoundEvent(SonelAudioManager.MusicChannel, tune)
+        {
+            Parameters = [new(BossSection, 0, 7, Default: 1)],
             Volume = UnderTheBlows,
             FadeOut = FadeOut,
         };

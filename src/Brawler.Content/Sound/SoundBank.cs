@@ -30,6 +30,7 @@ public static class SoundBank
         EventPairs = [.. MusicEvents.All().Concat(EffectEvents.All()).Select(sound => Publish(sound.Name, sound.Event))],
         GenericUserInterfaceSonelParams = SoundNames.Interface(),
         CoreCombatSonelParams = SoundNames.Fight(),
+        FirstBossFightParams = SoundNames.FirstBoss(),
         RunnerParams = new() { ScooterLoopEvent = "scooter.loop" },
         SceneAmbiancePairs =
             [.. Places.All.Select(place =>

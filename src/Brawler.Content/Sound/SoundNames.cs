@@ -3,6 +3,19 @@ namespace Brawler.Content.Sound;
 /// <summary>The logical name of each sound that the game's code asks for by purpose.</summary>
 internal static class SoundNames
 {
+    /// <summary>Boss 1 and mini-boss 1, on the plane arena.</summary>
+    public static FirstBossFightSonelParams FirstBoss() => new()
+    {
+        MainMusicEvent = MusicEvents.BossTheme,
+        BossAmbienceEvent = "ambience.canal",
+        MiniBossAmbienceEvent = "ambience.canal",
+        LightedHintSquareEvent = Sfx.WindUp,
+        BombsFlyingOnTopEvent = Sfx.BombFuse,
+        BombsBounceEvent = Sfx.BodyLand,
+        BombsExplosionEvent = Sfx.BombBlast,
+        CitizenProjectileHitGroundEvent = Sfx.BodyFall,
+    };
+
     public static CoreCombatSonelParams Fight() => new()
     {
         CanalMusicEvent = "fight.canal.street_theme",

@@ -20,6 +20,7 @@ internal static class StageRun
 
     public static Outcome Play(Playthrough game, Player player)
     {
+        string scene = SceneLoader.ActiveScene;
         float start = Time.UnscaledNow;
         float lastAction = start;
         int action = 0;
@@ -28,7 +29,7 @@ internal static class StageRun
         {
             while (Time.UnscaledNow - lastAction < LongestLull && Time.UnscaledNow - start < LongestStage)
             {
-                if (SceneLoader.ActiveScene != SceneNames.Fight)
+                if (SceneLoader.ActiveScene != scene)
                 {
                     return Outcome.Left;
                 }
@@ -51,7 +52,7 @@ internal static class StageRun
 
         void Watch()
         {
-            if (SceneLoader.ActiveScene != SceneNames.Fight)
+            if (SceneLoader.ActiveScene != scene)
             {
                 return;
             }
@@ -63,7 +64,10 @@ internal static class StageRun
         }
     }
 
-    /// <summary>Changes whenever a blow lands, an enemy starts or ends an attack, or a lesson moves on; not when the hero hits air.</summary>
+    /// <summary>
+    /// Changes whenever a blow lands, an enemy starts or ends an attack, or a lesson moves on; in an arena, whenever what a person
+    /// sees of the boss and the board changes. Not when the hero hits air.
+    /// </summary>
     private static int Happenings()
     {
         var hash = new HashCode();
@@ -72,6 +76,8 @@ internal static class StageRun
         {
             hash.Add((enemy.EnemyHPCtrl.NowHP, enemy.IsInAttackAct));
         }
+
+        Sight.Arena?.AddProgress(ref hash);
 
         return hash.ToHashCode();
     }

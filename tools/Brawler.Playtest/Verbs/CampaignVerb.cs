@@ -43,7 +43,7 @@ internal static class CampaignVerb
         foreach (GameStage stage in StageDataMgr.Instance.LstGameStage)
         {
             game.Shot("map-" + stage.Stage.StageNumber);
-            if (SceneLoader.Exists(UIMap.SceneOf(stage.Stage.StageID)))
+            if (UIMap.IsBuilt(stage.Stage.StageID))
             {
                 report.Lost += Win(game, navigator, player, stage);
                 report.StagesWon++;

@@ -90,8 +90,7 @@ public sealed class BossFightProjectileCitizen : BaseCharacterCtrl
         }
     }
 
-    /// <summary>Called by its caught clip.</summary>
-    [ClipEventHandler]
+    /// <summary>Called by its caught clip, through the relay beside its animator.</summary>
     public void FlyingToBoss()
     {
         _trailRendererObject?.SetActive(false);

@@ -21,12 +21,21 @@ public sealed partial class UIMap
         _ => IsBoss(stageID) ? "" : SceneNames.Fight,
     };
 
+    /// <summary>Stages whose scene the tools can open but that the map does not offer yet.</summary>
+    private static readonly string[] InTrial = ["StageB001"];
+
+    /// <summary>Whether the map enters a stage: its scene exists, and all that its fight switches to has a class.</summary>
+    public static bool IsBuilt(string stageID) =>
+        SceneLoader.Exists(SceneOf(stageID))
+        && !InTrial.Contains(stageID)
+        && (stageID != "StageB003" || (HasStrategy(eStrategy.THIRD_BOSS_FIGHT_RUNNER_STAGE) && HasStrategy(eStrategy.THIRD_BOSS_FIGHT_BEAT_UP_STAGE)));
+
     public void EnterStageFrom3DWorldMap()
     {
         GameStage stage = Stages.LstGameStage[CurrentStageIdx];
         string id = stage.Stage.StageID;
         win_StageInfo.SetActive(false);
-        if (!SceneLoader.Exists(SceneOf(id)))
+        if (!IsBuilt(id))
         {
             UnbuiltStage.Announce(stage);
             return;
@@ -75,6 +84,8 @@ public sealed partial class UIMap
     }
 
     public void LoadSceneWithOutFighterEntry(string sceneName) => BeginLoad(sceneName, withFighterEntry: false);
+
+    private static bool HasStrategy(eStrategy id) => StrategyDefine.StrategyInstances.Any(strategy => strategy.StrategyEnumId == id);
 
     private static bool IsBoss(string stageID) =>
         stageID.StartsWith("StageB", StringComparison.Ordinal) || stageID.StartsWith("StageMini", StringComparison.Ordinal);

@@ -1,0 +1,65 @@
+using Brawler.Game.Bosses.Arena;
+
+namespace Brawler.Playtest.Players;
+
+/// <summary>
+/// What a person sees of the plane arena: where the hero stands, which columns a hand is coming down on (its shadow grows
+/// there), where a hand rests, what is flying at which column and how far it has come, and whether the boss sees stars.
+/// </summary>
+internal sealed class ArenaSight
+{
+    public static ArenaSight? Current => BossFightManager.Get() is { } manager && BossFightObjects.Get() is { } objects ? new(manager, objects) : null;
+
+    private readonly BossFightManager manager;
+    private readonly BossFightObjects objects;
+
+    private ArenaSight(BossFightManager manager, BossFightObjects objects) => (this.manager, this.objects) = (manager, objects);
+
+    public static PlayerCtrlBossFightExt? Hero => PlayerCtrlPhase4.Instance.Get<PlayerCtrlBossFightExt>();
+
+    public int HeroColumn => Hero?.CurrentLocIndex ?? 1;
+
+    public Boss001Ctrl? Boss => Boss001Ctrl.Get();
+
+    /// <summary>The columns under a growing smash shadow.</summary>
+    public IEnumerable<int> Shadowed => Enumerable.Range(0, 3).Where(column => objects.ShadowAnimators[column].Owner.IsActive
+        && objects.ShadowAnimators[column].CurrentState().Name == "Grow");
+
+    /// <summary>Where a hand lies on the board.</summary>
+    public IEnumerable<int> HandsResting => Enumerable.Range(0, 3).Where(column => manager.PlaneDatas[column].CurrentStatus == eBossFightPlaneStatus.HAS_BOSS_HAND);
+
+    /// <summary>Bombs and citizens on their way to a front plane: kind, column and the share of the way flown.</summary>
+    public IEnumerable<(bool IsBomb, int Column, float Share)> Projectiles =>
+        World.FindAll<BombCtrl>().Where(bomb => bomb.Owner.IsActive && bomb.PlaneFlight is not null)
+            .Select(bomb => (bomb.FlyingObjectType == eBossProjectileType.BOMB, ColumnOf(bomb.PlaneFlight!.Value.Goal), bomb.PlaneFlight.Value.Share))
+            .Concat(World.FindAll<BossFightProjectileCitizen>().Where(citizen => citizen.Owner.IsActive && citizen.PlaneFlight is not null)
+                .Select(citizen => (false, ColumnOf(citizen.PlaneFlight!.Value.Goal), citizen.PlaneFlight.Value.Share)));
+
+    public bool IsBossDizzy => Boss?.DizzyStar is { IsActive: true };
+
+    /// <summary>The hero stands centred, beating the boss up.</summary>
+    public static bool IsBeatingUp => PlayerCtrlPhase4.Instance.IsInState<BossFightAttacking>();
+
+    public static bool IsHeroDown => PlayerCtrlPhase4.Instance.IsInState<BossFightBeatUp>();
+
+    /// <summary>What changes on screen while the fight goes on.</summary>
+    public void AddProgress(ref HashCode hash)
+    {
+        hash.Add((Boss?.HpCtrl.NowHP, Boss?.AttachedCitizens, IsBossDizzy, HeroColumn));
+        hash.Add(Boss?.Animator.CurrentState().Name);
+        foreach (int column in Shadowed)
+        {
+            hash.Add(column);
+        }
+
+        hash.Add(Projectiles.Count());
+    }
+
+    public string Describe() =>
+        $"boss {Boss?.CurrentState.Name} \"{Boss?.Animator.CurrentState().Name}\" {Boss?.HpCtrl.NowHP} HP, hero in column {HeroColumn}, "
+        + $"shadows [{string.Join(',', Shadowed)}], hands [{string.Join(',', HandsResting)}], "
+        + $"flying [{string.Join(',', Projectiles.Select(thing => $"{(thing.IsBomb ? "bomb" : "citizen")}>{thing.Column}@{thing.Share:0.00}"))}]";
+
+    private static int ColumnOf(Transform goal) =>
+        Enumerable.Range(0, 3).FirstOrDefault(column => BossFightManager.GetMoveLocatorByIndex(column, 0) == goal);
+}
