@@ -38,11 +38,11 @@ public static class Boss1Graph
         var graph = new AnimationGraph("Boss001");
         Physique body = Physique.Boss;
         GraphState idle = graph.State("BossIdle", FigureClip.Idle("BossIdle", Roar.Face(Mood.Scowl), beat: 0.7f, bounce: 0.6f).For(body))
-            .Logic(nameof(Boss001_Idle));
+            .Logic(nameof(Boss001_Idle)).Clears("DoIdle");
 
         foreach (eBoss001AttackType type in Enum.GetValues<eBoss001AttackType>())
         {
-            GraphState smash = graph.State($"BossSmash{(int)type}", Smash(type).For(body)).Logic(nameof(Boss001_Attacking)).Clears("DoRegularWindUp");
+            GraphState smash = graph.State($"BossSmash{(int)type}", Smash(type).For(body)).Logic(nameof(Boss001_Attacking)).Clears("DoRegularWindUp", "DoIdle");
             idle.To(smash, 0.1f).On("DoRegularWindUp").When("GenericType", (int)type);
             smash.To(idle, 0.2f).On("DoIdle").When("GenericType", 2);
         }
@@ -78,7 +78,8 @@ public static class Boss1Graph
             .Key(1.0f, OnBack.Advance(-2), Ease.InQuad).Key(1.4f, OnBack.Advance(-2))
             .Event(1.0f, nameof(Cue.Sonel_PlayOneShot), Sfx.BodySlam).Event(1.0f, nameof(Cue.CameraShakeEventHandler), Shake(0.8f))
             .For(body)).Logic(nameof(DummyState)).Final();
-        GraphState waiting = graph.State("BossWaiting", FigureClip.Idle("BossWaiting", ArmsFolded.Face(Mood.Cocky), beat: 0.8f).For(body));
+        // A stale order to idle would send a later attack numbered 1 here instead.
+        GraphState waiting = graph.State("BossWaiting", FigureClip.Idle("BossWaiting", ArmsFolded.Face(Mood.Cocky), beat: 0.8f).For(body)).Clears("DoIdle");
 
         foreach (GraphState fighting in graph.Base.States.Where(state => state == idle || state.Name.StartsWith("BossSmash", StringComparison.Ordinal)).ToList())
         {

@@ -55,10 +55,51 @@ internal sealed class ArenaSight
         hash.Add(Projectiles.Count());
     }
 
+    /// <summary>
+    /// Where a player who has seen it all would stand: under a citizen if that is safe, else where no hand is coming down and no
+    /// bomb is falling, as near as the hands on the board let him get.
+    /// </summary>
+    public int Goal()
+    {
+        HashSet<int> danger = [.. Shadowed, .. Projectiles.Where(thing => thing.IsBomb).Select(thing => thing.Column)];
+        HashSet<int> blocked = [.. HandsResting];
+        int here = HeroColumn;
+        List<int> reachable = [.. Enumerable.Range(0, 3).Where(column => CanReach(here, column, blocked))];
+        var citizen = Projectiles.Where(thing => !thing.IsBomb && !danger.Contains(thing.Column) && reachable.Contains(thing.Column))
+            .OrderByDescending(thing => thing.Share).Select(thing => (int?)thing.Column).FirstOrDefault();
+        if (citizen is { } wanted)
+        {
+            return wanted;
+        }
+
+        if (!danger.Contains(here))
+        {
+            return here;
+        }
+
+        return reachable.Where(column => !danger.Contains(column)).OrderBy(column => Math.Abs(column - here)).Select(column => (int?)column)
+            .FirstOrDefault() ?? here;
+    }
+
     public string Describe() =>
         $"boss {Boss?.CurrentState.Name} \"{Boss?.Animator.CurrentState().Name}\" {Boss?.HpCtrl.NowHP} HP, hero in column {HeroColumn}, "
         + $"shadows [{string.Join(',', Shadowed)}], hands [{string.Join(',', HandsResting)}], "
         + $"flying [{string.Join(',', Projectiles.Select(thing => $"{(thing.IsBomb ? "bomb" : "citizen")}>{thing.Column}@{thing.Share:0.00}"))}]";
+
+    /// <summary>Steps go one column at a time, and never onto a hand.</summary>
+    private static bool CanReach(int from, int to, HashSet<int> blocked)
+    {
+        int step = Math.Sign(to - from);
+        for (int column = from + step; column != to + step; column += step)
+        {
+            if (blocked.Contains(column))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     private static int ColumnOf(Transform goal) =>
         Enumerable.Range(0, 3).FirstOrDefault(column => BossFightManager.GetMoveLocatorByIndex(column, 0) == goal);

@@ -1,3 +1,4 @@
+using Brawler.Game.Bosses.Arena;
 using Brawler.Playtest.Playing;
 
 namespace Brawler.Playtest.Players;
@@ -17,6 +18,7 @@ internal sealed class SkilledPlayer(Playthrough game, Reflexes reflexes) : Playe
     {
         Widget,
         Station,
+        Step,
         Counter,
         DodgeBomb,
         Execute,
@@ -29,7 +31,11 @@ internal sealed class SkilledPlayer(Playthrough game, Reflexes reflexes) : Playe
     public override void Watch()
     {
         inView.Clear();
-        if (Sight.IsInPattern)
+        if (Sight.Arena is { } arena)
+        {
+            WatchArena(arena);
+        }
+        else if (Sight.IsInPattern)
         {
             WatchWidgets();
         }
@@ -80,6 +86,9 @@ internal sealed class SkilledPlayer(Playthrough game, Reflexes reflexes) : Playe
             case (Move.Counter, EnemyCtrlPhase4 enemy):
                 Hands.Counter(enemy);
                 break;
+            case (Move.Step, _) when Sight.Arena is { } arena:
+                Step(arena);
+                break;
             case (Move.DodgeBomb, _):
                 Hands.Swipe(Sight.OpenGround, Vector2.UnitX);
                 break;
@@ -96,6 +105,34 @@ internal sealed class SkilledPlayer(Playthrough game, Reflexes reflexes) : Playe
     {
         int due = inView.FindIndex(cue => dueTimes[cue] <= Time.UnscaledNow);
         return due < 0 ? null : inView[due];
+    }
+
+    /// <summary>Dodges hands and bombs, stands under citizens, and taps through the beat-up.</summary>
+    private void WatchArena(ArenaSight arena)
+    {
+        if (ArenaSight.IsBeatingUp && arena.Boss is { IsDead: false } boss)
+        {
+            inView.Add((Move.Attack, boss));
+        }
+        else if (ArenaSight.Hero is { } hero && Sight.Hero.IsInState<BossFightIdle>() && arena.Goal() != arena.HeroColumn)
+        {
+            inView.Add((Move.Step, hero));
+        }
+    }
+
+    private void Step(ArenaSight arena)
+    {
+        int goal = arena.Goal();
+        int column = arena.HeroColumn;
+        if (goal == column)
+        {
+            return;
+        }
+
+        // Column 0 is on the screen's left.
+        Vector2 direction = goal < column ? -Vector2.UnitX : Vector2.UnitX;
+        Hands.Swipe(Sight.OpenGround - Vector2.UnitX * 200, direction);
+        Game.TryWaitUntil(() => arena.HeroColumn != column, 0.2f);
     }
 
     private void WatchWidgets()

@@ -1,3 +1,4 @@
+using Brawler.Game.Bosses.Arena;
 using Brawler.Playtest.Players;
 
 namespace Brawler.Playtest.Playing;
@@ -8,6 +9,7 @@ internal sealed class FightAlbum
     private readonly Playthrough game;
     private readonly string prefix;
     private readonly Dictionary<string, float> due = [];
+    private readonly string scene = SceneLoader.ActiveScene;
     private readonly List<(string Name, float After, Func<bool> Begins)> moments =
     [
         ("entry", 2.5f, () => Sight.IsRidingIn),
@@ -30,6 +32,14 @@ internal sealed class FightAlbum
         ("last-blow", 0.6f, () => Sight.Hero.IsDoingLastHitSlowMotion),
         ("defeat", 1, () => Sight.Hero.IsInState<VudDeath>()),
         ("results", 2, () => UIFighterResult.IsShowing),
+        ("arena", 0.5f, () => Sight.Arena is not null && Sight.Hero.IsInState<BossFightIdle>()),
+        ("arena-wind-up", 0.5f, () => Sight.Arena?.Shadowed.Any() == true),
+        ("arena-bomb", 0.2f, () => Sight.Arena?.Projectiles.Any(thing => thing.IsBomb && thing.Share > 0.5f) == true),
+        ("arena-catch", 0.15f, () => World.FindAll<BossFightProjectileCitizen>().Any(citizen => citizen.IsCaught)),
+        ("arena-hero-down", 0.3f, () => ArenaSight.IsHeroDown),
+        ("arena-beat-up", 1, () => ArenaSight.IsBeatingUp),
+        ("arena-fury", 2.5f, () => Sight.Arena?.Boss is { IsInFuryMode: true }),
+        ("arena-ko", 0.8f, () => Sight.Arena?.Boss?.Animator.CurrentState().Name == "BossKnockedOut"),
     ];
 
     public FightAlbum(Playthrough game, string prefix)
@@ -47,7 +57,7 @@ internal sealed class FightAlbum
 
     private void Watch()
     {
-        foreach (var moment in moments.Where(moment => SceneLoader.ActiveScene == SceneNames.Fight && moment.Begins()).ToList())
+        foreach (var moment in moments.Where(moment => SceneLoader.ActiveScene == scene && moment.Begins()).ToList())
         {
             moments.Remove(moment);
             due[moment.Name] = Time.UnscaledNow + moment.After;
