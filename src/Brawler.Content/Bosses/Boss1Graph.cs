@@ -18,9 +18,9 @@ public static class Boss1Graph
     public const string ClingerPath = "Graphs/Boss001Clinger";
 
     /// <summary>The hand lands this long after the wind-up starts: long enough to step aside after the warning.</summary>
-    public const float Contact = 0.95f;
-    private const float SmashSeconds = 1.5f;
-    private const float AttackEnds = 1.25f;
+    public const float Contact = 1.45f;
+    private const float SmashSeconds = 2.0f;
+    private const float AttackEnds = 1.75f;
 
     /// <summary>From his place to the front row.</summary>
     private const float Reach = 13;
@@ -118,7 +118,7 @@ public static class Boss1Graph
             .Key(SmashSeconds, Roar, Ease.InOutSine)
             .Event(0, nameof(Cue.Sonel_PlayOneShot), Sfx.WindUp)
             .Event(0.2f, nameof(Cue.ShowDangerPlaneEffect))
-            .Event(Contact, nameof(Cue.Boss001_RegularAttackHitVud))
+            .Event(Contact, nameof(Cue.Boss001_RegularAttackHitVud), $$"""{"attack": {{(int)type}}}""")
             .Event(Contact, nameof(Cue.Sonel_PlayOneShot), Sfx.BodySlam)
             .Event(Contact, nameof(Cue.CameraShakeEventHandler), Shake(0.5f))
             .Event(AttackEnds, nameof(Cue.Boss001_RegularAttackEnd));

@@ -10,6 +10,9 @@ internal sealed class ArenaSight
 {
     public static ArenaSight? Current => BossFightManager.Get() is { } manager && BossFightObjects.Get() is { } objects ? new(manager, objects) : null;
 
+    /// <summary>From this share of its flight a bomb's plane is left, or not stepped onto.</summary>
+    private const float BombDangerShare = 0.45f;
+
     private readonly BossFightManager manager;
     private readonly BossFightObjects objects;
 
@@ -29,11 +32,18 @@ internal sealed class ArenaSight
     public IEnumerable<int> HandsResting => Enumerable.Range(0, 3).Where(column => manager.PlaneDatas[column].CurrentStatus == eBossFightPlaneStatus.HAS_BOSS_HAND);
 
     /// <summary>Bombs and citizens on their way to a front plane: kind, column and the share of the way flown.</summary>
-    public IEnumerable<(bool IsBomb, int Column, float Share)> Projectiles =>
+    public IEnumerable<(bool IsBomb, int Column, float Share)> Projectiles => Flying.Select(thing => (thing.IsBomb, thing.Column, thing.Share));
+
+    /// <summary>The same, with what is flying.</summary>
+    public IEnumerable<(Component Thing, bool IsBomb, int Column, float Share)> Flying =>
         World.FindAll<BombCtrl>().Where(bomb => bomb.Owner.IsActive && bomb.PlaneFlight is not null)
-            .Select(bomb => (bomb.FlyingObjectType == eBossProjectileType.BOMB, ColumnOf(bomb.PlaneFlight!.Value.Goal), bomb.PlaneFlight.Value.Share))
+            .Select(bomb => ((Component)bomb, bomb.FlyingObjectType == eBossProjectileType.BOMB, ColumnOf(bomb.PlaneFlight!.Value.Goal), bomb.PlaneFlight.Value.Share))
             .Concat(World.FindAll<BossFightProjectileCitizen>().Where(citizen => citizen.Owner.IsActive && citizen.PlaneFlight is not null)
-                .Select(citizen => (false, ColumnOf(citizen.PlaneFlight!.Value.Goal), citizen.PlaneFlight.Value.Share)));
+                .Select(citizen => ((Component)citizen, false, ColumnOf(citizen.PlaneFlight!.Value.Goal), citizen.PlaneFlight.Value.Share)));
+
+    /// <summary>Everything that asks the hero to be somewhere, or not to be: a wind-up, with all its shadows, and what is flying.</summary>
+    public IEnumerable<SceneEntity> Threats =>
+        (Shadowed.Any() && Boss is { } boss ? [boss] : Array.Empty<SceneEntity>()).Concat(Flying.Select(thing => (SceneEntity)thing.Thing));
 
     public bool IsBossDizzy => Boss?.DizzyStar is { IsActive: true };
 
@@ -59,13 +69,22 @@ internal sealed class ArenaSight
     /// Where a player who has seen it all would stand: under a citizen if that is safe, else where no hand is coming down and no
     /// bomb is falling, as near as the hands on the board let him get.
     /// </summary>
-    public int Goal()
+    /// <param name="noticed">Only what the player has noticed so far counts; all of it when none is given.</param>
+    public int Goal(Func<SceneEntity, bool>? noticed = null)
     {
-        HashSet<int> danger = [.. Shadowed, .. Projectiles.Where(thing => thing.IsBomb).Select(thing => thing.Column)];
+        noticed ??= _ => true;
+        var flying = Flying.Where(thing => noticed(thing.Thing)).ToList();
+
+        // A bomb far from its plane does not stop him crossing it, or standing there a while.
+        HashSet<int> danger =
+        [
+            .. (Boss is { } boss && noticed(boss) ? Shadowed : []),
+            .. flying.Where(thing => thing.IsBomb && thing.Share > BombDangerShare).Select(thing => thing.Column),
+        ];
         HashSet<int> blocked = [.. HandsResting];
         int here = HeroColumn;
         List<int> reachable = [.. Enumerable.Range(0, 3).Where(column => CanReach(here, column, blocked))];
-        var citizen = Projectiles.Where(thing => !thing.IsBomb && !danger.Contains(thing.Column) && reachable.Contains(thing.Column))
+        var citizen = flying.Where(thing => !thing.IsBomb && !danger.Contains(thing.Column) && reachable.Contains(thing.Column))
             .OrderByDescending(thing => thing.Share).Select(thing => (int?)thing.Column).FirstOrDefault();
         if (citizen is { } wanted)
         {

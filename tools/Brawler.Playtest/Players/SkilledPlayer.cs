@@ -13,6 +13,9 @@ internal sealed class SkilledPlayer(Playthrough game, Reflexes reflexes) : Playe
     private readonly Dictionary<(Move Move, SceneEntity Subject), float> dueTimes = [];
     private readonly List<(Move Move, SceneEntity Subject)> inView = [];
 
+    /// <summary>What the player has taken in of the arena, and keeps in mind while it is in view.</summary>
+    private readonly HashSet<SceneEntity> noticed = [];
+
     /// <summary>Most urgent first.</summary>
     private enum Move
     {
@@ -49,6 +52,9 @@ internal sealed class SkilledPlayer(Playthrough game, Reflexes reflexes) : Playe
             dueTimes.Remove(cue);
         }
 
+        noticed.IntersectWith(inView.Where(cue => cue.Move == Move.Step).Select(cue => cue.Subject));
+        noticed.UnionWith(inView.Where(cue => cue.Move == Move.Step && dueTimes.TryGetValue(cue, out float due) && due <= Time.UnscaledNow)
+            .Select(cue => cue.Subject));
         foreach (var cue in inView.Where(cue => !dueTimes.ContainsKey(cue)))
         {
             // A train is seen coming, so there is nothing to react to.
@@ -114,15 +120,18 @@ internal sealed class SkilledPlayer(Playthrough game, Reflexes reflexes) : Playe
         {
             inView.Add((Move.Attack, boss));
         }
-        else if (ArenaSight.Hero is { } hero && Sight.Hero.IsInState<BossFightIdle>() && arena.Goal() != arena.HeroColumn)
+        else if (Sight.Hero.IsInState<BossFightIdle>())
         {
-            inView.Add((Move.Step, hero));
+            // Each shadow, bomb and citizen is noticed on its own, after the player's reaction time or, fumbled, much later.
+            inView.AddRange(arena.Threats.Select(threat => (Move.Step, threat)));
         }
     }
 
+    private bool IsNoticed(SceneEntity threat) => noticed.Contains(threat);
+
     private void Step(ArenaSight arena)
     {
-        int goal = arena.Goal();
+        int goal = arena.Goal(IsNoticed);
         int column = arena.HeroColumn;
         if (goal == column)
         {

@@ -89,6 +89,9 @@ public sealed class BossFightManager : Component
 
         _currentIndex = _currentIndex + 1 >= planes.Count ? 0 : _currentIndex + 1;
         eBoss001AttackType type = planes[_currentIndex];
+
+        // Both fists go up for every wind-up: one that chains straight on from the last smash lifts the hand off the board.
+        LiftHands();
         boss.Animator.SetTrigger(HashIDs.DoRegularWindUp);
         boss.Animator.SetInt(HashIDs.GenericType, (int)type);
         SetPlaneStatus(type, eBossFightPlaneStatus.IS_BOSS_ATTACKING);
@@ -189,6 +192,14 @@ public sealed class BossFightManager : Component
             {
                 plane.SetStatus(eBossFightPlaneStatus.DEFAULT);
             }
+        }
+    }
+
+    private void LiftHands()
+    {
+        foreach (BossFightPlaneData plane in _planeDatas.Where(plane => plane.CurrentStatus == eBossFightPlaneStatus.HAS_BOSS_HAND))
+        {
+            plane.SetStatus(eBossFightPlaneStatus.DEFAULT);
         }
     }
 

@@ -34,6 +34,9 @@ public sealed class Boss001_Attacking : BaseStateOfBoss001
         }
 
         _marked.Add(AttackInHand());
+
+        // An attack cut short by a hit or an order to idle never lands: its shadows must not stay on the board.
+        Objects?.ResetAllSmashShadowEffect();
         foreach (eBoss001AttackType type in _marked)
         {
             Manager?.SetPlaneStatus(type, eBossFightPlaneStatus.DEFAULT);
@@ -49,7 +52,9 @@ public sealed class Boss001_Attacking : BaseStateOfBoss001
     {
         _controller.IsAbleToRegularWindUp = true;
         Objects?.DeactivateAllEffectPlane();
-        eBoss001AttackType type = AttackInHand();
+
+        // The clip says which hand it lands: by then the animator may already hold the next wind-up's attack.
+        eBoss001AttackType type = ClipArguments.Of(e).Number("attack") is { } attack ? ((int)attack).ParseEnum<eBoss001AttackType>() : AttackInHand();
         _marked.Add(type);
         if (Manager is not { } manager)
         {
