@@ -87,11 +87,10 @@ public static class ArenaThrown
             .Key(0, Poses.Tuck).Key(0.3f, Poses.Tuck.Flip(-180), Ease.OutQuad).Key(0.7f, Poses.Tuck.Flip(-360))
             .Event(0.35f, nameof(CitizenClipRelay.FlyingToBoss)).For(Physique.Citizen));
         GraphState missed = graph.State("Missed", new FigureClip("CitizenMissed", 0.6f)
-            .Key(0, Poses.Hooray).Key(0.6f, Poses.OnBack.Flip(-200), Ease.OutQuad).For(Physique.Citizen));
+            .Key(0, Poses.Hooray).Key(0.6f, Poses.OnBack.Flip(-200), Ease.OutQuad).For(Physique.Citizen)).Final();
         flail.To(caught).On("DoNext");
         flail.To(missed).On("FailAttack");
         caught.To(missed).On("FailAttack");
-        _ = missed;
         return graph;
     }
 

@@ -7,7 +7,7 @@ public static class BossBar
 {
     public static UIBossHP Build(SceneObject hud)
     {
-        SceneObject window = hud.AddGroup("Boss HP").At(Align.Top, 60, -96, 560, 44).PopsIn(from: 0.8f);
+        SceneObject window = hud.AddGroup("Boss HP").At(Align.Top, 150, -110, 500, 40).PopsIn(from: 0.8f);
         Image trail = window.AddMeter(Hue.White, Hue.Cream);
         Image life = window.AddImage(Skins.MeterFill(Hue.Coral, Hue.Crimson)).Fills();
         window.AddTitle(24, "BOSS").At(Align.Left, -40, 0, 90, 34);

@@ -135,6 +135,8 @@ internal sealed class SkilledPlayer(Playthrough game, Reflexes reflexes) : Playe
         int column = arena.HeroColumn;
         if (goal == column)
         {
+            // Nothing to do about what was noticed: time must still pass.
+            Game.Step();
             return;
         }
 

@@ -176,6 +176,10 @@ public sealed class PlayerCtrlBossFightExt : BaseCharacterCtrl
         }
 
         _targetFacing?.IsTargeting = false;
+        if (BossFightManager.GetMoveLocatorByIndex(_currentLocIndex, _currentHeightIndex) is { } place)
+        {
+            _animator.Transform.LocalRotation = place.LocalRotation;
+        }
     }
 
     private void Step(int direction)
