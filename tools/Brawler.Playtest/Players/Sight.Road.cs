@@ -56,11 +56,18 @@ internal static partial class Sight
         + $"time scale {Time.Scale}{(IsPaused ? ", paused" : "")}; ahead: "
         + string.Join(", ", (IsInRun ? Ahead() : []).Take(6).Select(thing => $"{thing.Kind} {thing.Near:0}..{thing.Far:0} at {thing.Bottom:0}..{thing.Top:0}"));
 
+    /// <summary>Every live component in the scene, gathered afresh at each look.</summary>
+    private static readonly List<Component> Everything = [];
+
     private static List<Sighting> Look()
     {
         float z = Hero.Transform.Position.Z;
         List<Sighting> things = [];
-        foreach (HurtObstacle obstacle in World.FindAll<HurtObstacle>())
+
+        // One walk of the scene serves every kind, each kind in the order of the walk.
+        Everything.Clear();
+        World.FindAll(Everything);
+        foreach (HurtObstacle obstacle in Everything.OfType<HurtObstacle>())
         {
             if (obstacle.Enabled && obstacle.GetInChildren<Collider>() is { Enabled: true } body)
             {
@@ -68,7 +75,7 @@ internal static partial class Sight
             }
         }
 
-        foreach (EnemyCtrlRunnerExt car in World.FindAll<EnemyCtrlRunnerExt>())
+        foreach (EnemyCtrlRunnerExt car in Everything.OfType<EnemyCtrlRunnerExt>())
         {
             if (car.Enabled && car.GetInChildren<CapsuleCollider>() is { } body)
             {
@@ -76,7 +83,7 @@ internal static partial class Sight
             }
         }
 
-        foreach (PlatformInfo floor in World.FindAll<PlatformInfo>())
+        foreach (PlatformInfo floor in Everything.OfType<PlatformInfo>())
         {
             if (floor.Get<Collider>() is { Enabled: true } body)
             {
@@ -84,7 +91,7 @@ internal static partial class Sight
             }
         }
 
-        foreach (CollectibleSeed seed in World.FindAll<CollectibleSeed>())
+        foreach (CollectibleSeed seed in Everything.OfType<CollectibleSeed>())
         {
             if (!seed.IsCollected && Math.Abs(seed.Transform.Position.X) <= ReachAside && seed.GetInChildren<Collider>() is { Enabled: true } body)
             {
@@ -92,7 +99,7 @@ internal static partial class Sight
             }
         }
 
-        foreach (CitizenHomeButton button in World.FindAll<CitizenHomeButton>())
+        foreach (CitizenHomeButton button in Everything.OfType<CitizenHomeButton>())
         {
             if (button._tapPlaneButton.Owner.IsActive && button._tapPlaneButton.Owner.GetInChildren<Collider>() is { } plane)
             {
