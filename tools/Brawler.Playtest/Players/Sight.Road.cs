@@ -61,7 +61,7 @@ internal static partial class Sight
 
     private static List<Sighting> Look()
     {
-        float z = Hero.Transform.Position.Z;
+        float z = Hero.Transform.Position.Z, reach = RunHeroReach;
         List<Sighting> things = [];
 
         // One walk of the scene serves every kind, each kind in the order of the walk.
@@ -71,7 +71,7 @@ internal static partial class Sight
         {
             if (obstacle.Enabled && obstacle.GetInChildren<Collider>() is { Enabled: true } body)
             {
-                things.Add(Seen(obstacle.SlideAvoidDamage ? RoadThing.Bar : RoadThing.Hurdle, body, obstacle));
+                Keep(Seen(obstacle.SlideAvoidDamage ? RoadThing.Bar : RoadThing.Hurdle, body, obstacle));
             }
         }
 
@@ -79,7 +79,7 @@ internal static partial class Sight
         {
             if (car.Enabled && car.GetInChildren<CapsuleCollider>() is { } body)
             {
-                things.Add(Seen(RoadThing.Car, body, car));
+                Keep(Seen(RoadThing.Car, body, car));
             }
         }
 
@@ -87,7 +87,7 @@ internal static partial class Sight
         {
             if (floor.Get<Collider>() is { Enabled: true } body)
             {
-                things.Add(Seen(floor.PlatformType == ePlatformType.SEWAGE_SURFACE ? RoadThing.Sewage : RoadThing.Platform, body, floor));
+                Keep(Seen(floor.PlatformType == ePlatformType.SEWAGE_SURFACE ? RoadThing.Sewage : RoadThing.Platform, body, floor));
             }
         }
 
@@ -95,7 +95,7 @@ internal static partial class Sight
         {
             if (!seed.IsCollected && Math.Abs(seed.Transform.Position.X) <= ReachAside && seed.GetInChildren<Collider>() is { Enabled: true } body)
             {
-                things.Add(Seen(RoadThing.Seed, body, seed));
+                Keep(Seen(RoadThing.Seed, body, seed));
             }
         }
 
@@ -103,14 +103,21 @@ internal static partial class Sight
         {
             if (button._tapPlaneButton.Owner.IsActive && button._tapPlaneButton.Owner.GetInChildren<Collider>() is { } plane)
             {
-                things.Add(Seen(RoadThing.HomeButton, plane, button));
+                Keep(Seen(RoadThing.HomeButton, plane, button));
             }
         }
 
-        // Behind him is out of mind; beyond the screen's edge, out of sight.
-        things.RemoveAll(thing => thing.Far < -RunHeroReach || !IsOnScreen(thing, z));
         things.Sort((one, other) => one.Near.CompareTo(other.Near));
         return things;
+
+        // Behind him is out of mind; beyond the screen's edge, out of sight.
+        void Keep(Sighting thing)
+        {
+            if (!(thing.Far < -reach) && IsOnScreen(thing, z))
+            {
+                things.Add(thing);
+            }
+        }
 
         Sighting Seen(RoadThing kind, Collider body, SceneEntity subject)
         {
