@@ -16,6 +16,7 @@ public static class GameContent
         Cameras.CameraRig.Register();
         Scenes.FightScene.Register();
         Scenes.BonusRun.BonusRunScene.Register();
+        Arena.Cages.CageWallScene.Register();
         Screens.ScreenContent.Register();
         WorldMap.MapScene.Register();
         Hud.Patterns.Register();

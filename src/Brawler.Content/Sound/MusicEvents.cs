@@ -7,6 +7,7 @@ internal static class MusicEvents
 {
     private const string Section = "Intensity";
     private const string Tension = "SpecialTIA";
+    private const string BossSection = "Boss_Stage_Section";
     private const float FadeOut = 0.6f;
     private const float UnderTheBlows = 0.75f;
 
@@ -21,6 +22,7 @@ internal static class MusicEvents
         ("fight.red_light.street_theme", Fight("red_light", tempo: 126)),
         ("fight.darad.street_theme", Fight("darad", tempo: 140)),
         ("fight.darad.last_stand", Fight("summit", tempo: 160)),
+        ("boss.darad.cage_wall", BossFight("darad", tempo: 140)),
         ("music.runner", Theme("runner")),
         ("ambience.map", MapMusic.Ambience()),
         ("ambience.cafe", Ambience("cafe")),
@@ -53,6 +55,27 @@ internal static class MusicEvents
         return new SoundEvent(SonelAudioManager.MusicChannel, tune, tension)
         {
             Parameters = [new(Section, 0, 5, Default: 1), new(Tension, 0, 1)],
+            Volume = UnderTheBlows,
+            FadeOut = FadeOut,
+        };
+    }
+
+    /// <summary>
+    /// A boss's theme by "Boss_Stage_Section": 1 the fight, 2 a revived boss, 3 his fury, 4 victory, 5 and 7 defeat. It is the
+    /// district's street theme played harder, at the district's tempo.
+    /// </summary>
+    private static SoundEvent BossFight(string theme, float tempo)
+    {
+        var defeat = new SoundSection([Music($"{theme}_lose")], Music("defeat"));
+        var tune = new SoundLayer(MusicLoop($"{theme}_ride"), MusicLoop($"{theme}_main"), MusicLoop($"{theme}_main"),
+            MusicLoop($"{theme}_late"), new SoundSection([Music($"{theme}_win")]), defeat, defeat, defeat)
+        {
+            SectionParameter = BossSection,
+            BarSeconds = 4 * 60 / tempo,
+        };
+        return new SoundEvent(SonelAudioManager.MusicChannel, tune)
+        {
+            Parameters = [new(BossSection, 0, 7, Default: 1)],
             Volume = UnderTheBlows,
             FadeOut = FadeOut,
         };

@@ -30,6 +30,8 @@ public static class SoundBank
         EventPairs = [.. MusicEvents.All().Concat(EffectEvents.All()).Concat(RunnerSounds.All()).Select(sound => Publish(sound.Name, sound.Event))],
         GenericUserInterfaceSonelParams = SoundNames.Interface(),
         CoreCombatSonelParams = SoundNames.Fight(),
+        FirstBossFightParams = SoundNames.FirstBoss(),
+        ThirdBossFightParams = SoundNames.ThirdBoss(),
         RunnerParams = RunnerSounds.Names(),
         SceneAmbiancePairs =
             [.. Places.All.Select(place =>

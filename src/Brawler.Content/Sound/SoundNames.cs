@@ -34,6 +34,19 @@ internal static class SoundNames
         ExitContinueButtonEvent = "ui.confirm",
     };
 
+    /// <summary>The warning is played as a loop and never stopped, so it is a sound that ends by itself.</summary>
+    public static FirstBossFightSonelParams FirstBoss() => new() { LightedHintSquareEvent = Sfx.WindUp };
+
+    public static ThirdBossFightSonelParams ThirdBoss() => new()
+    {
+        MainMusicEvent = "boss.darad.cage_wall",
+        BossAmbienceEvent = "ambience.darad",
+        DaradHitOneCageEvent = Sfx.BreakWood,
+        DaradHitThreeCageEvent = Sfx.BodySlam,
+        CageStartToFallEvent = Sfx.BreakMetal,
+        CageLandsFallEvent = Sfx.BodyLand,
+    };
+
     public static GenericUserInterfaceSonelParams Interface() => new()
     {
         AttackPerfectEvent = "widget.perfect",

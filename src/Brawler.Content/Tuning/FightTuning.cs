@@ -26,6 +26,7 @@ public static class FightTuning
         TuneEnemies(tuning);
         TuneExecutions(tuning);
         TuneFeedback(tuning);
+        tuning.ThirdBossFightParameter = Arena.Cages.CageWallTuning.Wall;
         return tuning;
     }
 

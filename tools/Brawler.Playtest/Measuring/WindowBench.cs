@@ -113,7 +113,17 @@ internal sealed class WindowBench : IDisposable
         Console.Error.WriteLine($"Playing stage {place.Number}");
         (furtherStage, furtherLoad, isLoadingFurther) = (place, 0, true);
         var navigator = new Navigator(game);
-        navigator.Enter(place.Number);
+        if (place.IsOnTheMap)
+        {
+            navigator.Enter(place.Number);
+        }
+        else
+        {
+            // The map rides past a stage that goes on into unbuilt ones, so it is loaded as the map would load it.
+            Playthrough.Enter(place);
+            LoadSceneManager.Instance.LoadScene(place.Scene);
+        }
+
         navigator.SkipCutscenesUntil(() => SceneLoader.ActiveScene == place.Scene);
         WaitForScene(place.Scene);
         StageKind kind = StageKinds.For(place.Scene)!;

@@ -11,6 +11,7 @@ internal sealed partial class SkilledPlayer(Playthrough game, Reflexes reflexes)
 
     private readonly Dictionary<(Move Move, SceneEntity Subject), float> dueTimes = [];
     private readonly List<(Move Move, SceneEntity Subject)> inView = [];
+    private WallClimber? climber;
 
     /// <summary>Most urgent first.</summary>
     private enum Move
@@ -62,6 +63,12 @@ internal sealed partial class SkilledPlayer(Playthrough game, Reflexes reflexes)
         if (Sight.IsInRun)
         {
             Ride();
+            return;
+        }
+
+        if (WallSight.IsOnWall)
+        {
+            (climber ??= new WallClimber(Game, Hands, reflexes, Dice)).Play();
             return;
         }
 

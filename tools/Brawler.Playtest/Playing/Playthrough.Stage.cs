@@ -50,7 +50,7 @@ internal sealed partial class Playthrough
     }
 
     /// <summary>What the map's Enter sets before it loads the scene, without the ride and the black dip.</summary>
-    private static void Enter(StagePlace place)
+    internal static void Enter(StagePlace place)
     {
         StageDataMgr stages = StageDataMgr.Instance;
         GlobalManager global = GlobalManager.Instance;

@@ -16,6 +16,9 @@ internal sealed record StagePlace(string Number, GameStage Stage, bool IsBonus)
 
     public bool IsBuilt => SceneLoader.Exists(Scene);
 
+    /// <summary>Whether the map enters it, rather than riding past: a stage that goes on into unbuilt ones is not.</summary>
+    public bool IsOnTheMap => IsBonus ? IsBuilt : UIMap.IsBuilt(Stage.Stage.StageID);
+
     /// <summary>Why it cannot be opened yet, in one line; null when it can.</summary>
     public string? Unplayable => Scene == "" ? $"Stage {Number} is not built yet: it has no scene."
         : !IsBuilt ? $"Stage {Number} is not built yet: its scene {Scene} is not in the game."

@@ -43,7 +43,7 @@ internal static class CampaignVerb
         foreach (GameStage stage in StageDataMgr.Instance.LstGameStage)
         {
             game.Shot("map-" + stage.Stage.StageNumber);
-            if (StagePlace.Of(stage).IsBuilt)
+            if (StagePlace.Of(stage).IsOnTheMap)
             {
                 report.Lost += Win(game, navigator, player, StagePlace.Of(stage));
                 report.StagesWon++;

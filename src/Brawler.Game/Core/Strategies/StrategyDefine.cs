@@ -11,5 +11,6 @@ public static class StrategyDefine
         new MainMenuStrategy(),
         new TestRunnerStrategy(),
         new TransitionStrategy(),
+        new Bosses.Arena.Cages.ThirdBossFightStrategy(),
     ];
 }

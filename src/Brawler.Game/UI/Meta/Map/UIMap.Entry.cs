@@ -21,12 +21,20 @@ public sealed partial class UIMap
         _ => IsBoss(stageID) ? "" : SceneNames.Fight,
     };
 
+    /// <summary>
+    /// Whether the map can enter a stage: its scene exists, and boss 3's wall, which turns into his runner and beat-up stages,
+    /// has those stages too.
+    /// </summary>
+    public static bool IsBuilt(string stageID) =>
+        SceneLoader.Exists(SceneOf(stageID))
+        && (stageID != "StageB003" || (HasStrategy(eStrategy.THIRD_BOSS_FIGHT_RUNNER_STAGE) && HasStrategy(eStrategy.THIRD_BOSS_FIGHT_BEAT_UP_STAGE)));
+
     public void EnterStageFrom3DWorldMap()
     {
         GameStage stage = Stages.LstGameStage[CurrentStageIdx];
         string id = stage.Stage.StageID;
         win_StageInfo.SetActive(false);
-        if (!SceneLoader.Exists(SceneOf(id)))
+        if (!IsBuilt(id))
         {
             UnbuiltStage.Announce(stage);
             return;
@@ -75,6 +83,8 @@ public sealed partial class UIMap
     }
 
     public void LoadSceneWithOutFighterEntry(string sceneName) => BeginLoad(sceneName, withFighterEntry: false);
+
+    private static bool HasStrategy(eStrategy id) => Array.Exists(StrategyDefine.StrategyInstances, strategy => strategy.StrategyEnumId == id);
 
     private static bool IsBoss(string stageID) =>
         stageID.StartsWith("StageB", StringComparison.Ordinal) || stageID.StartsWith("StageMini", StringComparison.Ordinal);

@@ -1,0 +1,180 @@
+using Brawler.Game.Bosses.Arena.Cages;
+
+namespace Brawler.Content.Arena.Cages;
+
+/// <summary>
+/// The cage wall's templates: the wall with its camera and hint cubes, the two cages, and the warnings laid over the cells.
+/// </summary>
+public static class CageTemplates
+{
+    /// <summary>Columns and rows are this far apart.</summary>
+    public const float Spacing = 13;
+
+    /// <summary>The wall stands this far behind the street's middle, so that the hero hangs in front of the houses.</summary>
+    public static readonly Vector3 WallPlace = new(0, 0, 30);
+
+    /// <summary>Looks along +z at the lowest rows and the boss beside them, column 0 on the left.</summary>
+    public static readonly Vector3 CameraPlace = new(10, 26, -74);
+
+    private const float DoorSwing = -105;
+
+    private static readonly Vector3 ColliderCentre = new(0, CageArt.Height / 2, 0);
+
+    public static readonly Template Cage = new("BossFightCage", root => BuildCage(root, citizens: true));
+
+    /// <summary>Mini-boss 3's cages hold no citizens.</summary>
+    public static readonly Template MiniBossCage = new("MiniBossFightCage", root => BuildCage(root, citizens: false));
+
+    public static readonly Template Wall = new(ThirdBossFightObjects.PREFAB_PATH, BuildWall);
+
+    public static readonly Template SwipeHints = new(UIBossSwipeHint.PREFAB_PATH, BuildHints);
+
+    private static readonly AnimationGraph CageGraph = BuildCageGraph();
+
+    public static void Register()
+    {
+        Assets.Register(ThirdBossFightObjects.PREFAB_PATH, () => Wall);
+        Assets.Register(UIBossSwipeHint.PREFAB_PATH, () => SwipeHints);
+    }
+
+    public static IEnumerable<Mesh> Meshes =>
+        [CageArt.Frame, CageArt.Door, CageArt.BoardsIntact, CageArt.BoardsBroken, CageArt.Lock, CageArt.Citizen, CageArt.Hint];
+
+    private static void BuildCage(SceneObject root, bool citizens)
+    {
+        var graphics = new SceneObject("CageGraphics", root);
+        var animator = graphics.Add(new Animator { Graph = CageGraph });
+        var body = new SceneObject("Cage_base", graphics);
+        CageArt.Show(body, CageArt.Frame);
+
+        var door = new SceneObject("Door", body);
+        door.Transform.LocalPosition = new Vector3(-CageArt.Width / 2, 0, -CageArt.Depth / 2);
+        CageArt.Show(door, CageArt.Door);
+
+        var intact = new SceneObject("BoardsIntact", body);
+        intact.Transform.LocalPosition = new Vector3(0, 0, -CageArt.Depth / 2 - 0.5f);
+        CageArt.Show(intact, CageArt.BoardsIntact);
+        var broken = new SceneObject("BoardsBroken", body);
+        broken.Transform.LocalPosition = intact.Transform.LocalPosition;
+        CageArt.Show(broken, CageArt.BoardsBroken);
+
+        var padlock = new SceneObject("Lock", body);
+        padlock.Transform.LocalPosition = new Vector3(CageArt.Width / 2 - 1.5f, CageArt.Height / 2, -CageArt.Depth / 2 - 0.6f);
+        CageArt.Show(padlock, CageArt.Lock);
+
+        var citizen = new SceneObject("Citizen", body);
+        citizen.Transform.LocalPosition = new Vector3(1.5f, 0.8f, 1);
+        if (citizens)
+        {
+            CageArt.Show(citizen, CageArt.Citizen);
+        }
+
+        var collider = new SceneObject("Collider", root);
+        collider.Add(new BoxCollider { Center = ColliderCentre, Size = new Vector3(CageArt.Width, CageArt.Height, CageArt.Depth) });
+
+        var climb = new SceneObject("ClimbLocator", root);
+        climb.Transform.LocalPosition = PlayerCtrl3rdBossFightExt.HangOffset;
+
+        root.Add(new BossFightCageCtrl
+        {
+            _goRoot = body,
+            _goLock = padlock,
+            _goBoardsIntact = intact,
+            _goBoardsBroken = broken,
+            _goCitizen = citizen,
+            _goDoor = door,
+            _animator = animator,
+            _climbLocator = climb.Transform,
+            _horizonFallingCurve = new Curve().Add(0, 0).Add(1, 1, Ease.InQuad),
+            _verticalFallingCurve = new Curve().Add(0, 0).Add(1, 1, Ease.OutBounce),
+        });
+    }
+
+    private static AnimationGraph BuildCageGraph()
+    {
+        var graph = new AnimationGraph("Cage");
+        GraphLayer layer = graph.Base;
+        GraphState shut = layer.Add("CageShut", DoorAt("CageShut", 0, 0));
+        GraphState opening = layer.Add("CageOpening", DoorAt("CageOpening", 0, DoorSwing));
+        GraphState closing = layer.Add("CageClosing", DoorAt("CageClosing", DoorSwing, 0));
+        GraphState open = layer.Add("CageOpen", DoorAt("CageOpen", DoorSwing, DoorSwing));
+        GraphState falling = layer.Add("CageFall", Wobble());
+        shut.To(opening).On("DoOpenGate");
+        opening.To(open).After();
+        open.To(closing).On("DoCloseGate");
+        closing.To(shut).After();
+        layer.FromAny(falling).On("Fall");
+        falling.To(shut).After();
+        return graph;
+    }
+
+    private static AnimationClip DoorAt(string name, float from, float to) => new AnimationClip(name, 0.25f)
+        .Turn("Cage_base/Door", t => Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(float.Lerp(from, to, t / 0.25f)), 0, 0));
+
+    /// <summary>The cage rattles on its way down.</summary>
+    private static AnimationClip Wobble() => new AnimationClip("CageFall", 0.5f)
+        .Turn("Cage_base", t => Quaternion.CreateFromYawPitchRoll(0, 0, float.DegreesToRadians(MathF.Sin(t * 40) * 4 * (1 - (t / 0.5f)))));
+
+    private static void BuildWall(SceneObject root)
+    {
+        root.Transform.LocalPosition = WallPlace;
+        var origin = new SceneObject("Origin", root);
+        origin.Transform.LocalPosition = SlotOffset(0);
+
+        var lens = new SceneObject("WallCamera", root) { Tag = Camera.MainTag };
+        lens.Transform.LocalPosition = CameraPlace;
+        lens.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(0, float.DegreesToRadians(6), 0);
+        var camera = lens.Add(new Camera { FieldOfView = 62, Near = 2, Far = 1500 });
+        camera.Enabled = false;
+
+        var cubes = new SceneObject("HintCubes", root);
+        HintCube[] hintCubes = new HintCube[9];
+        for (int cell = 0; cell < 9; cell++)
+        {
+            var cube = new SceneObject($"HintCube_{cell}", cubes);
+            cube.Transform.LocalPosition = SlotOffset(cell) + ColliderCentre;
+            var danger = new SceneObject("DangerCube", cube);
+            danger.Transform.LocalScale = new Vector3(CageArt.Width, CageArt.Height, 1);
+            CageArt.Show(danger, CageArt.Hint, CageArt.Glow);
+            hintCubes[cell] = new HintCube { _dangerCube = danger };
+        }
+
+        root.Add(new ThirdBossFightObjects
+        {
+            _originReference = origin.Transform,
+            _usingCamera = camera,
+            _offset = new Vector2(Spacing, Spacing),
+            _cagePrefab = Cage,
+            _miniBossCagePrefab = MiniBossCage,
+            _hintCubesRoot = cubes.Transform,
+            _hintCubes = hintCubes,
+        });
+    }
+
+    /// <summary>Three bars across the rows, three down the columns and nine cell frames, laid just in front of the cages.</summary>
+    private static void BuildHints(SceneObject root)
+    {
+        float front = -CageArt.Depth / 2 - 1.2f;
+        float across = (Spacing * 2) + CageArt.Width;
+        SceneObject[] rows = [.. Enumerable.Range(0, 3).Select(row =>
+            Hint(root, $"Row_{row}", new Vector3(0, (row * Spacing) + (CageArt.Height / 2), front), new Vector3(across, 3, 1)))];
+        SceneObject[] columns = [.. Enumerable.Range(0, 3).Select(column =>
+            Hint(root, $"Column_{column}", new Vector3((column - 1) * Spacing, (Spacing * 2 + CageArt.Height) / 2, front), new Vector3(3, across, 1)))];
+        SceneObject[] cells = [.. Enumerable.Range(0, 9).Select(cell =>
+            Hint(root, $"Cell_{cell}", SlotOffset(cell) + new Vector3(0, CageArt.Height / 2, front), new Vector3(5, 5, 1)))];
+        root.Add(new UIBossSwipeHint { _rowHints = rows, _columnHints = columns, _cellHints = cells });
+    }
+
+    /// <summary>Where a slot stands from the wall's origin; column 0 is on the left.</summary>
+    private static Vector3 SlotOffset(int slot) => new((slot % 3 * Spacing) - Spacing, slot / 3 * Spacing, 0);
+
+    private static SceneObject Hint(SceneObject root, string name, Vector3 place, Vector3 size)
+    {
+        var hint = new SceneObject(name, root);
+        hint.Transform.LocalPosition = place;
+        var bar = new SceneObject("Bar", hint);
+        bar.Transform.LocalScale = size;
+        CageArt.Show(bar, CageArt.Hint, CageArt.Glow);
+        return hint;
+    }
+}

@@ -1,0 +1,158 @@
+using static Brawler.Game.Fight.Fighting;
+
+namespace Brawler.Game.Bosses.Arena.Cages;
+
+/// <summary>
+/// Boss 3: his hit points, the animator parameters of his blows on the wall, the flag that lets the next wind-up start, and
+/// outline effects that follow his clips.
+/// </summary>
+public sealed class Boss003Ctrl : BaseCharacterCtrl
+{
+    private static readonly int Row = NameHash.Of("Row");
+    private static readonly int Column = NameHash.Of("Column");
+    private static readonly int LeftPunchIndex = NameHash.Of("LeftPunchIndex");
+    private static readonly int RightPunchIndex = NameHash.Of("RightPunchIndex");
+
+    private static Boss003Ctrl? ms_Instance;
+
+    private readonly List<Action> _ntMaterialEffectUpdateCallbacks = [];
+    private readonly List<Action> _ntMaterialEffectDestroyCallbacks = [];
+    private HPCtrl _hpCtrl = null!;
+    private CharacterStateMachine? _charStateMachine;
+
+    /// <summary>Raised by nothing on the wall; the states listen for a later stage's bombs.</summary>
+    public event Action? DoGetHitByBombEvent;
+
+    public event Action<float>? ReduceHPEvent;
+
+    public bool IsAbleToRegularWindUp { get; set; }
+
+    public int GetHitByBomb { get; set; }
+
+    public bool IsDead { get; private set; }
+
+    public HPCtrl HpCtrl => _hpCtrl;
+
+    public Animator Animator => _animator;
+
+    public static Boss003Ctrl? Get()
+    {
+        if (!ms_Instance.IsAlive())
+        {
+            ms_Instance = World.FindAny<Boss003Ctrl>();
+        }
+
+        return ms_Instance;
+    }
+
+    public bool IsInState<T>() => _charStateMachine?.IsInState<T>() == true;
+
+    public void SetHPRatio(float ratio) => _hpCtrl.SetNowHP(Math.Clamp(ratio, 0, 1) * _hpCtrl.MaxHP);
+
+    public void ReduceHP(float reduceValue) => ReduceHPEvent?.Invoke(reduceValue);
+
+    public void RaiseHitByBomb() => DoGetHitByBombEvent?.Invoke();
+
+    public void ResetAttackAnimatorParameters()
+    {
+        _animator.SetInt(Column, -1);
+        _animator.SetInt(Row, -1);
+        _animator.SetFloat(LeftPunchIndex, -1);
+        _animator.SetFloat(RightPunchIndex, -1);
+    }
+
+    public void EnableRegularMode() => Effects()?.GetMaterialEffect(QuillmooreDefine.ME_FURY_MODE).ResetMaterial();
+
+    public void EnableFuryMode() => GetInChildren<MaterialEffects>()?.GetMaterialEffect(QuillmooreDefine.ME_FURY_MODE).SetProgressValue(1);
+
+    /// <summary>Fades an effect from full to nothing as the clip plays, and ends it with the animator's state.</summary>
+    public void PlayNormalizedTimeEffect(string effectName, float customScaleTime, float offsetTime)
+    {
+        if (_animator.Get<MaterialEffects>()?.GetMaterialEffect(effectName) is not { } effect || effect == MaterialEffects.DummyEffect)
+        {
+            return;
+        }
+
+        Action update = null!;
+        Action stop = null!;
+        update = () =>
+        {
+            if (!this.IsAlive() || !_animator.IsAlive() || !UpdateNormalizedTimeEffect(effect, offsetTime, customScaleTime))
+            {
+                stop();
+            }
+        };
+        stop = () =>
+        {
+            if (!_ntMaterialEffectDestroyCallbacks.Remove(stop))
+            {
+                return;
+            }
+
+            _ntMaterialEffectUpdateCallbacks.Remove(update);
+            if (_animator.IsAlive())
+            {
+                StateChangeCallbackManager.Get().Unregister(_animator, stop);
+            }
+
+            this.RemoveDelayCall(update);
+            effect.ResetMaterial();
+        };
+        this.SetDelayCall(0, update, -1);
+        StateChangeCallbackManager.Get().Register(_animator, stop);
+        _ntMaterialEffectUpdateCallbacks.Add(update);
+        _ntMaterialEffectDestroyCallbacks.Add(stop);
+    }
+
+    public void StopNormalizedTimeEffect()
+    {
+        foreach (Action stop in _ntMaterialEffectDestroyCallbacks.ToArray())
+        {
+            stop();
+        }
+
+        _ntMaterialEffectDestroyCallbacks.Clear();
+    }
+
+    public bool UpdateNormalizedTimeEffect(MaterialEffect? effect, float offsetTime, float scaleTime)
+    {
+        if (effect is null)
+        {
+            return false;
+        }
+
+        float n = _animator.GetFloat(HashIDs.NormalizedTime);
+        effect.SetProgressValue(Math.Clamp(1 - (n * scaleTime) + offsetTime, 0, 1));
+        return true;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        ms_Instance = this;
+        _hpCtrl = GetInChildren<HPCtrl>() ?? Owner.Add<HPCtrl>();
+        _animator = GetInChildren<Animator>()!;
+        _charStateMachine = GetInChildren<CharacterStateMachine>();
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        _hpCtrl.HPOverEvent += () => IsDead = true;
+        EnableRegularMode();
+        if (ThirdBossFightManager.Get() is { } manager)
+        {
+            manager.StopBoss003Attacking();
+            manager.StartDoPhase1Attack();
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        SceneSingleton.Release(ref ms_Instance, this);
+        StopNormalizedTimeEffect();
+    }
+
+    private MaterialEffects? Effects() => GetInChildren<MaterialEffects>();
+}

@@ -1,0 +1,146 @@
+using static Brawler.Game.Fight.Fighting;
+
+namespace Brawler.Game.Bosses.Arena.Cages;
+
+/// <summary>Boss 3's first stage, on the cage wall. Thirty freed citizens end it, and the screen fades to his runner stage.</summary>
+public sealed class ThirdBossFightStrategy : BaseStrategy
+{
+    private const string Section = "Boss_Stage_Section";
+
+    private PlayerCtrl3rdBossFightExt _playerExtCtrl = null!;
+
+    public static event Action? OnEnterThirdBossFightStrategyEvent;
+
+    public override eStrategy StrategyEnumId => eStrategy.THIRD_BOSS_FIGHT;
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        _playerExtCtrl = Player.Require<PlayerCtrl3rdBossFightExt>();
+        Timer.SetStartTimer();
+
+        SonelAudioManager sound = SonelAudioManager.Get();
+        sound.Initial();
+        var names = SonelAudioManager.GetDefaultDesc().ThirdBossFightParams;
+        sound.PlayLoopSound(names.MainMusicEvent);
+        sound.SetMainlyBossMusic(names.MainMusicEvent);
+        sound.SetParameterOnMainBossMusic(Section, 1);
+        sound.PlayLoopSound(names.BossAmbienceEvent);
+
+        UILifeMeter.Instance.Init();
+        UILifeMeter.Instance.SwitchToLifeMeter();
+        SceneObjectManager scenery = SceneObjectManager.Get();
+        scenery.Initial();
+        scenery.SwitchBackgroundAndSkybox(StageDataMgr.Instance.NowStageID);
+        Arcwell_Assistant.SetParams(Tuning.WorldBendParams.Boss03Phase01);
+        QuillmooreUIManager.Get().EnableInputEffects();
+        QuillmooreUIManager.Get().EnableTIASwipeEffect();
+
+        ThirdBossFightObjects wall = ThirdBossFightObjects.Get();
+        wall.InitialCages();
+        UIBossSwipeHint.Get()?.Initial();
+        UIExecution.Instance.OrNull()?.DisableDragExecuBtn();
+        UIKOResource.Instance.OrNull()?.grp_KOIcon.SetActive(false);
+
+        OnEnterThirdBossFightStrategyEvent?.Invoke();
+        Player.RodaHPCtrl.HPOverEvent += GameOverSonelMusicEventHandler;
+        ThirdBossFightManager.OnThirdBossFightPhaseOneCompleteEvent += GoToNextPhase;
+        if (GlobalManager.Instance.IsConnectXBoxController())
+        {
+            GamepadController.OnPressButtonStart += OpenPauseMenu;
+        }
+        StageDataMgr.Instance.NoMissBrambixInBoss3Phase1 = true;
+        StageDataMgr.Instance.NoMissBrambixInBoss3Phase2 = true;
+    }
+
+    /// <summary>The scene may be going: only what still stands is touched, and nothing is built anew.</summary>
+    public override void OnExit()
+    {
+        base.OnExit();
+        UIBossSwipeHint.Existing?.Destroy();
+        SonelAudioManager.Get().OrNull()?.StopAllLoopSound();
+        PlayerRigParticles.DeactivateEffects(QuillmooreDefine.RE_RUNNING_LINE);
+        if (PlayerCtrlPhase4.Instance.IsAlive() && LocatorManager.Get().OrNull()?.GetLocator(eLocatorType.PLAYER_LOCATOR) is { } place)
+        {
+            Player.Transform.SetParent(place);
+            Player.Transform.LocalPosition = Vector3.Zero;
+        }
+
+        ThirdBossFightObjects? wall = ThirdBossFightObjects.Existing;
+        wall?.StopFallingProcess(false);
+        if (_playerExtCtrl.IsAlive())
+        {
+            _playerExtCtrl.KillMoveTween();
+        }
+
+        if (ThirdBossFightManager.Existing is { } manager)
+        {
+            manager.ResetBoss003Animation();
+            manager.StopBoss003Attacking();
+        }
+
+        Boss003Ctrl.Get()?.Owner.Destroy();
+        wall?.Destroy();
+        if (QuillmooreUIManager.Get().OrNull() is { } ui)
+        {
+            ui.DisableInputEffects();
+            ui.DisableTIAInputEffects();
+            ui.DisableTIASwipeEffect();
+        }
+
+        if (PlayerCtrlPhase4.Instance.IsAlive())
+        {
+            Player.RodaHPCtrl.HPOverEvent -= GameOverSonelMusicEventHandler;
+        }
+
+        ThirdBossFightManager.OnThirdBossFightPhaseOneCompleteEvent -= GoToNextPhase;
+
+        // Whether or not a pad is still there: one pulled out mid-fight would leave the menu subscribed.
+        GamepadController.OnPressButtonStart -= OpenPauseMenu;
+    }
+
+    public override void Update()
+    {
+        base.Update();
+        if (!SceneMenuMgr.ENABLE_KEYBOARD_TEST_FUNCTION)
+        {
+            return;
+        }
+
+        if (RawInput.Key(Key.R).IsDown)
+        {
+            UIPauseMenu.Instance.ClickRestart();
+        }
+        else if (RawInput.Key(Key.Space).IsDown)
+        {
+            GoToNextPhase();
+        }
+    }
+
+    public void GoToNextPhase()
+    {
+        ThirdBossFightManager.OnThirdBossFightPhaseOneCompleteEvent -= GoToNextPhase;
+        BlackBlockerEffect blocker = BlackBlockerEffect.Get();
+        blocker.Initial();
+        blocker.SetCamera(ThirdBossFightObjects.Get().UsingCamera);
+        blocker.SetAlpha(0);
+        blocker.Activate();
+        blocker.FadeIn(1, 0.5f);
+        this.SetDelayCall(0.5f, SwitchToRunner);
+    }
+
+    public void GameOverSonelMusicEventHandler()
+    {
+        string music = SonelAudioManager.GetDefaultDesc().ThirdBossFightParams.MainMusicEvent;
+        SonelAudioManager.Get().PlayLoopSound(music);
+        SonelAudioManager.Get().SetParameter(music, Section, 5);
+    }
+
+    private static void OpenPauseMenu() => UIPauseMenu.Instance.OpenPauseMenu();
+
+    private static void SwitchToRunner()
+    {
+        GameplayStrategy.Get().SwitchToThirdBossRunnerStage();
+        BlackBlockerEffect.Get().FadeOut(0.25f);
+    }
+}

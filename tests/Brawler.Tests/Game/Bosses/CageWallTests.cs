@@ -1,0 +1,147 @@
+using System.Reflection;
+using Brawler.Game.Bosses.Arena.Cages;
+using Brawler.Playtest.Players;
+using Brawler.Playtest.Playing;
+
+namespace Brawler.Tests.Game.Bosses;
+
+/// <summary>Boss 3's wall, played by raw input: climbing, boards, and the blows that break rows.</summary>
+public class CageWallTests
+{
+    private static ThirdBossFightObjects Wall => ThirdBossFightObjects.Get();
+
+    private static PlayerCtrl3rdBossFightExt Climber => PlayerCtrl3rdBossFightExt.Instance;
+
+    private static BossFightCageCtrl Cage(int cell) => Wall.GetPlatform(cell)!;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASwipeClimbsAndAWarnedRowBreaksUnderHim(bool pad) => Fresh.Run(() =>
+    {
+        using var game = OpenWall(pad ? InputKind.Pad : InputKind.Touch);
+        Assert.Equal(4, Climber.StandPlatformIndex);
+        Assert.Same(Cage(4).ClimbLocator, Climber.Transform.Parent);
+        Assert.Equal("0/30", WallSight.Counter);
+        Assert.NotNull(Camera.Main!.Sky);
+
+        Cage(3).SetType(eBossFightCage.EMPTY, false);
+        Swipe(game, -Vector2.UnitX);
+        Assert.Equal(3, Climber.StandPlatformIndex);
+        Assert.Same(Cage(3).ClimbLocator, Climber.Transform.Parent);
+
+        BossFightCageCtrl[] row = [Cage(3), Cage(4), Cage(5)];
+        ThirdBossFightManager.Get()!.DoBoss003RegularAttack_Swipe(eBoss003AttackType.SWIPE_B);
+        Assert.Contains(eBoss003AttackType.SWIPE_B, UIBossSwipeHint.Existing!.Showing());
+        game.WaitUntil(() => !row[0].IsAlive(), 3);
+        Assert.All(row, cage => Assert.False(cage.IsAlive()));
+        Assert.Equal(80, Sight.Hero.RodaHPCtrl.NowHP);
+        game.WaitUntil(() => !Wall.IsPlatformBreak, 3);
+        Assert.All([3, 4, 5], cell => Assert.NotNull(Wall.GetPlatform(cell)));
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThreeSwipesOpenBoardsAndTheFourthEnters(bool pad) => Fresh.Run(() =>
+    {
+        using var game = OpenWall(pad ? InputKind.Pad : InputKind.Touch);
+        Cage(5).SetType(eBossFightCage.BLOCK, false);
+        for (int swipe = 1; swipe <= 3; swipe++)
+        {
+            Swipe(game, Vector2.UnitX);
+            Assert.Equal(4, Climber.StandPlatformIndex);
+            Assert.Equal(swipe == 3 ? eBossFightCage.EMPTY : eBossFightCage.BLOCK, Cage(5).Type);
+        }
+
+        Swipe(game, Vector2.UnitX);
+        Assert.Equal(5, Climber.StandPlatformIndex);
+    });
+
+    [Fact]
+    public void ATapOnBoardsCracksThem() => Fresh.Run(() =>
+    {
+        using var game = OpenWall(InputKind.Touch);
+        BossFightCageCtrl cage = Cage(7);
+        cage.SetType(eBossFightCage.BLOCK, false);
+        game.Click(Sight.OnScreen(cage.Transform.Position + new Vector3(0, 6, -5)));
+        game.Step(2);
+        Assert.Equal(1, cage.TapCount);
+        Assert.True(cage.GoBoardsBroken.ActiveSelf);
+    });
+
+    [Fact]
+    public void ABlinkingHeroIsNotCrushedAgain() => Fresh.Run(() =>
+    {
+        using var game = OpenWall(InputKind.Touch);
+        Sight.Hero.EnableInvincible(5);
+        ThirdBossFightManager.Get()!.DoAttack(eBoss003AttackType.SWIPE_B, cageFalling: true, delayRecover: true);
+        game.Step(2);
+        Assert.Equal(100, Sight.Hero.RodaHPCtrl.NowHP);
+    });
+
+    /// <summary>A scene that unloads may take the wall's parts before the strategy leaves.</summary>
+    [Fact]
+    public void LeavingAfterTheFightIsGoneBuildsNothingAnew() => Fresh.Run(() =>
+    {
+        using var game = OpenWall(InputKind.Touch);
+        ThirdBossFightManager.Get()!.DestroyNow();
+        Wall.Owner.DestroyNow();
+        GameplayStrategy.Get().SwitchToDummy();
+        game.Step(2);
+        Assert.Empty(World.FindAll<ThirdBossFightManager>());
+        Assert.Empty(World.FindAll<ThirdBossFightObjects>());
+    });
+
+    [Fact]
+    public void TheBossThemeTurnsToDefeatWhenHeFalls() => Fresh.Run(() =>
+    {
+        using var game = OpenWall(InputKind.Touch);
+        SoundInstance theme = SonelAudioManager.Get().GetLoopSound(SonelAudioManager.GetDefaultDesc().ThirdBossFightParams.MainMusicEvent)!;
+        Assert.Equal(1, theme.GetParameter("Boss_Stage_Section"));
+        Assert.Equal(Outcome.Lost, StageRun.Play(game, Player.Of(PlayerKind.Idle, game)));
+        Assert.Equal(5, theme.GetParameter("Boss_Stage_Section"));
+    });
+
+    [Fact]
+    public void RetryAfterADefeatGivesAWorkingWall() => Fresh.Run(() =>
+    {
+        using var game = OpenWall(InputKind.Touch);
+        Assert.Equal(Outcome.Lost, StageRun.Play(game, Player.Of(PlayerKind.Idle, game)));
+        game.Wait(1);
+        game.Click(UIFighterResult.Instance.btn_Retry);
+        game.WaitUntil(() => PlayerCtrl3rdBossFightExt.Instance.IsAlive() && Sight.Hero.IsInState<ThirdBossFightIdle>(), 10);
+        Assert.Equal(100, Sight.Hero.RodaHPCtrl.NowHP);
+        Assert.Equal(Outcome.Won, StageRun.Play(game, Player.Of(PlayerKind.Perfect, game)));
+    });
+
+    [Fact]
+    public void APadPulledOutMidFightLeavesNoPauseHandlerBehind() => Fresh.Run(() =>
+    {
+        using var game = OpenWall(InputKind.Pad);
+        Assert.Contains(StartHandlers(), handler => handler.Method.DeclaringType == typeof(ThirdBossFightStrategy));
+        InputFeed.PadDisconnected(Playthrough.PadId);
+        game.Step(2);
+        GameplayStrategy.Get().SwitchToDummy();
+        game.Step();
+        Assert.DoesNotContain(StartHandlers(), handler => handler.Method.DeclaringType == typeof(ThirdBossFightStrategy));
+    });
+
+    private static Delegate[] StartHandlers() =>
+        (typeof(GamepadController).GetField(nameof(GamepadController.OnPressButtonStart), BindingFlags.NonPublic | BindingFlags.Static)!
+            .GetValue(null) as Action)?.GetInvocationList() ?? [];
+
+    private static Playthrough OpenWall(InputKind input)
+    {
+        var game = new Playthrough(input: input);
+        game.OpenStage("3-10");
+        game.WaitUntil(() => Sight.Hero.IsInState<ThirdBossFightIdle>(), 2);
+        return game;
+    }
+
+    private static void Swipe(Playthrough game, Vector2 direction)
+    {
+        Hands.For(game).Swipe(Screen.Size * new Vector2(0.12f, 0.5f), direction);
+        game.Step(4);
+    }
+}

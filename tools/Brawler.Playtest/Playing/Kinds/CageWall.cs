@@ -1,0 +1,51 @@
+using Brawler.Game.Bosses.Arena.Cages;
+using Brawler.Playtest.Checks;
+using Brawler.Playtest.Players;
+
+namespace Brawler.Playtest.Playing;
+
+/// <summary>
+/// Boss 3's first stage, on the wall of cages. It is won at the fade after the thirtieth freed citizen, where the run stops: the
+/// boss's run that follows is another stage.
+/// </summary>
+internal sealed class CageWall : StageKind
+{
+    public override IReadOnlyCollection<string> Scenes { get; } = [SceneNames.Boss3];
+
+    public override float LongestStage => 600;
+
+    public override IReadOnlyList<Moment> Moments { get; } =
+    [
+        new("wall", 1, () => Sight.Hero.IsInState<ThirdBossFightIdle>()),
+        new("wall-hint", 0.5f, () => WallSight.Warned != 0),
+        new("wall-break", 0.2f, () => WallSight.Wall is { IsPlatformBreak: true }),
+        new("wall-freed", 0.3f, () => ThirdBossFightManager.Existing is { CollectedCitizen: > 0 }),
+        new("wall-hurt", 0.15f, () => Sight.Hero.IsInState<ThirdBossFightGetHit>()),
+        new("wall-fury", 1, () => ThirdBossFightManager.Existing is { IsFuryMode: true }),
+        new("results", 2, () => UIFighterResult.IsShowing),
+    ];
+
+    /// <summary>What a player sees change on the wall: his hit points and cell, the cages, the warnings, the count.</summary>
+    public override int Progress()
+    {
+        var hash = new HashCode();
+        hash.Add((Sight.Hero.RodaHPCtrl.NowHP, WallSight.HeroCell, WallSight.Warned, WallSight.Counter, WallSight.IsSettling));
+        foreach (eBossFightCage? kind in WallSight.Kinds)
+        {
+            hash.Add(kind);
+        }
+
+        return hash.ToHashCode();
+    }
+
+    public override Outcome? Result() =>
+        WallSight.IsClimbedOut ? Outcome.Won
+        : UIFighterResult.IsShowing ? UIFighterResult.Instance.grp_Success.IsActive ? Outcome.Won : Outcome.Lost
+        : null;
+
+    public override string Describe() => $"{Sight.Describe()}; {WallSight.Describe()}";
+
+    public override IEnumerable<StageProblem> Problems(IReadOnlyList<StagePlace> stages, Playthrough game) => stages.Count == 0
+        ? []
+        : CageWallCheck.Problems().Select(problem => new StageProblem(stages[0].Number, "the cage wall", problem));
+}
