@@ -21,13 +21,9 @@ public sealed partial class UIMap
         _ => IsBoss(stageID) ? "" : SceneNames.Fight,
     };
 
-    /// <summary>Stages whose scene the tools can open but that the map does not offer yet.</summary>
-    private static readonly string[] InTrial = ["StageB001"];
-
     /// <summary>Whether the map enters a stage: its scene exists, and all that its fight switches to has a class.</summary>
     public static bool IsBuilt(string stageID) =>
         SceneLoader.Exists(SceneOf(stageID))
-        && !InTrial.Contains(stageID)
         && (stageID != "StageB003" || (HasStrategy(eStrategy.THIRD_BOSS_FIGHT_RUNNER_STAGE) && HasStrategy(eStrategy.THIRD_BOSS_FIGHT_BEAT_UP_STAGE)));
 
     public void EnterStageFrom3DWorldMap()
