@@ -17,6 +17,7 @@ public static class GameContent
         Scenes.FightScene.Register();
         Scenes.BonusRun.BonusRunScene.Register();
         Arena.Cages.CageWallScene.Register();
+        Bosses.Boss1Scene.Register();
         Screens.ScreenContent.Register();
         WorldMap.MapScene.Register();
         Hud.Patterns.Register();

@@ -33,7 +33,7 @@ public static class FightShow
     private static EffectDescription Describe()
     {
         Template[] named =
-            [Particles.Hit, Particles.BagHit, Particles.BlockedHit, Particles.Healing, Particles.Explosion, Particles.Dust];
+            [Particles.Hit, Particles.BagHit, Particles.BlockedHit, Particles.Healing, Particles.Explosion, Particles.Dust, .. Particles.SmashHints];
         return new EffectDescription
         {
             _effects = [.. named.Select(template => new CustomEffectDescription(template.Name, template))],

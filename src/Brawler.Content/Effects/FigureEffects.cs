@@ -42,6 +42,17 @@ public static class FigureEffects
         ],
     };
 
+    /// <summary>Boss 1: he flashes when struck, and burns red while in fury.</summary>
+    public static MaterialEffects Boss(CostumeCtrl costume) => new()
+    {
+        _costumeCtrl = costume,
+        _materialEffects =
+        [
+            new(ME_HURT, Pulse(0.02f, 0.14f, Flash(0xfff4e0, 0.3f))),
+            new(ME_FURY_MODE, new() { _playDuration = 0.4f, GoalValues = [new("_RimColor", Emitters.Scarlet), Flash(0xff3020, 0.22f)] }),
+        ],
+    };
+
     /// <summary>A streak behind a fist or a foot. It is narrower than the limb, so it shows only when that moves fast.</summary>
     public static void AddStreak(SceneEntity limb) => new SceneObject("Streak", limb).Add(new OptimizedTrailRenderer
     {

@@ -21,6 +21,9 @@ public sealed record Physique(
     public static readonly Physique Medium = new("Med", 3.7f, 3.3f, 3.6f, 1.58f, 1.48f, 1.02f, 0.52f, 1.06f, 1.28f, 1.08f, 0.3f);
     public static readonly Physique Large = new("Lrg", 3.2f, 5.0f, 4.7f, 2.35f, 2.15f, 2.2f, 0.82f, 1.12f, 1.75f, 1.25f, 0.95f);
     public static readonly Physique Elder = new("Grandpa", 2.6f, 2.6f, 2.9f, 1.1f, 1.1f, 1.2f, 0.34f, 1.15f, 1, 0.95f, 0.55f);
+    /// <summary>Boss 1: a large body twice over, with arms long enough to smash the board in front of him.</summary>
+    public static readonly Physique Boss = new("Boss", 6.2f, 10.4f, 11.4f, 5.0f, 4.6f, 4.6f, 1.85f, 2.2f, 3.9f, 2.6f, 1.6f);
+
     public static readonly Physique Citizen = new("Citizen", 2.7f, 2.4f, 2.6f, 0.95f, 0.92f, 0.95f, 0.3f, 1.2f, 0.85f, 0.85f, 0.1f);
 
     /// <summary>

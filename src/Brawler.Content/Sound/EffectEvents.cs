@@ -26,6 +26,7 @@ internal static class EffectEvents
         ("bag.appear", Sustained("bag.pop", "bag.jingle", "bag.gone", sustainAt: 0.3f)),
         ("results.counter", Sustained("results.tick", "results.ticking", "results.ding", sustainAt: 0.1f)),
         ("citizen.loop", Citizen()),
+        ("boss.general.stars_dizzy", new SoundEvent(Channel, new SoundLayer(Repeating("cue.dizzy"))) { FadeOut = 0.2f }),
     ];
 
     private static SoundEvent OneShot(string name) => new(Channel, new SoundLayer(Once(name)))

@@ -11,6 +11,9 @@ internal static class MusicEvents
     private const float FadeOut = 0.6f;
     private const float UnderTheBlows = 0.75f;
 
+    /// <summary>Boss 1's and mini-boss 1's theme.</summary>
+    public const string BossTheme = "boss.canal.theme";
+
     public static IEnumerable<(string Name, SoundEvent Event)> All() =>
     [
         ("music.main_theme", Theme("title")),
@@ -22,8 +25,9 @@ internal static class MusicEvents
         ("fight.red_light.street_theme", Fight("red_light", tempo: 126)),
         ("fight.darad.street_theme", Fight("darad", tempo: 140)),
         ("fight.darad.last_stand", Fight("summit", tempo: 160)),
-        ("boss.darad.cage_wall", BossFight("darad", tempo: 140)),
+        ("boss.darad.cage_wall", Boss("darad", tempo: 140)),
         ("music.runner", Theme("runner")),
+        (BossTheme, Boss("canal", tempo: 144)),
         ("ambience.map", MapMusic.Ambience()),
         ("ambience.cafe", Ambience("cafe")),
         ("ambience.canal", Ambience("canal")),
@@ -61,14 +65,15 @@ internal static class MusicEvents
     }
 
     /// <summary>
-    /// A boss's theme by "Boss_Stage_Section": 1 the fight, 2 a revived boss, 3 his fury, 4 victory, 5 and 7 defeat. It is the
-    /// district's street theme played harder, at the district's tempo.
+    /// A boss's theme by "Boss_Stage_Section": 1 the fight, 2 after a regular revive, 3 fury, 4 won, 5 and 7 lost (6 is never
+    /// asked for). It is the district's street theme played harder, at the district's tempo.
     /// </summary>
-    private static SoundEvent BossFight(string theme, float tempo)
+    private static SoundEvent Boss(string theme, float tempo)
     {
         var defeat = new SoundSection([Music($"{theme}_lose")], Music("defeat"));
-        var tune = new SoundLayer(MusicLoop($"{theme}_ride"), MusicLoop($"{theme}_main"), MusicLoop($"{theme}_main"),
-            MusicLoop($"{theme}_late"), new SoundSection([Music($"{theme}_win")]), defeat, defeat, defeat)
+        var victory = new SoundSection([Music($"{theme}_win")]);
+        var tune = new SoundLayer(
+            MusicLoop($"{theme}_ride"), MusicLoop($"{theme}_main"), MusicLoop($"{theme}_main"), MusicLoop($"{theme}_late"), victory, defeat, defeat, defeat)
         {
             SectionParameter = BossSection,
             BarSeconds = 4 * 60 / tempo,

@@ -3,6 +3,20 @@ namespace Brawler.Content.Sound;
 /// <summary>The logical name of each sound that the game's code asks for by purpose.</summary>
 internal static class SoundNames
 {
+    /// <summary>Boss 1 and mini-boss 1, on the plane arena.</summary>
+    public static FirstBossFightSonelParams FirstBoss() => new()
+    {
+        MainMusicEvent = MusicEvents.BossTheme,
+        BossAmbienceEvent = "ambience.canal",
+        MiniBossAmbienceEvent = "ambience.canal",
+        // The warning is played as a loop and never stopped, so it is a sound that ends by itself.
+        LightedHintSquareEvent = Sfx.WindUp,
+        BombsFlyingOnTopEvent = Sfx.BombFuse,
+        BombsBounceEvent = Sfx.BodyLand,
+        BombsExplosionEvent = Sfx.BombBlast,
+        CitizenProjectileHitGroundEvent = Sfx.BodyFall,
+    };
+
     public static CoreCombatSonelParams Fight() => new()
     {
         CanalMusicEvent = "fight.canal.street_theme",
@@ -33,9 +47,6 @@ internal static class SoundNames
         ThreeStarGameResultEvent = "results.star3",
         ExitContinueButtonEvent = "ui.confirm",
     };
-
-    /// <summary>The warning is played as a loop and never stopped, so it is a sound that ends by itself.</summary>
-    public static FirstBossFightSonelParams FirstBoss() => new() { LightedHintSquareEvent = Sfx.WindUp };
 
     public static ThirdBossFightSonelParams ThirdBoss() => new()
     {

@@ -12,6 +12,7 @@ public sealed class GameHost : IDisposable
     private readonly FrameRenderer renderer = new(isPatient: false);
     private readonly EventPump events;
     private string? picturePath;
+    private bool isShown;
 
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameHost()
@@ -22,7 +23,6 @@ public sealed class GameHost : IDisposable
         Quality.IsSoftwareRenderer = Gpu.IsSoftware;
         Preparation.IsWanted = true;
         window.ReportSize();
-        window.SetIcon(WindowIcon.Picture);
         events = new EventPump(window);
         Log.Info($"Drawing {Screen.Width}x{Screen.Height} with {Gpu.Name}.");
         Audio = new AudioDevice();
@@ -68,8 +68,26 @@ public sealed class GameHost : IDisposable
             }
 
             window.Present();
-            CodeWarmer.StartOnce();
+            AfterFirstFrame();
         }
+    }
+
+    /// <summary>What can wait until the window shows its first frame, which it would otherwise delay.</summary>
+    private void AfterFirstFrame()
+    {
+        if (isShown)
+        {
+            return;
+        }
+
+        isShown = true;
+        using (var process = System.Diagnostics.Process.GetCurrentProcess())
+        {
+            Log.Info($"First frame {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms after the start.");
+        }
+
+        window.SetIcon(WindowIcon.Picture);
+        CodeWarmer.StartOnce();
     }
 
     /// <summary>Saves the next frame, as the window shows it, to a PNG file.</summary>

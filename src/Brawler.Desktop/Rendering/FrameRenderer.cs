@@ -24,7 +24,11 @@ internal sealed class FrameRenderer
         painter = new ViewPainter(store);
         painter.Meshes.IsPatient = isPatient;
         (forScreen, forFilms, forPhotographs) = (new(store, painter), new(store, painter), new(store, painter));
-        SceneLoader.Loaded += _ => isSceneNew = !isPatient;
+        SceneLoader.Loaded += _ =>
+        {
+            isSceneNew = !isPatient;
+            store.StartScene();
+        };
     }
 
     private readonly HashSet<string> unready = [];
@@ -63,7 +67,9 @@ internal sealed class FrameRenderer
         }
 
         // A new scene stays dark until all of it is there, rather than appearing piece by piece or stalling the window.
-        isSceneNew &= !IsReady(views);
+        bool isReady = IsReady(views);
+        bool isShowing = isSceneNew && isReady;
+        isSceneNew &= !isReady;
         if (!isSceneNew && !painter.Meshes.IsPatient && FirstUnready(views[..deep]) is { } mesh)
         {
             UnreadyFrames++;
@@ -78,6 +84,12 @@ internal sealed class FrameRenderer
 
         painter.Quads.DrawOnScreen(list.Overlay, output);
         store.EndFrame();
+
+        // Its pictures are on the device now, and those that need not stay have let go of their pixels.
+        if (isShowing)
+        {
+            NativeHeap.TrimSoon();
+        }
     }
 
     /// <summary>
@@ -122,7 +134,8 @@ internal sealed class FrameRenderer
 
     private bool IsUploaded(Texture? texture)
     {
-        if (texture is null)
+        // One on the device already has let go of its pixels: asking for them would paint it again.
+        if (texture is null || store.IsUploaded(texture))
         {
             return true;
         }
@@ -130,11 +143,6 @@ internal sealed class FrameRenderer
         if (!texture.Prepare())
         {
             return false;
-        }
-
-        if (store.IsUploaded(texture))
-        {
-            return true;
         }
 
         if (pixelsToUpload <= 0)

@@ -145,7 +145,7 @@ internal sealed class MeshPass(DeviceStore store)
             return;
         }
 
-        store.Bind(material.Texture ?? Texture.White);
+        store.Bind(material.Texture ?? Texture.White, isScenery: true);
         if (shader == Shader.OuterOutline)
         {
             Blended(depthTest: true, TriangleFace.Front);

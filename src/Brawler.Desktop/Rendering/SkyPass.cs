@@ -13,7 +13,7 @@ internal sealed class SkyPass(DeviceStore store)
     public void Draw(Sky sky)
     {
         Cover(depthTest: true);
-        store.Bind(sky.Panorama);
+        store.Bind(sky.Panorama, isScenery: true);
         program.Use();
         store.Draw(cylinder);
     }

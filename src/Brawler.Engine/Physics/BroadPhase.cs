@@ -21,6 +21,9 @@ internal static class BroadPhase
     private static readonly List<Proxy> Stirred = [];
     private static readonly Stack<int> Branches = [];
 
+    /// <summary>The colliders whose shape, layer or trigger switch changed in this step, each once.</summary>
+    private static readonly List<Proxy> Changed = [];
+
     /// <summary>Colliders too large for the tree, which every search returns.</summary>
     private static readonly List<Proxy> Outsized = [];
     private static long lives;
@@ -59,6 +62,25 @@ internal static class BroadPhase
         {
             proxy.IsStirred = true;
             Stirred.Add(proxy);
+        }
+    }
+
+    /// <summary>Notes that a live collider now meets other layers, or is a trigger or no longer one.</summary>
+    public static void Regroup(Proxy proxy)
+    {
+        if (proxy.Collider.IsLive)
+        {
+            List(proxy);
+        }
+    }
+
+    /// <summary>Lists a collider as changed in this step.</summary>
+    public static void List(Proxy proxy)
+    {
+        if (proxy.ListedAt != Step)
+        {
+            proxy.ListedAt = Step;
+            Changed.Add(proxy);
         }
     }
 
@@ -117,7 +139,11 @@ internal static class BroadPhase
         MathF.Abs(corner.X) <= Farthest && MathF.Abs(corner.Y) <= Farthest && MathF.Abs(corner.Z) <= Farthest;
 
     /// <summary>Ends a physics step: from now on, changes count for the next one.</summary>
-    public static void EndStep() => Step++;
+    public static void EndStep()
+    {
+        Changed.Clear();
+        Step++;
+    }
 
     /// <summary>Adds every collider whose box may overlap a box. Call <see cref="Settle"/> first.</summary>
     public static void Near(in Bounds box, List<Collider> found)
@@ -126,6 +152,23 @@ internal static class BroadPhase
         var sink = new Into(found);
         Tree.Query(ref sink, in query);
         AddOutsized(found);
+    }
+
+    /// <summary>
+    /// Adds those of the colliders that <see cref="Near"/> would add which changed in this step. Call <see cref="Settle"/> first.
+    /// </summary>
+    public static void ChangedNear(in Bounds box, List<Collider> found)
+    {
+        Vector3 min = box.Min - new Vector3(Tolerance), max = box.Max + new Vector3(Tolerance);
+        foreach (Proxy proxy in Changed)
+        {
+            JBoundingBox held = proxy.WorldBoundingBox;
+            if (proxy.Collider.IsLive && (!proxy.InTree || (held.Min.X <= max.X && held.Max.X >= min.X
+                && held.Min.Y <= max.Y && held.Max.Y >= min.Y && held.Min.Z <= max.Z && held.Max.Z >= min.Z)))
+            {
+                found.Add(proxy.Collider);
+            }
+        }
     }
 
     /// <summary>
@@ -233,6 +276,12 @@ internal sealed class Proxy : IDynamicTreeProxy
 
     public bool IsStirred { get; set; }
 
+    /// <summary>The physics step in which it was last listed as changed.</summary>
+    public int ListedAt { get; set; } = -1;
+
+    /// <summary>Whether its shape, layer or trigger switch changed in this physics step.</summary>
+    public bool IsListed => ListedAt == BroadPhase.Step;
+
     /// <summary>Whether it is in the tree, rather than among the colliders too large for it.</summary>
     public bool InTree { get; set; }
 
@@ -258,6 +307,7 @@ internal sealed class Proxy : IDynamicTreeProxy
         }
 
         (Solid, Box, ChangedAt) = (solid, solid.Box, BroadPhase.Step);
+        BroadPhase.List(this);
         JBoundingBox held = WorldBoundingBox;
         if (!force && Box.Min.X >= held.Min.X && Box.Min.Y >= held.Min.Y && Box.Min.Z >= held.Min.Z
             && Box.Max.X <= held.Max.X && Box.Max.Y <= held.Max.Y && Box.Max.Z <= held.Max.Z)

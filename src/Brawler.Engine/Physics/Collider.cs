@@ -13,7 +13,18 @@ public abstract class Collider : Component
     }
 
     /// <summary>Overlaps with it are reported to the trigger hooks on both objects.</summary>
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                BroadPhase.Regroup(Proxy);
+            }
+        }
+    }
 
     /// <summary>Its middle in the world.</summary>
     public Vector3 WorldCenter => Transform.TransformPoint(Center);

@@ -11,6 +11,9 @@ public static class LayerMatrix
 
     static LayerMatrix() => MeetAll();
 
+    /// <summary>Counts the changes to the pairs, so that triggers know when every pair must be looked at again.</summary>
+    internal static int Version { get; private set; }
+
     /// <summary>Whether triggers report overlaps between colliders on these two layers.</summary>
     public static bool Meets(int layer, int other) => (Meeting[layer] >> other & 1) != 0;
 
@@ -19,8 +22,13 @@ public static class LayerMatrix
     {
         Meeting[layer] = meet ? Meeting[layer] | 1 << other : Meeting[layer] & ~(1 << other);
         Meeting[other] = meet ? Meeting[other] | 1 << layer : Meeting[other] & ~(1 << layer);
+        Version++;
     }
 
     /// <summary>Lets every pair of layers meet again.</summary>
-    public static void MeetAll() => Array.Fill(Meeting, Layers.All);
+    public static void MeetAll()
+    {
+        Array.Fill(Meeting, Layers.All);
+        Version++;
+    }
 }

@@ -5,14 +5,19 @@ namespace Brawler.Engine.Physics;
 /// <summary>
 /// Reports, each physics step, which colliders overlap where one of the two is a trigger and the <see cref="LayerMatrix"/> lets
 /// their layers meet. The reports go watched collider by watched collider, and for each in the order the others came to life:
-/// the same seed must give the same run.
+/// the same seed must give the same run. A watched collider that has not changed since the last step needs to look again only
+/// at what it touched and at what changed near it: between two that did not change, and on layers that meet as they did,
+/// nothing begins or ends.
 /// </summary>
 internal static class Triggers
 {
     private static readonly Dictionary<Type, bool> Listens = [];
-    private static readonly List<(Collider Collider, List<Collider> Touching)> Watched = [];
+    private static readonly List<Watcher> Watched = [];
     private static readonly List<(Collider Collider, Hook Hook, Collider Other)> Due = [];
     private static readonly List<Collider> Near = [];
+
+    /// <summary>The pairs of layers that met in the last step.</summary>
+    private static int rules = -1;
 
     /// <summary>Only colliders beside a component with a trigger hook cost anything.</summary>
     public static void Watch(Collider collider)
@@ -20,7 +25,7 @@ internal static class Triggers
         if (!collider.IsWatched && collider.Owner.Attached.Exists(HasTriggerHook))
         {
             collider.IsWatched = true;
-            Watched.Add((collider, []));
+            Watched.Add(new Watcher(collider));
         }
     }
 
@@ -50,21 +55,29 @@ internal static class Triggers
             BroadPhase.Settle();
         }
 
-        foreach (var (collider, touching) in Watched)
+        bool sameRules = rules == LayerMatrix.Version;
+        rules = LayerMatrix.Version;
+        foreach (Watcher watcher in Watched)
         {
+            var (collider, touching) = (watcher.Collider, watcher.Touching);
             touching.RemoveAll(static other => !other.IsLive);
             if (!collider.IsLive)
             {
                 touching.Clear();
+                continue;
             }
-            else if (BroadPhase.Enabled)
+
+            if (BroadPhase.Enabled)
             {
-                CompareNear(collider, touching);
+                bool unchanged = sameRules && watcher.ComparedAt == BroadPhase.Step - 1 && !collider.Proxy.IsListed;
+                CompareNear(collider, touching, unchanged);
             }
             else
             {
                 CompareAll(collider, touching);
             }
+
+            watcher.ComparedAt = BroadPhase.Step;
         }
 
         BroadPhase.EndStep();
@@ -92,13 +105,22 @@ internal static class Triggers
 
     /// <summary>
     /// Tests the collider against those whose boxes the tree finds near it, and those it touched, in the same order as
-    /// <see cref="CompareAll"/>. A pair that touched and where neither has changed since still touches.
+    /// <see cref="CompareAll"/>. A pair that touched and where neither has changed since still touches. When the collider
+    /// itself is unchanged since the last step, only those near it that changed need the test besides those it touched.
     /// </summary>
-    private static void CompareNear(Collider collider, List<Collider> touching)
+    private static void CompareNear(Collider collider, List<Collider> touching, bool unchanged)
     {
         Proxy own = collider.Proxy;
         Near.Clear();
-        BroadPhase.Near(own.Box, Near);
+        if (unchanged)
+        {
+            BroadPhase.ChangedNear(own.Box, Near);
+        }
+        else
+        {
+            BroadPhase.Near(own.Box, Near);
+        }
+
         Near.AddRange(touching);
         Near.Sort(BroadPhase.ByLife);
         Collider? previous = null;
@@ -137,5 +159,15 @@ internal static class Triggers
             ? listens
             : Listens[type] = type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic)
                 .Any(method => method.IsVirtual && method.Name.StartsWith("OnTrigger", StringComparison.Ordinal) && method.DeclaringType != typeof(Component));
+    }
+
+    /// <summary>A watched collider, what it touched in the last step, and the physics step at which it last looked.</summary>
+    private sealed class Watcher(Collider collider)
+    {
+        public Collider Collider { get; } = collider;
+
+        public List<Collider> Touching { get; } = [];
+
+        public int ComparedAt { get; set; } = -2;
     }
 }

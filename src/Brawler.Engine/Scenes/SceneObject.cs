@@ -21,7 +21,24 @@ public sealed class SceneObject : SceneEntity
     public string Tag { get; set; } = "Untagged";
 
     /// <summary>Which cameras and rays see it; see <see cref="Layers"/>.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                foreach (Component component in Attached)
+                {
+                    if (component is Collider collider)
+                    {
+                        BroadPhase.Regroup(collider.Proxy);
+                    }
+                }
+            }
+        }
+    }
 
     /// <summary>Its own switch, whatever its parents' are.</summary>
     public bool ActiveSelf { get; private set; } = true;

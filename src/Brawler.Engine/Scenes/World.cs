@@ -49,11 +49,16 @@ public static class World
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class
     {
         List<T> found = [];
+        FindAll(found, includeInactive);
+        return found;
+    }
+
+    /// <summary>Adds every component of a kind to a list, in the order <see cref="FindAll{T}(bool)"/> gives them.</summary>
+    public static void FindAll<T>(List<T> found, bool includeInactive = false) where T : class
+    {
         foreach (Transform root in RootList)
         {
             root.Owner.Collect(found, includeInactive);
         }
-
-        return found;
     }
 }

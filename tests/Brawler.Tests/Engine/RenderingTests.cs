@@ -112,4 +112,24 @@ public class RenderingTests
 
         public override void Draw(CameraView view) => Z = Transform.Position.Z;
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APictureOnTheDeviceLetsGoOfItsPixelsOnlyIfTheyCanBePaintedAgain(bool isPaintedOver)
+    {
+        var picture = Texture.Paint("Spot", 16, 16, canvas => canvas.DrawCircle(8, 8, 5, new SkiaSharp.SKPaint { Color = SkiaSharp.SKColors.Red }));
+        if (isPaintedOver)
+        {
+            picture.Pixels!.SetPixel(0, 0, SkiaSharp.SKColors.Blue);
+            picture.MarkChanged(SkiaSharp.SKRectI.Create(1, 1));
+        }
+
+        byte[] painted = picture.Pixels!.Bytes;
+        picture.ReleasePixels();
+        Assert.Equal((!isPaintedOver, true), (picture.IsOnlyOnDevice, picture.Prepare()));
+
+        picture.LeaveDevice();
+        Assert.Equal(painted, picture.Pixels!.Bytes);
+    }
 }

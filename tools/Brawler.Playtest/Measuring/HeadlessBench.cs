@@ -4,7 +4,10 @@ using Brawler.Playtest.Playing;
 
 namespace Brawler.Playtest.Measuring;
 
-/// <summary>Times and weighs the game's own frames without a window; the player's thinking is not counted.</summary>
+/// <summary>
+/// Times and weighs the game's own frames without a window; the player's thinking is not counted. After the late fight it plays
+/// each further stage asked for from the map in the same process, so that its figures also stand as ratios to the fight's.
+/// </summary>
 internal sealed class HeadlessBench
 {
     public const string Stage = "3-8";
@@ -15,17 +18,27 @@ internal sealed class HeadlessBench
     private const int EarlyRound = 3;
     private const int LastRound = 30;
 
+    /// <summary>The rounds of each further stage.</summary>
+    private const int FurtherRounds = 5;
+
     private readonly Playthrough game;
     private readonly List<Frame> frames = new(capacity: 30_000);
 
     private HeadlessBench(Playthrough game) => (this.game, game.RunFrame) = (game, RunFrame);
 
-    public static HeadlessReport Measure()
+    /// <param name="furtherStages">Stages such as "1-3_Bonus", each measured after the late fight.</param>
+    /// <exception cref="StageNotBuiltException">One of them is not built yet, found before anything is played.</exception>
+    public static HeadlessReport Measure(params string[] furtherStages)
     {
         using var game = new Playthrough();
         var bench = new HeadlessBench(game);
         var navigator = new Navigator(game);
         navigator.OpenMap(Progress, Stars, Stage);
+        StagePlace[] further = [.. furtherStages.Select(StagePlace.Parse)];
+        if (Array.Find(further, place => place.Unplayable is not null) is { } unplayable)
+        {
+            throw new StageNotBuiltException(unplayable.Unplayable!);
+        }
 
         List<(FightFigures Fight, long Heap)> rounds = [];
         for (int round = 1; round <= LastRound; round++)
@@ -39,9 +52,47 @@ internal sealed class HeadlessBench
         }
 
         FightFigures[] fights = [.. rounds.Select(round => round.Fight)];
+        double realTimeFactor = fights.Average(fight => fight.RealTimeFactor), bytesPerFrame = fights.Average(fight => fight.BytesPerFrame);
+        List<HeadlessStageFigures> stages = [.. further.Select(place => bench.MeasureFurther(place, realTimeFactor, bytesPerFrame))];
         return new HeadlessReport(
-            fights.Average(fight => fight.RealTimeFactor), fights.Average(fight => fight.BytesPerFrame), fights.Sum(fight => fight.Gen2Collections),
-            100.0 * rounds[^1].Heap / rounds[EarlyRound - 1].Heap - 100, fights[0], game.Errors.Count);
+            realTimeFactor, bytesPerFrame, fights.Sum(fight => fight.Gen2Collections),
+            100.0 * rounds[^1].Heap / rounds[EarlyRound - 1].Heap - 100, fights[0], stages,
+            game.Errors.Count + stages.Sum(stage => stage.Stalled));
+    }
+
+    /// <summary>Plays a stage from the map a few times, each from its start to its end page, and weighs its frames.</summary>
+    private HeadlessStageFigures MeasureFurther(StagePlace place, double fightFactor, double fightBytes)
+    {
+        List<FightFigures> plays = [];
+        int stalled = 0;
+        for (int round = 1; round <= FurtherRounds; round++)
+        {
+            game.WaitUntil(() => Navigator.IsMapReady);
+            var navigator = new Navigator(game);
+            navigator.Enter(place.Number);
+            navigator.SkipCutscenesUntil(() => SceneLoader.ActiveScene == place.Scene);
+            StageKind kind = StageKinds.For(place.Scene)!;
+            Player player = kind.PlayerOf(PlayerKind.Average, game);
+            while (!kind.HasBegun)
+            {
+                player.Act();
+            }
+
+            frames.Clear();
+            Outcome outcome = StageRun.Play(game, player);
+            stalled += outcome == Outcome.Stalled ? 1 : 0;
+            plays.Add(new FightFigures(
+                Math.Round(frames.Count / (double)Time.TargetFrameRate / frames.Sum(frame => frame.Seconds)),
+                Math.Round(frames.Average(frame => frame.Bytes)), frames[^1].Gen2Collections - frames[0].Gen2Collections));
+            LoadSceneManager.Instance.LoadScene(SceneNames.WorldMap);
+            game.WaitUntil(() => SceneLoader.ActiveScene == SceneNames.WorldMap);
+            Console.Error.WriteLine($"Stage {place.Number}, round {round}: {outcome}, {plays[^1]}");
+        }
+
+        double realTimeFactor = plays.Average(play => play.RealTimeFactor), bytesPerFrame = plays.Average(play => play.BytesPerFrame);
+        return new HeadlessStageFigures(
+            place.Number, plays.Count, realTimeFactor, bytesPerFrame, plays.Sum(play => play.Gen2Collections),
+            Math.Round(realTimeFactor / fightFactor, 2), Math.Round(bytesPerFrame / fightBytes, 2), plays[0], stalled);
     }
 
     private FightFigures PlayFight()
@@ -74,6 +125,15 @@ internal sealed class HeadlessBench
 /// <summary>One fight, from its first blow to its last.</summary>
 internal sealed record FightFigures(double RealTimeFactor, double BytesPerFrame, int Gen2Collections);
 
-/// <summary>Means and totals over all rounds. The first fight also pays for compiling the code and baking the clips.</summary>
+/// <summary>
+/// Means and totals over all rounds. The first fight also pays for compiling the code and baking the clips; so does a further
+/// stage's first play, for what is its own.
+/// </summary>
 internal sealed record HeadlessReport(
-    double RealTimeFactor, double BytesPerFrame, int Gen2Collections, double HeapGrowthPercent, FightFigures FirstFight, int Errors);
+    double RealTimeFactor, double BytesPerFrame, int Gen2Collections, double HeapGrowthPercent, FightFigures FirstFight,
+    List<HeadlessStageFigures> Stages, int Errors);
+
+/// <summary>A further stage's means over its plays, each from its start to its end page, and their ratios to the late fight's.</summary>
+internal sealed record HeadlessStageFigures(
+    string Stage, int Plays, double RealTimeFactor, double BytesPerFrame, int Gen2Collections, double FactorRatio, double BytesRatio,
+    FightFigures FirstPlay, [property: System.Text.Json.Serialization.JsonIgnore] int Stalled);

@@ -56,54 +56,68 @@ internal static partial class Sight
         + $"time scale {Time.Scale}{(IsPaused ? ", paused" : "")}; ahead: "
         + string.Join(", ", (IsInRun ? Ahead() : []).Take(6).Select(thing => $"{thing.Kind} {thing.Near:0}..{thing.Far:0} at {thing.Bottom:0}..{thing.Top:0}"));
 
+    /// <summary>Every live component in the scene, gathered afresh at each look.</summary>
+    private static readonly List<Component> Everything = [];
+
     private static List<Sighting> Look()
     {
-        float z = Hero.Transform.Position.Z;
+        float z = Hero.Transform.Position.Z, reach = RunHeroReach;
         List<Sighting> things = [];
-        foreach (HurtObstacle obstacle in World.FindAll<HurtObstacle>())
+
+        // One walk of the scene serves every kind, each kind in the order of the walk.
+        Everything.Clear();
+        World.FindAll(Everything);
+        foreach (HurtObstacle obstacle in Everything.OfType<HurtObstacle>())
         {
             if (obstacle.Enabled && obstacle.GetInChildren<Collider>() is { Enabled: true } body)
             {
-                things.Add(Seen(obstacle.SlideAvoidDamage ? RoadThing.Bar : RoadThing.Hurdle, body, obstacle));
+                Keep(Seen(obstacle.SlideAvoidDamage ? RoadThing.Bar : RoadThing.Hurdle, body, obstacle));
             }
         }
 
-        foreach (EnemyCtrlRunnerExt car in World.FindAll<EnemyCtrlRunnerExt>())
+        foreach (EnemyCtrlRunnerExt car in Everything.OfType<EnemyCtrlRunnerExt>())
         {
             if (car.Enabled && car.GetInChildren<CapsuleCollider>() is { } body)
             {
-                things.Add(Seen(RoadThing.Car, body, car));
+                Keep(Seen(RoadThing.Car, body, car));
             }
         }
 
-        foreach (PlatformInfo floor in World.FindAll<PlatformInfo>())
+        foreach (PlatformInfo floor in Everything.OfType<PlatformInfo>())
         {
             if (floor.Get<Collider>() is { Enabled: true } body)
             {
-                things.Add(Seen(floor.PlatformType == ePlatformType.SEWAGE_SURFACE ? RoadThing.Sewage : RoadThing.Platform, body, floor));
+                Keep(Seen(floor.PlatformType == ePlatformType.SEWAGE_SURFACE ? RoadThing.Sewage : RoadThing.Platform, body, floor));
             }
         }
 
-        foreach (CollectibleSeed seed in World.FindAll<CollectibleSeed>())
+        foreach (CollectibleSeed seed in Everything.OfType<CollectibleSeed>())
         {
             if (!seed.IsCollected && Math.Abs(seed.Transform.Position.X) <= ReachAside && seed.GetInChildren<Collider>() is { Enabled: true } body)
             {
-                things.Add(Seen(RoadThing.Seed, body, seed));
+                Keep(Seen(RoadThing.Seed, body, seed));
             }
         }
 
-        foreach (CitizenHomeButton button in World.FindAll<CitizenHomeButton>())
+        foreach (CitizenHomeButton button in Everything.OfType<CitizenHomeButton>())
         {
             if (button._tapPlaneButton.Owner.IsActive && button._tapPlaneButton.Owner.GetInChildren<Collider>() is { } plane)
             {
-                things.Add(Seen(RoadThing.HomeButton, plane, button));
+                Keep(Seen(RoadThing.HomeButton, plane, button));
             }
         }
 
-        // Behind him is out of mind; beyond the screen's edge, out of sight.
-        things.RemoveAll(thing => thing.Far < -RunHeroReach || !IsOnScreen(thing, z));
         things.Sort((one, other) => one.Near.CompareTo(other.Near));
         return things;
+
+        // Behind him is out of mind; beyond the screen's edge, out of sight.
+        void Keep(Sighting thing)
+        {
+            if (!(thing.Far < -reach) && IsOnScreen(thing, z))
+            {
+                things.Add(thing);
+            }
+        }
 
         Sighting Seen(RoadThing kind, Collider body, SceneEntity subject)
         {

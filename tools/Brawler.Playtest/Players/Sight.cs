@@ -10,6 +10,9 @@ internal static partial class Sight
     /// <summary>The enemy within the hero's reach.</summary>
     public static EnemyCtrlPhase4? Opponent => PrototypePhase4Manager.Instance.CurrentEnemyInA.OrNull() is { } enemy && IsStanding(enemy) ? enemy : null;
 
+    /// <summary>The plane arena, in its fights.</summary>
+    public static ArenaSight? Arena => ArenaSight.Current;
+
     public static bool IsPaused => UIPauseMenu.Instance.win_PauseMenu.ActiveSelf;
 
     public static bool IsInDialog => UITutorial.Instance.grp_Msg.IsActive;
@@ -44,5 +47,6 @@ internal static partial class Sight
         .Select(enemy => $"{enemy.EnemyID} {enemy.GetStateName()} \"{enemy.AM.CurrentState().Name}\" {enemy.EnemyHPCtrl.NowHP} HP"
             + (enemy.IsInAttackAct ? " attacking" : ""))
         .Prepend($"hero {Hero.GetCurrentStateName()} \"{Hero.AM.CurrentState().Name}\" {Hero.RodaHPCtrl.NowHP} HP")
+        .Append(Arena?.Describe() ?? "")
         .Append($"time scale {Time.Scale}"));
 }

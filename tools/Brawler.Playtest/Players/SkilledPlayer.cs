@@ -1,3 +1,4 @@
+using Brawler.Game.Bosses.Arena;
 using Brawler.Playtest.Playing;
 
 namespace Brawler.Playtest.Players;
@@ -13,11 +14,15 @@ internal sealed partial class SkilledPlayer(Playthrough game, Reflexes reflexes)
     private readonly List<(Move Move, SceneEntity Subject)> inView = [];
     private WallClimber? climber;
 
+    /// <summary>What the player has taken in of the arena, and keeps in mind while it is in view.</summary>
+    private readonly HashSet<SceneEntity> noticed = [];
+
     /// <summary>Most urgent first.</summary>
     private enum Move
     {
         Widget,
         Station,
+        Step,
         Counter,
         DodgeBomb,
         Execute,
@@ -36,7 +41,11 @@ internal sealed partial class SkilledPlayer(Playthrough game, Reflexes reflexes)
         }
 
         inView.Clear();
-        if (Sight.IsInPattern)
+        if (Sight.Arena is { } arena)
+        {
+            WatchArena(arena);
+        }
+        else if (Sight.IsInPattern)
         {
             WatchWidgets();
         }
@@ -50,6 +59,9 @@ internal sealed partial class SkilledPlayer(Playthrough game, Reflexes reflexes)
             dueTimes.Remove(cue);
         }
 
+        noticed.IntersectWith(inView.Where(cue => cue.Move == Move.Step).Select(cue => cue.Subject));
+        noticed.UnionWith(inView.Where(cue => cue.Move == Move.Step && dueTimes.TryGetValue(cue, out float due) && due <= Time.UnscaledNow)
+            .Select(cue => cue.Subject));
         foreach (var cue in inView.Where(cue => !dueTimes.ContainsKey(cue)))
         {
             // A train is seen coming, so there is nothing to react to.
@@ -99,6 +111,9 @@ internal sealed partial class SkilledPlayer(Playthrough game, Reflexes reflexes)
             case (Move.Counter, EnemyCtrlPhase4 enemy):
                 Hands.Counter(enemy);
                 break;
+            case (Move.Step, _) when Sight.Arena is { } arena:
+                Step(arena);
+                break;
             case (Move.DodgeBomb, _):
                 Hands.Swipe(Sight.OpenGround, Vector2.UnitX);
                 break;
@@ -115,6 +130,39 @@ internal sealed partial class SkilledPlayer(Playthrough game, Reflexes reflexes)
     {
         int due = inView.FindIndex(cue => dueTimes[cue] <= Time.UnscaledNow);
         return due < 0 ? null : inView[due];
+    }
+
+    /// <summary>Dodges hands and bombs, stands under citizens, and taps through the beat-up.</summary>
+    private void WatchArena(ArenaSight arena)
+    {
+        if (ArenaSight.IsBeatingUp && arena.Boss is { IsDead: false } boss)
+        {
+            inView.Add((Move.Attack, boss));
+        }
+        else if (Sight.Hero.IsInState<BossFightIdle>())
+        {
+            // Each shadow, bomb and citizen is noticed on its own, after the player's reaction time or, fumbled, much later.
+            inView.AddRange(arena.Threats.Select(threat => (Move.Step, threat)));
+        }
+    }
+
+    private bool IsNoticed(SceneEntity threat) => noticed.Contains(threat);
+
+    private void Step(ArenaSight arena)
+    {
+        int goal = arena.Goal(IsNoticed);
+        int column = arena.HeroColumn;
+        if (goal == column)
+        {
+            // Nothing to do about what was noticed: time must still pass.
+            Game.Step();
+            return;
+        }
+
+        // Column 0 is on the screen's left.
+        Vector2 direction = goal < column ? -Vector2.UnitX : Vector2.UnitX;
+        Hands.Swipe(Sight.OpenGround - Vector2.UnitX * 200, direction);
+        Game.TryWaitUntil(() => arena.HeroColumn != column, 0.2f);
     }
 
     private void WatchWidgets()

@@ -12,7 +12,7 @@ internal static class BenchVerb
         var bare = new Option<bool>("--bare") { Description = "Measure a window with no game in it.", Hidden = true };
         var stages = new Option<string[]>("--stage")
         {
-            Description = "With --window, also play this stage after the late fight, in the same window; may be repeated.",
+            Description = "Also play this stage after the late fight, in the same process or window; may be repeated.",
             HelpName = "NUMBER",
         };
         var physics = new Option<bool>("--physics") { Description = "Time the trigger step with the broad phase and without, on moving scenes." };
@@ -21,22 +21,15 @@ internal static class BenchVerb
             options.GetValue(bare) ? Verb.Finish(BareWindow.MeasureHere(), passed: true)
             : options.GetValue(physics) ? MeasurePhysics()
             : options.GetValue(window) ? MeasureWindow(options.GetValue(stages) ?? [])
-            : options.GetValue(stages) is [_, ..] ? Refuse("--stage is measured only in the window: add --window.")
-            : MeasureHeadless());
+            : MeasureHeadless(options.GetValue(stages) ?? []));
         return command;
     }
 
-    private static int Refuse(string why)
+    private static int MeasureHeadless(string[] stages) => Verb.OpeningStages(() =>
     {
-        Console.Error.WriteLine(why);
-        return 1;
-    }
-
-    private static int MeasureHeadless()
-    {
-        HeadlessReport report = HeadlessBench.Measure();
+        HeadlessReport report = HeadlessBench.Measure(stages);
         return Verb.Finish(report, report.Errors == 0);
-    }
+    });
 
     private static int MeasurePhysics()
     {

@@ -16,12 +16,22 @@ public static class MenuScenes
         new SceneObject("Timer").Add<Timer>();
     }
 
-    /// <summary>A word of advice, while the tables load.</summary>
+    /// <summary>A word of advice, while the tables load. The bare card is the window's first frame; the rest comes behind it.</summary>
     public static void BuildBoot()
     {
-        AddServices();
-        new SceneObject("SystemFirstInitials").Add<SystemFirstInitials>();
-        Image card = Pieces.NewCanvas("Boot", CanvasOrder.Pages).AddImage().Fills().Tinted(Hue.Ink);
+        Image? card = Application.IsHeadless ? null : NewBootCard();
+        BuildsBehindFirstFrame.Add(() =>
+        {
+            AddServices();
+            new SceneObject("SystemFirstInitials").Add<SystemFirstInitials>();
+            FillBoot(card ?? NewBootCard());
+        });
+    }
+
+    private static Image NewBootCard() => Pieces.NewCanvas("Boot", CanvasOrder.Pages).AddImage().Fills().Tinted(Hue.Ink);
+
+    private static void FillBoot(Image card)
+    {
         card.AddImage(Skins.Shine).Tinted(Hue.Violet, 0.5f).At(0, 40, 900, 620);
         Sprite[] icons = [Icons.Speaker, Icons.Note, Icons.Fist];
         foreach (var (index, icon) in icons.Index())

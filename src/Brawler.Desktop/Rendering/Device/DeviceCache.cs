@@ -2,15 +2,24 @@ using System.Runtime.InteropServices;
 
 namespace Brawler.Desktop.Rendering;
 
-/// <summary>Keeps the device's copy of each thing that is drawn, and frees those that have not been drawn for a while.</summary>
-internal sealed class DeviceCache<TKey, TValue>(Func<TKey, TValue> create)
+/// <summary>
+/// Keeps the device's copy of each thing that is drawn, and frees those that have not been drawn for a while. A copy that
+/// could only be made again at a cost, as when a picture has let go of its pixels, rests instead while its scene lasts, so
+/// that the scene never waits for it a second time.
+/// </summary>
+/// <param name="isCostlyToMake">Whether a thing's copy, once made, rests rather than being freed.</param>
+/// <param name="freed">Told of each thing whose copy has been freed.</param>
+internal sealed class DeviceCache<TKey, TValue>(
+    Func<TKey, TValue> create, Func<TKey, bool>? isCostlyToMake = null, Action<TKey>? freed = null)
     where TKey : class
     where TValue : IDisposable
 {
     private const int FramesKept = 300;
 
     private readonly Dictionary<TKey, (TValue Value, int LastUsed)> entries = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<TKey, TValue> resting = new(ReferenceEqualityComparer.Instance);
     private int frame;
+    private int sceneStart;
 
     public TValue this[TKey key]
     {
@@ -18,7 +27,7 @@ internal sealed class DeviceCache<TKey, TValue>(Func<TKey, TValue> create)
         {
             if (!entries.ContainsKey(key))
             {
-                entries[key] = (create(key), frame);
+                entries[key] = (resting.Remove(key, out TValue? woken) ? woken : create(key), frame);
             }
 
             ref (TValue Value, int LastUsed) entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, key);
@@ -27,7 +36,19 @@ internal sealed class DeviceCache<TKey, TValue>(Func<TKey, TValue> create)
         }
     }
 
-    public bool Holds(TKey key) => entries.ContainsKey(key);
+    public bool Holds(TKey key) => entries.ContainsKey(key) || resting.ContainsKey(key);
+
+    /// <summary>A new scene frees what rests: it was drawn by the scene before.</summary>
+    public void StartScene()
+    {
+        sceneStart = frame;
+        foreach (var (key, value) in resting)
+        {
+            Free(key, value);
+        }
+
+        resting.Clear();
+    }
 
     public void EndFrame()
     {
@@ -40,9 +61,23 @@ internal sealed class DeviceCache<TKey, TValue>(Func<TKey, TValue> create)
         {
             if (frame - entry.LastUsed > FramesKept)
             {
-                entry.Value.Dispose();
+                if (entry.LastUsed >= sceneStart && isCostlyToMake?.Invoke(key) == true)
+                {
+                    resting[key] = entry.Value;
+                }
+                else
+                {
+                    Free(key, entry.Value);
+                }
+
                 entries.Remove(key);
             }
         }
+    }
+
+    private void Free(TKey key, TValue value)
+    {
+        value.Dispose();
+        freed?.Invoke(key);
     }
 }

@@ -5,8 +5,11 @@ namespace Brawler.Desktop.Rendering;
 /// <summary>The device's copies of the engine's meshes and textures.</summary>
 internal sealed class DeviceStore
 {
+    /// <summary>The fewest pixels of a picture that lets go of its own once it is on the device: a megabyte's worth.</summary>
+    private const int LargePicture = 1 << 18;
+
     private readonly DeviceCache<MeshData, GpuMesh> meshes = new(static _ => new GpuMesh());
-    private readonly DeviceCache<Texture, GpuTexture> paintings = new(Upload);
+    private readonly DeviceCache<Texture, GpuTexture> paintings = new(Upload, static texture => texture.IsOnlyOnDevice, static texture => texture.LeaveDevice());
     private readonly DeviceCache<Texture, Target> films = new(MakeFilm);
 
     public void Draw(MeshData data, int version = 0) => meshes[data].Holding(data, version).Draw();
@@ -19,9 +22,10 @@ internal sealed class DeviceStore
 
     public bool HasFilmOf(Texture texture) => films.Holds(texture);
 
-    public void Bind(Texture texture, TextureSlot slot = TextureSlot.Picture)
+    /// <param name="isScenery">Whether it is a mesh's or a sky's, which need not keep its pixels once on the device.</param>
+    public void Bind(Texture texture, TextureSlot slot = TextureSlot.Picture, bool isScenery = false)
     {
-        if (texture.Pixels is not { } pixels)
+        if (!texture.IsPainted)
         {
             (HasFilmOf(texture) ? films[texture].Colour! : paintings[Blank]).Bind(slot);
             return;
@@ -30,7 +34,7 @@ internal sealed class DeviceStore
         GpuTexture copy = paintings[texture];
         if (texture.ChangedRows.End > 0)
         {
-            copy.Upload(pixels, texture.ChangedRows.Start, texture.ChangedRows.End);
+            copy.Upload(texture.Pixels!, texture.ChangedRows.Start, texture.ChangedRows.End);
             texture.ChangedRows = default;
             if (texture.HasMipmaps)
             {
@@ -38,14 +42,28 @@ internal sealed class DeviceStore
             }
         }
 
+        // The scene's own pictures are asked for ahead while it stays dark, so they may be painted again when next needed.
+        // Small ones, such as a spark's, may be first shown in the middle of a fight: they keep their pixels.
+        if (isScenery && texture.Width * texture.Height >= LargePicture)
+        {
+            texture.ReleasePixels();
+        }
+
         copy.Bind(slot);
     }
 
     /// <summary>Whether a painted picture has its copy on the device; films and photographs never need one.</summary>
-    public bool IsUploaded(Texture texture) => texture.Pixels is null || paintings.Holds(texture);
+    public bool IsUploaded(Texture texture) => !texture.IsPainted || paintings.Holds(texture);
 
     /// <summary>Makes the device's copy of a painted picture ahead of its first draw.</summary>
     public void SendAhead(Texture texture) => _ = paintings[texture];
+
+    public void StartScene()
+    {
+        meshes.StartScene();
+        paintings.StartScene();
+        films.StartScene();
+    }
 
     public void EndFrame()
     {
@@ -62,6 +80,7 @@ internal sealed class DeviceStore
         var copy = new GpuTexture(texture.Width, texture.Height);
         copy.Upload(texture.Pixels!, 0, texture.Height);
         texture.ChangedRows = default;
+        texture.ReleasePixels();
         if (texture.HasMipmaps)
         {
             copy.MakeMipmaps();

@@ -8,12 +8,15 @@ namespace Brawler.Engine.Rendering;
 /// </summary>
 public sealed class Texture
 {
-    private readonly Prepared<SKBitmap>? pixels;
+    private readonly Action<SKCanvas>? paint;
+    private Prepared<SKBitmap>? pixels;
+    private bool isPaintedOver;
+    private bool isOnlyOnDevice;
 
     private Texture(string name, int width, int height, Action<SKCanvas>? paint)
     {
-        (Name, Width, Height) = (name, width, height);
-        pixels = paint is null ? null : new Prepared<SKBitmap>(() => Render(paint));
+        (Name, Width, Height, this.paint) = (name, width, height, paint);
+        pixels = paint is null ? null : new Prepared<SKBitmap>(Render);
     }
 
     /// <summary>One white pixel.</summary>
@@ -45,6 +48,12 @@ public sealed class Texture
     /// <summary>Premultiplied RGBA, painted now if need be; none for photographs and films.</summary>
     public SKBitmap? Pixels => pixels?.Value;
 
+    /// <summary>Whether it is vector art, and so has <see cref="Pixels"/>, rather than a photograph or a film.</summary>
+    public bool IsPainted => paint is not null;
+
+    /// <summary>Whether only the device has it, since <see cref="ReleasePixels"/>.</summary>
+    public bool IsOnlyOnDevice => isOnlyOnDevice;
+
     /// <summary>For a photograph: what sets up the view.</summary>
     public Action<CameraView>? Sitting { get; private init; }
 
@@ -64,6 +73,11 @@ public sealed class Texture
     /// <summary>Starts painting on another thread, and says whether the picture is ready already.</summary>
     public bool Prepare()
     {
+        if (isOnlyOnDevice)
+        {
+            return true;
+        }
+
         pixels?.Request();
         return pixels?.IsReady ?? true;
     }
@@ -71,16 +85,35 @@ public sealed class Texture
     /// <summary>Says that a part of <see cref="Pixels"/> has been painted over, as when an atlas gains a glyph.</summary>
     public void MarkChanged(SKRectI area)
     {
+        isPaintedOver = true;
         var (start, end) = (Math.Max(0, area.Top), Math.Min(Height, area.Bottom));
         ChangedRows = ChangedRows.End == 0 ? (start, end) : (Math.Min(start, ChangedRows.Start), Math.Max(end, ChangedRows.End));
     }
 
-    private SKBitmap Render(Action<SKCanvas> paint)
+    /// <summary>
+    /// Lets go of the pixels, once the device holds its own copy; until <see cref="LeaveDevice"/> it counts as prepared. A
+    /// picture that has been painted over since, such as an atlas, keeps them, as they could not be made again.
+    /// </summary>
+    public void ReleasePixels()
+    {
+        if (isPaintedOver || pixels is not { IsReady: true } painted)
+        {
+            return;
+        }
+
+        (pixels, isOnlyOnDevice) = (new Prepared<SKBitmap>(Render), true);
+        painted.Value.Dispose();
+    }
+
+    /// <summary>Says that the device's copy is gone: the same art is painted again when it is next prepared or drawn.</summary>
+    public void LeaveDevice() => isOnlyOnDevice = false;
+
+    private SKBitmap Render()
     {
         var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        paint(canvas);
+        paint!(canvas);
         return bitmap;
     }
 }

@@ -12,5 +12,6 @@ public static class StrategyDefine
         new TestRunnerStrategy(),
         new TransitionStrategy(),
         new Bosses.Arena.Cages.ThirdBossFightStrategy(),
+        new Bosses.Arena.BossFightStrategy(),
     ];
 }

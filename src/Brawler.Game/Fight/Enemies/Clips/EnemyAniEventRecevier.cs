@@ -14,6 +14,14 @@ public partial class EnemyAniEventRecevier : BaseAnimationEventHandler
 
     internal EnemyCtrlPhase4 _EC = null!;
 
+    /// <summary>A thrower of the plane arena takes its bomb or citizen in hand.</summary>
+    [ClipEventHandler]
+    public void Boss001_ShowProjectileInHand() => GetInParent<Bosses.Arena.Boss001ProjectileThrowerCtrl>()?.ShowProjectileOnHand();
+
+    /// <summary>A thrower of the plane arena lets go.</summary>
+    [ClipEventHandler]
+    public void Boss001_DoThrowProjectile() => GetInParent<Bosses.Arena.Boss001ProjectileThrowerCtrl>()?.DoThrow();
+
     [ClipEventHandler]
     public void RegularWindUpA_End(ClipEvent e) => Relay(RegularWindUpA_End, e, _EC.RegularWindUp_A_EndAnimEvent);
 

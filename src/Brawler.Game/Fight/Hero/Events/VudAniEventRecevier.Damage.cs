@@ -17,6 +17,12 @@ public sealed partial class VudAniEventRecevier
     [ClipEventHandler]
     public void ReduceEnemyHP(ClipEvent e)
     {
+        if (IsFirstBossFight)
+        {
+            WoundFirstBoss();
+            return;
+        }
+
         if (Victim is not { } enemy || enemy.AM.GetBool(HashIDs.ToBlockingState))
         {
             return;

@@ -29,6 +29,12 @@ public sealed partial class VudAniEventRecevier : BaseAnimationEventHandler
     [ClipEventHandler]
     public void HitInnerEnemy(ClipEvent e)
     {
+        if (IsFirstBossFight)
+        {
+            HitFirstBoss(e);
+            return;
+        }
+
         if (!EventPreProcess(HitInnerEnemy, e) || Victim is not { } enemy)
         {
             return;

@@ -21,10 +21,7 @@ public sealed partial class UIMap
         _ => IsBoss(stageID) ? "" : SceneNames.Fight,
     };
 
-    /// <summary>
-    /// Whether the map can enter a stage: its scene exists, and boss 3's wall, which turns into his runner and beat-up stages,
-    /// has those stages too.
-    /// </summary>
+    /// <summary>Whether the map enters a stage: its scene exists, and all that its fight switches to has a class.</summary>
     public static bool IsBuilt(string stageID) =>
         SceneLoader.Exists(SceneOf(stageID))
         && (stageID != "StageB003" || (HasStrategy(eStrategy.THIRD_BOSS_FIGHT_RUNNER_STAGE) && HasStrategy(eStrategy.THIRD_BOSS_FIGHT_BEAT_UP_STAGE)));

@@ -1,0 +1,224 @@
+using static Brawler.Game.Fight.Fighting;
+
+namespace Brawler.Game.Bosses.Arena;
+
+/// <summary>
+/// A bomb thrown onto a front plane. Arriving on the hero it hurts him and is gone; on an empty plane it bounces off the board.
+/// The other two models fly on to the boss instead, and count as a bomb hit on him.
+/// </summary>
+public sealed class BombCtrl : BaseCharacterCtrl
+{
+    private const float BounceReach = 70;
+    private const string BounceAchievement = "ACHIEVE10";
+
+    internal Transform _heightRoot = null!;
+    internal SceneObject _regularBomb = null!;
+    internal SceneObject _lShapeObject = null!;
+    internal SceneObject _tShapeObject = null!;
+    internal SceneObject? _trailRendererObject;
+    internal SimpleFlyingCurveData _flyingToPlaneData = new();
+    internal SimpleFlyingCurveData _bounceAwayData = new();
+    internal SimpleFlyingCurveData _flyingToBossData = new();
+    internal SimpleFlyingCurveData _miniBossflyingToPlaneData = new();
+    internal HitEffectEventData? _onHitRodaEffect;
+
+    private Tween _tweener = QuillmooreExtensions.CreateDummyTween();
+    private SimpleFlyingCurveData _currentFlyingData = null!;
+    private Vector3 _direction;
+    private eBossProjectileType _flyingObjectType = eBossProjectileType.BOMB;
+    private SceneObject _currentFlyingObject = null!;
+    private SonelAudioDescription _usingSonelDesc = null!;
+
+    public Action? FinishCallback { get; set; }
+
+    public eBossProjectileType FlyingObjectType => _flyingObjectType;
+
+    /// <summary>The plane it is flying to, and how far it has flown there; null once it bounces or flies to the boss.</summary>
+    public (Transform Goal, float Share)? PlaneFlight { get; private set; }
+
+    public void SetProjectileType(eBossProjectileType type)
+    {
+        _flyingObjectType = type;
+        if (type == eBossProjectileType.L_SHAPE_OBJECT)
+        {
+            ShowLShapeObject();
+        }
+        else if (type == eBossProjectileType.T_SHAPE_OBJECT)
+        {
+            ShowTShapeObject();
+        }
+        else
+        {
+            ShowRegularBomb();
+        }
+    }
+
+    public void ShowRegularBomb() => Show(_regularBomb);
+
+    public void ShowLShapeObject() => Show(_lShapeObject);
+
+    public void ShowTShapeObject() => Show(_tShapeObject);
+
+    public void FlyingToPlane(Transform goal, Vector3? assignPosition = null)
+    {
+        SimpleFlyingCurveData flight = StrategyId == eStrategy.FIRST_MINI_BOSS_FIGHT ? _miniBossflyingToPlaneData : _flyingToPlaneData;
+        _currentFlyingData = flight;
+        flight.Goal = goal;
+        if (assignPosition is not null)
+        {
+            _heightRoot.LocalPosition = Vector3.UnitY * flight.HeightCurve.Evaluate(0);
+        }
+
+        Vector3 start = Transform.Position += flight.FromOffset;
+        _direction = (goal.Position - start).WithY(0).Normalized();
+        Quaternion spin = Spin();
+        float highest = float.MinValue;
+        bool overhead = false;
+
+        _tweener.Kill();
+        _tweener = ArenaFlight.Fly(this, flight, goal.Position + flight.GoalOffset, _heightRoot, Step, () =>
+        {
+            PlaneFlight = null;
+            FinishCallback?.Invoke();
+            flight.CompleteCallback?.Invoke();
+        });
+
+        void Step(float share)
+        {
+            PlaneFlight = (goal, share);
+            if (Time.Scale == 0)
+            {
+                return;
+            }
+
+            float height = _heightRoot.LocalPosition.Y;
+            if (height > highest)
+            {
+                highest = height;
+            }
+            else if (!overhead)
+            {
+                overhead = true;
+                Sound.PlayOneShot(_usingSonelDesc.FirstBossFightParams.BombsFlyingOnTopEvent);
+            }
+
+            FollowTrail();
+            _currentFlyingObject.Transform.LocalRotation *= spin;
+            if (share >= ArenaFlight.ReachShare && ArenaFlight.IsHeroUnder(goal))
+            {
+                ReachHero();
+            }
+        }
+    }
+
+    public void FlyingToBoss()
+    {
+        PlaneFlight = null;
+        SimpleFlyingCurveData flight = _currentFlyingData = _flyingToBossData;
+        Transform boss = Boss001Ctrl.Get()!.Transform;
+        flight.Goal = boss;
+        Transform.Position += flight.FromOffset;
+        Quaternion spin = Spin();
+        _tweener.Kill();
+        _tweener = ArenaFlight.Fly(this, flight, boss.Position + flight.GoalOffset, _heightRoot, _ =>
+        {
+            if (Time.Scale != 0)
+            {
+                FollowTrail();
+                _currentFlyingObject.Transform.LocalRotation *= spin;
+            }
+        }, () => flight.CompleteCallback?.Invoke());
+    }
+
+    public void BounceAway()
+    {
+        PlaneFlight = null;
+        SimpleFlyingCurveData plane = StrategyId == eStrategy.FIRST_MINI_BOSS_FIGHT ? _miniBossflyingToPlaneData : _flyingToPlaneData;
+        SimpleFlyingCurveData flight = _currentFlyingData = _bounceAwayData;
+        flight.Goal = plane.Goal;
+        _tweener.Kill();
+        _tweener = ArenaFlight.Fly(this, flight, plane.Goal.Position + _direction * BounceReach, _heightRoot, _ => FollowTrail(), () => Owner.Destroy());
+        AchievementDataMgr.Instance.SetAchievementDataValue(BounceAchievement, 1);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _animator = GetInChildren<Animator>()!;
+        _usingSonelDesc = SonelAudioManager.GetDefaultDesc();
+        _flyingToBossData.Initial(Owner);
+        _flyingToPlaneData.Initial(Owner);
+        _miniBossflyingToPlaneData.Initial(Owner);
+        _flyingToPlaneData.CompleteCallback = _miniBossflyingToPlaneData.CompleteCallback = () =>
+        {
+            BounceAway();
+            Sound.PlayOneShot(_usingSonelDesc.FirstBossFightParams.BombsBounceEvent);
+        };
+        _flyingToBossData.CompleteCallback = () =>
+        {
+            Boss001Ctrl.Get()?.DoGetHitByBomb(null);
+            Owner.Destroy();
+        };
+        _currentFlyingObject = _regularBomb;
+    }
+
+    /// <summary>Only bombs hurt: the other shapes make him jump, and fly on to the boss.</summary>
+    private void ReachHero()
+    {
+        PlayerCtrlPhase4 hero = PlayerCtrlPhase4.Instance;
+        if (_flyingObjectType != eBossProjectileType.BOMB)
+        {
+            hero.AM.SetTrigger(HashIDs.Jump);
+            FlyingToBoss();
+            return;
+        }
+
+        if (hero.IsInvincible || ArenaFlight.IsHeroOutOfReach())
+        {
+            return;
+        }
+
+        _tweener.Kill();
+        PlaneFlight = null;
+        FinishCallback?.Invoke();
+        if (_onHitRodaEffect is not null && hero.AM.Get<RigDictionary>() is { } rig)
+        {
+            QuillmooreEffects.Get().EnableOnceParticle(_onHitRodaEffect, rig);
+        }
+
+        bool isBoss = StrategyId == eStrategy.BOSS_FIGHT;
+        hero.AM.SetTrigger(HashIDs.DoGetHitNow);
+        hero.AM.SetInt(HashIDs.GenericType, 1);
+        hero.GetHit(null, eRodaGetHitType.GET_HIT_BY_BOMB_1ST_BOSS);
+        hero.RodaHPCtrl.ReduceHP(isBoss ? Tuning.Boss1Parameter.BombDamage : FirstMiniBossBomb.Damage, 0);
+        Sound.PlayOneShot(_usingSonelDesc.FirstBossFightParams.BombsExplosionEvent);
+        QuillmooreEffects.Get().EnableOnceParticle("BombExplosion_Particle", _heightRoot.Position);
+        Owner.Destroy();
+        hero.EnableInvincible(isBoss ? Tuning.Boss1Parameter.RodaGetHitInvincibilityTime : FirstMiniBossBomb.InvincibleSeconds);
+    }
+
+    private void Show(SceneObject model)
+    {
+        _currentFlyingObject = model;
+        _regularBomb.SetActive(model == _regularBomb);
+        _lShapeObject.SetActive(model == _lShapeObject);
+        _tShapeObject.SetActive(model == _tShapeObject);
+    }
+
+    private void FollowTrail() => _trailRendererObject?.Transform.Position = _heightRoot.Position;
+
+    private static Quaternion Spin()
+    {
+        var axis = new Vector3(Rng.Cosmetic.Range(-1, 0), Rng.Cosmetic.Range(-1, 0), Rng.Cosmetic.Range(-1, 0));
+        float step = Rng.Cosmetic.Range(5f, 10f);
+        return axis == Vector3.Zero ? Quaternion.Identity : Rotations.AngleAxis(step, axis.Normalized());
+    }
+}
+
+/// <summary>Until mini-boss 1's own tuning exists, his bombs hurt as boss 1's do.</summary>
+internal static class FirstMiniBossBomb
+{
+    public static float Damage => QuillmooreParameter.Instance.UsingParam.Boss1Parameter.BombDamage;
+
+    public static float InvincibleSeconds => QuillmooreParameter.Instance.UsingParam.Boss1Parameter.RodaGetHitInvincibilityTime;
+}

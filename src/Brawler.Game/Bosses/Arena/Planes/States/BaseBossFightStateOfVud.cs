@@ -1,0 +1,123 @@
+using static Brawler.Game.Fight.Fighting;
+
+namespace Brawler.Game.Bosses.Arena;
+
+/// <summary>
+/// The base of the hero's states on the plane arena: a drag becomes one swipe of four directions per touch, and his death ends
+/// the fight the arena's way.
+/// </summary>
+public class BaseBossFightStateOfVud : BaseStateOfVud
+{
+    public static float DRAG_INPUT_RANGE = 25;
+
+    protected PlayerCtrlBossFightExt _bossFightExtCtrl = null!;
+
+    private bool _enableDragInput;
+    private Vector2 _accuDragVector;
+
+    public override void OnEnter(BaseStateMachine machine)
+    {
+        base.OnEnter(machine);
+        _bossFightExtCtrl = machine.Require<PlayerCtrlBossFightExt>();
+    }
+
+    public virtual void OnFingerDown(PokrinFinger finger)
+    {
+        _accuDragVector = Vector2.Zero;
+        _enableDragInput = true;
+    }
+
+    public virtual void OnFingerTap(PokrinFinger finger)
+    {
+        _accuDragVector = Vector2.Zero;
+        _enableDragInput = false;
+    }
+
+    /// <summary>Angles run clockwise from up; a boundary counts for the direction tested first.</summary>
+    public virtual void OnDrag(Vector2 delta)
+    {
+        if (!_enableDragInput)
+        {
+            return;
+        }
+
+        _accuDragVector += delta;
+        if (_accuDragVector.Length() < DRAG_INPUT_RANGE)
+        {
+            return;
+        }
+
+        Vector2 up = Vector2.UnitY;
+        Vector2 along = Vector2.Normalize(_accuDragVector);
+        float angle = MathF.Acos(Math.Clamp(Vector2.Dot(up, along), -1, 1)) * 180 / MathF.PI;
+        if (_accuDragVector.X < 0)
+        {
+            angle = 360 - angle;
+        }
+
+        _enableDragInput = false;
+        if (angle >= 315 || angle <= 45)
+        {
+            OnSwipeUp((PokrinFinger?)null);
+        }
+        else if (angle <= 135)
+        {
+            OnSwipeRight((PokrinFinger?)null);
+        }
+        else if (angle <= 225)
+        {
+            OnSwipeDown((PokrinFinger?)null);
+        }
+        else
+        {
+            OnSwipeLeft((PokrinFinger?)null);
+        }
+    }
+
+    public virtual void OnSwipeUp(PokrinFinger? finger)
+    {
+    }
+
+    public virtual void OnSwipeRight(PokrinFinger? finger)
+    {
+    }
+
+    public virtual void OnSwipeDown(PokrinFinger? finger)
+    {
+    }
+
+    public virtual void OnSwipeLeft(PokrinFinger? finger)
+    {
+    }
+
+    public void OnSwipeUp() => OnSwipeUp((PokrinFinger?)null);
+
+    public void OnSwipeRight() => OnSwipeRight((PokrinFinger?)null);
+
+    public void OnSwipeDown() => OnSwipeDown((PokrinFinger?)null);
+
+    public void OnSwipeLeft() => OnSwipeLeft((PokrinFinger?)null);
+
+    public bool IsAbleToMove() => Boss001Ctrl.Get() is { } boss && boss.IsInState<Boss001_BeatUp>() ? false : _bossFightExtCtrl.IsAbleToMove;
+
+    /// <summary>Only a boss that can be hit now; none on the wall.</summary>
+    public override bool IsAbleToAttack() => Boss001Ctrl.Get() is { } boss ? boss.IsAbleToBeRegularAttack : true;
+
+    public override void DoRodaDie()
+    {
+        Manager.IsGameEnd = true;
+        Manager.CallGameEndEvent();
+        Player.StopPlayerIdleTimer();
+        _bossFightExtCtrl.EnterDummyState();
+        AM.ResetTrigger(HashIDs.Reset);
+        AM.ResetTrigger(HashIDs.DoGetHitNow);
+        AM.SetTrigger(HashIDs.DoBeKO);
+        if (BossFightManager.Get() is { } manager)
+        {
+            manager.StopBoss001Attacking();
+            manager.StopBoss001ThrowingBomb();
+        }
+
+        Sound.SetParameterOnMainBossMusic(BossMusic.Section, Boss001Ctrl.Get() is { IsInFuryMode: true } ? BossMusic.LostInFury : BossMusic.Lost);
+    }
+}

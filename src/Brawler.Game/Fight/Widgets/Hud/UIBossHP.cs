@@ -1,0 +1,88 @@
+namespace Brawler.Game.Fight.Widgets;
+
+/// <summary>
+/// The boss's hit-point bar: the front bar jumps to the new share, the one behind it follows, and a second bar is set by the
+/// stages that count something else. The damage of each blow pops beside it.
+/// </summary>
+public sealed class UIBossHP : Component
+{
+    private const float PopScale = 1.3f;
+    private const float PopSeconds = 0.3f;
+
+    internal SceneObject win_BossHP = null!;
+    internal Image pic_HPBar = null!;
+    internal Image pic_HPBarBG = null!;
+    internal Image? pic_HPBar_2nd;
+    internal Label? lab_Damage;
+
+    private float ratio = 1;
+    private Tween? tweenBg;
+    private Tween? tweenDamage;
+
+    public static UIBossHP? Instance { get; private set; }
+
+    public float MaxHP { get; private set; } = 100;
+
+    /// <summary>The share of hit points that the front bar shows.</summary>
+    public float Ratio => ratio;
+
+    public bool IsShowing => win_BossHP.IsActive;
+
+    public void Init(float maxHP)
+    {
+        Activate();
+        tweenBg?.Kill();
+        ratio = 1;
+        pic_HPBar.FillAmount = pic_HPBarBG.FillAmount = 1;
+        MaxHP = maxHP;
+        pic_HPBar.FillAmount = pic_HPBarBG.FillAmount = ratio;
+    }
+
+    public void SetHP(float hp)
+    {
+        ratio = Scalar.Clamp01(hp / MaxHP);
+        tweenBg?.Kill();
+        pic_HPBar.FillAmount = ratio;
+        float from = pic_HPBarBG.FillAmount;
+        float to = ratio;
+        tweenBg = Tween.Value(from, to, QuillmooreParameter.Instance.UsingParam.RodaHPBarTweenDuration, fill => pic_HPBarBG.FillAmount = fill).OwnedBy(this);
+    }
+
+    public void Set2ndBar(float fillAmount) => pic_HPBar_2nd?.FillAmount = fillAmount;
+
+    public void Activate() => win_BossHP.SetActive(true);
+
+    public void Deactivate() => win_BossHP.SetActive(false);
+
+    /// <summary>A blow's damage arrives negative and shows with its minus sign; a clamp at a gate shows the positive drop.</summary>
+    public void ShowDamage(float damageValue)
+    {
+        if (lab_Damage is not { } label)
+        {
+            return;
+        }
+
+        label.Text = damageValue.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        label.Transform.LocalScale = Vector3.One;
+        tweenDamage?.Kill();
+        tweenDamage = label.Transform.TweenScale(new Vector3(PopScale, PopScale, 1), PopSeconds)
+            .WithEase(Ease.OutBounce)
+            .OwnedBy(this)
+            .OnComplete(() => label.Text = "");
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Instance = this;
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+    }
+}

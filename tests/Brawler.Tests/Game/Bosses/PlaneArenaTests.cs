@@ -1,0 +1,90 @@
+using Brawler.Game.Bosses.Arena;
+
+namespace Brawler.Tests.Game.Bosses;
+
+/// <summary>Boss 1 on the plane arena, played through raw input.</summary>
+public class PlaneArenaTests
+{
+    private static PlayerCtrlBossFightExt Arena => PlayerCtrlPhase4.Instance.Require<PlayerCtrlBossFightExt>();
+
+    private static BossFightManager Manager => BossFightManager.Get()!;
+
+    private static Boss001Ctrl Boss => Boss001Ctrl.Get()!;
+
+    private static float Health => PlayerCtrlPhase4.Instance.RodaHPCtrl.NowHP;
+
+    [Fact]
+    public void The_first_hand_comes_after_the_first_attacks_start_and_a_short_swipe_steps_one_column_but_not_onto_a_hand() => Fresh.Run(() =>
+    {
+        using var game = Open();
+        game.WaitUntil(() => Boss.Animator.CurrentState().Name.StartsWith("BossSmash", StringComparison.Ordinal), 6);
+        Assert.InRange(Time.UnscaledNow, 4.4f, 4.8f);
+
+        // 20 and then 6 more units in one touch: one step right, and no more until the next finger goes down.
+        Vector2 from = Screen.Size * new Vector2(0.5f, 0.3f);
+        game.PointerDown(from);
+        game.PointerMove(from + new Vector2(20, 0));
+        game.PointerMove(from + new Vector2(26, 0));
+        game.PointerMove(from + new Vector2(90, 0));
+        game.PointerUp();
+        game.Step(2);
+        Assert.Equal(2, Arena.CurrentLocIndex);
+
+        Manager.PlaneDatas[1].SetStatus(eBossFightPlaneStatus.HAS_BOSS_HAND);
+        game.Drag(from, from - new Vector2(120, 0), frames: 1);
+        game.Step(2);
+        Assert.Equal(2, Arena.CurrentLocIndex);
+    });
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(16)]
+    public void A_citizen_thrown_at_the_heros_column_is_caught_and_hangs_on_the_boss_at_any_frame_rate(int framesPerSecond) => Fresh.Run(() =>
+    {
+        using var game = Open();
+        game.RunFrame = () => GameLoop.Step(1f / framesPerSecond);
+        Manager.StopBoss001ThrowingBomb();
+        Manager.DoThrowProjectileFull(Arena.CurrentLocIndex, eBossProjectileType.CITIZEN);
+        game.WaitUntil(() => Boss.AttachedCitizens == 1, 6);
+        Assert.True(PrototypePhase4Manager.Instance.NoMissBrambix);
+        Assert.Equal(1, Boss.GetHitByBomb);
+    });
+
+    [Fact]
+    public void A_bomb_in_the_air_at_the_stun_does_not_hit_the_hero_in_his_stance() => Fresh.Run(() =>
+    {
+        using var game = Open();
+        game.WaitUntil(() => Boss.IsInState<Boss001_Idle>(), 4);
+        Manager.StopBoss001Attacking();
+        Manager.StopBoss001ThrowingBomb();
+        Boss.AddHitByBombProcess();
+        Boss.AddHitByBombProcess();
+        Manager.DoThrowProjectileFull(1, eBossProjectileType.BOMB);
+        game.WaitUntil(() => World.FindAll<BombCtrl>().Any(bomb => bomb.PlaneFlight is { Share: > 0.2f }), 2);
+        Boss.DoGetHitByBomb(null);
+
+        game.WaitUntil(() => World.FindAll<BombCtrl>().All(bomb => !bomb.Owner.IsActive || bomb.PlaneFlight is null), 3);
+        Assert.True(PlayerCtrlPhase4.Instance.IsInState<BossFightAttacking>());
+        Assert.Equal(PlayerCtrlPhase4.Instance.RodaHPCtrl.MaxHP, Health);
+    });
+
+    [Fact]
+    public void Once_the_hero_is_beaten_the_boss_starts_no_fury_and_the_music_keeps_its_defeat() => Fresh.Run(() =>
+    {
+        using var game = Open();
+        game.WaitUntil(() => Boss.IsInState<Boss001_Idle>(), 4);
+        Boss.EnableFuryMode();
+        PlayerCtrlPhase4.Instance.RodaHPCtrl.ReduceHP(1000);
+        game.Wait(3);
+        Assert.True(PrototypePhase4Manager.Instance.IsGameEnd);
+        Assert.False(Boss.IsInState<Boss001_Attacking>());
+        Assert.Equal(BossMusic.LostInFury, SonelAudioManager.Get().GetLoopSound(SonelAudioManager.GetDefaultDesc().FirstBossFightParams.MainMusicEvent)![BossMusic.Section]);
+    });
+
+    private static Playthrough Open()
+    {
+        var game = new Playthrough();
+        game.OpenStage("1-10");
+        return game;
+    }
+}

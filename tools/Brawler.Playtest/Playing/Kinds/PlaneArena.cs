@@ -1,0 +1,45 @@
+using Brawler.Game.Bosses.Arena;
+using Brawler.Playtest.Players;
+
+namespace Brawler.Playtest.Playing;
+
+/// <summary>Boss 1 on the board of nine planes, with the throwers beside it.</summary>
+internal sealed class PlaneArena : StageKind
+{
+    public override IReadOnlyCollection<string> Scenes { get; } = [SceneNames.Boss1];
+
+    public override float LongestStage => 600;
+
+    public override IReadOnlyList<Moment> Moments { get; } =
+    [
+        new("arena", 0.5f, () => Sight.Arena is not null && Sight.Hero.IsInState<BossFightIdle>()),
+        new("arena-wind-up", 0.5f, () => Sight.Arena?.Shadowed.Any() == true),
+        new("arena-bomb", 0.2f, () => Sight.Arena?.Projectiles.Any(thing => thing.IsBomb && thing.Share > 0.5f) == true),
+        new("arena-catch", 0.15f, () => World.FindAll<BossFightProjectileCitizen>().Any(citizen => citizen.IsCaught)),
+        new("arena-hero-down", 0.3f, () => ArenaSight.IsHeroDown),
+        new("arena-beat-up", 1, () => ArenaSight.IsBeatingUp),
+        new("arena-fury", 2.5f, () => Sight.Arena?.Boss is { IsInFuryMode: true }),
+        new("arena-ko", 0.8f, () => Sight.Arena?.Boss?.Animator.CurrentState().Name == "BossKnockedOut"),
+        new("defeat", 1, () => Sight.Hero.IsInState<VudDeath>()),
+        new("results", 2, () => UIFighterResult.IsShowing),
+    ];
+
+    /// <summary>What a person sees of the boss and the board change, and the hero's hit points; not a blow into air.</summary>
+    public override int Progress()
+    {
+        var hash = new HashCode();
+        hash.Add((Sight.Hero.RodaHPCtrl.NowHP, Sight.IsInDialog));
+        foreach (EnemyCtrlPhase4 enemy in Sight.Enemies)
+        {
+            hash.Add((enemy.EnemyHPCtrl.NowHP, enemy.IsInAttackAct));
+        }
+
+        Sight.Arena?.AddProgress(ref hash);
+        return hash.ToHashCode();
+    }
+
+    public override Outcome? Result() =>
+        UIFighterResult.IsShowing ? UIFighterResult.Instance.grp_Success.IsActive ? Outcome.Won : Outcome.Lost : null;
+
+    public override string Describe() => Sight.Describe();
+}
