@@ -38,7 +38,19 @@ internal static class FightPreparation
     {
         Physique body = EnemyModel.PhysiqueOf(enemy.EnemyType);
         eCostumeType costume = enemy.CostumeType == eCostumeType.NONE ? eCostumeType.CANAL : enemy.CostumeType;
-        (enemy.EnemyType == eEnemyType.Plankel ? Townsfolk.Dummy : Gangs.OutfitOf(costume, body)).Prepare();
+        if (enemy.EnemyType == eEnemyType.Plankel)
+        {
+            Townsfolk.Dummy.Prepare();
+        }
+        else
+        {
+            // Enemies of one size take the gang's looks in turn, so any of them may walk on.
+            for (int look = 0; look < Gangs.Looks; look++)
+            {
+                Gangs.OutfitOf(costume, body, look).Prepare();
+            }
+        }
+
         Array.ForEach(Armour.StagesOf(body), mesh => mesh.Prepare());
     }
 }

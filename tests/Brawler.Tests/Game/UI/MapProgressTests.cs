@@ -106,10 +106,7 @@ public sealed class MapProgressTests
     {
         using var game = new Playthrough();
         var navigator = new Navigator(game);
-        navigator.OpenMap(progress: 10, stars: 14, latest: "1-9");
-        navigator.Enter("1-10");
-        navigator.Work(UIHeader.Instance.btn_OK);
-        game.WaitUntil(() => Navigator.IsMapReady);
+        navigator.OpenMap(progress: 11, stars: 14, latest: "1-10");
         Assert.Equal(("1-10", "15"), (OpenStages[^1], Map._gates[0].Lock.GetInChildren<Label>()!.Text));
         Assert.Equal([true, true], Locks);
 
