@@ -3,7 +3,7 @@ using System.Globalization;
 using Brawler.Playtest.Verbs;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
-var playtest = new RootCommand("Plays Vud through raw input, checks its content, takes pictures and measures it. VUD_LOG=1 prints the game's log.")
+var playtest = new RootCommand("Plays Vud through raw input, checks its content, takes pictures and measures it. VUD_LOG=1 prints the game's log; VUD_PROCESSES=N caps the runs played side by side.")
 {
     CheckVerb.Command(),
     StageVerb.Command(),

@@ -69,7 +69,7 @@ internal static class StageVerb
         }
 
         Report[] runs = [.. Enumerable.Range(order.Seed, count).AsParallel()
-            .WithDegreeOfParallelism(Math.Max(1, Environment.ProcessorCount / 2))
+            .WithDegreeOfParallelism(Verb.Processes)
             .Select(seed => PlayApart(order with { Seed = seed }))];
         RunMeans[] bonus = [.. runs.Select(run => run.Bonus).OfType<RunMeans>()];
         return new Report(

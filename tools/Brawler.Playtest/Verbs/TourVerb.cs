@@ -38,7 +38,7 @@ internal static class TourVerb
     /// What the tour finds in each language, without pictures. The game's state is static, so each has a process of its own.
     /// </summary>
     public static IEnumerable<string> ProblemsInEveryLanguage() => LanguageCodes.Index().AsParallel().AsOrdered()
-        .WithDegreeOfParallelism(Math.Max(1, Environment.ProcessorCount / 2))
+        .WithDegreeOfParallelism(Verb.Processes)
         .SelectMany(language => RunApart(language.Item, language.Index % 2 == 0 ? InputKind.Touch : InputKind.Pad));
 
     private static Report Run(Playthrough game, LANGUAGE language)

@@ -22,6 +22,12 @@ internal static class Verb
         CustomParser = ParseSize,
     };
 
+    /// <summary>How many runs play side by side, each in a process of its own: half the cores, or VUD_PROCESSES.</summary>
+    public static int Processes =>
+        int.TryParse(Environment.GetEnvironmentVariable("VUD_PROCESSES"), out int processes) && processes > 0
+            ? processes
+            : Math.Max(1, Environment.ProcessorCount / 2);
+
     /// <summary>The exit code for a stage whose scene is not built yet.</summary>
     public const int NotBuilt = 2;
 
