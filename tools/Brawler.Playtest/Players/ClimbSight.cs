@@ -1,4 +1,6 @@
+using Brawler.Game.Bosses.Arena;
 using Brawler.Game.Bosses.Arena.Cages;
+using Brawler.Game.Bosses.Projectiles;
 using Brawler.Game.Bosses.Arena.MiniBoss003;
 
 namespace Brawler.Playtest.Players;
@@ -19,12 +21,7 @@ internal static class ClimbSight
     public static PlayerCtrl3rdBossFightExt Hero => PlayerCtrl3rdBossFightExt.Instance;
 
     /// <summary>The column he hangs in, 0 on the left, from where he is on screen.</summary>
-    public static int Column => Hero.Transform.Position.X switch
-    {
-        < -6.5f => 0,
-        > 6.5f => 2,
-        _ => 1,
-    };
+    public static int Column => Lane(Hero.Transform.Position.X);
 
     /// <summary>The cell he is in: the cage whose frame holds his chest as he rises through it.</summary>
     public static int Cell
@@ -54,7 +51,18 @@ internal static class ClimbSight
     public static bool IsWarned => UILowScreenCautionBar.Get() is { } bar && bar._root.Owner.ActiveSelf;
 
     /// <summary>The bombs on their way down, each with its lane and how far above his chest it is.</summary>
-    public static IReadOnlyList<(int Lane, float Above)> Bombs => [];
+    public static IReadOnlyList<(int Lane, float Above)> Bombs
+    {
+        get
+        {
+            float chest = Hero.Transform.Position.Y + 4;
+            return [.. World.FindAll<RunnerBossProjectileObject>()
+                .Where(bomb => bomb.OwnFlight is { IsPlaying: true } && bomb.ObjectType == eBossProjectileType.BOMB)
+                .Select(bomb => (Lane(bomb.Transform.Position.X), bomb.Transform.Position.Y - chest))];
+        }
+    }
+
+    private static int Lane(float x) => x < -6.5f ? 0 : x > 6.5f ? 2 : 1;
 
     public static bool IsLocked => Hero.IsAlive() && Hero.LockInput;
 

@@ -72,7 +72,6 @@ internal sealed class ScreenClimber(Playthrough game, Hands hands, Reflexes refl
             return Vector2.UnitY;
         }
 
-        // Two rows under the top of the screen, and he climbs back up to one.
-        return (highestVisible / 3) - (cell / 3) >= 3 ? Vector2.UnitY : null;
+        return highestVisible - cell > HighEnough ? Vector2.UnitY : null;
     }
 }

@@ -1,4 +1,5 @@
 using Brawler.Content.Arena.Cages;
+using Brawler.Content.Bosses.Projectiles;
 using Brawler.Content.Cameras;
 using Brawler.Content.Characters;
 using Brawler.Content.Effects;
@@ -12,6 +13,7 @@ using Brawler.Content.Tuning;
 using Brawler.Game.Bosses.Arena;
 using Brawler.Game.Bosses.Arena.Cages;
 using Brawler.Game.Bosses.Arena.MiniBoss003;
+using Brawler.Game.Bosses.Projectiles;
 
 namespace Brawler.Content.Arena.MiniBoss3;
 
@@ -35,6 +37,21 @@ public static class MiniBoss3Scene
     public static readonly Vector3 PlankDetector = new(0, -42, CameraBack);
 
     public static readonly Vector3[] BomberPlaces = [new(-29, 12, CameraBack - 6), new(29, 12, CameraBack - 6)];
+
+    private const float BodyRadius = 1.4f;
+    private const float BodyHeight = 5;
+
+    /// <summary>Bombs of their own pool, to which a bomb that hits goes back.</summary>
+    private static ObjectPoolPrefabInfo BombPool => new()
+    {
+        ObjectType = eObjetPoolType.THIRD_MINI_BOSS_PROJECTILE,
+        AmountToBuffer = 8,
+        Prefab = new Template("MiniBoss3Bomb", root =>
+        {
+            RunnerThrown.BuildProjectile(root);
+            root.Require<RunnerBossProjectileObject>().PoolType = eObjetPoolType.THIRD_MINI_BOSS_PROJECTILE;
+        }),
+    };
 
     public static void Register()
     {
@@ -68,10 +85,14 @@ public static class MiniBoss3Scene
         AnimationGraph climbing = Assets.Require<AnimationGraph>(CageWallGraphs.HeroPath);
         hero.Add(new PlayerCtrlBossFightExt());
         hero.Add(new PlayerCtrl3rdBossFightExt { _defaultAnimatorController = climbing, _3rdMiniBosstAnimatorController = climbing });
+
+        // The bombs' triggers look for the one collider tagged as him, on his figure; the controller makes it taller.
+        graphics.Owner.Tag = RunnerNames.PlayerTag;
+        graphics.Owner.Add(new CapsuleCollider { IsTrigger = true, Radius = BodyRadius, Height = BodyHeight, Center = new Vector3(0, BodyHeight / 2, 0) });
         CameraRig.Build(graphics);
         StageScenery.Build();
         FightShow.Build();
-        new SceneObject("Pools").Add(new ObjectPoolManager { _objPoolInfos = [GoodieBag.Pool, WidgetPools.HintIcons, FingerTap.Pool] });
+        new SceneObject("Pools").Add(new ObjectPoolManager { _objPoolInfos = [GoodieBag.Pool, WidgetPools.HintIcons, FingerTap.Pool, BombPool] });
 
         QuillmooreUIManager ui = UiRoot.Build();
         FightHud.Build(ui);

@@ -1,4 +1,5 @@
 using Brawler.Game.Bosses.Arena.Cages;
+using Brawler.Game.Bosses.Projectiles;
 using static Brawler.Game.Fight.Fighting;
 
 namespace Brawler.Game.Bosses.Arena.MiniBoss003;
@@ -294,7 +295,37 @@ public sealed class ThirdMiniBossFightManager : Component
     public void SpawnBomb(float xOffset, float flyingDuration)
     {
         float seconds = flyingDuration == -1 ? _usingParam.FirstBombFlyingDuration : flyingDuration;
-        MiniBossBombs.Spawn?.Invoke(_highCenterPoint.Position + new Vector3(xOffset, 0, 0), seconds);
+        if (ObjectPoolManager.Get().GetObjectForType(eObjetPoolType.THIRD_MINI_BOSS_PROJECTILE, false)?.Get<RunnerBossProjectileObject>() is not { } bomb)
+        {
+            return;
+        }
+
+        bomb.Owner.SetActive(true);
+        bomb.Initial(null);
+        Vector3 start = _highCenterPoint.Position + new Vector3(xOffset, 0, 0);
+        bomb.Transform.Position = start;
+        bomb.SetObject(eBossProjectileType.BOMB);
+
+        var axis = new Vector3(Rng.Cosmetic.Range(-100, 100), Rng.Cosmetic.Range(-100, 100), Rng.Cosmetic.Range(-100, 100));
+        axis = axis == Vector3.Zero ? Vector3.UnitY : Vector3.Normalize(axis);
+        Quaternion spin = Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(Rng.Cosmetic.Range(5f, 10f)));
+
+        // A bomb that touches the hero goes back to its pool and its fall is killed with it, so the end of a fall only ever
+        // finds a bomb that missed.
+        bomb.OwnFlight = bomb.Transform.TweenPosition(start + new Vector3(0, -BOMB_FALL_DISTANCE, 0), seconds).WithEase(Ease.Linear)
+            .OnUpdate(() =>
+            {
+                if (Time.Scale != 0)
+                {
+                    Transform shown = bomb.CurrentObject.Transform;
+                    shown.LocalRotation = Quaternion.Normalize(shown.LocalRotation * spin);
+                }
+            })
+            .OnComplete(() =>
+            {
+                bomb.OwnFlight = null;
+                bomb.Owner.Destroy();
+            });
     }
 
     public void StopMiniBossFight()
@@ -326,7 +357,15 @@ public sealed class ThirdMiniBossFightManager : Component
         ThirdBossFightObjects.Get().SetCageType(centre, eBossFightCage.EMPTY, false);
         _player3rdBossFightCtrl.HighestClimbCageIndex = Math.Max(_player3rdBossFightCtrl.HighestClimbCageIndex, centre + 1);
         _player3rdBossFightCtrl.MoveToPlatform(centre, true);
-        MiniBossBombs.ClearAbove?.Invoke(_player3rdBossFightCtrl.Transform.Position.Y);
+        float height = _player3rdBossFightCtrl.Transform.Position.Y;
+        foreach (RunnerBossProjectileObject bomb in World.FindAll<RunnerBossProjectileObject>())
+        {
+            if (bomb.Transform.Position.Y >= height)
+            {
+                RunnerBossProjectileSpawner.Get().KillTween(bomb);
+                bomb.Owner.Destroy();
+            }
+        }
     }
 
     public void SetMiniBossAnimatorParameter()

@@ -1,10 +1,11 @@
 using Brawler.Game.Bosses.Arena.Cages;
+using Brawler.Game.Bosses.Projectiles;
 using static Brawler.Game.Fight.Fighting;
 
 namespace Brawler.Game.Bosses.Arena.MiniBoss003;
 
 /// <summary>Mini-boss 3's stage: the tall cage wall, a count-down, then the climb to the elevator under falling bombs.</summary>
-public sealed class ThirdMiniBossFightStrategy : BaseStrategy
+public sealed class ThirdMiniBossFightStrategy : BaseStrategy, IBombThrowingFight
 {
     private const string Section = "Boss_Stage_Section";
 
@@ -15,6 +16,10 @@ public sealed class ThirdMiniBossFightStrategy : BaseStrategy
     public static event Action? OnEnterThirdMiniBossFightStrategyEvent;
 
     public override eStrategy StrategyEnumId => eStrategy.THIRD_MINI_BOSS_FIGHT;
+
+    public float BombDamage => Tuning.ThirdMiniBossFightParameter.BombDamage;
+
+    public float BombHitInvincibleSeconds => Tuning.ThirdMiniBossFightParameter.GetHitInvincibilityTime;
 
     public override void OnEnter()
     {
