@@ -16,8 +16,11 @@ internal sealed class ScreenClimber(Playthrough game, Hands hands, Reflexes refl
     /// <summary>Within this many indices of the top of the screen he is where he means to be.</summary>
     public const int HighEnough = 9;
 
-    /// <summary>A bomb this far above his chest is one to get out of the way of.</summary>
-    private const float BombDanger = 45;
+    /// <summary>A bomb this far above his chest, on screen or just above it, is one to get out of the way of.</summary>
+    private const float BombDanger = 70;
+
+    /// <summary>A bomb nearer than this above his chest is on its way into him: he leaves its lane for a clearer one.</summary>
+    private const float Threat = 32;
 
     private (int Cell, int Boards, int Bombs) seen = (-1, -1, -1);
     private float noticedAt;
@@ -31,9 +34,12 @@ internal sealed class ScreenClimber(Playthrough game, Hands hands, Reflexes refl
         }
 
         int cell = ClimbSight.Cell;
+
         int boards = ClimbSight.BoardsAbove;
         var bombs = ClimbSight.Bombs;
-        int danger = bombs.Where(bomb => bomb.Above is > -4 and < BombDanger).Aggregate(0, (mask, bomb) => mask | (1 << bomb.Lane));
+        float[] clear = [.. Enumerable.Range(0, 3).Select(lane => bombs.Where(bomb => bomb.Lane == lane && bomb.Above is > -6 and < BombDanger)
+            .Select(bomb => bomb.Above).DefaultIfEmpty(BombDanger).Min())];
+        int danger = Enumerable.Range(0, 3).Where(lane => clear[lane] < BombDanger).Aggregate(0, (mask, lane) => mask | (1 << lane));
         var now = (cell, boards, danger);
         if (now != seen)
         {
@@ -42,7 +48,7 @@ internal sealed class ScreenClimber(Playthrough game, Hands hands, Reflexes refl
             noticedAt = Time.UnscaledNow + (dice.Value < reflexes.FumbleRate ? FumbleSeconds : Math.Max(0, delay));
         }
 
-        if (Time.UnscaledNow < noticedAt || NextStep(cell, boards, danger, ClimbSight.HighestVisible) is not { } direction)
+        if (Time.UnscaledNow < noticedAt || NextStep(cell, boards, clear, ClimbSight.HighestVisible) is not { } direction)
         {
             game.Step();
             return;
@@ -52,18 +58,31 @@ internal sealed class ScreenClimber(Playthrough game, Hands hands, Reflexes refl
         game.Step(SettleFrames);
     }
 
-    /// <summary>The direction of the next swipe, or none when he is well where he is.</summary>
-    public static Vector2? NextStep(int cell, int boardsAbove, int bombLanes, int highestVisible)
+    /// <summary>
+    /// The direction of the next swipe, or none when he is well where he is. Each lane's clearance is how far above his chest
+    /// its nearest bomb falls; a lane without one is clear to the full danger height.
+    /// </summary>
+    public static Vector2? NextStep(int cell, int boardsAbove, float[] clear, int highestVisible)
     {
         int column = cell % 3;
-        if ((bombLanes & (1 << column)) != 0)
+        if (clear[column] < Threat)
         {
-            foreach (int side in (int[])[column - 1, column + 1])
+            // The clearest lane that open cages lead to along his row, one step at a time.
+            int best = column;
+            foreach (int step in (int[])[-1, 1])
             {
-                if (side is >= 0 and <= 2 && (bombLanes & (1 << side)) == 0 && ClimbSight.KindOf(cell - column + side) != eBossFightCage.BLOCK)
+                for (int lane = column + step; lane is >= 0 and <= 2 && ClimbSight.KindOf(cell - column + lane) != eBossFightCage.BLOCK; lane += step)
                 {
-                    return side < column ? -Vector2.UnitX : Vector2.UnitX;
+                    if (clear[lane] > clear[best] + 8)
+                    {
+                        best = lane;
+                    }
                 }
+            }
+
+            if (best != column)
+            {
+                return best < column ? -Vector2.UnitX : Vector2.UnitX;
             }
         }
 

@@ -17,6 +17,7 @@ public static class MiniBoss3Tuning
     public static ThirdMiniBossFightStructure Fight => new()
     {
         _goalOffsetY = -2 * Cages.CageTemplates.Spacing,
+        _bombDamage = 13,
         _1stStageThrowingBombs = true,
         _1stStageSpawnCageTypeRatio = Ratio(75, 25),
         _1stStageBombthrowingPattern = [Set(O, B, O), Set(B, O, O), Set(O, B, O), Set(O, O, B)],
