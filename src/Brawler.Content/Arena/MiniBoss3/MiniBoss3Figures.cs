@@ -100,6 +100,7 @@ public static class MiniBoss3Figures
         GraphState cheer = graph.State("MiniBoss3_Cheer", FigureClip.Idle("MiniBoss3_Cheer", Cheer.Face(Mood.Triumph), beat: 0.5f).For(Body));
         idle.To(vanish, 0.1f).On("DoNext");
         vanish.Then(cheer);
+        cheer.Then(idle);
         return graph;
     }
 }

@@ -1,4 +1,5 @@
 using Brawler.Game.Bosses.Arena.Cages;
+using Brawler.Playtest.Checks;
 using Brawler.Playtest.Players;
 
 namespace Brawler.Playtest.Playing;
@@ -32,4 +33,8 @@ internal sealed class ScreenClimb : StageKind
         UIFighterResult.IsShowing ? UIFighterResult.Instance.grp_Success.IsActive ? Outcome.Won : Outcome.Lost : null;
 
     public override string Describe() => $"{Sight.Describe()}; {ClimbSight.Describe()}";
+
+    public override IEnumerable<StageProblem> Problems(IReadOnlyList<StagePlace> stages, Playthrough game) => stages.Count == 0
+        ? []
+        : ClimbCheck.Problems().Select(problem => new StageProblem(stages[0].Number, "mini-boss 3's climb", problem));
 }
