@@ -36,7 +36,7 @@ public static class MiniBoss3Scene
     /// <summary>Below the view, where the cages' colliders pass.</summary>
     public static readonly Vector3 PlankDetector = new(0, -42, CameraBack);
 
-    public static readonly Vector3[] BomberPlaces = [new(-29, 12, CameraBack - 6), new(29, 12, CameraBack - 6)];
+    public static readonly Vector3[] BomberPlaces = [new(-37, 4, CameraBack - 6), new(37, 4, CameraBack - 6)];
 
     private const float BodyRadius = 1.4f;
     private const float BodyHeight = 5;
