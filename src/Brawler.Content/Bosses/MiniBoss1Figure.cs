@@ -71,7 +71,7 @@ public static class MiniBoss1Figure
         });
     }
 
-    private static AnimationGraph BuildGraph()
+    public static AnimationGraph BuildGraph()
     {
         var graph = new AnimationGraph("MiniBoss001").Default("CommonAnimSpeed", 1);
         GraphState idle = graph.State("MiniBossIdle", FigureClip.Idle("MiniBossIdle", Brawl.Face(Mood.Cocky), beat: 0.6f).For(Body));

@@ -14,7 +14,7 @@ public static class MiniBoss1Tuning
 
     public static FirstMiniBossFightStructure Fight => new()
     {
-        _bombDamage = 10,
+        _bombDamage = 25,
         _firstAttackDelay = 5,
         _attackDelayAfterGetHit = 2,
         _getHitInvincibilityTime = 2.5f,
@@ -34,24 +34,25 @@ public static class MiniBoss1Tuning
             Wave(
                 basic:
                 [
-                    Set(1.15f, 0.5f, (BOMB, BOMB, _), (_, BOMB, BOMB), (BOMB, _, BOMB)),
-                    Set(1.15f, 0.6f, (_, BOMB, _), (BOMB, _, _), (_, _, BOMB)),
+                    Set(1.3f, 0.5f, (BOMB, BOMB, _), (_, BOMB, BOMB), (BOMB, _, BOMB)),
+                    Set(1.3f, 0.6f, (_, BOMB, _), (BOMB, _, _), (_, _, BOMB)),
+                    Set(1.4f, 0.5f, (BOMB, BOMB, _), (BOMB, _, BOMB), (_, BOMB, BOMB)),
                 ],
                 final:
                 [
-                    Set(1.15f, 0.6f, (BOMB, _, _), (_, BOMB, BOMB)),
-                    Set(1.15f, 0.6f, (BOMB, BOMB, _), (_, _, CITIZEN)),
+                    Set(1.3f, 0.6f, (BOMB, _, _), (_, BOMB, BOMB)),
+                    Set(1.3f, 0.6f, (BOMB, BOMB, _), (_, _, CITIZEN)),
                 ]),
             Wave(
                 basic:
                 [
-                    Set(1.3f, 0.5f, (BOMB, _, BOMB), (_, BOMB, _), (BOMB, BOMB, _)),
-                    Set(1.3f, 0.5f, (_, BOMB, BOMB), (BOMB, _, BOMB), (_, BOMB, _)),
+                    Set(1.5f, 0.4f, (BOMB, _, BOMB), (_, BOMB, _), (BOMB, BOMB, _)),
+                    Set(1.5f, 0.4f, (_, BOMB, BOMB), (BOMB, _, BOMB), (_, BOMB, _)),
                 ],
                 final:
                 [
-                    Set(1.3f, 0.5f, (_, BOMB, BOMB), (BOMB, BOMB, _)),
-                    Set(1.3f, 0.6f, (BOMB, _, BOMB), (CITIZEN, BOMB, _)),
+                    Set(1.5f, 0.4f, (_, BOMB, BOMB), (BOMB, BOMB, _)),
+                    Set(1.5f, 0.5f, (BOMB, _, BOMB), (CITIZEN, BOMB, _)),
                 ]),
         ],
     };

@@ -1,4 +1,5 @@
 using Brawler.Game.Bosses.Arena;
+using Brawler.Playtest.Checks;
 using Brawler.Playtest.Players;
 
 namespace Brawler.Playtest.Playing;
@@ -44,4 +45,9 @@ internal sealed class PlaneArena : StageKind
         UIFighterResult.IsShowing ? UIFighterResult.Instance.grp_Success.IsActive ? Outcome.Won : Outcome.Lost : null;
 
     public override string Describe() => Sight.Describe();
+
+    public override IEnumerable<StageProblem> Problems(IReadOnlyList<StagePlace> stages, Playthrough game) =>
+        stages.FirstOrDefault(stage => stage.Scene == SceneNames.MiniBoss1) is { } miniBoss
+            ? MiniBoss1Check.Problems().Select(problem => new StageProblem(miniBoss.Number, "mini-boss 1", problem))
+            : [];
 }
