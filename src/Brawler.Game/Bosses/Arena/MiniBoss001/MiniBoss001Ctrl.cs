@@ -235,10 +235,15 @@ public sealed class MiniBoss001Ctrl : Boss001ProjectileThrowerCtrl
 
     /// <summary>
     /// The last hit: he goes down, and the hero is led back to the middle and stays there, out of reach of whatever is still
-    /// flying, while the seeds are paid.
+    /// flying, while the seeds are paid. The fight is over from here: nothing thrown can still hurt him or be caught.
     /// </summary>
     private void DoLastHit()
     {
+        PrototypePhase4Manager fight = PrototypePhase4Manager.Instance;
+        fight.IsGameEnd = true;
+        fight.CallGameEndEvent();
+        Player.StopPlayerIdleTimer();
+        Sound.SetParameterOnMainBossMusic(BossMusic.Section, BossMusic.Won);
         BarSlider?.Value = 0;
         _animator.SetTrigger(HashIDs.DoLastHit);
         if (Player.Get<PlayerCtrlBossFightExt>() is { } arena)
