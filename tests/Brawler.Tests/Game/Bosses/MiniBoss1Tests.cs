@@ -3,6 +3,7 @@ using Brawler.Content.Graphs;
 using Brawler.Game.Bosses.Arena;
 using Brawler.Game.Fight.Enemies;
 using Brawler.Playtest.Checks;
+using Brawler.Playtest.Players;
 using Brawler.Playtest.Playing;
 using static Brawler.Game.Bosses.Arena.eBossProjectileType;
 
@@ -92,6 +93,41 @@ public class MiniBoss1Tests
         Assert.True(MiniBoss.IsInThrowingAnimation);
     });
 
+    /// <summary>Beaten, I hear the defeat; Retry gives a fight that a good player wins to the sound of the win, centred.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Beaten_I_retry_and_win(bool byPad) => Fresh.Run(() =>
+    {
+        using var game = new Playthrough(input: byPad ? InputKind.Pad : InputKind.Touch);
+        game.OpenStage("1-MiniBoss");
+        Assert.Equal(Outcome.Lost, StageRun.Play(game, Player.Of(PlayerKind.Idle, game)));
+        Assert.Equal(BossMusic.Lost, Section());
+
+        game.Wait(1);
+        game.Click(UIFighterResult.Instance.btn_Retry);
+        game.WaitUntil(() => MiniBoss001Ctrl.Get() is { FightDataIdx: 0 } && PlayerCtrlPhase4.Instance.IsInState<BossFightIdle>(), 10);
+        Assert.Equal(100, Health);
+        Assert.Equal(Outcome.Won, StageRun.Play(game, Player.Of(PlayerKind.Perfect, game)));
+        Assert.Equal((0f, 1, BossMusic.Won), (MiniBoss.BarSlider!.Value, Arena.CurrentLocIndex, Section()));
+    });
+
+    [Fact]
+    public void The_pause_menu_holds_his_throws_and_what_is_flying() => Fresh.Run(() =>
+    {
+        using var game = Open();
+        CloseMessage(game);
+        game.WaitUntil(() => World.FindAll<BombCtrl>().Any(bomb => bomb.Owner.IsActive && bomb.PlaneFlight is { Share: > 0.1f }), 8);
+        UIPauseMenu.Instance.OpenPauseMenu();
+        game.Step(2);
+        BombCtrl bomb = World.FindAll<BombCtrl>().First(bomb => bomb.Owner.IsActive && bomb.PlaneFlight is not null);
+        float share = bomb.PlaneFlight!.Value.Share;
+        int wave = MiniBoss.FightDataIdx;
+        game.Wait(3);
+        Assert.Equal(share, bomb.PlaneFlight!.Value.Share);
+        Assert.Equal((wave, 100f), (MiniBoss.FightDataIdx, Health));
+    });
+
     [Theory]
     [InlineData("none", "")]
     [InlineData("waves", "has 2 waves, not 3")]
@@ -136,6 +172,9 @@ public class MiniBoss1Tests
             Assert.Contains(problems, problem => problem.Contains(culprit, StringComparison.Ordinal));
         }
     });
+
+    private static float Section() =>
+        SonelAudioManager.Get().GetLoopSound(SonelAudioManager.GetDefaultDesc().FirstBossFightParams.MainMusicEvent)![BossMusic.Section];
 
     private static ParameterDescription Tuning => QuillmooreParameter.Instance.UsingParam;
 
