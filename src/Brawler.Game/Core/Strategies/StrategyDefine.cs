@@ -14,5 +14,6 @@ public static class StrategyDefine
         new Bosses.Arena.Cages.ThirdBossFightStrategy(),
         new Bosses.Arena.BossFightStrategy(),
         new Bosses.Arena.FirstMiniBossFightStrategy(),
+        new Bosses.Arena.MiniBoss003.ThirdMiniBossFightStrategy(),
     ];
 }
