@@ -373,6 +373,15 @@ public sealed partial class PlayerCtrlRunnerExt : BaseCharacterCtrl
         _throughPlatformCollider = through.Add(new BoxCollider { IsTrigger = true, Size = DropThroughBoxSize });
     }
 
+    /// <summary>The hidden boxes and the body come back when he rides again after a stage that hid them.</summary>
+    public void ShowBoxes()
+    {
+        _bodyCollider.Enabled = true;
+        _hideGoCollider.SetActive(true);
+        _hideJumpCollider.Owner.SetActive(true);
+        _throughPlatformCollider.Owner.SetActive(true);
+    }
+
     private void HideBoxes()
     {
         _hideGoCollider.SetActive(false);
