@@ -8,9 +8,8 @@ using static Brawler.Content.Posing.Poses;
 namespace Brawler.Content.Arena.Ring;
 
 /// <summary>
-/// The graphs of the ring. The boss's sweeps turn his tail or his ladle a full way round from behind him: the hit window
-/// opens as the sweep starts and reaches the hero's slot, just behind where he faces, some 0.7 s after "ToRegularAttack".
-/// Sweeps go the way the ring brings the stacks, so the slot ahead of the hero is broken before his own.
+/// The graphs of the ring. He faces the end of the hero's slot; each sweep brings his tail or his ladle round to 45° ahead of
+/// that and swings it 45° past, the way the ring brings the stacks, so the slot ahead of the hero is broken before his own.
 /// </summary>
 public static class RingGraphs
 {
@@ -19,9 +18,13 @@ public static class RingGraphs
     public const string ResetState = "Boss3Ring_Reset";
     public const string CrushedState = "Boss3Ring_Crushed";
 
-    /// <summary>The coil before the sweep, and the sweep itself: 300° at 450°/s.</summary>
-    public const float Coil = 0.3f;
-    public const float SweepSeconds = 300f / 450;
+    /// <summary>
+    /// The coil that brings the tail or the ladle round to 45° ahead of where he faces, then the sweep itself: 90° at 450°/s,
+    /// over the three slots either side of the hero's, whose own is reached 0.6 s or more after the sweep's trigger.
+    /// </summary>
+    public const float Coil = 0.5f;
+    public const float SweepDegrees = 90;
+    public const float SweepSeconds = SweepDegrees / 450;
     public const float AttackSeconds = 1.4f;
 
     /// <summary>The reset's stamp, which lays the ring out again.</summary>
@@ -55,7 +58,7 @@ public static class RingGraphs
             .Key(0, Heave).Key(Coil, Heave.Twist(30).Face(Mood.Effort)).Key(Coil + SweepSeconds, Smash.Twist(-40).Face(Mood.Shout))
             .Key(AttackSeconds, Brawl).For(CageWallGraphs.Darad)
             .Event(Coil, LowStart).Event(Coil + SweepSeconds, Stop);
-        tail.Sweep(tailClip, t => TailYaw(t), t => 8 * MathF.Sin(MathF.PI * Math.Clamp((t - Coil) / SweepSeconds, 0, 1)));
+        tail.Sweep(tailClip, TailYaw, t => 8 * MathF.Sin(MathF.PI * Math.Clamp((t - Coil) / SweepSeconds, 0, 1)));
         ladle.Sweep(tailClip, _ => LadleRest);
         GraphState tailSweep = graph.State(TailSweepState, tailClip);
 
@@ -64,7 +67,7 @@ public static class RingGraphs
             .Key(AttackSeconds, Brawl).For(CageWallGraphs.Darad)
             .Event(Coil, MidStart).Event(Coil + SweepSeconds, Stop);
         tail.Sweep(handClip, _ => 0);
-        ladle.Sweep(handClip, t => HandYaw(t));
+        ladle.Sweep(handClip, HandYaw);
         GraphState handSweep = graph.State(HandSweepState, handClip);
 
         foreach (GraphState from in (GraphState[])[idle, windUp, ready])
@@ -99,15 +102,17 @@ public static class RingGraphs
         return graph;
     }
 
-    /// <summary>The tail's turn from behind him: still through the coil, then 300° the way the stacks come, then home.</summary>
-    public static float TailYaw(float t) => t <= Coil ? 12 * (t / Coil)
-        : t <= Coil + SweepSeconds ? 12 - (312 * ((t - Coil) / SweepSeconds))
-        : float.Lerp(-300, -360, (t - Coil - SweepSeconds) / (AttackSeconds - Coil - SweepSeconds));
+    /// <summary>The tail's turn, 0 straight behind him: round to 45° ahead of where he faces, through the sweep, then home.</summary>
+    public static float TailYaw(float t) => t <= Coil ? -135 * Smooth(t / Coil)
+        : t <= Coil + SweepSeconds ? -135 - (SweepDegrees * ((t - Coil) / SweepSeconds))
+        : float.Lerp(-135 - SweepDegrees, -360, Smooth((t - Coil - SweepSeconds) / (AttackSeconds - Coil - SweepSeconds)));
 
-    /// <summary>The ladle swings back behind him in the coil, then 300° round the same way.</summary>
-    public static float HandYaw(float t) => t <= Coil ? float.Lerp(LadleRest, 180, t / Coil)
-        : t <= Coil + SweepSeconds ? 180 - (300 * ((t - Coil) / SweepSeconds))
-        : float.Lerp(-120, LadleRest - 360, (t - Coil - SweepSeconds) / (AttackSeconds - Coil - SweepSeconds));
+    /// <summary>The ladle's turn, 0 where he faces: from its rest to 45° ahead, through the sweep, then back to rest.</summary>
+    public static float HandYaw(float t) => t <= Coil ? float.Lerp(LadleRest, SweepDegrees / 2, Smooth(t / Coil))
+        : t <= Coil + SweepSeconds ? (SweepDegrees / 2) - (SweepDegrees * ((t - Coil) / SweepSeconds))
+        : float.Lerp(-SweepDegrees / 2, LadleRest, Smooth((t - Coil - SweepSeconds) / (AttackSeconds - Coil - SweepSeconds)));
+
+    private static float Smooth(float t) => t * t * (3 - (2 * t));
 
     /// <summary>A citizen waves from his stack; touched, he cheers, and at one moment goes to the rope and is counted.</summary>
     public static AnimationGraph Citizen()

@@ -1,3 +1,4 @@
+using Brawler.Content.Cameras;
 using Brawler.Content.Characters;
 using Brawler.Content.Graphs;
 using Brawler.Content.Scenery;
@@ -16,9 +17,9 @@ public static class RingScene
     public static readonly Vector3 HeroPlace = new(-RotateSceneObjectSlotManager.RADIUS, 0, 0);
 
     /// <summary>Behind him and outside the ring, high enough to see the stacks come round and the boss at the middle.</summary>
-    public static readonly Vector3 CameraPlace = new(-RotateSceneObjectSlotManager.RADIUS - 34, 40, -62);
+    public static readonly Vector3 CameraPlace = new(-RotateSceneObjectSlotManager.RADIUS - 60, 62, -46);
 
-    public static readonly Vector3 CameraTarget = new(-70, 12, 30);
+    public static readonly Vector3 CameraTarget = new(-52, 8, 22);
 
     public static void Prepare()
     {
@@ -44,8 +45,12 @@ public static class RingScene
         var place = new SceneObject("ThirdBossRunnerPhasePlayerLocator", layout);
         place.Transform.Position = HeroPlace;
         var view = new SceneObject("ThirdBossRunnerPhaseCameraLocator", layout);
-        view.Transform.Position = CameraPlace;
-        view.Transform.Rotation = Rotations.LookAlong(CameraTarget - CameraPlace);
+
+        // The camera's rig keeps its resting pose under whatever it is parented to, so the locator takes that pose off.
+        Quaternion look = Rotations.LookAlong(CameraTarget - CameraPlace);
+        Quaternion turn = look * Quaternion.Inverse(Framing.Rest.Rotation);
+        view.Transform.Rotation = turn;
+        view.Transform.Position = CameraPlace - turn.Rotate(Framing.Rest.Position);
         layout._fixedLocators = [.. layout._fixedLocators, new EnumTransformData(eLocatorType.THIRD_BOSS_FIGHT_RUNNER_PHASE_PLAYER_LOCATOR, place.Transform)];
         World.FindAny<CameraCtrl>()!.ThirdBossRunnerPhaseLocator = view.Transform;
 

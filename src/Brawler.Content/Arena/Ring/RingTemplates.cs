@@ -26,6 +26,9 @@ public static class RingTemplates
 
     public const int CrateDamage = 5;
 
+    /// <summary>A crate's top overhangs its sides to the slot's whole chord, so that a row of single crates is one floor.</summary>
+    public const float TopWidth = 22.6f;
+
     private const int TailLinks = 8;
     private const int LadleLinks = 4;
 
@@ -96,7 +99,7 @@ public static class RingTemplates
         var top = new SceneObject("Top", root) { Layer = Layers.Named(RunnerNames.TerrainLayer), Tag = RunnerNames.PlatformTag };
         top.Add(new BoxCollider
         {
-            Size = new Vector3(RingArt.CrateDepth, 1, RingArt.CrateWidth),
+            Size = new Vector3(RingArt.CrateDepth, 1, TopWidth),
             Center = new Vector3(0, RingArt.CrateHeight - 0.5f, 0),
         });
         top.Add<PlatformInfo>();
