@@ -156,7 +156,7 @@ public static class RingTemplates
         SceneObject graphics = model.Graphics;
         var rig = new PropRig(graphics);
         float size = Boss003Template.Size;
-        PropChain tail = rig.Chain("Tail", new Vector3(0, 3.2f / size, -0.8f), new Vector3(0, 0, -(RotateSceneObjectSlotManager.RADIUS - 2) / size), TailLinks);
+        PropChain tail = rig.Chain("Tail", new Vector3(0, 3.2f / size, -0.8f), new Vector3(0, 0, -((RotateSceneObjectSlotManager.RADIUS / size) - 0.8f)), TailLinks);
         PropChain ladle = rig.Chain("RightHand", new Vector3(0.9f, 20 / size, 0.4f), new Vector3(0, 0, 60 / size), LadleLinks);
         Links(rig, "Tail", TailLinks, RingArt.TailLink, tail.Reach / TailLinks, 2.4f / size * 4);
         Links(rig, "RightHand", LadleLinks, RingArt.LadleHandle, ladle.Reach / LadleLinks, 1.2f / size * 4);
