@@ -117,6 +117,19 @@ public class RingTests
         Assert.Equal(1, Ring.ScaffoldFallingTimes);
     });
 
+    [Fact]
+    public void ACrateGoneBeforeItLandsStillEndsTheRespawn() => Fresh.Run(() =>
+    {
+        using Playthrough game = OpenRing();
+        Ring.StopAttacking();
+        Ring.BreakAndRespawnAllCrates(tween: true);
+        Assert.True(Ring.SlotManager.Respawning);
+        RotateSceneObjectSlot stack = Ring.SlotManager.Slots.Last(slot => slot.GetCrateQuantity() > 0);
+        stack.Objects[0].Owner.Destroy();
+        game.WaitUntil(() => !Ring.SlotManager.Respawning, 3);
+        Assert.True(Ring.SlotManager.GetTotalCitizenQuantity() > 0);
+    });
+
     [Theory]
     [InlineData("none", "")]
     [InlineData("top", "top is at 13.7")]
