@@ -14,6 +14,7 @@ internal sealed partial class SkilledPlayer(Playthrough game, Reflexes reflexes)
     private readonly List<(Move Move, SceneEntity Subject)> inView = [];
     private WallClimber? climber;
     private ScreenClimber? screenClimber;
+    private RingRider? ringRider;
 
     /// <summary>What the player has taken in of the arena, and keeps in mind while it is in view.</summary>
     private readonly HashSet<SceneEntity> noticed = [];
@@ -82,6 +83,12 @@ internal sealed partial class SkilledPlayer(Playthrough game, Reflexes reflexes)
         if (ClimbSight.IsClimbing)
         {
             (screenClimber ??= new ScreenClimber(Game, Hands, reflexes, Dice)).Play();
+            return;
+        }
+
+        if (RingSight.IsOnRing)
+        {
+            (ringRider ??= new RingRider(Game, Hands, reflexes, Dice)).Play();
             return;
         }
 

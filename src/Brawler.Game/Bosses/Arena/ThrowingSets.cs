@@ -43,6 +43,9 @@ public sealed class FirstMiniBossFightThrowingSetIndex
 
         return directions;
     }
+
+    public int GetSecondMiniBossBombIndex() =>
+        _right == eBossProjectileType.BOMB ? 2 : _middle == eBossProjectileType.BOMB ? 1 : 0;
 }
 
 /// <summary>Where a bomb of one throw goes.</summary>
