@@ -76,6 +76,9 @@ public class ScreenClimbTests
         int seeds = UICollectedSeed.Get().CurrentCollected;
         Assert.Equal(Outcome.Won, StageRun.Play(game, Player.Of(PlayerKind.Perfect, game)));
         Assert.True(Climber.LockInput);
+
+        // He climbed past boards that he left whole: they failed the planks goal as they passed below the screen.
+        Assert.False(PrototypePhase4Manager.Instance.BreakAllWoodPlanks);
         Assert.Equal(2 * ThirdMiniBossFightManager.SEEDS_PER_VANISH, Fight.PaidSeeds);
         Assert.True(UICollectedSeed.Get().CurrentCollected >= seeds + Fight.PaidSeeds);
         Assert.All(Fight._bombBags, bag => Assert.False(bag.ActiveSelf));
