@@ -1,4 +1,5 @@
 using Brawler.Content.Arena.Cages;
+using Brawler.Content.Bosses;
 using Brawler.Content.Bosses.Projectiles;
 using Brawler.Content.Cameras;
 using Brawler.Content.Characters;
@@ -97,6 +98,9 @@ public static class MiniBoss3Scene
         QuillmooreUIManager ui = UiRoot.Build();
         FightHud.Build(ui);
         MiniBoss3Hint.Build(ui._mainCanvas.Owner);
+
+        // Every arena has the boss's bar; the bombers have no hit points, so it stays hidden here.
+        BossBar.Build(ui._mainCanvas.Owner).Deactivate();
         StagePages.Build();
         UiRoot.AddLayout();
         BuildFight(layout);
