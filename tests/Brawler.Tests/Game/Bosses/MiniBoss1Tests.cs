@@ -132,7 +132,7 @@ public class MiniBoss1Tests
     [InlineData("none", "")]
     [InlineData("waves", "has 2 waves, not 3")]
     [InlineData("final", "wave 2's final list throws no citizen")]
-    [InlineData("middle", "wave 1's set 1 throws a citizen into the middle lane")]
+    [InlineData("middle", "wave 1's basic set 1 throws a citizen into the middle lane")]
     [InlineData("keys", "never send MiniBoss001_DoVudCelebrating")]
     public void The_check_names_the_broken_constant(string broken, string culprit) => Fresh.Run(() =>
     {
