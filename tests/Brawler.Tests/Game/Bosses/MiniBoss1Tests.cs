@@ -109,7 +109,7 @@ public class MiniBoss1Tests
         game.WaitUntil(() => MiniBoss001Ctrl.Get() is { FightDataIdx: 0 } && PlayerCtrlPhase4.Instance.IsInState<BossFightIdle>(), 10);
         Assert.Equal(100, Health);
         Assert.Equal(Outcome.Won, StageRun.Play(game, Player.Of(PlayerKind.Perfect, game)));
-        Assert.Equal((0f, 1, BossMusic.Won), (MiniBoss.BarSlider!.Value, Arena.CurrentLocIndex, Section()));
+        Assert.Equal((0f, 1, BossMusic.Won, 25), (MiniBoss.BarSlider!.Value, Arena.CurrentLocIndex, Section(), UICollectedSeed.Get().CurrentCollected));
     });
 
     [Fact]
