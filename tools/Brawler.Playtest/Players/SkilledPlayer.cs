@@ -13,6 +13,7 @@ internal sealed partial class SkilledPlayer(Playthrough game, Reflexes reflexes)
     private readonly Dictionary<(Move Move, SceneEntity Subject), float> dueTimes = [];
     private readonly List<(Move Move, SceneEntity Subject)> inView = [];
     private WallClimber? climber;
+    private ScreenClimber? screenClimber;
 
     /// <summary>What the player has taken in of the arena, and keeps in mind while it is in view.</summary>
     private readonly HashSet<SceneEntity> noticed = [];
@@ -75,6 +76,12 @@ internal sealed partial class SkilledPlayer(Playthrough game, Reflexes reflexes)
         if (Sight.IsInRun)
         {
             Ride();
+            return;
+        }
+
+        if (ClimbSight.IsClimbing)
+        {
+            (screenClimber ??= new ScreenClimber(Game, Hands, reflexes, Dice)).Play();
             return;
         }
 

@@ -13,5 +13,7 @@ public static class StrategyDefine
         new TransitionStrategy(),
         new Bosses.Arena.Cages.ThirdBossFightStrategy(),
         new Bosses.Arena.BossFightStrategy(),
+        new Bosses.Arena.FirstMiniBossFightStrategy(),
+        new Bosses.Arena.MiniBoss003.ThirdMiniBossFightStrategy(),
     ];
 }
