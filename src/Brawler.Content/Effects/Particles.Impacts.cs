@@ -43,12 +43,12 @@ public static partial class Particles
     public static readonly Template Parry = Effect("Parry", () =>
         [Wave(9, 0.28f, Teal), Rays(8, 4.6f, Cream), Flash(Clang, 5, 0.2f), Flash(Twinkle, 2.8f, 0.24f)]);
 
-    /// <summary>It bursts beside his face, so it throws out no rays: the ones towards him would streak across it.</summary>
+    /// <summary>It bursts beside his face, so its rays are short: longer ones towards him streaked across it.</summary>
     public static readonly Template HeroHit = Effect("HeroHit", () =>
-        [Wave(6, 0.2f, Scarlet), Flash(Ouch, 4.4f, 0.2f), Confetti(Drop, 3, 0.9f, 16, Ice)]);
+        [Wave(6, 0.2f, Scarlet), Rays(8, 2.6f, Pink), Flash(Ouch, 4.4f, 0.2f), Confetti(Drop, 3, 0.9f, 16, Ice)]);
 
     public static readonly Template HeavyHeroHit = Effect("HeavyHeroHit", () =>
-        [Wave(10, 0.3f, Scarlet), Flash(Ouch, 6.8f, 0.28f), Confetti(Star, 6, 1.3f, 24, Gold)]);
+        [Wave(10, 0.3f, Scarlet), Rays(12, 3.6f, Pink), Flash(Ouch, 6.8f, 0.28f), Confetti(Star, 6, 1.3f, 24, Gold)]);
 
     public static readonly Template BagHit = Effect("GetHitEffect_04", () =>
         [Wave(3.6f, 0.18f, Cream), Flash(Pow, 2.2f, 0.14f), Confetti(Twinkle, 3, 0.8f, 13, Gold, Lime)]);
