@@ -22,12 +22,23 @@ internal sealed class CageWall : StageKind
         new("wall-freed", 0.3f, () => ThirdBossFightManager.Existing is { CollectedCitizen: > 0 }),
         new("wall-hurt", 0.15f, () => Sight.Hero.IsInState<ThirdBossFightGetHit>()),
         new("wall-fury", 1, () => ThirdBossFightManager.Existing is { IsFuryMode: true }),
+        new("beatup", 1, () => BeatUpSight.IsInBeatUp && Sight.Hero.IsInState<Brawler.Game.Bosses.BeatUp.ThirdBossFightBeatUpPhaseIdle>()),
+        new("beatup-pattern", 0.6f, () => BeatUpSight.IsInBeatUp && UIIAPatterns.Get().HasPatternRunning()),
+        new("beatup-guard", 0.3f, () => BeatUpSight.IsGuardShowing),
+        new("beatup-dizzy", 0.5f, () => BeatUpSight.IsDizzy),
+        new("beatup-crush", 0.6f, () => BeatUpSight.IsCrushing),
+        new("beatup-ko", 0.2f, () => BeatUpSight.IsInBeatUp && Sight.KoIcon is { IsEffectivelyDragging: true }),
         new("results", 2, () => UIFighterResult.IsShowing),
     ];
 
     /// <summary>What a player sees change on the wall: his hit points and cell, the cages, the warnings, the count.</summary>
     public override int Progress()
     {
+        if (BeatUpSight.IsInBeatUp)
+        {
+            return BeatUpSight.Progress();
+        }
+
         var hash = new HashCode();
         hash.Add((Sight.Hero.RodaHPCtrl.NowHP, WallSight.HeroCell, WallSight.Warned, WallSight.Counter, WallSight.IsSettling));
         foreach (eBossFightCage? kind in WallSight.Kinds)
@@ -39,11 +50,11 @@ internal sealed class CageWall : StageKind
     }
 
     public override Outcome? Result() =>
-        WallSight.IsClimbedOut ? Outcome.Won
+        !BeatUpSight.IsInBeatUp && WallSight.IsClimbedOut ? Outcome.Won
         : UIFighterResult.IsShowing ? UIFighterResult.Instance.grp_Success.IsActive ? Outcome.Won : Outcome.Lost
         : null;
 
-    public override string Describe() => $"{Sight.Describe()}; {WallSight.Describe()}";
+    public override string Describe() => $"{Sight.Describe()}; {WallSight.Describe()}{BeatUpSight.Describe()}";
 
     public override IEnumerable<StageProblem> Problems(IReadOnlyList<StagePlace> stages, Playthrough game) => stages.Count == 0
         ? []

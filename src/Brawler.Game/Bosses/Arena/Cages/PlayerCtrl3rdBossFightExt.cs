@@ -6,7 +6,7 @@ namespace Brawler.Game.Bosses.Arena.Cages;
 /// Moves the hero over the cage wall. He hangs inside a cage as a child of its climb locator and jumps to a neighbour with a
 /// short tween; landing in a citizen's cage frees the citizen. Rays from inside his cage find the neighbours.
 /// </summary>
-public sealed class PlayerCtrl3rdBossFightExt : BaseCharacterCtrl
+public sealed partial class PlayerCtrl3rdBossFightExt : BaseCharacterCtrl
 {
     public const float SAME_DIRECTION_SNAP_DELAY = 0.1f;
     public const int UPDATE_STAND_INDEX_FRAME = 10;
@@ -303,6 +303,7 @@ public sealed class PlayerCtrl3rdBossFightExt : BaseCharacterCtrl
         _animator = GetInChildren<Animator>()!;
         _targetFacing = GetInChildren<TargetFacing>();
         ThirdBossFightStrategy.OnEnterThirdBossFightStrategyEvent += OnEnterThirdBossFightStrategyHandler;
+        ListenToBeatUp(true);
     }
 
     protected override void OnUpdate()
@@ -357,6 +358,7 @@ public sealed class PlayerCtrl3rdBossFightExt : BaseCharacterCtrl
     {
         base.OnDestroy();
         ThirdBossFightStrategy.OnEnterThirdBossFightStrategyEvent -= OnEnterThirdBossFightStrategyHandler;
+        ListenToBeatUp(false);
         this.RemoveDelayCall(DoHurtBlink);
         SceneSingleton.Release(ref ms_Instance, this);
     }
