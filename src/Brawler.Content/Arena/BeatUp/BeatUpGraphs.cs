@@ -23,6 +23,12 @@ public static class BeatUpGraphs
     /// <summary>The slowest that the execution's slow motion goes: it is the enemies' time scale, and his clip must still end.</summary>
     public const float SlowestExecution = 0.25f;
 
+    public const float ExecutionSeconds = 2.6f;
+
+    /// <summary>The execution's slow motion, which its clip drives into "GlobalTimeScaleFactor".</summary>
+    public static Curve ExecutionSlowMotion =>
+        Curve.Linear((0, 1), (0.9f, 1), (1.1f, SlowestExecution), (1.5f, SlowestExecution), (1.8f, 1), (ExecutionSeconds, 1));
+
     private const float Fade = CharacterStates.Blend;
     private const string Over = "BeatUpIsOver";
     private static readonly string Pop = nameof(BossAniEventRecevier.TryPopNextAttackAnimation_TIA);
@@ -136,13 +142,13 @@ public static class BeatUpGraphs
         AddCharge(graph, stance);
         AddCrushes(graph, idle);
 
-        GraphState execution = graph.State("BeatUp_Execution", Hero(new FigureClip("BeatUp_Execution", 2.6f)
+        GraphState execution = graph.State("BeatUp_Execution", Hero(new FigureClip("BeatUp_Execution", ExecutionSeconds)
             .Key(0, Guard).Key(0.4f, Coil.Sink(0.3f).Lean(30).Face(Mood.Effort), Ease.OutQuad)
             .Key(1.1f, SkyPunch.Swell(2, 1).Rise(6).Reaching(10), Ease.InQuad).Key(1.6f, SkyPunch.Rise(4))
             .Key(2.1f, Land, Ease.InQuad).Key(2.6f, Cheer.Face(Mood.Triumph))
             .Lands(1.1f, Impact.Finisher, Aim.Chin)
             .Plays(0.4f, Sfx.VudShout)
-            .Drive("GlobalTimeScaleFactor", Curve.Linear((0, 1), (0.9f, 1), (1.1f, SlowestExecution), (1.5f, SlowestExecution), (1.8f, 1), (2.6f, 1)))))
+            .Drive("GlobalTimeScaleFactor", ExecutionSlowMotion)))
             .Logic(nameof(ThirdBossFightBeatUpPhaseExecution)).Sets((Over, 1)).Final();
         graph.Base.FromAny(execution, 0.05f).On("DoExecution").Unless(Over);
         return graph;

@@ -58,13 +58,17 @@ public sealed class Boss003BeatUpPhaseCtrl : BaseCharacterCtrl
 
     public event Action? BlockingBreakEvent;
 
-    /// <summary>Every pattern name that the controller can open, in any mode.</summary>
-    public IEnumerable<string> PatternNames => new[]
+    /// <summary>Every pattern name that the controller can open in any mode, with the kind that it is opened as.</summary>
+    public IEnumerable<(string Name, eBoss003Phase03TIA Kind)> PatternKinds => new (string Names, eBoss003Phase03TIA Kind)[]
     {
-        _initialTIAPatternString, _franticTIAPatternString, _furyFranticTIAPatternString, _superFuryFranticTIAPatternString,
-        _swipeTIAPatternString, _furySwipeTIAPatternString, _superFurySwipeTIAPatternString,
-        _timedTapTIAPatternString, _furyTimedTapTIAPatternString, _superFuryTimedTapTIAPatternString,
-    }.SelectMany(Split).Distinct();
+        (_initialTIAPatternString, eBoss003Phase03TIA.INITIAL),
+        (_franticTIAPatternString, eBoss003Phase03TIA.FRANTIC), (_furyFranticTIAPatternString, eBoss003Phase03TIA.FRANTIC),
+        (_superFuryFranticTIAPatternString, eBoss003Phase03TIA.FRANTIC),
+        (_swipeTIAPatternString, eBoss003Phase03TIA.SWIPE), (_furySwipeTIAPatternString, eBoss003Phase03TIA.SWIPE),
+        (_superFurySwipeTIAPatternString, eBoss003Phase03TIA.SWIPE),
+        (_timedTapTIAPatternString, eBoss003Phase03TIA.TIMED_TAP), (_furyTimedTapTIAPatternString, eBoss003Phase03TIA.TIMED_TAP),
+        (_superFuryTimedTapTIAPatternString, eBoss003Phase03TIA.TIMED_TAP),
+    }.SelectMany(entry => Split(entry.Names).Select(name => (name, entry.Kind))).Distinct();
 
     public float BlockingDisarmedProgress { get; set; }
 

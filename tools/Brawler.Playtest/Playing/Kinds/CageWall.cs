@@ -58,5 +58,6 @@ internal sealed class CageWall : StageKind
 
     public override IEnumerable<StageProblem> Problems(IReadOnlyList<StagePlace> stages, Playthrough game) => stages.Count == 0
         ? []
-        : CageWallCheck.Problems().Select(problem => new StageProblem(stages[0].Number, "the cage wall", problem));
+        : CageWallCheck.Problems().Select(problem => new StageProblem(stages[0].Number, "the cage wall", problem))
+            .Concat(BeatUpCheck.Problems().Select(problem => new StageProblem(stages[0].Number, "the beat-up", problem)));
 }

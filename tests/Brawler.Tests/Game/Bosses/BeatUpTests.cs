@@ -1,0 +1,101 @@
+using Brawler.Content.Hud;
+using Brawler.Game.Bosses.BeatUp;
+using Brawler.Playtest.Checks;
+using Brawler.Playtest.Players;
+using Brawler.Playtest.Playing;
+
+namespace Brawler.Tests.Game.Bosses;
+
+/// <summary>Boss 3's beat-up, entered as the ring hands over to it and played by raw input.</summary>
+public class BeatUpTests
+{
+    private static Boss003BeatUpPhaseCtrl Boss => Boss003BeatUpPhaseCtrl.Get()!;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLeapIsASwipeUpAndLosingItCostsTen(bool pad) => Fresh.Run(() =>
+    {
+        using var game = OpenBeatUp(pad);
+        game.WaitUntil(() => Sight.IsInPattern, 2.5f);
+        Assert.Equal(eBoss003Phase03TIA.INITIAL, Boss.LastTIAType);
+
+        // Left alone, the arrow runs out: ten hit points, and the leap is asked again.
+        game.WaitUntil(() => !Sight.IsInPattern, 3);
+        Assert.Equal(90, Sight.Hero.RodaHPCtrl.NowHP);
+        game.WaitUntil(() => Sight.IsInPattern, 2.5f);
+        Assert.Equal(eBoss003Phase03TIA.INITIAL, Boss.LastTIAType);
+
+        Hands.For(game).Swipe(Screen.Size * new Vector2(0.5f, 0.4f), Vector2.UnitY);
+        game.WaitUntil(() => Sight.Hero.Transform.Parent == Fighting.Place(eLocatorType.THIRD_BOSS_FIGHT_BEATUP_PHASE_PLAYER_LOCATOR), 2);
+        game.WaitUntil(() => Sight.IsInPattern, 2.5f);
+        Assert.NotEqual(eBoss003Phase03TIA.INITIAL, Boss.LastTIAType);
+    });
+
+    /// <summary>Patterns, guard, two crushes and the KO icon dropped on him; then the results, his seeds, the credits and the title.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APerfectPlayerExecutesHimAndTheCreditsEndAtTheTitle(bool pad) => Fresh.Run(() =>
+    {
+        using var game = OpenBeatUp(pad);
+        StageKind kind = StageKinds.For(SceneNames.Boss3)!;
+        int crushes = 0;
+        game.Stepped += () => crushes = Math.Max(crushes, PlayerCtrl3rdBossFightExtCrushes());
+        Assert.Equal(Outcome.Won, StageRun.Play(game, kind.PlayerOf(PlayerKind.Perfect, game), kind));
+        Assert.Equal(2, crushes);
+        Assert.True(Sight.Hero.RodaHPCtrl.NowHP > 0);
+        game.WaitUntil(() => UICollectedSeed.Get().CurrentCollected >= 150, 5);
+        Assert.Equal(150, UICollectedSeed.Get().CurrentCollected);
+        Assert.Empty(game.Errors);
+
+        new Navigator(game).Work(UIFighterResult.Instance.btn_WorldMap);
+        game.WaitUntil(() => SceneLoader.ActiveScene == SceneNames.EndCredits, 10);
+        game.WaitUntil(() => SceneLoader.ActiveScene == SceneNames.Menu, 200);
+    });
+
+    [Theory]
+    [InlineData("none", "")]
+    [InlineData("missing", "\"Boss003Phase03_Nowhere\" is not in the pattern table")]
+    [InlineData("rhythm", "\"Rhythm\" holds a rhythm button")]
+    [InlineData("kind", "\"TIA_Sml\" is opened as a SWIPE pattern but has no step of that kind")]
+    public void TheCheckNamesAPatternHeCannotOpen(string broken, string culprit) => Fresh.Run(() =>
+    {
+        using var game = new Playthrough();
+        var boss = new Boss003BeatUpPhaseCtrl();
+        switch (broken)
+        {
+            case "missing":
+                boss._timedTapTIAPatternString = "Boss003Phase03_TimedTapPattern_1,Boss003Phase03_Nowhere";
+                break;
+            case "rhythm":
+                boss._superFuryTimedTapTIAPatternString = "Rhythm";
+                break;
+            case "kind":
+                boss._furySwipeTIAPatternString = "TIA_Sml";
+                break;
+        }
+
+        List<string> problems = BeatUpCheck.Problems(boss, Patterns.Table);
+        if (culprit.Length == 0)
+        {
+            Assert.Empty(problems);
+        }
+        else
+        {
+            Assert.Contains(problems, problem => problem.Contains(culprit, StringComparison.Ordinal));
+        }
+    });
+
+    private static int PlayerCtrl3rdBossFightExtCrushes() =>
+        Brawler.Game.Bosses.Arena.Cages.PlayerCtrl3rdBossFightExt.Instance.OrNull()?.BeenCrushCount ?? 0;
+
+    private static Playthrough OpenBeatUp(bool pad)
+    {
+        var game = new Playthrough(input: pad ? InputKind.Pad : InputKind.Touch);
+        game.OpenStage("3-10");
+        game.StartAt("beatup");
+        game.WaitUntil(() => Sight.Hero.IsInState<ThirdBossFightBeatUpPhaseIdle>(), 2);
+        return game;
+    }
+}
