@@ -145,7 +145,8 @@ public sealed class Boss003Ctrl : BaseCharacterCtrl
         base.OnStart();
         _hpCtrl.HPOverEvent += () => IsDead = true;
         EnableRegularMode();
-        if (StrategyId == eStrategy.THIRD_BOSS_FIGHT && ThirdBossFightManager.Get() is { } manager)
+        // In the beat-up his patterns attack, not the wall's manager.
+        if (Get<BeatUp.Boss003BeatUpPhaseCtrl>() is null && ThirdBossFightManager.Get() is { } manager)
         {
             manager.StopBoss003Attacking();
             manager.StartDoPhase1Attack();
