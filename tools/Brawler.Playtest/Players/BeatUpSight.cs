@@ -18,6 +18,9 @@ internal static class BeatUpSight
     /// <summary>The hero leaps at him in a crush: a cutscene, not his ride in, so nothing is to be confirmed.</summary>
     public static bool IsCrushing => IsInBeatUp && Sight.Hero.IsInState<DummyState>() && !PrototypePhase4Manager.Instance.IsGameEnd;
 
+    /// <summary>A pattern of his of that kind is on screen.</summary>
+    public static bool IsShowing(eBoss003Phase03TIA kind) => IsInBeatUp && UIIAPatterns.Get().HasPatternRunning() && Boss?.LastTIAType == kind;
+
     /// <summary>The middle of his body on screen, where the KO icon is dropped.</summary>
     public static Vector2 BossPoint => Boss is { } boss ? Sight.OnScreen(boss.Owner.Require<Collider>().WorldCenter) : Vector2.Zero;
 

@@ -16,11 +16,11 @@ namespace Brawler.Content.Arena.BeatUp;
 /// </summary>
 public static class BeatUpStage
 {
-    /// <summary>He looms before the hero, far enough back for the camera to take in all of him.</summary>
-    public static readonly Vector3 BossPlace = new(0, 0, 26);
+    /// <summary>He looms on the hero's left, far enough back for the fight's camera, which looks along +X, to take in all of him.</summary>
+    public static readonly Vector3 BossPlace = new(18, 0, 20);
 
-    /// <summary>Where the hero leaps to, within reach of the boss's knees.</summary>
-    public static readonly Vector3 StrikingPlace = new(0, 0, 10);
+    /// <summary>Where the hero leaps to, within reach of the boss's shins.</summary>
+    public static readonly Vector3 StrikingPlace = new(9, 0, 10);
 
     /// <summary>His hit points: about a dizzy spell's worth of blows takes half of them.</summary>
     public const float BossHP = 600;
@@ -33,7 +33,11 @@ public static class BeatUpStage
         StateNamePair.Of<Boss003Phase03_BeatUp>(), StateNamePair.Of<Boss003Phase03_Performace>(),
     ];
 
-    public static void Register() => BeatUpGraphs.Register();
+    public static void Register()
+    {
+        BeatUpGraphs.Register();
+        BeatUpCamera.Register();
+    }
 
     /// <summary>Adds the stage to the boss's scene while it is built.</summary>
     public static void Build(LocatorManager layout, SceneObject hero, QuillmooreUIManager ui, ObjectPoolManager pools)
@@ -42,6 +46,9 @@ public static class BeatUpStage
         hero.Require<PlayerCtrl3rdBossFightExt>()._beatUpAnimatorController = Assets.Require<AnimationGraph>(BeatUpGraphs.HeroPath);
         UIBossHP bar = BossBar.Build(ui._mainCanvas.Owner);
         SceneObject window = bar.win_BossHP;
+
+        // Below the fighters: at the top it would hide his head, and the dizzy stars over it.
+        window.At(Align.Bottom, 60, 70, 500, 40);
         AddGuardIcon(window);
         window.SetActive(false);
         pools._objPoolInfos =
@@ -64,10 +71,9 @@ public static class BeatUpStage
         {
             Transform place = new SceneObject(name, layout.Owner).Transform;
             place.LocalPosition = position;
-            if (type == eLocatorType.THIRD_BOSS_FIGHT_BEATUP_PHASE_BOSS_LOCATOR)
-            {
-                place.LocalRotation = Rotations.LookAlong(-Vector3.UnitZ);
-            }
+            place.LocalRotation = type == eLocatorType.THIRD_BOSS_FIGHT_BEATUP_PHASE_BOSS_LOCATOR
+                ? Rotations.LookAlong(StrikingPlace - BossPlace)
+                : Rotations.LookAlong(BossPlace - StrikingPlace);
 
             places.Add(new EnumTransformData(type, place));
         }
@@ -101,7 +107,7 @@ public static class BeatUpStage
         root.Add(new CharacterStateMachine { _initialState = nameof(Boss003Phase03_Idle) });
         root.Add<HPCtrl>();
         root.Add(new Boss003Ctrl { _hpBar = bar });
-        root.Add(new Boss003BeatUpPhaseCtrl { _dizzyStar = stars, _maxHP = BossHP });
+        root.Add(new Boss003BeatUpPhaseCtrl { _dizzyStar = stars, _maxHP = BossHP, _cameraGraph = Assets.Require<AnimationGraph>(BeatUpCamera.Path) });
     }
 
     private static void BuildCitizens(SceneObject root) => root.Add<Boss03Phase03Citizens>();

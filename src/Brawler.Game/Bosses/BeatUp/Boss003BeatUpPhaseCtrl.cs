@@ -39,6 +39,9 @@ public sealed class Boss003BeatUpPhaseCtrl : BaseCharacterCtrl
     internal SceneObject? _dizzyStar;
     internal float _maxHP = 600;
 
+    /// <summary>The camera's graph while he is fought: the fight's own frames a man, not a giant.</summary>
+    internal AnimationGraph? _cameraGraph;
+
     private string[] _initialTIAPattern = [];
     private string[] _franticTIAPattern = [];
     private string[] _swipeTIAPattern = [];
@@ -51,6 +54,7 @@ public sealed class Boss003BeatUpPhaseCtrl : BaseCharacterCtrl
     private ThirdBossFightPhase3Structure _usingParam = null!;
     private RigDictionary? _rigDictionary;
     private bool _isInFuryMode;
+    private AnimationGraph? _fightCameraGraph;
 
     public event Action? StartAttackingStrategy;
 
@@ -209,6 +213,11 @@ public sealed class Boss003BeatUpPhaseCtrl : BaseCharacterCtrl
         UIBossHP.Instance.OrNull()?.Init(_maxHP);
         UIBossHP.Instance.OrNull()?.Deactivate();
         UpdateUsingTIAPatterns();
+        if (_cameraGraph is not null && CameraCtrl.Instance.OrNull() is { } camera)
+        {
+            _fightCameraGraph = camera.Animator.Graph;
+            camera.Animator.Graph = _cameraGraph;
+        }
     }
 
     protected override void OnStart()
@@ -225,6 +234,10 @@ public sealed class Boss003BeatUpPhaseCtrl : BaseCharacterCtrl
     {
         base.OnDestroy();
         SceneSingleton.Release(ref ms_Instance, this);
+        if (_fightCameraGraph is not null && CameraCtrl.Instance.OrNull() is { } camera && camera.Animator.IsAlive())
+        {
+            camera.Animator.Graph = _fightCameraGraph;
+        }
     }
 
     private static string[] Split(string names) => names.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);

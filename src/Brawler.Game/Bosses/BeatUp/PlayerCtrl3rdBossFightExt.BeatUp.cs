@@ -46,10 +46,19 @@ public sealed partial class PlayerCtrl3rdBossFightExt
             .OnComplete(() => StandAt(place));
     }
 
+    /// <summary>Leaps at the boss, landing this far short of his middle, and stays off any place until he leaps back.</summary>
+    public void LeapAt(Transform boss, float shortOf, ThirdBossFightPhase3Structure tuning)
+    {
+        Vector3 from = Transform.Position;
+        Vector3 towards = Vector3.Normalize((from - boss.Position).WithY(0));
+        _moveTween.Kill();
+        _moveTween = Transform.TweenPosition(boss.Position + towards * shortOf, tuning.DurationTweeningInAir).WithEase(tuning.AnimCurveInAir).OwnedBy(this);
+    }
+
     public void StandAt(Transform place)
     {
         Transform.SetParent(place, keepWorld: false);
-        Transform.LocalPosition = Vector3.Zero;
+        (Transform.LocalPosition, Transform.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
         _animator.Transform.LocalPosition = Vector3.Zero;
     }
 

@@ -10,6 +10,9 @@ public sealed partial class VudAniEventRecevier
     private const float RegularDisarm = 0.01f;
     private const float PerfectDisarm = 0.05f;
     private const float FullChargeDisarm = 0.6f;
+
+    /// <summary>How far short of the boss's middle a crush lands: at his knees.</summary>
+    private const float CrushReach = 7;
     private static readonly int DizzyLastHit = NameHash.Of("DoDizzyLastHit");
 
     private static bool IsThirdBossBeatUp => StrategyId == eStrategy.THIRD_BOSS_FIGHT_BEAT_UP_STAGE;
@@ -52,7 +55,7 @@ public sealed partial class VudAniEventRecevier
     {
         if (EventPreProcess(Boss00303_ToBossLocator, e))
         {
-            PlayerCtrl3rdBossFightExt.Instance.LeapTo(Place(eLocatorType.THIRD_BOSS_FIGHT_BEATUP_PHASE_BOSS_LOCATOR), Tuning.ThirdBossFightPhase3Parameter);
+            PlayerCtrl3rdBossFightExt.Instance.LeapAt(Place(eLocatorType.THIRD_BOSS_FIGHT_BEATUP_PHASE_BOSS_LOCATOR), CrushReach, Tuning.ThirdBossFightPhase3Parameter);
         }
     }
 

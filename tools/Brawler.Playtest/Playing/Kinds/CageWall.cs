@@ -1,4 +1,5 @@
 using Brawler.Game.Bosses.Arena.Cages;
+using Brawler.Game.Bosses.BeatUp;
 using Brawler.Playtest.Checks;
 using Brawler.Playtest.Players;
 
@@ -22,12 +23,17 @@ internal sealed class CageWall : StageKind
         new("wall-freed", 0.3f, () => ThirdBossFightManager.Existing is { CollectedCitizen: > 0 }),
         new("wall-hurt", 0.15f, () => Sight.Hero.IsInState<ThirdBossFightGetHit>()),
         new("wall-fury", 1, () => ThirdBossFightManager.Existing is { IsFuryMode: true }),
-        new("beatup", 1, () => BeatUpSight.IsInBeatUp && Sight.Hero.IsInState<Brawler.Game.Bosses.BeatUp.ThirdBossFightBeatUpPhaseIdle>()),
-        new("beatup-pattern", 0.6f, () => BeatUpSight.IsInBeatUp && UIIAPatterns.Get().HasPatternRunning()),
+        new("beatup", 1, () => BeatUpSight.IsInBeatUp && Sight.Hero.IsInState<ThirdBossFightBeatUpPhaseIdle>()),
+        new("beatup-leap", 0.05f, () => BeatUpSight.IsShowing(eBoss003Phase03TIA.INITIAL)),
+        new("beatup-swipes", 0.05f, () => BeatUpSight.IsShowing(eBoss003Phase03TIA.SWIPE)),
+        new("beatup-frantic", 0.05f, () => BeatUpSight.IsShowing(eBoss003Phase03TIA.FRANTIC)),
+        new("beatup-train", 0.4f, () => BeatUpSight.IsShowing(eBoss003Phase03TIA.TIMED_TAP)),
         new("beatup-guard", 0.3f, () => BeatUpSight.IsGuardShowing),
         new("beatup-dizzy", 0.5f, () => BeatUpSight.IsDizzy),
         new("beatup-crush", 0.6f, () => BeatUpSight.IsCrushing),
-        new("beatup-ko", 0.2f, () => BeatUpSight.IsInBeatUp && Sight.KoIcon is { IsEffectivelyDragging: true }),
+        new("beatup-ko-lit", 0, () => BeatUpSight.IsInBeatUp && Sight.KoIcon is not null),
+        new("beatup-ko-drag", 0, () => BeatUpSight.IsInBeatUp && Sight.KoIcon is { IsEffectivelyDragging: true }),
+        new("beatup-execution", 1.1f, () => Sight.Hero.IsInState<ThirdBossFightBeatUpPhaseExecution>()),
         new("results", 2, () => UIFighterResult.IsShowing),
     ];
 
