@@ -19,6 +19,7 @@ public static class BeatUpGraphs
 {
     public const string HeroPath = "Graphs/HeroBeatUp";
     public const string BossPath = "Graphs/Boss003BeatUp";
+    public const string CitizenPath = "Graphs/Boss003BeatUpCitizen";
 
     /// <summary>The slowest that the execution's slow motion goes: it is the enemies' time scale, and his clip must still end.</summary>
     public const float SlowestExecution = 0.25f;
@@ -40,6 +41,18 @@ public static class BeatUpGraphs
     {
         Assets.Register(HeroPath, BuildHero);
         Assets.Register(BossPath, BuildBoss);
+        Assets.Register(CitizenPath, BuildCitizen);
+    }
+
+    /// <summary>An onlooker: uneasy while the hero fights, cheering from the last crush on.</summary>
+    public static AnimationGraph BuildCitizen()
+    {
+        var graph = new AnimationGraph("Boss003BeatUpCitizen");
+        GraphState watching = graph.State("Onlooker_Watch", Citizen(FigureClip.Idle("Onlooker_Watch", Stand.Hands(0.35f, 0.55f, 0.2f).Face(Mood.Scared), 0.6f)));
+        GraphState cheering = graph.State("Onlooker_Cheer", Citizen(FigureClip.Idle("Onlooker_Cheer", Cheer.Face(Mood.Triumph), 0.3f, bounce: 1.6f)));
+        watching.To(cheering, Fade).On("DoLastCrush");
+        cheering.To(cheering).On("DoLastCrush");
+        return graph;
     }
 
     public static AnimationGraph BuildBoss()
@@ -263,4 +276,6 @@ public static class BeatUpGraphs
     private static AnimationClip Boss(FigureClip clip) => clip.For(CageWallGraphs.Darad);
 
     private static AnimationClip Hero(FigureClip clip) => clip.For(Physique.Hero);
+
+    private static AnimationClip Citizen(FigureClip clip) => clip.For(Physique.Citizen);
 }

@@ -22,6 +22,12 @@ public static class BeatUpStage
     /// <summary>Where the hero leaps to, within reach of the boss's shins.</summary>
     public static readonly Vector3 StrikingPlace = new(9, 0, 10);
 
+    /// <summary>Beyond him and on either side, where neither he nor the patterns hide them.</summary>
+    private static readonly Vector3[] Onlookers =
+    [
+        new(40, 0, 4), new(44, 0, 12), new(42, 0, 30), new(46, 0, 38), new(36, 0, -6), new(38, 0, 46),
+    ];
+
     /// <summary>His hit points: about a dizzy spell's worth of blows takes half of them.</summary>
     public const float BossHP = 600;
 
@@ -110,5 +116,19 @@ public static class BeatUpStage
         root.Add(new Boss003BeatUpPhaseCtrl { _dizzyStar = stars, _maxHP = BossHP, _cameraGraph = Assets.Require<AnimationGraph>(BeatUpCamera.Path) });
     }
 
-    private static void BuildCitizens(SceneObject root) => root.Add<Boss03Phase03Citizens>();
+    /// <summary>The townsfolk of the district, watching from beyond him; at the last crush they all cheer at once.</summary>
+    private static void BuildCitizens(SceneObject root)
+    {
+        List<Animator> animators = [];
+        foreach (var (index, place) in Onlookers.Index())
+        {
+            var host = new SceneObject($"Onlooker{index + 1}", root);
+            host.Transform.LocalPosition = place;
+            host.Transform.LocalRotation = Rotations.LookAlong((StrikingPlace - place).WithY(0));
+            Extras.Citizen(host, look: index + 2);
+            animators.Add(host.Add(new Animator { Graph = Assets.Require<AnimationGraph>(BeatUpGraphs.CitizenPath) }));
+        }
+
+        root.Add(new Boss03Phase03Citizens { _citizenAnimators = [.. animators] });
+    }
 }

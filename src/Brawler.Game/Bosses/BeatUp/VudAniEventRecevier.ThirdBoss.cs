@@ -13,6 +13,8 @@ public sealed partial class VudAniEventRecevier
 
     /// <summary>How far short of the boss's middle a crush lands: at his knees.</summary>
     private const float CrushReach = 7;
+    private const float SparkReach = 5;
+    private const float SparkHeight = 4;
     private static readonly int DizzyLastHit = NameHash.Of("DoDizzyLastHit");
 
     private static bool IsThirdBossBeatUp => StrategyId == eStrategy.THIRD_BOSS_FIGHT_BEAT_UP_STAGE;
@@ -66,6 +68,29 @@ public sealed partial class VudAniEventRecevier
         {
             PlayerCtrl3rdBossFightExt.Instance.LeapTo(Place(eLocatorType.THIRD_BOSS_FIGHT_BEATUP_PHASE_PLAYER_LOCATOR), Tuning.ThirdBossFightPhase3Parameter);
         }
+    }
+
+    /// <summary>A blow on his guard or on him reeling sparks where it lands, at the hero's reach: the giant's shins.</summary>
+    private void SparkOnThirdBoss(ClipEvent e)
+    {
+        if (BeatUpBoss is not { } boss || !boss.IsInState<Boss003Phase03_Blocking>() && !boss.IsInState<Boss003Phase03_BeatUp>())
+        {
+            return;
+        }
+
+        var effect = e.Asset as HitEffectEventData;
+        bool guarded = boss.IsInState<Boss003Phase03_Blocking>();
+        QuillmooreEffects effects = QuillmooreEffects.Get();
+        Template? spark = (guarded ? effect?.blockedParticles ?? effect?.particles : effect?.particles) ?? effects.GetEffectTemplate(DefaultSpark);
+        if (spark is null)
+        {
+            return;
+        }
+
+        Vector3 towardsBoss = Vector3.Normalize((boss.Transform.Position - Transform.Position).WithY(0));
+        AudioManager.Get().PlayRndHitSound();
+        effects.EnableOnceParticle(spark, Transform.Position + towardsBoss * SparkReach + Vector3.UnitY * SparkHeight, float.MinValue,
+            IsPerfect && !guarded ? PerfectTint : null, effect?.drawOnTop ?? false);
     }
 
     private void HitThirdBoss()
