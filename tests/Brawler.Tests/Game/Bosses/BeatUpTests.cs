@@ -49,9 +49,8 @@ public class BeatUpTests
         Assert.Equal(150, UICollectedSeed.Get().CurrentCollected);
         Assert.Empty(game.Errors);
 
-        new Navigator(game).Work(UIFighterResult.Instance.btn_WorldMap);
-        game.WaitUntil(() => SceneLoader.ActiveScene == SceneNames.EndCredits, 10);
-        game.WaitUntil(() => SceneLoader.ActiveScene == SceneNames.Menu, 200);
+        new Navigator(game).LeaveResults();
+        Assert.Equal(SceneNames.Menu, SceneLoader.ActiveScene);
     });
 
     [Theory]
