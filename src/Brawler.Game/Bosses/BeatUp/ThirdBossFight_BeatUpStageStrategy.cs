@@ -13,6 +13,9 @@ public sealed class ThirdBossFight_BeatUpStageStrategy : BaseStrategy
 {
     public const string StageID = "StageB003";
     private const float LastCrushRetry = 1;
+
+    /// <summary>The boss music's section while he is beaten up.</summary>
+    private const float BeatUpSection = 3;
     private const float NarrowScreenExtraFov = 10;
     private const float CullingMargin = 15;
     private const float LifeMeterDelay = 0.1f;
@@ -49,7 +52,7 @@ public sealed class ThirdBossFight_BeatUpStageStrategy : BaseStrategy
         Sound.Initial();
         Sound.PlayLoopSound(names.MainMusicEvent);
         Sound.SetMainlyBossMusic(names.MainMusicEvent);
-        Sound.SetParameterOnMainBossMusic(BossMusic.Section, BossMusic.Fury);
+        Sound.SetParameterOnMainBossMusic(BossMusic.Section, BeatUpSection);
         Sound.PlayLoopSound(names.BossAmbienceEvent);
         Arcwell_Assistant.SetParams(Tuning.WorldBendParams.Boss03Phase03);
 

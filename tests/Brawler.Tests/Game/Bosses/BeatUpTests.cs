@@ -53,6 +53,28 @@ public class BeatUpTests
         Assert.Equal(SceneNames.Menu, SceneLoader.ActiveScene);
     });
 
+    /// <summary>A name missing from the table is reported, costs nothing, and the cycle starts again as after a loss.</summary>
+    [Fact]
+    public void AnUnknownPatternIsReportedAndTheCycleGoesOn() => Fresh.Run(() =>
+    {
+        using var game = OpenBeatUp(pad: false);
+        const string Nowhere = "Boss003Phase03_Nowhere";
+        (Boss._swipeTIAPatternString, Boss._franticTIAPatternString, Boss._timedTapTIAPatternString) = (Nowhere, Nowhere, Nowhere);
+        game.WaitUntil(() => Sight.IsInPattern, 2.5f);
+        Hands.For(game).Swipe(Screen.Size * new Vector2(0.5f, 0.4f), Vector2.UnitY);
+        game.WaitUntil(() => game.Errors.Count > 0, 3);
+        Fresh.ExpectError($"doesn't have the pattern '{Nowhere}'");
+        Fresh.ExpectError($"Boss 3 cannot open the pattern '{Nowhere}'");
+        Assert.False(Sight.IsInPattern);
+
+        // As after a lost pattern, but without its damage: the cycle starts again with the leap.
+        game.Wait(4.5f);
+        Assert.False(Sight.IsInPattern);
+        game.WaitUntil(() => Sight.IsInPattern, 1);
+        Assert.Equal(eBoss003Phase03TIA.INITIAL, Boss.LastTIAType);
+        Assert.Equal(100, Sight.Hero.RodaHPCtrl.NowHP);
+    });
+
     [Theory]
     [InlineData("none", "")]
     [InlineData("missing", "\"Boss003Phase03_Nowhere\" is not in the pattern table")]
