@@ -1,4 +1,5 @@
 using Brawler.Content.Arena.BeatUp;
+using Brawler.Game.Bosses.Arena.Cages;
 using Brawler.Game.Bosses.BeatUp;
 
 namespace Brawler.Playtest.Checks;
@@ -33,6 +34,8 @@ internal static class BeatUpCheck
                 problems.AddRange(InPattern(name, kind, template.SpawnInactive(shelf).Require<UIIAWidgetPattern>()));
             }
 
+            problems.AddRange(InPools(shelf));
+            problems.AddRange(InLayout(shelf));
             float slowest = Enumerable.Range(0, 101).Min(step => BeatUpGraphs.ExecutionSlowMotion.Evaluate(BeatUpGraphs.ExecutionSeconds * step / 100));
             if (slowest < LeastTimeScale)
             {
@@ -44,6 +47,57 @@ internal static class BeatUpCheck
         finally
         {
             shelf.DestroyNow();
+        }
+    }
+
+    /// <summary>The boss's controllers in the order that they start, on one object with his hit points and a "Boss" collider.</summary>
+    private static IEnumerable<string> InPools(SceneObject shelf)
+    {
+        ObjectPoolPrefabInfo[] pools = BeatUpStage.Pools(new SceneObject("Bar", shelf));
+        if (pools.FirstOrDefault(pool => pool.ObjectType == eObjetPoolType.THIRD_BOSS_BEATUP_PHASE) is not { } bossPool)
+        {
+            yield return "Pool 8 holds no boss";
+            yield break;
+        }
+
+        SceneObject boss = bossPool.Prefab.SpawnInactive(shelf);
+        List<Component> parts = [.. boss.Components];
+        int general = parts.FindIndex(part => part is Boss003Ctrl);
+        int beatUp = parts.FindIndex(part => part is Boss003BeatUpPhaseCtrl);
+        if (general < 0 || beatUp < general)
+        {
+            yield return "Pool 8's boss does not carry Boss003Ctrl before Boss003BeatUpPhaseCtrl, which looks up his bar";
+        }
+
+        if (boss.Get<HPCtrl>() is null || boss.Tag != BeatUpExecution.BossTag || boss.Get<Collider>() is null)
+        {
+            yield return "Pool 8's boss lacks hit points, or a collider tagged \"Boss\", on his own object";
+        }
+
+        if (boss.Get<CharacterStateMachine>() is not { _initialState: nameof(Boss003Phase03_Idle) })
+        {
+            yield return "Pool 8's boss does not start in Boss003Phase03_Idle";
+        }
+
+        if (pools.FirstOrDefault(pool => pool.ObjectType == eObjetPoolType.THIRD_BOSS_LAST_CRUSH_CITIZENS)?.Prefab.SpawnInactive(shelf)
+            .Get<Boss03Phase03Citizens>() is not { _citizenAnimators.Length: > 0 })
+        {
+            yield return "Pool 9 holds no townsfolk to cheer the last crush";
+        }
+    }
+
+    private static IEnumerable<string> InLayout(SceneObject shelf)
+    {
+        LocatorManager layout = Brawler.Content.Scenes.FightLayout.Build();
+        layout.Owner.Transform.SetParent(shelf.Transform);
+        BeatUpStage.AddLocators(layout);
+        foreach (eLocatorType place in (eLocatorType[])[
+            eLocatorType.PLAYER_LOCATOR, eLocatorType.THIRD_BOSS_FIGHT_BEATUP_PHASE_BOSS_LOCATOR, eLocatorType.THIRD_BOSS_FIGHT_BEATUP_PHASE_PLAYER_LOCATOR])
+        {
+            if (!layout._fixedLocators.Any(locator => locator.EnumType == place))
+            {
+                yield return $"Boss 3's scene has no locator {(int)place} ({place})";
+            }
         }
     }
 

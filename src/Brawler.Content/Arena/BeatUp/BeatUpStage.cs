@@ -57,18 +57,20 @@ public static class BeatUpStage
         window.At(Align.Bottom, 60, 70, 500, 40);
         AddGuardIcon(window);
         window.SetActive(false);
-        pools._objPoolInfos =
-        [
-            .. pools._objPoolInfos,
-            new() { ObjectType = eObjetPoolType.THIRD_BOSS_BEATUP_PHASE, Prefab = new Template("Boss003BeatUp", root => BuildBoss(root, window)), AmountToBuffer = 1 },
-            new() { ObjectType = eObjetPoolType.THIRD_BOSS_LAST_CRUSH_CITIZENS, Prefab = new Template("Boss003Citizens", BuildCitizens), AmountToBuffer = 1 },
-        ];
+        pools._objPoolInfos = [.. pools._objPoolInfos, .. Pools(window)];
     }
+
+    /// <summary>The boss, whose bar is the one given, and the townsfolk.</summary>
+    public static ObjectPoolPrefabInfo[] Pools(SceneObject bar) =>
+    [
+        new() { ObjectType = eObjetPoolType.THIRD_BOSS_BEATUP_PHASE, Prefab = new Template("Boss003BeatUp", root => BuildBoss(root, bar)), AmountToBuffer = 1 },
+        new() { ObjectType = eObjetPoolType.THIRD_BOSS_LAST_CRUSH_CITIZENS, Prefab = new Template("Boss003Citizens", BuildCitizens), AmountToBuffer = 1 },
+    ];
 
     /// <summary>His figure is the wall's, whose meshes are made already.</summary>
     public static void Prepare() => Boss003Template.Outfit.Prepare();
 
-    private static void AddLocators(LocatorManager layout)
+    public static void AddLocators(LocatorManager layout)
     {
         List<EnumTransformData> places = [.. layout._fixedLocators];
         foreach (var (type, name, position) in (ReadOnlySpan<(eLocatorType, string, Vector3)>)[
