@@ -32,7 +32,7 @@ internal sealed class CageWall : StageKind
         new("beatup-dizzy", 0.5f, () => BeatUpSight.IsDizzy),
         new("beatup-crush", 0.6f, () => BeatUpSight.IsCrushing),
         new("beatup-ko-lit", 0, () => BeatUpSight.IsInBeatUp && Sight.KoIcon is not null),
-        new("beatup-ko-drag", 0, () => BeatUpSight.IsInBeatUp && Sight.KoIcon is { IsEffectivelyDragging: true }),
+        new("beatup-ko-drag", 0.1f, () => BeatUpSight.IsInBeatUp && Sight.KoIcon is { IsEffectivelyDragging: true }),
         new("beatup-execution", 1.1f, () => Sight.Hero.IsInState<ThirdBossFightBeatUpPhaseExecution>()),
         new("results", 2, () => UIFighterResult.IsShowing),
     ];
