@@ -35,23 +35,6 @@ internal sealed partial class Playthrough
     }
 
     /// <summary>
-    /// Goes on to a later stage of the open fight as a developer would, by entering its strategy: "beatup" plays boss 3 from his
-    /// beat-up, with the hit points that the hero has now, as his earlier stages would hand them on.
-    /// </summary>
-    /// <exception cref="StageNotBuiltException">The fight has no such stage.</exception>
-    public void StartAt(string stage)
-    {
-        if (stage != "beatup" || SceneLoader.ActiveScene != SceneNames.Boss3)
-        {
-            throw new StageNotBuiltException($"Only 3-10 starts later, and only at beatup, not {stage}.");
-        }
-
-        TryWaitUntil(() => GameplayStrategy.Get().OrNull()?.GetCurrentStrategy()?.StrategyEnumId == eStrategy.THIRD_BOSS_FIGHT, 5);
-        GameplayStrategy.Get().SwitchToThirdBossBeatUpStage();
-        Step();
-    }
-
-    /// <summary>
     /// Writes a new save that has just reached the place: for a stage, its frontier is that stage; for a bonus run, it has won the
     /// root and holds just the stars that open the run, three to a stage from the first. The tables and items must be loaded.
     /// </summary>

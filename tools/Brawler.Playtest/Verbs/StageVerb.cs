@@ -16,11 +16,12 @@ internal static class StageVerb
             Description = "The stage, such as 1-4, 2-10 or 1-MiniBoss, or a bonus run, such as 1-3_Bonus.",
         };
         var player = new Option<PlayerKind>("--player") { Description = "Who plays." };
+        var runs = new Option<int>("--runs") { Description = "How many runs, each with the next seed.", DefaultValueFactory = _ => 1 };
         var from = new Option<string?>("--from")
         {
-            Description = "Start 3-10 at a later stage of its fight, as a developer would: beatup enters the boss's beat-up as the scene opens.",
+            Description = "Start 3-10 later in its fight: ring enters boss 3's ring as the scene opens, beatup his beat-up.",
         };
-        var runs = new Option<int>("--runs") { Description = "How many runs, each with the next seed.", DefaultValueFactory = _ => 1 };
+        from.AcceptOnlyFromAmong(StageOpening.Later);
         var command = new Command("stage", "Play one stage to its results or defeat page.")
         {
             number, player, Verb.Input, Verb.Seed, runs, from, Verb.Shots, Verb.Quality, Verb.Size,
@@ -45,11 +46,7 @@ internal static class StageVerb
         using var game = new Playthrough(order.Seed, order.Input, order.Shots);
         Screen.Resize(order.Size.Width, order.Size.Height);
         StageKind kind = game.OpenStage(order.Number, () => Quality.Level = order.Quality);
-        if (order.From is { } later)
-        {
-            game.StartAt(later);
-        }
-
+        StageOpening.Skip(game, order.From);
         StageAlbum? album = order.Shots is null ? null : new StageAlbum(game, kind, $"{order.Number}-{order.Seed}");
         Outcome outcome = StageRun.Play(game, kind.PlayerOf(order.Player, game));
         float seconds = Time.UnscaledNow;
@@ -114,7 +111,7 @@ internal static class StageVerb
     private sealed record Order(
         string Number, PlayerKind Player, InputKind Input, int Seed, string? Shots, int Quality, (int Width, int Height) Size, string? From)
     {
-        public string[] Arguments => ($"stage {Number} --player {Player} --input {Input} --seed {Seed}" + (From is null ? "" : $" --from {From}")).Split(' ');
+        public string[] Arguments => $"stage {Number} --player {Player} --input {Input} --seed {Seed}{(From is null ? "" : $" --from {From}")}".Split(' ');
     }
 
     /// <param name="Bonus">The means of the bonus runs' figures, when the stage is one.</param>

@@ -36,6 +36,7 @@ public static class CageWallScene
             mesh.Prepare();
         }
 
+        Ring.RingScene.Prepare();
         BeatUpStage.Prepare();
     }
 
@@ -58,6 +59,7 @@ public static class CageWallScene
         StagePages.Build();
         UiRoot.AddLayout();
         Boss003Template.Build(layout.Transform);
+        Ring.RingScene.Build(layout, graphics);
         BeatUpStage.Build(layout, hero, ui, pools);
 
         new SceneObject("Strategy").Add(new GameplayStrategy { _currentStrategyId = eStrategy.THIRD_BOSS_FIGHT });

@@ -115,7 +115,7 @@ public class BeatUpTests
     {
         var game = new Playthrough(input: pad ? InputKind.Pad : InputKind.Touch);
         game.OpenStage("3-10");
-        game.StartAt("beatup");
+        StageOpening.Skip(game, StageOpening.BeatUp);
         game.WaitUntil(() => Sight.Hero.IsInState<ThirdBossFightBeatUpPhaseIdle>(), 2);
         return game;
     }
