@@ -17,7 +17,10 @@ internal static class StageVerb
         };
         var player = new Option<PlayerKind>("--player") { Description = "Who plays." };
         var runs = new Option<int>("--runs") { Description = "How many runs, each with the next seed.", DefaultValueFactory = _ => 1 };
-        var from = new Option<string?>("--from") { Description = "Start 3-10 later in its fight: ring enters boss 3's ring as the scene opens." };
+        var from = new Option<string?>("--from")
+        {
+            Description = "Start 3-10 later in its fight: ring enters boss 3's ring as the scene opens, beatup his beat-up.",
+        };
         from.AcceptOnlyFromAmong(StageOpening.Later);
         var command = new Command("stage", "Play one stage to its results or defeat page.")
         {

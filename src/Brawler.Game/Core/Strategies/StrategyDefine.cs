@@ -16,5 +16,6 @@ public static class StrategyDefine
         new Bosses.Arena.BossFightStrategy(),
         new Bosses.Arena.FirstMiniBossFightStrategy(),
         new Bosses.Arena.MiniBoss003.ThirdMiniBossFightStrategy(),
+        new Bosses.BeatUp.ThirdBossFight_BeatUpStageStrategy(),
     ];
 }
