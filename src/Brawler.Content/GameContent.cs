@@ -19,6 +19,7 @@ public static class GameContent
         Arena.Cages.CageWallScene.Register();
         Bosses.Boss1Scene.Register();
         Bosses.Projectiles.RunnerThrown.Register();
+        Bosses.MiniBoss2.MiniBoss2Scene.Register();
         Screens.ScreenContent.Register();
         WorldMap.MapScene.Register();
         Hud.Patterns.Register();
