@@ -16,7 +16,7 @@ namespace Brawler.Content.Bosses.MiniBoss2;
 public static class MiniBoss2Figure
 {
     /// <summary>From his locator, which rides this far behind the hero and a lane further from the camera.</summary>
-    public static readonly Vector3 Behind = new(10, 0, -110);
+    public static readonly Vector3 Behind = new(10, 0, -170);
 
     public const float EndingSeconds = 6.5f;
 

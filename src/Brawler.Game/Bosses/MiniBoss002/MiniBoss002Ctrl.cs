@@ -24,8 +24,6 @@ public sealed class MiniBoss002Ctrl : Component
     internal SceneObject? _endingParticleEffect;
     internal Collider? _engineVisibleCollider;
 
-    private static readonly int IsSecondMiniBossStage = NameHash.Of("IsSecondMiniBossStage");
-
     private static MiniBoss002Ctrl? ms_Instance;
 
     private Transform? _handObjects;
@@ -45,16 +43,15 @@ public sealed class MiniBoss002Ctrl : Component
     /// <summary>The registered mini-boss, else one found in the scene, which is then registered.</summary>
     public static MiniBoss002Ctrl? Get() => ms_Instance.IsAlive() ? ms_Instance : ms_Instance = World.FindAny<MiniBoss002Ctrl>();
 
-    /// <summary>He drives in: his clips and his car's go on, and the camera takes his ending's shots.</summary>
+    /// <summary>He drives in: his clips and his car's go on.</summary>
     public void DoNext()
     {
         HasEntered = true;
         _animator.SetTrigger(HashIDs.DoNext);
         _carAnimator?.SetTrigger(HashIDs.DoNext);
-        CameraCtrl camera = CameraCtrl.Get();
-        camera.SetAnimationCamera(0.1f);
-        camera.Animator.SetBool(IsSecondMiniBossStage, true);
-        camera.Animator.SetTrigger(HashIDs.DoNext);
+
+        // The run's camera rides with the hero and films the ending as it is; the rig has no shots of its own for it, and its
+        // animation root stays where the run began.
         AchievementDataMgr.Instance.SetAchievementDataValue(EntranceAchievement, 1);
     }
 
