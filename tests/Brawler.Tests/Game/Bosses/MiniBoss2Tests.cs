@@ -44,6 +44,25 @@ public sealed class MiniBoss2Tests
         Assert.NotEqual(2, PlayerCtrlPhase4.Instance.AM.GetFloat(HashIDs.GenericAnimType));
     });
 
+    /// <summary>In the last phase a swipe neither jumps nor slides; before it, the same swipe jumps.</summary>
+    [Theory]
+    [InlineData(eSecondMiniBossPhase.A_1, true)]
+    [InlineData(eSecondMiniBossPhase.E_1, false)]
+    public void In_the_ending_he_can_neither_jump_nor_slide(eSecondMiniBossPhase phase, bool moves) => Fresh.Run(() =>
+    {
+        using var game = Open();
+        game.WaitUntil(() => PlayerCtrlPhase4.Instance.IsInState<RunnerIdle>(), 3);
+        Fight.GoToPhase(phase);
+        Vector2 middle = Screen.Size / 2;
+        game.Drag(middle, middle + new Vector2(0, 120), frames: 1);
+        game.Step(2);
+        Assert.Equal(moves, PlayerCtrlPhase4.Instance.IsInState<RunnerJumpUp>());
+        game.WaitUntil(() => PlayerCtrlPhase4.Instance.IsInState<RunnerIdle>(), 3);
+        game.Drag(middle, middle - new Vector2(0, 120), frames: 1);
+        game.Step(2);
+        Assert.Equal(moves, PlayerCtrlPhase4.Instance.IsInState<RunnerSlide>());
+    });
+
     private static Playthrough Open()
     {
         var game = new Playthrough();
