@@ -18,6 +18,7 @@ public static class GameContent
         Scenes.BonusRun.BonusRunScene.Register();
         Arena.Cages.CageWallScene.Register();
         Bosses.Boss1Scene.Register();
+        Bosses.MiniBoss1Scene.Register();
         Bosses.Projectiles.RunnerThrown.Register();
         Bosses.MiniBoss2.MiniBoss2Scene.Register();
         Screens.ScreenContent.Register();

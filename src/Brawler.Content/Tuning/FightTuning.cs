@@ -27,6 +27,7 @@ public static class FightTuning
         TuneExecutions(tuning);
         TuneFeedback(tuning);
         tuning.ThirdBossFightParameter = Arena.Cages.CageWallTuning.Wall;
+        tuning.FirstMiniBossFightParameter = Bosses.MiniBoss1Tuning.Fight;
         return tuning;
     }
 

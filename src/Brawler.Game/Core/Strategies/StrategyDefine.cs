@@ -13,6 +13,7 @@ public static class StrategyDefine
         new TransitionStrategy(),
         new Bosses.Arena.Cages.ThirdBossFightStrategy(),
         new Bosses.Arena.BossFightStrategy(),
+        new Bosses.Arena.FirstMiniBossFightStrategy(),
         new Bosses.MiniBoss002.SecondMiniBossFightStrategy(),
     ];
 }
