@@ -1,6 +1,7 @@
 using Brawler.Game.Bosses.Arena;
 using Brawler.Content.Bosses.MiniBoss2;
 using Brawler.Game.Bosses.MiniBoss002;
+using Brawler.Playtest.Players;
 
 namespace Brawler.Tests.Game.Bosses;
 
@@ -61,6 +62,21 @@ public sealed class MiniBoss2Tests
         game.Drag(middle, middle - new Vector2(0, 120), frames: 1);
         game.Step(2);
         Assert.Equal(moves, PlayerCtrlPhase4.Instance.IsInState<RunnerSlide>());
+    });
+
+    /// <summary>Beaten, I retry: the next entry is the fight again from A, with full hit points, on the first chunk.</summary>
+    [Fact]
+    public void Beaten_I_retry_from_A() => Fresh.Run(() =>
+    {
+        using var game = Open();
+        Assert.Equal(Outcome.Lost, StageRun.Play(game, Player.Of(PlayerKind.Idle, game)));
+        game.Wait(1);
+        game.Click(UIFighterResult.Instance.btn_Retry);
+        game.WaitUntil(() => GameplayStrategy.Get().OrNull()?.GetCurrentStrategy() is SecondMiniBossFightStrategy, 10);
+        Assert.Equal(eSecondMiniBossPhase.A_1, Fight.GetCurrentPhase());
+        Assert.Equal(PlayerCtrlPhase4.Instance.RodaHPCtrl.MaxHP, PlayerCtrlPhase4.Instance.RodaHPCtrl.NowHP);
+        Assert.Equal(MiniBoss2Chunks.FirstTemplate.Name, SceneObjectManager.Get().CurrentScenes[^1].Name);
+        Assert.Equal(Outcome.Won, StageRun.Play(game, Player.Of(PlayerKind.Perfect, game)));
     });
 
     private static Playthrough Open()
