@@ -101,6 +101,13 @@ public static class MiniBoss1Scene
         SceneObject hint = hud.Find("RunnerHint")!;
         hint.Transform.SetParent(holder.Transform, false);
         UiRect.Of(hint).AnchoredPosition = Vector2.Zero;
+
+        // A step is the stick alone: the runs' jump and slide buttons have no place here, and each stick goes under its caption.
+        SceneObject pad = hint.Find("grp_RunnerController")!;
+        pad.Find("JumpButton")!.SetActive(false);
+        pad.Find("SlideButton")!.SetActive(false);
+        UiRect.Of(pad.Find("JumpStick")!).AnchoredPosition = new Vector2(-150, -10);
+        UiRect.Of(pad.Find("SlideStick")!).AnchoredPosition = new Vector2(150, -10);
     }
 
     private static void AddLocators(LocatorManager layout)

@@ -28,6 +28,7 @@ public static class FightTuning
         TuneFeedback(tuning);
         tuning.ThirdBossFightParameter = Arena.Cages.CageWallTuning.Wall;
         tuning.FirstMiniBossFightParameter = Bosses.MiniBoss1Tuning.Fight;
+        tuning.ThirdMiniBossFightParameter = Arena.MiniBoss3.MiniBoss3Tuning.Fight;
         return tuning;
     }
 

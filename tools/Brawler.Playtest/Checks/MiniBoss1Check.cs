@@ -46,16 +46,18 @@ internal static class MiniBoss1Check
                 yield return $"{name}'s final list throws no citizen, so it never ends";
             }
 
-            foreach (var (setIndex, set) in wave.BasicThrowingSet.Concat(wave.FinalThrowingSet).Index())
+            var sets = wave.BasicThrowingSet.Index().Select(set => ($"basic set {set.Index + 1}", set.Item))
+                .Concat(wave.FinalThrowingSet.Index().Select(set => ($"final set {set.Index + 1}", set.Item)));
+            foreach (var (setName, set) in sets)
             {
                 if (set.ThrowingIndexs.Length == 0)
                 {
-                    yield return $"{name}'s set {setIndex + 1} throws nothing";
+                    yield return $"{name}'s {setName} throws nothing";
                 }
 
                 if (set.ThrowingIndexs.Any(oneThrow => oneThrow.GetProjectileList()[MiddleLane] == eBossProjectileType.CITIZEN))
                 {
-                    yield return $"{name}'s set {setIndex + 1} throws a citizen into the middle lane, where an idle hero catches it";
+                    yield return $"{name}'s {setName} throws a citizen into the middle lane, where an idle hero catches it";
                 }
             }
         }

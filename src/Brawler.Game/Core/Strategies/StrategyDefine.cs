@@ -12,8 +12,10 @@ public static class StrategyDefine
         new TestRunnerStrategy(),
         new TransitionStrategy(),
         new Bosses.Arena.Cages.ThirdBossFightStrategy(),
+        new Bosses.Ring.ThirdBossFight_RunnerStageStrategy(),
         new Bosses.Arena.BossFightStrategy(),
         new Bosses.Arena.FirstMiniBossFightStrategy(),
         new Bosses.MiniBoss002.SecondMiniBossFightStrategy(),
+        new Bosses.Arena.MiniBoss003.ThirdMiniBossFightStrategy(),
     ];
 }

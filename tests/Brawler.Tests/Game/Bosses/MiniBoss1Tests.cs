@@ -109,7 +109,7 @@ public class MiniBoss1Tests
         game.WaitUntil(() => MiniBoss001Ctrl.Get() is { FightDataIdx: 0 } && PlayerCtrlPhase4.Instance.IsInState<BossFightIdle>(), 10);
         Assert.Equal(100, Health);
         Assert.Equal(Outcome.Won, StageRun.Play(game, Player.Of(PlayerKind.Perfect, game)));
-        Assert.Equal((0f, 1, BossMusic.Won), (MiniBoss.BarSlider!.Value, Arena.CurrentLocIndex, Section()));
+        Assert.Equal((0f, 1, BossMusic.Won, 25), (MiniBoss.BarSlider!.Value, Arena.CurrentLocIndex, Section(), UICollectedSeed.Get().CurrentCollected));
     });
 
     [Fact]
@@ -132,7 +132,7 @@ public class MiniBoss1Tests
     [InlineData("none", "")]
     [InlineData("waves", "has 2 waves, not 3")]
     [InlineData("final", "wave 2's final list throws no citizen")]
-    [InlineData("middle", "wave 1's set 1 throws a citizen into the middle lane")]
+    [InlineData("middle", "wave 1's basic set 1 throws a citizen into the middle lane")]
     [InlineData("keys", "never send MiniBoss001_DoVudCelebrating")]
     public void The_check_names_the_broken_constant(string broken, string culprit) => Fresh.Run(() =>
     {
