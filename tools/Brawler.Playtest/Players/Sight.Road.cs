@@ -26,7 +26,8 @@ internal static partial class Sight
         HomeButton,
     }
 
-    public static bool IsInRun => SceneLoader.ActiveScene == SceneNames.BonusRun;
+    /// <summary>A bonus run, or the runner boss's corridor, ridden the same way.</summary>
+    public static bool IsInRun => SceneLoader.ActiveScene is SceneNames.BonusRun or SceneNames.Boss2;
 
     public static PlayerCtrlRunnerExt Runner => Hero.Require<PlayerCtrlRunnerExt>();
 
@@ -77,7 +78,8 @@ internal static partial class Sight
 
         foreach (EnemyCtrlRunnerExt car in Everything.OfType<EnemyCtrlRunnerExt>())
         {
-            if (car.Enabled && car.GetInChildren<CapsuleCollider>() is { } body)
+            // The boss's ball rolls past him and never hurts him.
+            if (car.Enabled && car.RunnerEnemyType != eRunnerEnemyType.BOSS_BRAMBIXBALL && car.GetInChildren<CapsuleCollider>() is { } body)
             {
                 Keep(Seen(RoadThing.Car, body, car));
             }

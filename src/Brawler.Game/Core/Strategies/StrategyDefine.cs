@@ -13,5 +13,6 @@ public static class StrategyDefine
         new TransitionStrategy(),
         new Bosses.Arena.Cages.ThirdBossFightStrategy(),
         new Bosses.Arena.BossFightStrategy(),
+        new Bosses.RunnerBossFightStrategy(),
     ];
 }

@@ -1,0 +1,38 @@
+using Brawler.Content.Scenes.BonusRun;
+using Brawler.Content.Tuning;
+
+namespace Brawler.Content.Bosses.Runner;
+
+/// <summary>The numbers of boss 2, on top of those of a run of his district. Times are seconds, distances units.</summary>
+public static class RunnerBossTuning
+{
+    public const string StageNumber = "2-10";
+
+    public static void Build() => new SceneObject("Parameters").Add(new QuillmooreParameter { UsingParam = Describe() });
+
+    public static ParameterDescription Describe()
+    {
+        ParameterDescription tuning = RunTuning.Describe(RunTuning.LegOf(StageNumber));
+
+        // The chase: the ball is built far behind him and gains on him at 1.3 to 1.5 times his pace, boosted while it is more
+        // than 60 behind, so that it passes him and breaks the single bridge before he reaches its end point.
+        tuning.RunnerBoss = new RunnerEnemyStructure { min_SpeedMultiplier = 1.3f, max_SpeedMultiplier = 1.5f };
+        tuning.DistanceToBossBoost = 60;
+        tuning.Phase1_TimeToBridge = 12;
+        tuning.Phase1_BridgeCount = 1;
+        tuning.DaradBrambixBallPrefab = DaradBall.Template;
+        tuning.BrokenPiecesMass = 1;
+        tuning.BrokenPiecesDisappearTimer = 1.5f;
+        (tuning.RandomExplosionForce_X_Min, tuning.RandomExplosionForce_X_Max) = (-20, 20);
+        (tuning.RandomExplosionForce_Y_Min, tuning.RandomExplosionForce_Y_Max) = (20, 40);
+        (tuning.RandomExplosionForce_Z_Min, tuning.RandomExplosionForce_Z_Max) = (30, 60);
+        tuning.WorldBendParams = new ArcwellParams
+        {
+            UniverseRunnerStages = tuning.WorldBendParams.UniverseRunnerStages,
+            Boss02Phase01 = tuning.WorldBendParams.UniverseRunnerStages,
+            Boss02Phase02 = new ArcwellParam(ZAxisBendSize: -0.4f, ZBias: 30),
+            Boss02Phase03 = tuning.WorldBendParams.UniverseRunnerStages,
+        };
+        return tuning;
+    }
+}

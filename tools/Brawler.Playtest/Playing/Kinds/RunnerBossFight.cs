@@ -1,0 +1,37 @@
+using Brawler.Game.Bosses;
+using Brawler.Game.Bosses.Runner;
+using Brawler.Playtest.Players;
+
+namespace Brawler.Playtest.Playing;
+
+/// <summary>
+/// Boss 2, chased along a runner corridor. Its progress is the fight's own: the phase, the count-down to the bridge, the
+/// ball showing, the boss's bar and the hero's hit points; never the road, which he rides whatever the player does.
+/// </summary>
+internal sealed class RunnerBossFight : StageKind
+{
+    public override IReadOnlyCollection<string> Scenes { get; } = [SceneNames.Boss2];
+
+    public override float LongestStage => 600;
+
+    public override IReadOnlyList<Moment> Moments { get; } =
+    [
+        new("boss-ride", 3, () => Sight.Hero.IsInState<RunnerIdle>()),
+        new("boss-ball", 1.5f, () => RunnerBossSight.Ball is { ActiveSelf: true }),
+        new("boss-ball-near", 0, () => RunnerBossSight.BallBehind is > -10 and < 10),
+        new("boss-bridge", 0, () => RunnerBossSight.IsBridgeBreaking),
+        new("boss-bridge-burst", 0.4f, () => RunnerBossSight.IsBridgeBreaking),
+        new("boss-lanes", 1.5f, () => RunnerBossFightStrategy.CurrentPhase == typeof(RunnerBoss_Phase2)),
+        new("boss-throwers", 1.5f, () => RunnerBossFightStrategy.CurrentPhase == typeof(RunnerBoss_Phase3)),
+        new("hurt", 0.1f, () => Sight.Hero.IsInState<RunnerGetHurt>()),
+        new("defeat", 1, () => Sight.Hero.AM.CurrentState().Name == "RunnerKnockOut"),
+        new("results", 2, () => UIFighterResult.IsShowing),
+    ];
+
+    public override int Progress() => RunnerBossSight.Progress();
+
+    public override Outcome? Result() =>
+        UIFighterResult.IsShowing ? UIFighterResult.Instance.grp_Success.IsActive ? Outcome.Won : Outcome.Lost : null;
+
+    public override string Describe() => RunnerBossSight.Describe() + "; " + Sight.DescribeRun();
+}
