@@ -17,6 +17,58 @@ internal static class RunnerBossSight
     /// <summary>A bridge is flying apart.</summary>
     public static bool IsBridgeBreaking => World.FindAll<EquipmentBoom>().Any(boom => boom.Owner.Name == "w2_10_bridge_broken");
 
+    /// <summary>The lanes' phase, as the player sees it; null in any other.</summary>
+    public static RunnerBoss_Phase2? Lanes =>
+        PrototypePhase4Manager.Instance.OrNull()?.StateMachine?.GetCurrentState() as RunnerBoss_Phase2;
+
+    /// <summary>The lane that his figure is in or nearest, 0 on the left of the screen.</summary>
+    public static int HeroLane => NearestLane(Sight.Runner.GetAnimator().Transform.LocalPosition.X);
+
+    /// <summary>Whether his figure has settled in a lane.</summary>
+    public static bool IsHeroInLane => MathF.Abs(Sight.Runner.GetAnimator().Transform.LocalPosition.X - RunnerBoss_Phase2.LaneX[HeroLane]) < 0.5f;
+
+    /// <summary>The lanes that a striker holds or that are lit: where the boss's ball and each car on view ride, and each blinking track.</summary>
+    public static bool[] DangerLanes()
+    {
+        bool[] danger = new bool[3];
+        if (Boss002Phase002Ctrl.Get() is { } boss && boss.Owner.IsActive)
+        {
+            danger[NearestLane(boss.Transform.LocalPosition.X)] = true;
+        }
+
+        foreach (Boss002Phase002EnemyCtrl car in World.FindAll<Boss002Phase002EnemyCtrl>())
+        {
+            if (car.Owner.IsActive && !car.Animator.GetBool(Boss002Phase002EnemyCtrl.SpinOutBool))
+            {
+                danger[NearestLane(car.Transform.LocalPosition.X)] = true;
+            }
+        }
+
+        foreach (RunnerBossDangerTracks track in World.FindAll<RunnerBossDangerTracks>())
+        {
+            if (track.Owner.IsActive && track.Transform.Parent?.Parent?.Parent is { } striker)
+            {
+                danger[NearestLane(striker.LocalPosition.X)] = true;
+            }
+        }
+
+        return danger;
+    }
+
+    public static int NearestLane(float x)
+    {
+        int best = 1;
+        for (int lane = 0; lane < 3; lane++)
+        {
+            if (MathF.Abs(RunnerBoss_Phase2.LaneX[lane] - x) < MathF.Abs(RunnerBoss_Phase2.LaneX[best] - x))
+            {
+                best = lane;
+            }
+        }
+
+        return best;
+    }
+
     public static string PhaseName => RunnerBossFightStrategy.CurrentPhase?.Name ?? "none";
 
     public static int Progress()
@@ -31,10 +83,15 @@ internal static class RunnerBossSight
             hash.Add(chase.AmountOfTime);
         }
 
+        if (Lanes is { } lanes)
+        {
+            hash.Add((lanes.CurrentPhase2Status, lanes.StrikesDone, lanes.AmountOfTime, lanes.FinalChunkAttackCount));
+        }
+
         hash.Add(SceneObjectManager.Get().OrNull()?.AlreadyFinalChunk);
         return hash.ToHashCode();
     }
 
     public static string Describe() =>
-        $"phase {PhaseName}, bar {(UIBossHP.Instance.OrNull()?.Ratio ?? -1) * 100:0}, ball {(BallBehind is { } behind ? $"{behind:0} behind" : "hidden")}";
+        $"phase {PhaseName}{(Lanes is { } lanes ? $" {lanes.CurrentPhase2Status} strikes {lanes.StrikesDone} lane {lanes.CurrentLocIndex} danger {string.Join("", DangerLanes().Select(d => d ? 'X' : '.'))}" : "")}, bar {(UIBossHP.Instance.OrNull()?.Ratio ?? -1) * 100:0}, ball {(BallBehind is { } behind ? $"{behind:0} behind" : "hidden")}";
 }

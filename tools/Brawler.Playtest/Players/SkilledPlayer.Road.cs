@@ -69,6 +69,12 @@ internal sealed partial class SkilledPlayer
 
     private void Ride()
     {
+        if (RunnerBossSight.Lanes is not null)
+        {
+            RideLanes();
+            return;
+        }
+
         List<Sight.Sighting> ahead = Sight.Ahead();
         foreach (Sight.Sighting thing in ahead)
         {

@@ -38,6 +38,7 @@ public static class RunnerBossScene
         BuildManager(layout);
         Transform figure = RunHero.Build(layout.RequireLocator(eLocatorType.PLAYER_LOCATOR));
         Transform hero = figure.Parent!;
+        LaneRiders.AddLocators(hero);
         CameraRig.Build(hero, RunnerView.Build(hero));
         BuildRunnerCamera(hero, figure);
         new SceneObject("Run").Add<RunnerExtendManager>();
@@ -54,7 +55,7 @@ public static class RunnerBossScene
             },
         };
         FightShow.Build();
-        new SceneObject("Pools").Add(new ObjectPoolManager { _objPoolInfos = [RunScooter.Pool, RunEffects.LostSeeds] });
+        new SceneObject("Pools").Add(new ObjectPoolManager { _objPoolInfos = [RunScooter.Pool, RunEffects.LostSeeds, .. LaneRiders.Pools] });
 
         QuillmooreUIManager ui = UiRoot.Build();
         FightHud.Build(ui);
@@ -75,6 +76,8 @@ public static class RunnerBossScene
         Array.ForEach(things, mesh => mesh.Prepare());
         Props.PrepareScooter();
         DaradBall.Prepare();
+        LaneRiders.Prepare();
+        CarModels.Prepare();
         RunnerBossChunks.Prepare();
     }
 

@@ -26,6 +26,17 @@ public static class RunnerBossTuning
         (tuning.RandomExplosionForce_X_Min, tuning.RandomExplosionForce_X_Max) = (-20, 20);
         (tuning.RandomExplosionForce_Y_Min, tuning.RandomExplosionForce_Y_Max) = (20, 40);
         (tuning.RandomExplosionForce_Z_Min, tuning.RandomExplosionForce_Z_Max) = (30, 60);
+        // The lanes: three strikes a status, a car spinning out at the last but one; the last status lasts 10 s before the
+        // second bridge. Strikes take their clips' 1.4 s (the boss) and 1.2 s (the cars), a third less in the last status.
+        (tuning.Status1_TargetAttackTimes, tuning.Status2_TargetAttackTimes, tuning.Status3_TargetAttackTimes) = (3, 3, 3);
+        tuning.Status4_Timer = 10;
+        tuning.Phase2BossDamage = 15;
+        (tuning.SmlCarDamage, tuning.MedCarDamage, tuning.LrgCarDamage) = (10, 15, 20);
+        tuning.B2P2_RodaGetHitInvincibilityTime = 1.5f;
+        (tuning.BossChangeLaneFrequency_Min, tuning.BossChangeLaneFrequency_Max) = (1.2f, 2);
+        (tuning.SmlCarChangeLaneFrequency_Min, tuning.SmlCarChangeLaneFrequency_Max) = (1, 1.8f);
+        (tuning.MedCarChangeLaneFrequency_Min, tuning.MedCarChangeLaneFrequency_Max) = (0.8f, 1.5f);
+        (tuning.LrgCarChangeLaneFrequency_Min, tuning.LrgCarChangeLaneFrequency_Max) = (0.6f, 1.2f);
         tuning.WorldBendParams = new ArcwellParams
         {
             UniverseRunnerStages = tuning.WorldBendParams.UniverseRunnerStages,

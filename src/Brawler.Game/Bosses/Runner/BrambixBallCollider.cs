@@ -120,6 +120,7 @@ public sealed class BrambixBallCollider : Component
         else if (RunnerBossPhases.IsIn(RunnerBossPhases.Phase2))
         {
             UIBossHP.Instance?.SetHP(RunnerBossFightStrategy.BarAfterSecondBridge);
+            Boss002Phase002Ctrl.Get()?.Animator.SetFloat(IdleType, 2);
         }
     }
 

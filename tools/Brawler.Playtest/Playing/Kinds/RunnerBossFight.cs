@@ -22,6 +22,13 @@ internal sealed class RunnerBossFight : StageKind
         new("boss-bridge", 0, () => RunnerBossSight.IsBridgeBreaking),
         new("boss-bridge-burst", 0.4f, () => RunnerBossSight.IsBridgeBreaking),
         new("boss-lanes", 1.5f, () => RunnerBossFightStrategy.CurrentPhase == typeof(RunnerBoss_Phase2)),
+        new("boss-lit-lane", 0.3f, () => World.FindAll<RunnerBossDangerTracks>().Any(track => track.Owner.IsActive)),
+        new("boss-car", 1, () => World.FindAll<Boss002Phase002EnemyCtrl>().Any(car => car.Owner.IsActive)),
+        new("boss-car-strike", 0.5f, () => World.FindAll<Boss002Phase002EnemyCtrl>().Any(car => car.Owner.IsActive
+            && car.Animator.CurrentState().Name == "Strike")),
+        new("boss-spin-out", 0.4f, () => World.FindAll<Boss002Phase002EnemyCtrl>().Any(car => car.Owner.IsActive
+            && car.Animator.CurrentState().Name == "SpinOut")),
+        new("boss-second-bridge", 0.3f, () => RunnerBossFightStrategy.CurrentPhase == typeof(RunnerBoss_Phase2) && RunnerBossSight.IsBridgeBreaking),
         new("boss-throwers", 1.5f, () => RunnerBossFightStrategy.CurrentPhase == typeof(RunnerBoss_Phase3)),
         new("hurt", 0.1f, () => Sight.Hero.IsInState<RunnerGetHurt>()),
         new("defeat", 1, () => Sight.Hero.AM.CurrentState().Name == "RunnerKnockOut"),
