@@ -19,6 +19,7 @@ public static class GameContent
         Arena.Cages.CageWallScene.Register();
         Bosses.Boss1Scene.Register();
         Bosses.Runner.RunnerBossScene.Register();
+        Bosses.Projectiles.RunnerThrown.Register();
         Screens.ScreenContent.Register();
         WorldMap.MapScene.Register();
         Hud.Patterns.Register();
