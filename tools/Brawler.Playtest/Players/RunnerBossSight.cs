@@ -1,3 +1,5 @@
+using Brawler.Game.Bosses.Arena;
+using Brawler.Game.Bosses.Projectiles;
 using Brawler.Game.Bosses;
 using Brawler.Game.Bosses.Runner;
 
@@ -83,6 +85,12 @@ internal static class RunnerBossSight
             hash.Add(chase.AmountOfTime);
         }
 
+        if (PrototypePhase4Manager.Instance.OrNull()?.StateMachine?.GetCurrentState() is RunnerBoss_Phase3 throwers)
+        {
+            hash.Add((throwers.ThrowersQueued, throwers.CurrentThrower.OrNull()?.Animator.CurrentState().Name, throwers.Boss?.SeedsPaid));
+            hash.Add(World.FindAny<RunnerBossProjectileSpawner>()?.DebugBossGotHitCount);
+        }
+
         if (Lanes is { } lanes)
         {
             hash.Add((lanes.CurrentPhase2Status, lanes.StrikesDone, lanes.AmountOfTime, lanes.FinalChunkAttackCount));
@@ -94,4 +102,55 @@ internal static class RunnerBossSight
 
     public static string Describe() =>
         $"phase {PhaseName}{(Lanes is { } lanes ? $" {lanes.CurrentPhase2Status} strikes {lanes.StrikesDone} lane {lanes.CurrentLocIndex} danger {string.Join("", DangerLanes().Select(d => d ? 'X' : '.'))}" : "")}, bar {(UIBossHP.Instance.OrNull()?.Ratio ?? -1) * 100:0}, ball {(BallBehind is { } behind ? $"{behind:0} behind" : "hidden")}";
+}
+
+/// <summary>A thing thrown at him, as he sees it come: how far ahead, how high, and how fast each changes.</summary>
+internal readonly record struct Incoming(RunnerBossProjectileObject Thing, bool IsBomb, float Ahead, float Height, float Closing, float Rising)
+{
+    /// <summary>Seconds until it reaches him, at the pace it closes now.</summary>
+    public float Seconds => Closing > 1 ? Ahead / Closing : float.PositiveInfinity;
+
+    /// <summary>Its height when it reaches him, from its height and its rise now.</summary>
+    public float HeightThere => Height + Rising * Math.Min(Seconds, 3);
+}
+
+/// <summary>What flies at him in the throwers' phase, seen frame by frame.</summary>
+internal static class ThrownSight
+{
+    private static readonly Dictionary<RunnerBossProjectileObject, (float Z, float Y, float Time)> Last = [];
+
+    public static bool IsInThrowersPhase =>
+        PrototypePhase4Manager.Instance.OrNull()?.StateMachine?.GetCurrentState() is RunnerBoss_Phase3;
+
+    /// <summary>Every thing in the air coming at him, not one that he has kicked back, nearest first.</summary>
+    public static List<Incoming> Look()
+    {
+        float heroZ = Sight.Hero.Transform.Position.Z, feet = Sight.Feet, now = Time.UnscaledNow;
+        List<Incoming> seen = [];
+        foreach (RunnerBossProjectileObject thing in World.FindAll<RunnerBossProjectileObject>())
+        {
+            if (thing.CurrentObject is not { IsActive: true } || thing.GoCitizenStarEffect is { ActiveSelf: true })
+            {
+                Last.Remove(thing);
+                continue;
+            }
+
+            Vector3 at = thing.HeightRoot.Position;
+            float ahead = at.Z - heroZ;
+            if (Last.TryGetValue(thing, out var before) && now > before.Time)
+            {
+                float dt = now - before.Time;
+                float closing = (before.Z - at.Z) / dt + Sight.Speed;
+                if (ahead > -4)
+                {
+                    seen.Add(new Incoming(thing, thing.ObjectType == eBossProjectileType.BOMB, ahead, at.Y - feet, closing, (at.Y - before.Y) / dt));
+                }
+            }
+
+            Last[thing] = (at.Z, at.Y, now);
+        }
+
+        seen.Sort((a, b) => a.Ahead.CompareTo(b.Ahead));
+        return seen;
+    }
 }

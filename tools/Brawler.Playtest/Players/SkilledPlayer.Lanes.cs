@@ -1,3 +1,5 @@
+using Brawler.Game.Bosses.Projectiles;
+
 namespace Brawler.Playtest.Players;
 
 // The runner boss's lanes: he keeps out of every lane that a striker holds or that is lit, a flick at a time, each seen after
@@ -69,5 +71,59 @@ internal sealed partial class SkilledPlayer
         }
 
         Hands.Swipe(Screen.Size * new Vector2(0.5f, 0.6f), step < 0 ? -Vector2.UnitX : Vector2.UnitX);
+    }
+}
+
+// The throwers: he jumps a bomb that comes low, slides under one that comes high, and rides into a citizen.
+internal sealed partial class SkilledPlayer
+{
+    /// <summary>Above this, at his feet, a bomb is slid under; below it, jumped. His body is 8 tall and 4 in a slide.</summary>
+    private const float SlideAbove = 7;
+
+    /// <summary>How long before it reaches him he jumps: near the top of his jump then.</summary>
+    private const float BombJumpLead = 0.3f;
+
+    private const float BombSlideLead = 0.35f;
+
+    private readonly Dictionary<RunnerBossProjectileObject, float> thrownLeads = [];
+
+    private void RideThrowers()
+    {
+        List<Incoming> coming = ThrownSight.Look();
+        foreach (RunnerBossProjectileObject gone in thrownLeads.Keys.Where(thing => !coming.Exists(seen => seen.Thing == thing)).ToList())
+        {
+            thrownLeads.Remove(gone);
+        }
+
+        foreach (Incoming thing in coming)
+        {
+            if (!thing.IsBomb)
+            {
+                continue;
+            }
+
+            if (!thrownLeads.TryGetValue(thing.Thing, out float offset))
+            {
+                thrownLeads[thing.Thing] = offset = Dice.Value < reflexes.FumbleRate ? -FumbleSeconds : Dice.Range(-reflexes.Spread, reflexes.Spread);
+            }
+
+            bool slide = thing.HeightThere > SlideAbove;
+            float lead = (slide ? BombSlideLead : BombJumpLead) + offset;
+            if (float.IsNaN(offset) || thing.Seconds > lead || !Sight.IsOnRoad)
+            {
+                continue;
+            }
+
+            thrownLeads[thing.Thing] = float.NaN;
+            if (Playing.BonusRun.IsTelling)
+            {
+                Console.Error.WriteLine($"[{Time.UnscaledNow:0.00} s] {(slide ? "slide" : "jump")} for a bomb {thing.Ahead:0.0} ahead, {thing.HeightThere:0.0} high there");
+            }
+
+            Hands.Swipe(Screen.Size * new Vector2(0.7f, 0.5f), slide ? -Vector2.UnitY : Vector2.UnitY);
+            return;
+        }
+
+        Game.Step();
     }
 }

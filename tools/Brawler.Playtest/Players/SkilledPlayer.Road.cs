@@ -75,6 +75,12 @@ internal sealed partial class SkilledPlayer
             return;
         }
 
+        if (ThrownSight.IsInThrowersPhase)
+        {
+            RideThrowers();
+            return;
+        }
+
         List<Sight.Sighting> ahead = Sight.Ahead();
         foreach (Sight.Sighting thing in ahead)
         {

@@ -39,7 +39,9 @@ public static class RunnerBossScene
         Transform figure = RunHero.Build(layout.RequireLocator(eLocatorType.PLAYER_LOCATOR));
         Transform hero = figure.Parent!;
         LaneRiders.AddLocators(hero);
-        CameraRig.Build(hero, RunnerView.Build(hero));
+        RunnerView view = RunnerView.Build(hero);
+        ThrowerRiders.AddLocators(hero, view.Locator);
+        CameraRig.Build(hero, view);
         BuildRunnerCamera(hero, figure);
         new SceneObject("Run").Add<RunnerExtendManager>();
         StageScenery.Build()._customSceneObjData = new CustomSceneObjectManagerData
@@ -55,7 +57,7 @@ public static class RunnerBossScene
             },
         };
         FightShow.Build();
-        new SceneObject("Pools").Add(new ObjectPoolManager { _objPoolInfos = [RunScooter.Pool, RunEffects.LostSeeds, .. LaneRiders.Pools] });
+        new SceneObject("Pools").Add(new ObjectPoolManager { _objPoolInfos = [RunScooter.Pool, RunEffects.LostSeeds, .. LaneRiders.Pools, .. ThrowerRiders.Pools] });
 
         QuillmooreUIManager ui = UiRoot.Build();
         FightHud.Build(ui);
@@ -77,6 +79,10 @@ public static class RunnerBossScene
         Props.PrepareScooter();
         DaradBall.Prepare();
         LaneRiders.Prepare();
+        ThrowerRiders.Prepare();
+        Props.Bomb.Prepare();
+        Props.Brick.Prepare();
+        Array.ForEach(Townsfolk.Citizens, outfit => outfit.Prepare());
         CarModels.Prepare();
         RunnerBossChunks.Prepare();
     }

@@ -1,5 +1,8 @@
 using Brawler.Content.Scenes.BonusRun;
 using Brawler.Content.Tuning;
+using Brawler.Game.Bosses.Arena;
+using Brawler.Game.Bosses.Projectiles;
+using Brawler.Game.Bosses.Runner;
 
 namespace Brawler.Content.Bosses.Runner;
 
@@ -37,6 +40,22 @@ public static class RunnerBossTuning
         (tuning.SmlCarChangeLaneFrequency_Min, tuning.SmlCarChangeLaneFrequency_Max) = (1, 1.8f);
         (tuning.MedCarChangeLaneFrequency_Min, tuning.MedCarChangeLaneFrequency_Max) = (0.8f, 1.5f);
         (tuning.LrgCarChangeLaneFrequency_Min, tuning.LrgCarChangeLaneFrequency_Max) = (0.6f, 1.2f);
+        // The throwers: each throws his basic records once, then his final ones over and over, in every one of which a citizen
+        // comes. Slots fly: ground low (jump it), low medium (jump it), middle high (slide under it); a citizen is met.
+        tuning.SecondBossFightPhase3Parameter = new SecondBossFightPhase3Structure
+        {
+            smallBombFlyingStructure = Thrower(1, [Bombs(Slot.Ground, Slot.Middle)], [Bombs(Slot.Ground), Citizen()]),
+            mediumBombFlyingStructure = Thrower(1.1f, [Bombs(Slot.Ground, Slot.Middle, Slot.Low)], [Bombs(Slot.Middle), Citizen()]),
+            largeBombFlyingStructure = Thrower(1.2f, [Bombs(Slot.Middle, Slot.Ground, Slot.Middle)], [Bombs(Slot.Low, Slot.Middle), Citizen()]),
+            ballPiecesMass = 1,
+            randomExplosionForce_X_Min = -30,
+            randomExplosionForce_X_Max = 30,
+            randomExplosionForce_Y_Min = 30,
+            randomExplosionForce_Y_Max = 50,
+            randomExplosionForce_Z_Min = -20,
+            randomExplosionForce_Z_Max = 20,
+            ballPiecesDisappearTimer = 2,
+        };
         tuning.WorldBendParams = new ArcwellParams
         {
             UniverseRunnerStages = tuning.WorldBendParams.UniverseRunnerStages,
@@ -46,4 +65,31 @@ public static class RunnerBossTuning
         };
         return tuning;
     }
+
+    private enum Slot
+    {
+        Ground,
+        Low,
+        Middle,
+        High,
+    }
+
+    private static SecondBossFightBombFlyingStructure Thrower(float speed, SecondBossFightBombFlyingData[] basic, SecondBossFightBombFlyingData[] final) =>
+        new() { CommonAnimatorSpeed = speed, DelayFirstThrowing = 3, DelayBetweenEachBombThrowing = 1.5f, DelayAfterFinishThrowing = 1.5f, BasicThrowing = basic, FinalThrowing = final };
+
+    /// <summary>A record of bombs, one a set, at these slots in turn.</summary>
+    private static SecondBossFightBombFlyingData Bombs(params Slot[] slots) =>
+        new() { BombThrowingPatterns = [.. slots.Select(slot => Set(slot, eBossProjectileType.BOMB))] };
+
+    /// <summary>A record of one citizen.</summary>
+    private static SecondBossFightBombFlyingData Citizen() =>
+        new() { BombThrowingPatterns = [Set(Slot.Middle, eBossProjectileType.CITIZEN)] };
+
+    private static SecondMiniBossFightThrowingSetIndex Set(Slot slot, eBossProjectileType type) => slot switch
+    {
+        Slot.Ground => new() { _ground = type },
+        Slot.Low => new() { _low = type },
+        Slot.Middle => new() { _middle = type },
+        _ => new() { _high = type },
+    };
 }

@@ -8,7 +8,7 @@ namespace Brawler.Game.Bosses;
 /// camera moves or its street cars; the fight itself is the fight manager's machine, whose states are the three phases. The
 /// strategy only has the ball built, starts the phase that the checkpoint names, and shows the bar that phase begins with.
 /// </summary>
-public sealed class RunnerBossFightStrategy : TestRunnerStrategy
+public sealed class RunnerBossFightStrategy : TestRunnerStrategy, Projectiles.IBombThrowingFight
 {
     public const string FirstPhaseName = RunnerBossPhases.Phase1;
 
@@ -32,6 +32,10 @@ public sealed class RunnerBossFightStrategy : TestRunnerStrategy
     public static IReadOnlyList<Type> Phases { get; } = [typeof(RunnerBoss_Phase1), typeof(RunnerBoss_Phase2), typeof(RunnerBoss_Phase3)];
 
     public override eStrategy StrategyEnumId => eStrategy.RUNNER_BOSS_FIGHT;
+
+    public float BombDamage => Tuning.SecondBossFightPhase3Parameter.BombsDamageToRoda;
+
+    public float BombHitInvincibleSeconds => Tuning.SecondBossFightPhase3Parameter.B2P3_RodaGetHitInvincibilityTime;
 
     /// <summary>The fight manager's current phase; null before the first and once the stage is left.</summary>
     public static Type? CurrentPhase =>
