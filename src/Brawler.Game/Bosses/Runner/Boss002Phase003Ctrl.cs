@@ -49,26 +49,22 @@ public sealed class Boss002Phase003Ctrl : BaseCharacterCtrl
     /// </summary>
     public void TakeCrash(int hitCount)
     {
-        int kill = Tuning.SecondBossFightPhase3Parameter.HitCountsToKillBoss;
-        if (hitCount >= kill)
+        var (trigger, bar) = CrashOf(hitCount, Tuning.SecondBossFightPhase3Parameter.HitCountsToKillBoss);
+        if (trigger is null || (trigger == LastHitTrigger && _lastHitTaken))
         {
-            if (_lastHitTaken)
-            {
-                return;
-            }
-
-            _lastHitTaken = true;
-            _animator.SetTrigger(LastHitTrigger);
-            UIBossHP.Instance?.SetHP(0);
             return;
         }
 
-        if (hitCount >= 1)
-        {
-            _animator.SetTrigger(GetHitTrigger);
-            UIBossHP.Instance?.SetHP(BarByCrash[Math.Min(hitCount, BarByCrash.Length) - 1]);
-        }
+        _lastHitTaken |= trigger == LastHitTrigger;
+        _animator.SetTrigger(trigger);
+        UIBossHP.Instance?.SetHP(bar);
     }
+
+    /// <summary>What a crash at a count does: his hit and the bar it leaves, his last hit from the kill count up, or nothing.</summary>
+    public static (string? Trigger, float Bar) CrashOf(int hitCount, int kill) =>
+        hitCount >= kill ? (LastHitTrigger, 0)
+        : hitCount >= 1 ? (GetHitTrigger, BarByCrash[Math.Min(hitCount, BarByCrash.Length) - 1])
+        : (null, 0);
 
     public void RaiseStartProjectileAttack() => StartProjectileAttackEvents?.Invoke();
 
@@ -95,7 +91,7 @@ public sealed class Boss002Phase003Ctrl : BaseCharacterCtrl
     public void PaySeeds()
     {
         _seedsSince += Time.Delta;
-        int due = Math.Min(SeedReward, (int)MathF.Ceiling(SeedReward * _seedsSince / SeedPaySeconds));
+        int due = SeedsDue(_seedsSince);
         if (due > _seedsPaid)
         {
             UICollectedSeed.Get().OrNull()?.Plus(due - _seedsPaid);
@@ -107,6 +103,9 @@ public sealed class Boss002Phase003Ctrl : BaseCharacterCtrl
             this.RemoveDelayCall(PaySeeds);
         }
     }
+
+    /// <summary>Seeds of the reward due this long after the burst.</summary>
+    public static int SeedsDue(float seconds) => Math.Clamp((int)MathF.Ceiling(SeedReward * seconds / SeedPaySeconds), 0, SeedReward);
 
     /// <summary>The ending: the goals and the world's progress are counted, he stops and celebrates, and the results follow.</summary>
     public void StartBoss02End()

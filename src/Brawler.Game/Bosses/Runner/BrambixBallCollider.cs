@@ -90,7 +90,7 @@ public sealed class BrambixBallCollider : Component
         }
 
         BumpBridgeTimes += 1;
-        if (chase && BumpBridgeTimes < Tuning.Phase1_BridgeCount)
+        if (!Breaks(BumpBridgeTimes, Tuning.Phase1_BridgeCount, chase))
         {
             this.SetDelayCall(RollOnSeconds, BossStarRuning);
             return;
@@ -123,6 +123,12 @@ public sealed class BrambixBallCollider : Component
             Boss002Phase002Ctrl.Get()?.Animator.SetFloat(IdleType, 2);
         }
     }
+
+    /// <summary>
+    /// Whether this crash breaks the bridge: in the chase at the tuned count, in the lanes at the first, since the lanes lay a
+    /// single bridge and a higher count would leave it standing for good.
+    /// </summary>
+    public static bool Breaks(int crashes, float bridgeCount, bool chase) => !chase || crashes >= bridgeCount;
 
     /// <summary>Anything else in its way flies apart: on "Default", so that nothing meets it again, and gone a little later.</summary>
     private void Smash(SceneObject thing)

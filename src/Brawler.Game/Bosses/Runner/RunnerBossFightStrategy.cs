@@ -45,7 +45,10 @@ public sealed class RunnerBossFightStrategy : TestRunnerStrategy, Projectiles.IB
     /// Where a retry from the results starts: after a win the fight starts over, after a defeat it resumes in the phase in which
     /// the hero fell. Asked before the strategy is dropped, since dropping it parks the machine.
     /// </summary>
-    public static void CheckpointForRetry(bool won) => EnterState = !won && CurrentPhase is { } phase ? phase : FirstPhase;
+    public static void CheckpointForRetry(bool won) => EnterState = RetryPhase(won, CurrentPhase);
+
+    /// <summary>The phase a retry starts in: the first after a win, else the one he fell in, if he fell in a phase.</summary>
+    public static Type RetryPhase(bool won, Type? current) => !won && current is not null && Phases.Contains(current) ? current : FirstPhase;
 
     /// <summary>A way out to the map or the title: the next entry starts the fight over.</summary>
     public static void ResetCheckpoint() => EnterState = FirstPhase;
