@@ -1,5 +1,6 @@
 using Brawler.Game.Bosses;
 using Brawler.Game.Bosses.Runner;
+using Brawler.Playtest.Checks;
 using Brawler.Playtest.Players;
 
 namespace Brawler.Playtest.Playing;
@@ -45,6 +46,10 @@ internal sealed class RunnerBossFight : StageKind
 
     public override Outcome? Result() =>
         UIFighterResult.IsShowing ? UIFighterResult.Instance.grp_Success.IsActive ? Outcome.Won : Outcome.Lost : null;
+
+    public override IEnumerable<StageProblem> Problems(IReadOnlyList<StagePlace> stages, Playthrough game) => stages.Count == 0
+        ? []
+        : RunnerBossCheck.Problems().Select(problem => new StageProblem(stages[0].Number, "the runner boss", problem));
 
     public override string Describe() => RunnerBossSight.Describe() + "; " + Sight.DescribeRun();
 }
