@@ -24,11 +24,7 @@ public sealed partial class UIMap
     /// <summary>Whether the map enters a stage: its scene exists, and all that its fight switches to has a class.</summary>
     public static bool IsBuilt(string stageID) =>
         SceneLoader.Exists(SceneOf(stageID))
-        && !IsOffTheMap(stageID)
         && (stageID != "StageB003" || (HasStrategy(eStrategy.THIRD_BOSS_FIGHT_RUNNER_STAGE) && HasStrategy(eStrategy.THIRD_BOSS_FIGHT_BEAT_UP_STAGE)));
-
-    /// <summary>A stage whose scene plays but whose fight is not yet won by every player stays off the map.</summary>
-    private static bool IsOffTheMap(string stageID) => stageID == "StageB002";
 
     public void EnterStageFrom3DWorldMap()
     {
