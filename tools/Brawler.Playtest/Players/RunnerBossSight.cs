@@ -48,7 +48,7 @@ internal static class RunnerBossSight
 
         foreach (RunnerBossDangerTracks track in World.FindAll<RunnerBossDangerTracks>())
         {
-            if (track.Owner.IsActive && track.Transform.Parent?.Parent?.Parent is { } striker)
+            if (track.Owner.IsActive && track.Transform.Parent is { } striker)
             {
                 danger[NearestLane(striker.LocalPosition.X)] = true;
             }

@@ -22,8 +22,8 @@ public static class LaneRiders
     private const float TurnYaw = 14;
     private const float CarScale = 2.4f;
 
-    private static readonly Vector3 CameraPlace = new(0, 46, 84);
-    private static readonly Vector3 CameraAngles = new(26, 180, 0);
+    private static readonly Vector3 CameraPlace = new(0, 70, 92);
+    private static readonly Vector3 CameraAngles = new(37, 180, 0);
 
     private static readonly Material Glow = new("LaneTrack", Shader.Scenery);
 
@@ -91,7 +91,7 @@ public static class LaneRiders
         shell.Add(new MeshRenderer { Mesh = DaradBall.Shell, SharedMaterial = Glow });
         shell.Add(new BallSpin { Radius = DaradBall.Radius });
         Boss2Figure.Build(tilt.Transform);
-        SceneObject track = AddTrack(lunge, DaradAhead);
+        SceneObject track = AddTrack(root, DaradAhead);
 
         graphics.Add(new Animator { Graph = StrikeGraph("DaradLanes", BossStrikeSeconds, "Boss002_", "Boss002_AttackComplete", spinOut: false) });
         graphics.Add<CharacterAnimationStateInfo>();
@@ -113,7 +113,7 @@ public static class LaneRiders
             sizes[other].SetActive(other == size);
         }
 
-        SceneObject track = AddTrack(lunge, CarsAhead);
+        SceneObject track = AddTrack(root, CarsAhead);
         var smoke = new SceneObject("SpinOutSmoke", tilt);
         SceneObject dust = Effects.Particles.Dust.Spawn(smoke);
         dust.Transform.LocalScale = Vector3.One * 3;
@@ -132,10 +132,12 @@ public static class LaneRiders
         });
     });
 
-    /// <summary>The lane's warning, from the striker back to just past the hero, shown by the strike's clip.</summary>
+    /// <summary>The lane's warning on the ground, from the striker's place back to just past the hero, shown by the strike's clip.</summary>
     private static SceneObject AddTrack(SceneObject striker, float ahead)
     {
+        // Just above the street, whose top the streamer lays at 0.55.
         var track = new SceneObject("DangerTrack", striker);
+        track.Transform.LocalPosition = new Vector3(0, 0.6f, 0);
         track.Add(new MeshRenderer { Mesh = TrackEdge, SharedMaterial = Glow });
         track.Transform.LocalScale = new Vector3(1, 1, (ahead + 8) / 50);
         var inner = new SceneObject("InnerTrack", track);

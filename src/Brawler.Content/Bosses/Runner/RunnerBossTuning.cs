@@ -26,9 +26,10 @@ public static class RunnerBossTuning
         tuning.DaradBrambixBallPrefab = DaradBall.Template;
         tuning.BrokenPiecesMass = 1;
         tuning.BrokenPiecesDisappearTimer = 1.5f;
-        (tuning.RandomExplosionForce_X_Min, tuning.RandomExplosionForce_X_Max) = (-20, 20);
-        (tuning.RandomExplosionForce_Y_Min, tuning.RandomExplosionForce_Y_Max) = (20, 40);
-        (tuning.RandomExplosionForce_Z_Min, tuning.RandomExplosionForce_Z_Max) = (30, 60);
+        // The pieces fly up and aside, and little along the road, so that they do not sweep across the camera of the lanes.
+        (tuning.RandomExplosionForce_X_Min, tuning.RandomExplosionForce_X_Max) = (-25, 25);
+        (tuning.RandomExplosionForce_Y_Min, tuning.RandomExplosionForce_Y_Max) = (15, 35);
+        (tuning.RandomExplosionForce_Z_Min, tuning.RandomExplosionForce_Z_Max) = (0, 12);
         // The lanes: three strikes a status, a car spinning out at the last but one; the last status lasts 10 s before the
         // second bridge. Strikes take their clips' 1.4 s (the boss) and 1.2 s (the cars), a third less in the last status.
         (tuning.Status1_TargetAttackTimes, tuning.Status2_TargetAttackTimes, tuning.Status3_TargetAttackTimes) = (3, 3, 3);
