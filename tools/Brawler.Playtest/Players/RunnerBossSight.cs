@@ -71,6 +71,13 @@ internal static class RunnerBossSight
         return best;
     }
 
+    /// <summary>How far ahead of him the pieces of a burst bridge lie, once any lie ahead.</summary>
+    public static float? BrokenBridgeAhead =>
+        World.FindAll<EquipmentBoom>().Where(boom => boom.Owner.Name == "w2_10_bridge_broken")
+            .SelectMany(boom => boom.Owner.GetAllInChildren<RigidBody>())
+            .Select(piece => piece.Transform.Position.Z - Sight.Hero.Transform.Position.Z)
+            .Where(ahead => ahead > 0).DefaultIfEmpty(float.NaN).Min() is var near && !float.IsNaN(near) ? near : null;
+
     public static string PhaseName => RunnerBossFightStrategy.CurrentPhase?.Name ?? "none";
 
     public static int Progress()

@@ -25,7 +25,8 @@ public static class RunnerBossTuning
         tuning.Phase1_BridgeCount = 1;
         tuning.DaradBrambixBallPrefab = DaradBall.Template;
         tuning.BrokenPiecesMass = 1;
-        tuning.BrokenPiecesDisappearTimer = 1.5f;
+        // The ball bursts the bridge some 280 ahead of him: its planks still lie on the street when he rides up 7 s later.
+        tuning.BrokenPiecesDisappearTimer = 9;
         // The pieces fly up and aside, and little along the road, so that they do not sweep across the camera of the lanes.
         (tuning.RandomExplosionForce_X_Min, tuning.RandomExplosionForce_X_Max) = (-25, 25);
         (tuning.RandomExplosionForce_Y_Min, tuning.RandomExplosionForce_Y_Max) = (15, 35);
@@ -41,13 +42,13 @@ public static class RunnerBossTuning
         (tuning.SmlCarChangeLaneFrequency_Min, tuning.SmlCarChangeLaneFrequency_Max) = (1, 1.8f);
         (tuning.MedCarChangeLaneFrequency_Min, tuning.MedCarChangeLaneFrequency_Max) = (0.8f, 1.5f);
         (tuning.LrgCarChangeLaneFrequency_Min, tuning.LrgCarChangeLaneFrequency_Max) = (0.6f, 1.2f);
-        // The throwers: each throws his basic records once, then his final ones over and over, in every one of which a citizen
-        // comes. Slots fly: ground low (jump it), low medium (jump it), middle high (slide under it); a citizen is met.
+        // The throwers: each throws his basic record once, then his final ones over and over, a citizen first, so that a
+        // hero who meets it beats him before more bombs come. Slots fly: ground low (jump it), low medium (jump it), middle high (slide under it); a citizen is met.
         tuning.SecondBossFightPhase3Parameter = new SecondBossFightPhase3Structure
         {
-            smallBombFlyingStructure = Thrower(1, [Bombs(Slot.Ground, Slot.Middle)], [Bombs(Slot.Ground), Citizen()]),
-            mediumBombFlyingStructure = Thrower(1.1f, [Bombs(Slot.Ground, Slot.Middle, Slot.Low)], [Bombs(Slot.Middle), Citizen()]),
-            largeBombFlyingStructure = Thrower(1.2f, [Bombs(Slot.Middle, Slot.Ground, Slot.Middle)], [Bombs(Slot.Low, Slot.Middle), Citizen()]),
+            smallBombFlyingStructure = Thrower(1, [Bombs(Slot.Ground, Slot.Middle)], [Citizen(), Bombs(Slot.Ground)]),
+            mediumBombFlyingStructure = Thrower(1.1f, [Bombs(Slot.Ground, Slot.Middle, Slot.Low)], [Citizen(), Bombs(Slot.Middle)]),
+            largeBombFlyingStructure = Thrower(1.2f, [Bombs(Slot.Middle, Slot.Ground, Slot.Middle)], [Citizen(), Bombs(Slot.Low)]),
             ballPiecesMass = 1,
             randomExplosionForce_X_Min = -30,
             randomExplosionForce_X_Max = 30,

@@ -130,10 +130,18 @@ public sealed class BrambixBallCollider : Component
     /// </summary>
     public static bool Breaks(int crashes, float bridgeCount, bool chase) => !chase || crashes >= bridgeCount;
 
-    /// <summary>Anything else in its way flies apart: on "Default", so that nothing meets it again, and gone a little later.</summary>
+    /// <summary>
+    /// Anything else in its way flies apart: on "Default", so that nothing meets it again, and gone a little later. Its
+    /// triggers go off at once: what is left where it stood until then must not hurt the hero who rides through.
+    /// </summary>
     private void Smash(SceneObject thing)
     {
         thing.SetLayerRecursive(Layers.Default);
+        foreach (Collider trigger in thing.GetAllInChildren<Collider>())
+        {
+            trigger.Enabled = !trigger.IsTrigger && trigger.Enabled;
+        }
+
         if (thing.Get<EquipmentBoom>() is not null)
         {
             return;

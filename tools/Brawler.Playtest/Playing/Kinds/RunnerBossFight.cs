@@ -22,6 +22,7 @@ internal sealed class RunnerBossFight : StageKind
         new("boss-ball-near", 0, () => RunnerBossSight.BallBehind is > -10 and < 10),
         new("boss-bridge", 0, () => RunnerBossSight.IsBridgeBreaking),
         new("boss-bridge-burst", 0.4f, () => RunnerBossSight.IsBridgeBreaking),
+        new("boss-bridge-wreck", 0, () => RunnerBossSight.BrokenBridgeAhead is > 20 and < 60),
         new("boss-lanes", 1.5f, () => RunnerBossFightStrategy.CurrentPhase == typeof(RunnerBoss_Phase2)),
         new("boss-lit-lane", 0.3f, () => World.FindAll<RunnerBossDangerTracks>().Any(track => track.Owner.IsActive)),
         new("boss-car", 1, () => World.FindAll<Boss002Phase002EnemyCtrl>().Any(car => car.Owner.IsActive)),
