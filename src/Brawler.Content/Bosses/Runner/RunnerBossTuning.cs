@@ -43,12 +43,14 @@ public static class RunnerBossTuning
         (tuning.MedCarChangeLaneFrequency_Min, tuning.MedCarChangeLaneFrequency_Max) = (0.8f, 1.5f);
         (tuning.LrgCarChangeLaneFrequency_Min, tuning.LrgCarChangeLaneFrequency_Max) = (0.6f, 1.2f);
         // The throwers: each throws his basic record once, then his final ones over and over, a citizen first, so that a
-        // hero who meets it beats him before more bombs come. Slots fly: ground low (jump it), low medium (jump it), middle high (slide under it); a citizen is met.
+        // hero who meets it beats him before more bombs come. His safety after a bomb is shorter than the 1.5 s between
+        // throws, so that each bomb that an idle hero lets come costs him 10: eleven come before the last citizen. Slots fly: ground low (jump it), low medium (jump it), middle high (slide under it); a citizen is met.
         tuning.SecondBossFightPhase3Parameter = new SecondBossFightPhase3Structure
         {
-            smallBombFlyingStructure = Thrower(1, [Bombs(Slot.Ground, Slot.Middle)], [Citizen(), Bombs(Slot.Ground)]),
-            mediumBombFlyingStructure = Thrower(1.1f, [Bombs(Slot.Ground, Slot.Middle, Slot.Low)], [Citizen(), Bombs(Slot.Middle)]),
-            largeBombFlyingStructure = Thrower(1.2f, [Bombs(Slot.Middle, Slot.Ground, Slot.Middle)], [Citizen(), Bombs(Slot.Low)]),
+            smallBombFlyingStructure = Thrower(1, [Bombs(Slot.Ground, Slot.Middle, Slot.Ground)], [Citizen(), Bombs(Slot.Ground)]),
+            mediumBombFlyingStructure = Thrower(1.1f, [Bombs(Slot.Ground, Slot.Middle, Slot.Low, Slot.Middle)], [Citizen(), Bombs(Slot.Middle)]),
+            largeBombFlyingStructure = Thrower(1.2f, [Bombs(Slot.Middle, Slot.Ground, Slot.Middle, Slot.Low)], [Citizen(), Bombs(Slot.Low)]),
+            b2P3_RodaGetHitInvincibilityTime = 1.2f,
             ballPiecesMass = 1,
             randomExplosionForce_X_Min = -30,
             randomExplosionForce_X_Max = 30,
