@@ -13,6 +13,8 @@ internal sealed partial class SkilledPlayer(Playthrough game, Reflexes reflexes)
     private readonly Dictionary<(Move Move, SceneEntity Subject), float> dueTimes = [];
     private readonly List<(Move Move, SceneEntity Subject)> inView = [];
     private WallClimber? climber;
+    private ScreenClimber? screenClimber;
+    private RingRider? ringRider;
 
     /// <summary>What the player has taken in of the arena, and keeps in mind while it is in view.</summary>
     private readonly HashSet<SceneEntity> noticed = [];
@@ -75,6 +77,18 @@ internal sealed partial class SkilledPlayer(Playthrough game, Reflexes reflexes)
         if (Sight.IsInRun)
         {
             Ride();
+            return;
+        }
+
+        if (ClimbSight.IsClimbing)
+        {
+            (screenClimber ??= new ScreenClimber(Game, Hands, reflexes, Dice)).Play();
+            return;
+        }
+
+        if (RingSight.IsOnRing)
+        {
+            (ringRider ??= new RingRider(Game, Hands, reflexes, Dice)).Play();
             return;
         }
 

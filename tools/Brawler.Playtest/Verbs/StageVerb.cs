@@ -21,15 +21,17 @@ internal static class StageVerb
         idleFrom.AcceptOnlyFromAmong([.. IdleFrom.Marks.Keys]);
         var then = new Option<string>("--then") { Description = "Leave the results this way, and report how the next entry begins: retry." };
         then.AcceptOnlyFromAmong("retry");
+        var from = new Option<string?>("--from") { Description = "Start 3-10 later in its fight: ring enters boss 3's ring as the scene opens." };
+        from.AcceptOnlyFromAmong(StageOpening.Later);
         var command = new Command("stage", "Play one stage to its results or defeat page.")
         {
-            number, player, Verb.Input, Verb.Seed, runs, Verb.Shots, Verb.Quality, Verb.Size, idleFrom, then,
+            number, player, Verb.Input, Verb.Seed, runs, from, Verb.Shots, Verb.Quality, Verb.Size, idleFrom, then,
         };
         command.SetAction(options =>
         {
             var order = new Order(
                 options.GetRequiredValue(number), options.GetValue(player), options.GetValue(Verb.Input), options.GetValue(Verb.Seed),
-                options.GetValue(Verb.Shots), options.GetValue(Verb.Quality), options.GetValue(Verb.Size))
+                options.GetValue(Verb.Shots), options.GetValue(Verb.Quality), options.GetValue(Verb.Size), options.GetValue(from))
             {
                 IdleFrom = options.GetValue(idleFrom),
                 Then = options.GetValue(then),
@@ -49,6 +51,7 @@ internal static class StageVerb
         using var game = new Playthrough(order.Seed, order.Input, order.Shots);
         Screen.Resize(order.Size.Width, order.Size.Height);
         StageKind kind = game.OpenStage(order.Number, () => Quality.Level = order.Quality);
+        StageOpening.Skip(game, order.From);
         StageAlbum? album = order.Shots is null ? null : new StageAlbum(game, kind, $"{order.Number}-{order.Seed}");
         Player player = kind.PlayerOf(order.Player, game);
         Outcome outcome = StageRun.Play(game, order.IdleFrom is { } mark ? new IdleFrom(game, player, mark) : player);
@@ -117,14 +120,14 @@ internal static class StageVerb
     }
 
     private sealed record Order(
-        string Number, PlayerKind Player, InputKind Input, int Seed, string? Shots, int Quality, (int Width, int Height) Size)
+        string Number, PlayerKind Player, InputKind Input, int Seed, string? Shots, int Quality, (int Width, int Height) Size, string? From)
     {
         public string? IdleFrom { get; init; }
 
         public string? Then { get; init; }
 
         public string[] Arguments =>
-            [.. $"stage {Number} --player {Player} --input {Input} --seed {Seed}".Split(' '),
+            [.. $"stage {Number} --player {Player} --input {Input} --seed {Seed}{(From is null ? "" : $" --from {From}")}".Split(' '),
                 .. IdleFrom is null ? [] : (string[])["--idle-from", IdleFrom], .. Then is null ? [] : (string[])["--then", Then]];
     }
 

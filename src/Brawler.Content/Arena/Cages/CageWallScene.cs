@@ -33,6 +33,8 @@ public static class CageWallScene
         {
             mesh.Prepare();
         }
+
+        Ring.RingScene.Prepare();
     }
 
     private static void Build()
@@ -53,6 +55,7 @@ public static class CageWallScene
         StagePages.Build();
         UiRoot.AddLayout();
         Boss003Template.Build(layout.Transform);
+        Ring.RingScene.Build(layout, graphics);
 
         new SceneObject("Strategy").Add(new GameplayStrategy { _currentStrategyId = eStrategy.THIRD_BOSS_FIGHT });
     }

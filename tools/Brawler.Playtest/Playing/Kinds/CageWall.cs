@@ -1,12 +1,13 @@
 using Brawler.Game.Bosses.Arena.Cages;
+using Brawler.Game.Bosses.Ring;
 using Brawler.Playtest.Checks;
 using Brawler.Playtest.Players;
 
 namespace Brawler.Playtest.Playing;
 
 /// <summary>
-/// Boss 3's first stage, on the wall of cages. It is won at the fade after the thirtieth freed citizen, where the run stops: the
-/// boss's run that follows is another stage.
+/// Boss 3's stage: the wall of cages, then, after the thirtieth freed citizen, his ring. It is won as the ring's second
+/// scaffold fall fades to the beat-up, where the run stops.
 /// </summary>
 internal sealed class CageWall : StageKind
 {
@@ -22,12 +23,28 @@ internal sealed class CageWall : StageKind
         new("wall-freed", 0.3f, () => ThirdBossFightManager.Existing is { CollectedCitizen: > 0 }),
         new("wall-hurt", 0.15f, () => Sight.Hero.IsInState<ThirdBossFightGetHit>()),
         new("wall-fury", 1, () => ThirdBossFightManager.Existing is { IsFuryMode: true }),
+        new("ring", 2, () => RingSight.IsOnRing),
+        new("ring-stacks", 6, () => RingSight.IsOnRing),
+        new("ring-tail", 0.45f, () => RingSight.Sweeping == RingSight.Sweep.Tail),
+        new("ring-hand", 0.45f, () => RingSight.Sweeping == RingSight.Sweep.Hand),
+        new("ring-jump", 0.3f, () => RingSight.IsOnRing && Sight.Hero.IsInState<RunnerJumpUp>()),
+        new("ring-on-crate", 0.3f, () => RingSight.IsOnRing && RingSight.Feet > 14 && Sight.Hero.IsInState<RunnerIdle>()),
+        new("ring-rescue", 0.2f, () => RingSight.Rescued > 0),
+        new("ring-scaffold-fall", 0.3f, () => RingScaffoldFalling),
+        new("ring-reset", 0.9f, () => Boss003RunnerPhaseCtrl.Get()?.Animator.CurrentState().Name == "Boss3Ring_Reset"),
         new("results", 2, () => UIFighterResult.IsShowing),
     ];
+
+    private static bool RingScaffoldFalling => RingSight.Ring?.ScaffoldObjectMgr?.Animator.CurrentState().Name == "Scaffold_Falling";
 
     /// <summary>What a player sees change on the wall: his hit points and cell, the cages, the warnings, the count.</summary>
     public override int Progress()
     {
+        if (RingSight.IsOnRing)
+        {
+            return RingSight.Progress();
+        }
+
         var hash = new HashCode();
         hash.Add((Sight.Hero.RodaHPCtrl.NowHP, WallSight.HeroCell, WallSight.Warned, WallSight.Counter, WallSight.IsSettling));
         foreach (eBossFightCage? kind in WallSight.Kinds)
@@ -39,13 +56,14 @@ internal sealed class CageWall : StageKind
     }
 
     public override Outcome? Result() =>
-        WallSight.IsClimbedOut ? Outcome.Won
+        RingSight.IsWon ? Outcome.Won
         : UIFighterResult.IsShowing ? UIFighterResult.Instance.grp_Success.IsActive ? Outcome.Won : Outcome.Lost
         : null;
 
-    public override string Describe() => $"{Sight.Describe()}; {WallSight.Describe()}";
+    public override string Describe() => $"{Sight.Describe()}; {WallSight.Describe()}{RingSight.Describe()}";
 
     public override IEnumerable<StageProblem> Problems(IReadOnlyList<StagePlace> stages, Playthrough game) => stages.Count == 0
         ? []
-        : CageWallCheck.Problems().Select(problem => new StageProblem(stages[0].Number, "the cage wall", problem));
+        : [.. CageWallCheck.Problems().Select(problem => new StageProblem(stages[0].Number, "the cage wall", problem)),
+            .. RingCheck.Problems().Select(problem => new StageProblem(stages[0].Number, "the ring", problem))];
 }
