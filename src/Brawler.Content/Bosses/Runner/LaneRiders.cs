@@ -23,7 +23,7 @@ public static class LaneRiders
     private const float CarScale = 2.4f;
 
     private static readonly Vector3 CameraPlace = new(0, 70, 92);
-    private static readonly Vector3 CameraAngles = new(37, 180, 0);
+    private static readonly Vector3 CameraAngles = new(28, 180, 0);
 
     private static readonly Material Glow = new("LaneTrack", Shader.Scenery);
 

@@ -25,6 +25,8 @@ internal sealed class RunnerBossFight : StageKind
         new("boss-bridge-wreck", 0, () => RunnerBossSight.BrokenBridgeAhead is > 20 and < 60),
         new("boss-lanes", 1.5f, () => RunnerBossFightStrategy.CurrentPhase == typeof(RunnerBoss_Phase2)),
         new("boss-lit-lane", 0.3f, () => World.FindAll<RunnerBossDangerTracks>().Any(track => track.Owner.IsActive)),
+        new("boss-lane-left", 0.3f, () => RunnerBossSight.Lanes is not null && RunnerBossSight.IsHeroInLane && RunnerBossSight.HeroLane == 0),
+        new("boss-lane-right", 0.3f, () => RunnerBossSight.Lanes is not null && RunnerBossSight.IsHeroInLane && RunnerBossSight.HeroLane == 2),
         new("boss-car", 1, () => World.FindAll<Boss002Phase002EnemyCtrl>().Any(car => car.Owner.IsActive)),
         new("boss-car-strike", 0.5f, () => World.FindAll<Boss002Phase002EnemyCtrl>().Any(car => car.Owner.IsActive
             && car.Animator.CurrentState().Name == "Strike")),
