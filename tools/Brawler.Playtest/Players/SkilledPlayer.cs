@@ -1,4 +1,5 @@
 using Brawler.Game.Bosses.Arena;
+using Brawler.Game.Bosses.BeatUp;
 using Brawler.Playtest.Playing;
 
 namespace Brawler.Playtest.Players;
@@ -46,6 +47,10 @@ internal sealed partial class SkilledPlayer(Playthrough game, Reflexes reflexes)
         if (Sight.Arena is { } arena)
         {
             WatchArena(arena);
+        }
+        else if (BeatUpSight.IsInBeatUp)
+        {
+            WatchBeatUp();
         }
         else if (Sight.IsInPattern)
         {
@@ -119,6 +124,9 @@ internal sealed partial class SkilledPlayer(Playthrough game, Reflexes reflexes)
             case (_, GoodieBagV2Ctrl bag):
                 Hands.Strike(bag);
                 break;
+            case (_, UIDragExecuBtn icon) when BeatUpSight.IsInBeatUp:
+                Hands.ExecuteAt(icon, () => BeatUpSight.BossPoint, BeatUpExecution.IsOnBoss);
+                break;
             case (_, UIDragExecuBtn icon):
                 Hands.Execute(icon, Sight.Opponent ?? Sight.Enemies.First(Sight.IsStanding));
                 break;
@@ -157,6 +165,37 @@ internal sealed partial class SkilledPlayer(Playthrough game, Reflexes reflexes)
         {
             // Each shadow, bomb and citizen is noticed on its own, after the player's reaction time or, fumbled, much later.
             inView.AddRange(arena.Threats.Select(threat => (Move.Step, threat)));
+        }
+    }
+
+    /// <summary>Answers his patterns; charges only once his guard's icon shows; beats him while he reels; drops the KO icon on him.</summary>
+    private void WatchBeatUp()
+    {
+        if (BeatUpSight.Boss is not { } boss || Sight.Hero.IsInState<DummyState>())
+        {
+            return;
+        }
+
+        if (Sight.IsInPattern)
+        {
+            WatchWidgets();
+        }
+        else if (Sight.KoIcon is { } icon)
+        {
+            inView.Add((Move.Execute, icon));
+        }
+        else if (BeatUpSight.IsGuardShowing)
+        {
+            inView.Add((Move.Charge, boss));
+        }
+        else if (BeatUpSight.IsDizzy)
+        {
+            inView.Add((Move.Attack, boss));
+        }
+
+        if (Sight.Hero.RodaHPCtrl.NowHP < Sight.Hero.RodaHPCtrl.MaxHP && GoodieBagV2Ctrl.ActiveGoodieBags is [var bag, ..] && !Sight.IsInPattern)
+        {
+            inView.Add((Move.OpenBag, bag));
         }
     }
 

@@ -7,14 +7,20 @@ namespace Brawler.Playtest.Playing;
 internal static class StageOpening
 {
     public const string Ring = "ring";
+    public const string BeatUp = "beatup";
 
-    public static readonly string[] Later = [Ring];
+    public static readonly string[] Later = [Ring, BeatUp];
 
     public static void Skip(Playthrough game, string? from)
     {
-        if (from != Ring)
+        if (from is null)
         {
             return;
+        }
+
+        if (!Later.Contains(from))
+        {
+            throw new InvalidOperationException($"--from takes {string.Join(" or ", Later)}, not {from}.");
         }
 
         if (SceneLoader.ActiveScene != SceneNames.Boss3)
@@ -24,7 +30,16 @@ internal static class StageOpening
 
         // A frame for the cage wall to start, then the switch that its last citizen makes behind the fade.
         game.Step();
-        GameplayStrategy.Get().SwitchToThirdBossRunnerStage();
+        if (from == Ring)
+        {
+            GameplayStrategy.Get().SwitchToThirdBossRunnerStage();
+        }
+        else
+        {
+            // As the ring's last fall would.
+            GameplayStrategy.Get().SwitchToThirdBossBeatUpStage();
+        }
+
         game.Step();
     }
 }

@@ -21,7 +21,10 @@ internal static class StageVerb
         idleFrom.AcceptOnlyFromAmong([.. IdleFrom.Marks.Keys]);
         var then = new Option<string>("--then") { Description = "Leave the results this way, and report how the next entry begins: retry." };
         then.AcceptOnlyFromAmong("retry");
-        var from = new Option<string?>("--from") { Description = "Start 3-10 later in its fight: ring enters boss 3's ring as the scene opens." };
+        var from = new Option<string?>("--from")
+        {
+            Description = "Start 3-10 later in its fight: ring enters boss 3's ring as the scene opens, beatup his beat-up.",
+        };
         from.AcceptOnlyFromAmong(StageOpening.Later);
         var command = new Command("stage", "Play one stage to its results or defeat page.")
         {

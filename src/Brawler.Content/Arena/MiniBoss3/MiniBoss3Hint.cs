@@ -4,7 +4,7 @@ using Brawler.Game.Bosses.Arena.MiniBoss003;
 
 namespace Brawler.Content.Arena.MiniBoss3;
 
-/// <summary>The climb's hint: a hand swiping four ways by touch, both sticks turning by pad; the first step closes it.</summary>
+/// <summary>The climb's hint: a hand swiping four ways by touch, the stick turning by pad; the first step closes it.</summary>
 public static class MiniBoss3Hint
 {
     private static readonly Vector2 Place = new(-400, -190);
@@ -24,19 +24,16 @@ public static class MiniBoss3Hint
         }
 
         SceneObject pad = hint.AddGroup("grp_MiniBoss3Controller").Hidden();
-        Animator left = Gestures.AddPadPrompt(pad, "LeftStick", new Vector2(-170, 0));
-        Animator right = Gestures.AddPadPrompt(pad, "RightStick", new Vector2(-80, 0));
+        // Either stick climbs; the hint shows the left one turning through the four ways.
+        Animator left = Gestures.AddPadPrompt(pad, "LeftStick", new Vector2(-140, 0));
         left.Owner.SetActive(true);
-        right.Owner.SetActive(true);
 
         hud.Add(new UITutorialOtherStage
         {
             grp_MiniBoss3 = hint,
             grp_MiniBoss3Controller = pad,
             _controllerAnimator_MiniBoss3 = left,
-            _controllerAnimator_MiniBoss3_2 = right,
-            lab_Text_MiniBoss3 = Caption(pad, 90, 45),
-            lab_Text_MiniBoss3_2 = Caption(pad, 90, -45),
+            lab_Text_MiniBoss3 = Caption(pad, 70, 0),
             grp_MiniBoss3Touch = touch,
             lab_Text_MiniBoss3Touch1 = Caption(touch, 70, 45),
             lab_Text_MiniBoss3Touch2 = Caption(touch, 70, -45),

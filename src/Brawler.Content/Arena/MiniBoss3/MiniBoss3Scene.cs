@@ -1,4 +1,5 @@
 using Brawler.Content.Arena.Cages;
+using Brawler.Content.Bosses;
 using Brawler.Content.Bosses.Projectiles;
 using Brawler.Content.Cameras;
 using Brawler.Content.Characters;
@@ -36,7 +37,7 @@ public static class MiniBoss3Scene
     /// <summary>Below the view, where the cages' colliders pass.</summary>
     public static readonly Vector3 PlankDetector = new(0, -42, CameraBack);
 
-    public static readonly Vector3[] BomberPlaces = [new(-29, 12, CameraBack - 6), new(29, 12, CameraBack - 6)];
+    public static readonly Vector3[] BomberPlaces = [new(-37, 4, CameraBack - 6), new(37, 4, CameraBack - 6)];
 
     private const float BodyRadius = 1.4f;
     private const float BodyHeight = 5;
@@ -97,6 +98,9 @@ public static class MiniBoss3Scene
         QuillmooreUIManager ui = UiRoot.Build();
         FightHud.Build(ui);
         MiniBoss3Hint.Build(ui._mainCanvas.Owner);
+
+        // Every arena has the boss's bar; the bombers have no hit points, so it stays hidden here.
+        BossBar.Build(ui._mainCanvas.Owner).Deactivate();
         StagePages.Build();
         UiRoot.AddLayout();
         BuildFight(layout);

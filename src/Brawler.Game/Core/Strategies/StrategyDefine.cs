@@ -17,5 +17,6 @@ public static class StrategyDefine
         new Bosses.RunnerBossFightStrategy(),
         new Bosses.Arena.FirstMiniBossFightStrategy(),
         new Bosses.Arena.MiniBoss003.ThirdMiniBossFightStrategy(),
+        new Bosses.BeatUp.ThirdBossFight_BeatUpStageStrategy(),
     ];
 }

@@ -76,10 +76,37 @@ public class ScreenClimbTests
         int seeds = UICollectedSeed.Get().CurrentCollected;
         Assert.Equal(Outcome.Won, StageRun.Play(game, Player.Of(PlayerKind.Perfect, game)));
         Assert.True(Climber.LockInput);
+
+        // He climbed past boards that he left whole: they failed the planks goal as they passed below the screen.
+        Assert.False(PrototypePhase4Manager.Instance.BreakAllWoodPlanks);
         Assert.Equal(2 * ThirdMiniBossFightManager.SEEDS_PER_VANISH, Fight.PaidSeeds);
         Assert.True(UICollectedSeed.Get().CurrentCollected >= seeds + Fight.PaidSeeds);
         Assert.All(Fight._bombBags, bag => Assert.False(bag.ActiveSelf));
         Assert.DoesNotContain(World.FindAll<RunnerBossProjectileObject>(), bomb => bomb.Transform.Position.Y > Climber.Transform.Position.Y + 20);
+    });
+
+    /// <summary>A bomb that hits goes back to the climb's own pool, and the end of its fall leaves the pooled copy alone.</summary>
+    [Fact]
+    public void ABombThatHitsHimGoesBackToItsOwnPool() => Fresh.Run(() =>
+    {
+        using var game = OpenClimb(InputKind.Touch);
+        game.WaitUntil(() => Fight.ScrollShare > 0, 8);
+        Fight.RemoveDelayCall(Fight.DoThrowingBomb);
+        Fight.SpawnBomb(eBombDirection.CENTER, 1);
+        RunnerBossProjectileObject bomb = World.FindAll<RunnerBossProjectileObject>().Single(thrown => thrown.OwnFlight is not null);
+        game.WaitUntil(() => Sight.Hero.RodaHPCtrl.NowHP < 100, 2);
+        Assert.Equal(100 - MiniBoss3Tuning.Fight.BombDamage, Sight.Hero.RodaHPCtrl.NowHP);
+        Assert.Equal(eObjetPoolType.THIRD_MINI_BOSS_PROJECTILE, bomb.PoolType);
+        Assert.False(bomb.Owner.ActiveSelf);
+        game.Wait(1.5f);
+        Assert.True(bomb.IsAlive());
+        List<SceneObject> pooled = [];
+        while (ObjectPoolManager.Get().GetObjectForType(eObjetPoolType.THIRD_MINI_BOSS_PROJECTILE, true) is { } copy)
+        {
+            pooled.Add(copy);
+        }
+
+        Assert.Contains(bomb.Owner, pooled);
     });
 
     /// <summary>The game-over handler once set the won section on his death.</summary>

@@ -1,4 +1,5 @@
 using Brawler.Game.Bosses.Arena.Cages;
+using Brawler.Game.Bosses.BeatUp;
 using Brawler.Game.Bosses.Ring;
 using Brawler.Playtest.Checks;
 using Brawler.Playtest.Players;
@@ -6,8 +7,8 @@ using Brawler.Playtest.Players;
 namespace Brawler.Playtest.Playing;
 
 /// <summary>
-/// Boss 3's stage: the wall of cages, then, after the thirtieth freed citizen, his ring. It is won as the ring's second
-/// scaffold fall fades to the beat-up, where the run stops.
+/// Boss 3's stage: the wall of cages, then, after the thirtieth freed citizen, his ring, and after its second scaffold fall his
+/// beat-up. Only its results or defeat page ends it.
 /// </summary>
 internal sealed class CageWall : StageKind
 {
@@ -32,6 +33,17 @@ internal sealed class CageWall : StageKind
         new("ring-rescue", 0.2f, () => RingSight.Rescued > 0),
         new("ring-scaffold-fall", 0.3f, () => RingScaffoldFalling),
         new("ring-reset", 0.9f, () => Boss003RunnerPhaseCtrl.Get()?.Animator.CurrentState().Name == "Boss3Ring_Reset"),
+        new("beatup", 1, () => BeatUpSight.IsInBeatUp && Sight.Hero.IsInState<ThirdBossFightBeatUpPhaseIdle>()),
+        new("beatup-leap", 0.05f, () => BeatUpSight.IsShowing(eBoss003Phase03TIA.INITIAL)),
+        new("beatup-swipes", 0.05f, () => BeatUpSight.IsShowing(eBoss003Phase03TIA.SWIPE)),
+        new("beatup-frantic", 0.05f, () => BeatUpSight.IsShowing(eBoss003Phase03TIA.FRANTIC)),
+        new("beatup-train", 0.4f, () => BeatUpSight.IsShowing(eBoss003Phase03TIA.TIMED_TAP)),
+        new("beatup-guard", 0.3f, () => BeatUpSight.IsGuardShowing),
+        new("beatup-dizzy", 0.5f, () => BeatUpSight.IsDizzy),
+        new("beatup-crush", 0.6f, () => BeatUpSight.IsCrushing),
+        new("beatup-ko-lit", 0, () => BeatUpSight.IsInBeatUp && Sight.KoIcon is not null),
+        new("beatup-ko-drag", 0.1f, () => BeatUpSight.IsInBeatUp && Sight.KoIcon is { IsEffectivelyDragging: true }),
+        new("beatup-execution", 1.1f, () => Sight.Hero.IsInState<ThirdBossFightBeatUpPhaseExecution>()),
         new("results", 2, () => UIFighterResult.IsShowing),
     ];
 
@@ -40,6 +52,11 @@ internal sealed class CageWall : StageKind
     /// <summary>What a player sees change on the wall: his hit points and cell, the cages, the warnings, the count.</summary>
     public override int Progress()
     {
+        if (BeatUpSight.IsInBeatUp)
+        {
+            return BeatUpSight.Progress();
+        }
+
         if (RingSight.IsOnRing)
         {
             return RingSight.Progress();
@@ -56,14 +73,14 @@ internal sealed class CageWall : StageKind
     }
 
     public override Outcome? Result() =>
-        RingSight.IsWon ? Outcome.Won
-        : UIFighterResult.IsShowing ? UIFighterResult.Instance.grp_Success.IsActive ? Outcome.Won : Outcome.Lost
+        UIFighterResult.IsShowing ? UIFighterResult.Instance.grp_Success.IsActive ? Outcome.Won : Outcome.Lost
         : null;
 
-    public override string Describe() => $"{Sight.Describe()}; {WallSight.Describe()}{RingSight.Describe()}";
+    public override string Describe() => $"{Sight.Describe()}; {WallSight.Describe()}{RingSight.Describe()}{BeatUpSight.Describe()}";
 
     public override IEnumerable<StageProblem> Problems(IReadOnlyList<StagePlace> stages, Playthrough game) => stages.Count == 0
         ? []
         : [.. CageWallCheck.Problems().Select(problem => new StageProblem(stages[0].Number, "the cage wall", problem)),
-            .. RingCheck.Problems().Select(problem => new StageProblem(stages[0].Number, "the ring", problem))];
+            .. RingCheck.Problems().Select(problem => new StageProblem(stages[0].Number, "the ring", problem)),
+            .. BeatUpCheck.Problems().Select(problem => new StageProblem(stages[0].Number, "the beat-up", problem))];
 }

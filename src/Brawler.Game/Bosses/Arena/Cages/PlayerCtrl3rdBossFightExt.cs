@@ -340,6 +340,7 @@ public sealed partial class PlayerCtrl3rdBossFightExt : BaseCharacterCtrl
         _targetFacing = GetInChildren<TargetFacing>();
         ThirdBossFightStrategy.OnEnterThirdBossFightStrategyEvent += OnEnterThirdBossFightStrategyHandler;
         MiniBoss003.ThirdMiniBossFightStrategy.OnEnterThirdMiniBossFightStrategyEvent += OnEnterThirdMiniBossFightStrategyHandler;
+        ListenToBeatUp(true);
     }
 
     protected override void OnUpdate()
@@ -400,6 +401,7 @@ public sealed partial class PlayerCtrl3rdBossFightExt : BaseCharacterCtrl
         base.OnDestroy();
         ThirdBossFightStrategy.OnEnterThirdBossFightStrategyEvent -= OnEnterThirdBossFightStrategyHandler;
         MiniBoss003.ThirdMiniBossFightStrategy.OnEnterThirdMiniBossFightStrategyEvent -= OnEnterThirdMiniBossFightStrategyHandler;
+        ListenToBeatUp(false);
         this.RemoveDelayCall(DoHurtBlink);
         SceneSingleton.Release(ref ms_Instance, this);
     }
