@@ -19,6 +19,7 @@ public static class GameContent
         Arena.Cages.CageWallScene.Register();
         Arena.MiniBoss3.MiniBoss3Scene.Register();
         Bosses.Boss1Scene.Register();
+        Bosses.Runner.RunnerBossScene.Register();
         Bosses.MiniBoss1Scene.Register();
         Bosses.Projectiles.RunnerThrown.Register();
         Bosses.MiniBoss2.MiniBoss2Scene.Register();

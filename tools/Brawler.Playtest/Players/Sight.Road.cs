@@ -32,7 +32,8 @@ internal static partial class Sight
         Bomb,
     }
 
-    public static bool IsInRun => SceneLoader.ActiveScene is SceneNames.BonusRun or SceneNames.MiniBoss2;
+    /// <summary>A bonus run, or a runner boss's corridor, ridden the same way.</summary>
+    public static bool IsInRun => SceneLoader.ActiveScene is SceneNames.BonusRun or SceneNames.Boss2 or SceneNames.MiniBoss2;
 
     public static PlayerCtrlRunnerExt Runner => Hero.Require<PlayerCtrlRunnerExt>();
 
@@ -83,7 +84,8 @@ internal static partial class Sight
 
         foreach (EnemyCtrlRunnerExt car in Everything.OfType<EnemyCtrlRunnerExt>())
         {
-            if (car.Enabled && car.GetInChildren<CapsuleCollider>() is { } body)
+            // The boss's ball rolls past him and never hurts him.
+            if (car.Enabled && car.RunnerEnemyType != eRunnerEnemyType.BOSS_BRAMBIXBALL && car.GetInChildren<CapsuleCollider>() is { } body)
             {
                 Keep(Seen(RoadThing.Car, body, car));
             }

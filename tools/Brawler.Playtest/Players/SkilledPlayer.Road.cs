@@ -21,7 +21,7 @@ internal sealed partial class SkilledPlayer
     private const float SlideLead = 0.15f;
 
     /// <summary>A bomb comes at him twice as fast as a bar, and the slide halves him at once; a sliding body is 4 high.</summary>
-    private const float BombSlideLead = 0.3f;
+    private const float RoadBombSlideLead = 0.3f;
     private const float SlidHeight = 4;
 
     /// <summary>He takes off this long before sewage, so that the jump's 26 units carry him over its 24.</summary>
@@ -73,6 +73,18 @@ internal sealed partial class SkilledPlayer
 
     private void Ride()
     {
+        if (RunnerBossSight.Lanes is not null)
+        {
+            RideLanes();
+            return;
+        }
+
+        if (ThrownSight.IsInThrowersPhase)
+        {
+            RideThrowers();
+            return;
+        }
+
         List<Sight.Sighting> ahead = Sight.Ahead();
         foreach (Sight.Sighting thing in ahead)
         {
@@ -97,7 +109,7 @@ internal sealed partial class SkilledPlayer
             Sight.RoadThing.Hurdle when IsAtHisLevel(thing, feet) => (RoadMove.Jump, ClearingLead(thing, feet, Sight.Speed)),
             Sight.RoadThing.Car when IsAtHisLevel(thing, feet) => (RoadMove.Jump, ClearingLead(thing, feet, Closing(thing))),
             Sight.RoadThing.Bar when thing.Bottom > feet + 2 && thing.Bottom < feet + BodyHeight => (RoadMove.Slide, SlideLead),
-            Sight.RoadThing.Bomb when thing.Bottom > feet + SlidHeight && thing.Bottom < feet + BodyHeight => (RoadMove.Slide, BombSlideLead),
+            Sight.RoadThing.Bomb when thing.Bottom > feet + SlidHeight && thing.Bottom < feet + BodyHeight => (RoadMove.Slide, RoadBombSlideLead),
             Sight.RoadThing.Bomb when IsAtHisLevel(thing, feet) => (RoadMove.Jump, ClearingLead(thing, feet, Closing(thing))),
             Sight.RoadThing.Sewage when thing.Top <= feet + 1 && thing.Top >= feet - 1 => (RoadMove.Jump, SewageLead),
             Sight.RoadThing.Seed when thing.Centre.Y > feet + BodyHeight + 0.5f && thing.Centre.Y < feet + JumpHeight + BodyHeight

@@ -17,6 +17,10 @@ internal static class StageVerb
         };
         var player = new Option<PlayerKind>("--player") { Description = "Who plays." };
         var runs = new Option<int>("--runs") { Description = "How many runs, each with the next seed.", DefaultValueFactory = _ => 1 };
+        var idleFrom = new Option<string>("--idle-from") { Description = "Play well up to this mark of the fight, then idle: phase2 or phase3.", HelpName = "MARK" };
+        idleFrom.AcceptOnlyFromAmong([.. IdleFrom.Marks.Keys]);
+        var then = new Option<string>("--then") { Description = "Leave the results this way, and report how the next entry begins: retry." };
+        then.AcceptOnlyFromAmong("retry");
         var from = new Option<string?>("--from")
         {
             Description = "Start 3-10 later in its fight: ring enters boss 3's ring as the scene opens, beatup his beat-up.",
@@ -24,13 +28,17 @@ internal static class StageVerb
         from.AcceptOnlyFromAmong(StageOpening.Later);
         var command = new Command("stage", "Play one stage to its results or defeat page.")
         {
-            number, player, Verb.Input, Verb.Seed, runs, from, Verb.Shots, Verb.Quality, Verb.Size,
+            number, player, Verb.Input, Verb.Seed, runs, from, Verb.Shots, Verb.Quality, Verb.Size, idleFrom, then,
         };
         command.SetAction(options =>
         {
             var order = new Order(
                 options.GetRequiredValue(number), options.GetValue(player), options.GetValue(Verb.Input), options.GetValue(Verb.Seed),
-                options.GetValue(Verb.Shots), options.GetValue(Verb.Quality), options.GetValue(Verb.Size), options.GetValue(from));
+                options.GetValue(Verb.Shots), options.GetValue(Verb.Quality), options.GetValue(Verb.Size), options.GetValue(from))
+            {
+                IdleFrom = options.GetValue(idleFrom),
+                Then = options.GetValue(then),
+            };
             return Verb.OpeningStages(() =>
             {
                 Report report = options.GetValue(runs) is > 1 and int count ? PlayMany(order, count) : Play(order);
@@ -48,8 +56,14 @@ internal static class StageVerb
         StageKind kind = game.OpenStage(order.Number, () => Quality.Level = order.Quality);
         StageOpening.Skip(game, order.From);
         StageAlbum? album = order.Shots is null ? null : new StageAlbum(game, kind, $"{order.Number}-{order.Seed}");
-        Outcome outcome = StageRun.Play(game, kind.PlayerOf(order.Player, game));
+        Player player = kind.PlayerOf(order.Player, game);
+        Outcome outcome = StageRun.Play(game, order.IdleFrom is { } mark ? new IdleFrom(game, player, mark) : player);
         float seconds = Time.UnscaledNow;
+        if (order.Then == "retry" && outcome is Outcome.Won or Outcome.Lost)
+        {
+            Console.Error.WriteLine($"{order.Number} seed {order.Seed}: after {outcome}, retry: {NextEntry.Retry(game, outcome == Outcome.Won)}");
+        }
+
         album?.Finish();
 
         // A bonus run keeps the stage last played, which is none in a playthrough of its own.
@@ -111,7 +125,13 @@ internal static class StageVerb
     private sealed record Order(
         string Number, PlayerKind Player, InputKind Input, int Seed, string? Shots, int Quality, (int Width, int Height) Size, string? From)
     {
-        public string[] Arguments => $"stage {Number} --player {Player} --input {Input} --seed {Seed}{(From is null ? "" : $" --from {From}")}".Split(' ');
+        public string? IdleFrom { get; init; }
+
+        public string? Then { get; init; }
+
+        public string[] Arguments =>
+            [.. $"stage {Number} --player {Player} --input {Input} --seed {Seed}{(From is null ? "" : $" --from {From}")}".Split(' '),
+                .. IdleFrom is null ? [] : (string[])["--idle-from", IdleFrom], .. Then is null ? [] : (string[])["--then", Then]];
     }
 
     /// <param name="Bonus">The means of the bonus runs' figures, when the stage is one.</param>

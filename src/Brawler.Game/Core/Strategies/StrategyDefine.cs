@@ -14,6 +14,7 @@ public static class StrategyDefine
         new Bosses.Arena.Cages.ThirdBossFightStrategy(),
         new Bosses.Ring.ThirdBossFight_RunnerStageStrategy(),
         new Bosses.Arena.BossFightStrategy(),
+        new Bosses.RunnerBossFightStrategy(),
         new Bosses.Arena.FirstMiniBossFightStrategy(),
         new Bosses.MiniBoss002.SecondMiniBossFightStrategy(),
         new Bosses.Arena.MiniBoss003.ThirdMiniBossFightStrategy(),

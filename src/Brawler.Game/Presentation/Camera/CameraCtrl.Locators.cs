@@ -21,6 +21,9 @@ public sealed partial class CameraCtrl
 
     public void SetRunnerCamera(float duration, Action? callback = null) => StartTweenCameraParent(RunnerLocator!, duration, callback);
 
+    /// <summary>Tweens the camera onto a locator of the runner boss's current phase, which rides with the hero.</summary>
+    public void SetRunnerBossCamera(Transform locator, float duration, Action? callback = null) => StartTweenCameraParent(locator, duration, callback);
+
     public void SetRootToDefault()
     {
         if (_defaultLocalTransform is { } snapshot)

@@ -58,7 +58,7 @@ public sealed partial class SceneObjectManager
         {
             SceneObject? first = SpawnAndAttachSceneObject(_customSceneObjData.GetFirstChunkPrefab());
             if (first is not null && StrategyId == eStrategy.RUNNER_BOSS_FIGHT
-                && Brawler.Game.Bosses.RunnerBossFightStrategy.EnterState == RunnerBossPhases.Phase2)
+                && Brawler.Game.Bosses.RunnerBossFightStrategy.EnterState.Name == RunnerBossPhases.Phase2)
             {
                 first.Transform.LocalPosition += new Vector3(0, 0, RunnerBossPhase2Shift);
             }

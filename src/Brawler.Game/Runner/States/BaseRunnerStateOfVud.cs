@@ -312,6 +312,10 @@ public abstract partial class BaseRunnerStateOfVud : BaseStateOfVud
             {
                 _runnerExtCtrl.ShowRunnerResult();
             }
+            else
+            {
+                Brawler.Game.Bosses.RunnerBossFightStrategy.PassEndPoint();
+            }
 
             return;
         }

@@ -1,3 +1,5 @@
+using Brawler.Game.Bosses;
+
 namespace Brawler.Game.UI.Flow;
 
 /// <summary>The buttons in a stage's corner. When it goes with its scene, it ends the freeze that the pause menu left.</summary>
@@ -49,6 +51,9 @@ public sealed class UIOptionsPanel : Component
 
     private static void GoHome()
     {
+        // As a quit does: the next entry starts the runner boss over, and no phase of the machine outlives the scene.
+        RunnerBossFightStrategy.ResetCheckpoint();
+        StageExit.StopFight();
         GameplayStrategy.Get().SwitchToDummy();
         Timer.DropAllRegisters();
         LoadSceneManager.Instance.LoadScene(SceneMenuMgr.Instance.SHOW_DEMO ? SceneNames.Menu : SceneNames.WorldMap);

@@ -76,7 +76,7 @@ public sealed partial class UIPauseMenu : Component
         }
 
         ReleasePad();
-        RunnerBossFightStrategy.EnterState = RunnerBossFightStrategy.FirstPhase;
+        RunnerBossFightStrategy.ResetCheckpoint();
         StageExit.StopFight();
         Timer.DropAllRegisters();
         ItemDataMgr.Instance.ShowUnlockItemInShop = "";

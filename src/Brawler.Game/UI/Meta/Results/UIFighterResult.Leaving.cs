@@ -32,7 +32,7 @@ public sealed partial class UIFighterResult
             return;
         }
 
-        RunnerBossFightStrategy.EnterState = RunnerBossFightStrategy.FirstPhase;
+        RunnerBossFightStrategy.ResetCheckpoint();
         string cutscene = StageDataMgr.Instance.GetAfterCutScene(StageDataMgr.Instance.NowStageID);
         if (cutscene.Length == 0 || (cutscene == SceneNames.AfterTutorial && BrambixSave.GetInt(SaveKeys.SeenAfterTutorial) == 1))
         {
@@ -67,6 +67,13 @@ public sealed partial class UIFighterResult
 
         StopLoops();
         StageExit.StopTouchFeedback();
+
+        // Before the fight is stopped, which parks the machine whose phase a defeat resumes from.
+        if (SceneLoader.ActiveScene == SceneNames.Boss2)
+        {
+            RunnerBossFightStrategy.CheckpointForRetry(won: button == btn_SuccessRetry);
+        }
+
         StageExit.StopFight();
         string scene = SceneLoader.ActiveScene switch
         {
@@ -91,7 +98,7 @@ public sealed partial class UIFighterResult
         }
 
         StopLoops();
-        RunnerBossFightStrategy.EnterState = RunnerBossFightStrategy.FirstPhase;
+        RunnerBossFightStrategy.ResetCheckpoint();
         StageExit.StopFight();
         GoToScene(SceneMenuMgr.Instance.testMap ? SceneNames.WorldMap : SceneNames.Menu);
     }

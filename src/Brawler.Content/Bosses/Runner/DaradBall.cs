@@ -1,0 +1,86 @@
+using Brawler.Content.Scenery;
+using Brawler.Content.Characters;
+using Brawler.Game.Bosses.Runner;
+
+namespace Brawler.Content.Bosses.Runner;
+
+/// <summary>
+/// Darad's rolling ball of the chase: a runner enemy that the fight manager builds far behind the hero. Its body, on "NPC",
+/// drives it along the road; its ball, on a layer of its own that meets only the road's obstacles and the bridges, smashes
+/// them. Darad sits inside, his animator told to the ball's collider.
+/// </summary>
+public static class DaradBall
+{
+    /// <summary>The ball's own layer, and the layer of the obstacles that it smashes.</summary>
+    public const string BallLayer = "BrambixBall";
+    public const string ObstacleLayer = "RunnerObstacle";
+    public const string BridgeLayer = "Bridge";
+    public const float Radius = 7;
+    private const float BodyHeight = 6;
+
+    public static Template Template { get; } = new(PrototypePhase4Manager.RunnerBossName, Build);
+
+    public static Mesh Shell { get; } = Mason.Build("Darad ball", mason =>
+    {
+        mason.Striped(Pigment.Of(0xd8a030).Glossy, Pigment.Of(0x803020).Glossy, 16,
+            (0, -Radius), (Radius * 0.5f, -Radius * 0.87f), (Radius * 0.87f, -Radius * 0.5f), (Radius, 0),
+            (Radius * 0.87f, Radius * 0.5f), (Radius * 0.5f, Radius * 0.87f), (0, Radius));
+    });
+
+    /// <summary>The ball meets only the obstacles and the bridges; everything else passes through it.</summary>
+    public static void SetLayers()
+    {
+        int ball = Layers.Named(BallLayer);
+        int obstacle = Layers.Named(ObstacleLayer);
+        int bridge = Layers.Named(BridgeLayer);
+        for (int layer = 0; layer < 32; layer++)
+        {
+            LayerMatrix.Set(ball, layer, layer == obstacle || layer == bridge);
+        }
+    }
+
+    public static void Prepare()
+    {
+        Shell.Prepare();
+        Boss2Figure.Outfit.Prepare();
+    }
+
+    private static void Build(SceneObject root)
+    {
+        var graphics = new SceneObject(RunnerNames.EnemyGraphics, root);
+        var graph = new AnimationGraph("DaradBall");
+        graph.Base.Add("Roll", new AnimationClip("BallRoll", 1) { Loop = true });
+        graphics.Add(new Animator { Graph = graph });
+        graphics.Add<CharacterAnimationStateInfo>();
+        var joint = new SceneObject(RunnerNames.CarWorldJoint, graphics);
+
+        var ball = new SceneObject("Ball", joint) { Layer = Layers.Named(BallLayer) };
+        ball.Add(new SphereCollider { IsTrigger = true, Radius = Radius, Center = new Vector3(0, Radius, 0) });
+        var shell = new SceneObject("Shell", ball);
+        shell.Add(new MeshRenderer { Mesh = Shell, SharedMaterial = new Material("DaradBall", Shader.Scenery) });
+        shell.Transform.LocalPosition = new Vector3(0, Radius, 0);
+        shell.Add(new BallSpin { Radius = Radius });
+        Animator darad = Boss2Figure.Build(ball.Transform);
+        ball.Add(new BrambixBallCollider { _bossAnimator = darad });
+
+        var body = new SceneObject("BodyCollider", graphics) { Layer = Layers.Named(BrambixBallCollider.NpcLayer) };
+        body.Add(new CapsuleCollider { IsTrigger = true, Radius = 1.5f, Height = BodyHeight, Center = new Vector3(0, BodyHeight / 2, 0) });
+        PlayerRunnerBelowRaycast probe = body.Add<PlayerRunnerBelowRaycast>();
+        probe.Enabled = false;
+
+        root.Add(new CharacterStateMachine { _initialState = nameof(DummyState) });
+
+        // The runner's states drive an enemy of the fight; nobody taps or hits this one.
+        root.Add(new EnemyCtrlPhase4 { EnemyType = eEnemyType.LARGE, EnemyHPCtrl = root.Add<HPCtrl>(), colliderButtons = [] });
+        EnemyCtrlRunnerExt runner = root.Add(new EnemyCtrlRunnerExt { _belowRaycast = probe });
+        runner.Enabled = false;
+        body.Add(new TriggerMessenger
+        {
+            _onTriggerEnter = runner.OnBodyTriggerEnter,
+            _onTriggerStay = runner.OnBodyTriggerStay,
+            _onTriggerExit = runner.OnBodyTriggerExit,
+        });
+        root.Add<SmoothedMotion>();
+        graphics.Add<SmoothedMotion>();
+    }
+}

@@ -1,0 +1,147 @@
+using Brawler.Content.Scenery;
+using Brawler.Content.Scenery.Runner;
+using Brawler.Game.Bosses.Runner;
+
+namespace Brawler.Content.Bosses.Runner;
+
+/// <summary>
+/// The corridor of boss 2, on the red-light avenue: a quiet first chunk, three chunks of the chase, the first bridge, the
+/// lanes' chunk, the second bridge and the throwers' chunk. The chase keeps to the street, where the ball rolls: its obstacles
+/// are on a layer that the ball meets, and their looks fly apart when it smashes them.
+/// </summary>
+public static class RunnerBossChunks
+{
+    public const string Prefix = "B2_";
+
+    /// <summary>Where a bridge stands in its chunk, and its end point, at the chunk's far end.</summary>
+    public const float BridgeAt = 170;
+    public const float EndPointAt = 245;
+
+    /// <summary>Half the width of the lanes' floor: the outer lanes ride at ±20.</summary>
+    public const float LaneFloorHalfWidth = 30;
+
+    private const float BridgeHeight = 30;
+    private const float BridgeDepth = 6;
+    private const int PlankCount = 10;
+
+    private static readonly Townscape Town = Townscape.RedLight;
+    private static readonly Material Built = new("RunnerBoss", Shader.Scenery);
+
+    /// <summary>He starts in the middle of it, and in a checkpoint of the lanes 66 further on: nothing to jump there.</summary>
+    public static Template First { get; } = Wrap(new Chunk(Prefix + "First", Town)
+        .SeedLine(-200, -150).SeedLine(-60, 20).SeedLine(120, 200));
+
+    public static Template[] Phase1 { get; } =
+    [
+        Wrap(new Chunk(Prefix + "Chase_1", Town)
+            .SeedLine(-236, -210).Hurdle(-170).JumpSeeds(over: -170)
+            .SeedLine(-130, -100).Bar(-40).SeedLine(-46, -34, height: 2)
+            .Heavy(60).JumpSeeds(over: 60).SeedLine(120, 160).Hurdle(200).JumpSeeds(over: 200)),
+        Wrap(new Chunk(Prefix + "Chase_2", Town)
+            .SeedLine(-236, -200).Bar(-150).Hurdle(-60).JumpSeeds(over: -60)
+            .SeedLine(-20, 20).Heavy(90).JumpSeeds(over: 90).Bar(180).SeedLine(174, 186, height: 2)),
+        Wrap(new Chunk(Prefix + "Chase_3", Town)
+            .SeedLine(-236, -196).Heavy(-150).JumpSeeds(over: -150)
+            .Bar(-50).SeedLine(-56, -44, height: 2).SeedLine(0, 40).Hurdle(110).JumpSeeds(over: 110).SeedLine(150, 200)),
+    ];
+
+    public static Template Bridge1 { get; } = Wrap(new Chunk(Prefix + "Bridge1", Town).SeedLine(-200, -100).SeedLine(0, 60), AddBridge);
+
+    public static Template Phase2 { get; } = Wrap(new Chunk(Prefix + "Lanes", Town), AddLaneFloor);
+
+    public static Template Bridge2 { get; } = Wrap(new Chunk(Prefix + "Bridge2", Town), root =>
+    {
+        AddLaneFloor(root);
+        AddBridge(root);
+    });
+
+    public static Template Phase3 { get; } = Wrap(new Chunk(Prefix + "Throwers", Town));
+
+    public static IEnumerable<Template> All => [First, .. Phase1, Bridge1, Phase2, Bridge2, Phase3];
+
+    private static readonly Mesh BridgeMesh = Mason.Build("B2 bridge", mason =>
+    {
+        Pigment wood = Pigment.Of(0x9a3a2a);
+        Pigment beam = Pigment.Of(0x4c3020);
+        mason.Box(beam, -LaneFloorHalfWidth, 0, 0, 2, BridgeHeight, BridgeDepth);
+        mason.Box(beam, LaneFloorHalfWidth, 0, 0, 2, BridgeHeight, BridgeDepth);
+        for (int plank = 0; plank < PlankCount; plank++)
+        {
+            mason.Box(wood, 0, 2 + plank * 2.6f, 0, 2 * LaneFloorHalfWidth, 2, 1.5f);
+        }
+    });
+
+    private static readonly Mesh PlankMesh = Mason.Build("B2 bridge plank", mason => mason.Box(Pigment.Of(0x9a3a2a), 0, 0, 0, 2 * LaneFloorHalfWidth / 3, 2, 1.5f));
+
+    private static readonly Mesh LaneFloorMesh = Mason.Build("B2 lane floor", mason =>
+        mason.Box(Pigment.Of(0x3a3440), 0, -0.55f, 0, 2 * LaneFloorHalfWidth, 0.5f, 2 * Chunk.HalfLength), castsShadow: false);
+
+    public static void Prepare()
+    {
+        Preparation.Prepare([.. All]);
+
+        Array.ForEach([BridgeMesh, PlankMesh, LaneFloorMesh], mesh => mesh.Prepare());
+    }
+
+    /// <summary>The road's chunk, with its obstacles on the ball's layer and their looks ready to fly, and whatever else it needs.</summary>
+    private static Template Wrap(Chunk road, Action<SceneObject>? more = null) => new(road.Name, root =>
+    {
+        road.Template.Spawn(root).Name = "Road";
+        int obstacle = Layers.Named(DaradBall.ObstacleLayer);
+        foreach (HurtObstacle hurt in root.GetAllInChildren<HurtObstacle>())
+        {
+            hurt.Owner.Layer = obstacle;
+            hurt.Owner.Transform.Find("Look")?.Owner.Add(new RigidBody { IsKinematic = true });
+        }
+
+        more?.Invoke(root);
+    });
+
+    /// <summary>
+    /// A bridge across every lane, as the ball finds it: a trigger "Bridge" with the intact and the broken model under it, the
+    /// sleeping end point beside it at the chunk's far end, and the dust of its fall under the chunk.
+    /// </summary>
+    private static void AddBridge(SceneObject root)
+    {
+        var set = new SceneObject("BridgeSet", root);
+        set.Transform.LocalPosition = Vector3.UnitZ * BridgeAt;
+        var bridge = new SceneObject(BrambixBallCollider.BridgeName, set) { Layer = Layers.Named(DaradBall.BridgeLayer) };
+        bridge.Add(new BoxCollider
+        {
+            IsTrigger = true,
+            Size = new Vector3(2 * LaneFloorHalfWidth + 4, BridgeHeight, BridgeDepth),
+            Center = new Vector3(0, BridgeHeight / 2, 0),
+        });
+        var models = new SceneObject("New_Bridge", bridge);
+        var whole = new SceneObject("w2_10_bridge", models);
+        whole.Add(new MeshRenderer { Mesh = BridgeMesh, SharedMaterial = Built });
+        var broken = new SceneObject("w2_10_bridge_broken", models);
+        for (int plank = 0; plank < PlankCount * 3; plank++)
+        {
+            var piece = new SceneObject($"Piece {plank}", broken);
+            piece.Transform.LocalPosition = new Vector3((plank % 3 - 1) * 2 * LaneFloorHalfWidth / 3, 2 + plank / 3 * 2.6f, 0);
+            piece.Add(new MeshRenderer { Mesh = PlankMesh, SharedMaterial = Built });
+            piece.Add(new RigidBody { IsKinematic = true });
+        }
+
+        broken.SetActive(false);
+
+        var end = new SceneObject(RunnerNames.EndPointCollider, set) { Layer = Layers.IgnoreRays };
+        end.Transform.LocalPosition = Vector3.UnitZ * (EndPointAt - BridgeAt);
+        end.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(2 * LaneFloorHalfWidth + 20, 60, 2), Center = Vector3.UnitY * 30 });
+        end.SetActive(false);
+
+        var dust = new SceneObject(BrambixBallCollider.BridgeParticles, root);
+        dust.Transform.LocalPosition = Vector3.UnitZ * BridgeAt;
+        Effects.Particles.Explosion.Spawn(dust).Transform.LocalScale = Vector3.One * 4;
+        Effects.Particles.Dust.Spawn(dust).Transform.LocalScale = Vector3.One * 6;
+        dust.SetActive(false);
+    }
+
+    /// <summary>The lanes' floor, wider than the street, at its height: his figure rides it at height 0 in every lane.</summary>
+    private static void AddLaneFloor(SceneObject root)
+    {
+        var floor = new SceneObject("LaneFloor", root);
+        floor.Add(new MeshRenderer { Mesh = LaneFloorMesh, SharedMaterial = Built });
+    }
+}

@@ -1,0 +1,119 @@
+using Brawler.Content.Cameras;
+using Brawler.Content.Characters;
+using Brawler.Content.Effects;
+using Brawler.Content.Enemies;
+using Brawler.Content.Graphs;
+using Brawler.Content.Hero;
+using Brawler.Content.Hud;
+using Brawler.Content.Scenery;
+using Brawler.Content.Scenes;
+using Brawler.Content.Scenes.BonusRun;
+using Brawler.Content.Screens;
+using Brawler.Content.Tuning;
+using Brawler.Game.Bosses.Runner;
+
+namespace Brawler.Content.Bosses.Runner;
+
+/// <summary>
+/// Boss 2's stage: Vud rides his scooter along the red-light avenue after Darad's ball, as in a bonus run, but the fight
+/// manager's machine runs the fight's phases, and the corridor is the boss's own.
+/// </summary>
+public static class RunnerBossScene
+{
+    public const string Name = SceneNames.Boss2;
+
+    public static void Register()
+    {
+        Assets.Register(RunnerGraph.HeroPath, RunnerGraph.Hero);
+        Assets.Register(RunnerGraph.ScooterPath, RunnerGraph.Scooter);
+        SceneLoader.Register(Name, Build, Prepare);
+    }
+
+    private static void Build()
+    {
+        MenuScenes.AddServices();
+        RunnerBossTuning.Build();
+        DaradBall.SetLayers();
+        LocatorManager layout = FightLayout.Build();
+        BuildManager(layout);
+        Transform figure = RunHero.Build(layout.RequireLocator(eLocatorType.PLAYER_LOCATOR));
+        Transform hero = figure.Parent!;
+        LaneRiders.AddLocators(hero);
+        RunnerView view = RunnerView.Build(hero);
+        ThrowerRiders.AddLocators(hero, view.Locator);
+        CameraRig.Build(hero, view);
+        BuildRunnerCamera(hero, figure);
+        new SceneObject("Run").Add<RunnerExtendManager>();
+        StageScenery.Build()._customSceneObjData = new CustomSceneObjectManagerData
+        {
+            _runnerBossChunk = new RunnerBossChunkStructure
+            {
+                _phase1FirstChunk = RunnerBossChunks.First,
+                _phase1RunnTimeChunk = RunnerBossChunks.Phase1,
+                _bridge1 = RunnerBossChunks.Bridge1,
+                _phase2Chunk = RunnerBossChunks.Phase2,
+                _bridge2 = RunnerBossChunks.Bridge2,
+                _phase3Chunk = RunnerBossChunks.Phase3,
+            },
+        };
+        FightShow.Build();
+        new SceneObject("Pools").Add(new ObjectPoolManager { _objPoolInfos = [RunScooter.Pool, RunEffects.LostSeeds, .. LaneRiders.Pools, .. ThrowerRiders.Pools] });
+
+        QuillmooreUIManager ui = UiRoot.Build();
+        FightHud.Build(ui);
+        RunnerHud.Build(ui);
+        BossBar.Build(ui._mainCanvas.Owner);
+        StagePages.Build();
+        UiRoot.AddLayout();
+
+        // Last, so that everything the run sets up has started by then.
+        new SceneObject("Strategy").Add(new GameplayStrategy { _currentStrategyId = eStrategy.RUNNER_BOSS_FIGHT });
+    }
+
+    /// <summary>Builds, behind the loading page, every mesh that the fight can show.</summary>
+    private static void Prepare()
+    {
+        HeroModel.Outfit.Prepare();
+        Mesh[] things = [HeroModel.Quiff, HeroModel.Crop, HeroModel.Head, Props.Seed];
+        Array.ForEach(things, mesh => mesh.Prepare());
+        Props.PrepareScooter();
+        DaradBall.Prepare();
+        LaneRiders.Prepare();
+        ThrowerRiders.Prepare();
+        Props.Bomb.Prepare();
+        Props.Brick.Prepare();
+        Array.ForEach(Townsfolk.Citizens, outfit => outfit.Prepare());
+        CarModels.Prepare();
+        RunnerBossChunks.Prepare();
+    }
+
+    /// <summary>The fight manager's own machine holds the phases; it idles until the ball is built.</summary>
+    private static void BuildManager(LocatorManager layout)
+    {
+        var host = new SceneObject("FightManager");
+        host.Add(new CharacterStateMachine { _initialState = nameof(DummyState) });
+        host.Add(new NewTutorialMgr { CurrentState = eTutorialState.NONE });
+        host.Add(new PrototypePhase4Manager
+        {
+            AttackPositionA = layout.RequireLocator(eLocatorType.POSITION_A),
+            UIHPBarTemplate_NEW = EnemyBar.Template,
+            UIHPDamageLabel = EnemyBar.DamageLabel,
+            SeedExplosionTemplate = SeedBurst.Template,
+            _brickDetector = ThrownThings.AddDetector(host).Owner,
+            _stateNameDescription = HeroTemplate.StateNames(
+                StateNamePair.Of<RunnerIdle>(), StateNamePair.Of<RunnerFall>(), StateNamePair.Of<RunnerAttack>(),
+                StateNamePair.Of<RunnerCrashStart>()),
+        });
+    }
+
+    /// <summary>As in a bonus run: the camera keeps its height through every jump, and follows him only down a long drop.</summary>
+    private static void BuildRunnerCamera(Transform hero, Transform figure) =>
+        new SceneObject("RunnerCamera").Add(new CameraCtrlRunnerExt
+        {
+            _runnerExtCtrl = hero.Owner.Require<PlayerCtrlRunnerExt>(),
+            _refPlayerFootPoint = figure,
+            _cameraTopRange = 35,
+            _cameraBelowRange = -10,
+            _tweenInAirDuration = 0.2f,
+        });
+}

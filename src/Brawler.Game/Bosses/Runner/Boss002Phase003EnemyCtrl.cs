@@ -1,0 +1,227 @@
+using Brawler.Game.Bosses.Arena;
+using Brawler.Game.Bosses.Projectiles;
+using static Brawler.Game.Fight.Fighting;
+
+namespace Brawler.Game.Bosses.Runner;
+
+/// <summary>
+/// A thrower of the runner boss's last phase, on a car behind Darad: he takes a bomb or a citizen in hand, throws it at the hero
+/// when his throw clip says so, and, beaten by a citizen kicked back at him, crashes his car into the boss.
+/// </summary>
+public sealed class Boss002Phase003EnemyCtrl : BaseCharacterCtrl
+{
+    public const string HandRig = "LeftHand";
+    public const string GenericType = "GenericType";
+    public const string ThrowTrigger = "DoThrow";
+    private const string DefaultIdleLayer = "Additive Idle Default";
+    private const string ThrowIdleLayer = "Additive Idle B2P3 ThrowState";
+    private const string IdleTypeParameter = "EnemyIdleType";
+
+    internal SceneObject _goBombOnHand = null!;
+    internal SceneObject _goCitizenOnHand = null!;
+    internal Animator _carAnimator = null!;
+    internal Transform? _refPosition;
+    internal Renderer[] _citizenRenderer = [];
+    internal PositionConstraint? _positionConstraint;
+    internal SceneObject? _goTrailSmoke;
+    internal SceneObject[] _otherTrailRenderers = [];
+    internal Renderer[] _meshes = [];
+
+    private eBossProjectileType _nextProjectileType = eBossProjectileType.BOMB;
+    private ColorTwoValueAtttribute? _citizenColorPreset;
+    private eEnemyType _enemyType;
+    private SonelAudioDescription _usingSonelDesc = null!;
+    private SoundInstance? _engineInstance;
+
+    public eEnemyType EnemyType => _enemyType;
+
+    public Animator Animator => _animator;
+
+    public Animator CarAnimator => _carAnimator;
+
+    public PositionConstraint? PositionConstraint => _positionConstraint;
+
+    public SceneObject? GoTrailSmoke => _goTrailSmoke;
+
+    public eBossProjectileType NextProjectileType => _nextProjectileType;
+
+    public void SetEnemyType(eEnemyType type) => _enemyType = type;
+
+    public void SetNextProjectileType(eBossProjectileType type) => _nextProjectileType = type;
+
+    public void InitialSonelEvents()
+    {
+        string name = _enemyType == eEnemyType.LARGE ? "car.large.engine_idle" : "car.small.engine_idle";
+        if (_usingSonelDesc.GetEvent(name) is null)
+        {
+            return;
+        }
+
+        _engineInstance = Sound.PlayOneShot(name);
+        if (_engineInstance is not null)
+        {
+            _engineInstance.Position = Transform.Position;
+            _engineInstance.SetParameter(RunnerNames.PanParameter, -2);
+        }
+    }
+
+    public void DeactivateAllMeshAndTrailRender() => ShowMeshes(false);
+
+    public void ActivateAllMeshAndTrailRender() => ShowMeshes(true);
+
+    public void SetDefaultIdle() => SetIdle(throwing: false);
+
+    public void SetThrowStateIdle() => SetIdle(throwing: true);
+
+    public void DoGetHit() => Both(animator => animator.SetTrigger(HashIDs.DoGetHitNow));
+
+    /// <summary>The next throw shows in his hand: a bomb, or a citizen in a colour of the town's.</summary>
+    public void ShowProjectileOnHand()
+    {
+        _goBombOnHand.SetActive(false);
+        _goCitizenOnHand.SetActive(false);
+        if (_nextProjectileType == eBossProjectileType.BOMB)
+        {
+            _goBombOnHand.SetActive(true);
+            return;
+        }
+
+        _goCitizenOnHand.SetActive(true);
+        RandomCitizenColorsDescription? colours = RandomCitizenColorsDescription.Get();
+        _citizenColorPreset = colours?.GetRandomPreset();
+        if (colours is not null && _citizenColorPreset is { } preset)
+        {
+            foreach (Renderer renderer in _citizenRenderer)
+            {
+                Array.ForEach(renderer.Materials, material => colours.SetCitizenMaterial(material, preset));
+            }
+        }
+    }
+
+    /// <summary>Lets go of what he holds, at the height that his throw was given.</summary>
+    public void ThrowProjectile()
+    {
+        _goBombOnHand.SetActive(false);
+        _goCitizenOnHand.SetActive(false);
+        eRunnerBossProjectileHeight height = HeightOf(_nextProjectileType, _animator.GetInt(GenericType), StrategyId);
+        Transform? hand = _animator.Get<RigDictionary>()?.FindRigTransformByName(HandRig) ?? _goBombOnHand.Transform.Parent;
+        RunnerBossProjectileSpawner spawner = RunnerBossProjectileSpawner.Get();
+        spawner.SetThrowEnemy(this);
+        spawner.ThrowObjectToVud(_nextProjectileType, hand, height, _citizenColorPreset);
+        if (_nextProjectileType == eBossProjectileType.CITIZEN)
+        {
+            Both(animator => animator.SetTrigger(HashIDs.DoReset));
+        }
+    }
+
+    /// <summary>The height of a throw by its slot: a bomb's slots fly low, medium, high and low; anything else flies medium.</summary>
+    public static eRunnerBossProjectileHeight HeightOf(eBossProjectileType type, int slot, eStrategy strategy)
+    {
+        bool miniBoss = strategy == eStrategy.SECOND_MINI_BOSS_FIGHT;
+        if (type != eBossProjectileType.BOMB)
+        {
+            return miniBoss ? eRunnerBossProjectileHeight.SECOND_MINI_BOSS_MEDIUM : eRunnerBossProjectileHeight.MEDIUM;
+        }
+
+        return (slot, miniBoss) switch
+        {
+            (0, false) => eRunnerBossProjectileHeight.LOW,
+            (1, false) => eRunnerBossProjectileHeight.MEDIUM,
+            (2, false) => eRunnerBossProjectileHeight.HIGH,
+            (0, true) => eRunnerBossProjectileHeight.SECOND_MINI_BOSS_LOW,
+            (1, true) => eRunnerBossProjectileHeight.SECOND_MINI_BOSS_MEDIUM,
+            (2, true) => eRunnerBossProjectileHeight.SECOND_MINI_BOSS_HIGH,
+            _ => eRunnerBossProjectileHeight.LOW,
+        };
+    }
+
+    /// <summary>His car hits the boss: the bar drops by the count of kicked things that have arrived.</summary>
+    public void CarHitDarad()
+    {
+        if (Boss002Phase003Ctrl.Get() is not { } boss)
+        {
+            return;
+        }
+
+        boss.TakeCrash(RunnerBossProjectileSpawner.Get().DebugBossGotHitCount);
+    }
+
+    public void PlaySpinOutSmoke()
+    {
+        if (_positionConstraint is { } smoke)
+        {
+            smoke.SetParticleActive(true);
+            smoke.Owner.SetActive(true);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        _animator = GetInChildren<Animator>()!;
+        _carAnimator ??= _animator;
+        _usingSonelDesc = SonelAudioManager.GetDefaultDesc();
+    }
+
+    protected override void OnEnable() => _engineInstance?.Start();
+
+    protected override void OnDisable() => _engineInstance?.Stop();
+
+    protected override void OnFixedUpdate()
+    {
+        if (StrategyId is not (eStrategy.TEST_RUNNER or eStrategy.RUNNER_BOSS_FIGHT) || !PlayerCtrlPhase4.Instance.IsAlive()
+            || _engineInstance is not { IsValid: true } engine)
+        {
+            return;
+        }
+
+        engine.SetParameter(RunnerNames.PanParameter, Boss002Phase002Ctrl.Pan((_refPosition ?? Transform).Position.Z, Player.Transform.Position.Z));
+    }
+
+    protected override void OnDestroy()
+    {
+        _engineInstance?.Stop();
+        _engineInstance?.Release();
+    }
+
+    private void ShowMeshes(bool show)
+    {
+        foreach (Renderer mesh in _meshes)
+        {
+            mesh.Enabled = show;
+        }
+
+        foreach (SceneObject trail in _otherTrailRenderers)
+        {
+            trail.SetActive(show);
+        }
+    }
+
+    private void SetIdle(bool throwing)
+    {
+        foreach (Animator animator in (Animator[])[_animator, _carAnimator])
+        {
+            int defaultLayer = _animator.GetLayerIndex(DefaultIdleLayer);
+            int throwLayer = _animator.GetLayerIndex(ThrowIdleLayer);
+            if (defaultLayer >= 0)
+            {
+                animator.SetLayerWeight(defaultLayer, throwing ? 0 : 1);
+            }
+
+            if (throwLayer >= 0)
+            {
+                animator.SetLayerWeight(throwLayer, throwing ? 1 : 0);
+            }
+
+            animator.SetInt(IdleTypeParameter, throwing ? 1 : 0);
+        }
+    }
+
+    private void Both(Action<Animator> act)
+    {
+        act(_animator);
+        if (_carAnimator != _animator)
+        {
+            act(_carAnimator);
+        }
+    }
+}
