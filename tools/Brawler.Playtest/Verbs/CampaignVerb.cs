@@ -31,7 +31,8 @@ internal static class CampaignVerb
 
             (report.Errors, report.GameSeconds) = (game.Errors.Count, Time.UnscaledNow);
             (report.Stars, report.Seeds) = (StageDataMgr.Instance.CurrentStarCount, StageDataMgr.Instance.CurrentCollectSeedsCount);
-            return Verb.Finish(report, report is { Errors: 0, Stopped: null });
+            // Every stage is built now, so a stage that the map rides past is a fault.
+            return Verb.Finish(report, report is { Errors: 0, Stopped: null, Skipped.Count: 0 });
         });
         return command;
     }
