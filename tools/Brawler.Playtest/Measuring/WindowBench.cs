@@ -61,6 +61,9 @@ internal sealed class WindowBench : IDisposable
         Navigator.PrepareSave(HeadlessBench.Progress, HeadlessBench.Stars, Stage);
         game.Boot();
         double firstFrame = BareWindow.MillisecondsSinceStart;
+
+        // The stages are known once the tables are read, which the first scene may leave to a later frame.
+        GameTables.LoadAll();
         StagePlace[] further = [.. furtherStages.Select(StagePlace.Parse)];
         if (Array.Find(further, place => place.Unplayable is not null) is { } unplayable)
         {
