@@ -73,6 +73,23 @@ public class PlaneArenaTests
     });
 
     [Fact]
+    public void The_camera_closes_in_on_the_stunned_boss_and_gives_the_view_back_when_he_revives() => Fresh.Run(() =>
+    {
+        using var game = Open();
+        game.WaitUntil(() => Boss.IsInState<Boss001_Idle>(), 4);
+        Animator camera = CameraCtrl.Get().Animator;
+        for (int hit = 0; hit < 3; hit++)
+        {
+            Boss.DoGetHitByBomb(null);
+        }
+
+        game.WaitUntil(() => camera.CurrentState().Name == BossCamera.Laydown, 2);
+        game.WaitUntil(() => Boss.IsInState<Boss001_BeatUp>(), 3);
+        game.WaitUntil(() => !Boss.IsInState<Boss001_BeatUp>(), 7);
+        game.WaitUntil(() => camera.CurrentState().Name == "Rest", 2);
+    });
+
+    [Fact]
     public void A_bomb_in_the_air_at_the_stun_does_not_hit_the_hero_in_his_stance() => Fresh.Run(() =>
     {
         using var game = Open();
