@@ -18,6 +18,7 @@ public static class GameContent
         Scenes.BonusRun.BonusRunScene.Register();
         Arena.Cages.CageWallScene.Register();
         Bosses.Boss1Scene.Register();
+        Bosses.Projectiles.RunnerThrown.Register();
         Screens.ScreenContent.Register();
         WorldMap.MapScene.Register();
         Hud.Patterns.Register();

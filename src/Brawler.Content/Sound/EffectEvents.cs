@@ -9,6 +9,9 @@ internal static class EffectEvents
     /// <summary>Chooses what an impact sounds like it was made of.</summary>
     public const string Surface = "Material";
 
+    /// <summary>The fuse of a bomb thrown at the running hero, hissing until it is put away.</summary>
+    public const string BombFlyingLoop = "bomb.fuse_loop";
+
     private const string Channel = SonelAudioManager.SfxChannel;
     private const float SemitonesPerOctave = 12;
 
@@ -26,6 +29,7 @@ internal static class EffectEvents
         ("bag.appear", Sustained("bag.pop", "bag.jingle", "bag.gone", sustainAt: 0.3f)),
         ("results.counter", Sustained("results.tick", "results.ticking", "results.ding", sustainAt: 0.1f)),
         ("citizen.loop", Citizen()),
+        (BombFlyingLoop, new SoundEvent(Channel, new SoundLayer(Repeating(Sfx.BombFuse))) { FadeOut = 0.15f }),
         ("boss.general.stars_dizzy", new SoundEvent(Channel, new SoundLayer(Repeating("cue.dizzy"))) { FadeOut = 0.2f }),
     ];
 

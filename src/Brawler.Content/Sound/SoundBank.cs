@@ -31,6 +31,7 @@ public static class SoundBank
         GenericUserInterfaceSonelParams = SoundNames.Interface(),
         CoreCombatSonelParams = SoundNames.Fight(),
         FirstBossFightParams = SoundNames.FirstBoss(),
+        SecondBossFightParams = SoundNames.SecondBoss(),
         ThirdBossFightParams = SoundNames.ThirdBoss(),
         RunnerParams = RunnerSounds.Names(),
         SceneAmbiancePairs =

@@ -17,6 +17,14 @@ internal static class SoundNames
         CitizenProjectileHitGroundEvent = Sfx.BodyFall,
     };
 
+    /// <summary>Boss 2 and mini-boss 2, on the run.</summary>
+    public static SecondBossFightSonelParams SecondBoss() => new()
+    {
+        BombFlyingLoopEvent = EffectEvents.BombFlyingLoop,
+        BombExplodeEvent = Sfx.BombBlast,
+        VudKickCitizenAwayEvent = Sfx.SwingKick,
+    };
+
     public static CoreCombatSonelParams Fight() => new()
     {
         CanalMusicEvent = "fight.canal.street_theme",

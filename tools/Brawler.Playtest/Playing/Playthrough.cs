@@ -10,14 +10,18 @@ namespace Brawler.Playtest.Playing;
 /// </summary>
 internal sealed partial class Playthrough : IDisposable
 {
-    private readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("vud-playtest-");
+    private readonly DirectoryInfo dataFolder;
+    private readonly bool ownsDataFolder;
     private readonly ConcurrentQueue<string> errors = [];
     private readonly string? shotFolder;
 
     /// <param name="shotFolder">Where <see cref="Shot"/> puts pictures; without it none are taken and no display is needed.</param>
-    public Playthrough(int seed = 1, InputKind input = InputKind.Touch, string? shotFolder = null)
+    /// <param name="saveFolder">A save to play on, which stays; without it the playthrough has a new one of its own.</param>
+    public Playthrough(int seed = 1, InputKind input = InputKind.Touch, string? shotFolder = null, string? saveFolder = null)
     {
         (Seed, Input, this.shotFolder) = (seed, input, shotFolder);
+        ownsDataFolder = saveFolder is null;
+        dataFolder = saveFolder is null ? Directory.CreateTempSubdirectory("vud-playtest-") : new DirectoryInfo(saveFolder);
         Photographer = shotFolder is null ? null : new Photographer();
         Log.Written += Note;
         Rng.Seed(seed);
@@ -107,7 +111,10 @@ internal sealed partial class Playthrough : IDisposable
         Preferences.FlushAndWait();
         Log.Written -= Note;
         Photographer?.Dispose();
-        dataFolder.Delete(recursive: true);
+        if (ownsDataFolder)
+        {
+            dataFolder.Delete(recursive: true);
+        }
     }
 
     private void Note(LogLevel level, string message)

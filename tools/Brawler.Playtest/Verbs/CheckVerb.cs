@@ -21,6 +21,7 @@ internal static class CheckVerb
                 .. LabelCheck.MissingGlyphs(),
                 .. LabelCheck.MisdrawnGlyphs(),
                 .. SoundCheck.Problems(),
+                .. ProjectileCheck.Problems(),
                 .. EffectCheck.Problems(),
                 .. RunnerChunkCheck.Problems(),
                 .. TourVerb.ProblemsInEveryLanguage(),

@@ -1,32 +1,72 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Brawler.Playtest.Players;
+using Brawler.Playtest.Playing;
 
 namespace Brawler.Playtest.Verbs;
 
-/// <summary>Kills a process that is flushing the save, again and again, and checks that each next start finds one whole flush.</summary>
+/// <summary>
+/// Kills a process that is flushing the save, again and again, and checks that each next start finds one whole flush; then kills
+/// the game as it plays and pays out stages, and checks that the save holds the stage unplayed, paid or banked part-way, and that
+/// the map, entered again, starts where the save says.
+/// </summary>
 internal static class KillVerb
 {
     private const int Keys = 300;
 
     public static Command Command()
     {
-        var times = new Option<int>("--times") { Description = "How many kills.", DefaultValueFactory = _ => 200 };
+        var times = new Option<int>("--times") { Description = "How many kills of the flushing writer.", DefaultValueFactory = _ => 200 };
+        var plays = new Option<int>("--plays")
+        {
+            Description = "How many kills of the game as it pays out each stage.",
+            DefaultValueFactory = _ => 5,
+        };
+        var stages = new Option<string[]>("--stage")
+        {
+            Description = "A stage to kill the game in as it pays out; may be repeated.",
+            HelpName = "NUMBER",
+            DefaultValueFactory = _ => ["1-3_Bonus", "1-10"],
+        };
         var victim = new Option<string>("--flush-into") { Description = "Flush into this folder until killed.", Hidden = true };
-        var command = new Command("kill", "Kill the save's writer at random moments and read what it left.") { times, victim };
-        command.SetAction(options => options.GetValue(victim) is { } folder ? FlushForEver(folder) : Kill(options.GetValue(times)));
+        var player = new Option<string>("--play-into") { Description = "Win the stage on the save in this folder.", Hidden = true };
+        var reader = new Option<string>("--enter") { Description = "Open the map on the save in this folder.", Hidden = true };
+        var command = new Command("kill", "Kill the save's writer at random moments and read what it left.")
+        {
+            times, plays, stages, victim, player, reader, Verb.Seed,
+        };
+        command.SetAction(options => (options.GetValue(victim), options.GetValue(player), options.GetValue(reader)) switch
+        {
+            ({ } folder, _, _) => FlushForEver(folder),
+            (_, { } folder, _) => PlayInto(folder, options.GetRequiredValue(stages)[0], options.GetValue(Verb.Seed)),
+            (_, _, { } folder) => EnterMap(folder),
+            _ => Kill(options.GetValue(times), options.GetValue(plays), options.GetRequiredValue(stages)),
+        });
         return command;
     }
 
-    private static int Kill(int times)
+    private static int Kill(int times, int plays, string[] stages)
     {
-        DirectoryInfo folder = Directory.CreateTempSubdirectory("vud-kill-");
-        var dice = new Rng(1);
         int broken = 0;
         Log.Written += (_, message) =>
         {
             broken++;
             Console.Error.WriteLine(message);
         };
+
+        KillFlushes(times);
+        foreach (string stage in stages)
+        {
+            KillPayouts(stage, plays);
+        }
+
+        return Verb.Finish(new { kills = times, payoutKills = plays * stages.Length, broken }, broken == 0);
+    }
+
+    private static void KillFlushes(int times)
+    {
+        DirectoryInfo folder = Directory.CreateTempSubdirectory("vud-kill-");
+        var dice = new Rng(1);
 
         for (int kill = 1; kill <= times; kill++)
         {
@@ -47,10 +87,159 @@ internal static class KillVerb
         }
 
         folder.Delete(recursive: true);
-        return Verb.Finish(new { kills = times, broken }, broken == 0);
     }
 
     private static Process Start(string folder) => Verb.StartApart("kill", "--flush-into", folder);
+
+    /// <summary>
+    /// Plays the stage once to the map to learn the save before and after, then again and again, killed at a random moment
+    /// between the start and the map, which takes in the payout. Every key must hold its value from before or from after, and the map must agree.
+    /// </summary>
+    private static void KillPayouts(string stage, int plays)
+    {
+        const int Seed = 3;
+        DirectoryInfo reference = Directory.CreateTempSubdirectory("vud-kill-");
+        using (Process whole = StartPlay(reference.FullName, stage, Seed))
+        {
+            (string line, Stopwatch play) = WaitFor(whole, "start");
+            int index = int.Parse(line.Split(' ')[1]);
+            SaveState before = SaveState.Read(reference.FullName, index);
+            WaitFor(whole, "home");
+            int length = (int)play.ElapsedMilliseconds;
+            whole.WaitForExit();
+            SaveState after = SaveState.Read(reference.FullName, index);
+            Console.Error.WriteLine($"{stage}: before {before}, after {after}; from the start to the map {length} ms");
+            if (before == after)
+            {
+                Log.Error($"{stage}: a win changed nothing in the save ({after})");
+            }
+
+            var dice = new Rng(stage.Length);
+            for (int kill = 1; kill <= plays; kill++)
+            {
+                DirectoryInfo folder = Directory.CreateTempSubdirectory("vud-kill-");
+                int delay = dice.Range(0, length + 1);
+                using (Process victim = StartPlay(folder.FullName, stage, Seed))
+                {
+                    WaitFor(victim, "start");
+                    Task.Delay(delay).Wait();
+                    victim.Kill();
+                    victim.WaitForExit();
+                }
+
+                SaveState left = SaveState.Read(folder.FullName, index);
+                string[] odd = [.. left.Differences(before, after)];
+                if (odd.Length > 0)
+                {
+                    Log.Error($"{stage}, killed {delay} ms after the start: the save holds {string.Join(", ", odd)}, outside before and after");
+                }
+
+                string entry = RunEntry(folder.FullName);
+                if (entry != $"{left.Seeds} {left.Latest}")
+                {
+                    Log.Error($"{stage}, killed {delay} ms after the start: the save says {left.Seeds} {left.Latest}, the map {entry}");
+                }
+
+                Console.Error.WriteLine($"{stage}, killed {delay} ms after the start: {left}; the map reads {entry}");
+                folder.Delete(recursive: true);
+            }
+        }
+
+        reference.Delete(recursive: true);
+    }
+
+    private static Process StartPlay(string folder, string stage, int seed) =>
+        Verb.StartApart("kill", "--play-into", folder, "--stage", stage, "--seed", $"{seed}");
+
+    /// <summary>Reads the victim's lines until one starts with the word; the clock starts when it comes.</summary>
+    private static (string Line, Stopwatch Clock) WaitFor(Process process, string word)
+    {
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            if (line.StartsWith(word, StringComparison.Ordinal))
+            {
+                return (line, Stopwatch.StartNew());
+            }
+        }
+
+        throw new InvalidOperationException($"The game ended before \"{word}\"");
+    }
+
+    private static string RunEntry(string folder)
+    {
+        using Process reader = Verb.StartApart("kill", "--enter", folder);
+        string lastLine = "";
+        while (reader.StandardOutput.ReadLine() is { } line)
+        {
+            lastLine = line;
+        }
+
+        reader.WaitForExit();
+        return lastLine;
+    }
+
+    /// <summary>Wins the stage by the perfect player on the save in the folder, then goes back to the map, saying when.</summary>
+    private static int PlayInto(string folder, string stage, int seed)
+    {
+        using var game = new Playthrough(seed, InputKind.Touch, saveFolder: folder);
+        StageKind kind = game.OpenStage(stage);
+        Preferences.FlushAndWait();
+        Console.WriteLine($"start {StagePlace.Parse(stage).Index}");
+        if (StageRun.Play(game, kind.PlayerOf(PlayerKind.Perfect, game)) != Outcome.Won)
+        {
+            Console.WriteLine("lost");
+            return 1;
+        }
+
+        Console.WriteLine("won");
+        new Navigator(game).LeaveResults();
+        Preferences.FlushAndWait();
+        Console.WriteLine("home");
+        return game.Errors.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>Opens the map on the save as it stands, and prints the seeds it counts and the stage the hero stands at.</summary>
+    private static int EnterMap(string folder)
+    {
+        using var game = new Playthrough(saveFolder: folder);
+        new SceneObject(nameof(GlobalManager)).Add<GlobalManager>();
+        GameTables.LoadItems();
+        SceneLoader.Load(SceneNames.WorldMap);
+        game.Step();
+        game.WaitUntil(() => Navigator.IsMapReady);
+        Console.WriteLine($"{StageDataMgr.Instance.CurrentCollectSeedsCount} {MapRodaRunningCtrl.Instance.currentRodaStageString}");
+        return game.Errors.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>What a stage's payout changes in the save.</summary>
+    private sealed record SaveState(int Seeds, int Progress, string Latest, int Stars)
+    {
+        /// <param name="index">The stage's place in the campaign, whose stars are read.</param>
+        public static SaveState Read(string folder, int index)
+        {
+            Preferences.Open(folder);
+            return new SaveState(
+                Preferences.GetInt(SaveKeys.Seeds), Preferences.GetInt(SaveKeys.WorldProgression),
+                Preferences.GetString(SaveKeys.LatestStage), Preferences.GetInt(SaveKeys.Stars(index)));
+        }
+
+        /// <summary>
+        /// The keys whose value is neither the one before nor the one after; a count may also lie between them, since a run
+        /// banks its seeds as they are picked up.
+        /// </summary>
+        public IEnumerable<string> Differences(SaveState before, SaveState after)
+        {
+            (string Key, int Value, int Before, int After)[] counts =
+            [
+                ("seeds", Seeds, before.Seeds, after.Seeds), ("progress", Progress, before.Progress, after.Progress),
+                ("stars", Stars, before.Stars, after.Stars),
+            ];
+            IEnumerable<string> odd = counts
+                .Where(key => key.Value < Math.Min(key.Before, key.After) || key.Value > Math.Max(key.Before, key.After))
+                .Select(key => $"{key.Key} {key.Value}");
+            return Latest == before.Latest || Latest == after.Latest ? odd : odd.Append($"latest {Latest}");
+        }
+    }
 
     private static int FlushForEver(string folder)
     {

@@ -34,6 +34,13 @@ internal static class WanderVerb
         Preferences.SetInt(SaveKeys.Layout, 1);
         Preferences.SetInt(SaveKeys.WorldProgression, 9);
         Preferences.SetInt(SaveKeys.Seeds, 2000);
+
+        // Three stars on every stage before the frontier, so that the bonus runs behind it are open too.
+        for (int stage = 0; stage < 9; stage++)
+        {
+            Preferences.SetInt(SaveKeys.Stars(stage), SavedProgress.StarsPerStage);
+        }
+
         game.Boot();
         var player = new ChaosPlayer(game);
         HashSet<string> seen = [];
@@ -54,6 +61,7 @@ internal static class WanderVerb
             }
         }
 
+        Console.Error.WriteLine($"Screens seen:\n  {string.Join("\n  ", seen.Order())}");
         return (seen.Count, null);
     }
 
