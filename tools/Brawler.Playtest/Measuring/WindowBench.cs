@@ -43,7 +43,7 @@ internal sealed class WindowBench : IDisposable
     private WindowBench(string[] furtherStages) => (this.furtherStages, game.RunFrame) = (furtherStages, RunFrame);
 
     /// <param name="furtherStages">Stages such as "2-10", each measured after the late fight.</param>
-    /// <exception cref="StageNotBuiltException">One of them is not built yet, found before anything is played.</exception>
+    /// <exception cref="StageNotBuiltException">One of them is not built yet, found before any stage is played.</exception>
     public static WindowReport Measure(params string[] furtherStages)
     {
         using var bench = new WindowBench(furtherStages);
@@ -61,17 +61,16 @@ internal sealed class WindowBench : IDisposable
         Navigator.PrepareSave(HeadlessBench.Progress, HeadlessBench.Stars, Stage);
         game.Boot();
         double firstFrame = BareWindow.MillisecondsSinceStart;
+        Console.Error.WriteLine("Playing from the boot to the map");
+        ReachTheMap();
 
-        // The stages are known once the tables are read, which the first scene may leave to a later frame.
-        GameTables.LoadAll();
+        // The stage tables are read behind the first pages, so the stages are looked up on the map.
         StagePlace[] further = [.. furtherStages.Select(StagePlace.Parse)];
         if (Array.Find(further, place => place.Unplayable is not null) is { } unplayable)
         {
             throw new StageNotBuiltException(unplayable.Unplayable!);
         }
 
-        Console.Error.WriteLine("Playing from the boot to the map");
-        ReachTheMap();
         new Navigator(game).Enter(Stage);
         WaitForScene(SceneNames.Fight);
 
