@@ -17,7 +17,9 @@ public static class GameContent
         Scenes.FightScene.Register();
         Scenes.BonusRun.BonusRunScene.Register();
         Arena.Cages.CageWallScene.Register();
+        Arena.MiniBoss3.MiniBoss3Scene.Register();
         Bosses.Boss1Scene.Register();
+        Bosses.MiniBoss1Scene.Register();
         Bosses.Projectiles.RunnerThrown.Register();
         Screens.ScreenContent.Register();
         WorldMap.MapScene.Register();

@@ -71,10 +71,7 @@ internal static class Emitters
         AlphaOverLife = FadeAway,
     };
 
-    /// <summary>
-    /// A breath of light behind a flash. It adds light, so it is kept faint: blow after blow on one head, as in an execution,
-    /// a stronger one lay over the face like a pale veil.
-    /// </summary>
+    /// <summary>A breath of light behind a blast. It adds light, so it is kept off sparks that land on a figure.</summary>
     public static ParticleSystem Halo(float size, Color color, float strength = 0.3f) => new()
     {
         Sprite = SparkArt.Glow,

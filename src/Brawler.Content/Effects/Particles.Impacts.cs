@@ -3,33 +3,37 @@ using static Brawler.Content.Effects.SparkArt;
 
 namespace Brawler.Content.Effects;
 
-/// <summary>The particle templates. These play once; a hit's root is its shock wave, which a perfect hit turns yellow.</summary>
+/// <summary>
+/// The particle templates. These play once; a hit's root is its shock wave, which a perfect hit turns yellow. A spark on a
+/// figure is flat, inked drawings only: it is drawn over the face it lands on, and any light that it added there lay on that
+/// face like a pale veil, blow after blow in an execution.
+/// </summary>
 public static partial class Particles
 {
     public static readonly Template Hit = Effect("GetHitEffect_01", () =>
-        [Wave(6, 0.2f, Color.White), Halo(8, Orange), Rays(9, 3.4f, Cream), Flash(Pow, 4.3f, 0.2f)]);
+        [Wave(6, 0.2f, Color.White), Rays(9, 3.4f, Cream), Flash(Pow, 4.3f, 0.2f)]);
 
     public static readonly Template HeavyHit = Effect("HeavyHit", () =>
     [
-        Wave(9, 0.26f, Color.White), Halo(10, Orange), Rays(12, 4.8f, Cream), Flash(Wham, 5.8f, 0.24f),
+        Wave(9, 0.26f, Color.White), Rays(12, 4.8f, Cream), Flash(Wham, 5.8f, 0.24f),
         Confetti(Star, 4, 1.2f, 22, Gold),
     ]);
 
     public static readonly Template PerfectHit = Effect("PerfectHit", () =>
     [
-        Wave(6.5f, 0.26f, Color.White), Halo(4.5f, Gold, 0.3f), Rays(12, 4.2f, Gold), Flash(Zing, 3.1f, 0.22f),
+        Wave(6.5f, 0.26f, Color.White), Rays(12, 4.2f, Gold), Flash(Zing, 3.1f, 0.22f),
         Confetti(Twinkle, 5, 1.2f, 22, Teal, Cream),
     ]);
 
     public static readonly Template FinishingHit = Effect("FinishingHit", () =>
     [
-        Wave(15, 0.4f, Color.White), Wave(10, 0.45f, Orange), Halo(13, Orange), Rays(18, 7, Cream), Flash(Wham, 7, 0.28f),
+        Wave(15, 0.4f, Color.White), Wave(10, 0.45f, Orange), Rays(18, 7, Cream), Flash(Wham, 7, 0.28f),
         Confetti(Star, 9, 1.5f, 32, Gold, Cream, Pink),
     ]);
 
     public static readonly Template ChainBonus = Effect("ChainBonusHit", () =>
     [
-        Wave(14, 0.34f, Pink), Wave(10, 0.36f, Gold), Halo(14, Pink), Rays(20, 7.5f, Gold), Flash(Ouch, 8.4f, 0.24f),
+        Wave(14, 0.34f, Pink), Wave(10, 0.36f, Gold), Rays(20, 7.5f, Gold), Flash(Ouch, 8.4f, 0.24f),
         Flash(Pow, 6, 0.28f), Confetti(Bolt, 8, 2, 34, Gold, Teal),
     ]);
 
@@ -37,16 +41,14 @@ public static partial class Particles
         [Wave(4.5f, 0.16f, Ice), Rays(6, 3, Ice), Flash(Clang, 3.6f, 0.16f), Confetti(Twinkle, 3, 0.9f, 18, Cream)]);
 
     public static readonly Template Parry = Effect("Parry", () =>
-        [Wave(9, 0.28f, Teal), Halo(9, Teal), Rays(8, 4.6f, Cream), Flash(Clang, 5, 0.2f), Flash(Twinkle, 2.8f, 0.24f)]);
+        [Wave(9, 0.28f, Teal), Rays(8, 4.6f, Cream), Flash(Clang, 5, 0.2f), Flash(Twinkle, 2.8f, 0.24f)]);
 
+    /// <summary>It bursts beside his face, so its rays are short: longer ones towards him streaked across it.</summary>
     public static readonly Template HeroHit = Effect("HeroHit", () =>
-        [Wave(6, 0.2f, Scarlet), Rays(8, 3.6f, Pink), Flash(Ouch, 4.4f, 0.2f), Confetti(Drop, 3, 0.9f, 16, Ice)]);
+        [Wave(6, 0.2f, Scarlet), Rays(8, 2.6f, Pink), Flash(Ouch, 4.4f, 0.2f), Confetti(Drop, 3, 0.9f, 16, Ice)]);
 
     public static readonly Template HeavyHeroHit = Effect("HeavyHeroHit", () =>
-    [
-        Wave(10, 0.3f, Scarlet), Halo(11, Scarlet), Rays(12, 5.2f, Pink), Flash(Ouch, 6.8f, 0.28f),
-        Confetti(Star, 6, 1.3f, 24, Gold),
-    ]);
+        [Wave(10, 0.3f, Scarlet), Rays(12, 3.6f, Pink), Flash(Ouch, 6.8f, 0.28f), Confetti(Star, 6, 1.3f, 24, Gold)]);
 
     public static readonly Template BagHit = Effect("GetHitEffect_04", () =>
         [Wave(3.6f, 0.18f, Cream), Flash(Pow, 2.2f, 0.14f), Confetti(Twinkle, 3, 0.8f, 13, Gold, Lime)]);

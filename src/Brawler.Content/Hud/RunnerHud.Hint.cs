@@ -8,7 +8,7 @@ public static partial class RunnerHud
     /// <summary>Left of the middle, over the road that he rides into, and below the purse and the life meter.</summary>
     private static readonly Vector2 HintPlace = new(-130, 40);
 
-    private static void AddHint(SceneObject hud)
+    public static void AddHint(SceneObject hud)
     {
         SceneObject hint = hud.AddGroup("RunnerHint").At(HintPlace.X, HintPlace.Y, 620, 280).PopsIn(from: 0.6f).Hidden();
         Image backing = hint.AddImage(Skins.DarkSlab).Fills();

@@ -12,6 +12,9 @@ internal static class EffectEvents
     /// <summary>The fuse of a bomb thrown at the running hero, hissing until it is put away.</summary>
     public const string BombFlyingLoop = "bomb.fuse_loop";
 
+    /// <summary>Mini-boss 3's warning that the hero is about to drop off the bottom of the screen, until he climbs back.</summary>
+    public const string LowScreenWarning = "boss3.low_screen_warning";
+
     private const string Channel = SonelAudioManager.SfxChannel;
     private const float SemitonesPerOctave = 12;
 
@@ -31,6 +34,7 @@ internal static class EffectEvents
         ("citizen.loop", Citizen()),
         (BombFlyingLoop, new SoundEvent(Channel, new SoundLayer(Repeating(Sfx.BombFuse))) { FadeOut = 0.15f }),
         ("boss.general.stars_dizzy", new SoundEvent(Channel, new SoundLayer(Repeating("cue.dizzy"))) { FadeOut = 0.2f }),
+        (LowScreenWarning, new SoundEvent(Channel, new SoundLayer(Repeating("cue.wind_up"))) { FadeOut = 0.2f }),
     ];
 
     private static SoundEvent OneShot(string name) => new(Channel, new SoundLayer(Once(name)))

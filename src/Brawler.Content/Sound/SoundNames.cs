@@ -60,6 +60,8 @@ internal static class SoundNames
     {
         MainMusicEvent = "boss.darad.cage_wall",
         BossAmbienceEvent = "ambience.darad",
+        MiniBossAmbienceEvent = "ambience.darad",
+        BottomWarningUIEvent = EffectEvents.LowScreenWarning,
         DaradHitOneCageEvent = Sfx.BreakWood,
         DaradHitThreeCageEvent = Sfx.BodySlam,
         CageStartToFallEvent = Sfx.BreakMetal,

@@ -27,6 +27,8 @@ public static class FightTuning
         TuneExecutions(tuning);
         TuneFeedback(tuning);
         tuning.ThirdBossFightParameter = Arena.Cages.CageWallTuning.Wall;
+        tuning.FirstMiniBossFightParameter = Bosses.MiniBoss1Tuning.Fight;
+        tuning.ThirdMiniBossFightParameter = Arena.MiniBoss3.MiniBoss3Tuning.Fight;
         return tuning;
     }
 

@@ -294,6 +294,9 @@ public sealed partial class PlayerCtrlRunnerExt : BaseCharacterCtrl
         _charStateMachine = Require<CharacterStateMachine>();
         TestRunnerStrategy.OnEnterRunnerStrategyEvent += OnEnterRunnerStrategyHandler;
         TestRunnerStrategy.OnExitRunnerStrategyEvent += OnExitRunnerStrategyHandler;
+
+        // Boss 3's scene gives him a runner body for the ring; on the wall before it, the boxes would catch taps and rays.
+        Bosses.Arena.Cages.ThirdBossFightStrategy.OnEnterThirdBossFightStrategyEvent += OnEnterThirdBossFightStrategyHandler;
     }
 
     protected override void OnStart()
@@ -334,6 +337,7 @@ public sealed partial class PlayerCtrlRunnerExt : BaseCharacterCtrl
         PokrinTouch.OnFingerDown -= OnFingerDown;
         TestRunnerStrategy.OnEnterRunnerStrategyEvent -= OnEnterRunnerStrategyHandler;
         TestRunnerStrategy.OnExitRunnerStrategyEvent -= OnExitRunnerStrategyHandler;
+        Bosses.Arena.Cages.ThirdBossFightStrategy.OnEnterThirdBossFightStrategyEvent -= OnEnterThirdBossFightStrategyHandler;
     }
 
     private static bool IsRunner(GameplayStrategy selector) => selector.GetCurrentStrategy().StrategyEnumId is eStrategy.TEST_RUNNER
@@ -371,6 +375,15 @@ public sealed partial class PlayerCtrlRunnerExt : BaseCharacterCtrl
         var through = new SceneObject(RunnerNames.ThroughPlatformCollider, _bodyCollider) { Layer = Layers.Named(RunnerNames.HiddenLayer) };
         through.Add(new RigidBody { IsKinematic = true, UseGravity = false });
         _throughPlatformCollider = through.Add(new BoxCollider { IsTrigger = true, Size = DropThroughBoxSize });
+    }
+
+    /// <summary>The hidden boxes and the body come back when he rides again after a stage that hid them.</summary>
+    public void ShowBoxes()
+    {
+        _bodyCollider.Enabled = true;
+        _hideGoCollider.SetActive(true);
+        _hideJumpCollider.Owner.SetActive(true);
+        _throughPlatformCollider.Owner.SetActive(true);
     }
 
     private void HideBoxes()

@@ -36,6 +36,9 @@ public sealed partial class TutorialMgr : Component
 
     protected override int Order => CreationOrder;
 
+    /// <summary>Every message closed there opens the hint of the two swipes.</summary>
+    private const string MiniBossStage = "StageMiniB001";
+
     public void SpecificOuterEnemyAttack(int index) => CallSpecificOuterEnemyAttack?.Invoke(index);
 
     /// <summary>Runs the step that follows a closed message. Most messages belong to one sub-stage only.</summary>
@@ -64,6 +67,7 @@ public sealed partial class TutorialMgr : Component
             (Lessons.Charge, "Str_Tut2-1_3") => CallRodaChargeAtkDemo,
             (Lessons.Charge, "Str_Tut2-1_4") => PractiseGuardBreaks,
             (Lessons.Charge, "Str_Tut2-1_5") => BeginFreeFight,
+            (MiniBossStage, _) => UITutorialOtherStage.Instance.OpenMiniBoss1TutorialHint,
             _ => null,
         };
 

@@ -24,6 +24,9 @@ internal sealed class ArenaSight
 
     public Boss001Ctrl? Boss => Boss001Ctrl.Get();
 
+    /// <summary>Mini-boss 1, in his own fight.</summary>
+    public MiniBoss001Ctrl? MiniBoss => MiniBoss001Ctrl.Get();
+
     /// <summary>The columns under a growing smash shadow.</summary>
     public IEnumerable<int> Shadowed => Enumerable.Range(0, 3).Where(column => objects.ShadowAnimators[column].Owner.IsActive
         && objects.ShadowAnimators[column].CurrentState().Name == "Grow");
@@ -57,6 +60,7 @@ internal sealed class ArenaSight
     {
         hash.Add((Boss?.HpCtrl.NowHP, Boss?.AttachedCitizens, IsBossDizzy, HeroColumn));
         hash.Add(Boss?.Animator.CurrentState().Name);
+        hash.Add((MiniBoss?.BarSlider?.Value, MiniBoss?.Animator.CurrentState().Name));
         foreach (int column in Shadowed)
         {
             hash.Add(column);
@@ -101,7 +105,8 @@ internal sealed class ArenaSight
     }
 
     public string Describe() =>
-        $"boss {Boss?.CurrentState.Name} \"{Boss?.Animator.CurrentState().Name}\" {Boss?.HpCtrl.NowHP} HP, hero in column {HeroColumn}, "
+        (MiniBoss is { } mini ? $"mini-boss \"{mini.Animator.CurrentState().Name}\" bar {mini.BarSlider?.Value:0.0}, wave {mini.FightDataIdx}, " : "")
+        + $"boss {Boss?.CurrentState.Name} \"{Boss?.Animator.CurrentState().Name}\" {Boss?.HpCtrl.NowHP} HP, hero in column {HeroColumn}, "
         + $"shadows [{string.Join(',', Shadowed)}], hands [{string.Join(',', HandsResting)}], "
         + $"flying [{string.Join(',', Projectiles.Select(thing => $"{(thing.IsBomb ? "bomb" : "citizen")}>{thing.Column}@{thing.Share:0.00}"))}]";
 

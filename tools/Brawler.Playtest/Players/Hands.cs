@@ -24,4 +24,7 @@ internal abstract class Hands
     public abstract void Execute(UIDragExecuBtn icon, EnemyCtrlPhase4 victim);
 
     public abstract void Strike(GoodieBagV2Ctrl bag);
+
+    /// <summary>Drags the KO icon onto a point of the screen, such as a boss's body, until it is over what the point shows.</summary>
+    public abstract void ExecuteAt(UIDragExecuBtn icon, Func<Vector2> point, Func<Vector2, bool> isOver);
 }

@@ -34,4 +34,18 @@ internal sealed class PadHands(Playthrough game) : Hands
         icon.GetRaycastHitEnemyOnMouse(icon.Transform.Position.XY(), out EnemyCtrlPhase4? under) && under == victim;
 
     public override void Strike(GoodieBagV2Ctrl bag) => game.Press(PadButton.North);
+
+    /// <summary>Triggers held, the stick pushes the icon towards the point until it is over it.</summary>
+    public override void ExecuteAt(UIDragExecuBtn icon, Func<Vector2> point, Func<Vector2, bool> isOver)
+    {
+        const int LongestFrames = 300;
+        game.Triggers(pulled: true);
+        for (int frame = 0; frame < LongestFrames && icon.IsEffectivelyDragging && !isOver(icon.Transform.Position.XY()); frame++)
+        {
+            game.Stick((point() - icon.Transform.Position.XY()).Normalized());
+        }
+
+        game.Stick(Vector2.Zero);
+        game.Triggers(pulled: false);
+    }
 }

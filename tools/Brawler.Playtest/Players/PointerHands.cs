@@ -51,5 +51,18 @@ internal sealed class PointerHands(Playthrough game) : Hands
         game.PointerUp();
     }
 
+    public override void ExecuteAt(UIDragExecuBtn icon, Func<Vector2> point, Func<Vector2, bool> isOver)
+    {
+        const int Frames = 6;
+        Vector2 from = icon.Require<UiRect>().ScreenCentre;
+        game.PointerDown(from);
+        for (int frame = 1; frame <= Frames; frame++)
+        {
+            game.PointerMove(Vector2.Lerp(from, point(), frame / (float)Frames));
+        }
+
+        game.PointerUp();
+    }
+
     public override void Strike(GoodieBagV2Ctrl bag) => game.Click(Sight.OnScreen(bag._collider.WorldCenter));
 }

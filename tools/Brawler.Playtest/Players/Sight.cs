@@ -18,7 +18,7 @@ internal static partial class Sight
     public static bool IsInDialog => UITutorial.Instance.grp_Msg.IsActive;
 
     /// <summary>The fight's entry. A run starts in the same empty state, and ends in it, where a confirm would only slide.</summary>
-    public static bool IsRidingIn => Hero.IsInState<DummyState>() && !PrototypePhase4Manager.Instance.IsGameEnd && !IsInRun;
+    public static bool IsRidingIn => Hero.IsInState<DummyState>() && !PrototypePhase4Manager.Instance.IsGameEnd && !IsInRun && !BeatUpSight.IsInBeatUp;
 
     /// <summary>The bars are in and say to watch.</summary>
     public static bool IsDemonstration => UILetterBox.Instance.IsLetterboxing;

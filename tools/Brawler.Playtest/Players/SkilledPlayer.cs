@@ -1,4 +1,5 @@
 using Brawler.Game.Bosses.Arena;
+using Brawler.Game.Bosses.BeatUp;
 using Brawler.Playtest.Playing;
 
 namespace Brawler.Playtest.Players;
@@ -16,6 +17,8 @@ internal sealed partial class SkilledPlayer(Playthrough game, Reflexes reflexes)
     private readonly Dictionary<(Move Move, SceneEntity Subject), float> dueTimes = [];
     private readonly List<(Move Move, SceneEntity Subject)> inView = [];
     private WallClimber? climber;
+    private ScreenClimber? screenClimber;
+    private RingRider? ringRider;
     private float bossLastSwung = float.NegativeInfinity;
 
     /// <summary>What the player has taken in of the arena, and keeps in mind while it is in view.</summary>
@@ -48,6 +51,10 @@ internal sealed partial class SkilledPlayer(Playthrough game, Reflexes reflexes)
         if (Sight.Arena is { } arena)
         {
             WatchArena(arena);
+        }
+        else if (BeatUpSight.IsInBeatUp)
+        {
+            WatchBeatUp();
         }
         else if (Sight.IsInPattern)
         {
@@ -82,6 +89,18 @@ internal sealed partial class SkilledPlayer(Playthrough game, Reflexes reflexes)
             return;
         }
 
+        if (ClimbSight.IsClimbing)
+        {
+            (screenClimber ??= new ScreenClimber(Game, Hands, reflexes, Dice)).Play();
+            return;
+        }
+
+        if (RingSight.IsOnRing)
+        {
+            (ringRider ??= new RingRider(Game, Hands, reflexes, Dice)).Play();
+            return;
+        }
+
         if (WallSight.IsOnWall)
         {
             (climber ??= new WallClimber(Game, Hands, reflexes, Dice)).Play();
@@ -108,6 +127,9 @@ internal sealed partial class SkilledPlayer(Playthrough game, Reflexes reflexes)
                 break;
             case (_, GoodieBagV2Ctrl bag):
                 Hands.Strike(bag);
+                break;
+            case (_, UIDragExecuBtn icon) when BeatUpSight.IsInBeatUp:
+                Hands.ExecuteAt(icon, () => BeatUpSight.BossPoint, BeatUpExecution.IsOnBoss);
                 break;
             case (_, UIDragExecuBtn icon):
                 Hands.Execute(icon, Sight.Opponent ?? Sight.Enemies.First(Sight.IsStanding));
@@ -160,6 +182,37 @@ internal sealed partial class SkilledPlayer(Playthrough game, Reflexes reflexes)
                     inView.Add((Move.Step, swinging));
                 }
             }
+        }
+    }
+
+    /// <summary>Answers his patterns; charges only once his guard's icon shows; beats him while he reels; drops the KO icon on him.</summary>
+    private void WatchBeatUp()
+    {
+        if (BeatUpSight.Boss is not { } boss || Sight.Hero.IsInState<DummyState>())
+        {
+            return;
+        }
+
+        if (Sight.IsInPattern)
+        {
+            WatchWidgets();
+        }
+        else if (Sight.KoIcon is { } icon)
+        {
+            inView.Add((Move.Execute, icon));
+        }
+        else if (BeatUpSight.IsGuardShowing)
+        {
+            inView.Add((Move.Charge, boss));
+        }
+        else if (BeatUpSight.IsDizzy)
+        {
+            inView.Add((Move.Attack, boss));
+        }
+
+        if (Sight.Hero.RodaHPCtrl.NowHP < Sight.Hero.RodaHPCtrl.MaxHP && GoodieBagV2Ctrl.ActiveGoodieBags is [var bag, ..] && !Sight.IsInPattern)
+        {
+            inView.Add((Move.OpenBag, bag));
         }
     }
 

@@ -8,6 +8,9 @@ internal sealed class Navigator(Playthrough game)
 
     private const int MostSteps = 60;
 
+    /// <summary>Longer than the credits take to roll.</summary>
+    private const float CreditsSeconds = 60;
+
     public static bool IsMapReady => SceneLoader.ActiveScene == SceneNames.WorldMap && UIProgressMenu.Instance.IsMapIdle();
 
     private static bool HasPad => Ui.HasPad;
@@ -97,7 +100,16 @@ internal sealed class Navigator(Playthrough game)
         }
 
         UIFighterResult results = UIFighterResult.Instance;
-        Work(results.grp_Success.IsActive ? results.btn_WorldMap : results.btn_FailBackToMap);
+        bool won = results.grp_Success.IsActive;
+        Work(won ? results.btn_WorldMap : results.btn_FailBackToMap);
+        if (won && StageDataMgr.Instance.GetAfterCutScene(StageDataMgr.Instance.NowStageID) == SceneNames.EndCredits)
+        {
+            // The last stage: its credits roll by themselves and end at the title.
+            game.WaitUntil(() => SceneLoader.ActiveScene == SceneNames.EndCredits, what: "the credits");
+            game.WaitUntil(() => SceneLoader.ActiveScene == SceneNames.Menu, CreditsSeconds, "the title after the credits");
+            return;
+        }
+
         SkipCutscenesUntil(() => IsMapReady);
     }
 

@@ -54,6 +54,12 @@ internal static class CampaignVerb
                 report.Skipped.Add(stage.Stage.StageNumber);
             }
 
+            if (SceneLoader.ActiveScene == SceneNames.Menu)
+            {
+                // The credits have run to the title: the story is over.
+                break;
+            }
+
             RideOpenBonusRuns(game, navigator, player, report);
         }
     }

@@ -17,15 +17,20 @@ internal static class StageVerb
         };
         var player = new Option<PlayerKind>("--player") { Description = "Who plays." };
         var runs = new Option<int>("--runs") { Description = "How many runs, each with the next seed.", DefaultValueFactory = _ => 1 };
+        var from = new Option<string?>("--from")
+        {
+            Description = "Start 3-10 later in its fight: ring enters boss 3's ring as the scene opens, beatup his beat-up.",
+        };
+        from.AcceptOnlyFromAmong(StageOpening.Later);
         var command = new Command("stage", "Play one stage to its results or defeat page.")
         {
-            number, player, Verb.Input, Verb.Seed, runs, Verb.Shots, Verb.Quality, Verb.Size,
+            number, player, Verb.Input, Verb.Seed, runs, from, Verb.Shots, Verb.Quality, Verb.Size,
         };
         command.SetAction(options =>
         {
             var order = new Order(
                 options.GetRequiredValue(number), options.GetValue(player), options.GetValue(Verb.Input), options.GetValue(Verb.Seed),
-                options.GetValue(Verb.Shots), options.GetValue(Verb.Quality), options.GetValue(Verb.Size));
+                options.GetValue(Verb.Shots), options.GetValue(Verb.Quality), options.GetValue(Verb.Size), options.GetValue(from));
             return Verb.OpeningStages(() =>
             {
                 Report report = options.GetValue(runs) is > 1 and int count ? PlayMany(order, count) : Play(order);
@@ -41,6 +46,7 @@ internal static class StageVerb
         using var game = new Playthrough(order.Seed, order.Input, order.Shots);
         Screen.Resize(order.Size.Width, order.Size.Height);
         StageKind kind = game.OpenStage(order.Number, () => Quality.Level = order.Quality);
+        StageOpening.Skip(game, order.From);
         StageAlbum? album = order.Shots is null ? null : new StageAlbum(game, kind, $"{order.Number}-{order.Seed}");
         Outcome outcome = StageRun.Play(game, kind.PlayerOf(order.Player, game));
         float seconds = Time.UnscaledNow;
@@ -103,9 +109,9 @@ internal static class StageVerb
     }
 
     private sealed record Order(
-        string Number, PlayerKind Player, InputKind Input, int Seed, string? Shots, int Quality, (int Width, int Height) Size)
+        string Number, PlayerKind Player, InputKind Input, int Seed, string? Shots, int Quality, (int Width, int Height) Size, string? From)
     {
-        public string[] Arguments => $"stage {Number} --player {Player} --input {Input} --seed {Seed}".Split(' ');
+        public string[] Arguments => $"stage {Number} --player {Player} --input {Input} --seed {Seed}{(From is null ? "" : $" --from {From}")}".Split(' ');
     }
 
     /// <param name="Bonus">The means of the bonus runs' figures, when the stage is one.</param>

@@ -37,7 +37,7 @@ internal static class CageArt
             float x = -half + (bar * Width / 6);
             mason.Rod(Iron, new(x, 0.8f, Depth / 2 - 0.3f), new(x, Height - 0.8f, Depth / 2 - 0.3f), 0.22f);
         }
-    });
+    }, bounds: new Bounds(new Vector3(-Width / 2, 0, -Depth / 2), new Vector3(Width / 2, Height, Depth / 2)));
 
     /// <summary>The front bars, hinged at the left edge.</summary>
     public static readonly Mesh Door = Mason.Build("CageDoor", mason =>

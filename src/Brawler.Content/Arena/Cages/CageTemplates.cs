@@ -16,6 +16,11 @@ public static class CageTemplates
     /// <summary>Looks along +z at the lowest rows and the boss beside them, column 0 on the left.</summary>
     public static readonly Vector3 CameraPlace = new(10, 26, -74);
 
+    /// <summary>Mini-boss 3's climb: level with the wall's foot, the world's y 0, straight at the wall, since it rises.</summary>
+    public static readonly Vector3 ClimbCameraPlace = new(0, 0, -Arena.MiniBoss3.MiniBoss3Scene.CameraBack);
+
+    public const float ClimbFieldOfView = 50;
+
     private const float DoorSwing = -105;
 
     private static readonly Vector3 ColliderCentre = new(0, CageArt.Height / 2, 0);
@@ -122,9 +127,10 @@ public static class CageTemplates
         origin.Transform.LocalPosition = SlotOffset(0);
 
         var lens = new SceneObject("WallCamera", root) { Tag = Camera.MainTag };
-        lens.Transform.LocalPosition = CameraPlace;
-        lens.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(0, float.DegreesToRadians(6), 0);
-        var camera = lens.Add(new Camera { FieldOfView = 62, Near = 2, Far = 1500 });
+        bool climb = GameplayStrategy.Instance.OrNull()?.GetCurrentStrategy()?.StrategyEnumId == eStrategy.THIRD_MINI_BOSS_FIGHT;
+        lens.Transform.LocalPosition = climb ? ClimbCameraPlace : CameraPlace;
+        lens.Transform.LocalRotation = climb ? Quaternion.Identity : Quaternion.CreateFromYawPitchRoll(0, float.DegreesToRadians(6), 0);
+        var camera = lens.Add(new Camera { FieldOfView = climb ? ClimbFieldOfView : 62, Near = 2, Far = 1500 });
         camera.Enabled = false;
 
         var cubes = new SceneObject("HintCubes", root);

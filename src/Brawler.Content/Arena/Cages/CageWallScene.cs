@@ -1,3 +1,4 @@
+using Brawler.Content.Arena.BeatUp;
 using Brawler.Content.Cameras;
 using Brawler.Content.Characters;
 using Brawler.Content.Effects;
@@ -19,6 +20,7 @@ public static class CageWallScene
     {
         CageTemplates.Register();
         CageWallGraphs.Register();
+        BeatUpStage.Register();
         SceneLoader.Register(SceneNames.Boss3, Build, Prepare);
     }
 
@@ -33,6 +35,9 @@ public static class CageWallScene
         {
             mesh.Prepare();
         }
+
+        Ring.RingScene.Prepare();
+        BeatUpStage.Prepare();
     }
 
     private static void Build()
@@ -47,12 +52,15 @@ public static class CageWallScene
         CameraRig.Build(graphics);
         StageScenery.Build();
         FightShow.Build();
-        new SceneObject("Pools").Add(new ObjectPoolManager { _objPoolInfos = [GoodieBag.Pool, WidgetPools.HintIcons] });
+        ObjectPoolManager pools = new SceneObject("Pools").Add(new ObjectPoolManager { _objPoolInfos = [GoodieBag.Pool, WidgetPools.HintIcons] });
 
-        FightHud.Build(UiRoot.Build());
+        QuillmooreUIManager ui = UiRoot.Build();
+        FightHud.Build(ui);
         StagePages.Build();
         UiRoot.AddLayout();
         Boss003Template.Build(layout.Transform);
+        Ring.RingScene.Build(layout, graphics);
+        BeatUpStage.Build(layout, hero, ui, pools);
 
         new SceneObject("Strategy").Add(new GameplayStrategy { _currentStrategyId = eStrategy.THIRD_BOSS_FIGHT });
     }
@@ -69,8 +77,10 @@ public static class CageWallScene
             UIHPDamageLabel = EnemyBar.DamageLabel,
             SeedExplosionTemplate = SeedBurst.Template,
             _stateNameDescription = HeroTemplate.StateNames(
+            [
                 StateNamePair.Of<ThirdBossFightIdle>(), StateNamePair.Of<ThirdBossFightGetHit>(),
-                StateNamePair.Of<Boss003_Idle>(), StateNamePair.Of<Boss003_Attacking>()),
+                StateNamePair.Of<Boss003_Idle>(), StateNamePair.Of<Boss003_Attacking>(), .. BeatUpStage.StateNames,
+            ]),
         });
     }
 }

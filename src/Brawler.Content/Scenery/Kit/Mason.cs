@@ -10,13 +10,13 @@ public sealed partial class Mason(MeshData mesh, MeshData halos, Matrix4x4 place
     public bool IsFine => isFine;
 
     /// <summary>A mesh of all that a recipe lays, for <see cref="Shader.Scenery"/>.</summary>
-    public static Mesh Build(string name, Action<Mason> recipe, bool castsShadow = true) => new(name, detail =>
+    public static Mesh Build(string name, Action<Mason> recipe, bool castsShadow = true, Bounds? bounds = null) => new(name, detail =>
     {
         var (data, halos) = (new MeshData(), new MeshData());
         recipe(new Mason(data, halos, Matrix4x4.Identity, detail == MeshDetail.Fine));
         return new MeshSet(data, Shadow: castsShadow ? data : null) { Halos = halos };
     })
-    { IsAlwaysNear = true };
+    { IsAlwaysNear = true, Bounds = bounds };
 
     /// <summary>Positive yaw turns the front towards +X.</summary>
     public Mason At(float x, float y, float z, float yaw = 0, float scale = 1) => Within(

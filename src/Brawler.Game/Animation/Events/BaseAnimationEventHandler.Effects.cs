@@ -2,8 +2,11 @@ namespace Brawler.Game.Animation;
 
 public partial class BaseAnimationEventHandler
 {
-    /// <summary>From the middle of the hero's head to just past his nose, in world units.</summary>
-    private const float StruckReach = 1.9f;
+    /// <summary>
+    /// From the middle of the hero's head to the middle of the spark of a blow on him, in world units: far enough that the
+    /// spark's white heart, even a heavy blow's, lies clear of his face.
+    /// </summary>
+    private const float StruckReach = 2.6f;
 
     [ClipEventHandler]
     public virtual void HitEffect(ClipEvent e) => PlayOnceEffect(e);
@@ -77,12 +80,20 @@ public partial class BaseAnimationEventHandler
 
     /// <summary>
     /// Where the spark of a blow on the hero bursts: out from the middle of his head towards whoever struck, past his face,
-    /// which it would otherwise cover, since it is drawn over everything. In his own clips, that is where he faces.
+    /// which it would otherwise cover, since it is drawn over everything. In his own clips, that is where he faces. Only the
+    /// picture matters, so the way out is laid across the camera's view: a striker almost behind him, or almost before him,
+    /// would otherwise set the spark straight over his face.
     /// </summary>
     private Vector3 BesideTheFace(Vector3 head, Transform bone)
     {
         Vector3 towardsStriker = (bone.IsUnder(Transform) ? Transform.Forward : Transform.Position - head).WithY(0);
-        return towardsStriker.LengthSquared() > 1e-4f ? head + Vector3.Normalize(towardsStriker) * StruckReach : head;
+        if (Camera.Main is { } camera)
+        {
+            Vector3 look = camera.Transform.Forward;
+            towardsStriker -= look * Vector3.Dot(towardsStriker, look);
+        }
+
+        return head + (towardsStriker.LengthSquared() > 1e-4f ? Vector3.Normalize(towardsStriker) : Vector3.UnitY) * StruckReach;
     }
 
     [ClipEventHandler]

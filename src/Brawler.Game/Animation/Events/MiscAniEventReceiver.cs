@@ -1,7 +1,7 @@
 namespace Brawler.Game.Animation;
 
 /// <summary>Receives the clip events of animated props and panels.</summary>
-public sealed class MiscAniEventReceiver : BaseAnimationEventHandler
+public sealed partial class MiscAniEventReceiver : BaseAnimationEventHandler
 {
     [ClipEventHandler]
     public void UI_EndCreditsScrollComplete(ClipEvent e) => Get<UIEndCreditsCtrl>()?.EndCreditsScrollComplete();

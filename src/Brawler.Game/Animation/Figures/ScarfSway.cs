@@ -49,8 +49,9 @@ public sealed class ScarfSway : Component
     }
 
     /// <summary>
-    /// Moves the tip of a link so that the link passes beside the head rather than through the face. A link that leads away
-    /// from the head is left alone, even where its root, the knot at the nape, lies within the radius.
+    /// Moves the tip of a link so that the link passes beside or behind the head rather than through it. A link that leads away
+    /// from the head is left alone, even where its root, the knot at the nape, lies within the radius. It is never pushed out
+    /// through the face: straight outwards, a link that lagged into the head in a spin came out across his nose and mouth.
     /// </summary>
     private Vector3 AroundTheHead(Vector3 root, Vector3 tip, float radius)
     {
@@ -58,13 +59,18 @@ public sealed class ScarfSway : Component
         Vector3 link = tip - root;
         float along = Scalar.Clamp01(Vector3.Dot(centre - root, link) / MathF.Max(link.LengthSquared(), 1e-6f));
         Vector3 away = root + link * along - centre;
-        float distance = away.Length();
-        if (along <= 0 || distance >= radius)
+        if (along <= 0 || away.LengthSquared() >= radius * radius)
         {
             return tip;
         }
 
-        Vector3 outwards = distance > 1e-4f ? away / distance : -Head.Forward;
-        return tip + outwards * (radius - distance) / MathF.Max(along, 0.25f);
+        Vector3 face = Head.Forward;
+        Vector3 outwards = away - face * MathF.Max(Vector3.Dot(away, face), 0);
+        outwards = outwards.LengthSquared() > 1e-8f ? outwards.Normalized() : -face;
+
+        // How far that way the nearest point of the link must go to leave the head.
+        float ahead = Vector3.Dot(away, outwards);
+        float push = MathF.Sqrt(ahead * ahead + radius * radius - away.LengthSquared()) - ahead;
+        return tip + outwards * push / MathF.Max(along, 0.25f);
     }
 }

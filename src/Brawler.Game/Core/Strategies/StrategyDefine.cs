@@ -12,6 +12,10 @@ public static class StrategyDefine
         new TestRunnerStrategy(),
         new TransitionStrategy(),
         new Bosses.Arena.Cages.ThirdBossFightStrategy(),
+        new Bosses.Ring.ThirdBossFight_RunnerStageStrategy(),
         new Bosses.Arena.BossFightStrategy(),
+        new Bosses.Arena.FirstMiniBossFightStrategy(),
+        new Bosses.Arena.MiniBoss003.ThirdMiniBossFightStrategy(),
+        new Bosses.BeatUp.ThirdBossFight_BeatUpStageStrategy(),
     ];
 }

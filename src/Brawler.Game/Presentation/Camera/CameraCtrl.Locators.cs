@@ -11,7 +11,7 @@ public sealed partial class CameraCtrl
     /// <summary>The rig's parent while the hero rides from a fight into a run.</summary>
     public Transform? TransitionLocator { get; init; }
 
-    public Transform? ThirdBossRunnerPhaseLocator { get; init; }
+    public Transform? ThirdBossRunnerPhaseLocator { get; internal set; }
 
     /// <summary>The rig's parent when it was initialised.</summary>
     public Transform? DefaultLocator { get; private set; }

@@ -18,6 +18,19 @@ public class EffectTests
         Assert.Equal(0, BodyOf(struck).GetColor("_FlashColor").A);
     });
 
+    /// <summary>A spark is drawn over the face it lands on; light that it added there lay on the face like a pale veil.</summary>
+    [Fact]
+    public void NoSparkThatLandsOnAFigureAddsLight() => Fresh.Run(() =>
+    {
+        Bench.Rig();
+        Template[] sparks =
+        [
+            Particles.Hit, Particles.HeavyHit, Particles.PerfectHit, Particles.FinishingHit, Particles.ChainBonus, Particles.BlockedHit,
+            Particles.Parry, Particles.HeroHit, Particles.HeavyHeroHit,
+        ];
+        Assert.All(sparks, spark => Assert.DoesNotContain(spark.Spawn().GetAllInChildren<ParticleSystem>(), system => system.Additive));
+    });
+
     [Fact]
     public void AResetKeepsTheFogAndTheProgress() => Fresh.Run(() =>
     {

@@ -1,12 +1,13 @@
 using Brawler.Game.Bosses.Arena;
+using Brawler.Playtest.Checks;
 using Brawler.Playtest.Players;
 
 namespace Brawler.Playtest.Playing;
 
-/// <summary>Boss 1 on the board of nine planes, with the throwers beside it.</summary>
+/// <summary>Boss 1 on the board of nine planes, with the throwers beside it; and mini-boss 1, who throws for himself.</summary>
 internal sealed class PlaneArena : StageKind
 {
-    public override IReadOnlyCollection<string> Scenes { get; } = [SceneNames.Boss1];
+    public override IReadOnlyCollection<string> Scenes { get; } = [SceneNames.Boss1, SceneNames.MiniBoss1];
 
     public override float LongestStage => 600;
 
@@ -19,6 +20,8 @@ internal sealed class PlaneArena : StageKind
         new("arena-hero-down", 0.3f, () => ArenaSight.IsHeroDown),
         new("arena-beat-up", 1, () => ArenaSight.IsBeatingUp),
         new("arena-fury", 2.5f, () => Sight.Arena?.Boss is { IsInFuryMode: true }),
+        new("arena-mini-boss-hurt", 0.3f, () => Sight.Arena?.MiniBoss?.Animator.CurrentState().Name == "MiniBossHurt"),
+        new("arena-mini-boss-beaten", 1.2f, () => Sight.Arena?.MiniBoss?.Animator.CurrentState().Name == "MiniBossBeaten"),
         new("arena-ko", 0.8f, () => Sight.Arena?.Boss?.Animator.CurrentState().Name == "BossKnockedOut"),
         new("defeat", 1, () => Sight.Hero.IsInState<VudDeath>()),
         new("results", 2, () => UIFighterResult.IsShowing),
@@ -42,4 +45,9 @@ internal sealed class PlaneArena : StageKind
         UIFighterResult.IsShowing ? UIFighterResult.Instance.grp_Success.IsActive ? Outcome.Won : Outcome.Lost : null;
 
     public override string Describe() => Sight.Describe();
+
+    public override IEnumerable<StageProblem> Problems(IReadOnlyList<StagePlace> stages, Playthrough game) =>
+        stages.FirstOrDefault(stage => stage.Scene == SceneNames.MiniBoss1) is { } miniBoss
+            ? MiniBoss1Check.Problems().Select(problem => new StageProblem(miniBoss.Number, "mini-boss 1", problem))
+            : [];
 }

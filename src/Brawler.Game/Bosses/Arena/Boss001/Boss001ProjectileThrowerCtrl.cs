@@ -25,6 +25,11 @@ public class Boss001ProjectileThrowerCtrl : BaseCharacterCtrl
 
     public int Index => _index;
 
+    /// <summary>The citizen colours picked for the latest throw.</summary>
+    protected ColorTwoValueAtttribute? CitizenColorPreset => _citizenColorPreset;
+
+    protected bool IsLocked => _lockBehaviour;
+
     public void Initial(int index)
     {
         _index = index;
@@ -83,7 +88,7 @@ public class Boss001ProjectileThrowerCtrl : BaseCharacterCtrl
 
     public virtual Transform GetCitizenBossTransform() => Boss001Ctrl.Get()!.Transform;
 
-    public virtual void CitizenHitBossCallback(BossFightProjectileCitizen citizen) => Boss001Ctrl.Get()?.DoGetHitByBomb(_citizenColorPreset);
+    public virtual void CitizenHitBossCallback(BossFightProjectileCitizen? citizen) => Boss001Ctrl.Get()?.DoGetHitByBomb(_citizenColorPreset);
 
     public void HideProjectileOnHand()
     {
@@ -102,6 +107,15 @@ public class Boss001ProjectileThrowerCtrl : BaseCharacterCtrl
     }
 
     public void Enable() => _lockBehaviour = false;
+
+    /// <summary>Nothing in the hand and no throw under way, as after a release.</summary>
+    protected void ClearThrow()
+    {
+        _inThrowingAnimation = false;
+        HideProjectileOnHand();
+    }
+
+    protected void SetLane(int index) => _index = index;
 
     protected override void OnCreate()
     {

@@ -20,6 +20,9 @@ public sealed class Boss003Ctrl : BaseCharacterCtrl
     private HPCtrl _hpCtrl = null!;
     private CharacterStateMachine? _charStateMachine;
 
+    /// <summary>His hit-point bar, where a stage shows one.</summary>
+    internal SceneObject? _hpBar;
+
     /// <summary>Raised by nothing on the wall; the states listen for a later stage's bombs.</summary>
     public event Action? DoGetHitByBombEvent;
 
@@ -32,6 +35,8 @@ public sealed class Boss003Ctrl : BaseCharacterCtrl
     public bool IsDead { get; private set; }
 
     public HPCtrl HpCtrl => _hpCtrl;
+
+    public SceneObject? HpBar => _hpBar;
 
     public Animator Animator => _animator;
 
@@ -140,7 +145,8 @@ public sealed class Boss003Ctrl : BaseCharacterCtrl
         base.OnStart();
         _hpCtrl.HPOverEvent += () => IsDead = true;
         EnableRegularMode();
-        if (ThirdBossFightManager.Get() is { } manager)
+        // In the beat-up his patterns attack, not the wall's manager.
+        if (Get<BeatUp.Boss003BeatUpPhaseCtrl>() is null && ThirdBossFightManager.Get() is { } manager)
         {
             manager.StopBoss003Attacking();
             manager.StartDoPhase1Attack();

@@ -6,7 +6,7 @@ namespace Brawler.Game.Bosses.Arena.Cages;
 /// Moves the hero over the cage wall. He hangs inside a cage as a child of its climb locator and jumps to a neighbour with a
 /// short tween; landing in a citizen's cage frees the citizen. Rays from inside his cage find the neighbours.
 /// </summary>
-public sealed class PlayerCtrl3rdBossFightExt : BaseCharacterCtrl
+public sealed partial class PlayerCtrl3rdBossFightExt : BaseCharacterCtrl
 {
     public const float SAME_DIRECTION_SNAP_DELAY = 0.1f;
     public const int UPDATE_STAND_INDEX_FRAME = 10;
@@ -87,13 +87,49 @@ public sealed class PlayerCtrl3rdBossFightExt : BaseCharacterCtrl
         return StrategyId == eStrategy.THIRD_BOSS_FIGHT && DebugRay.End.Y >= HighestRayEnd ? null : found;
     }
 
-    public void MoveUp() => Step(Vector3.UnitY, eMoveDirection.UP, 1);
+    public void MoveUp()
+    {
+        if (StrategyId == eStrategy.THIRD_MINI_BOSS_FIGHT)
+        {
+            MiniBossMoveUp();
+            return;
+        }
 
-    public void MoveRight() => Step(Vector3.UnitX, eMoveDirection.RIGHT, 2);
+        Step(Vector3.UnitY, eMoveDirection.UP, 1);
+    }
 
-    public void MoveDown() => Step(-Vector3.UnitY, eMoveDirection.DOWN, 3);
+    public void MoveRight()
+    {
+        if (StrategyId == eStrategy.THIRD_MINI_BOSS_FIGHT)
+        {
+            MiniBossMoveRight();
+            return;
+        }
 
-    public void MoveLeft() => Step(-Vector3.UnitX, eMoveDirection.LEFT, 0);
+        Step(Vector3.UnitX, eMoveDirection.RIGHT, 2);
+    }
+
+    public void MoveDown()
+    {
+        if (StrategyId == eStrategy.THIRD_MINI_BOSS_FIGHT)
+        {
+            MiniBossMoveDown();
+            return;
+        }
+
+        Step(-Vector3.UnitY, eMoveDirection.DOWN, 3);
+    }
+
+    public void MoveLeft()
+    {
+        if (StrategyId == eStrategy.THIRD_MINI_BOSS_FIGHT)
+        {
+            MiniBossMoveLeft();
+            return;
+        }
+
+        Step(-Vector3.UnitX, eMoveDirection.LEFT, 0);
+    }
 
     /// <summary>A jump onto a neighbouring cage; the door of the cage left closes even when the jump is refused.</summary>
     public void MoveToPlatform(BossFightCageCtrl? cage, eMoveDirection moveDirection)
@@ -303,6 +339,8 @@ public sealed class PlayerCtrl3rdBossFightExt : BaseCharacterCtrl
         _animator = GetInChildren<Animator>()!;
         _targetFacing = GetInChildren<TargetFacing>();
         ThirdBossFightStrategy.OnEnterThirdBossFightStrategyEvent += OnEnterThirdBossFightStrategyHandler;
+        MiniBoss003.ThirdMiniBossFightStrategy.OnEnterThirdMiniBossFightStrategyEvent += OnEnterThirdMiniBossFightStrategyHandler;
+        ListenToBeatUp(true);
     }
 
     protected override void OnUpdate()
@@ -319,6 +357,11 @@ public sealed class PlayerCtrl3rdBossFightExt : BaseCharacterCtrl
     protected override void OnLateUpdate()
     {
         base.OnLateUpdate();
+        if (IsOnMiniBossWall && !RiseWithScreen())
+        {
+            return;
+        }
+
         if (PlayerInput == eBossStageInput.NONE)
         {
             return;
@@ -357,6 +400,8 @@ public sealed class PlayerCtrl3rdBossFightExt : BaseCharacterCtrl
     {
         base.OnDestroy();
         ThirdBossFightStrategy.OnEnterThirdBossFightStrategyEvent -= OnEnterThirdBossFightStrategyHandler;
+        MiniBoss003.ThirdMiniBossFightStrategy.OnEnterThirdMiniBossFightStrategyEvent -= OnEnterThirdMiniBossFightStrategyHandler;
+        ListenToBeatUp(false);
         this.RemoveDelayCall(DoHurtBlink);
         SceneSingleton.Release(ref ms_Instance, this);
     }

@@ -53,6 +53,12 @@ public class BaseThirdBossFightStateOfVud : BaseStateOfVud
         _controller.StopPlayerIdleTimer();
         AM.SetTrigger(HashIDs.DoGetHitNow);
         AM.SetTrigger(HashIDs.DoBeKO);
+        if (PlayerCtrl3rdBossFightExt.IsOnMiniBossWall)
+        {
+            MiniBoss003.ThirdMiniBossFightManager.Existing?.StopMiniBossFight();
+            return;
+        }
+
         ThirdBossFightManager.Get()?.StopBoss003Attacking();
     }
 

@@ -190,11 +190,11 @@ public sealed class BombCtrl : BaseCharacterCtrl
         hero.AM.SetTrigger(HashIDs.DoGetHitNow);
         hero.AM.SetInt(HashIDs.GenericType, 1);
         hero.GetHit(null, eRodaGetHitType.GET_HIT_BY_BOMB_1ST_BOSS);
-        hero.RodaHPCtrl.ReduceHP(isBoss ? Tuning.Boss1Parameter.BombDamage : FirstMiniBossBomb.Damage, 0);
+        hero.RodaHPCtrl.ReduceHP(isBoss ? Tuning.Boss1Parameter.BombDamage : Tuning.FirstMiniBossFightParameter.BombDamage, 0);
         Sound.PlayOneShot(_usingSonelDesc.FirstBossFightParams.BombsExplosionEvent);
         QuillmooreEffects.Get().EnableOnceParticle("BombExplosion_Particle", _heightRoot.Position);
         Owner.Destroy();
-        hero.EnableInvincible(isBoss ? Tuning.Boss1Parameter.RodaGetHitInvincibilityTime : FirstMiniBossBomb.InvincibleSeconds);
+        hero.EnableInvincible(isBoss ? Tuning.Boss1Parameter.RodaGetHitInvincibilityTime : Tuning.FirstMiniBossFightParameter.GetHitInvincibilityTime);
     }
 
     private void Show(SceneObject model)
@@ -213,12 +213,4 @@ public sealed class BombCtrl : BaseCharacterCtrl
         float step = Rng.Cosmetic.Range(5f, 10f);
         return axis == Vector3.Zero ? Quaternion.Identity : Rotations.AngleAxis(step, axis.Normalized());
     }
-}
-
-/// <summary>Until mini-boss 1's own tuning exists, his bombs hurt as boss 1's do.</summary>
-internal static class FirstMiniBossBomb
-{
-    public static float Damage => QuillmooreParameter.Instance.UsingParam.Boss1Parameter.BombDamage;
-
-    public static float InvincibleSeconds => QuillmooreParameter.Instance.UsingParam.Boss1Parameter.RodaGetHitInvincibilityTime;
 }

@@ -148,6 +148,7 @@ public sealed class PlayerCtrlBossFightExt : BaseCharacterCtrl
         _charAnimInfo = GetInChildren<CharacterAnimationStateInfo>()!;
         _playerCtrl.TransitionEndAnimEvent += TransitionEndProcess;
         BossFightStrategy.OnEnterBossFightStrategyEvent += OnEnterBossFightStrategyHandler;
+        FirstMiniBossFightStrategy.OnEnterFirstMiniBossFightStrategyEvent += OnEnterFirstMiniBossFightStrategyHandler;
     }
 
     /// <summary>He carries this controller everywhere; only an arena has a board to stand on.</summary>
@@ -163,6 +164,7 @@ public sealed class PlayerCtrlBossFightExt : BaseCharacterCtrl
         BossFightObjects.Get()?.ObjectOnPlatformMgr.UnRegister(this);
         _playerCtrl.TransitionEndAnimEvent -= TransitionEndProcess;
         BossFightStrategy.OnEnterBossFightStrategyEvent -= OnEnterBossFightStrategyHandler;
+        FirstMiniBossFightStrategy.OnEnterFirstMiniBossFightStrategyEvent -= OnEnterFirstMiniBossFightStrategyHandler;
     }
 
     private static bool IsOver() => PrototypePhase4Manager.Instance.IsGameEnd || PlayerCtrlPhase4.Instance.RodaHPCtrl.IsDead();
@@ -203,6 +205,7 @@ public sealed class PlayerCtrlBossFightExt : BaseCharacterCtrl
         _charAnimInfo.SetTransitionGoal(goal);
         Transition(direction < 0, () => Snap(goal));
         objects.ObjectOnPlatformMgr.Register(this, index);
+        UITutorialOtherStage.Instance.OrNull()?.CloseMiniboss1TutorialHint();
     }
 
     private void Snap(Transform goal)

@@ -23,6 +23,12 @@ public sealed partial class VudAniEventRecevier
             return;
         }
 
+        if (IsThirdBossBeatUp)
+        {
+            WoundThirdBoss();
+            return;
+        }
+
         if (Victim is not { } enemy || enemy.AM.GetBool(HashIDs.ToBlockingState))
         {
             return;
@@ -54,6 +60,12 @@ public sealed partial class VudAniEventRecevier
     {
         if (!EventPreProcess(DoChargeAttack, e))
         {
+            return;
+        }
+
+        if (IsThirdBossBeatUp)
+        {
+            ChargeThirdBoss();
             return;
         }
 

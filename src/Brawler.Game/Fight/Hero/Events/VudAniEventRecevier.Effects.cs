@@ -16,6 +16,12 @@ public sealed partial class VudAniEventRecevier
     [ClipEventHandler]
     public override void HitEffect(ClipEvent e)
     {
+        if (IsThirdBossBeatUp)
+        {
+            SparkOnThirdBoss(e);
+            return;
+        }
+
         if (Manager.CurrentTargetEnemy is not { IsDead: false } enemy)
         {
             return;

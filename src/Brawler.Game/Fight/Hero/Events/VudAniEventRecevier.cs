@@ -35,6 +35,16 @@ public sealed partial class VudAniEventRecevier : BaseAnimationEventHandler
             return;
         }
 
+        if (IsThirdBossBeatUp)
+        {
+            if (EventPreProcess(HitInnerEnemy, e))
+            {
+                HitThirdBoss();
+            }
+
+            return;
+        }
+
         if (!EventPreProcess(HitInnerEnemy, e) || Victim is not { } enemy)
         {
             return;

@@ -102,7 +102,11 @@ public sealed partial class UIDragExecuBtn
     private void DropAt(Vector3 screenPoint)
     {
         IsEffectivelyDragging = false;
-        if (GetRaycastHitEnemyOnMouse(screenPoint.XY(), out EnemyCtrlPhase4? enemy))
+        if (Bosses.BeatUp.BeatUpExecution.TryDropOnBoss(screenPoint.XY()))
+        {
+            UIKOResource.Instance.RunOutResourceByExecution(Owner);
+        }
+        else if (GetRaycastHitEnemyOnMouse(screenPoint.XY(), out EnemyCtrlPhase4? enemy))
         {
             PlayerCtrlPhase4 hero = PlayerCtrlPhase4.Instance;
             DebugTimeLinePanel.Get().CreateLabel("Execu in Vud's state: " + hero.GetCurrentStateName(), 0)

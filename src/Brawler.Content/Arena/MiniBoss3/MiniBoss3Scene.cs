@@ -1,0 +1,159 @@
+using Brawler.Content.Arena.Cages;
+using Brawler.Content.Bosses;
+using Brawler.Content.Bosses.Projectiles;
+using Brawler.Content.Cameras;
+using Brawler.Content.Characters;
+using Brawler.Content.Effects;
+using Brawler.Content.Enemies;
+using Brawler.Content.Hero;
+using Brawler.Content.Hud;
+using Brawler.Content.Scenery;
+using Brawler.Content.Scenes;
+using Brawler.Content.Screens;
+using Brawler.Content.Tuning;
+using Brawler.Game.Bosses.Arena;
+using Brawler.Game.Bosses.Arena.Cages;
+using Brawler.Game.Bosses.Arena.MiniBoss003;
+using Brawler.Game.Bosses.Projectiles;
+
+namespace Brawler.Content.Arena.MiniBoss3;
+
+/// <summary>
+/// Mini-boss 3's stage: the cage wall made thirty rows tall, filmed by the wall's camera as it climbs. What rides on that
+/// camera is placed here by its offset from the lens: the bombers on their boards above the top of the view, the point the
+/// bombs fall from at the hero's depth, and the plank detector below the bottom edge.
+/// </summary>
+public static class MiniBoss3Scene
+{
+    /// <summary>The wall's camera stands this far in front of the wall's foot, level with it.</summary>
+    public const float CameraBack = 75;
+
+    /// <summary>Where the hero hangs, from the lens: his cage's front, less the climb locator's offset.</summary>
+    public static readonly float HeroDepth = CameraBack + PlayerCtrl3rdBossFightExt.HangOffset.Z;
+
+    /// <summary>Above the view, at his depth, over the middle lane.</summary>
+    public static readonly Vector3 HighCentre = new(0, 40, HeroDepth);
+
+    /// <summary>Below the view, where the cages' colliders pass.</summary>
+    public static readonly Vector3 PlankDetector = new(0, -42, CameraBack);
+
+    public static readonly Vector3[] BomberPlaces = [new(-37, 4, CameraBack - 6), new(37, 4, CameraBack - 6)];
+
+    private const float BodyRadius = 1.4f;
+    private const float BodyHeight = 5;
+
+    /// <summary>Bombs of their own pool, to which a bomb that hits goes back.</summary>
+    private static ObjectPoolPrefabInfo BombPool => new()
+    {
+        ObjectType = eObjetPoolType.THIRD_MINI_BOSS_PROJECTILE,
+        AmountToBuffer = 8,
+        Prefab = new Template("MiniBoss3Bomb", root =>
+        {
+            RunnerThrown.BuildProjectile(root);
+            root.Require<RunnerBossProjectileObject>().PoolType = eObjetPoolType.THIRD_MINI_BOSS_PROJECTILE;
+        }),
+    };
+
+    public static void Register()
+    {
+        CageTemplates.Register();
+        CageWallGraphs.Register();
+        MiniBoss3Figures.Register();
+        SceneLoader.Register(SceneNames.MiniBoss3, Build, Prepare);
+    }
+
+    /// <summary>The cages appear when the strategy enters, so their meshes are made behind the loading page.</summary>
+    private static void Prepare()
+    {
+        StageData stage = StageDataMgr.Instance.dic_StageData[StageDataMgr.Instance.NowStageID];
+        StageScenery.Prepare(SceneObjectManager.GetBackgroundID(stage.StageID), stage.SkyboxID);
+        HeroModel.Outfit.Prepare();
+        MiniBoss3Figures.Outfit.Prepare();
+        foreach (Mesh mesh in CageTemplates.Meshes.Concat(MiniBoss3Figures.Meshes))
+        {
+            mesh.Prepare();
+        }
+    }
+
+    private static void Build()
+    {
+        MenuScenes.AddServices();
+        FightTuning.Build();
+        LocatorManager layout = FightLayout.Build();
+        BuildManager(layout);
+        Transform graphics = HeroTemplate.Build(layout.RequireLocator(eLocatorType.PLAYER_LOCATOR));
+        SceneObject hero = graphics.GetInParent<PlayerCtrlPhase4>()!.Owner;
+        AnimationGraph climbing = Assets.Require<AnimationGraph>(CageWallGraphs.HeroPath);
+        hero.Add(new PlayerCtrlBossFightExt());
+        hero.Add(new PlayerCtrl3rdBossFightExt { _defaultAnimatorController = climbing, _3rdMiniBosstAnimatorController = climbing });
+
+        // The bombs' triggers look for the one collider tagged as him, on his figure; the controller makes it taller.
+        graphics.Owner.Tag = RunnerNames.PlayerTag;
+        graphics.Owner.Add(new CapsuleCollider { IsTrigger = true, Radius = BodyRadius, Height = BodyHeight, Center = new Vector3(0, BodyHeight / 2, 0) });
+        CameraRig.Build(graphics);
+        StageScenery.Build();
+        FightShow.Build();
+        new SceneObject("Pools").Add(new ObjectPoolManager { _objPoolInfos = [GoodieBag.Pool, WidgetPools.HintIcons, FingerTap.Pool, BombPool] });
+
+        QuillmooreUIManager ui = UiRoot.Build();
+        FightHud.Build(ui);
+        MiniBoss3Hint.Build(ui._mainCanvas.Owner);
+
+        // Every arena has the boss's bar; the bombers have no hit points, so it stays hidden here.
+        BossBar.Build(ui._mainCanvas.Owner).Deactivate();
+        StagePages.Build();
+        UiRoot.AddLayout();
+        BuildFight(layout);
+
+        new SceneObject("Strategy").Add(new GameplayStrategy { _currentStrategyId = eStrategy.THIRD_MINI_BOSS_FIGHT });
+    }
+
+    private static void BuildFight(LocatorManager layout)
+    {
+        var fight = new SceneObject("MiniBossFight");
+        var riders = new SceneObject("OnTheCamera", fight);
+        var high = new SceneObject("HighCenterPoint", riders);
+        high.Transform.LocalPosition = HighCentre;
+
+        var detector = new SceneObject("PlankDetector", riders);
+        detector.Transform.LocalPosition = PlankDetector;
+        detector.Add(new BoxCollider { Size = new Vector3(60, 4, 30), IsTrigger = true });
+        detector.Add<ThirdMiniBossPlankDetect>();
+
+        var bombers = BomberPlaces.Select((place, i) => MiniBoss3Figures.Build(riders.Transform, $"MiniBoss003_{i}", place, i == 0 ? 200 : 160)).ToArray();
+
+        // Beside the middle cage of the fourth row from the top, one column right of the column he ends in.
+        var elevator = new SceneObject("Elevator", layout.Owner);
+        int rows = MiniBoss3Tuning.Fight.TotalCageAmounts / 3;
+        elevator.Transform.LocalPosition = CageTemplates.WallPlace + new Vector3(CageTemplates.Spacing * 2, (rows - 3) * CageTemplates.Spacing, 0);
+        Props.Show("Cab", MiniBoss3Figures.Cab, elevator);
+        var goal = new SceneObject("ElevatorGoal", elevator);
+        goal.Transform.LocalPosition = PlayerCtrl3rdBossFightExt.HangOffset;
+
+        fight.Add(new ThirdMiniBossFightManager
+        {
+            _bombBags = [.. bombers.Select(bomber => bomber.Bag)],
+            _miniBossAnimators = [.. bombers.Select(bomber => bomber.Animator)],
+            _highCenterPoint = high.Transform,
+            _elevatorGoal = goal.Transform,
+            _endBombExplosionEffect = new HitEffectEventData { Name = Particles.Explosion.Name, particles = Particles.Explosion },
+            _cameraRiders = [riders.Transform],
+        });
+    }
+
+    private static void BuildManager(LocatorManager layout)
+    {
+        var host = new SceneObject("FightManager");
+        host.Add<DummyStateMachine>();
+        host.Add(new NewTutorialMgr { CurrentState = eTutorialState.NONE });
+        host.Add(new PrototypePhase4Manager
+        {
+            AttackPositionA = layout.RequireLocator(eLocatorType.POSITION_A),
+            UIHPBarTemplate_NEW = EnemyBar.Template,
+            UIHPDamageLabel = EnemyBar.DamageLabel,
+            SeedExplosionTemplate = SeedBurst.Template,
+            _stateNameDescription = HeroTemplate.StateNames(
+                StateNamePair.Of<ThirdBossFightIdle>(), StateNamePair.Of<ThirdBossFightGetHit>()),
+        });
+    }
+}

@@ -1,0 +1,96 @@
+using Brawler.Content.Cameras;
+using Brawler.Content.Characters;
+using Brawler.Content.Graphs;
+using Brawler.Content.Scenery;
+using Brawler.Content.Scenes.BonusRun;
+using Brawler.Game.Bosses.Ring;
+
+namespace Brawler.Content.Arena.Ring;
+
+/// <summary>
+/// What boss 3's scene needs for his ring, its second stage: the hero's runner body, his place on the ring's edge, the
+/// camera's place, the ring itself for the scenery to lay, and the pools of the scooter and of the boss on his ring.
+/// </summary>
+public static class RingScene
+{
+    /// <summary>Where the hero rides: on the ring's -x edge at the floor, facing +z, the way the stacks come from.</summary>
+    public static readonly Vector3 HeroPlace = new(-RotateSceneObjectSlotManager.RADIUS, 0, 0);
+
+    /// <summary>Behind him and outside the ring, high enough to see the stacks come round and the boss at the middle.</summary>
+    public static readonly Vector3 CameraPlace = new(-RotateSceneObjectSlotManager.RADIUS - 78, 74, -64);
+
+    public static readonly Vector3 CameraTarget = new(-42, 22, 16);
+
+    public static void Prepare()
+    {
+        foreach (Mesh mesh in RingArt.Meshes)
+        {
+            mesh.Prepare();
+        }
+
+        Props.PrepareScooter();
+        Preparation.Prepare(RingTemplates.Ring, RingTemplates.Crate, RingTemplates.Citizen, RingTemplates.Rope, RingTemplates.Boss);
+    }
+
+    /// <summary>Called once the scene's layout, hero, camera, scenery and pools are built.</summary>
+    public static void Build(LocatorManager layout, Transform heroGraphics)
+    {
+        AddRunner(heroGraphics);
+
+        // The runner graph names the runner's logic states, which the fight's table must know too.
+        StateNameDescription names = World.FindAny<PrototypePhase4Manager>()!._stateNameDescription!;
+        names._stateNamePair = [.. names._stateNamePair,
+            StateNamePair.Of<RunnerIdle>(), StateNamePair.Of<RunnerFall>(), StateNamePair.Of<RunnerAttack>(), StateNamePair.Of<RunnerCrashStart>()];
+
+        var place = new SceneObject("ThirdBossRunnerPhasePlayerLocator", layout);
+        place.Transform.Position = HeroPlace;
+        var view = new SceneObject("ThirdBossRunnerPhaseCameraLocator", layout);
+
+        // The camera's rig keeps its resting pose under whatever it is parented to, so the locator takes that pose off.
+        Quaternion look = Rotations.LookAlong(CameraTarget - CameraPlace);
+        Quaternion turn = look * Quaternion.Inverse(Framing.Rest.Rotation);
+        view.Transform.Rotation = turn;
+        view.Transform.Position = CameraPlace - turn.Rotate(Framing.Rest.Position);
+        layout._fixedLocators = [.. layout._fixedLocators, new EnumTransformData(eLocatorType.THIRD_BOSS_FIGHT_RUNNER_PHASE_PLAYER_LOCATOR, place.Transform)];
+        World.FindAny<CameraCtrl>()!.ThirdBossRunnerPhaseLocator = view.Transform;
+
+        World.FindAny<SceneObjectManager>()!._customSceneObjData._thirdBossFightRunnerChunk = RingTemplates.Ring;
+        ObjectPoolManager pools = World.FindAny<ObjectPoolManager>()!;
+        pools._objPoolInfos = [.. pools._objPoolInfos, RunScooter.Pool, RingTemplates.BossPool];
+    }
+
+    /// <summary>
+    /// His runner body, as a run gives it him; the capsule stays off until the ring, so that nothing on the cage wall meets
+    /// it, and his runner controller turns it on when he rides.
+    /// </summary>
+    private static void AddRunner(Transform graphics)
+    {
+        SceneObject figure = graphics.Owner;
+        figure.Tag = RunnerNames.PlayerTag;
+        var body = figure.Add(new CapsuleCollider
+        {
+            IsTrigger = true,
+            Radius = RunHero.BodyRadius,
+            Height = RunHero.BodyHeight,
+            Center = new Vector3(0, RunHero.BodyHeight / 2, 0),
+        });
+        body.Enabled = false;
+        PlayerRunnerBelowRaycast probe = figure.Add<PlayerRunnerBelowRaycast>();
+        var joint = new SceneObject(RunnerNames.WorldJoint, figure);
+        joint.Transform.LocalPosition = RunHero.WorldJointPlace;
+        SceneObject root = graphics.Parent!.Owner;
+        PlayerCtrlRunnerExt runner = root.Add(new PlayerCtrlRunnerExt
+        {
+            _belowRaycast = probe,
+            _defaultAnimatorController = Assets.Require<AnimationGraph>(RunnerGraph.HeroPath),
+            _defaultScooterAnimatorController = Assets.Require<AnimationGraph>(RunnerGraph.ScooterPath),
+            _worldJoint = joint.Transform,
+        });
+        figure.Add(new TriggerMessenger
+        {
+            _onTriggerEnter = runner.OnBodyTriggerEnter,
+            _onTriggerStay = runner.OnBodyTriggerStay,
+            _onTriggerExit = runner.OnBodyTriggerExit,
+        });
+    }
+}

@@ -1,0 +1,122 @@
+using Brawler.Content.Hud;
+using Brawler.Game.Bosses.BeatUp;
+using Brawler.Playtest.Checks;
+using Brawler.Playtest.Players;
+using Brawler.Playtest.Playing;
+
+namespace Brawler.Tests.Game.Bosses;
+
+/// <summary>Boss 3's beat-up, entered as the ring hands over to it and played by raw input.</summary>
+public class BeatUpTests
+{
+    private static Boss003BeatUpPhaseCtrl Boss => Boss003BeatUpPhaseCtrl.Get()!;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLeapIsASwipeUpAndLosingItCostsTen(bool pad) => Fresh.Run(() =>
+    {
+        using var game = OpenBeatUp(pad);
+        game.WaitUntil(() => Sight.IsInPattern, 2.5f);
+        Assert.Equal(eBoss003Phase03TIA.INITIAL, Boss.LastTIAType);
+
+        // Left alone, the arrow runs out: ten hit points, and the leap is asked again.
+        game.WaitUntil(() => !Sight.IsInPattern, 3);
+        Assert.Equal(90, Sight.Hero.RodaHPCtrl.NowHP);
+        game.WaitUntil(() => Sight.IsInPattern, 2.5f);
+        Assert.Equal(eBoss003Phase03TIA.INITIAL, Boss.LastTIAType);
+
+        Hands.For(game).Swipe(Screen.Size * new Vector2(0.5f, 0.4f), Vector2.UnitY);
+        game.WaitUntil(() => Sight.Hero.Transform.Parent == Fighting.Place(eLocatorType.THIRD_BOSS_FIGHT_BEATUP_PHASE_PLAYER_LOCATOR), 2);
+        game.WaitUntil(() => Sight.IsInPattern, 2.5f);
+        Assert.NotEqual(eBoss003Phase03TIA.INITIAL, Boss.LastTIAType);
+    });
+
+    /// <summary>Patterns, guard, two crushes and the KO icon dropped on him; then the results, his seeds, the credits and the title.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APerfectPlayerExecutesHimAndTheCreditsEndAtTheTitle(bool pad) => Fresh.Run(() =>
+    {
+        using var game = OpenBeatUp(pad);
+        StageKind kind = StageKinds.For(SceneNames.Boss3)!;
+        int crushes = 0;
+        game.Stepped += () => crushes = Math.Max(crushes, PlayerCtrl3rdBossFightExtCrushes());
+        Assert.Equal(Outcome.Won, StageRun.Play(game, kind.PlayerOf(PlayerKind.Perfect, game), kind));
+        Assert.Equal(2, crushes);
+        Assert.True(Sight.Hero.RodaHPCtrl.NowHP > 0);
+        game.WaitUntil(() => UICollectedSeed.Get().CurrentCollected >= 150, 5);
+        Assert.Equal(150, UICollectedSeed.Get().CurrentCollected);
+        Assert.Empty(game.Errors);
+
+        new Navigator(game).LeaveResults();
+        Assert.Equal(SceneNames.Menu, SceneLoader.ActiveScene);
+    });
+
+    /// <summary>A name missing from the table is reported, costs nothing, and the cycle starts again as after a loss.</summary>
+    [Fact]
+    public void AnUnknownPatternIsReportedAndTheCycleGoesOn() => Fresh.Run(() =>
+    {
+        using var game = OpenBeatUp(pad: false);
+        const string Nowhere = "Boss003Phase03_Nowhere";
+        (Boss._swipeTIAPatternString, Boss._franticTIAPatternString, Boss._timedTapTIAPatternString) = (Nowhere, Nowhere, Nowhere);
+        game.WaitUntil(() => Sight.IsInPattern, 2.5f);
+        Hands.For(game).Swipe(Screen.Size * new Vector2(0.5f, 0.4f), Vector2.UnitY);
+        game.WaitUntil(() => game.Errors.Count > 0, 3);
+        Fresh.ExpectError($"doesn't have the pattern '{Nowhere}'");
+        Fresh.ExpectError($"Boss 3 cannot open the pattern '{Nowhere}'");
+        Assert.False(Sight.IsInPattern);
+
+        // As after a lost pattern, but without its damage: the cycle starts again with the leap.
+        game.Wait(4.5f);
+        Assert.False(Sight.IsInPattern);
+        game.WaitUntil(() => Sight.IsInPattern, 1);
+        Assert.Equal(eBoss003Phase03TIA.INITIAL, Boss.LastTIAType);
+        Assert.Equal(100, Sight.Hero.RodaHPCtrl.NowHP);
+    });
+
+    [Theory]
+    [InlineData("none", "")]
+    [InlineData("missing", "\"Boss003Phase03_Nowhere\" is not in the pattern table")]
+    [InlineData("rhythm", "\"Rhythm\" holds a rhythm button")]
+    [InlineData("kind", "\"TIA_Sml\" is opened as a SWIPE pattern but has no step of that kind")]
+    public void TheCheckNamesAPatternHeCannotOpen(string broken, string culprit) => Fresh.Run(() =>
+    {
+        using var game = new Playthrough();
+        var boss = new Boss003BeatUpPhaseCtrl();
+        switch (broken)
+        {
+            case "missing":
+                boss._timedTapTIAPatternString = "Boss003Phase03_TimedTapPattern_1,Boss003Phase03_Nowhere";
+                break;
+            case "rhythm":
+                boss._superFuryTimedTapTIAPatternString = "Rhythm";
+                break;
+            case "kind":
+                boss._furySwipeTIAPatternString = "TIA_Sml";
+                break;
+        }
+
+        List<string> problems = BeatUpCheck.Problems(boss, Patterns.Table);
+        if (culprit.Length == 0)
+        {
+            Assert.Empty(problems);
+        }
+        else
+        {
+            Assert.Contains(problems, problem => problem.Contains(culprit, StringComparison.Ordinal));
+        }
+    });
+
+    private static int PlayerCtrl3rdBossFightExtCrushes() =>
+        Brawler.Game.Bosses.Arena.Cages.PlayerCtrl3rdBossFightExt.Instance.OrNull()?.BeenCrushCount ?? 0;
+
+    private static Playthrough OpenBeatUp(bool pad)
+    {
+        var game = new Playthrough(input: pad ? InputKind.Pad : InputKind.Touch);
+        game.OpenStage("3-10");
+        StageOpening.Skip(game, StageOpening.BeatUp);
+        game.WaitUntil(() => Sight.Hero.IsInState<ThirdBossFightBeatUpPhaseIdle>(), 2);
+        return game;
+    }
+}

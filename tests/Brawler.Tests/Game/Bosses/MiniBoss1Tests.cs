@@ -1,0 +1,195 @@
+using Brawler.Content.Bosses;
+using Brawler.Content.Graphs;
+using Brawler.Game.Bosses.Arena;
+using Brawler.Game.Fight.Enemies;
+using Brawler.Playtest.Checks;
+using Brawler.Playtest.Players;
+using Brawler.Playtest.Playing;
+using static Brawler.Game.Bosses.Arena.eBossProjectileType;
+
+namespace Brawler.Tests.Game.Bosses;
+
+/// <summary>Mini-boss 1 on the plane arena: his opening, his waves, his last hit, and the check of his waves.</summary>
+public class MiniBoss1Tests
+{
+    private static PlayerCtrlBossFightExt Arena => PlayerCtrlPhase4.Instance.Require<PlayerCtrlBossFightExt>();
+
+    private static MiniBoss001Ctrl MiniBoss => MiniBoss001Ctrl.Get()!;
+
+    private static float Health => PlayerCtrlPhase4.Instance.RodaHPCtrl.NowHP;
+
+    [Fact]
+    public void The_message_opens_the_hint_my_first_step_closes_it_and_the_throws_start_five_seconds_in() => Fresh.Run(() =>
+    {
+        using var game = Open();
+        game.WaitUntil(() => UITutorial.Instance.grp_Msg.IsActive, 2);
+        Assert.False(UITutorialOtherStage.Instance.IsRunnerHintShown);
+        game.Wait(0.5f);
+        game.Click(UITutorial.Instance.btn_Msg);
+        game.WaitUntil(() => UITutorialOtherStage.Instance.IsRunnerHintShown, 2);
+
+        Vector2 from = Screen.Size * new Vector2(0.5f, 0.3f);
+        game.Drag(from, from + new Vector2(120, 0), frames: 1);
+        game.Step(2);
+        Assert.Equal(2, Arena.CurrentLocIndex);
+        Assert.False(UITutorialOtherStage.Instance.IsRunnerHintShown);
+
+        game.WaitUntil(() => MiniBoss.IsInThrowingAnimation, 8);
+        Assert.InRange(Time.Now, 4.8f, 5.4f);
+    });
+
+    [Fact]
+    public void Three_citizens_take_his_bar_to_nothing_then_the_hero_is_centred_and_paid_and_nothing_thrown_hurts_him() => Fresh.Run(() =>
+    {
+        using var game = Open();
+        CloseMessage(game);
+        List<float> bar = [];
+        for (int hit = 0; hit < 3; hit++)
+        {
+            MiniBoss.CitizenHitBossCallback(null);
+            bar.Add(MiniBoss.BarSlider!.Value);
+        }
+
+        Assert.Equal([0.7f, 0.3f, 0f], bar);
+        Assert.True(MiniBoss.IsBeaten);
+        int seeds = UICollectedSeed.Get().CurrentCollected;
+
+        // A citizen still on its way once he is beaten changes nothing, and a bomb landing on the hero does not hurt him.
+        MiniBoss.CitizenHitBossCallback(null);
+        BossFightManager.Get()!.DoThrowProjectileElement(1, BOMB, MiniBoss.Transform.Position);
+        game.WaitUntil(() => UIFighterResult.IsShowing, 10);
+        Assert.True(UIFighterResult.Instance.grp_Success.IsActive);
+        Assert.Equal(1, Arena.CurrentLocIndex);
+        Assert.False(Arena.IsAbleToMove);
+        Assert.Equal(PlayerCtrlPhase4.Instance.RodaHPCtrl.MaxHP, Health);
+        Assert.Equal(seeds + 25, UICollectedSeed.Get().CurrentCollected);
+        Assert.Equal(3, MiniBoss.GetHitByCitizen);
+    });
+
+    [Fact]
+    public void A_hit_that_cuts_his_throw_short_does_not_hold_up_the_next_wave() => Fresh.Run(() =>
+    {
+        using var game = Open();
+        CloseMessage(game);
+        game.WaitUntil(() => MiniBoss.IsInThrowingAnimation && MiniBoss.Animator.CurrentState().Name == "MiniBossThrow", 8);
+        MiniBoss.CitizenHitBossCallback(null);
+        Assert.False(MiniBoss.IsInThrowingAnimation);
+        Assert.False(MiniBoss._bombOnHand.ActiveSelf);
+
+        game.WaitUntil(() => World.FindAll<BombCtrl>().Any(bomb => bomb.Owner.IsActive && bomb.PlaneFlight is not null), 5);
+        Assert.Equal(1, MiniBoss.FightDataIdx);
+    });
+
+    [Fact]
+    public void A_wave_cut_short_in_its_basic_list_resumes_the_next_waves_first_set_where_the_old_one_stopped() => Fresh.Run(() =>
+    {
+        using var game = Open();
+        CloseMessage(game);
+        game.WaitUntil(() => World.FindAll<BombCtrl>().Any(bomb => bomb.Owner.IsActive && bomb.PlaneFlight is not null), 8);
+        game.WaitUntil(() => !MiniBoss.IsInThrowingAnimation, 2);
+        MiniBoss.CitizenHitBossCallback(null);
+        game.Wait(Tuning.FirstMiniBossFightParameter.AttackDelayAfterGetHit + 0.2f);
+        Assert.True(MiniBoss.IsThrowingBasicSet);
+        Assert.True(MiniBoss.IsInThrowingAnimation);
+    });
+
+    /// <summary>Beaten, I hear the defeat; Retry gives a fight that a good player wins to the sound of the win, centred.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Beaten_I_retry_and_win(bool byPad) => Fresh.Run(() =>
+    {
+        using var game = new Playthrough(input: byPad ? InputKind.Pad : InputKind.Touch);
+        game.OpenStage("1-MiniBoss");
+        Assert.Equal(Outcome.Lost, StageRun.Play(game, Player.Of(PlayerKind.Idle, game)));
+        Assert.Equal(BossMusic.Lost, Section());
+
+        game.Wait(1);
+        game.Click(UIFighterResult.Instance.btn_Retry);
+        game.WaitUntil(() => MiniBoss001Ctrl.Get() is { FightDataIdx: 0 } && PlayerCtrlPhase4.Instance.IsInState<BossFightIdle>(), 10);
+        Assert.Equal(100, Health);
+        Assert.Equal(Outcome.Won, StageRun.Play(game, Player.Of(PlayerKind.Perfect, game)));
+        Assert.Equal((0f, 1, BossMusic.Won, 25), (MiniBoss.BarSlider!.Value, Arena.CurrentLocIndex, Section(), UICollectedSeed.Get().CurrentCollected));
+    });
+
+    [Fact]
+    public void The_pause_menu_holds_his_throws_and_what_is_flying() => Fresh.Run(() =>
+    {
+        using var game = Open();
+        CloseMessage(game);
+        game.WaitUntil(() => World.FindAll<BombCtrl>().Any(bomb => bomb.Owner.IsActive && bomb.PlaneFlight is { Share: > 0.1f }), 8);
+        UIPauseMenu.Instance.OpenPauseMenu();
+        game.Step(2);
+        BombCtrl bomb = World.FindAll<BombCtrl>().First(bomb => bomb.Owner.IsActive && bomb.PlaneFlight is not null);
+        float share = bomb.PlaneFlight!.Value.Share;
+        int wave = MiniBoss.FightDataIdx;
+        game.Wait(3);
+        Assert.Equal(share, bomb.PlaneFlight!.Value.Share);
+        Assert.Equal((wave, 100f), (MiniBoss.FightDataIdx, Health));
+    });
+
+    [Theory]
+    [InlineData("none", "")]
+    [InlineData("waves", "has 2 waves, not 3")]
+    [InlineData("final", "wave 2's final list throws no citizen")]
+    [InlineData("middle", "wave 1's basic set 1 throws a citizen into the middle lane")]
+    [InlineData("keys", "never send MiniBoss001_DoVudCelebrating")]
+    public void The_check_names_the_broken_constant(string broken, string culprit) => Fresh.Run(() =>
+    {
+        using var game = new Playthrough();
+        FirstMiniBossFightStructure tuning = MiniBoss1Tuning.Fight;
+        AnimationGraph graph = MiniBoss1Figure.BuildGraph();
+        if (broken == "waves")
+        {
+            tuning._fightData = tuning._fightData[..2];
+        }
+        else if (broken == "final")
+        {
+            foreach (FirstMiniBossFightThrowingSet set in tuning.FightData[1].FinalThrowingSet)
+            {
+                set._throwingIndexs = [.. set.ThrowingIndexs.Select(one => new FirstMiniBossFightThrowingSetIndex(
+                    one.Left == CITIZEN ? BOMB : one.Left, one.Middle, one.Right == CITIZEN ? BOMB : one.Right))];
+            }
+        }
+        else if (broken == "middle")
+        {
+            tuning.FightData[0].BasicThrowingSet[0]._throwingIndexs[0] = new(NONE, CITIZEN, NONE);
+        }
+        else if (broken == "keys")
+        {
+            graph = new AnimationGraph("Quiet");
+            graph.State("Throw", new AnimationClip("Throw", 1).Event(0.5f, nameof(EnemyAniEventRecevier.Boss001_DoThrowProjectile))
+                .Event(0.6f, nameof(EnemyAniEventRecevier.MiniBoss001_EnableEndingParticle)));
+        }
+
+        List<string> problems = MiniBoss1Check.Problems(tuning, graph);
+        if (culprit == "")
+        {
+            Assert.Empty(problems);
+        }
+        else
+        {
+            Assert.Contains(problems, problem => problem.Contains(culprit, StringComparison.Ordinal));
+        }
+    });
+
+    private static float Section() =>
+        SonelAudioManager.Get().GetLoopSound(SonelAudioManager.GetDefaultDesc().FirstBossFightParams.MainMusicEvent)![BossMusic.Section];
+
+    private static ParameterDescription Tuning => QuillmooreParameter.Instance.UsingParam;
+
+    private static Playthrough Open()
+    {
+        var game = new Playthrough();
+        game.OpenStage("1-MiniBoss");
+        return game;
+    }
+
+    private static void CloseMessage(Playthrough game)
+    {
+        game.WaitUntil(() => UITutorial.Instance.grp_Msg.IsActive, 2);
+        game.Wait(0.5f);
+        game.Click(UITutorial.Instance.btn_Msg);
+        game.WaitUntil(() => !UITutorial.Instance.grp_Msg.IsActive, 2);
+    }
+}

@@ -1,0 +1,173 @@
+using Brawler.Content.Arena.Ring;
+using Brawler.Game.Bosses.Ring;
+using Brawler.Playtest.Checks;
+using Brawler.Playtest.Players;
+using Brawler.Playtest.Playing;
+
+namespace Brawler.Tests.Game.Bosses;
+
+/// <summary>Boss 3's ring: its slots, the boss's turn and sweeps, its layouts, and the faults of its attack loop.</summary>
+public class RingTests
+{
+    private static RotateSceneManager Ring => RotateSceneManager.Get()!;
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(90, 6)]
+    [InlineData(180, 12)]
+    [InlineData(181, 12)]
+    [InlineData(359, 23)]
+    [InlineData(359.9999f, 23)]
+    public void ARingAngleLiesInItsSlot(float degrees, int slot)
+    {
+        float a = float.DegreesToRadians(degrees);
+        Assert.Equal(slot, RotateSceneObjectSlotManager.SlotOfRingPoint(new Vector3(-MathF.Cos(a) * 87, 5, MathF.Sin(a) * 87)));
+    }
+
+    [Theory]
+    [InlineData(0, 285)]
+    [InlineData(5, 0)]
+    [InlineData(23, 270)]
+    public void TheBossTurnsToTheEndOfTheHerosSlot(int slot, float yaw) => Assert.Equal(yaw, RotateSceneManager.GoalYaw(slot), 3);
+
+    [Theory]
+    [InlineData(3, 6, new[] { 4, 5, 6 })]
+    [InlineData(1, 22, new[] { 0, 23, 22 })]
+    [InlineData(7, 7, new int[0])]
+    public void ASweepPassesEverySlotBetweenTwoFrames(int from, int to, int[] passed) =>
+        Assert.Equal(passed, RotateSceneObjectSlotManager.Passed(from, to));
+
+    [Theory]
+    [InlineData(true, 0, true)]
+    [InlineData(true, 9.9f, true)]
+    [InlineData(true, 14.7f, false)]
+    [InlineData(false, 0, false)]
+    [InlineData(false, 14.7f, true)]
+    [InlineData(false, 17.55f, true)]
+    [InlineData(false, 29.4f, false)]
+    public void EachSweepHurtsInItsBand(bool low, float height, bool hits) => Assert.Equal(hits, RotateSceneObjectSlotManager.Hits(low, height));
+
+    [Fact]
+    public void TheRingTurnsItsQuietZoneAtTheHeroFirst() => Fresh.Run(() =>
+    {
+        using Playthrough game = OpenRing();
+        Assert.Equal(Vector3.Zero, Ring.Transform.Position);
+        Assert.True(Vector3.Distance(Ring.Root.Up, Vector3.UnitY) < 1e-4f);
+        Assert.Equal(87, Sight.Hero.Transform.Position.WithY(0).Length(), 2);
+
+        // The first layout leaves his slot, the five after it and the one before it without crates; he may have ridden into
+        // the next slot since. A citizen may still stand there, where the last placement wraps round.
+        int p = RingSight.HeroSlot;
+        foreach (int k in (int[])[-1, 0, 1, 2, 3, 4])
+        {
+            Assert.Equal(0, Ring.SlotManager.GetCrateQuantity((p + k + 24) % 24));
+        }
+
+        Assert.True(Ring.SlotManager.GetTotalCrateQuantity() > 0);
+        float into = RingSight.DegreesIntoSlot();
+        game.WaitUntil(() => RingSight.HeroSlot != p, 3);
+        Assert.Equal((p + 1) % 24, RingSight.HeroSlot);
+        Assert.True(into < 15);
+    });
+
+    [Fact]
+    public void AStoppedLoopSendsNoAttackThatItsTurnQueued() => Fresh.Run(() =>
+    {
+        using Playthrough game = OpenRing();
+        Ring.StopAttacking();
+        Ring.DoRandomAttack();
+        game.WaitUntil(() => Ring.HasDelayCall(Ring.DoAttackAfterRotating), 2);
+        Ring.StopAttacking();
+        game.TryWaitUntil(() => false, 2);
+        Assert.NotEqual(RingSight.Sweep.Tail, RingSight.Sweeping);
+        Assert.NotEqual(RingSight.Sweep.Hand, RingSight.Sweeping);
+    });
+
+    [Fact]
+    public void ASweepThatSkipsSlotsInOneFrameStillBreaksEach() => Fresh.Run(() =>
+    {
+        using Playthrough game = OpenRing();
+        Ring.StopAttacking();
+        RotateSceneObjectSlotManager slots = Ring.SlotManager;
+        foreach (RotateSceneObjectSlot slot in slots.Slots)
+        {
+            slot.BreakAllObjects(false);
+            slot.SpawnCrate();
+        }
+
+        Transform boss = Boss003RunnerPhaseCtrl.Get()!.Transform;
+        slots.StartLowAttackDetecting();
+        slots.Update();
+        int first = slots.Slots.Count(slot => slot.Objects.Count == 0);
+        boss.LocalRotation = Rotations.Euler(0, boss.LocalEulerAngles.Y - 60, 0);
+        slots.Update();
+        slots.StopAttackDetecting();
+        Assert.Equal(1, first);
+        Assert.Equal(5, slots.Slots.Count(slot => slot.Objects.Count == 0));
+    });
+
+    [Fact]
+    public void EachDetachCountsOneFall() => Fresh.Run(() =>
+    {
+        using Playthrough game = OpenRing();
+        Ring.StopAttacking();
+        Boss003RunnerPhaseCtrl.Get()!.Animator.SetTrigger("DoDetach");
+        game.WaitUntil(() => Ring.ScaffoldFallingTimes > 0, 2);
+        game.TryWaitUntil(() => false, 2);
+        Assert.Equal(1, Ring.ScaffoldFallingTimes);
+    });
+
+    [Fact]
+    public void ACrateGoneBeforeItLandsStillEndsTheRespawn() => Fresh.Run(() =>
+    {
+        using Playthrough game = OpenRing();
+        Ring.StopAttacking();
+        Ring.BreakAndRespawnAllCrates(tween: true);
+        Assert.True(Ring.SlotManager.Respawning);
+        RotateSceneObjectSlot stack = Ring.SlotManager.Slots.Last(slot => slot.GetCrateQuantity() > 0);
+        stack.Objects[0].Owner.Destroy();
+        game.WaitUntil(() => !Ring.SlotManager.Respawning, 3);
+        Assert.True(Ring.SlotManager.GetTotalCitizenQuantity() > 0);
+    });
+
+    [Theory]
+    [InlineData("none", "")]
+    [InlineData("top", "top is at 13.7")]
+    [InlineData("sides", "hurt trigger reaches 14.7")]
+    [InlineData("place", "not 87 from the origin")]
+    public void TheRingsCheckNamesTheBrokenConstant(string broken, string culprit) => Fresh.Run(() =>
+    {
+        using var game = new Playthrough();
+        Vector3 place = broken == "place" ? new Vector3(-80, 0, 0) : RingScene.HeroPlace;
+        List<string> problems = RingCheck.Problems(RingTemplates.Crate, RingTemplates.Boss, place, (crate, _) =>
+        {
+            if (broken == "top")
+            {
+                crate.Find("Top")!.Require<BoxCollider>().Center -= Vector3.UnitY;
+            }
+            else if (broken == "sides")
+            {
+                crate.Find("Sides")!.Require<BoxCollider>().Size += Vector3.UnitY;
+                crate.Find("Sides")!.Require<BoxCollider>().Center += Vector3.UnitY / 2;
+            }
+        });
+
+        if (culprit.Length == 0)
+        {
+            Assert.Empty(problems);
+        }
+        else
+        {
+            Assert.Contains(problems, problem => problem.Contains(culprit, StringComparison.Ordinal));
+        }
+    });
+
+    private static Playthrough OpenRing()
+    {
+        var game = new Playthrough();
+        game.OpenStage("3-10");
+        StageOpening.Skip(game, StageOpening.Ring);
+        game.WaitUntil(() => RingSight.IsOnRing && Sight.Hero.IsInState<RunnerIdle>(), 2);
+        return game;
+    }
+}

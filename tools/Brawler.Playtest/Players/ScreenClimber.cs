@@ -1,0 +1,96 @@
+using Brawler.Game.Bosses.Arena.Cages;
+using Brawler.Playtest.Playing;
+
+namespace Brawler.Playtest.Players;
+
+/// <summary>
+/// Climbs mini-boss 3's scrolling wall by swipes: out of the lane of a bomb that falls toward him, then through boards right
+/// above him, and up while he hangs more than three rows under the top of the screen. Each new sight is taken in after the
+/// player's reaction time, or late when fumbled.
+/// </summary>
+internal sealed class ScreenClimber(Playthrough game, Hands hands, Reflexes reflexes, Rng dice)
+{
+    private const float FumbleSeconds = 1.2f;
+    private const int SettleFrames = 3;
+
+    /// <summary>Within this many indices of the top of the screen he is where he means to be.</summary>
+    public const int HighEnough = 9;
+
+    /// <summary>A bomb this far above his chest, on screen or just above it, is one to get out of the way of.</summary>
+    private const float BombDanger = 70;
+
+    /// <summary>A bomb nearer than this above his chest is on its way into him: he leaves its lane for a clearer one.</summary>
+    private const float Threat = 32;
+
+    private (int Cell, int Boards, int Bombs) seen = (-1, -1, -1);
+    private float noticedAt;
+
+    public void Play()
+    {
+        if (ClimbSight.IsLocked)
+        {
+            game.Step();
+            return;
+        }
+
+        int cell = ClimbSight.Cell;
+
+        int boards = ClimbSight.BoardsAbove;
+        var bombs = ClimbSight.Bombs;
+        float[] clear = [.. Enumerable.Range(0, 3).Select(lane => bombs.Where(bomb => bomb.Lane == lane && bomb.Above is > -6 and < BombDanger)
+            .Select(bomb => bomb.Above).DefaultIfEmpty(BombDanger).Min())];
+        int danger = Enumerable.Range(0, 3).Where(lane => clear[lane] < BombDanger).Aggregate(0, (mask, lane) => mask | (1 << lane));
+        var now = (cell, boards, danger);
+        if (now != seen)
+        {
+            seen = now;
+            float delay = reflexes.Reaction + dice.Range(-reflexes.Spread, reflexes.Spread);
+            noticedAt = Time.UnscaledNow + (dice.Value < reflexes.FumbleRate ? FumbleSeconds : Math.Max(0, delay));
+        }
+
+        if (Time.UnscaledNow < noticedAt || NextStep(cell, boards, clear, ClimbSight.HighestVisible) is not { } direction)
+        {
+            game.Step();
+            return;
+        }
+
+        hands.Swipe(Screen.Size * new Vector2(0.12f, 0.5f), direction);
+        game.Step(SettleFrames);
+    }
+
+    /// <summary>
+    /// The direction of the next swipe, or none when he is well where he is. Each lane's clearance is how far above his chest
+    /// its nearest bomb falls; a lane without one is clear to the full danger height.
+    /// </summary>
+    public static Vector2? NextStep(int cell, int boardsAbove, float[] clear, int highestVisible)
+    {
+        int column = cell % 3;
+        if (clear[column] < Threat)
+        {
+            // The clearest lane that open cages lead to along his row, one step at a time.
+            int best = column;
+            foreach (int step in (int[])[-1, 1])
+            {
+                for (int lane = column + step; lane is >= 0 and <= 2 && ClimbSight.KindOf(cell - column + lane) != eBossFightCage.BLOCK; lane += step)
+                {
+                    if (clear[lane] > clear[best] + 8)
+                    {
+                        best = lane;
+                    }
+                }
+            }
+
+            if (best != column)
+            {
+                return best < column ? -Vector2.UnitX : Vector2.UnitX;
+            }
+        }
+
+        if ((boardsAbove & (1 << column)) != 0)
+        {
+            return Vector2.UnitY;
+        }
+
+        return highestVisible - cell > HighEnough ? Vector2.UnitY : null;
+    }
+}
