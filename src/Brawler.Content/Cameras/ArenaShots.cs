@@ -25,9 +25,9 @@ internal static class ArenaShots
         .Clip();
 
     /// <summary>The hero cheers in the middle of the board, seen from in front and to the side.</summary>
-    public static AnimationClip Celebrate() => new Shot("ArenaCelebrate", At(new(0, 6, 0), distance: 34, height: 12, orbit: 20))
-        .To(1.2f, At(new(0, 5, 0), distance: 24, height: 8, orbit: 50), Ease.OutCubic)
-        .To(3, At(new(0, 5, 0), distance: 26, height: 8, orbit: 56))
+    public static AnimationClip Celebrate() => new Shot("ArenaCelebrate", At(new(0, 6, 0), distance: 34, height: 12, orbit: 40))
+        .To(1.2f, At(new(0, 5, 0), distance: 24, height: 8, orbit: 100), Ease.OutCubic)
+        .To(3, At(new(0, 5, 0), distance: 26, height: 8, orbit: 108))
         .Clip();
 
     private static Framing Rest => Framing.Rest;
