@@ -21,6 +21,7 @@ public static class GameContent
         Bosses.Boss1Scene.Register();
         Bosses.MiniBoss1Scene.Register();
         Bosses.Projectiles.RunnerThrown.Register();
+        Bosses.MiniBoss2.MiniBoss2Scene.Register();
         Screens.ScreenContent.Register();
         WorldMap.MapScene.Register();
         Hud.Patterns.Register();

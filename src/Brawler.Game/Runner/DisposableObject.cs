@@ -90,9 +90,8 @@ public sealed class DisposableObject : Component
         Owner.Destroy();
     }
 
-    public void EnterTrigger_SecondMiniBossGoToNextPhase(Collider other)
-    {
-    }
+    /// <summary>A chunk of mini-boss 2's asks his fight for its next phase.</summary>
+    public void EnterTrigger_SecondMiniBossGoToNextPhase(Collider other) => Brawler.Game.Bosses.MiniBoss002.SecondMiniBossFightStrategy.RaiseTryGoToNextPhase();
 
     protected override void OnCreate() => _triggerMessenger ??= GetInChildren<TriggerMessenger>();
 

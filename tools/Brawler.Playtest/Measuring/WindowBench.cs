@@ -43,7 +43,7 @@ internal sealed class WindowBench : IDisposable
     private WindowBench(string[] furtherStages) => (this.furtherStages, game.RunFrame) = (furtherStages, RunFrame);
 
     /// <param name="furtherStages">Stages such as "2-10", each measured after the late fight.</param>
-    /// <exception cref="StageNotBuiltException">One of them is not built yet, found before any stage is played.</exception>
+    /// <exception cref="StageNotBuiltException">One of them is not built yet, found before any fight is played.</exception>
     public static WindowReport Measure(params string[] furtherStages)
     {
         using var bench = new WindowBench(furtherStages);
@@ -64,7 +64,7 @@ internal sealed class WindowBench : IDisposable
         Console.Error.WriteLine("Playing from the boot to the map");
         ReachTheMap();
 
-        // The stage tables are read behind the first pages, so the stages are looked up on the map.
+        // The boot reads the stage table over its first frames, so the stages are known once the map is up.
         StagePlace[] further = [.. furtherStages.Select(StagePlace.Parse)];
         if (Array.Find(further, place => place.Unplayable is not null) is { } unplayable)
         {

@@ -1,3 +1,6 @@
+using Brawler.Game.Bosses.Arena;
+using Brawler.Game.Bosses.Projectiles;
+
 namespace Brawler.Playtest.Players;
 
 // What a player sees of a run: the road ahead of him on the screen, as distances along it from his middle.
@@ -24,9 +27,12 @@ internal static partial class Sight
         Platform,
         Seed,
         HomeButton,
+
+        /// <summary>A bomb thrown at him, to jump or slide under by the height it comes at.</summary>
+        Bomb,
     }
 
-    public static bool IsInRun => SceneLoader.ActiveScene == SceneNames.BonusRun;
+    public static bool IsInRun => SceneLoader.ActiveScene is SceneNames.BonusRun or SceneNames.MiniBoss2;
 
     public static PlayerCtrlRunnerExt Runner => Hero.Require<PlayerCtrlRunnerExt>();
 
@@ -104,6 +110,14 @@ internal static partial class Sight
             if (button._tapPlaneButton.Owner.IsActive && button._tapPlaneButton.Owner.GetInChildren<Collider>() is { } plane)
             {
                 Keep(Seen(RoadThing.HomeButton, plane, button));
+            }
+        }
+
+        foreach (RunnerBossProjectileObject thrown in Everything.OfType<RunnerBossProjectileObject>())
+        {
+            if (thrown.Owner.IsActive && thrown.ObjectType == eBossProjectileType.BOMB && thrown.HeightRoot.GetInChildren<Collider>() is { Enabled: true } body)
+            {
+                Keep(Seen(RoadThing.Bomb, body, thrown));
             }
         }
 

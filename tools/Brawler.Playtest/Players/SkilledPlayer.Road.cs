@@ -20,6 +20,10 @@ internal sealed partial class SkilledPlayer
     private const float SlideSeconds = 1.5f;
     private const float SlideLead = 0.15f;
 
+    /// <summary>A bomb comes at him twice as fast as a bar, and the slide halves him at once; a sliding body is 4 high.</summary>
+    private const float BombSlideLead = 0.3f;
+    private const float SlidHeight = 4;
+
     /// <summary>He takes off this long before sewage, so that the jump's 26 units carry him over its 24.</summary>
     private const float SewageLead = 0.05f;
 
@@ -60,7 +64,7 @@ internal sealed partial class SkilledPlayer
                 plans[thing.Subject] = new RoadPlan(offset, Time.UnscaledNow + reflexes.Reaction, Done: false);
             }
 
-            if (thing.Kind == Sight.RoadThing.Car)
+            if (thing.Kind is Sight.RoadThing.Car or Sight.RoadThing.Bomb)
             {
                 CarSpeed(thing);
             }
@@ -93,6 +97,8 @@ internal sealed partial class SkilledPlayer
             Sight.RoadThing.Hurdle when IsAtHisLevel(thing, feet) => (RoadMove.Jump, ClearingLead(thing, feet, Sight.Speed)),
             Sight.RoadThing.Car when IsAtHisLevel(thing, feet) => (RoadMove.Jump, ClearingLead(thing, feet, Closing(thing))),
             Sight.RoadThing.Bar when thing.Bottom > feet + 2 && thing.Bottom < feet + BodyHeight => (RoadMove.Slide, SlideLead),
+            Sight.RoadThing.Bomb when thing.Bottom > feet + SlidHeight && thing.Bottom < feet + BodyHeight => (RoadMove.Slide, BombSlideLead),
+            Sight.RoadThing.Bomb when IsAtHisLevel(thing, feet) => (RoadMove.Jump, ClearingLead(thing, feet, Closing(thing))),
             Sight.RoadThing.Sewage when thing.Top <= feet + 1 && thing.Top >= feet - 1 => (RoadMove.Jump, SewageLead),
             Sight.RoadThing.Seed when thing.Centre.Y > feet + BodyHeight + 0.5f && thing.Centre.Y < feet + JumpHeight + BodyHeight
                 && !IsInTheWay(ahead, thing.Near) => (RoadMove.Jump, ApexSeconds),
@@ -124,7 +130,7 @@ internal sealed partial class SkilledPlayer
             return true;
         }
 
-        float closing = thing.Kind == Sight.RoadThing.Car ? Closing(thing) : Sight.Speed;
+        float closing = thing.Kind is Sight.RoadThing.Car or Sight.RoadThing.Bomb ? Closing(thing) : Sight.Speed;
         float gap = thing.Kind is Sight.RoadThing.Seed ? thing.Centre.Z - Sight.Hero.Transform.Position.Z : thing.Near - Reach;
         return closing > 0 && gap / closing <= lead;
     }
@@ -150,7 +156,7 @@ internal sealed partial class SkilledPlayer
     {
         if (BonusRun.IsTelling)
         {
-            float closing = thing.Kind == Sight.RoadThing.Car ? Closing(thing) : Sight.Speed;
+            float closing = thing.Kind is Sight.RoadThing.Car or Sight.RoadThing.Bomb ? Closing(thing) : Sight.Speed;
             Console.Error.WriteLine($"[{Time.UnscaledNow:0.00} s] {move} for {thing.Kind} {thing.Near:0.0}..{thing.Far:0.0} at {thing.Bottom:0.0}..{thing.Top:0.0}, closing {closing:0.0}");
         }
 

@@ -72,7 +72,7 @@ public static class BonusRunScene
     }
 
     /// <summary>The fight's director stays: the hero's runner states ask its state machine every step.</summary>
-    private static void BuildManagers(LocatorManager layout)
+    internal static void BuildManagers(LocatorManager layout)
     {
         var host = new SceneObject("FightManager");
         host.Add<DummyStateMachine>();
@@ -104,7 +104,7 @@ public static class BonusRunScene
     }
 
     /// <summary>The camera keeps its height through every jump and platform, and follows him only down a long drop.</summary>
-    private static void BuildRunnerCamera(Transform hero, Transform figure) =>
+    internal static void BuildRunnerCamera(Transform hero, Transform figure) =>
         new SceneObject("RunnerCamera").Add(new CameraCtrlRunnerExt
         {
             _runnerExtCtrl = hero.Owner.Require<PlayerCtrlRunnerExt>(),

@@ -15,6 +15,7 @@ public static class StrategyDefine
         new Bosses.Ring.ThirdBossFight_RunnerStageStrategy(),
         new Bosses.Arena.BossFightStrategy(),
         new Bosses.Arena.FirstMiniBossFightStrategy(),
+        new Bosses.MiniBoss002.SecondMiniBossFightStrategy(),
         new Bosses.Arena.MiniBoss003.ThirdMiniBossFightStrategy(),
         new Bosses.BeatUp.ThirdBossFight_BeatUpStageStrategy(),
     ];

@@ -69,11 +69,10 @@ public sealed class CustomSceneObjectManagerData
     /// <summary>A run-time chunk drawn at random, repeats allowed.</summary>
     public Template? GetNextRunnerScenePrefab()
     {
-        Template[] chunks = GetChunkDataByWorldID(StageDataMgr.Instance.GetWorldIDByStageString())?.RunnTimeChunk ?? [];
-        if (StrategyId == eStrategy.SECOND_MINI_BOSS_FIGHT)
-        {
-            chunks = GetMiniBoss2RunnTimeChunk() ?? [];
-        }
+        // Mini-boss 2's road has no world set, only the chunks of his phases.
+        Template[] chunks = StrategyId == eStrategy.SECOND_MINI_BOSS_FIGHT
+            ? GetMiniBoss2RunnTimeChunk() ?? []
+            : GetChunkDataByWorldID(StageDataMgr.Instance.GetWorldIDByStageString())?.RunnTimeChunk ?? [];
 
         if (chunks.Length == 0)
         {
@@ -84,7 +83,8 @@ public sealed class CustomSceneObjectManagerData
         return chunks[_curPrefabIndex];
     }
 
-    public Template[]? GetMiniBoss2RunnTimeChunk() => _secondMiniBossChunk.GetChunks(eSecondMiniBossPhase.NONE);
+    public Template[]? GetMiniBoss2RunnTimeChunk() =>
+        _secondMiniBossChunk.GetChunks(Brawler.Game.Bosses.MiniBoss002.SecondMiniBossFightStrategy.CurrentPhase);
 
     public Template? GetFinalChunkPrefab() => GetChunkDataByWorldID(StageDataMgr.Instance.GetWorldIDByStageString())?.FinalChunk;
 }

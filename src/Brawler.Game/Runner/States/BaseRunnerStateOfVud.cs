@@ -336,7 +336,8 @@ public abstract partial class BaseRunnerStateOfVud : BaseStateOfVud
 
     public void DoDashHandler() => TryDashAttack();
 
-    protected static bool IsInMiniBoss2LastPhase() => false;
+    protected static bool IsInMiniBoss2LastPhase() =>
+        Brawler.Game.Bosses.MiniBoss002.SecondMiniBossFightStrategy.CurrentPhase == eSecondMiniBossPhase.E_1;
 
     /// <summary>Done on the hero's model and then on the scooter, when he rides one.</summary>
     protected void Mirrored(Action<Animator> act)

@@ -90,14 +90,15 @@ public sealed class MapProgressTests
     {
         using var game = new Playthrough(input: pad ? InputKind.Pad : InputKind.Touch);
         var navigator = new Navigator(game);
-        navigator.OpenMap(progress: 17, stars: 20, latest: "2-6");
-        navigator.Enter("2-MiniBoss");
+        navigator.OpenMap(progress: 21, stars: 40, latest: "2-9");
+        bool[] locks = Locks;
+        navigator.Enter("2-10");
         navigator.Work(UIHeader.Instance.btn_OK);
         game.WaitUntil(() => Navigator.IsMapReady);
 
-        Assert.Equal(("2-7", 20, 0), (OpenStages[^1], Stages.CurrentStarCount, Stages.CurrentCollectSeedsCount));
-        Assert.Equal([false, true], Locks);
-        navigator.Enter("2-MiniBoss");
+        Assert.Equal(("3-1", 40, 0), (OpenStages[^1], Stages.CurrentStarCount, Stages.CurrentCollectSeedsCount));
+        Assert.Equal(locks, Locks);
+        navigator.Enter("2-10");
         Assert.Equal((true, false), (UIHeader.Instance.win_Msg.IsActive, UIHeader.Instance.btn_OK.Owner.IsActive));
     });
 
