@@ -56,6 +56,7 @@ public static class CameraGraph
         }
 
         Cut(Shots.KnockOut(), Whip).On("DoFighterExit").Target.With(() => new ScreenEffectState<RadialMotionBlurEffects>(until: 0.25f));
+        AddArena(layer, handBack);
         Cut(Shots.Celebrate(), 0.3f).On("DoCelebrate");
         Cut(Shots.Fallen(), Whip).On("DoBeKO");
         return graph;
@@ -75,6 +76,19 @@ public static class CameraGraph
             state.To(handBack).After();
             return layer.FromAny(state, fade);
         }
+    }
+
+    /// <summary>
+    /// Boss 1's stun holds the camera near the lying boss until the beat-up ends, unless the finisher has taken it over: that
+    /// shot stays to the win page. A celebration on the plane arena is framed for it.
+    /// </summary>
+    private static void AddArena(GraphLayer layer, GraphState handBack)
+    {
+        var laydown = layer.Add("BossLaydown", ArenaShots.Laydown()).Final();
+        layer.FromAny(laydown, 0.1f).On("BossLaydown");
+        laydown.To(handBack, 0.4f).On("DoNext");
+        layer.FromAny(layer.Add("BossLastHit", ArenaShots.LastHit()).Final(), 0.08f).On("BossLastHit");
+        layer.FromAny(layer.Add("ArenaCelebrate", ArenaShots.Celebrate()).Final(), 0.3f).On("DoCelebrate").When("IsFirstBossStages");
     }
 
     /// <summary>No other shot is framed for the drunken lens, so the sway swallows their triggers.</summary>

@@ -11,11 +11,15 @@ internal sealed partial class SkilledPlayer(Playthrough game, Reflexes reflexes)
     private const float FumbleSeconds = 1.2f;
     private const float LongestCharge = 1.5f;
 
+    /// <summary>How long the player keeps his eyes on a boss after the last smash he saw coming.</summary>
+    private const float WatchedSeconds = 0.5f;
+
     private readonly Dictionary<(Move Move, SceneEntity Subject), float> dueTimes = [];
     private readonly List<(Move Move, SceneEntity Subject)> inView = [];
     private WallClimber? climber;
     private ScreenClimber? screenClimber;
     private RingRider? ringRider;
+    private float bossLastSwung = float.NegativeInfinity;
 
     /// <summary>What the player has taken in of the arena, and keeps in mind while it is in view.</summary>
     private readonly HashSet<SceneEntity> noticed = [];
@@ -165,6 +169,19 @@ internal sealed partial class SkilledPlayer(Playthrough game, Reflexes reflexes)
         {
             // Each shadow, bomb and citizen is noticed on its own, after the player's reaction time or, fumbled, much later.
             inView.AddRange(arena.Threats.Select(threat => (Move.Step, threat)));
+
+            // A boss who swings again straight after a smash is still being watched: his next wind-up is no surprise.
+            if (arena.Boss is { } swinging)
+            {
+                if (inView.Contains((Move.Step, swinging)))
+                {
+                    bossLastSwung = Time.UnscaledNow;
+                }
+                else if (Time.UnscaledNow - bossLastSwung < WatchedSeconds)
+                {
+                    inView.Add((Move.Step, swinging));
+                }
+            }
         }
     }
 

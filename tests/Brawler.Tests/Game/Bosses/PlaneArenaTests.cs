@@ -51,6 +51,45 @@ public class PlaneArenaTests
     });
 
     [Fact]
+    public void A_smash_wound_up_straight_after_another_leaves_neither_hand_on_the_board() => Fresh.Run(() =>
+    {
+        using var game = Open();
+        game.Wait(3.2f);
+        Manager.StopBoss001Attacking();
+        Manager.StopBoss001ThrowingBomb();
+        WindUp(eBoss001AttackType.RIGHT_HAND_A_0);
+        game.WaitUntil(() => Manager.PlaneDatas[0].CurrentStatus == eBossFightPlaneStatus.HAS_BOSS_HAND, 3);
+
+        // The next wind-up replaces the attack in the animator before the first one's state is left.
+        WindUp(eBoss001AttackType.LEFT_HAND_A_2);
+        game.WaitUntil(() => Boss.Animator.CurrentState().Name == "BossSmash3", 2);
+        game.WaitUntil(() => Boss.IsInState<Boss001_Idle>(), 4);
+        Assert.All(Manager.PlaneDatas, plane => Assert.Equal(eBossFightPlaneStatus.DEFAULT, plane.CurrentStatus));
+
+        Vector2 from = Screen.Size * new Vector2(0.5f, 0.3f);
+        game.Drag(from, from - new Vector2(120, 0), frames: 1);
+        game.Step(2);
+        Assert.Equal(0, Arena.CurrentLocIndex);
+    });
+
+    [Fact]
+    public void The_camera_closes_in_on_the_stunned_boss_and_gives_the_view_back_when_he_revives() => Fresh.Run(() =>
+    {
+        using var game = Open();
+        game.WaitUntil(() => Boss.IsInState<Boss001_Idle>(), 4);
+        Animator camera = CameraCtrl.Get().Animator;
+        for (int hit = 0; hit < 3; hit++)
+        {
+            Boss.DoGetHitByBomb(null);
+        }
+
+        game.WaitUntil(() => camera.CurrentState().Name == BossCamera.Laydown, 2);
+        game.WaitUntil(() => Boss.IsInState<Boss001_BeatUp>(), 3);
+        game.WaitUntil(() => !Boss.IsInState<Boss001_BeatUp>(), 7);
+        game.WaitUntil(() => camera.CurrentState().Name == "Rest", 2);
+    });
+
+    [Fact]
     public void A_bomb_in_the_air_at_the_stun_does_not_hit_the_hero_in_his_stance() => Fresh.Run(() =>
     {
         using var game = Open();
@@ -80,6 +119,13 @@ public class PlaneArenaTests
         Assert.False(Boss.IsInState<Boss001_Attacking>());
         Assert.Equal(BossMusic.LostInFury, SonelAudioManager.Get().GetLoopSound(SonelAudioManager.GetDefaultDesc().FirstBossFightParams.MainMusicEvent)![BossMusic.Section]);
     });
+
+    private static void WindUp(eBoss001AttackType type)
+    {
+        Boss.Animator.SetInt(HashIDs.GenericType, (int)type);
+        Boss.Animator.SetTrigger(HashIDs.DoRegularWindUp);
+        Manager.SetPlaneStatus(type, eBossFightPlaneStatus.IS_BOSS_ATTACKING);
+    }
 
     private static Playthrough Open()
     {

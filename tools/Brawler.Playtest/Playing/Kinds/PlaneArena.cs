@@ -22,6 +22,7 @@ internal sealed class PlaneArena : StageKind
         new("arena-fury", 2.5f, () => Sight.Arena?.Boss is { IsInFuryMode: true }),
         new("arena-mini-boss-hurt", 0.3f, () => Sight.Arena?.MiniBoss?.Animator.CurrentState().Name == "MiniBossHurt"),
         new("arena-mini-boss-beaten", 1.2f, () => Sight.Arena?.MiniBoss?.Animator.CurrentState().Name == "MiniBossBeaten"),
+        new("arena-celebrate", 1, () => Sight.Hero.AM.CurrentState().Name == "ArenaCelebrate"),
         new("arena-ko", 0.8f, () => Sight.Arena?.Boss?.Animator.CurrentState().Name == "BossKnockedOut"),
         new("defeat", 1, () => Sight.Hero.IsInState<VudDeath>()),
         new("results", 2, () => UIFighterResult.IsShowing),
