@@ -91,6 +91,9 @@ public sealed class MapProgressTests
         using var game = new Playthrough(input: pad ? InputKind.Pad : InputKind.Touch);
         var navigator = new Navigator(game);
         navigator.OpenMap(progress: 21, stars: 40, latest: "2-9");
+
+        // Every boss has a scene now, so 2-10 stands for one that has none yet.
+        Stages.LstGameStage.Single(stage => stage.Stage.StageNumber == "2-10").Stage.StageID = "StageB009";
         bool[] locks = Locks;
         navigator.Enter("2-10");
         navigator.Work(UIHeader.Instance.btn_OK);
