@@ -59,6 +59,7 @@ internal static class StageVerb
         Player player = kind.PlayerOf(order.Player, game);
         Outcome outcome = StageRun.Play(game, order.IdleFrom is { } mark ? new IdleFrom(game, player, mark) : player);
         float seconds = Time.UnscaledNow;
+        string where = outcome == Outcome.Lost ? $" ({kind.Describe()})" : "";
         if (order.Then == "retry" && outcome is Outcome.Won or Outcome.Lost)
         {
             Console.Error.WriteLine($"{order.Number} seed {order.Seed}: after {outcome}, retry: {NextEntry.Retry(game, outcome == Outcome.Won)}");
@@ -70,7 +71,7 @@ internal static class StageVerb
         int stars = StageDataMgr.Instance.CurrentPlayStage?.GetStar ?? 0;
         bool failed = outcome == Outcome.Stalled || game.Errors.Count > 0;
         RunFigures? run = (kind as BonusRun)?.Figures;
-        Console.Error.WriteLine($"{order.Number} seed {order.Seed}: {outcome} in {seconds:0} s, "
+        Console.Error.WriteLine($"{order.Number} seed {order.Seed}: {outcome} in {seconds:0} s{where}, "
             + (run is null ? $"{stars} stars" : $"{run}")
             + (failed ? $". Repeat it with: ./playtest {string.Join(' ', order.Arguments)}" : ""));
         return new Report(
