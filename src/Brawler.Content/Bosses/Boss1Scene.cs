@@ -40,7 +40,7 @@ public static class Boss1Scene
         MenuScenes.AddServices();
         FightTuning.Build();
         LocatorManager layout = FightLayout.Build();
-        AddArenaLocators(layout);
+        AddLocators(layout, ArenaBoard.Locators);
         BuildManager(layout);
 
         Transform heroGraphics = HeroTemplate.Build(layout.RequireLocator(eLocatorType.PLAYER_LOCATOR));
@@ -87,10 +87,12 @@ public static class Boss1Scene
         Array.ForEach(things, mesh => mesh.Prepare());
     }
 
-    private static void AddArenaLocators(LocatorManager layout)
+    /// <summary>Adds the arena's own places to the street's.</summary>
+    internal static void AddLocators(
+        LocatorManager layout, (eLocatorType Type, string Name, Vector3 Position, Vector3 Facing)[] locators)
     {
         List<EnumTransformData> places = [.. layout._fixedLocators];
-        foreach (var (type, name, position, facing) in ArenaBoard.Locators)
+        foreach (var (type, name, position, facing) in locators)
         {
             Transform place = new SceneObject(name, layout.Owner).Transform;
             (place.LocalPosition, place.LocalEulerAngles) = (position, facing);

@@ -45,7 +45,7 @@ public static class MiniBoss1Scene
         MenuScenes.AddServices();
         FightTuning.Build();
         LocatorManager layout = FightLayout.Build();
-        AddLocators(layout);
+        Boss1Scene.AddLocators(layout, Locators);
         BuildManager(layout);
 
         Transform heroGraphics = HeroTemplate.Build(layout.RequireLocator(eLocatorType.PLAYER_LOCATOR));
@@ -108,19 +108,6 @@ public static class MiniBoss1Scene
         pad.Find("SlideButton")!.SetActive(false);
         UiRect.Of(pad.Find("JumpStick")!).AnchoredPosition = new Vector2(-150, -10);
         UiRect.Of(pad.Find("SlideStick")!).AnchoredPosition = new Vector2(150, -10);
-    }
-
-    private static void AddLocators(LocatorManager layout)
-    {
-        List<EnumTransformData> places = [.. layout._fixedLocators];
-        foreach (var (type, name, position, facing) in Locators)
-        {
-            Transform place = new SceneObject(name, layout.Owner).Transform;
-            (place.LocalPosition, place.LocalEulerAngles) = (position, facing);
-            places.Add(new EnumTransformData(type, place));
-        }
-
-        layout._fixedLocators = [.. places];
     }
 
     /// <summary>His bar is the manager's health-bar template: there are no street enemies here to wear it.</summary>
