@@ -31,6 +31,9 @@ public sealed partial class Timer
 
     public static float GetBaseTimeScale() => ms_BaseTimeScale;
 
+    /// <summary>Works the scale out again, for when the debug slider comes or goes.</summary>
+    public static void RefreshTimeScale() => ApplyTimeScale();
+
     /// <summary>Puts every factor but the debug slider's back to 1.</summary>
     public static void ResetAllTimeScale()
     {
