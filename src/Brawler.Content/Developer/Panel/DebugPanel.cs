@@ -53,15 +53,15 @@ public static class DebugPanel
     /// <summary>Returns the touch-area toggle, which is given the switch's picture.</summary>
     private static SceneObject BuildLeftColumn(SceneObject root)
     {
-        SceneObject column = Column(root, "grp_TimeAndPlay", Align.TopLeft, 12, -132, 552);
+        SceneObject column = Column(root, "grp_TimeAndPlay", Align.TopLeft, 12, -132, 520);
         SceneObject buttons = GroupRow(column, "grp_TimeButtons");
-        SmallButton(buttons, "btn_Pause", "Pause", 96).At(Align.Left, 6, 0, 96, 26).Owner.Add<TogglePauseGameButton>();
-        SmallButton(buttons, "btn_NextFrame", "Next frame", 132).At(Align.Left, 108, 0, 132, 26).Owner.Add<NextFrameButton>();
+        SmallButton(buttons, "btn_DebugPause", "Pause", 96).At(Align.Left, 6, 0, 96, 26).Owner.Add<TogglePauseGameButton>();
+        SmallButton(buttons, "btn_DebugNextFrame", "Next frame", 132).At(Align.Left, 108, 0, 132, 26).Owner.Add<NextFrameButton>();
 
-        SceneObject scale = Row(column, "grp_TimeScale", RowHeight * 2);
-        Toggle overrides = AddToggle(scale, "tgl_TimeScale").At(Align.TopLeft, 4, 0, RowHeight, RowHeight);
-        Label caption = Text(scale).At(Align.TopLeft, RowHeight + 10, 0, ColumnWidth - RowHeight - 20, RowHeight);
-        Slider slider = scale.AddSlider().Named("sld_TimeScale").At(Align.BottomLeft, 18, 2, ColumnWidth - 40, 26);
+        SceneObject scale = Row(column, "grp_TimeScale");
+        Toggle overrides = AddToggle(scale, "tgl_TimeScale").At(Align.Left, 0, 0, RowHeight, RowHeight);
+        Label caption = Text(scale).At(Align.Left, RowHeight + 6, 0, 140, RowHeight);
+        Slider slider = scale.AddSlider().Named("sld_TimeScale").At(Align.Right, -14, 0, 130, 24);
         scale.Add(new DebugTimeScaleSlider { _scaleSlider = slider, _toggle = overrides, _label = caption });
 
         ToggleRow<DebugWeakEnemyToggle>(column, "Weak enemies");
@@ -72,11 +72,11 @@ public static class DebugPanel
         SceneObject areas = ToggleRow<DebugButtonColliderBoxAlphaToggle>(column, "Show the switch's area").Owner;
         ToggleRow<DebugInfinityTimeInRunnerToggle>(column, "Runner: endless time");
         ToggleRow<Temp_DebugFarCameraLocatorToggle>(column, "Runner: far camera");
-        ToggleRow<DebugDownwardInRunnerToggle>(column, "Runner: drop through");
-        ToggleRow<DebugSwipeToCounterToggle>(column, "Swipe to counter");
-        ToggleRow<DebugSetDefaultMethod>(column, "Motion: default method");
-        ToggleRow<DebugSetMotionMoveLock>(column, "Motion: move lock");
-        ToggleRow<DebugSetPrimaryHand>(column, "Motion: right hand");
+        ToggleRow<DebugDownwardInRunnerToggle>(column, "Runner: drop through").Owner.Add<DebugPanelGroup>();
+        ToggleRow<DebugSwipeToCounterToggle>(column, "Swipe to counter").Owner.Add<DebugPanelGroup>();
+        ToggleRow<DebugSetDefaultMethod>(column, "Motion: default method").Owner.Add<DebugPanelGroup>();
+        ToggleRow<DebugSetMotionMoveLock>(column, "Motion: move lock").Owner.Add<DebugPanelGroup>();
+        ToggleRow<DebugSetPrimaryHand>(column, "Motion: right hand").Owner.Add<DebugPanelGroup>();
 
         SceneObject crowd = GroupRow(column, "grp_Crowd");
         SmallButton(crowd, "btn_SpawnCrowd", "Crowd manager", 160).At(Align.Left, 6, 0, 160, 26).Owner.Add<DebugTestSpawnCrowdEnemies>();
@@ -84,26 +84,29 @@ public static class DebugPanel
     }
 
     /// <summary>Returns the detailed page's opener, which is given the page once it is built over the rest.</summary>
+    /// <remarks>It ends well above the switch, which it would otherwise cover.</remarks>
     private static DebugDetailedControllPopUIToggle BuildRightColumn(SceneObject root)
     {
-        SceneObject column = Column(root, "grp_ShowAndSound", Align.TopRight, -12, -98, 590);
-        ToggleRow<DebugImageEffectsToggle>(column, "Bloom and depth", on: true);
-        ToggleRow<DebugMaterialEffectsToggle>(column, "Material effects", on: true);
-        Toggle smoothing = ToggleRow<DebugAntialiasToggle>(column, "Smooth edges");
-        smoothing.Owner.Add<DebugPanelGroup>();
-        ToggleRow<DebugSceneObjectsToggle>(column, "Scenery", on: true);
+        SceneObject column = Column(root, "grp_ShowAndSound", Align.TopRight, -12, -86, 360);
+        SceneObject looks = GroupRow(column, "grp_Looks");
+        HalfToggle<DebugImageEffectsToggle>(looks, "Bloom, depth", 0, on: true);
+        HalfToggle<DebugMaterialEffectsToggle>(looks, "Materials", 1, on: true);
+        SceneObject more = GroupRow(column, "grp_MoreLooks");
+        HalfToggle<DebugAntialiasToggle>(more, "Smooth edges", 0);
+        HalfToggle<DebugSceneObjectsToggle>(more, "Scenery", 1, on: true);
 
         ToggleRow<DebugShowFPSToggle>(column, "Show FPS");
 
-        // Beside the column rather than in it, as it may stay after the panel closes.
-        Image backing = root.AddImage(Skins.DarkSlab).Named("grp_Fps").At(Align.TopRight, -12 - ColumnWidth - 10, -98, 132, 40);
-        Label reading = backing.AddTitle(20, "").Named("lab_Fps").Fills(16, 4, 16, 7);
-        backing.Owner.Add(new DebugFPSInfo { _label = reading });
-
+        // Its own band, as it stays after the panel closes while it is on.
         Toggle watch = ToggleRow<DebugPlayingTime>(column, "Stopwatch");
-        Label time = Text(watch).Named("lab_Stopwatch").At(Align.Right, -6, 0, 96, RowHeight);
+        Label time = Text(watch, "0.00s").Named("lab_Stopwatch").At(Align.Right, -10, 0, 110, RowHeight);
         time.Align = Align.Right;
         watch.Require<DebugPlayingTime>()._timeLabel = time;
+
+        // Beside the column rather than in it, as it may stay after the panel closes.
+        Image backing = root.AddImage(Skins.DarkSlab).Named("grp_Fps").At(Align.TopRight, -12 - ColumnWidth - 10, -86, 132, 40);
+        Label reading = backing.AddTitle(20, "FPS").Named("lab_Fps").Fills(16, 4, 16, 7);
+        backing.Owner.Add(new DebugFPSInfo { _label = reading });
 
         SceneObject device = Row(column, "grp_Device", RowHeight * 2);
         Button info = SmallButton(device, "btn_DeviceInfo", "Device", 86).At(Align.TopLeft, 6, -2, 86, 26);
@@ -121,15 +124,15 @@ public static class DebugPanel
         VolumeRow<DebugSFXVolumeSlider>(column, "sld_Sfx");
 
         SceneObject leave = GroupRow(column, "grp_Leave");
-        SmallButton(leave, "btn_Reload", "Reload", 96).At(Align.Left, 6, 0, 96, 26).Owner.Add<DebugReloadCurrentScene>();
-        SmallButton(leave, "btn_Map", "Map", 96).At(Align.Left, 108, 0, 96, 26).Owner.Add<DebugBackToLevelSelect>();
-        SmallButton(leave, "btn_Menu", "Menu", 96).At(Align.Left, 210, 0, 96, 26).Owner.Add<DebugBackToMenuButton>();
+        SmallButton(leave, "btn_DebugReload", "Reload", 96).At(Align.Left, 6, 0, 96, 26).Owner.Add<DebugReloadCurrentScene>();
+        SmallButton(leave, "btn_DebugMap", "Map", 96).At(Align.Left, 108, 0, 96, 26).Owner.Add<DebugBackToLevelSelect>();
+        SmallButton(leave, "btn_DebugMenu", "Menu", 96).At(Align.Left, 210, 0, 96, 26).Owner.Add<DebugBackToMenuButton>();
 
         SceneObject sizes = GroupRow(column, "grp_Resolution");
         var resolution = sizes.Add<DebugChangeResolutionButtons>();
-        SmallButton(sizes, "btn_OneThird", "1/3", 64).At(Align.Left, 6, 0, 64, 26).Clicked += resolution.ChangeOneThirdResolution;
-        SmallButton(sizes, "btn_TwoThirds", "2/3", 64).At(Align.Left, 76, 0, 64, 26).Clicked += resolution.ChangeTwoThirdsResolution;
-        SmallButton(sizes, "btn_Full", "Full", 64).At(Align.Left, 146, 0, 64, 26).Clicked += resolution.ChangeThreeThirdsResolution;
+        SmallButton(sizes, "btn_OneThird", "1/3", 60).At(Align.Left, 6, 0, 60, 26).Clicked += resolution.ChangeOneThirdResolution;
+        SmallButton(sizes, "btn_TwoThirds", "2/3", 60).At(Align.Left, 70, 0, 60, 26).Clicked += resolution.ChangeTwoThirdsResolution;
+        SmallButton(sizes, "btn_Full", "Full", 60).At(Align.Left, 134, 0, 60, 26).Clicked += resolution.ChangeThreeThirdsResolution;
         DebugDetailedControllPopUIToggle opener = DebugDetailPage.AddOpener(sizes);
 
         WorldBendRows(column);
@@ -139,8 +142,8 @@ public static class DebugPanel
     /// <summary>The axis along the bottom, with the chain's count-down beside it; notes come only where the feature is on.</summary>
     private static void BuildTimeLine(SceneObject root)
     {
-        SceneObject axis = root.AddGroup("grp_TimeLine").At(Align.Bottom, -40, 150, 640, 40);
-        axis.AddImage(Skins.Plain).Named("Axis").Tinted(Hue.Ink, 0.55f).At(0, 0, 620, 6);
+        SceneObject axis = root.AddGroup("grp_TimeLine").At(Align.Bottom, 0, 22, 606, 40);
+        axis.AddImage(Skins.Plain).Named("Axis").Tinted(Hue.Ink, 0.55f).At(0, 0, 606, 6);
         UiRect Marker(string name, float x, uint hue) => axis.AddImage(Skins.Plain).Named(name).Tinted(hue).At(x, 0, 6, 24).Rect;
         UiRect left = Marker("LeftEnd", -300, Hue.Lilac);
         UiRect centre = Marker("Now", 0, Hue.Gold);
@@ -155,7 +158,8 @@ public static class DebugPanel
             spawnParent = UiRect.Of(labels),
         });
 
-        SceneObject chain = axis.AddImage(Skins.DarkSlab).Named("grp_ChainTimeOut").At(Align.Right, 112, 0, 96, 40).Owner;
+        // Beside the axis, not in it: a widget inside another is made only once that one shows.
+        SceneObject chain = root.AddImage(Skins.DarkSlab).Named("grp_ChainTimeOut").At(Align.Bottom, 360, 22, 96, 40).Owner;
         Label timeOut = chain.AddTitle(22, "0.00").Tinted(Hue.Turquoise).Fills(14, 4, 14, 7);
         chain.Add(new DebugChainTimeOutLabel { _timeOutLabel = timeOut });
     }
@@ -237,13 +241,31 @@ public static class DebugPanel
         return toggle;
     }
 
+    /// <summary>A channel's level: its reading on the left, its slider on the right.</summary>
     private static void VolumeRow<T>(SceneObject column, string name)
         where T : DebugVolumeSlider, new()
     {
-        SceneObject row = Row(column, "grp_" + typeof(T).Name, RowHeight * 2);
-        Label caption = Text(row).At(Align.TopLeft, 8, 0, ColumnWidth - 16, RowHeight);
-        Slider slider = row.AddSlider().Named(name).At(Align.BottomLeft, 18, 2, ColumnWidth - 40, 26);
+        SceneObject row = Row(column, "grp_" + typeof(T).Name);
+        Label caption = Text(row).At(Align.Left, 8, 0, 150, RowHeight);
+        Slider slider = row.AddSlider().Named(name).At(Align.Right, -14, 0, 140, 24);
         row.Add(new T { _valueSlider = slider, _label = caption });
+    }
+
+    /// <summary>A toggle on one half of a band, whose widget is <typeparamref name="T"/>.</summary>
+    private static Toggle HalfToggle<T>(SceneObject band, string caption, int half, bool on = false)
+        where T : Component, new()
+    {
+        const float Width = ColumnWidth / 2;
+        var toggle = new SceneObject("tgl_" + typeof(T).Name, band).At(Align.Left, half * Width, 0, Width, RowHeight)
+            .Add(new Toggle { Navigable = false, IsOn = on });
+        Tick(toggle, toggle.Owner);
+        if (caption.Length > 0)
+        {
+            Text(toggle, caption).Named("Caption").At(Align.Left, RowHeight + 6, 0, Width - RowHeight - 10, RowHeight);
+        }
+
+        toggle.Owner.Add<T>();
+        return toggle;
     }
 
     private static void WorldBendRows(SceneObject column)
@@ -253,15 +275,15 @@ public static class DebugPanel
         Text(group, "Bent world").At(Align.TopLeft, RowHeight + 10, 0, 200, RowHeight);
         (Slider Slider, Label Label) Pair(string prefix, float x, float y)
         {
-            Label label = Text(group, prefix).At(Align.TopLeft, x, y, 150, RowHeight);
-            Slider slider = group.AddSlider().At(Align.TopLeft, x + 80, y - 4, 70, 22);
+            Label label = Text(group, prefix, 17).At(Align.TopLeft, x, y, 78, RowHeight);
+            Slider slider = group.AddSlider().At(Align.TopLeft, x + 82, y - 5, 66, 20);
             return (slider, label);
         }
 
-        var xBend = Pair("X bend: ", 6, -RowHeight);
-        var zBend = Pair("Z bend: ", 162, -RowHeight);
-        var xBias = Pair("X bias: ", 6, -2 * RowHeight);
-        var zBias = Pair("Z bias: ", 162, -2 * RowHeight);
+        var xBend = Pair("X bend ", 8, -RowHeight);
+        var zBend = Pair("Z bend ", 164, -RowHeight);
+        var xBias = Pair("X bias ", 8, -2 * RowHeight);
+        var zBias = Pair("Z bias ", 164, -2 * RowHeight);
         group.Add(new DebugWorldBendSliders
         {
             _enableToggle = enable,

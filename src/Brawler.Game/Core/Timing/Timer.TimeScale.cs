@@ -50,7 +50,10 @@ public sealed partial class Timer
         ApplyTimeScale();
     }
 
-    private static void ApplyTimeScale() => Time.Scale = DebugTimeScaleSlider.Get() is { OnToggled: true }
-        ? ms_DebugTimeScale
-        : ms_TimeScale * ms_BaseTimeScale * ms_PlayerTimeScale * ms_EnemyTimeScale * ms_TutorialTimeScale * ms_PauseTimeScale;
+    /// <summary>The scale that the game's own factors make, whatever the debug slider says.</summary>
+    public static float ProductOfFactors =>
+        ms_TimeScale * ms_BaseTimeScale * ms_PlayerTimeScale * ms_EnemyTimeScale * ms_TutorialTimeScale * ms_PauseTimeScale;
+
+    private static void ApplyTimeScale() =>
+        Time.Scale = DebugTimeScaleSlider.Get() is { OnToggled: true } ? ms_DebugTimeScale : ProductOfFactors;
 }

@@ -74,9 +74,15 @@ public abstract class DebugPanelWidget : Component
     }
 }
 
-/// <summary>A part of the panel that only shows and hides with it: a row of controls that are not widgets themselves.</summary>
+/// <summary>
+/// A part of the panel that only shows and hides with it, holding controls that are not widgets or widgets of their own. It hides
+/// when it starts rather than when it is created, so that what it holds is created with the scene first.
+/// </summary>
 public sealed class DebugPanelGroup : DebugPanelWidget
 {
+    protected override bool HidesWhenCreated => false;
+
+    protected override void OnStart() => Deactivate();
 }
 
 /// <summary>A panel widget that gameplay finds through <see cref="Get"/>; none while it is absent, which reads as off.</summary>
