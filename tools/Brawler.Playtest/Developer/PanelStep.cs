@@ -1,5 +1,6 @@
 using System.Globalization;
 using Brawler.Content.Developer.Panel;
+using Brawler.Content.Scenes;
 using Brawler.Playtest.Players;
 using Brawler.Playtest.Playing;
 
@@ -9,11 +10,9 @@ namespace Brawler.Playtest.Developer;
 /// The debug panel over 1-4, worked by clicks, drags and keys only: the switch's timing, then every widget's effect, read back
 /// through what the scene shows.
 /// </summary>
-internal sealed class PanelStep
+internal sealed class PanelStep : DeveloperStep
 {
-    private readonly List<(string Name, bool Passed, string Line)> results = [];
-
-    public IReadOnlyList<(string Name, bool Passed, string Line)> Results => results;
+    public override string Name => "panel";
 
     /// <summary>A piece of the panel by its name; the rest of the scene has names of its own, some the same.</summary>
     private static SceneObject Named(string name) =>
@@ -44,25 +43,34 @@ internal sealed class PanelStep
 
     private static float HeroHP => Sight.Hero.RodaHPCtrl.NowHP;
 
-    /// <summary>Plays it in a fight that has just been opened, and leaves through the panel's map button.</summary>
-    public void Run(Playthrough game, Action<string> shot)
+    /// <summary>Opens 1-4, plays the panel there, and leaves through its map button and the map's way back to the hub.</summary>
+    public override void Run(Playthrough game)
+    {
+        game.WaitUntil(IsInHub, what: "the hub to open");
+
+        // On a save that has just reached 1-4, as the stage verb opens it.
+        game.OpenStage("1-4");
+        Begin(game);
+        Before(game);
+        Switch(game, name => game.Shot(FormattableString.Invariant($"{name}-{Screen.Width}x{Screen.Height}")));
+        Time(game);
+        Play(game);
+        Show(game);
+        Detail(game);
+        Reload(game);
+        Leave(game);
+    }
+
+    /// <summary>Taps through the opening, as a player would, until an enemy stands in front of the hero.</summary>
+    private static void Begin(Playthrough game)
     {
         for (float end = Brawler.Engine.Time.UnscaledNow + 60; Sight.IsRidingIn && Brawler.Engine.Time.UnscaledNow < end; game.Wait(0.5f))
         {
             game.Click(Sight.OpenGround);
         }
 
-        game.WaitUntil(() => !Sight.IsRidingIn && Sight.Opponent is not null, 60);
-        Before(game);
-        Switch(game, shot);
-        Time(game);
-        Play(game);
-        Show(game);
-        Detail(game);
-        Leave(game);
+        game.WaitUntil(() => !Sight.IsRidingIn && Sight.Opponent is not null, 60, "the fight to begin");
     }
-
-    private void Check(string name, bool passed, string line) => results.Add((name, passed, line));
 
     private void Before(Playthrough game)
     {
@@ -124,12 +132,12 @@ internal sealed class PanelStep
             }
 
             game.Step();
-            held &= Brawler.Engine.Time.Scale == 0.25f;
+            held &= Near(Brawler.Engine.Time.Scale, 0.25f);
         }
 
         Check("quarter speed", held, $"the override held the scale at 0.25 through 6 s of blows: {held}, now {Brawler.Engine.Time.Scale}");
         Label caption = Named("grp_TimeScale").GetInChildren<Label>()!;
-        Check("time scale label", caption.Text == "TimeScale: 0.25", $"the label reads \"{caption.Text}\"");
+        Check("time scale label", Near(NumberIn(caption, "TimeScale: "), 0.25f), $"the label reads \"{caption.Text}\"");
     }
 
     private void Play(Playthrough game)
@@ -231,11 +239,11 @@ internal sealed class PanelStep
         DragTo(game, music, 0.3f);
         float volume = AudioSystem.GetChannel(SonelAudioManager.MusicChannel).Volume;
         Label label = music.Transform.Parent!.Owner.GetInChildren<Label>()!;
-        Check("music channel", Math.Abs(volume - 0.3f) < 0.002f && label.Text.StartsWith("Music Vol: 0.3", StringComparison.Ordinal),
+        Check("music channel", Near(volume, 0.3f) && Near(NumberIn(label, "Music Vol: "), volume),
             $"the music channel is at {volume}, the label reads \"{label.Text}\"");
 
         ClickSwitch(game, 3);
-        Check("closed at quarter speed", !IsOpen && Brawler.Engine.Time.Scale == 0.25f, $"closed: {!IsOpen}, the scale {Brawler.Engine.Time.Scale}");
+        Check("closed at quarter speed", !IsOpen && Near(Brawler.Engine.Time.Scale, 0.25f), $"closed: {!IsOpen}, the scale {Brawler.Engine.Time.Scale}");
         Check("read-outs stay", fps.Owner.IsActive && watch.Owner.IsActive, $"with the panel shut the FPS shows {fps.Owner.IsActive}, the stopwatch {watch.Owner.IsActive}");
 
         ClickSwitch(game, 3);
@@ -272,14 +280,59 @@ internal sealed class PanelStep
             $"{count} enemies; next-enemy went {string.Join(", ", indices)} and back to {last}");
         game.Click(Named("btn_Detail"));
         game.Step();
+
+        // The key hides the whole HUD with the life meter, and with it the one that listens for the key: once is all it does.
+        SceneObject root = DebugActiveDebugPanel.Instance!.Owner;
+        game.Press(Key.U);
+        Check("U hides the panel", !root.ActiveSelf && !UILifeMeter.Instance.Owner.ActiveSelf,
+            $"after U the panel shows: {root.ActiveSelf}, the life meter: {UILifeMeter.Instance.Owner.ActiveSelf}");
     }
 
+    /// <summary>Restarts from the pause menu, then reloads through the panel, with its override on as it goes.</summary>
+    private void Reload(Playthrough game)
+    {
+        game.Press(Key.Escape);
+        game.WaitUntil(() => Sight.IsPaused, 10, "the pause menu");
+        game.Click(UIPauseMenu.Instance.btn_Restart);
+        DebugActiveDebugPanel? old = DebugActiveDebugPanel.Instance;
+        game.WaitUntil(() => DebugActiveDebugPanel.Instance is { } fresh && fresh != old && !UILoadingPage.IsShowing, 60, "the restart");
+        Begin(game);
+
+        ClickSwitch(game, 3);
+        game.Click(Named("btn_DebugPause"));
+        game.Click(Named("tgl_TimeScale"));
+        game.Step();
+        old = DebugActiveDebugPanel.Instance;
+        game.Click(Named("btn_DebugReload"));
+        bool blackOut = false;
+        game.WaitUntil(() => DebugActiveDebugPanel.Instance is { } fresh && fresh != old, 60, "the reload");
+        bool countDown = GlobalManager.Instance.DoingFighterCountDown;
+        game.TryWaitUntil(() => blackOut |= World.FindAny<BlackBlockerEffect>() is { Alpha: > 0.5f }, 5);
+        Check("reload", SceneLoader.ActiveScene == FightScene.Name && countDown && blackOut,
+            $"{SceneLoader.ActiveScene} again, with its count-down: {countDown}, behind the black-out: {blackOut}");
+        Check("override gone with it", Brawler.Engine.Time.Scale == Brawler.Game.Core.Timer.ProductOfFactors,
+            $"the reloaded fight runs at {Brawler.Engine.Time.Scale}, its factors make {Brawler.Game.Core.Timer.ProductOfFactors}");
+        Begin(game);
+        ClickSwitch(game, 3);
+        game.Click(Named("btn_DebugPause"));
+        game.Click(Named("tgl_TimeScale"));
+        game.Step();
+    }
+
+    /// <summary>Leaves with the override on, then goes back to the hub the way the map offers.</summary>
     private void Leave(Playthrough game)
     {
+        bool overriding = DebugTimeScaleSlider.Get()?.OnToggled == true;
         game.Click(Named("btn_DebugMap"));
-        game.WaitUntil(() => SceneLoader.ActiveScene == SceneNames.WorldMap, 60);
-        game.Step(10);
-        Check("map at normal speed", Brawler.Engine.Time.Scale == 1, $"the override was on as the fight left; the map runs at {Brawler.Engine.Time.Scale}");
+        UIProgressMenu? menu = null;
+        game.WaitUntil(() => SceneLoader.ActiveScene == SceneNames.WorldMap && (menu = World.FindAny<UIProgressMenu>()) is not null
+            && menu.IsMapIdle() && !UILoadingPage.IsShowing, 60, "the map to settle");
+        Check("map at normal speed", overriding && Brawler.Engine.Time.Scale == 1,
+            $"the override was on as the fight left: {overriding}; the map runs at {Brawler.Engine.Time.Scale}");
+        game.Click(menu!.btn_DebugSetting);
+        game.Step(2);
+        game.Click(menu.btn_DeveloperScenes);
+        game.WaitUntil(IsInHub, 60, "the hub from the map");
     }
 
     /// <summary>The hit points of the first enemy that steps in, from out of sight or the pool, within so many seconds.</summary>
@@ -326,14 +379,18 @@ internal sealed class PanelStep
         game.Step();
     }
 
+    /// <summary>Drags the knob to a value: as near as a pointer gets, which at some window sizes is a few millionths off.</summary>
     private static void DragTo(Playthrough game, Slider slider, float value)
     {
-        UiRect rect = slider.Rect;
-        Vector2 centre = rect.ScreenCentre;
-        float scale = Canvas.DesignScale;
-        var from = new Vector2(centre.X, centre.Y);
-        var to = new Vector2(centre.X + (value - 0.5f) * rect.Size.X * scale, centre.Y);
-        game.Drag(from, to);
+        Vector2 centre = slider.Rect.ScreenCentre;
+        game.Drag(centre, new Vector2(centre.X + (value - 0.5f) * slider.Rect.Size.X * Canvas.DesignScale, centre.Y));
         game.Step();
     }
+
+    private static bool Near(float value, float wanted) => MathF.Abs(value - wanted) < 1e-4f;
+
+    /// <summary>The number after a label's prefix.</summary>
+    private static float NumberIn(Label label, string prefix) =>
+        label.Text.StartsWith(prefix, StringComparison.Ordinal)
+        && float.TryParse(label.Text[prefix.Length..], NumberStyles.Float, CultureInfo.InvariantCulture, out float value) ? value : float.NaN;
 }

@@ -34,10 +34,19 @@ public static class DebugPanel
         root.Add<DebugActiveDebugPanel>();
 
         Image switchArea = BuildSwitch(root);
-        BuildTimeLine(root);
-        BuildLeftColumn(root).Require<DebugButtonColliderBoxAlphaToggle>()._images = [switchArea];
-        DebugDetailedControllPopUIToggle opener = BuildRightColumn(root);
-        opener._targetRT = DebugDetailPage.Build(root);
+
+        // The widgets keep to the picture's band, as the HUD does on screens narrower than it.
+        SceneObject frame = root.AddGroup("Frame").Band(Align.Centre, 0, Canvas.DesignSize.Y);
+        BuildTimeLine(frame);
+        SceneObject left = BuildLeftColumn(frame, out SceneObject areas);
+        areas.Require<DebugButtonColliderBoxAlphaToggle>()._images = [switchArea];
+        (SceneObject right, SceneObject fps, DebugDetailedControllPopUIToggle opener) = BuildRightColumn(frame);
+        opener._targetRT = DebugDetailPage.Build(frame);
+        root.Add(new DebugPanelLayout
+        {
+            _lowered = [UiRect.Of(left), UiRect.Of(right), UiRect.Of(fps), opener._targetRT],
+            _aboveSwitch = [UiRect.Of(right), UiRect.Of(fps)],
+        });
         BuildToolTip(root);
     }
 
@@ -50,8 +59,8 @@ public static class DebugPanel
         return area;
     }
 
-    /// <summary>Returns the touch-area toggle, which is given the switch's picture.</summary>
-    private static SceneObject BuildLeftColumn(SceneObject root)
+    /// <summary>Returns the column, and the touch-area toggle, which is given the switch's picture.</summary>
+    private static SceneObject BuildLeftColumn(SceneObject root, out SceneObject areas)
     {
         SceneObject column = Column(root, "grp_TimeAndPlay", Align.TopLeft, 12, -132, 520);
         SceneObject buttons = GroupRow(column, "grp_TimeButtons");
@@ -69,7 +78,7 @@ public static class DebugPanel
         ToggleRow<DebugMinimizeCostOfKOToggle>(column, "Cheap KO");
         ToggleRow<DebugAutoAttackToggle>(column, "Auto attack");
         ToggleRow<DebugAutoCounterToggle>(column, "Auto counter");
-        SceneObject areas = ToggleRow<DebugButtonColliderBoxAlphaToggle>(column, "Show the switch's area").Owner;
+        areas = ToggleRow<DebugButtonColliderBoxAlphaToggle>(column, "Show the switch's area").Owner;
         ToggleRow<DebugInfinityTimeInRunnerToggle>(column, "Runner: endless time");
         ToggleRow<Temp_DebugFarCameraLocatorToggle>(column, "Runner: far camera");
         ToggleRow<DebugDownwardInRunnerToggle>(column, "Runner: drop through").Owner.Add<DebugPanelGroup>();
@@ -80,12 +89,14 @@ public static class DebugPanel
 
         SceneObject crowd = GroupRow(column, "grp_Crowd");
         SmallButton(crowd, "btn_SpawnCrowd", "Crowd manager", 160).At(Align.Left, 6, 0, 160, 26).Owner.Add<DebugTestSpawnCrowdEnemies>();
-        return areas;
+        return column;
     }
 
-    /// <summary>Returns the detailed page's opener, which is given the page once it is built over the rest.</summary>
-    /// <remarks>It ends well above the switch, which it would otherwise cover.</remarks>
-    private static DebugDetailedControllPopUIToggle BuildRightColumn(SceneObject root)
+    /// <summary>
+    /// Returns the column, the frame-rate read-out beside it, and the detailed page's opener, which is given the page once it is
+    /// built over the rest. The column ends well above the switch, which it would otherwise cover.
+    /// </summary>
+    private static (SceneObject Column, SceneObject Fps, DebugDetailedControllPopUIToggle Opener) BuildRightColumn(SceneObject root)
     {
         SceneObject column = Column(root, "grp_ShowAndSound", Align.TopRight, -12, -86, 360);
         SceneObject looks = GroupRow(column, "grp_Looks");
@@ -105,7 +116,7 @@ public static class DebugPanel
 
         // Beside the column rather than in it, as it may stay after the panel closes.
         Image backing = root.AddImage(Skins.DarkSlab).Named("grp_Fps").At(Align.TopRight, -12 - ColumnWidth - 10, -86, 132, 40);
-        Label reading = backing.AddTitle(20, "FPS").Named("lab_Fps").Fills(16, 4, 16, 7);
+        Label reading = backing.AddTitle(20, "-- FPS").Named("lab_Fps").Fills(16, 4, 16, 7);
         backing.Owner.Add(new DebugFPSInfo { _label = reading });
 
         SceneObject device = Row(column, "grp_Device", RowHeight * 2);
@@ -136,7 +147,7 @@ public static class DebugPanel
         DebugDetailedControllPopUIToggle opener = DebugDetailPage.AddOpener(sizes);
 
         WorldBendRows(column);
-        return opener;
+        return (column, backing.Owner, opener);
     }
 
     /// <summary>The axis along the bottom, with the chain's count-down beside it; notes come only where the feature is on.</summary>
@@ -275,8 +286,8 @@ public static class DebugPanel
         Text(group, "Bent world").At(Align.TopLeft, RowHeight + 10, 0, 200, RowHeight);
         (Slider Slider, Label Label) Pair(string prefix, float x, float y)
         {
-            Label label = Text(group, prefix, 17).At(Align.TopLeft, x, y, 78, RowHeight);
-            Slider slider = group.AddSlider().At(Align.TopLeft, x + 82, y - 5, 66, 20);
+            Label label = Text(group, prefix, 17).At(Align.TopLeft, x, y, 88, RowHeight);
+            Slider slider = group.AddSlider().At(Align.TopLeft, x + 92, y - 5, 56, 20);
             return (slider, label);
         }
 
