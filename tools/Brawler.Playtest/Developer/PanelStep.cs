@@ -87,6 +87,15 @@ internal sealed class PanelStep : DeveloperStep
     private void Switch(Playthrough game, Action<string> shot)
     {
         SceneObject button = Named(DebugPanel.SwitchName);
+        float lift = UIResolutionMgr.Instance.NowResolution switch
+        {
+            eResolutionType.eRESOLUTION_4X3 => 125,
+            eResolutionType.eRESOLUTION_16X10 => 25,
+            _ => 0,
+        };
+        float y = UiRect.Of(button).AnchoredPosition.Y - DebugPanel.SwitchHeight;
+        Check("switch lifted", y == lift, $"on {Screen.Width}x{Screen.Height} the switch stands {y} above its place on a wide screen");
+
         for (int i = 0; i < 4; i++)
         {
             game.Click(button);
@@ -263,6 +272,19 @@ internal sealed class PanelStep : DeveloperStep
     {
         game.Click(Named("btn_Detail"));
         game.Step(2);
+        game.Click(Named("btn_Ambient"));
+        game.Step(2);
+        game.Shot(FormattableString.Invariant($"panel-detail-{Screen.Width}x{Screen.Height}"));
+        Vector3 shade = (Camera.Main!.Atmosphere ?? Atmosphere.Default).Shade;
+        game.Click(Named("Swatch6"));
+        game.Step();
+        Vector3 picked = (Camera.Main!.Atmosphere ?? Atmosphere.Default).Shade;
+        Check("ambient colour", picked != shade, $"a swatch turned the shade from {shade} to {picked}");
+        game.Click(Named("btn_NextAntialias"));
+        game.Step();
+        string smoothing = Named("lab_Antialias").Require<Label>().Text;
+        Check("antialias mode", smoothing == "Antialias\nSoft" && Camera.Main.Get<Antialiasing>()?.Mode == SmoothingMode.Soft,
+            $"the label reads \"{smoothing.Replace('\n', '|')}\"");
         Label info = Named("lab_EnemyInfo").Require<Label>();
         Check("detail read-out", info.Text.StartsWith("Target: ", StringComparison.Ordinal) && info.Text.Contains("\nAnimation: ", StringComparison.Ordinal),
             $"the page reads \"{info.Text.Replace('\n', '|')}\"");

@@ -5,6 +5,7 @@ namespace Brawler.Content.Developer.Panel;
 /// <summary>The panel's pop-up page: one enemy close up, and the stage's look swapped at run time.</summary>
 internal static class DebugDetailPage
 {
+    private const float Width = 500;
     private const float ButtonWidth = 150;
 
     /// <summary>The swatches of the ambient colour picker.</summary>
@@ -22,9 +23,9 @@ internal static class DebugDetailPage
     public static UiRect Build(SceneObject root)
     {
         SceneObject holder = root.AddGroup("grp_DetailedControl");
-        Image page = holder.AddImage(Skins.Plain).Named("pnl_Detail").Tinted(Hue.Ink, 0.88f).At(Align.Top, 0, -128, 560, 268);
+        Image page = holder.AddImage(Skins.Plain).Named("pnl_Detail").Tinted(Hue.Ink, 0.88f).At(Align.Top, 0, -128, Width, 300);
 
-        Label info = DebugPanel.Text(page, "Target: -", 18).Named("lab_EnemyInfo").At(Align.TopLeft, 14, -8, 370, 112);
+        Label info = DebugPanel.Text(page, "Target: -", 17).Named("lab_EnemyInfo").At(Align.TopLeft, 14, -8, Width - ButtonWidth - 40, 112);
         info.Wraps = true;
         info.Align = Align.TopLeft;
         var enemy = new EnemyDetailedControl
@@ -34,7 +35,7 @@ internal static class DebugDetailPage
             _nextCostumeButton = Button(page, "btn_NextCostume", "Next costume", -42),
         };
 
-        Label antialias = DebugPanel.Text(page, "Antialias\n-", 18).Named("lab_Antialias").At(Align.TopRight, -12, -190, ButtonWidth, 56);
+        Label antialias = DebugPanel.Text(page, "Antialias\n-", 17).Named("lab_Antialias").At(Align.TopLeft, 24 + ButtonWidth, -158, ButtonWidth, 50);
         antialias.Wraps = true;
         var other = new OtherDetailedControl
         {
@@ -52,18 +53,18 @@ internal static class DebugDetailPage
 
     private static Button Button(Image page, string name, string caption, float y, bool left = false, int column = 2)
     {
-        float x = left ? 14 : column == 1 ? 14 + ButtonWidth + 10 : 560 - 14 - ButtonWidth;
+        float x = left ? 14 : column == 1 ? 14 + ButtonWidth + 10 : Width - 14 - ButtonWidth;
         return DebugPanel.SmallButton(page, name, caption, ButtonWidth).At(Align.TopLeft, x, y, ButtonWidth, 26);
     }
 
     /// <summary>A row of swatches; each sets the shade's colour.</summary>
     private static UiRect BuildPicker(Image page)
     {
-        SceneObject picker = page.AddImage(Skins.Plain).Named("grp_ColorPicker").Tinted(Hue.Night).At(Align.BottomLeft, 14, 12, 532, 44).Owner;
+        SceneObject picker = page.AddImage(Skins.Plain).Named("grp_ColorPicker").Tinted(Hue.Night).At(Align.BottomLeft, 14, 12, Width - 28, 44).Owner;
         for (int i = 0; i < Swatches.Length; i++)
         {
             Color colour = Hue.Of(Swatches[i]);
-            Image swatch = picker.AddImage(Skins.Plain).Named("Swatch" + i).Tinted(Swatches[i]).At(Align.Left, 8 + i * 52, 0, 44, 32);
+            Image swatch = picker.AddImage(Skins.Plain).Named("Swatch" + i).Tinted(Swatches[i]).At(Align.Left, 10 + i * 46, 0, 40, 32);
             swatch.Owner.Add(new Button { Navigable = false }).Clicked += () => DebugDetailedControllPanel.Debug_ChangeAmbientColor(colour);
         }
 

@@ -16,8 +16,14 @@ public static class DebugPanel
     public const string RootName = "DebugPanelRoot";
     public const string SwitchName = "btn_ToggleDebugPanel";
 
+    /// <summary>How high the switch's middle stands above the bottom of a wide screen, clear of the KO button.</summary>
+    public const float SwitchHeight = 218;
+
     private const float ColumnWidth = 318;
     private const float RowHeight = 30;
+
+    /// <summary>How far the right column moves left on 4:3, to clear the switch lifted there: its width and a margin.</summary>
+    private const float AsideOfSwitch = 110;
 
     public static void Register() => Assets.Register(RuntimeReplacedObjects.DESC_PATH, () => new RuntimeReplacedObjects
     {
@@ -45,7 +51,7 @@ public static class DebugPanel
         root.Add(new DebugPanelLayout
         {
             _lowered = [UiRect.Of(left), UiRect.Of(right), UiRect.Of(fps), opener._targetRT],
-            _aboveSwitch = [UiRect.Of(right), UiRect.Of(fps)],
+            _aside = [(UiRect.Of(right), AsideOfSwitch), (UiRect.Of(fps), AsideOfSwitch), (opener._targetRT, AsideOfSwitch / 2)],
         });
         BuildToolTip(root);
     }
@@ -53,7 +59,7 @@ public static class DebugPanel
     /// <summary>A clear square that catches clicks, above the KO button.</summary>
     private static Image BuildSwitch(SceneObject root)
     {
-        Image area = root.AddImage(Skins.Plain).Named(SwitchName).Tinted(Hue.Turquoise, 0).Blocking().At(Align.BottomRight, -12, 168, 100, 100);
+        Image area = root.AddImage(Skins.Plain).Named(SwitchName).Tinted(Hue.Turquoise, 0).Blocking().At(Align.BottomRight, -12, SwitchHeight - 50, 100, 100);
         area.Owner.Add(new Button { Navigable = false });
         area.Owner.Add<ToggleDebugPanelButton>();
         return area;
@@ -69,8 +75,8 @@ public static class DebugPanel
 
         SceneObject scale = Row(column, "grp_TimeScale");
         Toggle overrides = AddToggle(scale, "tgl_TimeScale").At(Align.Left, 0, 0, RowHeight, RowHeight);
-        Label caption = Text(scale).At(Align.Left, RowHeight + 6, 0, 140, RowHeight);
-        Slider slider = scale.AddSlider().Named("sld_TimeScale").At(Align.Right, -14, 0, 130, 24);
+        Label caption = Text(scale).At(Align.Left, RowHeight + 6, 0, 150, RowHeight);
+        Slider slider = scale.AddSlider().Named("sld_TimeScale").At(Align.Right, -16, 0, 100, 24);
         scale.Add(new DebugTimeScaleSlider { _scaleSlider = slider, _toggle = overrides, _label = caption });
 
         ToggleRow<DebugWeakEnemyToggle>(column, "Weak enemies");
@@ -287,7 +293,7 @@ public static class DebugPanel
         (Slider Slider, Label Label) Pair(string prefix, float x, float y)
         {
             Label label = Text(group, prefix, 17).At(Align.TopLeft, x, y, 88, RowHeight);
-            Slider slider = group.AddSlider().At(Align.TopLeft, x + 92, y - 5, 56, 20);
+            Slider slider = group.AddSlider().At(Align.TopLeft, x + 112, y - 5, 36, 20);
             return (slider, label);
         }
 

@@ -6,11 +6,10 @@ namespace Brawler.Game.Debug;
 /// </summary>
 public sealed class DebugPanelLayout : Component
 {
-    /// <summary>How far the pieces above the switch move left on 4:3: the switch's width and a margin.</summary>
-    public const float AsideOnFourByThree = 110;
-
     internal UiRect[] _lowered = [];
-    internal UiRect[] _aboveSwitch = [];
+
+    /// <summary>Pieces that move left on 4:3, each by its own distance: those above the switch by its width and a margin.</summary>
+    internal (UiRect Piece, float Left)[] _aside = [];
 
     /// <summary>How far the pieces go down on a screen of this shape.</summary>
     public static float DropFor(eResolutionType shape) => shape switch
@@ -34,9 +33,9 @@ public sealed class DebugPanelLayout : Component
 
         if (layout.NowResolution == eResolutionType.eRESOLUTION_4X3)
         {
-            foreach (UiRect piece in _aboveSwitch)
+            foreach ((UiRect piece, float left) in _aside)
             {
-                piece.AnchoredPosition -= new Vector2(AsideOnFourByThree, 0);
+                piece.AnchoredPosition -= new Vector2(left, 0);
             }
         }
     }
