@@ -31,6 +31,8 @@ public sealed class DebugAutoAttackToggle : DebugToggleWidget<DebugAutoAttackTog
 {
     public const float Period = 0.1f;
 
+    private static readonly Vector2[] Spots = [new(0.5f, 0.25f), new(0.5f, 0.42f), new(0.62f, 0.3f), new(0.38f, 0.3f)];
+
     private PokrinFinger _dummyFinger = null!;
     private float _accuTime;
 
@@ -44,7 +46,7 @@ public sealed class DebugAutoAttackToggle : DebugToggleWidget<DebugAutoAttackTog
     {
         base.Setup();
 
-        // The hero refuses taps on the UI, so the finger touches the middle of the street, where the panel leaves room.
+        // The hero refuses taps on the UI, so the finger touches the street where no UI lies.
         _dummyFinger = new PokrinFinger { Index = 9, Tap = true, TapCount = 1 };
     }
 
@@ -56,12 +58,26 @@ public sealed class DebugAutoAttackToggle : DebugToggleWidget<DebugAutoAttackTog
         }
 
         (bool taps, _accuTime) = Accumulate(_accuTime, Time.Delta);
-        if (taps)
+        if (taps && FreeSpot() is { } spot)
         {
-            _dummyFinger.ScreenPosition = _dummyFinger.StartScreenPosition = _dummyFinger.LastScreenPosition =
-                new Vector2(Screen.Width * 0.5f, Screen.Height * 0.42f);
+            _dummyFinger.ScreenPosition = _dummyFinger.StartScreenPosition = _dummyFinger.LastScreenPosition = spot;
             PokrinTouch.RaiseFingerTap(_dummyFinger);
         }
+    }
+
+    /// <summary>The first of a few points of the street that no UI covers, as a share of the screen.</summary>
+    private static Vector2? FreeSpot()
+    {
+        foreach (Vector2 share in Spots)
+        {
+            Vector2 point = share * Screen.Size;
+            if (!UiInput.IsPointerOverUi(point))
+            {
+                return point;
+            }
+        }
+
+        return null;
     }
 }
 
