@@ -11,12 +11,24 @@ public sealed class UIDeveloperHub : Component
 
     public static UIDeveloperHub Instance { get; private set; } = null!;
 
-    /// <summary>Opens a scene behind the loading page, unless a change of scene is under way.</summary>
+    /// <summary>The stage that a developer fight plays when the current one has no row, as at a fresh start.</summary>
+    public const string FallbackStage = "Stage001";
+
+    /// <summary>
+    /// Opens a scene behind the loading page, unless a change of scene is under way. A fight reads the current stage's row
+    /// before its first frame, so a stage id without one gives way to <see cref="FallbackStage"/>.
+    /// </summary>
     public void Open(string scene)
     {
         if (UILoadingPage.IsShowing)
         {
             return;
+        }
+
+        StageDataMgr stages = StageDataMgr.Instance;
+        if (!stages.dic_StageData.ContainsKey(stages.NowStageID ?? ""))
+        {
+            stages.NowStageID = FallbackStage;
         }
 
         Timer.DropAllRegisters();

@@ -1,0 +1,72 @@
+using Brawler.Content.Screens;
+
+namespace Brawler.Content.Developer.Hub;
+
+/// <summary>
+/// The two stage menus: three fixed buttons that open the developer fight, and the districts with their stages by number,
+/// which open the street fight behind the loading page.
+/// </summary>
+public static class HubStageTest
+{
+    private static readonly Template District = new("grp_World", root => BuildChoice(root, 300, 66, 26));
+    private static readonly Template Stage = new("grp_Stage", root => BuildChoice(root, 96, 70, 30));
+
+    public static Action Build(Canvas canvas)
+    {
+        var (window, panel, _) = HubScene.AddWindow(canvas, "win_StageTest", "Stage test", 1100, 600);
+        AddFixedStages(window, panel);
+
+        Image well = panel.AddWell().Named("Progress").At(Align.Right, -40, -20, 700, 470);
+        SceneObject worlds = well.AddGroup("grp_World");
+        worlds.AddText(22, "District").Tinted(Hue.Lilac).At(Align.Top, 0, 14, 400, 30);
+        UiRect worldGrid = worlds.AddColumn(spacing: 14).At(0, -20, 320, 300).Rect;
+        SceneObject stages = well.AddGroup("grp_Stage").Hidden();
+        Label district = stages.AddTitle(30).Named("txt_DistrictName").At(Align.Top, 0, 14, 500, 44);
+        UiRect stageGrid = stages.AddGrid(5, 96, 70, spacing: 16).At(0, -10, 560, 250).Rect;
+        Button back = stages.AddButton(Tone.Hot, 24).Named("btn_Back").At(Align.Bottom, 0, 20, 180, 60);
+        back.Caption().Text = "Back";
+        window.Add(new UItestProgress
+        {
+            WorldBtnTemplate = District,
+            StageBtnTemplate = Stage,
+            grp_World = worlds,
+            WorldGridPanel = worldGrid,
+            grp_Stage = stages,
+            txt_DistrictName = district,
+            StageGridPanel = stageGrid,
+            btn_Back = back,
+        });
+        return () => window.SetActive(true);
+    }
+
+    /// <summary>The fixed buttons lead to the developer fight; where it is missing they say so and stay shut.</summary>
+    private static void AddFixedStages(SceneObject window, Image panel)
+    {
+        Image well = panel.AddWell().Named("Fixed").At(Align.Left, 40, -20, 300, 470);
+        well.AddText(22, "Developer fight").Tinted(Hue.Lilac).At(Align.Top, 0, 14, 280, 30);
+        StackLayout column = well.AddColumn(spacing: 16).At(0, -30, 240, 300);
+        bool isBuilt = SceneLoader.Exists(SceneNames.DiffEnemy);
+        Button[] fixedStages = [.. Enumerable.Range(1, 3).Select(number =>
+        {
+            Button button = column.AddButton(Tone.Action, 26).Named($"btn_Stage{number}").Sized(220, 66);
+            button.Caption().Text = $"Stage00{number}";
+            button.Interactable = isBuilt;
+            return button;
+        })];
+        if (!isBuilt)
+        {
+            well.AddText(20, "Not built yet").Tinted(Hue.Coral).At(Align.Bottom, 0, 20, 260, 30);
+        }
+
+        window.Add(new UIStageTest { btn_Stage = isBuilt ? fixedStages : [] });
+    }
+
+    private static void BuildChoice(SceneObject root, float width, float height, float textSize)
+    {
+        root.Sized(width, height);
+        Button button = root.Add<Button>();
+        root.AddImage(Skins.TileOf(Tone.Action)).Named("Face").Fills();
+        root.AddGroup("lab_Name").Fills(8).AddTitle(textSize);
+        button.Navigable = false;
+    }
+}
