@@ -19,7 +19,7 @@ public static class HubFlatMap
     public static Action Build(Canvas canvas)
     {
         SceneObject select = AddDistrictSelect(canvas);
-        var (window, panel, _) = HubScene.AddWindow(canvas, "win_FlatMap", "District map", 1200, 640);
+        var (window, panel, _) = HubScene.AddWindow(canvas, "win_FlatMap", "District map", 1180, 560);
         Texture film = AddModel();
         SceneObject[] maps = new SceneObject[Districts.Length];
         UiRect[] markers = new UiRect[Districts.Length];
@@ -58,9 +58,22 @@ public static class HubFlatMap
         };
     }
 
-    /// <summary>Where stage <paramref name="index"/> (from 0) of a district lies on its map: a road that winds left to right.</summary>
-    public static Vector2 StagePlace(int world, int index) =>
-        new(-470 + index * 94, 20 + 120 * MathF.Sin(index * 0.95f + world * 1.3f));
+    /// <summary>
+    /// Where stage <paramref name="index"/> (from 0) of a district lies on its map: a road that winds right, back left
+    /// and right again, a little differently in each district.
+    /// </summary>
+    public static Vector2 StagePlace(int world, int index)
+    {
+        float wobble = 18 * MathF.Sin((index + 1) * (world + 2));
+        return index switch
+        {
+            < 3 => new(-380 + 280 * index, 118 + wobble),
+            3 => new(430, 52),
+            < 7 => new(180 - 280 * (index - 4), -6 + wobble),
+            7 => new(-450, -86),
+            _ => new(-200 + 300 * (index - 8), -128 + wobble),
+        };
+    }
 
     private static SceneObject AddDistrictSelect(Canvas canvas)
     {
@@ -78,7 +91,7 @@ public static class HubFlatMap
 
     private static (SceneObject Map, UiRect Marker, List<UIMapCurvePathCtrl> Paths) AddMap(Image panel, int world, Texture film)
     {
-        Image paper = panel.AddImage(Skins.Paper).Named($"Map_World{world + 1}").Tinted(Papers[world]).At(0, 0, 1110, 440);
+        Image paper = panel.AddImage(Skins.Paper).Named($"Map_World{world + 1}").Tinted(Papers[world]).At(0, 6, 1100, 380);
         paper.Owner.SetActive(false);
         SceneObject road = paper.AddGroup("Road");
         List<UIMapCurvePathCtrl> paths = [];
@@ -98,7 +111,7 @@ public static class HubFlatMap
 
         places[Paths].Owner.AddIcon(Icons.Trophy).Sized(70, 70);
         UiRect marker = UiRect.Of(road.AddGroup($"Roda_World{world + 1}").At(0, 0, MarkerSize, MarkerSize).Owner);
-        marker.Pivot = new Vector2(0.5f, 0.15f);
+        marker.Pivot = new Vector2(0.5f, 0.3f);
         marker.Owner.AddImage(Skins.DiscOf(Tone.Go)).At(Align.Bottom, 0, 0, 70, 24).Tinted(Hue.Ink, 0.35f);
         marker.Owner.AddGroup("Film").Fills().Add(new RawImage { Texture = film });
         marker.Owner.SetActive(false);

@@ -12,17 +12,17 @@ public static class HubPictures
         usingTutorial = ["Tap", "Counter", "Knockout"],
         SimplifiedTutorialData =
         [
-            Page("Tap", "Hit in time", "Tap anywhere to attack, and keep to\nthe beat: a chain grows with every hit.", 0),
+            Page("Tap", "Hit in time", "Tap anywhere to attack, and keep to the beat: a chain grows with every hit.", 0),
             Page("Counter", "Read the street",
-                "Counter a wind-up before it lands,\nstrike as Vud flashes, and charge\nthrough a guard.", 1, 2, 3),
-            Page("Knockout", "Finish it", "A full KO meter knocks out the\ntoughest enemy in the ring.", 4),
+                "Counter a wind-up before it lands, strike as Vud flashes, and charge through a guard.", 1, 2, 3),
+            Page("Knockout", "Finish it", "A full KO meter knocks out the toughest enemy in the ring.", 4),
         ],
     };
 
     /// <summary>Builds the window and returns what opens it.</summary>
     public static Action Build(Canvas canvas)
     {
-        var (window, panel, title) = HubScene.AddWindow(canvas, "win_SimplifiedTutorial", "", 940, 600);
+        var (window, panel, title) = HubScene.AddWindow(canvas, "win_SimplifiedTutorial", "", 940, 560);
         Image frame = panel.AddWell().At(-170, 10, 470, 340);
         Image picture = frame.AddImage().Named("pic_TutorialImage").Fills(8);
         Button left = panel.AddRoundButton(Icons.Left).Named("btn_Left").At(Align.Bottom, -140, 34, 72, 72);

@@ -14,6 +14,11 @@ public static class HubScene
 
     private const int Columns = 3;
 
+    /// <summary>The hub lies under the header's counters, and so do its windows, which stay clear of them.</summary>
+    private const int HubOrder = CanvasOrder.Hud - 10;
+
+    private const float WindowY = -56;
+
     public static void Register()
     {
         SceneLoader.Register(SceneNames.Hub, Build);
@@ -35,12 +40,12 @@ public static class HubScene
         hub.Add(new NewTutorialMgr { CurrentState = eTutorialState.NONE });
         new SceneObject("PokrinTouch").Add<PokrinTouch>();
 
-        Canvas canvas = Pieces.NewCanvas("Hub", CanvasOrder.Pages);
+        Canvas canvas = Pieces.NewCanvas("Hub", HubOrder);
         canvas.AddDusk(Hue.Night, Hue.Violet, speed: 24);
         Image panel = canvas.AddPanel().Named("win_Scenes").At(0, -16, 1000, 560);
         panel.AddHeading(480).Text = Heading;
         hub.Add(new UIDeveloperHub { _sceneButtons = AddScenes(panel) });
-        AddPages(canvas, panel);
+        AddPages(Pieces.NewCanvas("HubWindows", HubOrder + 5), panel);
         MapHeader.Build();
         LoadingPage.Build();
     }
@@ -60,7 +65,7 @@ public static class HubScene
     private static void AddPages(Canvas canvas, Image panel)
     {
         Image shelf = panel.AddWell().Named("Pages").At(Align.Bottom, 0, 34, 900, 132);
-        shelf.AddText(22, "Older screens").Tinted(Hue.Lilac).At(Align.Top, 0, 8, 400, 30);
+        shelf.AddText(22, "Older screens").Tinted(Hue.Lilac).At(Align.Top, 0, -8, 400, 30);
         StackLayout row = shelf.AddRow(spacing: 14).At(0, -16, 860, 64);
         (string Name, string Label, Action Open)[] pages =
         [
@@ -83,7 +88,7 @@ public static class HubScene
         Canvas canvas, string name, string heading, float width, float height)
     {
         SceneObject window = canvas.AddWindow(name).Hidden();
-        Image panel = window.AddPanel().At(0, -10, width, height);
+        Image panel = window.AddPanel().At(0, WindowY, width, height);
         Label title = panel.AddHeading(Math.Min(520, width - 200));
         title.Text = heading;
         panel.AddCloseButton().Clicked += () => window.SetActive(false);

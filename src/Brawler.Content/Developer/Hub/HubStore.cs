@@ -12,13 +12,13 @@ public static class HubStore
 
     public static Action Build(Canvas canvas)
     {
-        var (window, panel, title) = HubScene.AddWindow(canvas, "win_Store", "Old store", 1200, 640);
+        var (window, panel, title) = HubScene.AddWindow(canvas, "win_Store", "Old store", 1180, 560);
         UiRect[] grids = [.. new[] { "Hats", "Glasses", "Gloves", "Shirts" }.Select((kind, index) => AddColumn(panel, kind, index))];
-        Image detail = panel.AddWell().Named("Detail").At(Align.Right, -36, -8, 330, 500);
-        Button buy = detail.AddButton(Tone.Go).Named("btn_Buy").At(Align.Bottom, 0, 96, 250, 68);
+        Image detail = panel.AddWell().Named("Detail").At(Align.Right, -36, -10, 330, 470);
+        Button buy = detail.AddButton(Tone.Go).Named("btn_Buy").At(Align.Bottom, 0, 100, 250, 68);
         Image price = buy.Face().AddImage(Skins.SlabOf(Tone.Go)).Named("pic_Buy").Fills();
         buy.Face().AddIcon(Icons.Seed).At(Align.Left, 8, 4, 56, 56);
-        Button equip = detail.AddButton(Tone.Action).Named("btn_Equip").At(Align.Bottom, 0, 96, 250, 68);
+        Button equip = detail.AddButton(Tone.Action).Named("btn_Equip").At(Align.Bottom, 0, 100, 250, 68);
         Button back = detail.AddButton(Tone.Hot).Named("btn_Back").At(Align.Bottom, 0, 18, 200, 60);
         back.Caption().Text = "Back";
         var store = canvas.Owner.Add(new UIStore
@@ -30,9 +30,9 @@ public static class HubStore
             grp_SpectaclesGridPanel = grids[1],
             grp_GlovesGridPanel = grids[2],
             grp_ScrollsPanel = grids[3],
-            lab_ItemName = detail.AddTitle(34).Named("lab_ItemName").At(Align.Top, 0, 18, 300, 90),
-            lab_Content = detail.AddText(22).Named("lab_Content").At(Align.Top, 0, 120, 300, 150),
-            lab_Msg = detail.AddText(22).Named("lab_Msg").Tinted(Hue.Coral).At(Align.Top, 0, 270, 300, 100),
+            lab_ItemName = detail.AddTitle(34).Named("lab_ItemName").At(Align.Top, 0, -18, 300, 90),
+            lab_Content = detail.AddText(22).Named("lab_Content").At(Align.Top, 0, -100, 300, 130),
+            lab_Msg = detail.AddText(22).Named("lab_Msg").Tinted(Hue.Coral).At(Align.Top, 0, -232, 300, 90),
             btn_Back = back,
             btn_Buy = buy,
             btn_Equip = equip,
@@ -47,8 +47,8 @@ public static class HubStore
     private static UiRect AddColumn(Image panel, string kind, int index)
     {
         float x = 40 + index * (SlotWidth + 12);
-        panel.AddTitle(24, kind).Tinted(Hue.Lilac).At(Align.TopLeft, x, 104, SlotWidth, 34);
-        ScrollView view = panel.AddScrollView().At(Align.TopLeft, x, 140, SlotWidth, 470);
+        panel.AddTitle(24, kind).Tinted(Hue.Lilac).At(Align.TopLeft, x, -104, SlotWidth, 34);
+        ScrollView view = panel.AddScrollView().At(Align.TopLeft, x, -140, SlotWidth, 390);
         view.Content.Pivot = Vector2.UnitY;
         view.Content.AnchorMin = view.Content.AnchorMax = Align.Top.Point();
         view.Content.Owner.Add(new StackLayout { IsVertical = true, Spacing = 10, Align = Align.Top });

@@ -7,7 +7,7 @@ public static class HubVideo
 {
     public static Action Build(Canvas canvas)
     {
-        var (window, panel, _) = HubScene.AddWindow(canvas, "win_VideoOptions", "Video options", 1000, 560);
+        var (window, panel, _) = HubScene.AddWindow(canvas, "win_VideoOptions", "Video options", 1000, 540);
         StackLayout buttons = panel.AddColumn(spacing: 14).At(Align.Left, 60, -10, 280, 390);
         Button Add(string name, string label)
         {

@@ -1,8 +1,9 @@
 namespace Brawler.Game.Legacy;
 
 /// <summary>
-/// The developers' hub: a button for each developer scene. Entering it leaves map mode, so nothing played from here saves
-/// progress, seeds or purchases; the map puts map mode back and reloads the save when it opens.
+/// The developers' hub: a button for each developer scene. Entering it reads the saved progress, as the map does, and leaves
+/// map mode, so nothing played from here saves progress, seeds or purchases; the map puts map mode back and reloads the save
+/// when it opens.
 /// </summary>
 public sealed class UIDeveloperHub : Component
 {
@@ -39,11 +40,19 @@ public sealed class UIDeveloperHub : Component
     protected override void OnCreate()
     {
         Instance = this;
+        SavedProgress.Load();
         LeaveMapMode();
         foreach ((Button button, string scene) in _sceneButtons)
         {
             button.Clicked += () => Open(scene);
         }
+    }
+
+    protected override void OnStart()
+    {
+        StageDataMgr stages = StageDataMgr.Instance;
+        stages.CurrentStarCount = stages.LstGameStage.Sum(stage => stage.GetStar);
+        UIHeader.Instance.OrNull()?.UpdateMyStars();
     }
 
     internal static void LeaveMapMode()
