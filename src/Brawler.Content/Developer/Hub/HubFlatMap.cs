@@ -111,8 +111,8 @@ public static class HubFlatMap
 
         places[Paths].Owner.AddIcon(Icons.Trophy).Sized(70, 70);
         UiRect marker = UiRect.Of(road.AddGroup($"Roda_World{world + 1}").At(0, 0, MarkerSize, MarkerSize).Owner);
-        marker.Pivot = new Vector2(0.5f, 0.3f);
-        marker.Owner.AddImage(Skins.DiscOf(Tone.Go)).At(Align.Bottom, 0, 0, 70, 24).Tinted(Hue.Ink, 0.35f);
+        marker.Pivot = new Vector2(0.5f, 0.42f);
+        marker.Owner.AddImage(Skins.DiscOf(Tone.Go)).At(Align.Bottom, 0, 52, 70, 24).Tinted(Hue.Ink, 0.35f);
         marker.Owner.AddGroup("Film").Fills().Add(new RawImage { Texture = film });
         marker.Owner.SetActive(false);
         return (paper.Owner, marker, paths);
