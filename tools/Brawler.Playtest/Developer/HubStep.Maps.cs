@@ -71,6 +71,11 @@ internal sealed partial class HubStep
 
     private void StageTest(Playthrough game)
     {
+        if (SceneLoader.Exists(SceneNames.DiffEnemy))
+        {
+            FixedStage(game);
+        }
+
         Open(game, "btn_StageTest");
         UItestProgress menu = UItestProgress.Instance;
         List<Button> districts = menu.WorldGridPanel.Owner.GetAllInChildren<Button>();
@@ -101,6 +106,19 @@ internal sealed partial class HubStep
         game.Click(UIProgressMenu.Instance.btn_DebugSetting);
         game.Click(UIProgressMenu.Instance.btn_DeveloperScenes);
         Check("the map leads back to the hub", game.TryWaitUntil(IsInHub, 30), $"in {SceneLoader.ActiveScene}");
+    }
+
+    /// <summary>A fixed button opens the developer fight at once, on the stage its name gives.</summary>
+    private void FixedStage(Playthrough game)
+    {
+        Open(game, "btn_StageTest");
+        game.Click(UIStageTest.Instance.btn_Stage[0]);
+        bool opened = game.TryWaitUntil(() => SceneLoader.ActiveScene == SceneNames.DiffEnemy, 5);
+        Check("button 1 opens the developer fight on Stage001", opened && StageDataMgr.Instance.NowStageID == "Stage001",
+            $"{SceneLoader.ActiveScene} on {StageDataMgr.Instance.NowStageID}");
+        game.Wait(1);
+        game.Press(Key.Backspace);
+        Check("Backspace leaves the developer fight for the hub", game.TryWaitUntil(IsInHub, 30), $"in {SceneLoader.ActiveScene}");
     }
 
     /// <summary>The turn about the vertical, in whole degrees from -180 to 180.</summary>
