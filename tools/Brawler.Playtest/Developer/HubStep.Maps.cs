@@ -103,6 +103,8 @@ internal sealed partial class HubStep
         game.Click(UIPauseMenu.Instance.btn_Quit);
         bool onMap = game.TryWaitUntil(() => Navigator.IsMapReady, 30);
         Check("the fight quits to the map", onMap, $"in {SceneLoader.ActiveScene}");
+        Check("back on the map the seeds are as saved", UIHeader.Instance.lab_Coin.Text == $"{DeveloperSave.Seeds}",
+            $"the header shows {UIHeader.Instance.lab_Coin.Text}");
         game.Click(UIProgressMenu.Instance.btn_DebugSetting);
         game.Click(UIProgressMenu.Instance.btn_DeveloperScenes);
         Check("the map leads back to the hub", game.TryWaitUntil(IsInHub, 30), $"in {SceneLoader.ActiveScene}");
