@@ -87,7 +87,7 @@ public static class HubScene
     internal static (SceneObject Window, Image Panel, Label Heading) AddWindow(
         Canvas canvas, string name, string heading, float width, float height)
     {
-        SceneObject window = canvas.AddWindow(name).Hidden();
+        SceneObject window = canvas.AddWindow(name, dimming: 0.86f).Hidden();
         Image panel = window.AddPanel().At(0, WindowY, width, height);
         Label title = panel.AddHeading(Math.Min(520, width - 200));
         title.Text = heading;
