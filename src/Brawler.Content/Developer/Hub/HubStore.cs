@@ -15,10 +15,10 @@ public static class HubStore
         var (window, panel, title) = HubScene.AddWindow(canvas, "win_Store", "Old store", 1180, 560);
         UiRect[] grids = [.. new[] { "Hats", "Glasses", "Gloves", "Shirts" }.Select((kind, index) => AddColumn(panel, kind, index))];
         Image detail = panel.AddWell().Named("Detail").At(Align.Right, -36, -10, 330, 470);
-        Button buy = detail.AddButton(Tone.Go).Named("btn_Buy").At(Align.Bottom, 0, 100, 250, 68);
+        Button buy = detail.AddButton(Tone.Go).Named("btn_Buy").At(Align.Bottom, 0, 92, 250, 68);
         Image price = buy.Face().AddImage(Skins.SlabOf(Tone.Go)).Named("pic_Buy").Fills();
         buy.Face().AddIcon(Icons.Seed).At(Align.Left, 8, 4, 56, 56);
-        Button equip = detail.AddButton(Tone.Action).Named("btn_Equip").At(Align.Bottom, 0, 100, 250, 68);
+        Button equip = detail.AddButton(Tone.Action).Named("btn_Equip").At(Align.Bottom, 0, 92, 250, 68);
         Button back = detail.AddButton(Tone.Hot).Named("btn_Back").At(Align.Bottom, 0, 18, 200, 60);
         back.Caption().Text = "Back";
         var store = canvas.Owner.Add(new UIStore
@@ -31,8 +31,8 @@ public static class HubStore
             grp_GlovesGridPanel = grids[2],
             grp_ScrollsPanel = grids[3],
             lab_ItemName = detail.AddTitle(34).Named("lab_ItemName").At(Align.Top, 0, -18, 300, 90),
-            lab_Content = detail.AddText(22).Named("lab_Content").At(Align.Top, 0, -100, 300, 130),
-            lab_Msg = detail.AddText(22).Named("lab_Msg").Tinted(Hue.Coral).At(Align.Top, 0, -232, 300, 90),
+            lab_Content = detail.AddText(22).Named("lab_Content").At(Align.Top, 0, -96, 300, 120),
+            lab_Msg = detail.AddText(22).Named("lab_Msg").Tinted(Hue.Coral).At(Align.Top, 0, -212, 300, 84),
             btn_Back = back,
             btn_Buy = buy,
             btn_Equip = equip,

@@ -97,6 +97,13 @@ public sealed class HubScreenTests
         Assert.Equal(darad, menu.LstUIStage.Select(stage => stage.ThisStageDada.StageID));
         Assert.Equal(darad.Count, menu.StageGridPanel.Transform.Children.Count);
 
+        // A stage id without a row ends the page there: its button shows its number and does nothing.
+        StageDataMgr.Instance.dic_DistrictData[DistrictData.Darad].LstStageID.Insert(2, "NoSuchStage");
+        menu.StagePageOpen(DistrictData.Darad);
+        game.Step();
+        Assert.Equal(2, menu.LstUIStage.Count);
+        Assert.Equal(3, menu.StageGridPanel.Transform.Children.Count);
+
         menu.StagePageOpen("Nowhere");
         game.Step();
         Assert.Empty(menu.LstUIStage);
