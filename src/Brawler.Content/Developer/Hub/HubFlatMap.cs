@@ -20,7 +20,7 @@ public static class HubFlatMap
     {
         SceneObject select = AddDistrictSelect(canvas);
         var (window, panel, _) = HubScene.AddWindow(canvas, "win_FlatMap", "District map", 1180, 560);
-        Texture film = AddModel();
+        Texture film = AddModel(window);
         SceneObject[] maps = new SceneObject[Districts.Length];
         UiRect[] markers = new UiRect[Districts.Length];
         List<UIMapCurvePathCtrl>[] paths = new List<UIMapCurvePathCtrl>[Districts.Length];
@@ -118,8 +118,8 @@ public static class HubFlatMap
         return (paper.Owner, marker, paths);
     }
 
-    /// <summary>Vud on his scooter, out of sight, and the camera whose picture rides on the markers.</summary>
-    private static Texture AddModel()
+    /// <summary>Vud on his scooter, out of sight, and the camera whose picture rides on the markers while the map shows.</summary>
+    private static Texture AddModel(SceneObject window)
     {
         var room = new SceneObject("ModelRoot") { Layer = Layers.Named("FittingRoom") };
         room.Transform.Position = Offstage;
@@ -137,6 +137,15 @@ public static class HubFlatMap
             TargetTexture = film,
         });
         camera.Transform.SetLocal(new Vector3(-26, 9, 0), Rotations.Euler(12, 90, 0), Vector3.One);
+        camera.Owner.SetActive(false);
+        window.Add(new FilmsWhileShown(camera.Owner));
         return film;
+    }
+
+    private sealed class FilmsWhileShown(SceneObject camera) : Component
+    {
+        protected override void OnEnable() => camera.SetActive(true);
+
+        protected override void OnDisable() => camera.SetActive(false);
     }
 }
