@@ -46,14 +46,11 @@ internal sealed class PanelStep : DeveloperStep
     /// <summary>Opens 1-4, plays the panel there, and leaves through its map button and the map's way back to the hub.</summary>
     public override void Run(Playthrough game)
     {
-        game.WaitUntil(IsInHub, what: "the hub to open");
-
-        // On a save that has just reached 1-4, as the stage verb opens it.
-        game.OpenStage("1-4");
+        OpenFourthStage(game);
         Begin(game);
         Before(game);
         Switch(game, name => game.Shot(FormattableString.Invariant($"{name}-{Screen.Width}x{Screen.Height}")));
-        Time(game);
+        Speed(game);
         Play(game);
         Show(game);
         Detail(game);
@@ -61,10 +58,37 @@ internal sealed class PanelStep : DeveloperStep
         Leave(game);
     }
 
+    /// <summary>From the hub's stage test: the first district, then its fourth stage.</summary>
+    private void OpenFourthStage(Playthrough game)
+    {
+        game.WaitUntil(IsInHub, what: "the hub to open");
+        game.Click(World.Find("btn_StageTest")!.Require<Button>());
+        game.Wait(0.7f);
+        UItestProgress menu = UItestProgress.Instance;
+        game.Click(menu.WorldGridPanel.Owner.GetAllInChildren<Button>()[0]);
+        game.Wait(0.7f);
+        UIStageBtnObject fourth = menu.LstUIStage[3];
+        UiRect target = fourth.grp_Stage.Require<UiRect>();
+
+        // The list runs below its window: drag it up, from its middle, until the fourth stage shows.
+        ScrollView list = target.GetInParent<ScrollView>()!;
+        Button button = fourth.grp_Stage.Require<Button>();
+        for (int drag = 0; drag < 8 && UiInput.Raycast(target.ScreenCentre)?.GetInParent<Button>() != button; drag++)
+        {
+            Vector2 from = list.Rect.ScreenCentre;
+            game.Drag(from, from + new Vector2(0, 120 * Canvas.DesignScale), frames: 6);
+            game.Wait(0.7f);
+        }
+
+        game.Click(target.ScreenCentre);
+        game.WaitUntil(() => SceneLoader.ActiveScene == SceneNames.Fight && !UILoadingPage.IsShowing, 30, "1-4 to open");
+        Check("the hub opens 1-4", StageDataMgr.Instance.NowStageID == "StageF104", $"{SceneLoader.ActiveScene} on {StageDataMgr.Instance.NowStageID}");
+    }
+
     /// <summary>Taps through the opening, as a player would, until an enemy stands in front of the hero.</summary>
     private static void Begin(Playthrough game)
     {
-        for (float end = Brawler.Engine.Time.UnscaledNow + 60; Sight.IsRidingIn && Brawler.Engine.Time.UnscaledNow < end; game.Wait(0.5f))
+        for (float end = Time.UnscaledNow + 60; Sight.IsRidingIn && Time.UnscaledNow < end; game.Wait(0.5f))
         {
             game.Click(Sight.OpenGround);
         }
@@ -79,8 +103,8 @@ internal sealed class PanelStep : DeveloperStep
         Check("a hit hurts", hurt, $"the hero's hit points went from {full} to {HeroHP}");
         Check("KO meter", UIKOResource.Instance.MaxResourceValue == 25, $"the KO meter holds {UIKOResource.Instance.MaxResourceValue}");
         Check("no auto counter", !BaseIAWidget.DEBUG_AUTO_COMPLETE, $"auto complete is {BaseIAWidget.DEBUG_AUTO_COMPLETE}");
-        Check("time scale", Brawler.Game.Core.Timer.ProductOfFactors == Brawler.Engine.Time.Scale,
-            $"the scale is {Brawler.Engine.Time.Scale}, the factors make {Brawler.Game.Core.Timer.ProductOfFactors}");
+        Check("time scale", Timer.ProductOfFactors == Time.Scale,
+            $"the scale is {Time.Scale}, the factors make {Timer.ProductOfFactors}");
         Check("hidden widgets", DebugPanelWidget.LiveWidgets == 0, $"{DebugPanelWidget.LiveWidgets} widgets live before any click");
     }
 
@@ -111,29 +135,29 @@ internal sealed class PanelStep : DeveloperStep
         game.Click(button);
         game.Step();
         Check("three quick clicks", IsOpen && DebugPanelWidget.LiveWidgets > 20, $"open: {IsOpen}, {DebugPanelWidget.LiveWidgets} widgets live");
-        Check("frozen", Brawler.Engine.Time.Scale == 0, $"the scale is {Brawler.Engine.Time.Scale} with the panel open");
+        Check("frozen", Time.Scale == 0, $"the scale is {Time.Scale} with the panel open");
         shot("panel");
 
-        float before = Brawler.Engine.Time.Now;
+        float before = Time.Now;
         game.Click(Named("btn_DebugNextFrame"));
         game.Step(3);
-        float stepped = Brawler.Engine.Time.Now - before;
-        Check("next frame", stepped > 0 && stepped < 0.1f && Brawler.Engine.Time.Scale == 0, $"next frame ran {stepped:0.###} s and left the scale at {Brawler.Engine.Time.Scale}");
+        float stepped = Time.Now - before;
+        Check("next frame", stepped > 0 && stepped < 0.1f && Time.Scale == 0, $"next frame ran {stepped:0.###} s and left the scale at {Time.Scale}");
 
         game.Click(Named("btn_DebugPause"));
         game.Step();
-        Check("pause resumes", Brawler.Engine.Time.Scale > 0, $"after the pause button the scale is {Brawler.Engine.Time.Scale}");
+        Check("pause resumes", Time.Scale > 0, $"after the pause button the scale is {Time.Scale}");
     }
 
-    private void Time(Playthrough game)
+    private void Speed(Playthrough game)
     {
         Slider slider = Named("sld_TimeScale").Require<Slider>();
         DragTo(game, slider, 0.125f);
-        Check("slider alone", Brawler.Engine.Time.Scale == Brawler.Game.Core.Timer.ProductOfFactors, $"with the override off the scale is {Brawler.Engine.Time.Scale}");
+        Check("slider alone", Time.Scale == Timer.ProductOfFactors, $"with the override off the scale is {Time.Scale}");
         game.Click(Named("tgl_TimeScale"));
         game.Step();
         bool held = true;
-        for (float end = Brawler.Engine.Time.UnscaledNow + 6; Brawler.Engine.Time.UnscaledNow < end;)
+        for (float end = Time.UnscaledNow + 6; Time.UnscaledNow < end;)
         {
             if (Sight.Opponent is { } enemy)
             {
@@ -141,10 +165,10 @@ internal sealed class PanelStep : DeveloperStep
             }
 
             game.Step();
-            held &= Near(Brawler.Engine.Time.Scale, 0.25f);
+            held &= Near(Time.Scale, 0.25f);
         }
 
-        Check("quarter speed", held, $"the override held the scale at 0.25 through 6 s of blows: {held}, now {Brawler.Engine.Time.Scale}");
+        Check("quarter speed", held, $"the override held the scale at 0.25 through 6 s of blows: {held}, now {Time.Scale}");
         Label caption = Named("grp_TimeScale").GetInChildren<Label>()!;
         Check("time scale label", Near(NumberIn(caption, "TimeScale: "), 0.25f), $"the label reads \"{caption.Text}\"");
     }
@@ -168,12 +192,11 @@ internal sealed class PanelStep : DeveloperStep
             $"saved {saved}, maximum {max}, after 60 s {HeroHP}");
 
         Flip(game, Row<DebugAutoAttackToggle>());
-        EnemyCtrlPhase4? opponent = null;
-        game.TryWaitUntil(() => (opponent = Sight.Opponent) is not null, 20);
-        float enemyHP = opponent?.EnemyHPCtrl.NowHP ?? 0;
-        game.Wait(4);
-        float after = opponent?.EnemyHPCtrl.NowHP ?? 0;
-        Check("auto attack", opponent is not null && after < enemyHP, $"untouched, the enemy in front went from {enemyHP} to {after} hit points");
+        Dictionary<EnemyCtrlPhase4, float> untouched = Sight.Enemies.Where(Sight.IsStanding).ToDictionary(enemy => enemy, enemy => enemy.EnemyHPCtrl.NowHP);
+        EnemyCtrlPhase4? hurt = null;
+        game.TryWaitUntil(() => (hurt = untouched.Keys.FirstOrDefault(enemy => enemy.EnemyHPCtrl.NowHP < untouched[enemy])) is not null, 12);
+        Check("auto attack", hurt is not null,
+            hurt is null ? $"in 12 s untouched no enemy lost a hit point; {PokrinTouch.FingerTapListeners}" : $"untouched, {hurt.Name} went from {untouched[hurt]} to {hurt.EnemyHPCtrl.NowHP} hit points");
 
         // The taps go on, so enemies fall and others come in: those come in weak.
         Flip(game, Row<DebugWeakEnemyToggle>());
@@ -252,14 +275,14 @@ internal sealed class PanelStep : DeveloperStep
             $"the music channel is at {volume}, the label reads \"{label.Text}\"");
 
         ClickSwitch(game, 3);
-        Check("closed at quarter speed", !IsOpen && Near(Brawler.Engine.Time.Scale, 0.25f), $"closed: {!IsOpen}, the scale {Brawler.Engine.Time.Scale}");
+        Check("closed at quarter speed", !IsOpen && Near(Time.Scale, 0.25f), $"closed: {!IsOpen}, the scale {Time.Scale}");
         Check("read-outs stay", fps.Owner.IsActive && watch.Owner.IsActive, $"with the panel shut the FPS shows {fps.Owner.IsActive}, the stopwatch {watch.Owner.IsActive}");
 
         ClickSwitch(game, 3);
         game.Click(Named("tgl_TimeScale"));
         game.Step();
-        Check("override off", Brawler.Engine.Time.Scale == Brawler.Game.Core.Timer.ProductOfFactors && Brawler.Engine.Time.Scale == 0,
-            $"the override off, the open panel leaves the scale at {Brawler.Engine.Time.Scale}");
+        Check("override off", Time.Scale == Timer.ProductOfFactors && Time.Scale == 0,
+            $"the override off, the open panel leaves the scale at {Time.Scale}");
         string held = watch.Text;
         game.Wait(1);
         Check("stopwatch holds", watch.Text == held, $"frozen, the stopwatch read {held}, then {watch.Text}");
@@ -332,8 +355,8 @@ internal sealed class PanelStep : DeveloperStep
         game.TryWaitUntil(() => blackOut |= World.FindAny<BlackBlockerEffect>() is { Alpha: > 0.5f }, 5);
         Check("reload", SceneLoader.ActiveScene == FightScene.Name && countDown && blackOut,
             $"{SceneLoader.ActiveScene} again, with its count-down: {countDown}, behind the black-out: {blackOut}");
-        Check("override gone with it", Brawler.Engine.Time.Scale == Brawler.Game.Core.Timer.ProductOfFactors,
-            $"the reloaded fight runs at {Brawler.Engine.Time.Scale}, its factors make {Brawler.Game.Core.Timer.ProductOfFactors}");
+        Check("override gone with it", Time.Scale == Timer.ProductOfFactors,
+            $"the reloaded fight runs at {Time.Scale}, its factors make {Timer.ProductOfFactors}");
         Begin(game);
         ClickSwitch(game, 3);
         game.Click(Named("btn_DebugPause"));
@@ -349,8 +372,8 @@ internal sealed class PanelStep : DeveloperStep
         UIProgressMenu? menu = null;
         game.WaitUntil(() => SceneLoader.ActiveScene == SceneNames.WorldMap && (menu = World.FindAny<UIProgressMenu>()) is not null
             && menu.IsMapIdle() && !UILoadingPage.IsShowing, 60, "the map to settle");
-        Check("map at normal speed", overriding && Brawler.Engine.Time.Scale == 1,
-            $"the override was on as the fight left: {overriding}; the map runs at {Brawler.Engine.Time.Scale}");
+        Check("map at normal speed", overriding && Time.Scale == 1,
+            $"the override was on as the fight left: {overriding}; the map runs at {Time.Scale}");
         game.Click(menu!.btn_DebugSetting);
         game.Step(2);
         game.Click(menu.btn_DeveloperScenes);

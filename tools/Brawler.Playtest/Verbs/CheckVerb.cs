@@ -18,6 +18,7 @@ internal static class CheckVerb
                 .. TableCheck.Run(),
                 .. StringCheck.Run(),
                 .. SceneCheck.Problems(game),
+                .. HubCheck.Problems(game),
                 .. LabelCheck.MissingGlyphs(),
                 .. LabelCheck.MisdrawnGlyphs(),
                 .. SoundCheck.Problems(),
