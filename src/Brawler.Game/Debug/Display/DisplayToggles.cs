@@ -112,9 +112,9 @@ public sealed class DebugMemoryInfoPanel : DebugPanelWidget
         _totalMemoryLabel.Text = FormattableString.Invariant($"Total: {megabytes} MB");
         _processorCountLabel.Text = FormattableString.Invariant($"CPU Count: {Environment.ProcessorCount}");
 
-        // The runtime tells neither the clock nor the shader level; the desktop draws with OpenGL 3.3 core.
+        // The runtime tells neither the processor's clock nor the graphics, which only the host knows.
         _processorFrequencyLabel.Text = "CPU Freq.: ? MHz";
-        _graphicsShaderLevelLabel.Text = "Graphic: 33, OpenGL 3.3";
+        _graphicsShaderLevelLabel.Text = "Graphic: ?, ?";
         GC.Collect();
         Log.Error("Debug: collected the memory no longer in use");
     }
