@@ -56,6 +56,7 @@ internal sealed class PanelStep : DeveloperStep
         Detail(game);
         Reload(game);
         Leave(game);
+        ToMenu(game);
     }
 
     /// <summary>From the hub's stage test: the first district, then its fourth stage.</summary>
@@ -377,6 +378,30 @@ internal sealed class PanelStep : DeveloperStep
         game.Click(menu!.btn_DebugSetting);
         game.Step(2);
         game.Click(menu.btn_DeveloperScenes);
+        game.WaitUntil(IsInHub, 60, "the hub from the map");
+    }
+
+    /// <summary>Opens 1-4 again, leaves it through the panel's menu button, and plays on from the menu back to the hub.</summary>
+    private void ToMenu(Playthrough game)
+    {
+        OpenFourthStage(game);
+        Begin(game);
+        ClickSwitch(game, 3);
+        game.Click(Named("btn_DebugMenu"));
+        bool opened = game.TryWaitUntil(() => SceneLoader.ActiveScene == SceneNames.Menu && !UILoadingPage.IsShowing, 60);
+        Check("menu", opened, $"the menu button led to {SceneLoader.ActiveScene}");
+        game.Wait(0.7f);
+        if (UILanguageSetting.Instance.IsAlive() && UILanguageSetting.Instance.win_LanguageSetting.IsActive)
+        {
+            game.Click(UILanguageSetting.Instance.btn_Language[0]);
+            game.Wait(0.7f);
+        }
+
+        game.Click(UIMenu_Stable.Instance.btn_Play);
+        game.WaitUntil(() => Navigator.IsMapReady && !UILoadingPage.IsShowing, 60, "the map from the menu");
+        game.Click(UIProgressMenu.Instance.btn_DebugSetting);
+        game.Step(2);
+        game.Click(UIProgressMenu.Instance.btn_DeveloperScenes);
         game.WaitUntil(IsInHub, 60, "the hub from the map");
     }
 
