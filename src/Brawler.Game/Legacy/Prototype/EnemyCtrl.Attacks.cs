@@ -28,6 +28,7 @@ public sealed partial class EnemyCtrl
         }
 
         FaceTarget(_attackTransform.Owner);
+        AimClipsAtA();
         AM?.SetTrigger("ToAttackInB");
         PreEnemyGoBack();
     }
@@ -37,6 +38,7 @@ public sealed partial class EnemyCtrl
     {
         PreEnemyGoBack();
         FaceTarget(_attackTransform.Owner);
+        AimClipsAtA();
         AM?.SetTrigger("DodgeByVud");
         (Manager.EnemyPrepareToAttack, Manager.CanThrowWhenWindUp) = (false, false);
         Manager.StartNextEnemyAttackTimer();
@@ -121,6 +123,9 @@ public sealed partial class EnemyCtrl
         BlockHP == MaxBlockHP ? "GetBlocking"
         : BlockHP >= MaxBlockHP - Hero.HeavyATK ? "GetBlocking_LV2"
         : "GetBlocking_LV3";
+
+    /// <summary>The attack's and the throw's clips carry it to A by themselves: no code moves it there.</summary>
+    private void AimClipsAtA() => Get<CharacterAnimationStateInfo>()?.SetTransitionGoal(_attackTransform);
 
     private void PreEnemyGoBack()
     {

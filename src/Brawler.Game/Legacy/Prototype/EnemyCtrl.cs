@@ -11,9 +11,9 @@ public sealed partial class EnemyCtrl : Component
     public static event Action? LastEnemyInEncounterDied;
 
     /// <summary>The body, blinked by the death show; every mesh under the enemy when none is set.</summary>
-    internal MeshRenderer[] SMR = [];
+    internal Renderer[] SMR = [];
 
-    internal MeshRenderer[] SMR_Eye = [];
+    internal Renderer[] SMR_Eye = [];
     internal SceneObject? _dizzyStartEffect;
 
     public Transform _originTransform = null!;
@@ -118,8 +118,9 @@ public sealed partial class EnemyCtrl : Component
     {
         AM = Get<Animator>();
         EnemyTargetFacing = Get<TargetFacing>();
-        _originTransform = Transform.Parent!;
-        _attackTransform = PrototypePhase4Manager.Instance.AttackPositionA;
+        // The manager may have placed it already, in the frame it was made.
+        _originTransform ??= Transform.Parent!;
+        _attackTransform ??= PrototypePhase4Manager.Instance.AttackPositionA;
     }
 
     protected override void OnStart()
@@ -137,8 +138,8 @@ public sealed partial class EnemyCtrl : Component
 
     private void MeshOpen(bool shown)
     {
-        IEnumerable<MeshRenderer> body = SMR.Length > 0 ? SMR : Body.GetAllInChildren<MeshRenderer>();
-        foreach (MeshRenderer part in body.Concat(SMR_Eye))
+        IEnumerable<Renderer> body = SMR.Length > 0 ? SMR : Body.GetAllInChildren<Renderer>();
+        foreach (Renderer part in body.Concat(SMR_Eye))
         {
             part.Enabled = shown;
         }
