@@ -41,12 +41,12 @@ public static class PrototypeScene
         }
 
         SceneLoader.Register(Name, Build);
+        DeveloperScenes.Add("Fight prototype", Name);
     }
 
     private static void Build()
     {
-        MenuScenes.AddServices();
-        QuillmooreUtility.IsEnable();
+        DeveloperScenes.BuildServices();
         new SceneObject("HashIDs").Add<HashIDs>();
         FightTuning.Build();
         SceneObject tuning = new("Tuning");
@@ -177,7 +177,7 @@ public static class PrototypeScene
         var node = new SceneObject("CameraRootNode", root);
         var host = new SceneObject("Main Camera", node) { Tag = Camera.MainTag };
         host.Add(new Camera { FieldOfView = 38, Sky = Skies.Named("Sky_Canal_1"), CullingMask = ~Layers.Mask("UI") });
-        var blur = host.Add(new RadialMotionBlurEffects { IterationNumber = 6, Intensity = 0.05f, Enabled = false });
+        var blur = host.Add(new RadialMotionBlurEffects { IterationNumber = 6, Intensity = 0.03f, Enabled = false });
         host.Add<CameraShakeEffect>();
         var follower = root.Add(new PrototypeRoundCamera { _followed = hero });
         follower.Frame();

@@ -6,6 +6,7 @@ public sealed partial class EnemyCtrl
     private const float AfterExecutionSeconds = 0.8f;
 
     /// <summary>From a reaction's clip: a broken stance turns to core damage, and an emptied core falls.</summary>
+    [ClipEventHandler]
     public void HPOverToNextState()
     {
         if (NowState is eEnemyState.BLOCK or eEnemyState.DODGE)

@@ -91,7 +91,7 @@ public sealed class PlayerController : Component
         if (AutoMove)
         {
             _moveDirection = PrototypeCoreMechanicMgr.GetCurrentEncounter() is { } encounter
-                ? Flat(encounter.Position - _playerGraphics.Position)
+                ? Flat(Quaternion.Inverse(_playerGraphics.Rotation).Rotate(encounter.Position - _playerGraphics.Position))
                 : Vector3.Normalize(new Vector3(_autoMoveSpeed, 0, 0));
             Orbit(centre, _playerGraphics.Right, _moveDirection.Z * _moveSpeed);
             Orbit(centre, _playerGraphics.Forward, -(_moveDirection.X * _moveSpeed));
@@ -112,6 +112,10 @@ public sealed class PlayerController : Component
         Orbit(centre, Vector3.UnitZ, step.Z * _moveSpeed);
     }
 
+    /// <summary>
+    /// The way to the encounter on the ground under him, in his own space. Taken flat in the world's, as near the top of the
+    /// ball, it would vanish a quarter of the way round, where the encounter stands level with him, and he would stop short.
+    /// </summary>
     private static Vector3 Flat(Vector3 offset)
     {
         var flat = new Vector3(offset.X, 0, offset.Z);
