@@ -7,7 +7,8 @@ namespace Brawler.Content.Developer.Prototype;
 /// <summary>
 /// A prototype enemy's states. Its stance is the code's; when a stance breaks is the graph's: a blow taken in the third
 /// block level or in a dodge plays the breaking reaction. Its attack and its flight when thrown carry it to A by
-/// themselves, and its way home lands it back in its place.
+/// themselves, and its way home lands it back in its place. The states that end in a pose held are left by the code's
+/// triggers alone, so they are final: they have no way out of their own.
 /// </summary>
 public static class PrototypeEnemyGraph
 {
@@ -28,24 +29,24 @@ public static class PrototypeEnemyGraph
         GraphState windUp = graph.State("StartFight", Of(new FigureClip("ProtoWindUp", 0.6f)
             .Key(0, Stance).Key(0.25f, WindUp.Lean(-16).Face(Mood.Shout), Ease.OutQuad).Tremble(0.6f)
             .Event(0.02f, "EnemySlowMotion")
-            .Event(0.6f, "EnemyPrepareComplete"), body));
+            .Event(0.6f, "EnemyPrepareComplete"), body)).Final();
         FromAny(graph, windUp).On("StartFight");
 
         GraphState attackInB = graph.State("ToAttackInB", Of(Blow("ProtoAttackInB", 0.9f, travels: true)
             .Event(0.45f, "RodaGetHitEffect")
-            .Event(0.88f, "EnemyAttackComplete"), body)).Warps(0, 0.4f);
+            .Event(0.88f, "EnemyAttackComplete"), body)).Warps(0, 0.4f).Final();
         FromAny(graph, attackInB).On("ToAttackInB");
 
         GraphState thrown = graph.State("DodgeByVud", Of(new FigureClip("ProtoThrown", 0.8f)
             .Key(0, Stance).Key(0.3f, Flung.Rise(2), Ease.OutQuad).Key(0.6f, Crash, Ease.InQuad).Key(0.8f, Stance)
-            .Event(0.78f, "EnemyBeHitToInnerRing"), body)).Warps(0, 0.6f);
+            .Event(0.78f, "EnemyBeHitToInnerRing"), body)).Warps(0, 0.6f).Final();
         FromAny(graph, thrown).On("DodgeByVud");
 
         GraphState attackInA = graph.State("ToAttackInA", Of(Blow("ProtoAttackInA", 1.0f, travels: false)
             .Event(0.05f, "EnemyAttackInAStart")
             .Event(0.5f, "RodaGetHitEffect")
             .Event(0.55f, "SetVudDodgeLimit")
-            .Event(0.95f, "EnemyAttackInAComplete"), body));
+            .Event(0.95f, "EnemyAttackInAComplete"), body)).Final();
         FromAny(graph, attackInA).On("ToAttackInA");
 
         GraphState home = graph.State("ToIdle", Of(new FigureClip("ProtoHome", 0.5f)
@@ -115,7 +116,7 @@ public static class PrototypeEnemyGraph
     private static Transition FromAny(AnimationGraph graph, GraphState target) => graph.Base.FromAny(target, Fade).Unless("Fallen");
 
     private static GraphState Loop(AnimationGraph graph, string name, Pose pose, Physique body) =>
-        graph.State(name, Of(FigureClip.Idle("Proto" + name, pose, 0.45f), body)).Tagged("Stance");
+        graph.State(name, Of(FigureClip.Idle("Proto" + name, pose, 0.45f), body)).Tagged("Stance").Final();
 
     private static FigureClip React(string name, Pose pose, float seconds) =>
         new FigureClip(name, seconds).Key(0, Stance).Key(0.06f, pose, Ease.OutQuad).Key(seconds, Stance);
