@@ -55,6 +55,48 @@ public sealed class PrototypeSceneTests
         Assert.True(game.TryWaitUntil(() => !Manager.IsInCombat, 5), "the fight never ended");
     });
 
+    [Theory]
+    [InlineData(60, 0, ePowerStarState.STAR_1st)]
+    [InlineData(59, 0, ePowerStarState.NONE)]
+    [InlineData(130, -100, ePowerStarState.STAR_2nd)]
+    [InlineData(240, 0, ePowerStarState.STAR_4th)]
+    public void A_star_lights_at_its_threshold_and_stays_lit(int power, int lost, ePowerStarState stars) => Fresh.Run(() =>
+    {
+        using Playthrough game = Open();
+        UIPowerBar.Instance!.SetPowerBar(power);
+        UIPowerBar.Instance.SetPowerBar(lost);
+        Assert.Equal(stars, ChainMgr.Instance!.NowPowerStarState);
+        Assert.Equal(stars != ePowerStarState.NONE, UIPowerBar.Instance.btn_KO.Interactable);
+    });
+
+    [Fact]
+    public void Two_stars_execute_the_enemy_in_A_first_and_then_the_first_other() => Fresh.Run(() =>
+    {
+        using Playthrough game = Open();
+        EnemyCtrl first = Manager._enemies[0]!, inA = Manager._enemies[1]!;
+        (Manager.IsInCombat, Manager.CurrentEnemyInA) = (true, inA);
+        UIPowerBar.Instance!.SetPowerBar(130);
+        UIPowerBar.Instance.ClickKO(null);
+        Assert.Equal([inA, first], UIPowerBar.Instance.LstEnemyToExcu);
+        Assert.Equal((1, 2, ePlayerActionType.EXECUTE), (UIPowerBar.Instance.NowExuNum, UIPowerBar.Instance.TargetExuNum, PlayerCtrl.Instance!.currentActionType));
+        Assert.True(game.TryWaitUntil(() => PlayerCtrl.Instance.AM.CurrentState().Name == "ToExecu2", 5), "the second execution never began");
+        Assert.Equal(0, Camera.Main!.CullingMask);
+    });
+
+    /// <summary>The last enemy's fall holds time at 0.3 for a second of game time, which the slow motion stretches.</summary>
+    [Fact]
+    public void The_last_fall_of_an_encounter_slows_time_for_a_second_of_it() => Fresh.Run(() =>
+    {
+        using Playthrough game = Open();
+        CameraPanningInBattle.Instance.EnterBattleProcess();
+        CameraPanningInBattle.Instance.LastEnemyInEncounterDiedHandler();
+        game.Step();
+        Assert.Equal(0.3f, Time.Scale, 3);
+        game.Wait(3);
+        Assert.Equal(0.3f, Time.Scale, 3);
+        Assert.True(game.TryWaitUntil(() => Time.Scale == 1, 1), $"time stayed at {Time.Scale}");
+    });
+
     private static PrototypeCoreMechanicMgr Manager => PrototypeCoreMechanicMgr.Instance!;
 
     private static Playthrough Open()
