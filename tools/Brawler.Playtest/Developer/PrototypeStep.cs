@@ -29,6 +29,7 @@ internal sealed class PrototypeStep : DeveloperStep
         Check("a dodge", seen.Dodge, seen.Dodge ? "a swipe up dodged a blow at A" : "never dodged");
         Check("a stance break", seen.Break, seen.Break ? "a stance broke into core damage" : "no stance broke");
         Check("a double execution", seen.DoubleExecution, seen.DoubleExecution ? "KO executed two through the execution camera" : "never executed two");
+        Check("the world shows after it", seen.WorldBack, seen.WorldBack ? "the main camera films the world's layer again" : "the main camera stayed dark");
         string seeds = World.Find("UI Root/ScreenSpaceCanvas/Battle UI/grp_Seed/txt_SeedCount")?.GetInChildren<Label>()?.Text
             ?? UIPowerBar.Instance?.txt_SeedCount.Text ?? "";
         Check("seeds counted", seeds is not ("" or "0"), $"the seed counter reads \"{seeds}\"");
@@ -113,6 +114,7 @@ internal sealed class PrototypeStep : DeveloperStep
         public bool Dodge;
         public bool Break;
         public bool DoubleExecution;
+        public bool WorldBack;
         public bool ThrowWindowShot;
         public bool StarsShot;
         public bool ExecutionShot;
@@ -124,6 +126,7 @@ internal sealed class PrototypeStep : DeveloperStep
             Dodge |= hero == "ToDodge";
             Break |= World.FindAll<EnemyCtrl>().Any(enemy => enemy.AM?.CurrentState().Name.StartsWith("Break_", StringComparison.Ordinal) == true);
             DoubleExecution |= hero == "ToExecu2" && ExecutionCameraFilms();
+            WorldBack |= DoubleExecution && !ExecutionCameraFilms() && Camera.Main is { CullingMask: 1 };
         }
     }
 

@@ -116,6 +116,8 @@ public static class PrototypeHeroGraph
             .Hold(0.8f).Key(1.1f, Guard)
             .Event(0.34f, "EnemyGetExecuteEvent", HitNames[number % HitNames.Length])
             .Event(0.35f, "ExecuteEffect", """{"RigName":"RightHand","IsMajor":true}""")
+            .Event(0.35f, "AdditiveEffectEventHandler")
+            .Event(0.35f, "CameraShakeEventHandler", """{"intensity":0.6,"decay":0.04,"degree":120}""")
             .Event(0.8f, "EnemyBeExecution")
             .Event(1.0f, "CheckNextExecu")))
         .Tagged("Attack");

@@ -80,6 +80,6 @@ public static class PrototypeHud
         host.Add(new DamageCornerEffect { _cornerGuiTexture = corners });
         RawImage flash = new SceneObject("Flash", host).Add(new RawImage { Texture = Texture.White });
         flash.Rect.Stretch();
-        host.Add(new FlashEffectTest { _flashAdditive = flash });
+        host.Add(new FlashEffectTest { _flashAdditive = flash, _maxAlpha = 0.45f, _decayTime = 0.5f });
     }
 }
