@@ -17,6 +17,8 @@ internal sealed class PrototypeStep : DeveloperStep
     public override void Run(Playthrough game)
     {
         OpenFromHub(game, SceneNames.Prototype);
+        game.Wait(2);
+        game.Shot("prototype-run");
         var seen = new Seen();
         float end = Time.UnscaledNow + LongestFight;
         while (PrototypeCoreMechanicMgr.Instance is { IsStageClear: false } && Time.UnscaledNow < end)
