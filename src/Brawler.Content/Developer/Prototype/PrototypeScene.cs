@@ -108,15 +108,17 @@ public static class PrototypeScene
         var ball = new SceneObject("world_plane");
         ball.Transform.Position = BallCentre;
         ball.Add(new SphereCollider { Radius = BallRadius });
+        // Rings of cobbles round the top, where the run starts, each ring from its own quarry.
+        Pigment[] quarry = [0x9a8a92, 0x84768a, 0xa99590, 0x8c7f98];
         Mesh cobbles = Mason.Build("PrototypeBall", mason =>
         {
-            mason.Ball(0x8a7f86, BallRadius, sides: 64);
-            for (int i = 0; i < 220; i++)
+            const int Rings = 90;
+            for (int ring = 0; ring < Rings; ring++)
             {
-                // Scattered lighter stones, so that the running shows.
-                var (yaw, pitch) = (137.5f * i % 360, 8 + i * 0.75f % 170);
-                Vector3 on = Rotations.Euler(pitch, yaw, 0).Rotate(Vector3.UnitY) * (BallRadius + 0.02f);
-                mason.At(on).Tipped(pitch).Disc(i % 3 == 0 ? 0xb8a7a0 : 0x6e6276, 0, 0, 0, 1.2f, sides: 7);
+                var (sinLow, cosLow) = MathF.SinCos(MathF.PI * (Rings - ring - 1) / Rings);
+                var (sinHigh, cosHigh) = MathF.SinCos(MathF.PI * (Rings - ring) / Rings);
+                mason.Lathe(quarry[ring * 7 % quarry.Length], 72,
+                    (BallRadius * sinLow, -BallRadius * cosLow), (BallRadius * sinHigh, -BallRadius * cosHigh));
             }
         });
         Props.Show("Cobbles", cobbles, ball);
