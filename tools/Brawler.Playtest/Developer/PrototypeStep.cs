@@ -20,7 +20,7 @@ internal sealed class PrototypeStep : DeveloperStep
         game.Wait(2);
         game.Shot("prototype-run");
         var seen = new Seen();
-        float end = Time.UnscaledNow + LongestFight;
+        float start = Time.UnscaledNow, end = start + LongestFight;
         while (PrototypeCoreMechanicMgr.Instance is { IsStageClear: false } && Time.UnscaledNow < end)
         {
             Act(game, seen);
@@ -36,7 +36,7 @@ internal sealed class PrototypeStep : DeveloperStep
             ?? UIPowerBar.Instance?.txt_SeedCount.Text ?? "";
         Check("seeds counted", seeds is not ("" or "0"), $"the seed counter reads \"{seeds}\"");
         bool clear = PrototypeCoreMechanicMgr.Instance?.IsStageClear == true;
-        Check("Stage clear!", clear, clear ? "both encounters won" : $"stopped in encounter {PrototypeCoreMechanicMgr.Instance?.CurrentEncounterIndex + 1}");
+        Check("Stage clear!", clear, clear ? $"both encounters won in {Time.UnscaledNow - start:0} s" : $"stopped in encounter {PrototypeCoreMechanicMgr.Instance?.CurrentEncounterIndex + 1}");
     }
 
     private static void Act(Playthrough game, Seen seen)
