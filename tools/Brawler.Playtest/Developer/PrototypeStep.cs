@@ -74,7 +74,7 @@ internal sealed class PrototypeStep : DeveloperStep
         }
 
         string stance = PrototypeCoreMechanicMgr.Instance?.CurrentEnemyInA?.AM?.CurrentState().Name ?? "";
-        if (!seen.Dodge && stance.StartsWith("Get", StringComparison.Ordinal) && PlayerCtrl.Instance is { IdleTimerCounting: true })
+        if (!seen.Dodge && stance.StartsWith("Get", StringComparison.Ordinal) && hero.CurrentState().Name == "RunToIdle")
         {
             // Waiting a while lets the enemy at A strike, which is the chance to dodge.
             game.Step();
