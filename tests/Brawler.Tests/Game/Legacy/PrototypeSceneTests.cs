@@ -83,6 +83,24 @@ public sealed class PrototypeSceneTests
         Assert.Equal(0, Camera.Main!.CullingMask);
     });
 
+    [Theory]
+    [InlineData(false, 0f, true, 0.2f)]
+    [InlineData(true, 0f, true, 0.1f)]
+    [InlineData(true, 3f, true, 1f)]
+    [InlineData(false, 0f, false, 1f)]
+    public void Slow_motion_takes_the_tunings_scale_and_is_let_go_whatever_the_switch(
+        bool tuned, float tuning, bool allowed, float scale) => Fresh.Run(() =>
+    {
+        using Playthrough game = Open();
+        (ParameterEditor_Ver2.Instance!.CtrlSlowMotion, ParameterEditor_Ver2.Instance.SlowMotionParam) = (tuned, tuning);
+        SceneMenuMgr.Instance.CanSlowMotion = allowed;
+        Manager.EnableSlowMotion(0.2f);
+        Assert.Equal(scale, Time.Scale, 3);
+        SceneMenuMgr.Instance.CanSlowMotion = false;
+        Manager.DisableSlowMotion();
+        Assert.Equal(1, Time.Scale);
+    });
+
     /// <summary>The last enemy's fall holds time at 0.3 for a second of game time, which the slow motion stretches.</summary>
     [Fact]
     public void The_last_fall_of_an_encounter_slows_time_for_a_second_of_it() => Fresh.Run(() =>
