@@ -102,7 +102,8 @@ internal sealed class PrototypeStep : DeveloperStep
     }
 
     /// <summary>The winding-up enemy's pose, as a player sees it.</summary>
-    private static bool IsWindingUp() => World.FindAll<EnemyCtrl>().Any(enemy => enemy.AM?.CurrentState().Name == "StartFight");
+    private static bool IsWindingUp() => World.FindAll<EnemyCtrl>()
+        .Any(enemy => enemy.AM is { } body && (body.CurrentState().Name == "StartFight" || body.NextState().Name == "StartFight"));
 
     private static int LitStars() => UIPowerBar.Instance?.pic_LightStar.Count(star => star.Owner.IsActive) ?? 0;
 

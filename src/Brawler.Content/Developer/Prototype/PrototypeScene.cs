@@ -29,8 +29,13 @@ public static class PrototypeScene
     /// <summary>Where the hero stands in the battle area and where the enemies come at him from, in its own space.</summary>
     private static readonly Vector3 AttackPlace = new(0, 0, 6);
 
-    private static readonly Vector3[] FrontPlaces = [new(-5, 0, 15), new(5, 0, 15), new(0, 0, 19)];
-    private static readonly Vector3 BackPlace = new(-5, 0, 25);
+    /// <summary>Spread along the run, which crosses the screen, so that none hides another from the camera beside it.</summary>
+    private static readonly Vector3[] FrontPlaces = [new(1.5f, 0, 13), new(-1.5f, 0, 19), new(-6, 0, 16)];
+
+    private static readonly Vector3 BackPlace = new(2, 0, 23);
+
+    /// <summary>Where the hero stands to execute an enemy: in front of it, facing it.</summary>
+    private static readonly Vector3 ExecutionPlace = new(0, 0, 6);
 
     public static void Register()
     {
@@ -142,7 +147,7 @@ public static class PrototypeScene
         Transform[] slots = [.. FrontPlaces.Select((at, index) => Place($"EnemyLocator{index + 1}", area, at, yaw: 180))];
         foreach (Transform slot in slots)
         {
-            Place("Execu_locator", slot.Owner, new Vector3(0, 0, -6), yaw: 0);
+            Place("Execu_locator", slot.Owner, ExecutionPlace, yaw: 180);
         }
 
         return (area.Transform, attack, slots);
@@ -160,7 +165,7 @@ public static class PrototypeScene
         return new EncounterObject(anchor.Transform, [.. places.Select(place =>
         {
             Transform location = Place(place.Name, anchor, place.At, yaw: 180);
-            Place("Execu_locator", location.Owner, new Vector3(0, 0, -6), yaw: 0);
+            Place("Execu_locator", location.Owner, ExecutionPlace, yaw: 180);
             return new EnemyLoc(PrototypeFigures.Enemy(place.Size), location);
         })]);
     }
