@@ -101,6 +101,26 @@ public sealed class PrototypeSceneTests
         Assert.Equal(1, Time.Scale);
     });
 
+    /// <summary>A chain of none moves on at once; a long one counts a seed a frame for half a second, then jumps to the total.</summary>
+    [Theory]
+    [InlineData(0, 1, 0)]
+    [InlineData(100, 0, 100)]
+    public void The_seed_count_after_an_encounter_counts_the_chain(int chain, int encounterBefore, int seeds) => Fresh.Run(() =>
+    {
+        using Playthrough game = Open();
+        ChainMgr.Instance!.ComboToSeed = chain;
+        UIPowerBar.Instance!.SeedCollectShow();
+        Assert.Equal(encounterBefore, Manager.CurrentEncounterIndex);
+        if (chain > 0)
+        {
+            game.Step(8);
+            int counting = int.Parse(UIPowerBar.Instance.txt_SeedCount.Text, System.Globalization.CultureInfo.InvariantCulture);
+            Assert.InRange(counting, 1, chain - 1);
+            Assert.True(game.TryWaitUntil(() => Manager.CurrentEncounterIndex == 1, 5), "the next encounter never came");
+            Assert.Equal($"{seeds}", UIPowerBar.Instance.txt_SeedCount.Text);
+        }
+    });
+
     /// <summary>The last enemy's fall holds time at 0.3 for a second of game time, which the slow motion stretches.</summary>
     [Fact]
     public void The_last_fall_of_an_encounter_slows_time_for_a_second_of_it() => Fresh.Run(() =>
