@@ -66,6 +66,7 @@ public static class PrototypeFigures
         SceneObject stars = Particles.DizzyStars.Spawn(model.Sockets["Head"]);
         stars.Transform.LocalPosition = new Vector3(0, 1.5f, 0);
         graphics.Add(new EnemyCtrl { EnemyType = size, _dizzyStartEffect = stars });
+        graphics.Add(FigureEffects.Enemy(root.Require<CostumeCtrl>()));
         graphics.Add(new ActionEventManager { _animator = animator });
         graphics.Add(new BlobShadow { Radius = 1.6f + (int)size });
     }
