@@ -13,7 +13,7 @@ namespace Brawler.Playtest.Players;
 internal sealed class RingRider(Playthrough game, Hands hands, Reflexes reflexes, Rng dice)
 {
     private const float Step = Time.FixedStep;
-    private const int Steps = 200;
+    private const int Steps = 250;
 
     /// <summary>A crate's height; its hurt sides end a unit under its top.</summary>
     private const float Level = 14.7f;
@@ -40,8 +40,8 @@ internal sealed class RingRider(Playthrough game, Hands hands, Reflexes reflexes
 
     /// <summary>From the wind-up to the sweep, and from the sweep's start to the tail's or the ladle's reaching his slot.</summary>
     private const float WindUpToSweep = 1.37f;
-    private const float TailHits = 0.53f;
-    private const float HandHits = 0.6f;
+    private const float TailHits = 0.615f;
+    private const float HandHits = 0.615f;
 
     /// <summary>
     /// He winds up this long after his last attack, or after his last stamp of the ring, half as long once the scaffold has
@@ -61,11 +61,11 @@ internal sealed class RingRider(Playthrough game, Hands hands, Reflexes reflexes
     private const float CitizenGain = 3;
 
     /// <summary>How much better than riding on a move must be.</summary>
-    private const float Worth = 0.25f;
+    private const float Worth = 1;
 
     /// <summary>He acts this long before his last chance; a fumble lets his chance go by.</summary>
     private const float Margin = 0.12f;
-    private const float FumbleSeconds = 0.3f;
+    private const float FumbleSeconds = 0.2f;
 
     private const int Ahead = 6;
 
@@ -110,6 +110,12 @@ internal sealed class RingRider(Playthrough game, Hands hands, Reflexes reflexes
     {
         Tell();
         WatchSweep();
+        if (Sight.Hero.IsInState<RunnerSlide>() && Time.Now >= blockedUntil && OutOfTheSlide())
+        {
+            Swipe(Move.Jump);
+            return;
+        }
+
         if (!Sight.Hero.IsInState<RunnerIdle>() || Time.Now < blockedUntil)
         {
             game.Step();
@@ -142,6 +148,11 @@ internal sealed class RingRider(Playthrough game, Hands hands, Reflexes reflexes
         }
 
         float hp = Sight.Hero.RodaHPCtrl.NowHP;
+        if (float.IsNaN(lastHP))
+        {
+            Console.Error.WriteLine($"[{Time.Now:0.00} s] onto the ring with {hp} HP");
+        }
+
         if (hp < lastHP)
         {
             Console.Error.WriteLine($"[{Time.Now:0.00} s] hurt {lastHP - hp}: {RingSight.Describe()}, into {RingSight.DegreesIntoSlot():0.0}, state {Sight.Hero.AM.CurrentState().Name}, boss {RingSight.SweepSeconds:0.00}");
@@ -169,6 +180,30 @@ internal sealed class RingRider(Playthrough game, Hands hands, Reflexes reflexes
         {
             boneSlotSeen = -1;
         }
+    }
+
+    /// <summary>
+    /// Up out of a slide, when the tail is about to pass and no crate is over him or about to be: under one, his head would
+    /// meet its top.
+    /// </summary>
+    private bool OutOfTheSlide()
+    {
+        int tail = hits.FindIndex(hit => hit.Tail == 1);
+        if (tail < 0 || hits[tail].At - Time.Now is < 0.2f or > 0.3f)
+        {
+            return false;
+        }
+
+        Look();
+        for (int k = 0; k < Ahead; k++)
+        {
+            if (crates[k] > 0 && MathF.Abs(Offset(k, 0)) < SideReach + 5)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>When the wind-up and the sweep began, by how far into them the boss is, and when he noticed each.</summary>
@@ -308,6 +343,11 @@ internal sealed class RingRider(Playthrough game, Hands hands, Reflexes reflexes
         margin = Margin + dice.Range(-reflexes.Spread, reflexes.Spread);
         if (dice.Value < reflexes.FumbleRate)
         {
+            if (BonusRun.IsTelling)
+            {
+                Console.Error.WriteLine($"[{Time.Now:0.00} s] fumbled a {move}");
+            }
+
             blockedUntil = Time.Now + FumbleSeconds;
             return null;
         }
@@ -457,16 +497,19 @@ internal sealed class RingRider(Playthrough game, Hands hands, Reflexes reflexes
                 continue;
             }
 
-            bool low = false;
-            bool middle = false;
+            // Each step about the moment counts for its share, the moment itself for half.
+            float low = 0;
+            float middle = 0;
             int spread = (int)MathF.Round(Leeway / Step);
-            for (int n = Math.Max(start + 1, centre - spread); n <= Math.Min(end, centre + spread); n++)
+            for (int n = centre - spread; n <= centre + spread; n++)
             {
-                low |= trace[n] < TailTop + Clear;
-                middle |= trace[n] > HandBottom - Clear && trace[n] < HandTop + Clear;
+                float h = trace[Math.Clamp(n, start + 1, end)];
+                float weight = n == centre ? 0.5f : 0.5f / (2 * spread);
+                low += h < TailTop + Clear ? weight : 0;
+                middle += h > HandBottom - Clear && h < HandTop + 1 ? weight : 0;
             }
 
-            cost += SweepCost * ((tail * (low ? 1 : 0)) + (hand * (middle ? 1 : 0)));
+            cost += SweepCost * ((tail * low) + (hand * middle));
         }
 
         return cost;
