@@ -3,12 +3,13 @@ using Brawler.Playtest.Playing;
 namespace Brawler.Playtest.Players;
 
 /// <summary>
-/// Rides boss 3's ring by swipes. He looks a few seconds ahead at what he can see coming: the stacks turning in at him, how
-/// high each is and who stands on it, and the boss's wind-up and sweep, whose kind he knows only once the sweep begins. For
-/// each moment he could jump or slide he plays out where that would put him, crate by crate and sweep by sweep, and picks the
-/// ride that costs him least, with the citizens he would meet on the way as a gain; a sweep of a kind not yet shown counts half
-/// as the tail and half as the ladle. Stacks and sweeps are weighed together, so a slide is not begun under a tail that may come,
-/// nor a climb into the ladle. He acts a little after his chance opens, off by his spread, and misses a chance when he fumbles.
+/// Rides boss 3's ring by swipes. He looks five seconds ahead at what he can see coming: the stacks turning in at him, how
+/// high each is and who stands on it, the boss's wind-up and sweep, whose kind he knows only once the sweep begins, and the
+/// next wind-up, which the boss's rhythm tells him. For each moment he could jump or slide he plays out where that would put
+/// him, crate by crate and sweep by sweep, and finds the ride that costs him least, with the citizens he would meet on the way
+/// as a gain; a sweep of a kind not yet shown counts half as the tail and half as the ladle. Stacks and sweeps are weighed
+/// together, so a slide is not begun under a tail that may come, nor a climb into the ladle. He moves when moving now beats
+/// waiting a moment longer, a moment his spread makes longer or shorter, and when he fumbles he lets the chance go by.
 /// </summary>
 internal sealed class RingRider(Playthrough game, Hands hands, Reflexes reflexes, Rng dice)
 {
@@ -103,8 +104,6 @@ internal sealed class RingRider(Playthrough game, Hands hands, Reflexes reflexes
     private float blockedUntil = float.NegativeInfinity;
     private float lastHP = float.NaN;
     private int boneSlotSeen = -1;
-    private float swipedAt = float.NaN;
-    private float swipedFrom;
 
     public void Play()
     {
@@ -159,19 +158,13 @@ internal sealed class RingRider(Playthrough game, Hands hands, Reflexes reflexes
         }
 
         lastHP = hp;
-        if (!float.IsNaN(swipedAt) && RingSight.Feet > swipedFrom + 3)
-        {
-            Console.Error.WriteLine($"  rose to {RingSight.Feet:0.0} {Time.Now - swipedAt:0.000} s after the swipe");
-            swipedAt = float.NaN;
-        }
-
         RingSight.Sweep now = RingSight.Sweeping;
         if (now is RingSight.Sweep.Tail or RingSight.Sweep.Hand && RingSight.BoneDegrees(now) is float bone)
         {
             int slot = (int)(bone / 15) % 24;
             if (slot == RingSight.HeroSlot && boneSlotSeen != slot)
             {
-                Console.Error.WriteLine($"[{Time.Now:0.00} s] {now} at his slot {RingSight.SweepSeconds:0.00} s into it, {sweepAt - windUpAt:0.00} s after the wind-up; facing {RingSight.Facing:0.0}, he {RingSight.HeroDegrees:0.0}");
+                Console.Error.WriteLine($"[{Time.Now:0.00} s] {now} at his slot {RingSight.SweepSeconds:0.00} s into it, {sweepAt - windUpAt:0.00} s after the wind-up");
             }
 
             boneSlotSeen = slot == RingSight.HeroSlot ? slot : boneSlotSeen;
@@ -333,11 +326,6 @@ internal sealed class RingRider(Playthrough game, Hands hands, Reflexes reflexes
         if (moveCost[0, level, (int)move] + Worth >= later)
         {
             return null;
-        }
-
-        if (BonusRun.IsTelling)
-        {
-            Console.Error.WriteLine($"  costs: ride {moveCost[0, level, 0]:0.0}, jump {moveCost[0, level, 1]:0.0}, slide {moveCost[0, level, 2]:0.0}, later {later:0.0}, rel {string.Join(' ', rel.Select(r => $"{r:0}"))}");
         }
 
         margin = Margin + dice.Range(-reflexes.Spread, reflexes.Spread);
@@ -593,7 +581,6 @@ internal sealed class RingRider(Playthrough game, Hands hands, Reflexes reflexes
             Console.Error.WriteLine($"[{Time.Now:0.00} s] {move}: {RingSight.Describe()}, into {RingSight.DegreesIntoSlot():0.0}, boss {RingSight.SweepSeconds:0.00}, hits {string.Join(' ', hits.Select(hit => $"{hit.At - Time.Now:0.00}/{hit.Tail}/{hit.Hand}"))}");
         }
 
-        (swipedAt, swipedFrom) = move == Move.Jump ? (Time.Now, RingSight.Feet) : (float.NaN, 0);
         hands.Swipe(Screen.Size * new Vector2(0.7f, 0.5f), move == Move.Jump ? Vector2.UnitY : -Vector2.UnitY);
         game.Step();
     }

@@ -82,9 +82,6 @@ internal static class RingSight
         }
     }
 
-    /// <summary>Where round the ring the boss faces, in the ring's degrees.</summary>
-    public static float Facing => Boss003RunnerPhaseCtrl.Get() is { } boss ? (boss.Transform.LocalEulerAngles.Y + 90 + 720) % 360 : 0;
-
     /// <summary>Wound up and holding, his wind-up done.</summary>
     public static bool IsReady => Boss003RunnerPhaseCtrl.Get()?.Animator.CurrentState().Name == "Boss3Ring_Ready";
 
