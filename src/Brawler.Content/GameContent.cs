@@ -30,5 +30,6 @@ public static class GameContent
         Shop.MoveDemonstrations.Register();
         Story.StoryScenes.Register();
         Scenery.StageScenery.Register();
+        Developer.DeveloperContent.Register();
     }
 }

@@ -1,6 +1,8 @@
 using System.CommandLine;
+using Brawler.Content;
 using Brawler.Desktop.Hosting;
 using Brawler.Game.Data;
+using Brawler.Game.UI.Flow;
 
 Wine.KeepFromCompilingAtRunTime();
 
@@ -11,14 +13,14 @@ var dataFolder = new Option<string>("--data-dir")
     DefaultValueFactory = _ => Launcher.DefaultDataFolder,
 };
 var developer = new Option<bool>("--developer") { Description = "Switch on the developers' keys and panels." };
+var hub = new Option<bool>("--hub") { Description = "Open the developers' scenes at once; implies --developer." };
 
-var game = new RootCommand("Vud, a street brawler that is all about timing. Alt+Enter switches to full screen.") { dataFolder, developer };
+var game = new RootCommand("Vud, a street brawler that is all about timing. Alt+Enter switches to full screen.") { dataFolder, developer, hub };
 game.SetAction(options =>
 {
     Application.Arguments = args;
-    SceneMenuMgr.SHOW_DEBUG_PANEL = options.GetValue(developer);
-    SceneMenuMgr.ENABLE_KEYBOARD_TEST_FUNCTION = options.GetValue(developer);
-    SceneMenuMgr.ENABLE_LOG_VIEWER = options.GetValue(developer);
-    return Launcher.Play(options.GetRequiredValue(dataFolder));
+    bool startsInHub = options.GetValue(hub);
+    SceneMenuMgr.SetDeveloper(options.GetValue(developer) || startsInHub);
+    return Launcher.Play(options.GetRequiredValue(dataFolder), startsInHub ? SceneNames.Hub : GameContent.FirstScene);
 });
 return game.Parse(args).Invoke();

@@ -14,5 +14,6 @@ var playtest = new RootCommand("Plays Vud through raw input, checks its content,
     WanderVerb.Command(),
     KillVerb.Command(),
     RecordVerb.Command(),
+    DeveloperVerb.Command(),
 };
 return playtest.Parse(args).Invoke();

@@ -14,7 +14,8 @@ internal static class Launcher
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         GlWindow.Title);
 
-    public static int Play(string dataFolder)
+    /// <param name="firstScene">The scene to open in place of the boot scene, for developers.</param>
+    public static int Play(string dataFolder, string firstScene = GameContent.FirstScene)
     {
         using var log = new LogFile(dataFolder);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.ReportCrash((Exception)crash.ExceptionObject);
@@ -30,7 +31,7 @@ internal static class Launcher
             using var host = new GameHost();
             SceneLoader.Loaded += static scene => Log.Info($"Scene {scene}");
             GameContent.Register();
-            SceneLoader.Load(GameContent.FirstScene);
+            SceneLoader.Load(firstScene);
 
             // The system's request to end, as at log-out or Ctrl+C, closes the game as its window's close button does.
             using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToClose);

@@ -80,7 +80,7 @@ internal sealed unsafe class EventPump(GlWindow window)
     private void HandleKey(in SDL_KeyboardEvent press)
     {
         Key? key = KeyMap.Find(press.scancode);
-        if (key == Key.Enter && press.down && (press.mod & SDL_Keymod.SDL_KMOD_ALT) != 0)
+        if (key is Key.Enter or Key.KeypadEnter && press.down && (press.mod & SDL_Keymod.SDL_KMOD_ALT) != 0)
         {
             window.ToggleFullScreen();
         }

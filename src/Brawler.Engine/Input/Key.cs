@@ -9,4 +9,8 @@ public enum Key
     Up, Down, Left, Right,
     Space, Enter, Escape, Tab, Backspace,
     LeftShift, RightShift, LeftControl, RightControl, LeftAlt, RightAlt,
+    Period, Comma,
+    Keypad0, Keypad1, Keypad2, Keypad3, Keypad4, Keypad5, Keypad6, Keypad7, Keypad8, Keypad9,
+    KeypadPlus, KeypadMinus, KeypadEnter,
+    F5, F6, F7, F8, F9,
 }

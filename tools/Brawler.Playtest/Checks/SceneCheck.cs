@@ -1,3 +1,4 @@
+using Brawler.Content.Developer;
 using Brawler.Playtest.Playing;
 
 namespace Brawler.Playtest.Checks;
@@ -15,12 +16,16 @@ internal static class SceneCheck
             problems.AddRange(Assets.Require<object>(path) is AnimationGraph graph ? GraphCheck.Problems(graph) : []);
         }
 
+        // A player's scene is loaded as a player meets it; a developer scene as a developer does.
         foreach (string scene in SceneLoader.Names)
         {
+            SceneMenuMgr.SetDeveloper(DeveloperScenes.Holds(scene));
             SceneLoader.Load(scene);
             game.Step(2);
             problems.AddRange(InAnimators());
         }
+
+        SceneMenuMgr.SetDeveloper(false);
 
         return problems;
     }

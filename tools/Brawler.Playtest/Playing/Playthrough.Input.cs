@@ -64,6 +64,13 @@ internal sealed partial class Playthrough
         Step(2);
     }
 
+    /// <summary>Holds a key down, or lets it go, for a frame; a held key stays down over the frames that follow.</summary>
+    public void Hold(Key key, bool down = true)
+    {
+        InputFeed.Key(key, down);
+        Step();
+    }
+
     public void Press(PadButton button)
     {
         Hold(button, down: true);

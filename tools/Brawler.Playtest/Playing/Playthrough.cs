@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Brawler.Content;
+using Brawler.Content.Developer;
 using Brawler.Desktop;
 
 namespace Brawler.Playtest.Playing;
@@ -24,6 +25,7 @@ internal sealed partial class Playthrough : IDisposable
         dataFolder = saveFolder is null ? Directory.CreateTempSubdirectory("vud-playtest-") : new DirectoryInfo(saveFolder);
         Photographer = shotFolder is null ? null : new Photographer();
         Log.Written += Note;
+        SceneLoader.Loaded += NoteDeveloperScene;
         Rng.Seed(seed);
         Preferences.Open(dataFolder.FullName);
         GameContent.Register();
@@ -53,10 +55,10 @@ internal sealed partial class Playthrough : IDisposable
     /// <summary>Runs one frame; the default takes exactly as long as the game asks its frames to take.</summary>
     public Action RunFrame { get; set; } = static () => GameLoop.Step(1f / Time.TargetFrameRate);
 
-    /// <summary>Starts as the executable does.</summary>
-    public void Boot()
+    /// <summary>Starts as the executable does; a developer start names the scene that takes the boot scene's place.</summary>
+    public void Boot(string scene = GameContent.FirstScene)
     {
-        SceneLoader.Load(GameContent.FirstScene);
+        SceneLoader.Load(scene);
         Step();
     }
 
@@ -110,10 +112,20 @@ internal sealed partial class Playthrough : IDisposable
     {
         Preferences.FlushAndWait();
         Log.Written -= Note;
+        SceneLoader.Loaded -= NoteDeveloperScene;
         Photographer?.Dispose();
         if (ownsDataFolder)
         {
             dataFolder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>A player never meets the developers' scenes: one opened without the developer switch is an error.</summary>
+    private static void NoteDeveloperScene(string scene)
+    {
+        if (!SceneMenuMgr.SHOW_DEBUG_PANEL && DeveloperScenes.Holds(scene))
+        {
+            Log.Error($"{scene} opened without the developer switch");
         }
     }
 

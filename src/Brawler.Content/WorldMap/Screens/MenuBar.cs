@@ -24,6 +24,9 @@ public static class MenuBar
         menu.grp_Setting = canvas.AddGroup("grp_Setting").Hidden();
         menu.btn_UnlockAllProgression = menu.grp_Setting.AddButton(Tone.Quiet, 20).At(Align.TopLeft, 84, -96, 190, 52).OffThePad();
         menu.btn_UnlockAllProgression.Caption().Text = "Unlock all";
+        menu.btn_DeveloperScenes = menu.grp_Setting.AddButton(Tone.Quiet, 20).Named("btn_DeveloperScenes")
+            .At(Align.TopLeft, 84, -156, 190, 52).OffThePad();
+        menu.btn_DeveloperScenes.Caption().Text = "Developer scenes";
     }
 
     private static void AddPointerBar(Canvas canvas, UIProgressMenu menu)

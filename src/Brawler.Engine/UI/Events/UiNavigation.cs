@@ -44,7 +44,7 @@ internal static class UiNavigation
             padPush += Push(pad);
         }
 
-        bool keysSubmit = RawInput.Key(Key.Enter).WasPressed && !RawInput.Key(Key.LeftAlt).IsDown
+        bool keysSubmit = (RawInput.Key(Key.Enter).WasPressed || RawInput.Key(Key.KeypadEnter).WasPressed) && !RawInput.Key(Key.LeftAlt).IsDown
             && !RawInput.Key(Key.RightAlt).IsDown;
         Vector2 keyPush = Push(RawInput.Key(Key.Left), RawInput.Key(Key.Right), RawInput.Key(Key.Down), RawInput.Key(Key.Up));
         Vector2 direction = Straighten(padPush + keyPush);

@@ -28,6 +28,9 @@ public sealed class SceneMenuMgr
     public static bool ENABLE_KEYBOARD_TEST_FUNCTION;
     public static bool ENABLE_LOG_VIEWER;
 
+    /// <summary>Switches the developers' keys, panels and log viewer on or off together, as <c>--developer</c> does.</summary>
+    public static void SetDeveloper(bool on) => SHOW_DEBUG_PANEL = ENABLE_KEYBOARD_TEST_FUNCTION = ENABLE_LOG_VIEWER = on;
+
     /// <summary>Map mode: play began from the menu or the map. Progress, seeds and purchases are saved only then.</summary>
     public bool testMap;
 

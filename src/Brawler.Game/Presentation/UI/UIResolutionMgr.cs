@@ -18,7 +18,7 @@ public sealed class UIResolutionMgr : Component
 
     public void CheckResolution()
     {
-        if (SceneLoader.ActiveScene == "NewWorldProgression")
+        if (SceneLoader.ActiveScene == SceneNames.Hub)
         {
             return;
         }

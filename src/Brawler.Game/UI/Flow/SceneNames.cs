@@ -22,4 +22,10 @@ public static class SceneNames
     public const string MiniBoss2 = "CoreMechanicPhase4_MiniBoss_2";
     public const string MiniBoss3 = "CoreMechanicPhase4_MiniBoss_3";
     public const string AnimationViewer = "CoreMechanicPhase4_testAnimation";
+    public const string Hub = "NewWorldProgression";
+    public const string LoadScreen = "LoadScreen";
+    public const string Prototype = "CoreMechanicPrototype";
+    public const string DiffEnemy = "CoreMechanicPhase4_testDiffEnemy";
+    public const string Yard = "LegacyYard";
+    public const string Bench = "DeveloperBench";
 }

@@ -32,6 +32,9 @@ public sealed partial class UIProgressMenu
     internal SceneObject grp_Setting = null!;
     internal Button btn_UnlockAllProgression = null!;
 
+    /// <summary>For developers: leaves the map for the hub of developer scenes.</summary>
+    internal Button btn_DeveloperScenes = null!;
+
     public void CheckNewIconOnStoreBtn() =>
         pic_NewItem.ForEach(badge => badge.SetActive(ItemDataMgr.Instance.ShowNewItemIDList != ""));
 
@@ -59,6 +62,8 @@ public sealed partial class UIProgressMenu
         btn_DebugSetting.Clicked += ToggleDeveloperGroup;
         btn_UnlockAllProgression.Owner.SetActive(!SceneMenuMgr.Instance.STABLE_BUILD_FEATURE);
         btn_DebugSetting.Owner.SetActive(SceneMenuMgr.SHOW_DEBUG_PANEL);
+        btn_DeveloperScenes.Clicked += OpenDeveloperScenes;
+        btn_DeveloperScenes.Owner.SetActive(SceneMenuMgr.SHOW_DEBUG_PANEL);
     }
 
     private void ToggleDeveloperGroup()
@@ -66,6 +71,16 @@ public sealed partial class UIProgressMenu
         if (!IsBusy)
         {
             grp_Setting.SetActive(!grp_Setting.ActiveSelf);
+        }
+    }
+
+    private void OpenDeveloperScenes()
+    {
+        if (IsMapIdle() && SceneMenuMgr.SHOW_DEBUG_PANEL)
+        {
+            Timer.DropAllRegisters();
+            UILoadingPage.Instance.Active();
+            LoadSceneManager.Instance.LoadScene(SceneNames.Hub);
         }
     }
 

@@ -1,0 +1,10 @@
+namespace Brawler.Content.Developer;
+
+/// <summary>The developers' scenes, which no player meets: each registers itself here with one line.</summary>
+public static class DeveloperContent
+{
+    public static void Register()
+    {
+        Hub.HubScene.Register();
+    }
+}

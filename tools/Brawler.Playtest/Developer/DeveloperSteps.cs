@@ -1,0 +1,10 @@
+namespace Brawler.Playtest.Developer;
+
+/// <summary>Every step of <c>./playtest developer</c>, in the order that it plays them: one line each.</summary>
+internal static class DeveloperSteps
+{
+    public static DeveloperStep[] All() =>
+    [
+        new HubStep(),
+    ];
+}
