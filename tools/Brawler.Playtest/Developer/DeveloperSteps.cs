@@ -6,5 +6,6 @@ internal static class DeveloperSteps
     public static DeveloperStep[] All() =>
     [
         new HubStep(),
+        new DiffEnemyStep(),
     ];
 }

@@ -10,14 +10,18 @@ namespace Brawler.Content.Developer.DiffEnemy;
 /// </summary>
 public static class DiffEnemyScene
 {
-    public const string Name = "CoreMechanicPhase4_testDiffEnemy";
+    public const string Name = SceneNames.DiffEnemy;
 
     /// <summary>A stage of its own, out of the campaign, whose battle throws bombs.</summary>
     public const string Stage = "StageDevBombs";
 
     private const float IconSize = 112;
 
-    public static void Register() => SceneLoader.Register(Name, Build, Prepare);
+    public static void Register()
+    {
+        SceneLoader.Register(Name, Build, Prepare);
+        DeveloperScenes.Add("Older fight (2000)", Name);
+    }
 
     private static void Prepare()
     {
@@ -46,6 +50,10 @@ public static class DiffEnemyScene
     private static void BuildHud(QuillmooreUIManager ui)
     {
         SceneObject hud = ui._mainCanvas.Owner;
+
+        // The street's build has the menus' services already; the rest of what developer scenes share.
+        QuillmooreUtility.IsEnable();
+        new SceneObject("BackToHub").Add<BackToHub>();
         new SceneObject("TutorialStateMachine").Add(new TutorialStateMachine { _initialState = "NoneToturial" });
         AddResourceBar(hud);
         AddUnlinkedBars(hud);

@@ -7,12 +7,12 @@ public class DiffEnemyTests
     /// <summary>Opens the older strategy's fight on a fresh save, as the hub does.</summary>
     internal static Playthrough Open()
     {
+        SceneMenuMgr.SetDeveloper(true);
         var game = new Playthrough(seed: 1, InputKind.Touch, Environment.GetEnvironmentVariable("VUD_SHOTS"));
         new SceneObject(nameof(GlobalManager)).Add<GlobalManager>();
         GameTables.LoadItems();
         SavedProgress.Reset();
         SavedProgress.Load();
-        DiffEnemyScene.Register();
         SceneLoader.Load(DiffEnemyScene.Name);
         game.Step();
         return game;
