@@ -7,5 +7,6 @@ public static class DeveloperContent
     {
         Hub.HubScene.Register();
         DiffEnemy.DiffEnemyScene.Register();
+        Yard.YardScene.Register();
     }
 }

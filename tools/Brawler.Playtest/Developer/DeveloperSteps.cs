@@ -7,5 +7,7 @@ internal static class DeveloperSteps
     [
         new HubStep(),
         new DiffEnemyStep(),
+        new DrumStep(),
+        new PlanetStep(),
     ];
 }

@@ -15,7 +15,8 @@ public sealed class PlayerCtrl_Runner : Component
 
     internal SceneObject PlayerObj = null!;
 
-    private Tween? _height;
+    /// <summary>Moves of the height under way, oldest first; each frame applies them all in that order.</summary>
+    private readonly List<HeightMove> _moves = [];
 
     /// <summary>The last one made. Its scene may be gone: ask <c>IsAlive()</c>.</summary>
     public static PlayerCtrl_Runner? Instance { get; private set; }
@@ -131,10 +132,36 @@ public sealed class PlayerCtrl_Runner : Component
         }
     }
 
-    private void RiseTo(float height, float seconds)
+    /// <summary>
+    /// A move of its own, which runs on beside any other: a quick drop begun while a climb is under way ends first, and the
+    /// climb then carries him up all the same. Each starts from the height it finds on its first frame.
+    /// </summary>
+    private void RiseTo(float height, float seconds) => _moves.Add(new HeightMove(height, seconds));
+
+    protected override void OnLateUpdate()
     {
-        _height?.Kill();
         Transform body = PlayerObj.Transform;
-        _height = body.TweenPosition(body.Position with { Y = height }, seconds);
+        foreach (HeightMove move in _moves)
+        {
+            body.Position = body.Position with { Y = move.Step(body.Position.Y, Time.Delta) };
+        }
+
+        _moves.RemoveAll(static move => move.IsDone);
+    }
+
+    private sealed class HeightMove(float to, float seconds)
+    {
+        private float? from;
+        private float elapsed;
+
+        public bool IsDone => elapsed >= seconds;
+
+        public float Step(float now, float delta)
+        {
+            from ??= now;
+            elapsed += delta;
+            float progress = seconds <= 0 ? 1 : Math.Clamp(elapsed / seconds, 0, 1);
+            return float.Lerp(from.Value, to, Ease.OutQuad.Apply(progress));
+        }
     }
 }
