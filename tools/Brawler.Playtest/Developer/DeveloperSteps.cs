@@ -9,5 +9,6 @@ internal static class DeveloperSteps
         new DiffEnemyStep(),
         new DrumStep(),
         new PlanetStep(),
+        new KeysStep(),
     ];
 }

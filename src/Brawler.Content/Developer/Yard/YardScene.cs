@@ -20,7 +20,7 @@ public static class YardScene
     private static void Prepare()
     {
         YardFigures.Prepare();
-        foreach (Mesh mesh in DrumStation.Meshes.Concat(PlanetStation.Meshes))
+        foreach (Mesh mesh in DrumStation.Meshes.Concat(PlanetStation.Meshes).Concat(KeysStation.Meshes))
         {
             mesh.Prepare();
         }
@@ -50,6 +50,7 @@ public static class YardScene
         [
             DrumStation.Build(canvas),
             PlanetStation.Build(canvas),
+            KeysStation.Build(),
         ];
         new SceneObject("Stations").Add(new YardStations { _stations = stations, _title = title, _keys = keys });
     }
