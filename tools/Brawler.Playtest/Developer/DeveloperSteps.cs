@@ -9,6 +9,7 @@ internal static class DeveloperSteps
         new DiffEnemyStep(),
         new DrumStep(),
         new PlanetStep(),
+        new WalkerStep(),
         new KeysStep(),
     ];
 }

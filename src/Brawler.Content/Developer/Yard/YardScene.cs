@@ -50,8 +50,11 @@ public static class YardScene
         [
             DrumStation.Build(canvas),
             PlanetStation.Build(canvas),
+            WalkerStation.Build(),
             KeysStation.Build(),
         ];
+        // Switched off as they are built, so that a station's components first wake when it is reached.
+        Array.ForEach(stations, station => station.Root.SetActive(false));
         new SceneObject("Stations").Add(new YardStations { _stations = stations, _title = title, _keys = keys });
     }
 }
