@@ -33,7 +33,8 @@ public static class FigureEffects
             // A struck enemy keeps his colours: a faint warm blink, and a teal rim for a perfect tap rather than a coat of paint.
             new(ME_HURT, Pulse(0.02f, 0.12f, Flash(0xfff4e0, 0.28f))),
             new(ME_SUCCESS, new() { _backwardDuration = 0.3f, GoalValues = [new("_RimColor", Emitters.Teal), Flash(0x7affe8, 0.16f)] }),
-            new(ME_INNER_ADDITIVE, new() { _playDuration = 0.2f, GoalValues = [new("_AdditiveColor", Color.Hex(0x6a1c08, 0))] }),
+            // An enemy who can be met now glows at his edges; light added all over him washed him pale.
+            new(ME_INNER_ADDITIVE, new() { _playDuration = 0.2f, GoalValues = [new("_RimColor", Emitters.Orange.WithAlpha(0.9f))] }),
             new(ME_STATUS_EFFECT_ENEMY, new() { _playDuration = 0.6f, GoalValues = [new("_RimColor", Emitters.Violet)] }),
             new(ME_INNER_OUTLINE, Outline(Shader.InnerOutline, Emitters.Scarlet, 0.6f)),
             new(ME_OUTER_OUTLINE, WindUpOutline()),

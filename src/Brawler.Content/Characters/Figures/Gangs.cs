@@ -115,16 +115,22 @@ public static class Gangs
                 [Headwear.Beret(Paints.MainDye, Paints.TrimDye), Hair.Beard(Paints.Soot)])), wrap: Paints.Soot);
     }
 
-    /// <summary>The canal's other men: a plain knitted jumper, boots and a cap, a bowler or a bald head.</summary>
+    /// <summary>
+    /// The canal's other men: a plain knitted jumper and a cap, a bald head over a rolled-up shirt and a sash, or a bowler.
+    /// </summary>
     private static Outfit Docker(Physique body)
     {
         Pigment hair = body.Pick(0xd8662c, 0x2c2430, 0x9a9aae);
         Face face = Mug(body, body.Pick(0xe2a47a, 0xc98a62, 0xf5c0a0), hair,
             body.Pick(FaceMarks.Plaster, FaceMarks.Scar | FaceMarks.Bags, FaceMarks.GapTooth), look: 1);
+        Sculpture top = body == Physique.Medium
+            ? Garments.Top(body, Paints.Linen, 0.4f, 0.1f).OpenFront(body, face.Skin, Paints.Linen, 0.7f, 0.3f)
+            : Garments.Top(body, Paints.TrimDye, 0.84f, 0.1f);
+        Sculpture waist = body == Physique.Medium ? Garments.Sash(body, Paints.TrimDye) : Garments.Belt(body, Paints.Soot, Paints.Steel);
         return new($"Canal {body.Name} docker", body, face, Paints.Dyed("Canal", 0x27458c, 0xd23c3c), figure => figure
             .Bare(face, Paints.Soot)
-            .Wear(Garments.Top(body, Paints.TrimDye, 0.84f, 0.1f), Garments.Collar(body, Paints.Linen, 0.28f))
-            .Wear(Garments.Trousers(body, 0x6a5040, body.Pick(0.7f, 0.9f, 0.8f), 0.3f), Garments.Belt(body, Paints.Soot, Paints.Steel))
+            .Wear(top, Garments.Collar(body, body.Pick(Paints.Linen, Paints.TrimDye, Paints.Linen), 0.28f))
+            .Wear(Garments.Trousers(body, body.Pick(0x6a5040, Paints.MainDye, 0x6a5040), body.Pick(0.7f, 0.9f, 0.8f), 0.3f), waist)
             .OnFeet(foot => Footwear.Boot(foot, Paints.Leather, Paints.Soot))
             .OnHead(body.Pick<Sculpture[]>(
                 [Hair.Cropped(hair), Headwear.Cap(Paints.MainDye, Paints.Soot)],

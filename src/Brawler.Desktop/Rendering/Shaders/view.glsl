@@ -33,8 +33,9 @@ float hazeAt(vec3 point)
     return 1.0 - exp(min(hazeStart - distance(point, eye), 0.0) * hazeDensity);
 }
 
-// Onlookers stand outside the pool of light: darker, bluer and flatter than anyone who can be tapped.
+// Onlookers stand outside the pool of light: darker, bluer and flatter than anyone who can be tapped. They step back by
+// lightness first, so the fog is only a tint over a colour that has lost most of its light.
 vec3 recede(vec3 colour, vec3 fog, float amount)
 {
-    return mix(colour, colour * 0.4 + fog * 0.6, clamp(amount, 0.0, 1.0));
+    return mix(colour, colour * 0.3 + fog * 0.45, clamp(amount, 0.0, 1.0));
 }

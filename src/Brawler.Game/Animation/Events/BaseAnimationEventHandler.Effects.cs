@@ -80,20 +80,26 @@ public partial class BaseAnimationEventHandler
 
     /// <summary>
     /// Where the spark of a blow on the hero bursts: out from the middle of his head towards whoever struck, past his face,
-    /// which it would otherwise cover, since it is drawn over everything. In his own clips, that is where he faces. Only the
-    /// picture matters, so the way out is laid across the camera's view: a striker almost behind him, or almost before him,
-    /// would otherwise set the spark straight over his face.
+    /// which it would otherwise cover, since it is drawn over everything. In his own clips, that is where he faces.
     /// </summary>
-    private Vector3 BesideTheFace(Vector3 head, Transform bone)
+    private Vector3 BesideTheFace(Vector3 head, Transform bone) =>
+        BesideTheFace(head, bone.IsUnder(Transform) ? Transform.Forward : Transform.Position - head, StruckReach);
+
+    /// <summary>
+    /// A point <paramref name="reach"/> out from the middle of a head towards <paramref name="towards"/>, clear of the face. Only
+    /// the picture matters, so the way out is laid across the camera's view: a striker almost behind the head, or almost before
+    /// it, would otherwise set the spark straight over the face.
+    /// </summary>
+    protected static Vector3 BesideTheFace(Vector3 head, Vector3 towards, float reach)
     {
-        Vector3 towardsStriker = (bone.IsUnder(Transform) ? Transform.Forward : Transform.Position - head).WithY(0);
+        towards = towards.WithY(0);
         if (Camera.Main is { } camera)
         {
             Vector3 look = camera.Transform.Forward;
-            towardsStriker -= look * Vector3.Dot(towardsStriker, look);
+            towards -= look * Vector3.Dot(towards, look);
         }
 
-        return head + (towardsStriker.LengthSquared() > 1e-4f ? Vector3.Normalize(towardsStriker) : Vector3.UnitY) * StruckReach;
+        return head + (towards.LengthSquared() > 1e-4f ? Vector3.Normalize(towards) : Vector3.UnitY) * reach;
     }
 
     [ClipEventHandler]

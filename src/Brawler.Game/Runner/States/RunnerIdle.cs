@@ -59,7 +59,7 @@ public class RunnerIdle : BaseRunnerStateOfVud
         ListenDash();
         SetIdleType(eRunnerIdleType.SIDE_VIEW_DEFAULT);
         ORDER_ADVANCE_IDLE_TYPES = GetAdvanceIdleTypes();
-        this.SetDelayCall(Rng.Play.Range(2, 3), SetNextAdvanceIdleTypeCallback);
+        this.SetDelayCall(Rng.Cosmetic.Range(2, 3), SetNextAdvanceIdleTypeCallback);
         _runnerExtCtrl.HSpeeds.AbsSpeed = PlayerRunnerHSpeed.Unset;
         _runnerExtCtrl.IsOnPlatform = true;
     }
@@ -172,7 +172,7 @@ public class RunnerIdle : BaseRunnerStateOfVud
             SetAdvanceIdleType(ORDER_ADVANCE_IDLE_TYPES[_orderIdleIndex]);
         }
 
-        this.SetDelayCall(Rng.Play.Range(2, 3), SetNextAdvanceIdleTypeCallback);
+        this.SetDelayCall(Rng.Cosmetic.Range(2, 3), SetNextAdvanceIdleTypeCallback);
     }
 
     public void SetAdvanceIdleType(float value) => Mirrored(animator =>
@@ -184,7 +184,7 @@ public class RunnerIdle : BaseRunnerStateOfVud
     /// <summary>A seed collected on the ground: a cheer, one of two.</summary>
     public void DoPositiveActionHandler()
     {
-        int cheer = Rng.Play.Range(0, 2);
+        int cheer = Rng.Cosmetic.Range(0, 2);
         Mirrored(animator =>
         {
             animator.SetTrigger(HashIDs.DoPositiveReaction);

@@ -31,6 +31,18 @@ public class EffectTests
         Assert.All(sparks, spark => Assert.DoesNotContain(spark.Spawn().GetAllInChildren<ParticleSystem>(), system => system.Additive));
     });
 
+    /// <summary>An enemy who can be met now glows at his edges; light added all over him washed him pale in a special's wind-up.</summary>
+    [Fact]
+    public void TheReadyGlowLightsTheEdgesAndLeavesTheColours() => Fresh.Run(() =>
+    {
+        Bench.Rig();
+        var enemy = Bench.Enemy();
+        enemy.GetMaterialEffect(QuillmooreDefine.ME_INNER_ADDITIVE).SetProgressValue(1);
+        Color added = BodyOf(enemy).GetColor("_AdditiveColor");
+        Assert.Equal(0, added.R + added.G + added.B);
+        Assert.True(BodyOf(enemy).GetColor("_RimColor").A > 0.5f);
+    });
+
     [Fact]
     public void AResetKeepsTheFogAndTheProgress() => Fresh.Run(() =>
     {

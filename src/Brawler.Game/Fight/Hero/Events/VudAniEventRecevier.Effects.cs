@@ -12,6 +12,11 @@ public sealed partial class VudAniEventRecevier
     /// <summary>How far in front of the struck bone, towards the hero, the fist meets the body.</summary>
     private const float ContactReach = 0.6f;
 
+    /// <summary>How far out behind a struck head, and above its middle, the spark bursts: clear of the eyes even on a small head.</summary>
+    private const float FaceReach = 3.4f;
+
+    private const float FaceRise = 1.6f;
+
     /// <summary>A spark on the target's bone: yellow for a perfect hit, dull on a guard, huge for a big hit.</summary>
     [ClipEventHandler]
     public override void HitEffect(ClipEvent e)
@@ -52,11 +57,18 @@ public sealed partial class VudAniEventRecevier
         {
             AudioManager.Get().PlayRndHitSound();
             float rotation = effect?.rotation ?? keys.Number("rotation") ?? float.MinValue;
-            effects.EnableOnceParticle(spark, ContactPoint(bone.Position), rotation, tint, effect?.drawOnTop ?? false);
+            Vector3 at = boneName == nameof(ParentEffectEnemyRig.Face)
+                ? BesideTheFace(bone.Position, bone.Position - Transform.Position, FaceReach) + Vector3.UnitY * FaceRise
+                : ContactPoint(bone.Position);
+            effects.EnableOnceParticle(spark, at, rotation, tint, effect?.drawOnTop ?? false);
         }
     }
 
-    /// <summary>The spark bursts where the fist lands, on the side that faces the hero, so that it does not hide the face.</summary>
+    /// <summary>
+    /// The spark bursts where the fist lands, on the side that faces the hero. A blow to the face bursts out behind the head
+    /// instead: a spark drawn over everything hid the victim's eyes, blow after blow in an execution, and on the near side it
+    /// lay over the hero's own face, which is close by at the moment of the blow.
+    /// </summary>
     private Vector3 ContactPoint(Vector3 bone)
     {
         var towardsHero = Transform.Position - bone;
