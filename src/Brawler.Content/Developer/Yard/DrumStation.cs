@@ -88,6 +88,7 @@ internal static class DrumStation
         GraphState idle = layer.Add("Idle", YardFigures.Clip(YardFigures.Idle("YardRunnerIdle")));
         GraphState run = layer.Add("Run", YardFigures.Clip(YardFigures.Run("YardRunnerRun")));
         idle.To(run, 0.15f).On("DoRun");
+        run.Final();
         GraphState jump = layer.Add("Jump", YardFigures.Clip(new FigureClip("YardRunnerJump", 0.6f)
             .Key(0, Poses.Crouch).Key(0.15f, Poses.Leap.Face(Mood.Triumph), Ease.OutQuad).Key(0.45f, Poses.Tuck)
             .Key(0.55f, Poses.Land).Event(0.55f, nameof(PlayerCtrl_Runner.JumpComplete)).Key(0.6f, Poses.Run)));
