@@ -11,5 +11,6 @@ internal static class DeveloperSteps
         new PlanetStep(),
         new WalkerStep(),
         new KeysStep(),
+        new GizmosStep(),
     ];
 }

@@ -20,7 +20,7 @@ public static class YardScene
     private static void Prepare()
     {
         YardFigures.Prepare();
-        foreach (Mesh mesh in DrumStation.Meshes.Concat(PlanetStation.Meshes).Concat(KeysStation.Meshes))
+        foreach (Mesh mesh in DrumStation.Meshes.Concat(PlanetStation.Meshes).Concat(KeysStation.Meshes).Concat(GizmosStation.Meshes))
         {
             mesh.Prepare();
         }
@@ -52,6 +52,7 @@ public static class YardScene
             PlanetStation.Build(canvas),
             WalkerStation.Build(),
             KeysStation.Build(),
+            GizmosStation.Build(),
         ];
         // Switched off as they are built, so that a station's components first wake when it is reached.
         Array.ForEach(stations, station => station.Root.SetActive(false));

@@ -57,3 +57,32 @@ public class LegacyEdgeTests
     public void A_tilt_gives_the_walking_direction(float x, float y, float walkX, float walkZ) =>
         Assert.Equal(new Vector3(walkX, 0, walkZ), PlayerControllerOnRoundWorld.TargetOf(new Vector3(x, y, -1)));
 }
+
+public class GizmoTests
+{
+    /// <summary>The arc passes every interval below its time; an interval of 0 or less, which would never end, draws nothing.</summary>
+    [Theory]
+    [InlineData(1f, 0.25f, new[] { 0f, 0.25f, 0.5f, 0.75f })]
+    [InlineData(0.5f, 0.5f, new[] { 0f })]
+    [InlineData(0f, 0.25f, new float[0])]
+    [InlineData(1f, 0f, new float[0])]
+    [InlineData(1f, -0.5f, new float[0])]
+    public void A_ballistic_arc_passes_each_interval_below_its_time(float time, float interval, float[] times)
+    {
+        var (start, velocity, force) = (new Vector3(1, 2, 3), new Vector3(4, 10, 0), new Vector3(0, -20, 0));
+        Vector3[] expected = [.. times.Select(t => start + velocity * t + 0.5f * force * t * t)];
+        Assert.Equal(expected, MoreGizmos.BallisticArcPoints(start, velocity, force, time, interval));
+    }
+
+    [Fact]
+    public void A_turned_box_is_measured_unturned_and_turned_with_its_object()
+    {
+        Vector3[] corners = DrawColliderBox.Box(Vector3.Zero, new Bounds(new(-1, -0.5f, -0.5f), new(1, 0.5f, 0.5f)), Rotations.Euler(0, 90, 0));
+        Assert.All(corners, corner =>
+        {
+            Assert.Equal(0.5f, MathF.Abs(corner.X), 4);
+            Assert.Equal(0.5f, MathF.Abs(corner.Y), 4);
+            Assert.Equal(1f, MathF.Abs(corner.Z), 4);
+        });
+    }
+}
