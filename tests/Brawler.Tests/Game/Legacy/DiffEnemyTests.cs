@@ -5,7 +5,7 @@ namespace Brawler.Tests.Game.Legacy;
 public class DiffEnemyTests
 {
     /// <summary>Opens the older strategy's fight on a fresh save, as the hub does.</summary>
-    internal static Playthrough Open()
+    internal static Playthrough Open(float? bombs = null)
     {
         SceneMenuMgr.SetDeveloper(true);
         var game = new Playthrough(seed: 1, InputKind.Touch, Environment.GetEnvironmentVariable("VUD_SHOTS"));
@@ -13,6 +13,14 @@ public class DiffEnemyTests
         GameTables.LoadItems();
         SavedProgress.Reset();
         SavedProgress.Load();
+        if (bombs is { } chance)
+        {
+            GameTables.LoadAll();
+            StageDataMgr stages = StageDataMgr.Instance;
+            stages.NowStageID = DiffEnemyScene.Stage;
+            stages.dic_BattleData[stages.dic_StageData[DiffEnemyScene.Stage].UsingID].ProjectileProbability = chance;
+        }
+
         SceneLoader.Load(DiffEnemyScene.Name);
         game.Step();
         return game;
@@ -27,6 +35,17 @@ public class DiffEnemyTests
         EnemyCtrlPhase4 thrower = World.Find("ProjectileThrower")!.Require<EnemyCtrlPhase4>();
         game.WaitUntil(() => thrower.AM.CurrentState().Name == "ThrowsCan", 60);
         game.Shot("diff-enemy-throw");
+    });
+
+    /// <summary>A battle without bombs has nobody at the back, and its attack tries never throw.</summary>
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(0.4f, true)]
+    public void Only_a_bombing_battle_places_the_thrower(float bombs, bool thrower) => Fresh.Run(() =>
+    {
+        using Playthrough game = Open(bombs);
+        game.Step(2);
+        Assert.Equal(thrower, World.Find("ProjectileThrower") is not null);
     });
 
     [Fact]
