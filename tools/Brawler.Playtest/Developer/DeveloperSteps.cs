@@ -12,5 +12,6 @@ internal static class DeveloperSteps
         new WalkerStep(),
         new KeysStep(),
         new GizmosStep(),
+        new PropsStep(),
     ];
 }

@@ -20,7 +20,7 @@ public static class YardScene
     private static void Prepare()
     {
         YardFigures.Prepare();
-        foreach (Mesh mesh in DrumStation.Meshes.Concat(PlanetStation.Meshes).Concat(KeysStation.Meshes).Concat(GizmosStation.Meshes))
+        foreach (Mesh mesh in DrumStation.Meshes.Concat(PlanetStation.Meshes).Concat(KeysStation.Meshes).Concat(GizmosStation.Meshes).Concat(PropsStation.Meshes))
         {
             mesh.Prepare();
         }
@@ -53,6 +53,7 @@ public static class YardScene
             WalkerStation.Build(),
             KeysStation.Build(),
             GizmosStation.Build(),
+            PropsStation.Build(),
         ];
         // Switched off as they are built, so that a station's components first wake when it is reached.
         Array.ForEach(stations, station => station.Root.SetActive(false));
