@@ -6,6 +6,7 @@ public static class DeveloperContent
     public static void Register()
     {
         Hub.HubScene.Register();
+        Prototype.PrototypeScene.Register();
         DiffEnemy.DiffEnemyScene.Register();
         Yard.YardScene.Register();
     }

@@ -43,6 +43,8 @@ public sealed class GameHost : IDisposable
     public int Run()
     {
         window.WaitsForDisplay = !Gpu.IsSoftware;
+        PlatformVideo.VSyncCount = Gpu.IsSoftware ? 0 : 1;
+        PlatformVideo.VSyncChanged += ApplyVSync;
         var pacer = new FramePacer();
         while (Application.ExitCode is null)
         {
@@ -93,6 +95,8 @@ public sealed class GameHost : IDisposable
     /// <summary>Saves the next frame, as the window shows it, to a PNG file.</summary>
     public void SaveNextFrame(string path) => picturePath = path;
 
+    private void ApplyVSync(int count) => window.WaitsForDisplay = count > 0;
+
     /// <summary>Asks the window to close, as its close button does. Any thread may ask.</summary>
     public static unsafe void AskToClose()
     {
@@ -102,6 +106,7 @@ public sealed class GameHost : IDisposable
 
     public void Dispose()
     {
+        PlatformVideo.VSyncChanged -= ApplyVSync;
         GameLoop.Shutdown();
         Audio.Dispose();
         window.Dispose();

@@ -10,6 +10,9 @@ public sealed class NewTutorialMgr : Component
     public int PerfectTimeAtkCount;
     public int NormalAtkCount;
 
+    /// <summary>The button that the tutorial lets the player click next; none lets any through.</summary>
+    public Selectable? TargetBtn;
+
     public static NewTutorialMgr Instance { get; private set; } = null!;
 
     public void DoTutorial(eTutorialState state) => CurrentState = state;
@@ -23,6 +26,19 @@ public sealed class NewTutorialMgr : Component
             is (eEnemyType.SMALL, eInputDirection.RIGHT) or (eEnemyType.MEDIUM, eInputDirection.LEFT) or (eEnemyType.LARGE, eInputDirection.UP);
 
     public void TeachBreakSuccess() => Time.Scale = 1;
+
+    /// <summary>Whether a click may go through: any in <see cref="eTutorialState.NONE"/> or without a target, else only the target's.</summary>
+    public bool BtnCheck(Selectable button)
+    {
+        if (CurrentState == eTutorialState.NONE || TargetBtn is null || button == TargetBtn)
+        {
+            TargetBtn = null;
+            return true;
+        }
+
+        Log.Error("Can't Click, the target is :" + TargetBtn.Owner.Name);
+        return false;
+    }
 
     protected override void OnCreate() => Instance = Instance.OrNull() ?? this;
 }

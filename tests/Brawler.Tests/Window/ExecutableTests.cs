@@ -35,6 +35,31 @@ public class ExecutableTests
         Assert.Contains("needs OpenGL 3.3", Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
     }
 
+    [WindowFact]
+    public void WithHubItOpensTheDeveloperScenesInPlaceOfTheBootScene()
+    {
+        using var data = new DataFolder();
+        string log = System.IO.Path.Combine(data.Path, "vud.log");
+        using Process game = Start(["--hub", "--data-dir", data.Path], []);
+        try
+        {
+            Assert.True(SpinWait.SpinUntil(() => Read(log).Contains($"Scene {SceneNames.Hub}"), Patience), Read(log));
+            Assert.DoesNotContain($"Scene {SceneNames.Boot}", Read(log));
+            Assert.Equal(0, Run(["kill", "-TERM", $"{game.Id}"], []).Code);
+            Assert.True(game.WaitForExit(Patience), "It did not close when asked.");
+        }
+        finally
+        {
+            if (!game.HasExited)
+            {
+                game.Kill();
+            }
+        }
+
+        Assert.Equal(0, game.ExitCode);
+        Assert.DoesNotContain("[ERR]", Read(log));
+    }
+
     /// <summary>SDL's disk driver writes what would be heard to a file; a driver that does not exist leaves no device.</summary>
     [WindowTheory]
     [InlineData("disk", true)]

@@ -17,7 +17,8 @@ internal static class DeveloperVerb
         string[] names = [.. DeveloperSteps.All().Select(step => step.Name)];
         var only = new Option<string[]>("--only") { Description = "Play only this step; may be given again.", HelpName = "NAME" };
         only.AcceptOnlyFromAmong(names);
-        var command = new Command("developer", $"Visit the developer scenes from the hub: {string.Join(", ", names)}.")
+        var command = new Command("developer",
+            $"Visit the developer scenes from the hub, on a save past 1-4 with {DeveloperSave.Seeds} seeds: {string.Join(", ", names)}.")
         {
             folder, only, Verb.Size,
         };
@@ -27,6 +28,7 @@ internal static class DeveloperVerb
             DeveloperStep[] steps = [.. DeveloperSteps.All().Where(step => chosen.Length == 0 || chosen.Contains(step.Name))];
             SceneMenuMgr.SetDeveloper(true);
             using var game = new Playthrough(shotFolder: options.GetValue(folder));
+            DeveloperSave.Prepare();
             Screen.Resize(options.GetValue(Verb.Size).Width, options.GetValue(Verb.Size).Height);
             game.Boot(SceneNames.Hub);
             StepCheck[] checks = [.. steps.SelectMany(step => Play(game, step))];

@@ -1,8 +1,9 @@
 namespace Brawler.Game.Legacy;
 
 /// <summary>
-/// The developers' hub: a button for each developer scene. Entering it leaves map mode, so nothing played from here saves
-/// progress, seeds or purchases; the map puts map mode back and reloads the save when it opens.
+/// The developers' hub: a button for each developer scene. Entering it reads the saved progress, as the map does, and leaves
+/// map mode, so nothing played from here saves progress, seeds or purchases; the map puts map mode back and reloads the save
+/// when it opens.
 /// </summary>
 public sealed class UIDeveloperHub : Component
 {
@@ -11,12 +12,24 @@ public sealed class UIDeveloperHub : Component
 
     public static UIDeveloperHub Instance { get; private set; } = null!;
 
-    /// <summary>Opens a scene behind the loading page, unless a change of scene is under way.</summary>
+    /// <summary>The stage that a developer fight plays when the current one has no row, as at a fresh start.</summary>
+    public const string FallbackStage = "Stage001";
+
+    /// <summary>
+    /// Opens a scene behind the loading page, unless a change of scene is under way. A fight reads the current stage's row
+    /// before its first frame, so a stage id without one gives way to <see cref="FallbackStage"/>.
+    /// </summary>
     public void Open(string scene)
     {
         if (UILoadingPage.IsShowing)
         {
             return;
+        }
+
+        StageDataMgr stages = StageDataMgr.Instance;
+        if (!stages.dic_StageData.ContainsKey(stages.NowStageID ?? ""))
+        {
+            stages.NowStageID = FallbackStage;
         }
 
         Timer.DropAllRegisters();
@@ -27,11 +40,19 @@ public sealed class UIDeveloperHub : Component
     protected override void OnCreate()
     {
         Instance = this;
+        SavedProgress.Load();
         LeaveMapMode();
         foreach ((Button button, string scene) in _sceneButtons)
         {
             button.Clicked += () => Open(scene);
         }
+    }
+
+    protected override void OnStart()
+    {
+        StageDataMgr stages = StageDataMgr.Instance;
+        stages.CurrentStarCount = stages.LstGameStage.Sum(stage => stage.GetStar);
+        UIHeader.Instance.OrNull()?.UpdateMyStars();
     }
 
     internal static void LeaveMapMode()

@@ -18,7 +18,7 @@ public sealed class HubTests
             return;
         }
 
-        Assert.False(SceneMenuMgr.Instance.testMap);
+        Assert.True(SceneMenuMgr.Instance.testMap);
         game.Click(menu.btn_DebugSetting);
         game.Click(menu.btn_DeveloperScenes);
         game.WaitUntil(() => SceneLoader.ActiveScene == SceneNames.Hub && !UILoadingPage.IsShowing);

@@ -1,0 +1,134 @@
+using Brawler.Playtest.Playing;
+
+namespace Brawler.Playtest.Developer;
+
+// The flat district map, the video settings and the stage menus.
+internal sealed partial class HubStep
+{
+    private static readonly Quaternion Resting = Rotations.Euler(0, -120, 0);
+
+    private void FlatMap(Playthrough game)
+    {
+        Open(game, "btn_FlatMap");
+        Check("the districts open", UIStageSelect.Instance.win_StageSelect.IsActive, "their window shows");
+        game.Click(UIStageSelect.Instance.btn_World[1]);
+        game.Wait(Settling);
+        FlatMapPage page = FlatMapPage.Instance;
+        WorldMapRodaAnimationCtrl rider = WorldMapRodaAnimationCtrl.Instance;
+        List<UIMapCurvePathCtrl> paths = rider.GetWorldPath(1)!;
+        UiRect marker = rider.GetRodaOnMap(1)!;
+        Check("district 2 shows its map, the marker on stage 1",
+            page._maps[1].IsActive && marker.Owner.IsActive && marker.AnchoredPosition == UiRect.Of(paths[0].Owner).AnchoredPosition,
+            $"map shown {page._maps[1].IsActive}, marker at {marker.AnchoredPosition}");
+        bool drawnBefore = paths.Exists(path => path.CurvePathLine.Enabled);
+        game.Click(page.btn_Bend);
+        Check("the paths draw once bent", !drawnBefore && paths.TrueForAll(path => path.CurvePathLine is { Enabled: true, Points.Count: 11 }),
+            $"drawn before {drawnBefore}, after: {paths.Count(path => path.CurvePathLine.Enabled)} of {paths.Count}");
+
+        game.Click(paths[4].GetInChildren<Button>()!);
+        float start = Time.Now;
+        HashSet<float> headings = [];
+        bool shot = false;
+        game.WaitUntil(() =>
+        {
+            headings.Add(Heading(rider.RodaModel!.Transform.LocalRotation));
+            if (!shot && Time.Now - start > 2.5f)
+            {
+                game.Shot("flat-map");
+                shot = true;
+            }
+
+            return !rider.IsRunning;
+        }, 10, "the ride to stage 5");
+        float seconds = Time.Now - start;
+        Check("the ride from stage 1 to 5 takes 4 s", MathF.Abs(seconds - 4) < 0.2f && page.Place == (2, 5), $"{seconds:0.00} s, now on {page.Place}");
+        Check("the scooter turns with the way", headings.Contains(165) && headings.Contains(-30), $"headings {string.Join(", ", headings)}");
+        float rest = Quaternion.Dot(rider.RodaModel!.Transform.LocalRotation, Resting);
+        Check("he idles facing -120", MathF.Abs(rest) > 0.999f, $"{Heading(rider.RodaModel.Transform.LocalRotation)}");
+        game.Click(page.btn_Back);
+        game.Wait(Settling);
+        Check("Back returns to the districts", UIStageSelect.Instance.win_StageSelect.IsActive && !page.win_FlatMap.IsActive,
+            $"districts {UIStageSelect.Instance.win_StageSelect.IsActive}, map {page.win_FlatMap.IsActive}");
+        CloseWindow(game, "win_StageSelect");
+    }
+
+    private void Video(Playthrough game)
+    {
+        Open(game, "btn_Video");
+        var page = World.FindAny<UIVideoOptionsPage>()!;
+        Check("the read-out grades the hardware", page.lab_Readout.Text.Contains("memory HighSpec, fill rate MidSpec", StringComparison.Ordinal),
+            page.lab_Readout.Text.Split('\n')[0]);
+        game.Click(page.btn_Texture);
+        game.Click(page.btn_VSync);
+        string[] lines = page.lab_Readout.Text.Split('\n');
+        Check("textures step to half", lines[1] == "Textures: Half (limit 1)", lines[1]);
+        Check("vertical sync switches off and reads true", lines[4] == "Vertical sync: asked off, reads True, count 0", lines[4]);
+        game.Shot("video");
+        game.Click(page.btn_LoadScreen);
+        bool loaded = game.TryWaitUntil(() => SceneLoader.ActiveScene == SceneNames.LoadScreen, 5);
+        Check("the load screen goes on to the hub", loaded && game.TryWaitUntil(IsInHub, 10), $"now in {SceneLoader.ActiveScene}");
+    }
+
+    private void StageTest(Playthrough game)
+    {
+        if (SceneLoader.Exists(SceneNames.DiffEnemy))
+        {
+            FixedStage(game);
+        }
+
+        Open(game, "btn_StageTest");
+        UItestProgress menu = UItestProgress.Instance;
+        List<Button> districts = menu.WorldGridPanel.Owner.GetAllInChildren<Button>();
+        Check("the stage test lists the districts", districts.Count == StageDataMgr.Instance.dic_DistrictData.Count, $"{districts.Count} buttons");
+        game.Click(districts[1]);
+        game.Wait(Settling);
+        List<string> ids = StageDataMgr.Instance.dic_DistrictData[DistrictData.RedLight].LstStageID;
+        string numbers = string.Join(' ', menu.LstUIStage.Select(stage => stage.lab_Name.Text));
+        Check("a district lists its stages by number", menu.txt_DistrictName.Text == DistrictData.RedLight && menu.LstUIStage.Count == ids.Count,
+            $"\"{menu.txt_DistrictName.Text}\": {numbers}");
+        game.Shot("stage-test");
+        game.Click(menu.btn_Back);
+        game.Click(districts[0]);
+        game.Wait(Settling);
+        UIStageBtnObject second = menu.LstUIStage[1];
+        game.Click(second.grp_Stage.Get<Button>()!);
+        bool opened = game.TryWaitUntil(() => SceneLoader.ActiveScene == SceneNames.Fight && !UILoadingPage.IsShowing, 30);
+        Check("a number starts its stage", opened && StageDataMgr.Instance.NowStageID == second.ThisStageDada.StageID,
+            $"{SceneLoader.ActiveScene} on {StageDataMgr.Instance.NowStageID}");
+
+        // The street fight knows no hub: quit to the map, and go on from there as a developer does.
+        game.Wait(3);
+        game.Press(Key.Escape);
+        game.Wait(Settling);
+        game.Click(UIPauseMenu.Instance.btn_Quit);
+        bool onMap = game.TryWaitUntil(() => Navigator.IsMapReady, 30);
+        Check("the fight quits to the map", onMap, $"in {SceneLoader.ActiveScene}");
+        Check("back on the map the seeds are as saved", UIHeader.Instance.lab_Coin.Text == $"{DeveloperSave.Seeds}",
+            $"the header shows {UIHeader.Instance.lab_Coin.Text}");
+        game.Click(UIProgressMenu.Instance.btn_DebugSetting);
+        game.Click(UIProgressMenu.Instance.btn_DeveloperScenes);
+        Check("the map leads back to the hub", game.TryWaitUntil(IsInHub, 30), $"in {SceneLoader.ActiveScene}");
+    }
+
+    /// <summary>A fixed button opens the developer fight at once, on the stage its name gives.</summary>
+    private void FixedStage(Playthrough game)
+    {
+        Open(game, "btn_StageTest");
+        game.Click(UIStageTest.Instance.btn_Stage[0]);
+        bool opened = game.TryWaitUntil(() => SceneLoader.ActiveScene == SceneNames.DiffEnemy, 5);
+        Check("button 1 opens the developer fight on Stage001", opened && StageDataMgr.Instance.NowStageID == "Stage001",
+            $"{SceneLoader.ActiveScene} on {StageDataMgr.Instance.NowStageID}");
+        game.Wait(1);
+        game.Press(Key.Backspace);
+        Check("Backspace leaves the developer fight for the hub", game.TryWaitUntil(IsInHub, 30), $"in {SceneLoader.ActiveScene}");
+    }
+
+    /// <summary>The turn about the vertical, in whole degrees from -180 to 180.</summary>
+    private static float Heading(Quaternion rotation) => MathF.Round(Scalar.Repeat(rotation.ToEuler().Y + 180, 360) - 180);
+
+    private static void CloseWindow(Playthrough game, string window)
+    {
+        game.Click(World.Find(window)!.GetAllInChildren<Button>().First(button => button.Name == "btn_Close"));
+        game.Wait(Settling);
+    }
+}
