@@ -56,29 +56,36 @@ internal sealed class DiffEnemyStep : DeveloperStep
         EnemyCtrlPhase4? thrower = World.Find("ProjectileThrower")?.Get<EnemyCtrlPhase4>();
         Check("a thrower stands at D_1", thrower is not null && thrower.Transform.Parent == LocatorManager.Get().GetLocator(eLocatorType.D_1),
             thrower is null ? "nobody" : $"{thrower.Name} under {thrower.Transform.Parent?.Name}");
-        var (throws, before, after) = (0, 0, 0);
+        // Looks for a wind-up, then a throw, then another wind-up.
+        var (phase, windUps, throws) = (0, 0, 0);
         var (wasThrowing, wasWindingUp) = (false, false);
         float end = Time.UnscaledNow + 90;
-        while ((throws == 0 || after == 0) && Time.UnscaledNow < end && !PrototypePhase4Manager.Instance.IsGameEnd)
+        while (phase < 3 && Time.UnscaledNow < end && !PrototypePhase4Manager.Instance.IsGameEnd)
         {
             player.Act();
             bool throwing = thrower?.AM.CurrentState().Name == "ThrowsCan";
             bool windingUp = Sight.Enemies.Exists(Sight.IsWindingUp);
             if (windingUp && !wasWindingUp)
             {
-                (before, after) = throws == 0 ? (before + 1, after) : (before, after + 1);
+                windUps++;
+                phase = phase is 0 or 2 ? phase + 1 : phase;
             }
 
-            if (throwing && !wasThrowing && ++throws == 1)
+            if (throwing && !wasThrowing)
             {
-                game.Shot("diff-enemy-throw");
+                throws++;
+                if (phase == 1)
+                {
+                    phase = 2;
+                    game.Shot("diff-enemy-throw");
+                }
             }
 
             (wasThrowing, wasWindingUp) = (throwing, windingUp);
         }
 
-        Check("the thrower throws between the wind-ups", throws > 0 && before > 0 && after > 0,
-            $"{before} wind-ups, {throws} throws, then {after} wind-ups");
+        Check("the thrower throws between the wind-ups", phase == 3,
+            $"{windUps} wind-ups and {throws} throws, {(phase == 3 ? "one throw between two wind-ups" : "no throw between two")}");
     }
 
     /// <summary>Fights on until an enemy stands in front; then drops the icon on him.</summary>

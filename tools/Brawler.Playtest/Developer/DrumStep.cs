@@ -21,9 +21,8 @@ internal sealed class DrumStep : YardStep
     protected override void Visit(Playthrough game)
     {
         Check("the drum rests at first", !Drum.IsRunning, $"turning {Drum.IsRunning}");
-        float opened = Time.Now;
         game.TryWaitUntil(() => Drum.IsRunning, 3);
-        float after = Time.Now - opened;
+        float after = Time.Now - Drum.StartedAt;
         Check("1.5 s in, it turns", Drum.IsRunning && MathF.Abs(after - 1.5f) < 0.1f, FormattableString.Invariant($"it turned {after:0.##} s in"));
 
         bool stopped = game.TryWaitUntil(() => !Drum.IsRunning, 5);

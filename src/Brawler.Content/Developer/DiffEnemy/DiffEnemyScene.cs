@@ -17,8 +17,18 @@ public static class DiffEnemyScene
 
     private const float IconSize = 112;
 
+    /// <summary>Whether the coming scene is loaded behind the loading page, as the hub's buttons load; a direct load is not.</summary>
+    private static bool behindLoadingPage;
+
     public static void Register()
     {
+        // The warning before a load through the loading page is given once to each listener; listen again after every scene.
+        SceneLoader.Loaded += _ =>
+        {
+            behindLoadingPage = false;
+            LoadSceneManager.DoBeforeGoToNextSceneEvent -= NoteLoadingPage;
+            LoadSceneManager.DoBeforeGoToNextSceneEvent += NoteLoadingPage;
+        };
         SceneLoader.Register(Name, Build, Prepare);
         DeveloperScenes.Add("Older fight (2000)", Name);
     }
@@ -29,23 +39,28 @@ public static class DiffEnemyScene
         FightPreparation.Begin();
     }
 
-    /// <summary>Keeps a bombing stage that the hub chose; any other gives way to the developer stage.</summary>
-    private static void ChooseStage()
-    {
-        StageDataMgr stages = StageDataMgr.Instance;
-        bool bombs = stages.dic_StageData.TryGetValue(stages.NowStageID ?? "", out StageData? stage)
-            && stages.dic_BattleData.TryGetValue(stage.UsingID, out BattleData? battle) && battle.ProjectileProbability > 0;
-        if (!bombs)
-        {
-            stages.NowStageID = Stage;
-        }
-    }
-
     private static void Build()
     {
         ChooseStage();
         FightScene.Build(eStrategy.LEGACY_PROJECTILE_PHASE_4, BuildHud);
     }
+
+    /// <summary>
+    /// The stage-test menu opens this fight at once on the stage it names, which holds. Opened behind the loading page, as
+    /// the hub's button opens it, a stage without bombs gives way to the bombing one; so does a stage without a row.
+    /// </summary>
+    private static void ChooseStage()
+    {
+        StageDataMgr stages = StageDataMgr.Instance;
+        bool known = stages.dic_StageData.TryGetValue(stages.NowStageID ?? "", out StageData? stage);
+        bool bombs = known && stages.dic_BattleData.TryGetValue(stage!.UsingID, out BattleData? battle) && battle.ProjectileProbability > 0;
+        if (!known || (!bombs && behindLoadingPage))
+        {
+            stages.NowStageID = Stage;
+        }
+    }
+
+    private static void NoteLoadingPage() => behindLoadingPage = true;
 
     private static void BuildHud(QuillmooreUIManager ui)
     {

@@ -36,6 +36,9 @@ public static class YardScene
 
         FightTuning.Build();
         Time.TargetFrameRate = FrameRate;
+
+        // A fight left for the hub may have left time slowed or paused; the yard runs at its own pace.
+        Timer.ResetAllTimeScale();
         if (World.FindAny<PokrinTouch>() == null)
         {
             new SceneObject("Touch").Add(new PokrinTouch { FingerTexture = Texture.SoftDisc });

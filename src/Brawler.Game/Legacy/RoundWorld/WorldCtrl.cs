@@ -9,6 +9,9 @@ public sealed class WorldCtrl : Component
 
     public bool IsRunning { get; set; }
 
+    /// <summary>The game time at which it started, and began counting down to its run.</summary>
+    public float StartedAt { get; private set; }
+
     /// <summary>The drum's angle, in degrees.</summary>
     public float delta { get; private set; }
 
@@ -23,7 +26,11 @@ public sealed class WorldCtrl : Component
 
     protected override void OnCreate() => Instance = this;
 
-    protected override void OnStart() => this.SetDelayCall(StartDelay, RunStart);
+    protected override void OnStart()
+    {
+        StartedAt = Time.Now;
+        this.SetDelayCall(StartDelay, RunStart);
+    }
 
     protected override void OnUpdate()
     {
