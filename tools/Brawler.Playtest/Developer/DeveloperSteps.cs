@@ -14,5 +14,6 @@ internal static class DeveloperSteps
         new KeysStep(),
         new GizmosStep(),
         new PropsStep(),
+        new EffectsStep(),
     ];
 }

@@ -57,6 +57,7 @@ public static class YardScene
             KeysStation.Build(),
             GizmosStation.Build(),
             PropsStation.Build(),
+            EffectsStation.Build(),
         ];
         // Switched off as they are built, so that a station's components first wake when it is reached.
         Array.ForEach(stations, station => station.Root.SetActive(false));
