@@ -47,14 +47,15 @@ public static class DiffEnemyScene
 
     /// <summary>
     /// The stage-test menu opens this fight at once on the stage it names, which holds. Opened behind the loading page, as
-    /// the hub's button opens it, a stage without bombs gives way to the bombing one; so does a stage without a row.
+    /// the hub's button opens it, a stage without bombs gives way to the bombing one; so does a stage without a battle.
     /// </summary>
     private static void ChooseStage()
     {
         StageDataMgr stages = StageDataMgr.Instance;
-        bool known = stages.dic_StageData.TryGetValue(stages.NowStageID ?? "", out StageData? stage);
-        bool bombs = known && stages.dic_BattleData.TryGetValue(stage!.UsingID, out BattleData? battle) && battle.ProjectileProbability > 0;
-        if (!known || (!bombs && behindLoadingPage))
+        BattleData? battle = stages.dic_StageData.TryGetValue(stages.NowStageID ?? "", out StageData? stage)
+            ? stages.dic_BattleData.GetValueOrDefault(stage.UsingID)
+            : null;
+        if (battle is null || (battle.ProjectileProbability <= 0 && behindLoadingPage))
         {
             stages.NowStageID = Stage;
         }

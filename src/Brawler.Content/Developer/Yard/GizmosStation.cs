@@ -35,10 +35,13 @@ internal static class GizmosStation
         AddCrate(root, "ClickableBox", new(10, 2, 0), 35, new DrawColliderBox { permanent = false, lineColor = new Color(1, 0.8f, 0.2f, 0.9f) });
 
         Canvas ui = Pieces.NewCanvas("GizmoButtons", CanvasOrder.Pages, root);
-        Image face = ui.AddImage(Skins.SlabOf(Tone.Quiet)).Named("tgl_ColliderBox").At(Align.BottomRight, -30, 30, 300, 64);
-        face.Owner.Add<Toggle>();
-        face.Owner.Add<DebugButtonColliderBoxAlphaToggle>();
-        face.AddTitle(24, "Collider boxes").Fills(22, 4, 22, 9);
+        // The switch is the debug panel's own widget, which hides itself with the panel; the yard's button works it.
+        var widget = new SceneObject("DebugColliderBoxToggle", ui);
+        Toggle boxes = widget.Add<Toggle>();
+        widget.Add<DebugButtonColliderBoxAlphaToggle>();
+        Button button = ui.AddButton(Tone.Quiet, 24).Named("tgl_ColliderBox").At(Align.BottomRight, -30, 30, 300, 64);
+        button.Caption().Text = "Collider boxes";
+        button.Clicked += () => boxes.IsOn = !boxes.IsOn;
         return new("Gizmos", root, "Button: collider boxes on and off   Click the right crate: its outline off and on");
     }
 
