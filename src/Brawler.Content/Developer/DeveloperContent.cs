@@ -7,5 +7,7 @@ public static class DeveloperContent
     {
         Hub.HubScene.Register();
         Prototype.PrototypeScene.Register();
+        DiffEnemy.DiffEnemyScene.Register();
+        Yard.YardScene.Register();
     }
 }

@@ -24,7 +24,10 @@ public static class FightScene
         SceneLoader.Register(Name, Build, FightPreparation.Begin);
     }
 
-    private static void Build()
+    private static void Build() => Build(eStrategy.PROTOTYPE_PHASE_4, null);
+
+    /// <summary>The street fight with another kind of play, and what that play adds to the HUD before it starts.</summary>
+    internal static void Build(eStrategy strategy, Action<QuillmooreUIManager>? extras)
     {
         MenuScenes.AddServices();
         FightTuning.Build();
@@ -38,7 +41,9 @@ public static class FightScene
             _objPoolInfos = [GoodieBag.Pool, EntryScooter.Pool, WidgetPools.HintIcons, .. EnemyPools.All],
         });
 
-        FightHud.Build(UiRoot.Build());
+        QuillmooreUIManager ui = UiRoot.Build();
+        FightHud.Build(ui);
+        extras?.Invoke(ui);
         StagePages.Build();
         DebugPanel.Build();
         UiRoot.AddLayout();
@@ -46,7 +51,7 @@ public static class FightScene
         Parallel.ForEach(FigureClip.Repertoire, move => move.Prepare());
 
         // Last, so that everything the fight sets up has started by then.
-        new SceneObject("Strategy").Add(new GameplayStrategy { _currentStrategyId = eStrategy.PROTOTYPE_PHASE_4 });
+        new SceneObject("Strategy").Add(new GameplayStrategy { _currentStrategyId = strategy });
     }
 
     private static void BuildManager(LocatorManager layout)

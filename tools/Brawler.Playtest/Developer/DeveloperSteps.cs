@@ -8,5 +8,13 @@ internal static class DeveloperSteps
         new HubStep(),
         new PrototypeStep(),
         new PanelStep(),
+        new DiffEnemyStep(),
+        new DrumStep(),
+        new PlanetStep(),
+        new WalkerStep(),
+        new KeysStep(),
+        new GizmosStep(),
+        new PropsStep(),
+        new EffectsStep(),
     ];
 }

@@ -126,6 +126,10 @@ public sealed partial class VudAniEventRecevier
     [ClipEventHandler]
     public void TransitionEnd() => _controller.TransitionEndAnim();
 
+    /// <summary>A jump's landing, for the older drum runner when one is about; its scene may be long gone.</summary>
+    [ClipEventHandler]
+    public void JumpComplete() => PlayerCtrl_Runner.Instance.OrNull()?.JumpComplete();
+
     [ClipEventHandler]
     public void RodaFighterEntryReady() => _controller.FighterEntryReady();
 

@@ -1,0 +1,58 @@
+using Brawler.Content.Characters;
+using Brawler.Content.Screens;
+using Brawler.Content.Sculpting;
+using static Brawler.Content.Sculpting.Shapes;
+
+namespace Brawler.Content.Developer.Yard;
+
+/// <summary>
+/// Collider boxes: three crates, outlined in green while the collider-box toggle is on. The left one is measured by its
+/// renderers rather than its collider; a click turns the right one's outline off and on.
+/// </summary>
+internal static class GizmosStation
+{
+    /// <summary>A unit crate that declares its bounds, so that a box can be measured by it even where no mesh is built.</summary>
+    private static readonly Mesh Crate = new("YardGizmoCrate", level => new Maquette().Put(Matrix4x4.Identity,
+        new Sculpture(Paints.Wood) { Finest = 0.05f }.Add(Box(Vector3.Zero, new(0.5f, 0.5f, 0.5f), 0.06f))
+            .Paint(Paints.Leather, Above(0.4f)).Paint(Paints.Leather, Below(-0.4f))).Cast(level))
+    {
+        Bounds = new Bounds(-Vector3.One / 2, Vector3.One / 2),
+    };
+
+    public static IEnumerable<Mesh> Meshes => [Crate];
+
+    public static YardStations.Station Build()
+    {
+        var root = new SceneObject("Gizmos");
+        Camera camera = new SceneObject("GizmosCamera", root) { Tag = Camera.MainTag }
+            .Add(new Camera { Sky = Scenery.Skies.Named("Sky_Canal_1"), FieldOfView = 40, Atmosphere = new Atmosphere { HasFloor = true } });
+        camera.Transform.Position = new Vector3(0, 16, -30);
+        camera.Transform.LookAt(new Vector3(0, 2, 0));
+        camera.Owner.Add<CameraDrawColliderBoxLines>();
+
+        AddCrate(root, "RendererBox", new(-10, 2, 0), 20, new DrawColliderBox { colliderBased = false });
+        AddCrate(root, "PermanentBox", new(0, 3, 2), -15, new DrawColliderBox());
+        AddCrate(root, "ClickableBox", new(10, 2, 0), 35, new DrawColliderBox { permanent = false, lineColor = new Color(1, 0.8f, 0.2f, 0.9f) });
+
+        Canvas ui = Pieces.NewCanvas("GizmoButtons", CanvasOrder.Pages, root);
+        // The switch is the debug panel's own widget, which hides itself with the panel; the yard's button works it.
+        var widget = new SceneObject("DebugColliderBoxToggle", ui);
+        Toggle boxes = widget.Add<Toggle>();
+        widget.Add<DebugButtonColliderBoxAlphaToggle>();
+        Button button = ui.AddButton(Tone.Quiet, 24).Named("tgl_ColliderBox").At(Align.BottomRight, -30, 30, 300, 64);
+        button.Caption().Text = "Collider boxes";
+        button.Clicked += () => boxes.IsOn = !boxes.IsOn;
+        return new("Gizmos", root, "Button: collider boxes on and off   Click the right crate: its outline off and on");
+    }
+
+    private static void AddCrate(SceneObject root, string name, Vector3 place, float yaw, DrawColliderBox box)
+    {
+        SceneObject crate = new SceneObject(name, root);
+        crate.Transform.Position = place;
+        crate.Transform.Rotation = Rotations.Euler(0, yaw, 0);
+        SceneObject look = Props.Show("Look", Crate, crate);
+        look.Transform.LocalScale = new Vector3(4);
+        crate.Add(new BoxCollider { Size = new Vector3(4) });
+        crate.Add(box);
+    }
+}

@@ -1,0 +1,71 @@
+using Brawler.Content.Characters;
+using Brawler.Content.Screens;
+using Brawler.Content.Sculpting;
+using static Brawler.Content.Sculpting.Shapes;
+
+namespace Brawler.Content.Developer.Yard;
+
+/// <summary>
+/// The small scene components: a crate that turns a little every frame, a hopping crate whose shadow keeps to the ground,
+/// a stack whose drawing a button switches, a crate that notes when it is in view, and one that is gone on its first frame.
+/// </summary>
+internal static class PropsStation
+{
+    private static readonly Mesh Crate = new("YardPropCrate", level => new Maquette().Put(Matrix4x4.Identity,
+        new Sculpture(Paints.Wood) { Finest = 0.05f }.Add(Box(Vector3.Zero, new(0.5f, 0.5f, 0.5f), 0.06f))
+            .Paint(Paints.Scarlet, Above(0.4f)).Paint(Paints.Scarlet, Below(-0.4f))).Cast(level))
+    {
+        Bounds = new Bounds(-Vector3.One / 2, Vector3.One / 2),
+    };
+
+    private static readonly Mesh Shadow = Maquette.Cast("YardPropShadow", 1, () =>
+        [new Sculpture(Pigment.Of(0x3a2850)) { Finest = 0.05f }.Add(Drum(Vector3.Zero, 0.5f, 0.02f, 0.01f))]);
+
+    public static IEnumerable<Mesh> Meshes => [Crate, Shadow];
+
+    public static YardStations.Station Build()
+    {
+        var root = new SceneObject("Props");
+        Camera camera = new SceneObject("PropsCamera", root) { Tag = Camera.MainTag }
+            .Add(new Camera { Sky = Scenery.Skies.Named("Sky_Canal_1"), FieldOfView = 40, Atmosphere = new Atmosphere { HasFloor = true } });
+        camera.Transform.Position = new Vector3(0, 18, -34);
+        camera.Transform.LookAt(new Vector3(0, 3, 0));
+
+        Place(root, "Spinner", new(-14, 3, 0), 3).Add<rotate>();
+        SceneObject hopper = Place(root, "Hopper", new(-4, 6, 0), 3);
+        hopper.Add(new Bobbing { Height = 4, Seconds = 1.2f });
+        SceneObject shadow = Props.Show("HopperShadow", Shadow, root);
+        shadow.Transform.LocalScale = new Vector3(4, 1, 4);
+        shadow.Add(new ShadowProjector { _followTarget = new SmartTransform(hopper.Transform), _updateWorldY = false });
+
+        var stack = new SceneObject("Stack", root);
+        stack.Transform.Position = new Vector3(7, 0, 0);
+        for (int level = 0; level < 3; level++)
+        {
+            Place(stack, $"StackCrate{level}", new(7, 1.5f + level * 3, 0), 3);
+        }
+
+        MeshesInChildren meshes = stack.Add<MeshesInChildren>();
+        Place(root, "Watched", new(16, 2, 0), 3).Find("Look")!.Add<RendererEvent>();
+        Place(root, "Gone", new(0, 2, 8), 3).Add<FirstFrameDeactivator>();
+
+        Canvas ui = Pieces.NewCanvas("PropButtons", CanvasOrder.Pages, root);
+        Button toggle = ui.AddButton(Tone.Quiet, 24).Named("btn_Meshes").At(Align.BottomRight, -30, 30, 280, 64);
+        toggle.Caption().Text = "Stack: hide";
+        toggle.Clicked += () =>
+        {
+            bool shown = meshes.Meshes.Count > 0 && meshes.Meshes[0].Enabled;
+            (shown ? (Action)meshes.DeactiveAllMeshes : meshes.ActiveAllMeshes)();
+            toggle.Caption().Text = shown ? "Stack: show" : "Stack: hide";
+        };
+        return new("Props", root, "Button: switch the stack's drawing");
+    }
+
+    private static SceneObject Place(SceneObject parent, string name, Vector3 at, float size)
+    {
+        var thing = new SceneObject(name, parent);
+        thing.Transform.Position = at;
+        Props.Show("Look", Crate, thing).Transform.LocalScale = new Vector3(size);
+        return thing;
+    }
+}

@@ -1,0 +1,70 @@
+using Brawler.Content.Characters;
+using Brawler.Content.Posing;
+using Brawler.Content.Screens;
+
+namespace Brawler.Content.Developer.Yard;
+
+/// <summary>
+/// The walker: a thug of the early character framework walks a square of four waypoints, pivoting at each corner and
+/// waiting 2 s at the second; a click hits him for 30, and he reels by turns; beaten, he starts again.
+/// </summary>
+internal static class WalkerStation
+{
+    private static readonly Vector3[] Corners = [new(-12, 0, -8), new(12, 0, -8), new(12, 0, 10), new(-12, 0, 10)];
+
+    public static YardStations.Station Build()
+    {
+        var root = new SceneObject("Walker");
+        Camera camera = new SceneObject("WalkerCamera", root) { Tag = Camera.MainTag }
+            .Add(new Camera { Sky = Scenery.Skies.Named("Sky_Canal_1"), FieldOfView = 45, Atmosphere = new Atmosphere { HasFloor = true } });
+        camera.Transform.Position = new Vector3(0, 30, -40);
+        camera.Transform.LookAt(new Vector3(0, 2, 2));
+        new SceneObject("Ground", root).Add(new BoxCollider { Center = new Vector3(0, -0.5f, 0), Size = new Vector3(80, 1, 80) });
+
+        EnemyWaypoint[] route = [.. Corners.Select((corner, index) =>
+        {
+            var marker = new SceneObject($"Waypoint{index}", root);
+            marker.Transform.Position = corner;
+            return marker.Add(new EnemyWaypoint { Delay = index == 1 ? 2 : 0 });
+        })];
+
+        var walker = new SceneObject("YardWalker", root);
+        walker.Transform.Position = Corners[0] + new Vector3(0, 0.03f, -4);
+        walker.Add(new CapsuleCollider { Center = new Vector3(0, 4, 0), Radius = 1.6f, Height = 8 });
+        walker.Add(new RigidBody { IsKinematic = true, UseGravity = false });
+        walker.Add<VeskCharacterController>();
+        FigureModel model = EnemyModel.Build(walker, Gangs.OutfitOf(eCostumeType.CANAL, Physique.Medium));
+        ClipPlayer clips = model.Graphics.Add<ClipPlayer>();
+
+        var bar = new SceneObject("HealthBar", walker);
+        bar.Transform.LocalPosition = new Vector3(0, 11, 0);
+        SpriteRenderer barLook = bar.Add(new SpriteRenderer { Sprite = Skins.MeterFill(Hue.White, Hue.Cream), Size = new Vector2(4, 0.6f), FacesCamera = true });
+
+        CharacterAnimator animator = walker.Add(new CharacterAnimator
+        {
+            animation = clips,
+            animationData =
+            [
+                Data(new FigureClip("Bind", 1).Key(0, Poses.Brawl).Key(1, Poses.Brawl), CharacterAnimator.BindAnimationLayer),
+                Data(FigureClip.Cycle("Walk", 1, Poses.Run.Face(Mood.Scowl), Poses.RunPassing.Face(Mood.Scowl)), CharacterBehaviour.MovementAnimationLayer),
+                Data(FigureClip.Cycle("Run", 0.5f, Poses.Run.Lean(12).Face(Mood.Effort), Poses.RunPassing.Lean(12).Face(Mood.Effort)), CharacterBehaviour.MovementAnimationLayer),
+                Data(Reel("Reel", Poses.HurtHigh), CharacterBehaviour.EffectedAnimationLayer),
+                Data(Reel("Reel2", Poses.HurtLow), CharacterBehaviour.EffectedAnimationLayer),
+            ],
+        });
+        walker.Add(new YardWalker
+        {
+            _route = route,
+            tempHealthBarRenderer = barLook,
+            characterAnimator = animator,
+            characterData = new CharacterData { maxHealth = 200 },
+        });
+        return new("Walker", root, "Click the thug: hit him for 30");
+    }
+
+    private static AnimationData Data(FigureClip clip, int layer) =>
+        new() { clip = clip.For(Physique.Medium), layer = layer, speed = 1 };
+
+    private static FigureClip Reel(string name, Pose hurt) =>
+        new FigureClip(name, 0.8f).Key(0, Poses.Brawl).Key(0.12f, hurt.Face(Mood.Hurt), Ease.OutQuad).Hold(0.45f).Key(0.8f, Poses.Brawl);
+}

@@ -1,0 +1,66 @@
+using Brawler.Content.Screens;
+using Brawler.Content.Tuning;
+
+namespace Brawler.Content.Developer.Yard;
+
+/// <summary>
+/// The yard of older experiments: stations of which one is live at a time, each with its own camera and keys. Tab moves on.
+/// The experiments count frames, so the yard runs at 30 frames a second.
+/// </summary>
+public static class YardScene
+{
+    public const int FrameRate = 30;
+
+    public static void Register()
+    {
+        SceneLoader.Register(SceneNames.Yard, Build, Prepare);
+        DeveloperScenes.Add("Legacy yard", SceneNames.Yard);
+    }
+
+    private static void Prepare()
+    {
+        YardFigures.Prepare();
+        foreach (Mesh mesh in DrumStation.Meshes.Concat(PlanetStation.Meshes).Concat(KeysStation.Meshes).Concat(GizmosStation.Meshes).Concat(PropsStation.Meshes))
+        {
+            mesh.Prepare();
+        }
+    }
+
+    private static void Build()
+    {
+        DeveloperScenes.BuildServices();
+        if (!GameTables.LoadOrStop(GameTables.LoadAll))
+        {
+            return;
+        }
+
+        FightTuning.Build();
+        Time.TargetFrameRate = FrameRate;
+
+        // A fight left for the hub may have left time slowed or paused; the yard runs at its own pace.
+        Timer.ResetAllTimeScale();
+        if (World.FindAny<PokrinTouch>() == null)
+        {
+            new SceneObject("Touch").Add(new PokrinTouch { FingerTexture = Texture.SoftDisc });
+        }
+
+        Canvas canvas = Pieces.NewCanvas("Yard", CanvasOrder.Pages);
+        SceneObject bar = canvas.AddImage(Skins.SlabOf(Tone.Quiet)).At(Align.Top, 0, -12, 1240, 92).Owner;
+        Label title = bar.AddTitle(30).Named("txt_Station").At(Align.TopLeft, 28, -6, 700, 40).Aligned(Align.Left);
+        Label keys = bar.AddText(20).Named("txt_Keys").At(Align.TopLeft, 28, -46, 1180, 34).Aligned(Align.Left).Wrapping(false);
+
+        YardStations.Station[] stations =
+        [
+            DrumStation.Build(canvas),
+            PlanetStation.Build(canvas),
+            WalkerStation.Build(),
+            KeysStation.Build(),
+            GizmosStation.Build(),
+            PropsStation.Build(),
+            EffectsStation.Build(),
+        ];
+        // Switched off as they are built, so that a station's components first wake when it is reached.
+        Array.ForEach(stations, station => station.Root.SetActive(false));
+        new SceneObject("Stations").Add(new YardStations { _stations = stations, _title = title, _keys = keys });
+    }
+}

@@ -1,0 +1,29 @@
+using Brawler.Playtest.Playing;
+
+namespace Brawler.Playtest.Developer;
+
+/// <summary>Collider boxes: the toggle outlines the three crates, and a click turns the clickable one's outline off.</summary>
+internal sealed class GizmosStep : YardStep
+{
+    public override string Name => "gizmos";
+
+    protected override string Station => "Gizmos";
+
+    protected override void Visit(Playthrough game)
+    {
+        CameraDrawColliderBoxLines drawer = Camera.Main!.Require<CameraDrawColliderBoxLines>();
+        game.Step(2);
+        Check("no boxes while the toggle is off", drawer.OutlineCount == 0, $"{drawer.OutlineCount} outlines");
+        game.Click(World.Find("tgl_ColliderBox")!);
+        game.Step(2);
+        Check("with the toggle on, the crates are outlined", drawer.OutlineCount == 3, $"{drawer.OutlineCount} outlines");
+        game.Wait(0.3f);
+        game.Shot("boxes");
+
+        SceneObject crate = World.Find("ClickableBox")!;
+        game.Click(Camera.Main!.WorldToScreen(crate.Require<BoxCollider>().WorldCenter).XY());
+        game.Step(2);
+        Check("a click turns the clickable crate's outline off", drawer.OutlineCount == 2 && !crate.Require<DrawColliderBox>().Enabled,
+            $"{drawer.OutlineCount} outlines");
+    }
+}

@@ -1,0 +1,37 @@
+using Brawler.Playtest.Playing;
+
+namespace Brawler.Playtest.Developer;
+
+/// <summary>The small scene components: the spinner turns 0.2° a frame, the shadow keeps to the ground, the stack's drawing switches.</summary>
+internal sealed class PropsStep : YardStep
+{
+    public override string Name => "props";
+
+    protected override string Station => "Props";
+
+    protected override void Visit(Playthrough game)
+    {
+        Transform spinner = World.Find("Spinner")!.Transform;
+        Quaternion before = spinner.Rotation;
+        game.Step(30);
+        float turned = Rotations.Angle(before, spinner.Rotation);
+        Check("the spinner turns 0.2° a frame", MathF.Abs(turned - 30 * rotate.DegreesPerFrame) < 0.05f, FormattableString.Invariant($"{turned:0.##}° in 30 frames"));
+
+        Transform hopper = World.Find("Hopper")!.Transform;
+        Transform shadow = World.Find("HopperShadow")!.Transform;
+        game.Wait(0.4f);
+        Check("the shadow keeps to the ground under the hopping crate",
+            shadow.Position.Y == 0 && hopper.Position.Y > 1 && shadow.Position.X == hopper.Position.X,
+            FormattableString.Invariant($"crate at {hopper.Position.Y:0.##}, shadow at {shadow.Position.Y:0.##}"));
+        Check("the watched crate is seen", World.FindAny<RendererEvent>() is { IsSeen: true }, "its view is noted");
+        Check("the first-frame crate is gone", World.Find("Gone") is null, "nothing is left of it");
+
+        MeshesInChildren stack = World.FindAny<MeshesInChildren>()!;
+        game.Click(World.Find("btn_Meshes")!);
+        bool hidden = stack.Meshes.Count == 3 && stack.Meshes.All(renderer => !renderer.Enabled) && stack.Owner.IsActive;
+        game.Shot("props");
+        game.Click(World.Find("btn_Meshes")!);
+        Check("the button switches the stack's drawing", hidden && stack.Meshes.All(renderer => renderer.Enabled),
+            $"{stack.Meshes.Count} renderers, hidden then shown: {hidden}");
+    }
+}
