@@ -6,5 +6,6 @@ public static class DeveloperContent
     public static void Register()
     {
         Hub.HubScene.Register();
+        Prototype.PrototypeScene.Register();
     }
 }

@@ -11,7 +11,7 @@ public static partial class FightHud
     /// <summary>By <see cref="RODA_PORTRAIT"/>.</summary>
     private static readonly Mood[] Faces = [Mood.Cocky, Mood.Effort, Mood.Dazed, Mood.Hurt, Mood.Scowl, Mood.Scared, Mood.Drunk];
 
-    private static void AddLifeMeter(SceneObject hud)
+    internal static void AddLifeMeter(SceneObject hud)
     {
         SceneObject meter = hud.AddGroup("Life Meter").At(Align.TopLeft, 10, -8, 460, 140).PopsIn(from: 0.8f);
 

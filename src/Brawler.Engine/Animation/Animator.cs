@@ -97,6 +97,11 @@ public sealed partial class Animator : Component
     /// <summary>The state that a layer is fading to, if any.</summary>
     public StateInfo NextState(int layer = 0) => Layer(layer)?.Next.Info ?? default;
 
+    /// <summary>The cross-fade that a layer is in, if any; the default value stands for none.</summary>
+    public TransitionInfo CurrentTransition(int layer = 0) => Layer(layer) is { IsFading: true } player
+        ? new TransitionInfo(NameHash.Of($"{player.Current.Info.Name} -> {player.Next.Info.Name}"), player.FadeShare)
+        : default;
+
     /// <summary>Whether a layer is in a cross-fade.</summary>
     public bool IsInTransition(int layer = 0) => Layer(layer)?.IsFading ?? false;
 

@@ -32,6 +32,11 @@ public sealed class GraphState
     /// <summary>It is meant to have no way out of its own.</summary>
     public bool IsFinal { get; private set; }
 
+    /// <summary>A word that code asks about, shared by states of one kind, such as "Attack"; empty if none.</summary>
+    public string Tag { get; private set; } = "";
+
+    internal int TagHash { get; private set; }
+
     internal int NameHash { get; }
 
     internal int PathHash { get; }
@@ -66,6 +71,13 @@ public sealed class GraphState
     public GraphState PlayedByName()
     {
         IsPlayedByName = true;
+        return this;
+    }
+
+    /// <summary>Sets <see cref="Tag"/>.</summary>
+    public GraphState Tagged(string tag)
+    {
+        (Tag, TagHash) = (tag, Hash.Of(tag));
         return this;
     }
 

@@ -25,6 +25,13 @@ public sealed class Transition
 
     internal bool MayRestart { get; private set; }
 
+    /// <summary>Whether it waits for this trigger.</summary>
+    public bool Needs(string trigger)
+    {
+        int id = NameHash.Of(trigger);
+        return conditions.Exists(condition => condition.Parameter == id && condition.Test == Test.Trigger);
+    }
+
     /// <summary>Needs a trigger, and uses it up. From any state, it may restart the state that is playing.</summary>
     public Transition On(string trigger) => Need(trigger, Test.Trigger, 0).Restarting();
 

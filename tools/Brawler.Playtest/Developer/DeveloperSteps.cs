@@ -6,5 +6,7 @@ internal static class DeveloperSteps
     public static DeveloperStep[] All() =>
     [
         new HubStep(),
+        new PrototypeStep(),
+        new PanelStep(),
     ];
 }

@@ -25,6 +25,7 @@ internal static class CheckVerb
                 .. ProjectileCheck.Problems(),
                 .. EffectCheck.Problems(),
                 .. RunnerChunkCheck.Problems(),
+                .. PrototypeCheck.Problems(),
                 .. TourVerb.ProblemsInEveryLanguage(),
                 .. StageRules.Problems(game).Select(problem => problem.ToString()),
             ];

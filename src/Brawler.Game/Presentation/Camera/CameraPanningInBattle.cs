@@ -17,7 +17,11 @@ public sealed class CameraPanningInBattle : CameraPanner
     /// <summary>How far the camera moves for each unit that the target does.</summary>
     internal float _movingScale;
 
+    /// <summary>The prototype's slow motion when the last enemy of an encounter falls.</summary>
+    private const float FinalDeadSlowMotion = 0.3f;
+
     private bool _isInBattle;
+    private bool _doingFinalDeadPanning;
     private Vector3 _originReferencePoint;
     private Vector3 _originCameraRootPosition;
     private Vector3 _lastValidWorldPos;
@@ -35,6 +39,7 @@ public sealed class CameraPanningInBattle : CameraPanner
     public void ExitBattleProcess()
     {
         _isInBattle = false;
+        _doingFinalDeadPanning = false;
         ReturnToRest(PanSeconds);
     }
 
@@ -50,11 +55,22 @@ public sealed class CameraPanningInBattle : CameraPanner
         TweenCameraWorldRot(to.Rotation, duration);
     }
 
+    /// <summary>The prototype's last enemy of an encounter has fallen: a moment of slow motion, 1 s of game time.</summary>
+    public void LastEnemyInEncounterDiedHandler()
+    {
+        _doingFinalDeadPanning = true;
+        PrototypeCoreMechanicMgr.Instance?.EnableSlowMotion(FinalDeadSlowMotion);
+        this.SetDelayCall(1, EndFinalDeadPanning);
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
         Instance = this;
+        EnemyCtrl.LastEnemyInEncounterDied += LastEnemyInEncounterDiedHandler;
     }
+
+    protected override void OnDestroy() => EnemyCtrl.LastEnemyInEncounterDied -= LastEnemyInEncounterDiedHandler;
 
     protected override void OnEnable() => RememberOrigins();
 
@@ -64,6 +80,12 @@ public sealed class CameraPanningInBattle : CameraPanner
     {
         if (!_isInBattle)
         {
+            return;
+        }
+
+        if (_doingFinalDeadPanning)
+        {
+            PrototypeCoreMechanicMgr.Instance?.EnableSlowMotion(FinalDeadSlowMotion);
             return;
         }
 
@@ -79,6 +101,12 @@ public sealed class CameraPanningInBattle : CameraPanner
             ReturnToRest(HomeSeconds);
             _lastValidWorldPos = target;
         }
+    }
+
+    private void EndFinalDeadPanning()
+    {
+        _doingFinalDeadPanning = false;
+        PrototypeCoreMechanicMgr.Instance?.DisableSlowMotion();
     }
 
     private void RememberOrigins()

@@ -105,7 +105,14 @@ public sealed partial class UILifeMeter : Component
         _countDownClock.SetMaxValue(MaxHP);
     }
 
-    protected override void OnCreate() => _instance = this;
+    protected override void OnCreate()
+    {
+        _instance = this;
+        if (SceneLoader.ActiveScene == SceneNames.Prototype && PlayerCtrl.Instance is { } prototypeHero)
+        {
+            MaxHP = prototypeHero.MaxHP;
+        }
+    }
 
     protected override void OnStart() => HudLayout.LowerOnTallScreens(GetUIRoot().Require<UiRect>());
 
