@@ -26,6 +26,7 @@ public static class RunnerBossScene
     {
         Assets.Register(RunnerGraph.HeroPath, RunnerGraph.Hero);
         Assets.Register(RunnerGraph.ScooterPath, RunnerGraph.Scooter);
+        RunnerBossGraphs.Register();
         SceneLoader.Register(Name, Build, Prepare);
     }
 
@@ -38,6 +39,7 @@ public static class RunnerBossScene
         BuildManager(layout);
         Transform figure = RunHero.Build(layout.RequireLocator(eLocatorType.PLAYER_LOCATOR));
         Transform hero = figure.Parent!;
+        UseCelebratingGraphs(hero.Owner.Require<PlayerCtrlRunnerExt>(), figure);
         LaneRiders.AddLocators(hero);
         RunnerView view = RunnerView.Build(hero);
         ThrowerRiders.AddLocators(hero, view.Locator);
@@ -104,6 +106,15 @@ public static class RunnerBossScene
                 StateNamePair.Of<RunnerIdle>(), StateNamePair.Of<RunnerFall>(), StateNamePair.Of<RunnerAttack>(),
                 StateNamePair.Of<RunnerCrashStart>()),
         });
+    }
+
+    /// <summary>His run's graphs, and his scooter's, with the celebration that ends the fight.</summary>
+    private static void UseCelebratingGraphs(PlayerCtrlRunnerExt runner, Transform figure)
+    {
+        var hero = Assets.Require<AnimationGraph>(RunnerBossGraphs.HeroPath);
+        figure.Owner.Require<Animator>().Graph = hero;
+        runner._defaultAnimatorController = hero;
+        runner._defaultScooterAnimatorController = Assets.Require<AnimationGraph>(RunnerBossGraphs.ScooterPath);
     }
 
     /// <summary>As in a bonus run: the camera keeps its height through every jump, and follows him only down a long drop.</summary>

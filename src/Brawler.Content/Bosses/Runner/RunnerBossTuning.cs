@@ -17,15 +17,17 @@ public static class RunnerBossTuning
     {
         ParameterDescription tuning = RunTuning.Describe(RunTuning.LegOf(StageNumber));
 
-        // The chase: the ball is built far behind him and gains on him at 1.3 to 1.5 times his pace, boosted while it is more
-        // than 60 behind, so that it passes him and breaks the single bridge before he reaches its end point.
-        tuning.RunnerBoss = new RunnerEnemyStructure { min_SpeedMultiplier = 1.3f, max_SpeedMultiplier = 1.5f };
-        tuning.DistanceToBossBoost = 60;
+        // The chase: the ball is built far behind him and rushes up on its boost until it is 20 behind; the boost's tail
+        // carries it past him, and from there it keeps his pace, 0.99 to 1.01 times it, rolling some 12 ahead of him on the
+        // screen and smashing the obstacles there, till it bursts the bridge some 16 to 26 ahead of him, in the picture, 75
+        // short of the end point. Each hundredth of the factor's mean moves the burst some 8 along the road.
+        tuning.RunnerBoss = new RunnerEnemyStructure { min_SpeedMultiplier = 0.99f, max_SpeedMultiplier = 1.01f };
+        tuning.DistanceToBossBoost = 20;
         tuning.Phase1_TimeToBridge = 12;
         tuning.Phase1_BridgeCount = 1;
         tuning.DaradBrambixBallPrefab = DaradBall.Template;
         tuning.BrokenPiecesMass = 1;
-        // The ball bursts the bridge some 280 ahead of him: its planks still lie on the street when he rides up 7 s later.
+        // The planks still lie on the street as he rides through the wreck.
         tuning.BrokenPiecesDisappearTimer = 9;
         // The pieces fly up and aside, and little along the road, so that they do not sweep across the camera of the lanes.
         (tuning.RandomExplosionForce_X_Min, tuning.RandomExplosionForce_X_Max) = (-25, 25);

@@ -64,10 +64,4 @@ public partial class BaseAnimationEventHandler
 
     [ClipEventHandler]
     public void Debug_Log(ClipEvent e) => Log.Info(e.Text);
-
-    /// <summary>A marker that needs no answer.</summary>
-    [ClipEventHandler]
-    public void B2P3_EndingComplete(ClipEvent e)
-    {
-    }
 }

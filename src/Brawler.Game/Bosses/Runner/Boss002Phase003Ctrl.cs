@@ -16,7 +16,8 @@ public sealed class Boss002Phase003Ctrl : BaseCharacterCtrl
     public const float SeedPaySeconds = 0.8f;
 
     /// <summary>From the hero's celebration to the results.</summary>
-    public const float EndingSeconds = 2.4f;
+    public const float ResultsAfterCheerSeconds = 0.8f;
+    public const float WonSection = 4;
 
     private static readonly float[] BarByCrash = [35, 10, 0];
 
@@ -30,6 +31,7 @@ public sealed class Boss002Phase003Ctrl : BaseCharacterCtrl
     private float _seedsSince;
     private bool _lastHitTaken;
     private bool _ended;
+    private bool _celebrated;
 
     public event Action? StartProjectileAttackEvents;
 
@@ -145,24 +147,32 @@ public sealed class Boss002Phase003Ctrl : BaseCharacterCtrl
             }
 
             animator.SetInt("Acting", 0);
-            foreach (string trigger in (string[])["Jump", "Fall", "DoSlide", "DoBeKO", "RunToIdle", "ToGetHit", "ToForceFall"])
+            foreach (string trigger in (string[])["Jump", "Fall", "DoSlide", "DoBeKO", "RunToIdle", "ToGetHit", "ToForceFall", "DoPositiveReaction"])
             {
                 animator.ResetTrigger(trigger);
             }
 
-            // The runner's graph cheers at the finish line on this reaction.
-            animator.SetInt("GenericAnimType", 2);
-            animator.SetTrigger("DoPositiveReaction");
             animator.SetTrigger("DoCelebrate");
         }
-
-        this.SetDelayCall(EndingSeconds, EndingComplete);
     }
 
-    /// <summary>The celebration is over: the music's winning section, and the results.</summary>
+    /// <summary>His cheer has ended: the results follow a moment later, once.</summary>
+    public void CelebrationOver()
+    {
+        if (!_ended || _celebrated)
+        {
+            return;
+        }
+
+        _celebrated = true;
+        this.SetDelayCall(ResultsAfterCheerSeconds, EndingComplete);
+    }
+
+    /// <summary>The theme in its winning section, and the results.</summary>
     public void EndingComplete()
     {
-        Sound.SetParameterOnMainBossMusic(RunnerBossMusic.Section, 4);
+        Sound.PlayLoopSound(SoundNames.SecondBossFightParams.MainMusicEvent);
+        Sound.SetParameterOnMainBossMusic(RunnerBossMusic.Section, WonSection);
         UIFighterResult.Instance.StageClearUIOpen();
     }
 

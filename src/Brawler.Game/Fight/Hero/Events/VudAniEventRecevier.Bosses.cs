@@ -1,4 +1,5 @@
 using Brawler.Game.Bosses.Arena;
+using Brawler.Game.Bosses.Runner;
 using static Brawler.Game.Fight.Fighting;
 
 namespace Brawler.Game.Fight.Hero;
@@ -32,6 +33,10 @@ public sealed partial class VudAniEventRecevier
         AchievementDataMgr.Instance.SetAchievementDataValue(BossWinAchievement, 1);
         UIFighterResult.Instance.StageClearUIOpen();
     }
+
+    /// <summary>His cheer at the end of boss 2 is over: the results follow.</summary>
+    [ClipEventHandler]
+    public void B2P3_EndingComplete() => Boss002Phase003Ctrl.Get()?.CelebrationOver();
 
     /// <summary>A blow lands only while he lies stunned; he reels by where it struck, give or take the blow's own scatter.</summary>
     private void HitFirstBoss(ClipEvent e)
