@@ -7,5 +7,6 @@ internal static class DeveloperSteps
     [
         new HubStep(),
         new PrototypeStep(),
+        new NewGameStep(),
     ];
 }
