@@ -7,5 +7,6 @@ public static class DeveloperContent
     {
         Hub.HubScene.Register();
         Prototype.PrototypeScene.Register();
+        Viewer.ViewerScene.Register();
     }
 }

@@ -22,12 +22,17 @@ public static class FightScene
         SceneLoader.Register(Name, Build, FightPreparation.Begin);
     }
 
-    private static void Build()
+    private static void Build() => Build(eStrategy.PROTOTYPE_PHASE_4, MenuScenes.AddServices);
+
+    /// <summary>The fight's scene, for a scene that runs another strategy in it.</summary>
+    /// <param name="services">What the scene is built on, first.</param>
+    /// <param name="extras">Adds to the fight manager before anything else is built, given the places it stands on.</param>
+    public static void Build(eStrategy strategy, Action services, Action<PrototypePhase4Manager, LocatorManager>? extras = null)
     {
-        MenuScenes.AddServices();
+        services();
         FightTuning.Build();
         LocatorManager layout = FightLayout.Build();
-        BuildManager(layout);
+        extras?.Invoke(BuildManager(layout), layout);
         CameraRig.Build(HeroTemplate.Build(layout.RequireLocator(eLocatorType.PLAYER_LOCATOR)));
         StageScenery.Build();
         FightShow.Build();
@@ -43,15 +48,15 @@ public static class FightScene
         Parallel.ForEach(FigureClip.Repertoire, move => move.Prepare());
 
         // Last, so that everything the fight sets up has started by then.
-        new SceneObject("Strategy").Add(new GameplayStrategy { _currentStrategyId = eStrategy.PROTOTYPE_PHASE_4 });
+        new SceneObject("Strategy").Add(new GameplayStrategy { _currentStrategyId = strategy });
     }
 
-    private static void BuildManager(LocatorManager layout)
+    private static PrototypePhase4Manager BuildManager(LocatorManager layout)
     {
         var host = new SceneObject("FightManager");
         host.Add<DummyStateMachine>();
         host.Add(new NewTutorialMgr { CurrentState = eTutorialState.NONE });
-        host.Add(new PrototypePhase4Manager
+        return host.Add(new PrototypePhase4Manager
         {
             AttackPositionA = layout.RequireLocator(eLocatorType.POSITION_A),
             UIHPBarTemplate_NEW = EnemyBar.Template,

@@ -7,6 +7,7 @@ internal static class DeveloperSteps
     [
         new HubStep(),
         new PrototypeStep(),
+        new ViewerStep(),
         new NewGameStep(),
     ];
 }

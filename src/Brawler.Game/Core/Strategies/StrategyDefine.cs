@@ -19,5 +19,6 @@ public static class StrategyDefine
         new Bosses.MiniBoss002.SecondMiniBossFightStrategy(),
         new Bosses.Arena.MiniBoss003.ThirdMiniBossFightStrategy(),
         new Bosses.BeatUp.ThirdBossFight_BeatUpStageStrategy(),
+        new Debug.TestAnimationStrategy(),
     ];
 }

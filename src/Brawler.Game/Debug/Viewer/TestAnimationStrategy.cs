@@ -1,0 +1,218 @@
+using static Brawler.Game.Fight.Fighting;
+
+namespace Brawler.Game.Debug;
+
+/// <summary>
+/// The animation viewer: one enemy of each size stands on the first enemy set's places, and the keyboard winds them up,
+/// executes them and swaps their places, to watch the clips play. No attack comes by itself and the stage never ends.
+/// </summary>
+public sealed class TestAnimationStrategy : BaseStrategy
+{
+    public const string SmallName = "EnemySml_ph4(Clone)";
+    public const string MediumName = "EnemyMed_ph4(Clone)";
+    public const string LargeName = "EnemyLrg_ph4(Clone)";
+
+    private const int SmallLevel = 2;
+    private const int SmallArmedState = 2;
+    private const float FartherFade = 0.29f;
+    private const float FartherStrength = 0.5f;
+    private const float CullingMargin = 15;
+    private const float NarrowScreenExtraFov = 10;
+
+    private EnemyCtrlPhase4? _smallEnemy;
+    private EnemyCtrlPhase4? _mediumEnemy;
+    private EnemyCtrlPhase4? _bigEnemy;
+    private bool _testingBlockingOriginalValue;
+    private SonelAudioDescription _usingSonelDesc = null!;
+
+    public override eStrategy StrategyEnumId => eStrategy.TEST_ANIMATION;
+
+    public EnemyCtrlPhase4? SmallEnemy => _smallEnemy.OrNull();
+
+    public EnemyCtrlPhase4? MediumEnemy => _mediumEnemy.OrNull();
+
+    public EnemyCtrlPhase4? BigEnemy => _bigEnemy.OrNull();
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        _usingSonelDesc = SonelAudioManager.GetDefaultDesc();
+        _testingBlockingOriginalValue = Switches.TestBlockingState;
+        Switches.TestBlockingState = true;
+        Switches.NewPositionTest = false;
+        MotionController.Get().MotionInputLock = false;
+        Player.SetParam();
+        Player.RodaHPCtrl.InitHP();
+
+        Manager.CreateEnemySet(0);
+        _smallEnemy = World.Find(SmallName)?.Get<EnemyCtrlPhase4>();
+        _mediumEnemy = World.Find(MediumName)?.Get<EnemyCtrlPhase4>();
+        _bigEnemy = World.Find(LargeName)?.Get<EnemyCtrlPhase4>();
+        if (SmallEnemy is { } small)
+        {
+            small.CurrentLevel = SmallLevel;
+            small.ArmedState = SmallArmedState;
+            small.CheckSpecialEquipments();
+        }
+
+        foreach (EnemyCtrlPhase4? enemy in (EnemyCtrlPhase4?[])[SmallEnemy, MediumEnemy, BigEnemy])
+        {
+            enemy?.EnableFartherEffect(FartherFade, FartherStrength);
+        }
+
+        PrepareHud();
+        PrepareStreet();
+        PrototypePhase4Manager.EnemyCreatedEvent += EnemyCreatedComplete;
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        Sound.StopAllLoopSound();
+        MotionController.Get().MotionInputLock = true;
+        if (QuillmooreUIManager.Get().OrNull() is { } ui)
+        {
+            ui.DisableInputEffects();
+            ui.DisableTIAInputEffects();
+            ui.DisableTIASwipeEffect();
+        }
+
+        PrototypePhase4Manager.EnemyCreatedEvent -= EnemyCreatedComplete;
+        Switches.TestBlockingState = _testingBlockingOriginalValue;
+    }
+
+    public override void Update()
+    {
+        base.Update();
+        if (RawInput.Key(Key.Tab).IsDown)
+        {
+            SwitchEnemyOrder();
+        }
+
+        if (RawInput.Key(Key.Q).IsDown)
+        {
+            DoRegularAttack(SmallEnemy);
+        }
+
+        if (RawInput.Key(Key.A).IsDown)
+        {
+            DoRegularAttack(MediumEnemy);
+        }
+
+        if (RawInput.Key(Key.Z).IsDown)
+        {
+            DoRegularAttack(BigEnemy);
+        }
+
+        if (RawInput.Key(Key.Digit1).IsDown)
+        {
+            DoExecution(SmallEnemy);
+        }
+    }
+
+    /// <summary>Rotates the three over their places: small to medium's, medium to big's, big to small's.</summary>
+    public void SwitchEnemyOrder()
+    {
+        if (SmallEnemy is not { } small || MediumEnemy is not { } medium || BigEnemy is not { } big)
+        {
+            return;
+        }
+
+        (Transform? Parent, Transform Origin) smallPlace = (small.Transform.Parent, small.OriginTransform);
+        MoveTo(small, medium.Transform.Parent, medium.OriginTransform);
+        MoveTo(medium, big.Transform.Parent, big.OriginTransform);
+        MoveTo(big, smallPlace.Parent, smallPlace.Origin);
+    }
+
+    /// <summary>Sends whoever is at A back to B, brings this one to A and winds it up.</summary>
+    public static void DoRegularAttack(EnemyCtrlPhase4? enemy)
+    {
+        if (enemy is null || enemy.IsDead)
+        {
+            return;
+        }
+
+        EnemyCtrlPhase4? atA = Manager.CurrentEnemyInA;
+        if (atA != enemy)
+        {
+            atA?.BackToB();
+            Manager.SetCurrentEnemyInA(enemy);
+        }
+
+        enemy.RegularWindUp();
+    }
+
+    public static void DoExecution(EnemyCtrlPhase4? enemy)
+    {
+        if (enemy is null || enemy.IsDead)
+        {
+            return;
+        }
+
+        Manager.CanExecution = true;
+        Player.Execution(enemy, null);
+    }
+
+    /// <summary>A later set than the first picks the three again by size.</summary>
+    public void EnemyCreatedComplete()
+    {
+        foreach (EnemyCtrlPhase4 enemy in Manager.LstEnemySet)
+        {
+            switch (enemy.EnemyType)
+            {
+                case eEnemyType.LARGE:
+                    _bigEnemy = enemy;
+                    break;
+                case eEnemyType.MEDIUM:
+                    _mediumEnemy = enemy;
+                    break;
+                case eEnemyType.SMALL:
+                    _smallEnemy = enemy;
+                    break;
+            }
+        }
+    }
+
+    private static void MoveTo(EnemyCtrlPhase4 enemy, Transform? parent, Transform origin)
+    {
+        Seat(enemy.Transform, parent);
+        enemy.OriginTransform = origin;
+    }
+
+    private static void PrepareHud()
+    {
+        if (UIKOResource.Instance.OrNull() is { } meter)
+        {
+            meter.MaxResourceValue = 1;
+        }
+
+        UILifeMeter.Instance.Init();
+        UILifeMeter.Instance.SwitchToLifeMeter();
+        QuillmooreUIManager.Get().EnableInputEffects();
+        QuillmooreUIManager.Get().EnableTIASwipeEffect();
+        Sound.Initial();
+    }
+
+    private void PrepareStreet()
+    {
+        Arcwell_Assistant.SetWideCullFOV(Camera.Main!.FieldOfView + CullingMargin);
+        SceneObjectManager scenery = SceneObjectManager.Get();
+        scenery.Initial();
+        scenery.Transform.Position = LocatorManager.Get().Transform.Position;
+        scenery.DoCoreCombatProcess();
+
+        // A stage that is not a row plays the default loop.
+        StageDataMgr stages = StageDataMgr.Instance;
+        Sound.PlayLoopSound(stages.dic_StageData.TryGetValue(StageId, out StageData? stage)
+            ? _usingSonelDesc.GetSceneAmbianceEvent(stage.BackgroundID)
+            : _usingSonelDesc.CoreCombatSonelParams.CanalMusicEvent);
+
+        CameraCtrl camera = CameraCtrl.Get();
+        camera.SetRootToDefault();
+        camera.SetNonAnimationCamera(0f, null);
+        camera.SetOffsetFov(UIResolutionMgr.Instance.NowResolution == eResolutionType.eRESOLUTION_4X3 ? NarrowScreenExtraFov : 0);
+        camera.InitialCameraFov();
+        Arcwell_Assistant.SetWideCullFOV(camera.MainCameraFov + CullingMargin);
+        Arcwell_Assistant.SetPivot(Player.Transform);
+    }
+}

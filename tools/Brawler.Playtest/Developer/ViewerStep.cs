@@ -1,0 +1,83 @@
+using Brawler.Playtest.Playing;
+
+namespace Brawler.Playtest.Developer;
+
+/// <summary>
+/// The animation viewer: Q, A and Z wind up the small, medium and large enemy, who comes to A; 1 executes the small one and
+/// he comes back; Tab rotates the three over their places. Each is judged by the enemies' poses and the places they stand on.
+/// </summary>
+internal sealed class ViewerStep : DeveloperStep
+{
+    private const string PlaceA = "E_PostionA_locator";
+
+    private static readonly (Key Key, string Enemy)[] WindUps =
+    [
+        (Key.Q, TestAnimationStrategy.SmallName),
+        (Key.A, TestAnimationStrategy.MediumName),
+        (Key.Z, TestAnimationStrategy.LargeName),
+    ];
+
+    public override string Name => "viewer";
+
+    public override void Run(Playthrough game)
+    {
+        OpenFromHub(game, SceneNames.AnimationViewer);
+        game.Wait(1);
+        string[] names = [.. WindUps.Select(entry => entry.Enemy)];
+        string poses = string.Join(", ", names.Select(name => $"{name} {Pose(name)}"));
+        if (!Check("one enemy of each size waits", names.All(name => Pose(name) == "Waiting"), poses))
+        {
+            return;
+        }
+
+        game.Shot("viewer");
+        foreach ((Key key, string enemy) in WindUps)
+        {
+            WindUp(game, key, enemy);
+        }
+
+        Execute(game, TestAnimationStrategy.SmallName);
+        Rotate(game, names);
+    }
+
+    private void WindUp(Playthrough game, Key key, string enemy)
+    {
+        string? before = Enemy(enemy)?.Transform.Parent?.Owner.Name;
+        game.Press(key);
+        bool windsUp = game.TryWaitUntil(() => Pose(enemy).StartsWith("WindUp", StringComparison.Ordinal), 1);
+        string pose = Pose(enemy);
+        bool atA = windsUp && game.TryWaitUntil(() => Enemy(enemy)?.Transform.Parent?.Owner.Name == PlaceA, 5);
+        Check($"{key} winds up {enemy} and brings him to A", atA,
+            $"his pose went to \"{pose}\", and he stands on {Enemy(enemy)?.Transform.Parent?.Owner.Name} (from {before})");
+        game.Shot($"viewer-{key}");
+    }
+
+    private void Execute(Playthrough game, string enemy)
+    {
+        game.Press(Key.Digit1);
+        bool executed = game.TryWaitUntil(() => Pose(enemy).StartsWith("GetExecutionHit", StringComparison.Ordinal), 2);
+        game.Shot("viewer-execution");
+        bool fell = executed && game.TryWaitUntil(() => Pose(enemy).EndsWith("_Death", StringComparison.Ordinal), 5);
+        string fallen = Pose(enemy);
+        bool back = fell && game.TryWaitUntil(() => Pose(enemy) == "Waiting" && Enemy(enemy) is { IsDead: false }, 10);
+        Check("1 executes the small enemy, and he comes back", back,
+            $"executed {executed}, fell \"{fallen}\", then \"{Pose(enemy)}\" with dead {Enemy(enemy)?.IsDead}");
+    }
+
+    private void Rotate(Playthrough game, string[] names)
+    {
+        string?[] places = [.. names.Select(name => Enemy(name)?.Transform.Parent?.Owner.Name)];
+        game.Press(Key.Tab);
+        game.Step(2);
+        string?[] after = [.. names.Select(name => Enemy(name)?.Transform.Parent?.Owner.Name)];
+        string?[] expected = [places[1], places[2], places[0]];
+        Check("Tab rotates the places", after.SequenceEqual(expected) && !places.SequenceEqual(after),
+            $"from {string.Join(", ", places)} to {string.Join(", ", after)}");
+        game.Wait(1);
+        game.Shot("viewer-rotated");
+    }
+
+    private static EnemyCtrlPhase4? Enemy(string name) => World.Find(name)?.Get<EnemyCtrlPhase4>();
+
+    private static string Pose(string name) => Enemy(name)?.AM.CurrentState().Name ?? "missing";
+}
