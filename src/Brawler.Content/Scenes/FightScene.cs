@@ -32,7 +32,8 @@ public static class FightScene
         services();
         FightTuning.Build();
         LocatorManager layout = FightLayout.Build();
-        extras?.Invoke(BuildManager(layout), layout);
+        PrototypePhase4Manager manager = BuildManager(layout);
+        extras?.Invoke(manager, layout);
         CameraRig.Build(HeroTemplate.Build(layout.RequireLocator(eLocatorType.PLAYER_LOCATOR)));
         StageScenery.Build();
         FightShow.Build();
