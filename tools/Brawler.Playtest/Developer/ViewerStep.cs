@@ -36,9 +36,37 @@ internal sealed class ViewerStep : DeveloperStep
             WindUp(game, key, enemy);
         }
 
+        HeroHitPoints(game);
         Execute(game, TestAnimationStrategy.SmallName);
+        SendBack(game, names);
         Rotate(game, names);
     }
+
+    private void SendBack(Playthrough game, string[] names)
+    {
+        string? atA = names.FirstOrDefault(name => Enemy(name)?.Transform.Parent?.Owner.Name == PlaceA);
+        if (!Check("someone stands at A to send back", atA is not null, string.Join(", ", names.Select(Place))))
+        {
+            return;
+        }
+
+        game.Press(Key.Space);
+        bool back = game.TryWaitUntil(() => Place(atA!).StartsWith("E_PostionB", StringComparison.Ordinal), 5);
+        Check("Space sends the enemy at A back to B", back, $"{atA} stands on {Place(atA!)} in \"{Pose(atA!)}\"");
+    }
+
+    private void HeroHitPoints(Playthrough game)
+    {
+        HPCtrl health = PlayerCtrlPhase4.Instance.RodaHPCtrl;
+        float before = health.NowHP;
+        game.Press(Key.Digit4);
+        game.Step();
+        string bar = $"from {before:0.#} to {health.NowHP:0.#}";
+        Check("4 sets the hero's hit points to 10", before is > 0 and not TestAnimationStrategy.TestHeroHP
+            && health.NowHP == TestAnimationStrategy.TestHeroHP, bar);
+    }
+
+    private static string Place(string name) => Enemy(name)?.Transform.Parent?.Owner.Name ?? "nothing";
 
     private void WindUp(Playthrough game, Key key, string enemy)
     {

@@ -17,6 +17,9 @@ public sealed class TestAnimationStrategy : BaseStrategy
     private const float FartherFade = 0.29f;
     private const float FartherStrength = 0.5f;
     private const float CullingMargin = 15;
+
+    /// <summary>What key 4 sets the hero's hit points to, from above or below.</summary>
+    public const float TestHeroHP = 10;
     private const float NarrowScreenExtraFov = 10;
 
     private EnemyCtrlPhase4? _smallEnemy;
@@ -84,6 +87,11 @@ public sealed class TestAnimationStrategy : BaseStrategy
     public override void Update()
     {
         base.Update();
+        if (RawInput.Key(Key.Space).IsDown)
+        {
+            Reset();
+        }
+
         if (RawInput.Key(Key.Tab).IsDown)
         {
             SwitchEnemyOrder();
@@ -108,6 +116,26 @@ public sealed class TestAnimationStrategy : BaseStrategy
         {
             DoExecution(SmallEnemy);
         }
+
+        if (RawInput.Key(Key.Digit4).IsDown)
+        {
+            // Up from below as well as down from above; a dead or locked hero keeps his.
+            HPCtrl health = Player.RodaHPCtrl;
+            health.ReduceHP(health.NowHP - TestHeroHP, 0);
+        }
+    }
+
+    /// <summary>Sends the enemy at A back to B, and the camera back from him.</summary>
+    public static void Reset()
+    {
+        if (Manager.CurrentEnemyInA is not { } atA)
+        {
+            return;
+        }
+
+        atA.BackToB();
+        Manager.ClearCurrentEnemyInA();
+        CameraCtrl.Get().Animator.SetBool("ToDefault", false);
     }
 
     /// <summary>Rotates the three over their places: small to medium's, medium to big's, big to small's.</summary>
