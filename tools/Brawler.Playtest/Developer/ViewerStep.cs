@@ -3,8 +3,8 @@ using Brawler.Playtest.Playing;
 namespace Brawler.Playtest.Developer;
 
 /// <summary>
-/// The animation viewer: Q, A and Z wind up the small, medium and large enemy, who comes to A; 1 executes the small one and
-/// he comes back; Tab rotates the three over their places. Each is judged by the enemies' poses and the places they stand on.
+/// The animation viewer: Q, A and Z wind up the small, medium and large enemy, who comes to A, and W, S and X their special
+/// attacks; 1, 2 and 3 execute them and they stand again; Tab rotates the three over their places. Each is judged by the enemies' poses and the places they stand on.
 /// </summary>
 internal sealed class ViewerStep : DeveloperStep
 {
@@ -15,6 +15,13 @@ internal sealed class ViewerStep : DeveloperStep
         (Key.Q, TestAnimationStrategy.SmallName),
         (Key.A, TestAnimationStrategy.MediumName),
         (Key.Z, TestAnimationStrategy.LargeName),
+    ];
+
+    private static readonly (Key Key, string Enemy)[] Specials =
+    [
+        (Key.W, TestAnimationStrategy.SmallName),
+        (Key.S, TestAnimationStrategy.MediumName),
+        (Key.X, TestAnimationStrategy.LargeName),
     ];
 
     public override string Name => "viewer";
@@ -37,9 +44,32 @@ internal sealed class ViewerStep : DeveloperStep
         }
 
         HeroHitPoints(game);
-        Execute(game, TestAnimationStrategy.SmallName);
+        Execute(game, Key.Digit1, TestAnimationStrategy.SmallName);
+        Execute(game, Key.Digit2, TestAnimationStrategy.MediumName);
         SendBack(game, names);
+        Execute(game, Key.Digit3, TestAnimationStrategy.LargeName, dies: false);
         Rotate(game, names);
+        foreach ((Key key, string enemy) in Specials)
+        {
+            Special(game, key, enemy);
+        }
+    }
+
+    private void Special(Playthrough game, Key key, string enemy)
+    {
+        game.WaitUntil(() => Pose(enemy) == "Waiting", 10, $"{enemy} to wait");
+        game.Press(key);
+        List<string> poses = [];
+        game.TryWaitUntil(() =>
+        {
+            if (poses.LastOrDefault() != Pose(enemy))
+            {
+                poses.Add(Pose(enemy));
+            }
+
+            return false;
+        }, 4);
+        Check($"{key} has {enemy} wind up his special attack", poses.Any(pose => pose.StartsWith("Special", StringComparison.Ordinal)), string.Join(" > ", poses));
     }
 
     private void SendBack(Playthrough game, string[] names)
@@ -80,16 +110,26 @@ internal sealed class ViewerStep : DeveloperStep
         game.Shot($"viewer-{key}");
     }
 
-    private void Execute(Playthrough game, string enemy)
+    /// <summary>Executes an enemy: the small and medium die and come back; the large, in his armour, survives it.</summary>
+    private void Execute(Playthrough game, Key key, string enemy, bool dies = true)
     {
-        game.Press(Key.Digit1);
+        game.WaitUntil(() => Pose(enemy) == "Waiting", 10, $"{enemy} to wait");
+        game.Press(key);
+        List<string> poses = [];
         bool executed = game.TryWaitUntil(() => Pose(enemy).StartsWith("GetExecutionHit", StringComparison.Ordinal), 2);
-        game.Shot("viewer-execution");
-        bool fell = executed && game.TryWaitUntil(() => Pose(enemy).EndsWith("_Death", StringComparison.Ordinal), 5);
-        string fallen = Pose(enemy);
-        bool back = fell && game.TryWaitUntil(() => Pose(enemy) == "Waiting" && Enemy(enemy) is { IsDead: false }, 10);
-        Check("1 executes the small enemy, and he comes back", back,
-            $"executed {executed}, fell \"{fallen}\", then \"{Pose(enemy)}\" with dead {Enemy(enemy)?.IsDead}");
+        game.Shot($"viewer-execution-{key}");
+        bool back = executed && game.TryWaitUntil(() =>
+        {
+            if (poses.LastOrDefault() != Pose(enemy))
+            {
+                poses.Add(Pose(enemy));
+            }
+
+            return Pose(enemy) == "Waiting" && Enemy(enemy) is { IsDead: false };
+        }, 15);
+        bool fell = poses.Any(pose => pose.EndsWith("_Death", StringComparison.Ordinal));
+        Check($"{key} executes {enemy}, and he {(dies ? "comes back" : "stands again")}", back && fell == dies,
+            $"{string.Join(" > ", poses)}, dead {Enemy(enemy)?.IsDead}");
     }
 
     private void Rotate(Playthrough game, string[] names)

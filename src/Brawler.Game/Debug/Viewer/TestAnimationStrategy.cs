@@ -102,9 +102,19 @@ public sealed class TestAnimationStrategy : BaseStrategy
             DoRegularAttack(SmallEnemy);
         }
 
+        if (RawInput.Key(Key.W).IsDown)
+        {
+            DoSpecialAttack(SmallEnemy);
+        }
+
         if (RawInput.Key(Key.A).IsDown)
         {
             DoRegularAttack(MediumEnemy);
+        }
+
+        if (RawInput.Key(Key.S).IsDown)
+        {
+            DoSpecialAttack(MediumEnemy);
         }
 
         if (RawInput.Key(Key.Z).IsDown)
@@ -112,9 +122,24 @@ public sealed class TestAnimationStrategy : BaseStrategy
             DoRegularAttack(BigEnemy);
         }
 
+        if (RawInput.Key(Key.X).IsDown)
+        {
+            DoSpecialAttack(BigEnemy);
+        }
+
         if (RawInput.Key(Key.Digit1).IsDown)
         {
             DoExecution(SmallEnemy);
+        }
+
+        if (RawInput.Key(Key.Digit2).IsDown)
+        {
+            DoExecution(MediumEnemy);
+        }
+
+        if (RawInput.Key(Key.Digit3).IsDown)
+        {
+            DoExecution(BigEnemy);
         }
 
         if (RawInput.Key(Key.Digit4).IsDown)
@@ -168,6 +193,24 @@ public sealed class TestAnimationStrategy : BaseStrategy
         }
 
         enemy.RegularWindUp();
+    }
+
+    /// <summary>Sends whoever else is at A back to B, and has this one wind up his special attack from where he stands.</summary>
+    public static void DoSpecialAttack(EnemyCtrlPhase4? enemy)
+    {
+        if (enemy is null || enemy.IsDead)
+        {
+            return;
+        }
+
+        if (Manager.CurrentEnemyInA is { } atA && atA != enemy)
+        {
+            atA.BackToB();
+            Log.Info($"{enemy} BackToB");
+        }
+
+        Manager.SetSpecialAttackEnemy(enemy);
+        enemy.SpecialAttackWindup();
     }
 
     public static void DoExecution(EnemyCtrlPhase4? enemy)
