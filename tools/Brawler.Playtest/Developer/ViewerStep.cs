@@ -4,7 +4,9 @@ namespace Brawler.Playtest.Developer;
 
 /// <summary>
 /// The animation viewer: Q, A and Z wind up the small, medium and large enemy, who comes to A, and W, S and X their special
-/// attacks; 1, 2 and 3 execute them and they stand again; Tab rotates the three over their places. Each is judged by the enemies' poses and the places they stand on.
+/// attacks; 1, 2 and 3 execute them and they stand again; Space sends the one at A back; Tab rotates the three over their
+/// places; 4 sets the hero's hit points to 10; J and K start and stop the theme. Each is judged by the enemies' poses and
+/// places, the hero's hit points and the theme's playback.
 /// </summary>
 internal sealed class ViewerStep : DeveloperStep
 {
@@ -53,6 +55,22 @@ internal sealed class ViewerStep : DeveloperStep
         {
             Special(game, key, enemy);
         }
+
+        Theme(game);
+    }
+
+    private void Theme(Playthrough game)
+    {
+        static PlaybackState? Theme() => SonelAudioManager.Get().GetLoopSound(TestAnimationStrategy.ThemeLoop)?.State;
+        PlaybackState? before = Theme();
+        game.Press(Key.J);
+        game.Step(2);
+        PlaybackState? started = Theme();
+        game.Press(Key.K);
+        game.Step(2);
+        PlaybackState? stopped = Theme();
+        Check("J starts the theme and K stops it", started == PlaybackState.Playing && stopped is not PlaybackState.Playing,
+            $"{TestAnimationStrategy.ThemeLoop}: {before?.ToString() ?? "none"}, then {started}, then {stopped}");
     }
 
     private void Special(Playthrough game, Key key, string enemy)

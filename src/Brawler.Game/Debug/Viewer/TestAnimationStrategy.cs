@@ -20,6 +20,9 @@ public sealed class TestAnimationStrategy : BaseStrategy
 
     /// <summary>What key 4 sets the hero's hit points to, from above or below.</summary>
     public const float TestHeroHP = 10;
+
+    /// <summary>The theme that J starts and K stops.</summary>
+    public const string ThemeLoop = "fight.canal.street_theme";
     private const float NarrowScreenExtraFov = 10;
 
     private EnemyCtrlPhase4? _smallEnemy;
@@ -147,6 +150,16 @@ public sealed class TestAnimationStrategy : BaseStrategy
             // Up from below as well as down from above; a dead or locked hero keeps his.
             HPCtrl health = Player.RodaHPCtrl;
             health.ReduceHP(health.NowHP - TestHeroHP, 0);
+        }
+
+        if (RawInput.Key(Key.J).IsDown)
+        {
+            Sound.PlayLoopSound(ThemeLoop);
+        }
+
+        if (RawInput.Key(Key.K).IsDown)
+        {
+            Sound.StopLoopSound(ThemeLoop);
         }
     }
 
@@ -276,7 +289,7 @@ public sealed class TestAnimationStrategy : BaseStrategy
         StageDataMgr stages = StageDataMgr.Instance;
         Sound.PlayLoopSound(stages.dic_StageData.TryGetValue(StageId, out StageData? stage)
             ? _usingSonelDesc.GetSceneAmbianceEvent(stage.BackgroundID)
-            : _usingSonelDesc.CoreCombatSonelParams.CanalMusicEvent);
+            : null);
 
         CameraCtrl camera = CameraCtrl.Get();
         camera.SetRootToDefault();
