@@ -62,6 +62,8 @@ public static class CameraRig
         host.Add<WideCulling>();
         host.Add(new RadialMotionBlurEffects { IterationNumber = 6, Intensity = 0.07f, Enabled = false });
         host.Add(new ScreenWaterDropEffect { Enabled = false });
+        host.Add<BloomAndDepthOfField>();
+        host.Add<Antialiasing>();
         return host.Add(new Camera
         {
             FieldOfView = Framing.FieldOfView,

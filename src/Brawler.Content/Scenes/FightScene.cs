@@ -1,4 +1,5 @@
 using Brawler.Content.Cameras;
+using Brawler.Content.Developer.Panel;
 using Brawler.Content.Effects;
 using Brawler.Content.Enemies;
 using Brawler.Content.Hero;
@@ -18,6 +19,7 @@ public static class FightScene
     public static void Register()
     {
         FightTuning.Register();
+        DebugPanel.Register();
         Assets.Register(HeroGraph.Path, HeroGraph.Build);
         SceneLoader.Register(Name, Build, FightPreparation.Begin);
     }
@@ -44,6 +46,7 @@ public static class FightScene
 
         FightHud.Build(UiRoot.Build());
         StagePages.Build();
+        DebugPanel.Build();
         UiRoot.AddLayout();
 
         Parallel.ForEach(FigureClip.Repertoire, move => move.Prepare());

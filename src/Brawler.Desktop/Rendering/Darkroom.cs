@@ -63,7 +63,12 @@ internal sealed class Darkroom(DeviceStore store, ViewPainter painter)
 
         Vector3 vignette = tier.IsFine || ViewPainter.IsCutOut(main) ? Vector3.One : main.Atmosphere.Vignette;
         GpuProgram last = tier.Samples > 1 ? Copy : tier.IsFine ? Smooth : SmoothAndInk;
-        Pass(last.Use().Set("inking", inking).Set("vignette", new Vector4(vignette, ViewPainter.IsCutOut(main) ? 0 : 1)), picture, output);
+        Vector2 smoothing = Antialiasing.SmoothingOf(main.Camera);
+        Pass(
+            last.Use().Set("inking", inking).Set("vignette", new Vector4(vignette, ViewPainter.IsCutOut(main) ? 0 : 1))
+                .Set("smoothing", new Vector4(smoothing, 0, 0)),
+            picture,
+            output);
     }
 
     private static CameraView MainOf(ReadOnlySpan<CameraView> views)
@@ -90,14 +95,18 @@ internal sealed class Darkroom(DeviceStore store, ViewPainter painter)
         int bloomWidth = Math.Max(1, BloomHeight * scene.Width / scene.Height);
         Target first = Target.Sized(ref bloom[0], bloomWidth, BloomHeight, InternalFormat.Rgba16f);
         Target second = Target.Sized(ref bloom[1], bloomWidth, BloomHeight, InternalFormat.Rgba16f);
-        Pass(Blur.Use().Set("stride", new Vector4(0.1f / bloomWidth, 0.03f / BloomHeight, 1.05f, 0)), scene, first);
-        Pass(Blur.Set("stride", new Vector4(0, 1.4f / BloomHeight, 0, 0)), first, second);
-        Pass(Blur.Set("stride", new Vector4(1.4f / bloomWidth, 0, 0, 0)), second, first);
+        bool blooms = BloomAndDepthOfField.Blooms(view.Camera);
+        if (blooms)
+        {
+            Pass(Blur.Use().Set("stride", new Vector4(0.1f / bloomWidth, 0.03f / BloomHeight, 1.05f, 0)), scene, first);
+            Pass(Blur.Set("stride", new Vector4(0, 1.4f / BloomHeight, 0, 0)), first, second);
+            Pass(Blur.Set("stride", new Vector4(1.4f / bloomWidth, 0, 0, 0)), second, first);
+        }
 
         first.Colour!.Bind(TextureSlot.Bloom);
         GpuProgram program = (tier.Samples > 1 ? FinishSupersampled : Finish).Use()
             .Set("inking", inking)
-            .Set("halo", new Vector4(view.Atmosphere.Bloom, 0))
+            .Set("halo", new Vector4(blooms ? view.Atmosphere.Bloom : Vector3.Zero, 0))
             .Set("vignette", new Vector4(view.Atmosphere.Vignette, 0));
         return Pass(program, scene, print);
     }

@@ -7,6 +7,7 @@ internal static class DeveloperSteps
     [
         new HubStep(),
         new PrototypeStep(),
+        new PanelStep(),
         new ViewerStep(),
         new NewGameStep(),
     ];

@@ -6,18 +6,22 @@ namespace Brawler.Playtest.Players;
 /// <summary>Plays as the player given up to a mark of the fight, then lets go of every control.</summary>
 internal sealed class IdleFrom(Playthrough game, Player player, string mark) : Player(game)
 {
-    /// <summary>The marks, by the phase that reaches them.</summary>
-    public static readonly IReadOnlyDictionary<string, string> Marks = new Dictionary<string, string>
+    /// <summary>The marks, by what the fight shows when it reaches them: boss 2's phases, boss 3's ring and beat-up.</summary>
+    public static readonly IReadOnlyDictionary<string, Func<bool>> Marks = new Dictionary<string, Func<bool>>
     {
-        ["phase2"] = nameof(Brawler.Game.Bosses.Runner.RunnerBoss_Phase2),
-        ["phase3"] = nameof(Brawler.Game.Bosses.Runner.RunnerBoss_Phase3),
+        ["phase2"] = () => RunnerBossFightStrategy.CurrentPhase?.Name == nameof(Brawler.Game.Bosses.Runner.RunnerBoss_Phase2),
+        ["phase3"] = () => RunnerBossFightStrategy.CurrentPhase?.Name == nameof(Brawler.Game.Bosses.Runner.RunnerBoss_Phase3),
+        ["ring"] = () => Strategy == eStrategy.THIRD_BOSS_FIGHT_RUNNER_STAGE,
+        ["beatup"] = () => Strategy == eStrategy.THIRD_BOSS_FIGHT_BEAT_UP_STAGE,
     };
 
     private bool idle;
 
+    private static eStrategy? Strategy => GameplayStrategy.Get().OrNull()?.GetCurrentStrategy().StrategyEnumId;
+
     public override void Watch()
     {
-        idle |= RunnerBossFightStrategy.CurrentPhase?.Name == Marks[mark];
+        idle |= Marks[mark]();
         if (!idle)
         {
             player.Watch();

@@ -3,64 +3,134 @@ using Brawler.Playtest.Playing;
 namespace Brawler.Playtest.Players;
 
 /// <summary>
-/// Rides boss 3's ring by swipes: over the tail and under the ladle by his height, through the open bottoms of the stacks
-/// that come round at him, onto single crates, and into the citizens on them. Each stack is planned once as it comes into
-/// view and each sweep once as the boss starts it, off by the player's spread, or too late when fumbled.
+/// Rides boss 3's ring by swipes. He looks five seconds ahead at what he can see coming: the stacks turning in at him, how
+/// high each is and who stands on it, the boss's wind-up and sweep, whose kind he knows only once the sweep begins, and the
+/// next wind-up, which the boss's rhythm tells him. For each moment he could jump or slide he plays out where that would put
+/// him, crate by crate and sweep by sweep, and finds the ride that costs him least, with the citizens he would meet on the way
+/// as a gain; a sweep of a kind not yet shown counts half as the tail and half as the ladle. Stacks and sweeps are weighed
+/// together, so a slide is not begun under a tail that may come, nor a climb into the ladle. He moves when moving now beats
+/// waiting a moment longer, a moment his spread makes longer or shorter, and when he fumbles he lets the chance go by.
 /// </summary>
 internal sealed class RingRider(Playthrough game, Hands hands, Reflexes reflexes, Rng dice)
 {
-    private const float FumbleSeconds = 1.2f;
+    private const float Step = Time.FixedStep;
+    private const int Steps = 250;
 
-    /// <summary>The swept bone reaches the slot before the hero's 0.6 s into its clip, and his own a little after.</summary>
-    private const float SweepHits = 0.61f;
+    /// <summary>A crate's height; its hurt sides end a unit under its top.</summary>
+    private const float Level = 14.7f;
+    private const float SideTop = Level - 1;
 
-    /// <summary>A jump's rise; he is over a crate's hurt sides 0.2 s into it, and above the ladle at its top.</summary>
-    private const float Rise = 0.25f;
+    /// <summary>Degrees from a stack's middle within which its sides meet his body, its top holds him, and its citizen meets him.</summary>
+    private const float SideReach = 7.55f;
+    private const float TopReach = 7.4f;
+    private const float CitizenReach = 4.3f;
+    private const float CitizenHeight = 11;
+
+    private const float Body = 8;
+    private const float SlideBody = 4;
+
+    /// <summary>His jump: up so far in a quarter second, a hover, then down as fast; a slide lasts while he is under a crate.</summary>
+    private const float JumpRise = 17.55f;
+    private const float RiseSeconds = 0.25f;
+    private const float HoverSeconds = 0.15f;
+    private const float DropSpeed = JumpRise / RiseSeconds;
+    private const float SlideSeconds = 1.5f;
+    private int SwipeSteps => game.Input == InputKind.Pad ? 2 : 3;
+    private const int LandingSteps = 3;
+    private const int StandUpSteps = 5;
+
+    /// <summary>From the wind-up to the sweep, and from the sweep's start to the tail's or the ladle's reaching his slot.</summary>
+    private const float WindUpToSweep = 1.37f;
+    private const float TailHits = 0.615f;
+    private const float HandHits = 0.615f;
 
     /// <summary>
-    /// Jumps are made this long before the moment they are for: a swipe takes a few frames to draw, and his feet are above
-    /// the tail from 0.14 s to 0.51 s into a jump from the ground, and above the ladle from 0.19 s to 0.46 s into one from a crate.
+    /// He winds up this long after his last attack, or after his last stamp of the ring, half as long once the scaffold has
+    /// fallen on him.
     /// </summary>
-    private const float SwipeFrames = 0.04f;
-    private const float SweepLead = 0.33f + SwipeFrames;
-    private const float ClimbLead = Rise + SwipeFrames + 0.03f;
-    private const float SlideLead = 0.1f + SwipeFrames;
+    private const float Period = 4;
+    private const float FuryPeriod = 2;
 
-    /// <summary>How far into a slot, in degrees, the next slot's stack meets him: its half width and his own.</summary>
-    private const float StackMeets = 15 - 7.6f;
+    private const float TailTop = 10;
+    private const float Clear = 1.5f;
+    private const float Leeway = 0.04f;
+    private const float HandBottom = 14;
+    private const float HandTop = 28;
 
-    private const float CrateTop = 14.7f;
+    private const float CrateCost = 6;
+    private const float SweepCost = 10;
+    private const float CitizenGain = 3;
 
-    private readonly Dictionary<int, float> stackPlans = [];
-    private (RingSight.Sweep Kind, float Offset, float NoticedAt, bool Done) sweep;
+    /// <summary>How much better than riding on a move must be.</summary>
+    private const float Worth = 1;
+
+    /// <summary>He acts this long before his last chance; a fumble lets his chance go by.</summary>
+    private const float Margin = 0.12f;
+    private const float FumbleSeconds = 0.2f;
+
+    private const int Ahead = 6;
+
+    private enum Move
+    {
+        Ride,
+        Jump,
+        Slide,
+    }
+
+    private readonly float[,] value = new float[Steps + 1, 3];
+    private readonly float[,,] moveCost = new float[Steps + 1, 3, 3];
+    private readonly float[] rel = new float[Ahead];
+    private readonly float[] trace = new float[Steps + 1];
+    private readonly int[] crates = new int[Ahead];
+    private readonly int[] citizens = new int[Ahead];
+    private readonly List<(float At, float Tail, float Hand)> hits = [];
+
+    /// <summary>Each sweep to come: when it passes, the slot he was in as it wound up, and how likely it is the tail.</summary>
+    private readonly List<(float At, int Facing, float Tail)> sweeps = [];
+    private readonly int[] brokenTo = new int[Ahead];
+    private readonly float[] brokenAt = new float[Ahead];
+    private int windUpSlot;
+
     private RingSight.Sweep lastSweep;
+    private float windUpAt = float.NaN;
+    private float windUpSeen = float.NaN;
+    private float sweepAt = float.NaN;
+    private float sweepSeen = float.NaN;
+    private RingSight.Sweep sweepKind;
 
+    private float margin = Margin;
+    private float cycleAt = float.NaN;
+    private bool wasStamping;
+    private float blockedUntil = float.NegativeInfinity;
     private float lastHP = float.NaN;
+    private int boneSlotSeen = -1;
 
     public void Play()
     {
-        float hp = Sight.Hero.RodaHPCtrl.NowHP;
-        if (BonusRun.IsTelling && hp < lastHP)
+        Tell();
+        WatchSweep();
+        if (Sight.Hero.IsInState<RunnerSlide>() && Time.Now >= blockedUntil && OutOfTheSlide())
         {
-            Console.Error.WriteLine($"[{Time.Now:0.00} s] hurt {lastHP - hp}: {RingSight.Describe()}, into {RingSight.DegreesIntoSlot():0.0}, state {Sight.Hero.AM.CurrentState().Name}, boss {RingSight.SweepSeconds:0.00}");
+            Swipe(Move.Jump);
+            return;
         }
 
-        lastHP = hp;
-        WatchSweep();
-        if (!Sight.Hero.IsInState<RunnerIdle>())
+        if (!Sight.Hero.IsInState<RunnerIdle>() || Time.Now < blockedUntil)
         {
             game.Step();
             return;
         }
 
         float feet = RingSight.Feet;
-        if (SweepMove(feet) is { } up)
+        int level = (int)MathF.Round(feet / Level);
+        if (level is < 0 or > 2 || MathF.Abs(feet - (level * Level)) > 3)
         {
-            Swipe(up);
+            game.Step();
             return;
         }
 
-        if (StackMove(feet) is { } move)
+        Look();
+        if (Choose(level) is { } move)
         {
             Swipe(move);
             return;
@@ -69,98 +139,449 @@ internal sealed class RingRider(Playthrough game, Hands hands, Reflexes reflexes
         game.Step();
     }
 
+    private void Tell()
+    {
+        if (!BonusRun.IsTelling)
+        {
+            return;
+        }
+
+        float hp = Sight.Hero.RodaHPCtrl.NowHP;
+        if (float.IsNaN(lastHP))
+        {
+            Console.Error.WriteLine($"[{Time.Now:0.00} s] onto the ring with {hp} HP");
+        }
+
+        if (hp < lastHP)
+        {
+            Console.Error.WriteLine($"[{Time.Now:0.00} s] hurt {lastHP - hp}: {RingSight.Describe()}, into {RingSight.DegreesIntoSlot():0.0}, state {Sight.Hero.AM.CurrentState().Name}, boss {RingSight.SweepSeconds:0.00}");
+        }
+
+        lastHP = hp;
+        RingSight.Sweep now = RingSight.Sweeping;
+        if (now is RingSight.Sweep.Tail or RingSight.Sweep.Hand && RingSight.BoneDegrees(now) is float bone)
+        {
+            int slot = (int)(bone / 15) % 24;
+            if (slot == RingSight.HeroSlot && boneSlotSeen != slot)
+            {
+                Console.Error.WriteLine($"[{Time.Now:0.00} s] {now} at his slot {RingSight.SweepSeconds:0.00} s into it, {sweepAt - windUpAt:0.00} s after the wind-up");
+            }
+
+            boneSlotSeen = slot == RingSight.HeroSlot ? slot : boneSlotSeen;
+        }
+        else
+        {
+            boneSlotSeen = -1;
+        }
+    }
+
+    /// <summary>
+    /// Up out of a slide, when the tail is about to pass and no crate is over him or about to be: under one, his head would
+    /// meet its top.
+    /// </summary>
+    private bool OutOfTheSlide()
+    {
+        int tail = hits.FindIndex(hit => hit.Tail == 1);
+        if (tail < 0 || hits[tail].At - Time.Now is < 0.2f or > 0.3f)
+        {
+            return false;
+        }
+
+        Look();
+        for (int k = 0; k < Ahead; k++)
+        {
+            if (crates[k] > 0 && MathF.Abs(Offset(k, 0)) < SideReach + 5)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>When the wind-up and the sweep began, by how far into them the boss is, and when he noticed each.</summary>
     private void WatchSweep()
     {
         RingSight.Sweep now = RingSight.Sweeping;
-        if (now != lastSweep && now is RingSight.Sweep.Tail or RingSight.Sweep.Hand)
+        if (now != lastSweep)
         {
-            float offset = dice.Value < reflexes.FumbleRate ? -FumbleSeconds : dice.Range(-reflexes.Spread, reflexes.Spread);
-            sweep = (now, offset, Time.Now + reflexes.Reaction, false);
+            if (now == RingSight.Sweep.WindUp)
+            {
+                windUpAt = Time.Now - RingSight.SweepSeconds - (RingSight.IsReady ? 0.67f : 0);
+                windUpSeen = Time.Now + reflexes.Reaction;
+                cycleAt = windUpAt + WindUpToSweep;
+                windUpSlot = RingSight.HeroSlot;
+                sweepAt = float.NaN;
+            }
+            else if (now is RingSight.Sweep.Tail or RingSight.Sweep.Hand)
+            {
+                sweepAt = Time.Now - RingSight.SweepSeconds;
+                sweepSeen = Time.Now + reflexes.Reaction;
+                sweepKind = now;
+                cycleAt = sweepAt;
+            }
+            else
+            {
+                windUpAt = float.NaN;
+            }
         }
 
         lastSweep = now;
-    }
-
-    /// <summary>Up, when the tail comes at him on the ground or the ladle at him on a crate.</summary>
-    private Vector2? SweepMove(float feet)
-    {
-        if (sweep.Done || sweep.Kind != RingSight.Sweeping || Time.Now < sweep.NoticedAt)
+        bool stamping = RingSight.IsStamping;
+        if (stamping && !wasStamping)
         {
-            return null;
+            cycleAt = Time.Now - RingSight.SweepSeconds;
         }
 
-        float hitIn = SweepHits - RingSight.SweepSeconds;
-        // On a single crate the tail passes under him, but the crate may go from under him first: he jumps for it there too.
-        bool threatened = sweep.Kind == RingSight.Sweep.Tail ? feet < 20 : feet > 12 && feet < 28;
-        float lead = SweepLead + sweep.Offset;
-        if (!threatened || hitIn < 0 || hitIn > lead)
+        wasStamping = stamping;
+        hits.Clear();
+        sweeps.Clear();
+        if (!float.IsNaN(sweepAt) && Time.Now >= sweepSeen && Time.Now < sweepAt + HandHits + 0.2f)
         {
-            return null;
+            bool tail = sweepKind == RingSight.Sweep.Tail;
+            hits.Add((sweepAt + (tail ? TailHits : HandHits), tail ? 1 : 0, tail ? 0 : 1));
+            sweeps.Add((sweepAt + TailHits, windUpSlot, tail ? 1 : 0));
+        }
+        else if (!float.IsNaN(windUpAt) && Time.Now >= windUpSeen && Time.Now < windUpAt + WindUpToSweep + HandHits + 0.2f)
+        {
+            Unknown(windUpAt, windUpSlot);
         }
 
-        sweep.Done = true;
-        return Vector2.UnitY;
+        // The next wind-up comes a period after the last attack or stamp: any sweep of his may follow it.
+        if (!float.IsNaN(cycleAt))
+        {
+            float period = RingSight.Falls > 0 ? FuryPeriod : Period;
+            float next = cycleAt + period;
+            while (next + WindUpToSweep + HandHits < Time.Now)
+            {
+                next += period;
+            }
+
+            if (float.IsNaN(windUpAt) || next > windUpAt + 0.5f)
+            {
+                Unknown(next, (int)((RingSight.HeroDegrees + (RingSight.DegreesPerSecond * (next - Time.Now))) / 15) % 24);
+            }
+        }
     }
 
-    /// <summary>Through an open bottom, onto a single crate, or up onto a higher stack from the one he stands on.</summary>
-    private Vector2? StackMove(float feet)
+    private void Unknown(float windUp, int facing)
     {
-        float into = RingSight.DegreesIntoSlot();
+        sweeps.Add((windUp + WindUpToSweep + TailHits, facing, 0.5f));
+        hits.Add((windUp + WindUpToSweep + TailHits, 0.5f, 0));
+        hits.Add((windUp + WindUpToSweep + HandHits, 0, 0.5f));
+    }
+
+    /// <summary>The stacks from the one he is in to those a few slots ahead: where each is, how high, and who stands on it.</summary>
+    private void Look()
+    {
         int p = RingSight.HeroSlot;
-
-        // A stack left behind is forgotten: when its slot comes round again, it holds another.
-        stackPlans.Remove((p + 23) % 24);
-        int ahead = into < StackMeets ? 1 : 2;
-        float arrives = ((15 * (ahead - 1)) + StackMeets - into) / RingSight.DegreesPerSecond;
-        int slot = (p + ahead) % 24;
-        RingSight.Stack stack = RingSight.StackIn(slot);
-        if (stack.Crates == 0)
+        float into = RingSight.DegreesIntoSlot();
+        for (int k = 0; k < Ahead; k++)
         {
-            return null;
+            RingSight.Stack stack = RingSight.StackIn(p + k - 1);
+            rel[k] = (15 * (k - 1)) - into;
+            crates[k] = stack.Crates;
+            citizens[k] = stack.CitizenLevel ?? -1;
+
+            // A sweep breaks a level of each stack from two slots behind where he faces to three ahead: the tail the bottom
+            // crate, the ladle the second. Either way a stack of two is left one high.
+            (brokenAt[k], brokenTo[k]) = (float.PositiveInfinity, crates[k]);
+            int slot = (p + k - 1 + 24) % 24;
+            foreach ((float at, int facing, float tail) in sweeps.OrderBy(sweep => sweep.At))
+            {
+                int from = (slot - facing + 24) % 24;
+                if (from is <= 3 or >= 22)
+                {
+                    (brokenAt[k], brokenTo[k]) = (at, tail == 1 ? Math.Max(crates[k] - 1, 0) : tail == 0 ? Math.Min(crates[k], 1) : crates[k] >= 2 ? crates[k] - 1 : crates[k]);
+                    break;
+                }
+            }
         }
-
-        int key = slot;
-        if (!stackPlans.TryGetValue(key, out float offset))
-        {
-            offset = dice.Value < reflexes.FumbleRate ? -FumbleSeconds : dice.Range(-reflexes.Spread, reflexes.Spread);
-            stackPlans[key] = offset;
-        }
-
-        if (float.IsNaN(offset))
-        {
-            return null;
-        }
-
-        bool onGround = feet < 5;
-        float top = stack.Crates * CrateTop;
-
-        // A single crate is climbed, where the tail cannot reach him; a higher stack is slid through, or climbed from a crate.
-        (Vector2 Way, float Lead)? plan = onGround
-            ? stack.Crates == 1 ? (Vector2.UnitY, ClimbLead) : (-Vector2.UnitY, SlideLead)
-            : top > feet + 1 ? (Vector2.UnitY, ClimbLead) : null;
-        if (plan is not { } chosen || arrives > chosen.Lead + offset || arrives < -0.3f)
-        {
-            return null;
-        }
-
-        // No slide while the tail he has seen coming is yet to pass: he could not jump it from a slide.
-        if (chosen.Way.Y < 0 && RingSight.Sweeping == RingSight.Sweep.Tail && RingSight.SweepSeconds < SweepHits + 0.05f)
-        {
-            return null;
-        }
-
-        stackPlans[key] = float.NaN;
-        return chosen.Way;
     }
 
-    private void Swipe(Vector2 way)
+    private int CratesAt(int k, int i) => Time.Now + (i * Step) >= brokenAt[k] ? brokenTo[k] : crates[k];
+
+    private float Offset(int k, int i) => rel[k] - (RingSight.DegreesPerSecond * i * Step);
+
+    /// <summary>
+    /// The move to make now: the better of a jump and a slide, when making it now costs less than riding on a little longer
+    /// and then doing his best. How much longer is his margin, which his spread makes longer or shorter each time.
+    /// </summary>
+    private Move? Choose(int level)
+    {
+        Solve();
+        int wait = Math.Clamp((int)MathF.Round(margin / Step), 1, Steps);
+        float riding = 0;
+        int at = level;
+        int i = 0;
+        while (i < wait)
+        {
+            (float cost, int next, int landed) = Simulate(i, at, Move.Ride);
+            (riding, i, at) = (riding + cost, next, landed);
+        }
+
+        float later = riding + value[Math.Min(i, Steps), at];
+        Move move = moveCost[0, level, (int)Move.Jump] <= moveCost[0, level, (int)Move.Slide] ? Move.Jump : Move.Slide;
+
+        if (moveCost[0, level, (int)move] + Worth >= later)
+        {
+            return null;
+        }
+
+        margin = Margin + dice.Range(-reflexes.Spread, reflexes.Spread);
+        if (dice.Value < reflexes.FumbleRate)
+        {
+            if (BonusRun.IsTelling)
+            {
+                Console.Error.WriteLine($"[{Time.Now:0.00} s] fumbled a {move}");
+            }
+
+            blockedUntil = Time.Now + FumbleSeconds;
+            return null;
+        }
+
+        return move;
+    }
+
+    /// <summary>The least cost from each step and level to the end of the look ahead, and the cost of each move there.</summary>
+    private void Solve()
+    {
+        for (int l = 0; l < 3; l++)
+        {
+            value[Steps, l] = 0;
+        }
+
+        for (int i = Steps - 1; i >= 0; i--)
+        {
+            for (int l = 0; l < 3; l++)
+            {
+                float least = float.PositiveInfinity;
+                foreach (Move move in (Move[])[Move.Ride, Move.Jump, Move.Slide])
+                {
+                    float cost = float.PositiveInfinity;
+                    if (move != Move.Slide || l == 0)
+                    {
+                        (float spent, int next, int landed) = Simulate(i, l, move);
+                        cost = spent + value[Math.Min(next, Steps), landed];
+                    }
+
+                    moveCost[i, l, (int)move] = cost;
+                    least = MathF.Min(least, cost);
+                }
+
+                value[i, l] = least;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Plays out a move from a step, standing at a level: one step of riding (with any fall it brings), or a whole jump or slide
+    /// to where he is free again. Returns its cost, the step he is free at, and the level he is on.
+    /// </summary>
+    private (float Cost, int Next, int Level) Simulate(int start, int level, Move move)
+    {
+        float h = level * Level;
+        float cost = 0;
+        int sides = Sides(start, h, Body, sliding: false);
+        int met = Met(start, h, Body);
+        int i = start;
+        float air = float.NaN;
+        float slid = float.NaN;
+        float jumpFrom = h;
+        int swipe = move == Move.Ride ? 0 : SwipeSteps;
+        int after = 0;
+        bool falling = false;
+        while (i < Steps)
+        {
+            i++;
+            float body = Body;
+            bool sliding = false;
+            if (swipe > 0)
+            {
+                swipe--;
+                if (swipe == 0)
+                {
+                    (air, slid) = move == Move.Jump ? (0f, float.NaN) : (float.NaN, 0f);
+                }
+            }
+            else if (!float.IsNaN(air))
+            {
+                air += Step;
+                if (air <= RiseSeconds)
+                {
+                    h = jumpFrom + (JumpRise * air / RiseSeconds);
+                }
+                else if (air > RiseSeconds + HoverSeconds)
+                {
+                    float floor = Floor(i, h);
+                    h = MathF.Max(floor, h - (DropSpeed * Step));
+                    if (h <= floor)
+                    {
+                        air = float.NaN;
+                        after = LandingSteps;
+                    }
+                }
+            }
+            else if (!float.IsNaN(slid))
+            {
+                slid += Step;
+                sliding = true;
+                body = SlideBody;
+                if (slid >= SlideSeconds && !UnderCrate(i))
+                {
+                    slid = float.NaN;
+                    after = StandUpSteps;
+                }
+            }
+            else if (after > 0)
+            {
+                after--;
+            }
+
+            // Off the end of a stack, he drops to whatever is under him.
+            if (float.IsNaN(air) && float.IsNaN(slid) && h > 0)
+            {
+                float floor = Floor(i, h);
+                if (floor < h - 0.5f)
+                {
+                    falling = true;
+                    h = MathF.Max(floor, h - (DropSpeed * Step));
+                }
+                else
+                {
+                    falling = false;
+                }
+            }
+
+            int nowSides = Sides(i, h, body, sliding);
+            cost += CrateCost * BitsIn(nowSides & ~sides);
+            sides = nowSides;
+            int nowMet = Met(i, h, body);
+            cost -= CitizenGain * BitsIn(nowMet & ~met);
+            met |= nowMet;
+            trace[i] = h;
+            bool busy = swipe > 0 || !float.IsNaN(air) || !float.IsNaN(slid) || after > 0 || falling;
+            if (!busy)
+            {
+                break;
+            }
+        }
+
+        return (cost + Struck(start, i), i, Math.Clamp((int)MathF.Round(h / Level), 0, 2));
+    }
+
+    /// <summary>
+    /// What the sweeps whose moments fall in these steps cost him. A moment is known only to a few hundredths, so he is struck
+    /// when he is at the wrong height at any step a little either side of it.
+    /// </summary>
+    private float Struck(int start, int end)
+    {
+        float cost = 0;
+        foreach ((float at, float tail, float hand) in hits)
+        {
+            int centre = (int)MathF.Ceiling((at - Time.Now) / Step);
+            if (centre <= start || centre > end)
+            {
+                continue;
+            }
+
+            // Each step about the moment counts for its share, the moment itself for half.
+            float low = 0;
+            float middle = 0;
+            int spread = (int)MathF.Round(Leeway / Step);
+            for (int n = centre - spread; n <= centre + spread; n++)
+            {
+                float h = trace[Math.Clamp(n, start + 1, end)];
+                float weight = n == centre ? 0.5f : 0.5f / (2 * spread);
+                low += h < TailTop + Clear ? weight : 0;
+                middle += h > HandBottom - Clear && h < HandTop + 1 ? weight : 0;
+            }
+
+            cost += SweepCost * ((tail * low) + (hand * middle));
+        }
+
+        return cost;
+    }
+
+    /// <summary>The highest crate top under him that is not above his feet.</summary>
+    private float Floor(int i, float feet)
+    {
+        float floor = 0;
+        for (int k = 0; k < Ahead; k++)
+        {
+            int count = CratesAt(k, i);
+            float top = count * Level;
+            if (count > 0 && MathF.Abs(Offset(k, i)) < TopReach && top <= feet + 0.5f)
+            {
+                floor = MathF.Max(floor, top);
+            }
+        }
+
+        return floor;
+    }
+
+    private bool UnderCrate(int i)
+    {
+        for (int k = 0; k < Ahead; k++)
+        {
+            if (CratesAt(k, i) > 0 && MathF.Abs(Offset(k, i)) < SideReach)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>The stacks whose hurt sides his body is in; a sliding hero passes under an open bottom crate.</summary>
+    private int Sides(int i, float feet, float body, bool sliding)
+    {
+        int bits = 0;
+        for (int k = 0; k < Ahead; k++)
+        {
+            int count = CratesAt(k, i);
+            if (count == 0 || MathF.Abs(Offset(k, i)) >= SideReach)
+            {
+                continue;
+            }
+
+            for (int j = sliding ? 1 : 0; j < count; j++)
+            {
+                if (feet < (j * Level) + SideTop && feet + body > j * Level)
+                {
+                    bits |= 1 << k;
+                }
+            }
+        }
+
+        return bits;
+    }
+
+    private int Met(int i, float feet, float body)
+    {
+        int bits = 0;
+        for (int k = 0; k < Ahead; k++)
+        {
+            float at = citizens[k] * Level;
+            if (citizens[k] >= 0 && MathF.Abs(Offset(k, i)) < CitizenReach && feet < at + CitizenHeight && feet + body > at)
+            {
+                bits |= 1 << k;
+            }
+        }
+
+        return bits;
+    }
+
+    private static int BitsIn(int bits) => System.Numerics.BitOperations.PopCount((uint)bits);
+
+    private void Swipe(Move move)
     {
         if (BonusRun.IsTelling)
         {
-            Console.Error.WriteLine($"[{Time.Now:0.00} s] {(way.Y > 0 ? "up" : "down")}: {RingSight.Describe()}, into {RingSight.DegreesIntoSlot():0.0}, boss {RingSight.SweepSeconds:0.00}");
+            Console.Error.WriteLine($"[{Time.Now:0.00} s] {move}: {RingSight.Describe()}, into {RingSight.DegreesIntoSlot():0.0}, boss {RingSight.SweepSeconds:0.00}, hits {string.Join(' ', hits.Select(hit => $"{hit.At - Time.Now:0.00}/{hit.Tail}/{hit.Hand}"))}");
         }
 
-        hands.Swipe(Screen.Size * new Vector2(0.7f, 0.5f), way);
+        hands.Swipe(Screen.Size * new Vector2(0.7f, 0.5f), move == Move.Jump ? Vector2.UnitY : -Vector2.UnitY);
         game.Step();
     }
 }

@@ -39,16 +39,21 @@ internal static class RingSight
     }
 
     /// <summary>How far round his own slot he has come, in degrees from 0 to 15.</summary>
-    public static float DegreesIntoSlot()
-    {
-        if (Ring is not { } ring)
-        {
-            return 0;
-        }
+    public static float DegreesIntoSlot() => HeroDegrees % 15;
 
-        Vector3 local = ring.SlotManager.Root.InverseTransformPoint(Sight.Hero.Transform.Position);
-        float angle = (float.RadiansToDegrees(MathF.Atan2(local.Z, -local.X)) + 360) % 360;
-        return angle % 15;
+    /// <summary>Where he is round the ring, in degrees from the first slot's start, the way the slots are counted.</summary>
+    public static float HeroDegrees => Ring is null ? 0 : DegreesOf(Sight.Hero.Transform.Position);
+
+    /// <summary>Where the swinging tail or ladle is round the ring, as he sees it swing.</summary>
+    public static float? BoneDegrees(Sweep kind) =>
+        Boss003RunnerPhaseCtrl.Get()?.RigDictionary?.FindRigTransformByName(kind == Sweep.Tail ? "Tail" : "RightHand") is { } bone
+            ? DegreesOf(bone.Position)
+            : null;
+
+    private static float DegreesOf(Vector3 world)
+    {
+        Vector3 local = Ring!.SlotManager.Root.InverseTransformPoint(world);
+        return (float.RadiansToDegrees(MathF.Atan2(local.Z, -local.X)) + 360) % 360;
     }
 
     /// <summary>Degrees of the ring a scaled second, the way the stacks come at him.</summary>
@@ -76,6 +81,12 @@ internal static class RingSight
             };
         }
     }
+
+    /// <summary>Wound up and holding, his wind-up done.</summary>
+    public static bool IsReady => Boss003RunnerPhaseCtrl.Get()?.Animator.CurrentState().Name == "Boss3Ring_Ready";
+
+    /// <summary>Stamping the ring flat for a new layout, in place of an attack.</summary>
+    public static bool IsStamping => Boss003RunnerPhaseCtrl.Get()?.Animator.CurrentState().Name == "Boss3Ring_Reset";
 
     public static int Falls => Ring?.ScaffoldFallingTimes ?? 0;
 

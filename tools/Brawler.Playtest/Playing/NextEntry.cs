@@ -1,29 +1,122 @@
 using Brawler.Game.Bosses;
+using Brawler.Game.Bosses.MiniBoss002;
+using Brawler.Playtest.Players;
 
 namespace Brawler.Playtest.Playing;
 
-/// <summary>Leaves a runner boss's results by a button, and says how the fight that the next entry opens begins.</summary>
+/// <summary>
+/// Leaves a boss's results by a button, and says how the fight that the next entry opens begins. Home and quit are reached
+/// from inside a fight: the results hide the stage's corner buttons and the pause menu never opens over them, so the player
+/// retries, and leaves the fight the retry opens by the corner's home (a touch button) or by the pause menu's quit, and
+/// enters the stage again from the map.
+/// </summary>
 internal static class NextEntry
 {
+    public const string Retry = "retry";
+    public const string Home = "home";
+    public const string Quit = "quit";
+
+    public static readonly string[] Ways = [Retry, Home, Quit];
+
     private const float EntrySeconds = 30;
 
-    /// <summary>Clicks the results' retry, waits for the fight to begin again, and describes its start.</summary>
-    public static string Retry(Playthrough game, bool won)
+    /// <summary>Leaves the results that way; says how the retried fight began and, after home or quit, how the next entry began.</summary>
+    public static string Leave(Playthrough game, string number, string way, bool won)
     {
-        UIFighterResult results = UIFighterResult.Instance;
-        game.WaitUntil(() => (won ? results.btn_SuccessRetry : results.btn_Retry).Owner.IsActive && (won ? results.btn_SuccessRetry : results.btn_Retry).Interactable);
-        game.Click(won ? results.btn_SuccessRetry : results.btn_Retry);
-        game.WaitUntil(() => !UIFighterResult.IsShowing && SceneLoader.ActiveScene == SceneNames.Boss2, EntrySeconds);
-        game.WaitUntil(() => RunnerBossFightStrategy.CurrentPhase is not null, EntrySeconds);
-        return Describe();
+        string scene = SceneLoader.ActiveScene;
+        ClickRetry(game, won);
+        WaitForFight(game, scene);
+        string retried = Describe();
+        if (way == Retry)
+        {
+            return $"retry: {retried}";
+        }
+
+        game.Wait(1);
+        if (way == Home)
+        {
+            ClickHome(game);
+        }
+        else
+        {
+            QuitByPauseMenu(game);
+        }
+
+        var navigator = new Navigator(game);
+        navigator.SkipCutscenesUntil(() => Navigator.IsMapReady);
+        navigator.Enter(number);
+        navigator.SkipCutscenesUntil(() => SceneLoader.ActiveScene == scene);
+        WaitForFight(game, scene);
+        return $"retry: {retried}; {way}, then the map's entry: {Describe()}";
     }
 
-    public static string Describe()
+    /// <summary>The corner's home: a touch button, which no pad reaches.</summary>
+    private static void ClickHome(Playthrough game)
+    {
+        if (game.Input != InputKind.Touch)
+        {
+            throw new InvalidOperationException("--then home takes the stage's home button, which only touch reaches.");
+        }
+
+        Button home = UIOptionsPanel.Instance._homeButton;
+        game.WaitUntil(() => home.IsUsable, EntrySeconds, "the home button");
+        game.Click(home);
+    }
+
+    /// <summary>Opens the pause menu, by the corner's pause button or the pad's Start, and works its quit.</summary>
+    private static void QuitByPauseMenu(Playthrough game)
+    {
+        UIPauseMenu menu = UIPauseMenu.Instance;
+        if (game.Input == InputKind.Touch)
+        {
+            Button pause = UIOptionsPanel.Instance._pauseButton;
+            game.WaitUntil(() => pause.IsUsable, EntrySeconds, "the pause button");
+            game.Click(pause);
+        }
+        else
+        {
+            game.Press(PadButton.Start);
+        }
+
+        game.WaitUntil(() => menu.win_PauseMenu.ActiveSelf, 2, "the pause menu");
+        new Navigator(game).Work(menu.btn_Quit);
+    }
+
+    private static void ClickRetry(Playthrough game, bool won)
+    {
+        UIFighterResult results = UIFighterResult.Instance;
+        Button retry = won ? results.btn_SuccessRetry : results.btn_Retry;
+        game.WaitUntil(() => retry.Owner.IsActive && retry.Interactable, EntrySeconds, "the results' retry");
+        new Navigator(game).Work(retry);
+    }
+
+    /// <summary>Until the scene is back and its fight has begun: boss 2 in a phase, mini-boss 2 in one, boss 3 at a strategy of his.</summary>
+    private static void WaitForFight(Playthrough game, string scene)
+    {
+        game.WaitUntil(() => !UIFighterResult.IsShowing && SceneLoader.ActiveScene == scene, EntrySeconds, $"{scene} to open");
+        game.WaitUntil(() => scene switch
+        {
+            SceneNames.Boss2 => RunnerBossFightStrategy.CurrentPhase is not null,
+            SceneNames.MiniBoss2 => SecondMiniBossFightStrategy.CurrentPhase != eSecondMiniBossPhase.NONE,
+            _ => Strategy is >= 1009 and <= 1011,
+        }, EntrySeconds, $"the fight in {scene} to begin");
+    }
+
+    private static int Strategy => (int)(GameplayStrategy.Get().OrNull()?.GetCurrentStrategy().StrategyEnumId ?? 0);
+
+    public static string Describe() => SceneLoader.ActiveScene switch
+    {
+        SceneNames.Boss2 => DescribeRunnerBoss(),
+        SceneNames.MiniBoss2 => $"strategy {Strategy}, phase {SecondMiniBossFightStrategy.CurrentPhase}",
+        _ => $"strategy {Strategy}, hero {Sight.Hero.RodaHPCtrl.NowHP:0} HP",
+    };
+
+    private static string DescribeRunnerBoss()
     {
         SceneObjectManager scenery = SceneObjectManager.Get();
         SceneObject? first = scenery.CurrentScenes.Count > 0 ? scenery.CurrentScenes[^1] : null;
         float moved = first is null ? float.NaN : first.Transform.Position.Z - PlacedAt(scenery);
-        return $"strategy {(int)GameplayStrategy.Get().GetCurrentStrategy().StrategyEnumId}, phase {RunnerBossFightStrategy.CurrentPhase?.Name}, "
+        return $"strategy {Strategy}, phase {RunnerBossFightStrategy.CurrentPhase?.Name}, "
             + $"bar {(UIBossHP.Instance?.Ratio ?? -1) * UIBossHP.Instance?.MaxHP:0}, first chunk {first?.Name} moved {moved:0}";
     }
 

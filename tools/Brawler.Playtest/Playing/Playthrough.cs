@@ -25,6 +25,7 @@ internal sealed partial class Playthrough : IDisposable
         dataFolder = saveFolder is null ? Directory.CreateTempSubdirectory("vud-playtest-") : new DirectoryInfo(saveFolder);
         Photographer = shotFolder is null ? null : new Photographer();
         Log.Written += Note;
+        ToggleDebugPanelButton.Flipped += NoteFlip;
         SceneLoader.Loaded += NoteDeveloperScene;
         Rng.Seed(seed);
         Preferences.Open(dataFolder.FullName);
@@ -68,6 +69,7 @@ internal sealed partial class Playthrough : IDisposable
         {
             RealMouse?.Send();
             RunFrame();
+            NoteLiveWidgets();
             Stepped?.Invoke();
         }
     }
@@ -112,11 +114,30 @@ internal sealed partial class Playthrough : IDisposable
     {
         Preferences.FlushAndWait();
         Log.Written -= Note;
+        ToggleDebugPanelButton.Flipped -= NoteFlip;
         SceneLoader.Loaded -= NoteDeveloperScene;
         Photographer?.Dispose();
         if (ownsDataFolder)
         {
             dataFolder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>Without the developer's switch no player may meet the debug panel: each flip of it is an error.</summary>
+    private void NoteFlip(bool on)
+    {
+        if (!SceneMenuMgr.SHOW_DEBUG_PANEL)
+        {
+            Note(LogLevel.Error, $"The debug panel was switched {(on ? "on" : "off")} without the developer's switch");
+        }
+    }
+
+    /// <summary>And no widget of it may be live, each frame that one is counts.</summary>
+    private void NoteLiveWidgets()
+    {
+        if (!SceneMenuMgr.SHOW_DEBUG_PANEL && DebugPanelWidget.LiveWidgets > 0)
+        {
+            Note(LogLevel.Error, $"{DebugPanelWidget.LiveWidgets} debug panel widgets are live without the developer's switch");
         }
     }
 

@@ -17,10 +17,14 @@ internal static class StageVerb
         };
         var player = new Option<PlayerKind>("--player") { Description = "Who plays." };
         var runs = new Option<int>("--runs") { Description = "How many runs, each with the next seed.", DefaultValueFactory = _ => 1 };
-        var idleFrom = new Option<string>("--idle-from") { Description = "Play well up to this mark of the fight, then idle: phase2 or phase3.", HelpName = "MARK" };
+        var idleFrom = new Option<string>("--idle-from") { Description = "Play well up to this mark of the fight, then idle: phase2 or phase3 (2-10), ring or beatup (3-10).", HelpName = "MARK" };
         idleFrom.AcceptOnlyFromAmong([.. IdleFrom.Marks.Keys]);
-        var then = new Option<string>("--then") { Description = "Leave the results this way, and report how the next entry begins: retry." };
-        then.AcceptOnlyFromAmong("retry");
+        var then = new Option<string>("--then")
+        {
+            Description = "Leave the results by retry, and report how the fight begins again; home (touch) or quit then leave that fight by the "
+                + "stage's home button or the pause menu's quit, and report how the map's next entry begins.",
+        };
+        then.AcceptOnlyFromAmong(NextEntry.Ways);
         var from = new Option<string?>("--from")
         {
             Description = "Start 3-10 later in its fight: ring enters boss 3's ring as the scene opens, beatup his beat-up.",
@@ -60,9 +64,9 @@ internal static class StageVerb
         Outcome outcome = StageRun.Play(game, order.IdleFrom is { } mark ? new IdleFrom(game, player, mark) : player);
         float seconds = Time.UnscaledNow;
         string where = outcome == Outcome.Lost ? $" ({kind.Describe()})" : "";
-        if (order.Then == "retry" && outcome is Outcome.Won or Outcome.Lost)
+        if (order.Then is { } way && outcome is Outcome.Won or Outcome.Lost)
         {
-            Console.Error.WriteLine($"{order.Number} seed {order.Seed}: after {outcome}, retry: {NextEntry.Retry(game, outcome == Outcome.Won)}");
+            Console.Error.WriteLine($"{order.Number} seed {order.Seed}: after {outcome}, {NextEntry.Leave(game, order.Number, way, outcome == Outcome.Won)}");
         }
 
         album?.Finish();

@@ -20,9 +20,12 @@ public static class RingGraphs
 
     /// <summary>
     /// The coil that brings the tail or the ladle round to 45° ahead of where he faces, then the sweep itself: 90° at 450°/s,
-    /// over the three slots either side of the hero's, whose own is reached 0.6 s or more after the sweep's trigger.
+    /// over the three slots either side of the hero's, whose own is reached 0.6 s or more after the sweep's trigger. The tail's
+    /// tip trails its turn less than the ladle's, which hangs off his shoulder, so its coil is the longer, or it would reach the
+    /// hero's slot 0.53 s after the trigger.
     /// </summary>
-    public const float Coil = 0.5f;
+    public const float TailCoil = 0.58f;
+    public const float HandCoil = 0.54f;
     public const float SweepDegrees = 90;
     public const float SweepSeconds = SweepDegrees / 450;
     public const float AttackSeconds = 1.4f;
@@ -55,17 +58,17 @@ public static class RingGraphs
 
         // The tail coils a little back, then whips a full turn round, 300° of it in the window.
         AnimationClip tailClip = new FigureClip(TailSweepState, AttackSeconds)
-            .Key(0, Heave).Key(Coil, Heave.Twist(30).Face(Mood.Effort)).Key(Coil + SweepSeconds, Smash.Twist(-40).Face(Mood.Shout))
+            .Key(0, Heave).Key(TailCoil, Heave.Twist(30).Face(Mood.Effort)).Key(TailCoil + SweepSeconds, Smash.Twist(-40).Face(Mood.Shout))
             .Key(AttackSeconds, Brawl).For(CageWallGraphs.Darad)
-            .Event(Coil, LowStart).Event(Coil + SweepSeconds, Stop);
-        tail.Sweep(tailClip, TailYaw, t => 8 * MathF.Sin(MathF.PI * Math.Clamp((t - Coil) / SweepSeconds, 0, 1)));
+            .Event(TailCoil, LowStart).Event(TailCoil + SweepSeconds, Stop);
+        tail.Sweep(tailClip, TailYaw, t => 8 * MathF.Sin(MathF.PI * Math.Clamp((t - TailCoil) / SweepSeconds, 0, 1)));
         ladle.Sweep(tailClip, _ => LadleRest);
         GraphState tailSweep = graph.State(TailSweepState, tailClip);
 
         AnimationClip handClip = new FigureClip(HandSweepState, AttackSeconds)
-            .Key(0, Heave).Key(Coil, WindUpHigh.Twist(-50).Face(Mood.Effort)).Key(Coil + SweepSeconds, SwingThrough.Twist(60).Face(Mood.Shout))
+            .Key(0, Heave).Key(HandCoil, WindUpHigh.Twist(-50).Face(Mood.Effort)).Key(HandCoil + SweepSeconds, SwingThrough.Twist(60).Face(Mood.Shout))
             .Key(AttackSeconds, Brawl).For(CageWallGraphs.Darad)
-            .Event(Coil, MidStart).Event(Coil + SweepSeconds, Stop);
+            .Event(HandCoil, MidStart).Event(HandCoil + SweepSeconds, Stop);
         tail.Sweep(handClip, _ => 0);
         ladle.Sweep(handClip, HandYaw);
         GraphState handSweep = graph.State(HandSweepState, handClip);
@@ -103,14 +106,14 @@ public static class RingGraphs
     }
 
     /// <summary>The tail's turn, 0 straight behind him: round to 45° ahead of where he faces, through the sweep, then home.</summary>
-    public static float TailYaw(float t) => t <= Coil ? -135 * Smooth(t / Coil)
-        : t <= Coil + SweepSeconds ? -135 - (SweepDegrees * ((t - Coil) / SweepSeconds))
-        : float.Lerp(-135 - SweepDegrees, -360, Smooth((t - Coil - SweepSeconds) / (AttackSeconds - Coil - SweepSeconds)));
+    public static float TailYaw(float t) => t <= TailCoil ? -135 * Smooth(t / TailCoil)
+        : t <= TailCoil + SweepSeconds ? -135 - (SweepDegrees * ((t - TailCoil) / SweepSeconds))
+        : float.Lerp(-135 - SweepDegrees, -360, Smooth((t - TailCoil - SweepSeconds) / (AttackSeconds - TailCoil - SweepSeconds)));
 
     /// <summary>The ladle's turn, 0 where he faces: from its rest to 45° ahead, through the sweep, then back to rest.</summary>
-    public static float HandYaw(float t) => t <= Coil ? float.Lerp(LadleRest, SweepDegrees / 2, Smooth(t / Coil))
-        : t <= Coil + SweepSeconds ? (SweepDegrees / 2) - (SweepDegrees * ((t - Coil) / SweepSeconds))
-        : float.Lerp(-SweepDegrees / 2, LadleRest, Smooth((t - Coil - SweepSeconds) / (AttackSeconds - Coil - SweepSeconds)));
+    public static float HandYaw(float t) => t <= HandCoil ? float.Lerp(LadleRest, SweepDegrees / 2, Smooth(t / HandCoil))
+        : t <= HandCoil + SweepSeconds ? (SweepDegrees / 2) - (SweepDegrees * ((t - HandCoil) / SweepSeconds))
+        : float.Lerp(-SweepDegrees / 2, LadleRest, Smooth((t - HandCoil - SweepSeconds) / (AttackSeconds - HandCoil - SweepSeconds)));
 
     private static float Smooth(float t) => t * t * (3 - (2 * t));
 

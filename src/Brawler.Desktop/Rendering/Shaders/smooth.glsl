@@ -20,7 +20,9 @@ vec4 inked(vec4 seen)
 #define inked(seen) (seen)
 #endif
 
-// Finds which way an edge runs from four corners, and blurs along it only.
+uniform vec4 smoothing;
+
+// Finds which way an edge runs from four corners, and blurs along it only: as far as smoothing.x, on edges above smoothing.y.
 void main()
 {
     const vec3 brightness = vec3(0.4, 0.5, 0.1);
@@ -29,7 +31,7 @@ void main()
     vec3 c = texture(picture, uv + texel.xy * vec2(-0.5, 0.5)).rgb;
     vec3 d = texture(picture, uv + texel.xy * vec2(0.5, 0.5)).rgb;
     vec2 along = vec2(dot(a + b - c - d, brightness), dot(b + d - a - c, brightness));
-    vec2 reach = along / (length(along) + 0.04) * texel.xy * 0.75;
+    vec2 reach = along / (length(along) + smoothing.y) * texel.xy * smoothing.x;
     pixel = vignetted(inked((texture(picture, uv + reach) + texture(picture, uv - reach)) * 0.5));
 }
 #endif

@@ -31,6 +31,9 @@ public sealed partial class Timer
 
     public static float GetBaseTimeScale() => ms_BaseTimeScale;
 
+    /// <summary>Works the scale out again, for when the debug slider comes or goes.</summary>
+    public static void RefreshTimeScale() => ApplyTimeScale();
+
     /// <summary>Puts every factor but the debug slider's back to 1.</summary>
     public static void ResetAllTimeScale()
     {
@@ -47,7 +50,10 @@ public sealed partial class Timer
         ApplyTimeScale();
     }
 
-    private static void ApplyTimeScale() => Time.Scale = DebugTimeScaleSlider.Get() is { OnToggled: true }
-        ? ms_DebugTimeScale
-        : ms_TimeScale * ms_BaseTimeScale * ms_PlayerTimeScale * ms_EnemyTimeScale * ms_TutorialTimeScale * ms_PauseTimeScale;
+    /// <summary>The scale that the game's own factors make, whatever the debug slider says.</summary>
+    public static float ProductOfFactors =>
+        ms_TimeScale * ms_BaseTimeScale * ms_PlayerTimeScale * ms_EnemyTimeScale * ms_TutorialTimeScale * ms_PauseTimeScale;
+
+    private static void ApplyTimeScale() =>
+        Time.Scale = DebugTimeScaleSlider.Get() is { OnToggled: true } ? ms_DebugTimeScale : ProductOfFactors;
 }

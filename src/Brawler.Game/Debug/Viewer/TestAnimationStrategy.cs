@@ -147,9 +147,7 @@ public sealed class TestAnimationStrategy : BaseStrategy
 
         if (RawInput.Key(Key.Digit4).IsDown)
         {
-            // Up from below as well as down from above; a dead or locked hero keeps his.
-            HPCtrl health = Player.RodaHPCtrl;
-            health.ReduceHP(health.NowHP - TestHeroHP, 0);
+            SetHeroHP(Player.RodaHPCtrl);
         }
 
         if (RawInput.Key(Key.J).IsDown)
@@ -160,6 +158,24 @@ public sealed class TestAnimationStrategy : BaseStrategy
         if (RawInput.Key(Key.K).IsDown)
         {
             Sound.StopLoopSound(ThemeLoop);
+        }
+    }
+
+    /// <summary>
+    /// Brings the hero's hit points to 10, up from below as well as down from above; a dead or locked hero keeps his. Far
+    /// above 10, as the panel's unkillable hero is, the difference rounds to the whole and taking it would leave none, so
+    /// they are set outright.
+    /// </summary>
+    public static void SetHeroHP(HPCtrl health)
+    {
+        float loss = health.NowHP - TestHeroHP;
+        if (health.NowHP - loss == TestHeroHP)
+        {
+            health.ReduceHP(loss, 0);
+        }
+        else if (health.NowHP > 0)
+        {
+            health.SetNowHP(TestHeroHP);
         }
     }
 

@@ -95,6 +95,11 @@ public partial class PrototypePhase4Strategy
 
     private static void PostDecisionLabel(float delay)
     {
+        if (!DebugTimeLinePanel.ENABLE_FEATURE)
+        {
+            return;
+        }
+
         string range = FormattableString.Invariant(
             $"OverallAtkFrequency_Min({Tuning.OverallAtkFrequency_Min}), OverallAtkFrequency_Max({Tuning.OverallAtkFrequency_Max})");
         PostLabel(FormattableString.Invariant($"DoCallNextOuterEnemyAttack by WaitingTime: {delay:0.##}, RangeOf({range})"), delay);

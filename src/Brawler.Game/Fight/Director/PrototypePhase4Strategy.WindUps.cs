@@ -124,8 +124,12 @@ public partial class PrototypePhase4Strategy
             if (sum >= draw && set.EnemiesCount <= waiting)
             {
                 Launch(GetOuterWinupUpEnemies(set.EnemiesCount), set.GapDuration);
-                PostLabel(FormattableString.Invariant(
-                    $"RegularAttack in DoCallNextOuterEnemyAttack, enemiesCount: {set.EnemiesCount}, gap: {set.GapDuration}"));
+                if (DebugTimeLinePanel.ENABLE_FEATURE)
+                {
+                    PostLabel(FormattableString.Invariant(
+                        $"RegularAttack in DoCallNextOuterEnemyAttack, enemiesCount: {set.EnemiesCount}, gap: {set.GapDuration}"));
+                }
+
                 return set;
             }
         }

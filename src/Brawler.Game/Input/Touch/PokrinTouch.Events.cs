@@ -138,6 +138,9 @@ public sealed partial class PokrinTouch
 
     private static bool Moved(Vector2 delta) => delta.LengthSquared() >= StillSquared;
 
+    /// <summary>Reports a tap that no device made: the developer's auto attack.</summary>
+    public static void RaiseFingerTap(PokrinFinger finger) => OnFingerTap?.Invoke(finger);
+
     private static void RaiseIf<T>(bool happened, Action<T>? listeners, T payload)
     {
         if (happened)

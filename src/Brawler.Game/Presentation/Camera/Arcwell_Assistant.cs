@@ -12,6 +12,9 @@ public sealed class Arcwell_Assistant : Component
 
     private static WorldBend? Controller => Instance.OrNull()?.controller;
 
+    /// <summary>The scene's bend, for the developer's sliders; none without one.</summary>
+    public static WorldBend? BendController => Controller;
+
     /// <summary>Whether the scene has a bend, switched on or not.</summary>
     public static bool IsArcwellEnabled() => Controller is not null;
 

@@ -48,9 +48,10 @@ public sealed partial class CameraCtrl
 
     private void UseFarLocator()
     {
-        if (IsRunning)
+        // Without the far rig there is nowhere to go: parenting under nothing would drop the camera at the origin.
+        if (IsRunning && World.Find("Temp_FarTransitionCameraRig") is { } rig)
         {
-            Transform.SetParent(World.Find("Temp_FarTransitionCameraRig")?.Transform, keepWorld: false);
+            Transform.SetParent(rig.Transform, keepWorld: false);
         }
     }
 

@@ -109,8 +109,12 @@ public sealed partial class UIDragExecuBtn
         else if (GetRaycastHitEnemyOnMouse(screenPoint.XY(), out EnemyCtrlPhase4? enemy))
         {
             PlayerCtrlPhase4 hero = PlayerCtrlPhase4.Instance;
-            DebugTimeLinePanel.Get().CreateLabel("Execu in Vud's state: " + hero.GetCurrentStateName(), 0)
-                .SetWidth(50).SetBGColor(new Color(0, 1, 0, 1));
+            if (DebugTimeLinePanel.ENABLE_FEATURE)
+            {
+                DebugTimeLinePanel.Get().CreateLabel("Execu in Vud's state: " + hero.GetCurrentStateName(), 0)
+                    .SetWidth(50).SetBGColor(new Color(0, 1, 0, 1));
+            }
+
             hero.ContinuousExecutionCount = 1;
             hero.Execution(enemy, Owner);
             UIKOResource.Instance.RunOutResourceByExecution(Owner);

@@ -96,6 +96,10 @@ public sealed class UIThrowBtn : Component
         {
             SceneObject meter = UILifeMeter.Instance.Owner;
             meter.SetActive(!meter.ActiveSelf);
+            if (DebugActiveDebugPanel.Instance.IsAlive())
+            {
+                DebugActiveDebugPanel.Instance.SetActivePanel(!DebugActiveDebugPanel.Instance.Owner.ActiveSelf);
+            }
         }
     }
 
