@@ -5,8 +5,8 @@ namespace Brawler.Playtest.Developer;
 /// <summary>
 /// The animation viewer: Q, A and Z wind up the small, medium and large enemy, who comes to A, and W, S and X their special
 /// attacks; 1, 2 and 3 execute them and they stand again; Space sends the one at A back; Tab rotates the three over their
-/// places; 4 sets the hero's hit points to 10; J and K start and stop the theme. Each is judged by the enemies' poses and
-/// places, the hero's hit points and the theme's playback.
+/// places; 4 sets the hero's hit points to 10; J and K start and stop the theme; the arrows move the attack's progress.
+/// Each is judged by the enemies' poses and places, the hero's hit points, the theme's playback and the hero's animator.
 /// </summary>
 internal sealed class ViewerStep : DeveloperStep
 {
@@ -57,6 +57,28 @@ internal sealed class ViewerStep : DeveloperStep
         }
 
         Theme(game);
+        Progress(game);
+    }
+
+    /// <summary>Holding the right arrow for 101 frames brings the progress from 0 to 1; the left arrow takes it back.</summary>
+    private void Progress(Playthrough game)
+    {
+        static float Read() => PlayerCtrlPhase4.Instance.AM.GetFloat(TestAnimationStrategy.AttackProgress);
+        float start = Read();
+        game.Hold(Key.Right);
+        game.Step(49);
+        game.Hold(Key.Right, down: false);
+        float half = Read();
+        game.Hold(Key.Right);
+        game.Step(99);
+        game.Hold(Key.Right, down: false);
+        float full = Read();
+        game.Hold(Key.Left);
+        game.Step(199);
+        game.Hold(Key.Left, down: false);
+        float back = Read();
+        Check("the arrows move the attack's progress", start == 0 && half is > 0.45f and < 0.55f && full == 1 && back == 0,
+            $"on the hero: {start}, {half:0.00} after half a second of the right arrow, {full} after more, {back} after the left");
     }
 
     private void Theme(Playthrough game)

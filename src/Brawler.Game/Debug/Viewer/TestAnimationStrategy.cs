@@ -23,13 +23,20 @@ public sealed class TestAnimationStrategy : BaseStrategy
 
     /// <summary>The theme that J starts and K stops.</summary>
     public const string ThemeLoop = "fight.canal.street_theme";
+
+    /// <summary>The animators' float that the arrows move.</summary>
+    public const string AttackProgress = "AttackProgress";
     private const float NarrowScreenExtraFov = 10;
+
+    /// <summary>How far a frame of an arrow held moves the attack's progress.</summary>
+    private const float ProgressStep = 0.01f;
 
     private EnemyCtrlPhase4? _smallEnemy;
     private EnemyCtrlPhase4? _mediumEnemy;
     private EnemyCtrlPhase4? _bigEnemy;
     private bool _testingBlockingOriginalValue;
     private SonelAudioDescription _usingSonelDesc = null!;
+    private float _testAttackProgress;
 
     public override eStrategy StrategyEnumId => eStrategy.TEST_ANIMATION;
 
@@ -90,74 +97,84 @@ public sealed class TestAnimationStrategy : BaseStrategy
     public override void Update()
     {
         base.Update();
-        if (RawInput.Key(Key.Space).IsDown)
+        if (RawInput.Key(Key.Space).WasPressed)
         {
             Reset();
         }
 
-        if (RawInput.Key(Key.Tab).IsDown)
+        if (RawInput.Key(Key.Tab).WasPressed)
         {
             SwitchEnemyOrder();
         }
 
-        if (RawInput.Key(Key.Q).IsDown)
+        if (RawInput.Key(Key.Q).WasPressed)
         {
             DoRegularAttack(SmallEnemy);
         }
 
-        if (RawInput.Key(Key.W).IsDown)
+        if (RawInput.Key(Key.W).WasPressed)
         {
             DoSpecialAttack(SmallEnemy);
         }
 
-        if (RawInput.Key(Key.A).IsDown)
+        if (RawInput.Key(Key.A).WasPressed)
         {
             DoRegularAttack(MediumEnemy);
         }
 
-        if (RawInput.Key(Key.S).IsDown)
+        if (RawInput.Key(Key.S).WasPressed)
         {
             DoSpecialAttack(MediumEnemy);
         }
 
-        if (RawInput.Key(Key.Z).IsDown)
+        if (RawInput.Key(Key.Z).WasPressed)
         {
             DoRegularAttack(BigEnemy);
         }
 
-        if (RawInput.Key(Key.X).IsDown)
+        if (RawInput.Key(Key.X).WasPressed)
         {
             DoSpecialAttack(BigEnemy);
         }
 
-        if (RawInput.Key(Key.Digit1).IsDown)
+        if (RawInput.Key(Key.Digit1).WasPressed)
         {
             DoExecution(SmallEnemy);
         }
 
-        if (RawInput.Key(Key.Digit2).IsDown)
+        if (RawInput.Key(Key.Digit2).WasPressed)
         {
             DoExecution(MediumEnemy);
         }
 
-        if (RawInput.Key(Key.Digit3).IsDown)
+        if (RawInput.Key(Key.Digit3).WasPressed)
         {
             DoExecution(BigEnemy);
         }
 
-        if (RawInput.Key(Key.Digit4).IsDown)
+        if (RawInput.Key(Key.Digit4).WasPressed)
         {
             SetHeroHP(Player.RodaHPCtrl);
         }
 
-        if (RawInput.Key(Key.J).IsDown)
+        if (RawInput.Key(Key.J).WasPressed)
         {
             Sound.PlayLoopSound(ThemeLoop);
         }
 
-        if (RawInput.Key(Key.K).IsDown)
+        if (RawInput.Key(Key.K).WasPressed)
         {
             Sound.StopLoopSound(ThemeLoop);
+        }
+
+        if (RawInput.Key(Key.Left).IsDown)
+        {
+            MoveAttackProgress(-ProgressStep);
+        }
+
+        if (RawInput.Key(Key.Right).IsDown)
+        {
+            MoveAttackProgress(ProgressStep);
         }
     }
 
@@ -177,6 +194,14 @@ public sealed class TestAnimationStrategy : BaseStrategy
         {
             health.SetNowHP(TestHeroHP);
         }
+    }
+
+    /// <summary>Moves the attack's progress, kept within 0 to 1, on the hero and the small enemy.</summary>
+    private void MoveAttackProgress(float step)
+    {
+        _testAttackProgress = Math.Clamp(_testAttackProgress + step, 0, 1);
+        Player.AM.SetFloat(AttackProgress, _testAttackProgress);
+        SmallEnemy?.AM.SetFloat(AttackProgress, _testAttackProgress);
     }
 
     /// <summary>Sends the enemy at A back to B, and the camera back from him.</summary>
