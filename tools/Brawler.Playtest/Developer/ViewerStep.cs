@@ -5,8 +5,8 @@ namespace Brawler.Playtest.Developer;
 /// <summary>
 /// The animation viewer: Q, A and Z wind up the small, medium and large enemy, who comes to A, and W, S and X their special
 /// attacks; 1, 2 and 3 execute them and they stand again; Space sends the one at A back; Tab rotates the three over their
-/// places; 4 sets the hero's hit points to 10; J and K start and stop the theme; the arrows move the attack's progress.
-/// Each is judged by the enemies' poses and places, the hero's hit points, the theme's playback and the hero's animator.
+/// places; 4 sets the hero's hit points to 10; J and K start and stop the theme; the arrows move the attack's progress;
+/// 0 has the big enemy hop on and on. Each is judged by the enemies' poses and places, the hero's hit points, the theme's playback and the hero's animator.
 /// </summary>
 internal sealed class ViewerStep : DeveloperStep
 {
@@ -58,6 +58,33 @@ internal sealed class ViewerStep : DeveloperStep
 
         Theme(game);
         Progress(game);
+        Hops(game);
+    }
+
+    /// <summary>Last, as the big enemy hops on until the scene ends.</summary>
+    private void Hops(Playthrough game)
+    {
+        EnemyCtrlPhase4? big = Enemy(TestAnimationStrategy.LargeName);
+        game.TryWaitUntil(() => Pose(TestAnimationStrategy.LargeName) == "Waiting", 10);
+        string before = $"{Pose(TestAnimationStrategy.LargeName)} on {Place(TestAnimationStrategy.LargeName)}";
+        game.Press(Key.Digit0);
+        int hops = 0;
+        bool was = false;
+        List<string> poses = [];
+        game.TryWaitUntil(() =>
+        {
+            bool now = big?.IsTransiting == true;
+            hops += now && !was ? 1 : 0;
+            was = now;
+            if (poses.LastOrDefault() != Pose(TestAnimationStrategy.LargeName))
+            {
+                poses.Add(Pose(TestAnimationStrategy.LargeName));
+            }
+
+            return false;
+        }, 8);
+        Check("0 has the big enemy hop on and on", hops >= 2, $"from {before}, {hops} hops in 8 s: {string.Join(" > ", poses.Take(8))}");
+        game.Shot("viewer-hops");
     }
 
     /// <summary>Holding the right arrow for 101 frames brings the progress from 0 to 1; the left arrow takes it back.</summary>

@@ -37,6 +37,9 @@ public sealed class TestAnimationStrategy : BaseStrategy
     private bool _testingBlockingOriginalValue;
     private SonelAudioDescription _usingSonelDesc = null!;
     private float _testAttackProgress;
+    private readonly Action hop;
+
+    public TestAnimationStrategy() => hop = HopToA;
 
     public override eStrategy StrategyEnumId => eStrategy.TEST_ANIMATION;
 
@@ -91,6 +94,7 @@ public sealed class TestAnimationStrategy : BaseStrategy
         }
 
         PrototypePhase4Manager.EnemyCreatedEvent -= EnemyCreatedComplete;
+        this.RemoveDelayCall(hop);
         Switches.TestBlockingState = _testingBlockingOriginalValue;
     }
 
@@ -167,6 +171,11 @@ public sealed class TestAnimationStrategy : BaseStrategy
             Sound.StopLoopSound(ThemeLoop);
         }
 
+        if (RawInput.Key(Key.Digit0).WasPressed)
+        {
+            TestTransition();
+        }
+
         if (RawInput.Key(Key.Left).IsDown)
         {
             MoveAttackProgress(-ProgressStep);
@@ -193,6 +202,22 @@ public sealed class TestAnimationStrategy : BaseStrategy
         else if (health.NowHP > 0)
         {
             health.SetNowHP(TestHeroHP);
+        }
+    }
+
+    /// <summary>Has the big enemy hop to A, and hop again each time he lands, until the scene ends.</summary>
+    public void TestTransition()
+    {
+        Log.Info("DoTestTransition");
+        this.SetDelayCall(0, hop);
+    }
+
+    private void HopToA()
+    {
+        if (BigEnemy is { } big)
+        {
+            SetGoal(big.AM, Place(eLocatorType.POSITION_A));
+            big.DoTransition(TestTransition, 0);
         }
     }
 
