@@ -9,5 +9,6 @@ public static class DeveloperContent
         Prototype.PrototypeScene.Register();
         DiffEnemy.DiffEnemyScene.Register();
         Yard.YardScene.Register();
+        Viewer.ViewerScene.Register();
     }
 }

@@ -14,7 +14,8 @@ public static class EnemyTemplates
     public static void Register() => Assets.Register(WeaponModelDescription.Path, () => new WeaponModelDescription(
         [.. Weapons.NamedBottles.Select(bottle => new WeaponNamePartsPair(bottle.Name, new MeshMaterialPair(bottle.Mesh, Paints.Plain)))]));
 
-    public static Template Of(eEnemyType size) => new($"Enemy_{size}", root => Build(root, size));
+    /// <param name="name">What each copy is called; by default its size's name.</param>
+    public static Template Of(eEnemyType size, string? name = null) => new(name ?? $"Enemy_{size}", root => Build(root, size));
 
     private static void Build(SceneObject root, eEnemyType size)
     {

@@ -24,15 +24,21 @@ public static class FightScene
         SceneLoader.Register(Name, Build, FightPreparation.Begin);
     }
 
-    private static void Build() => Build(eStrategy.PROTOTYPE_PHASE_4, null);
+    private static void Build() => Build(eStrategy.PROTOTYPE_PHASE_4, MenuScenes.AddServices);
 
-    /// <summary>The street fight with another kind of play, and what that play adds to the HUD before it starts.</summary>
-    internal static void Build(eStrategy strategy, Action<QuillmooreUIManager>? extras)
+    /// <summary>The fight's scene, for a scene that runs another strategy in it.</summary>
+    /// <param name="services">What the scene is built on, first.</param>
+    /// <param name="extras">Adds to the fight manager before anything else is built, given the places it stands on.</param>
+    /// <param name="hud">Adds to the fight's HUD before the pages over it are built.</param>
+    public static void Build(
+        eStrategy strategy, Action services, Action<PrototypePhase4Manager, LocatorManager>? extras = null,
+        Action<QuillmooreUIManager>? hud = null)
     {
-        MenuScenes.AddServices();
+        services();
         FightTuning.Build();
         LocatorManager layout = FightLayout.Build();
-        BuildManager(layout);
+        PrototypePhase4Manager manager = BuildManager(layout);
+        extras?.Invoke(manager, layout);
         CameraRig.Build(HeroTemplate.Build(layout.RequireLocator(eLocatorType.PLAYER_LOCATOR)));
         StageScenery.Build();
         FightShow.Build();
@@ -43,7 +49,7 @@ public static class FightScene
 
         QuillmooreUIManager ui = UiRoot.Build();
         FightHud.Build(ui);
-        extras?.Invoke(ui);
+        hud?.Invoke(ui);
         StagePages.Build();
         DebugPanel.Build();
         UiRoot.AddLayout();
@@ -54,12 +60,12 @@ public static class FightScene
         new SceneObject("Strategy").Add(new GameplayStrategy { _currentStrategyId = strategy });
     }
 
-    private static void BuildManager(LocatorManager layout)
+    private static PrototypePhase4Manager BuildManager(LocatorManager layout)
     {
         var host = new SceneObject("FightManager");
         host.Add<DummyStateMachine>();
         host.Add(new NewTutorialMgr { CurrentState = eTutorialState.NONE });
-        host.Add(new PrototypePhase4Manager
+        return host.Add(new PrototypePhase4Manager
         {
             AttackPositionA = layout.RequireLocator(eLocatorType.POSITION_A),
             UIHPBarTemplate_NEW = EnemyBar.Template,

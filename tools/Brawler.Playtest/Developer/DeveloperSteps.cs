@@ -16,5 +16,7 @@ internal static class DeveloperSteps
         new GizmosStep(),
         new PropsStep(),
         new EffectsStep(),
+        new ViewerStep(),
+        new NewGameStep(),
     ];
 }

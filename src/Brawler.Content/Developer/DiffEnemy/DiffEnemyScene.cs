@@ -42,7 +42,7 @@ public static class DiffEnemyScene
     private static void Build()
     {
         ChooseStage();
-        FightScene.Build(eStrategy.LEGACY_PROJECTILE_PHASE_4, BuildHud);
+        FightScene.Build(eStrategy.LEGACY_PROJECTILE_PHASE_4, DeveloperScenes.BuildServices, hud: BuildHud);
     }
 
     /// <summary>
@@ -67,9 +67,6 @@ public static class DiffEnemyScene
     {
         SceneObject hud = ui._mainCanvas.Owner;
 
-        // The street's build has the menus' services already; the rest of what developer scenes share.
-        QuillmooreUtility.IsEnable();
-        new SceneObject("BackToHub").Add<BackToHub>();
         new SceneObject("TutorialStateMachine").Add(new TutorialStateMachine { _initialState = "NoneToturial" });
         AddResourceBar(hud);
         AddUnlinkedBars(hud);

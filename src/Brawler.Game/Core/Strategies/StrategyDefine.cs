@@ -20,5 +20,6 @@ public static class StrategyDefine
         new Bosses.Arena.MiniBoss003.ThirdMiniBossFightStrategy(),
         new Bosses.BeatUp.ThirdBossFight_BeatUpStageStrategy(),
         new Legacy.LegacyProjectilePhase4Strategy(),
+        new Debug.TestAnimationStrategy(),
     ];
 }
