@@ -132,4 +132,27 @@ public class RenderingTests
         picture.LeaveDevice();
         Assert.Equal(painted, picture.Pixels!.Bytes);
     }
+    [Fact]
+    public void AStageLetsGoOfWhatTheStageBeforeItBuiltAndKeepsTheMapsAndWhatEveryScenesUses() => Fresh.Run(() =>
+    {
+        Mesh Surface(string name) => new(name, () => new MeshData());
+        Texture Picture(string name) => Texture.Paint(name, 4, 4, canvas => canvas.Clear(SkiaSharp.SKColors.Red));
+        (Mesh hero, Mesh town, Mesh canal, Mesh roof) = (Surface("hero"), Surface("town"), Surface("canal"), Surface("roof"));
+        (Texture townSky, Texture canalSky) = (Picture("town sky"), Picture("canal sky"));
+        Dictionary<string, (Mesh Mesh, Texture? Sky)> shows = new() { ["Map"] = (town, townSky), ["Canal"] = (canal, canalSky), ["Roofs"] = (roof, null) };
+        foreach (string scene in (string[])["Map", "Canal", "Map", "Roofs", "Map"])
+        {
+            SceneLoader.Register(scene, static () => { });
+            SceneLoader.Load(scene);
+            Frames.Run();
+
+            // As drawing the scene would.
+            _ = (hero.At(MeshDetail.Fine), shows[scene].Mesh.At(MeshDetail.Fine), shows[scene].Sky?.Pixels);
+        }
+
+        Assert.Equal(
+            (true, true, false, true, true, false),
+            (hero.IsReadyAt(MeshDetail.Fine), town.IsReadyAt(MeshDetail.Fine), canal.IsReadyAt(MeshDetail.Fine),
+                roof.IsReadyAt(MeshDetail.Fine), townSky.Prepare(), canalSky.Prepare()));
+    });
 }
