@@ -8,7 +8,14 @@ namespace Brawler.Engine.Rendering;
 /// </summary>
 public sealed class Texture
 {
-    /// <summary>Pictures whose pixels are painted, to be let go of when the scenes that used them are gone.</summary>
+    /// <summary>
+    /// The fewest pixels of a picture that lets go of them with its scenes: a megabyte's worth, as skies and floors are,
+    /// which a scene asks for ahead while it stays dark. Smaller ones, such as a spark's or a card's, may be first shown in
+    /// the middle of a fight, where painting them again would cost a frame.
+    /// </summary>
+    private const int LargePicture = 1 << 18;
+
+    /// <summary>Large pictures whose pixels are painted, to be let go of when the scenes that used them are gone.</summary>
     private static readonly List<WeakReference<Texture>> Painted = [];
 
     private readonly Action<SKCanvas>? paint;
@@ -127,8 +134,8 @@ public sealed class Texture
     public void LeaveDevice() => isOnlyOnDevice = false;
 
     /// <summary>
-    /// Lets go of the pixels of every picture that <see cref="SceneUse"/> finds stale, such as another stage's sky, unless it
-    /// has been painted over; the same art is painted again if it is asked for again.
+    /// Lets go of the pixels of every large picture that <see cref="SceneUse"/> finds stale, such as another district's sky,
+    /// unless it has been painted over; the same art is painted again if it is asked for again.
     /// </summary>
     internal static void ForgetUnused()
     {
@@ -164,7 +171,7 @@ public sealed class Texture
         paint!(canvas);
         lock (Painted)
         {
-            if (!isListed)
+            if (!isListed && Width * Height >= LargePicture)
             {
                 isListed = true;
                 Painted.Add(new WeakReference<Texture>(this));
