@@ -8,8 +8,8 @@ namespace Brawler.Desktop.Hosting;
 /// <summary>The game in a window: events in, one step, a picture and sound out.</summary>
 public sealed class GameHost : IDisposable
 {
-    private readonly GlWindow window = new();
-    private readonly FrameRenderer renderer = new(isPatient: false);
+    private readonly GlWindow window;
+    private readonly FrameRenderer renderer;
     private readonly EventPump events;
     private string? picturePath;
     private bool isShown;
@@ -17,6 +17,9 @@ public sealed class GameHost : IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameHost()
     {
+        NativeHeap.KeepLean();
+        window = new GlWindow();
+        renderer = new FrameRenderer(isPatient: false);
         Application.IsHeadless = false;
         Application.MemoryMegabytes = SDL_GetSystemRAM();
         Application.UrlRequested += static url => SDL_OpenURL(url.AbsoluteUri);

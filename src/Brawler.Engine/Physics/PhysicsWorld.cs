@@ -31,6 +31,15 @@ public static class PhysicsWorld
     public static RayHit[] RaycastAll(Ray ray, float maxDistance = Endless, int mask = AnyLayer, SceneObject? except = null) =>
         SphereCastAll(ray, 0, maxDistance, mask, except);
 
+    /// <summary>Everything along a ray, into a list of the caller's that is cleared first, so that a question asked every frame makes no garbage.</summary>
+    public static void RaycastAll(
+        Ray ray, List<RayHit> hits, float maxDistance = Endless, int mask = AnyLayer, SceneObject? except = null)
+    {
+        Sweep(Solid.Capsule(ray.Origin, ray.Origin, 0), ray.Direction, maxDistance, mask, except);
+        hits.Clear();
+        hits.AddRange(Found);
+    }
+
     /// <summary>Everything that a ball meets along a ray.</summary>
     public static RayHit[] SphereCastAll(
         Ray ray, float radius, float maxDistance = Endless, int mask = AnyLayer, SceneObject? except = null) =>
@@ -67,6 +76,24 @@ public static class PhysicsWorld
         var box = new Solid(center, rotation ?? Quaternion.Identity, Vector3.Abs(halfSize), 0);
         List<Collider> candidates = Candidates(box.Box);
         return [.. candidates.Where(collider => Counts(collider, mask, except) && box.Overlaps(SolidOf(collider)))];
+    }
+
+    /// <summary>
+    /// Every collider on the chosen layers that a box overlaps, in the order the colliders came to life, into a list of the
+    /// caller's that is cleared first.
+    /// </summary>
+    public static void OverlapBox(
+        Vector3 center, Vector3 halfSize, Quaternion rotation, List<Collider> found, int mask = AnyLayer, SceneObject? except = null)
+    {
+        var box = new Solid(center, rotation, Vector3.Abs(halfSize), 0);
+        found.Clear();
+        foreach (Collider collider in Candidates(box.Box))
+        {
+            if (Counts(collider, mask, except) && box.Overlaps(SolidOf(collider)))
+            {
+                found.Add(collider);
+            }
+        }
     }
 
     private static void Sweep(in Solid probe, Vector3 direction, float maxDistance, int mask, SceneObject? except)

@@ -115,6 +115,9 @@ public static class SceneLoader
         // another leaves nothing behind to sweep.
         if (!load.Additive)
         {
+            SceneUse.Begin(load.Name);
+            Mesh.ForgetUnused();
+            Texture.ForgetUnused();
             GC.Collect();
         }
 

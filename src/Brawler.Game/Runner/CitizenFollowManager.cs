@@ -18,6 +18,9 @@ public sealed class CitizenFollowManager : Component
     internal eCitizenType[] _debugOwnedCitizen = [];
 
     private readonly List<CitizenCtrl> _citizens = [];
+
+    /// <summary>A record as a citizen replays it, drawn back by its place in the queue; it shares the record's actions.</summary>
+    private readonly CustomFrameRecordStructure _pulledBack = new();
     private List<eCitizenType> _ownedCitizen = [];
     private List<ePlayerRecordAnimationType>? _frameAnimationTypes;
     private List<CustomFrameRecordStructure> _recordData = [];
@@ -96,16 +99,23 @@ public sealed class CitizenFollowManager : Component
             return;
         }
 
-        _recordData.Add(new CustomFrameRecordStructure
+        // The oldest record, once it falls out of the queue's reach, is written over as the newest: this runs every frame.
+        CustomFrameRecordStructure newest;
+        if (_recordData.Count > _runningCitizenAmount * _skipFrames)
         {
-            Position = _recordedTarget.Transform.Position,
-            RecordAnimationTypes = [.. _frameAnimationTypes],
-            VerticalSpeed = _recordedTarget.GetFloat(HashIDs.VerticalSpeed),
-        });
-        if (_recordData.Count > _runningCitizenAmount * _skipFrames + 1)
-        {
+            newest = _recordData[0];
             _recordData.RemoveAt(0);
+            newest.RecordAnimationTypes.Clear();
         }
+        else
+        {
+            newest = new CustomFrameRecordStructure();
+        }
+
+        newest.Position = _recordedTarget.Transform.Position;
+        newest.RecordAnimationTypes.AddRange(_frameAnimationTypes);
+        newest.VerticalSpeed = _recordedTarget.GetFloat(HashIDs.VerticalSpeed);
+        _recordData.Add(newest);
 
         BringInCitizens();
         float speed = _playerRunnerCtrl?.GetCalcHSpeed() ?? 0;
@@ -115,9 +125,11 @@ public sealed class CitizenFollowManager : Component
             int index = _recordData.Count - back - 1;
             if (index >= 0 && index < _recordData.Count)
             {
-                CustomFrameRecordStructure record = _recordData[index].Clone();
-                record.Position -= PlayerCtrlRunnerExt.H_DIR * back * speed * PullBack;
-                _citizens[place].UpdateByRecordedData(record);
+                CustomFrameRecordStructure record = _recordData[index];
+                _pulledBack.Position = record.Position - PlayerCtrlRunnerExt.H_DIR * back * speed * PullBack;
+                _pulledBack.VerticalSpeed = record.VerticalSpeed;
+                _pulledBack.RecordAnimationTypes = record.RecordAnimationTypes;
+                _citizens[place].UpdateByRecordedData(_pulledBack);
             }
         }
 
@@ -153,7 +165,4 @@ public sealed class CustomFrameRecordStructure
     public float VerticalSpeed;
     public Vector3 Position;
     public List<ePlayerRecordAnimationType> RecordAnimationTypes = [];
-
-    /// <summary>A copy that shares the action list.</summary>
-    public CustomFrameRecordStructure Clone() => new() { Position = Position, VerticalSpeed = VerticalSpeed, RecordAnimationTypes = RecordAnimationTypes };
 }

@@ -11,6 +11,9 @@ public sealed class PlayerRunnerBelowRaycast : Component
     public float TOLERANCE_FOR_BRIDGE = 5;
     public float LOWEST_HEIGHT = -0.8f;
 
+    /// <summary>The probe's hits, kept between probes: it runs every frame.</summary>
+    private static readonly List<RayHit> Hits = [];
+
     private bool _hitted;
     private Vector3 _hitPoint;
     private Vector3 _hitPointNormal;
@@ -35,14 +38,14 @@ public sealed class PlayerRunnerBelowRaycast : Component
         Vector3 middle = position + up * _bodyCollider.Height / 2;
         Vector3 start = position + OFFSET_HIGH;
         float length = Vector3.Distance(start, position + OFFSET_LOW);
-        RayHit[] hits = PhysicsWorld.RaycastAll(new Ray(start, -up), length, 1 << layer);
-        if (hits.Length == 0)
+        PhysicsWorld.RaycastAll(new Ray(start, -up), Hits, length, 1 << layer);
+        if (Hits.Count == 0)
         {
             _hitted = false;
             return false;
         }
 
-        RayHit chosen = Choose(hits, middle, TOLERANCE_FOR_BRIDGE);
+        RayHit chosen = Choose(Hits, middle, TOLERANCE_FOR_BRIDGE);
         _hitPoint = chosen.Point with { Y = MathF.Max(chosen.Point.Y, LOWEST_HEIGHT) };
         _hitPointNormal = chosen.Normal;
         _hitCollider = chosen.Collider;
@@ -69,8 +72,9 @@ public sealed class PlayerRunnerBelowRaycast : Component
 
         if (!isBridge)
         {
-            foreach (RayHit hit in hits)
+            for (int i = 0; i < hits.Count; i++)
             {
+                RayHit hit = hits[i];
                 if (IsBridge(hit.Collider) == true && MathF.Abs(Vector3.Distance(middle, hit.Point) - nearestDistance) < tolerance)
                 {
                     return hit;

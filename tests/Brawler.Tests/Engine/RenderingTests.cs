@@ -132,4 +132,28 @@ public class RenderingTests
         picture.LeaveDevice();
         Assert.Equal(painted, picture.Pixels!.Bytes);
     }
+    [Fact]
+    public void AStageLetsGoOfWhatTheStageBeforeItBuiltAndKeepsTheMapsAndWhatEveryScenesUses() => Fresh.Run(() =>
+    {
+        Mesh Surface(string name) => new(name, () => new MeshData());
+        Texture Picture(string name, int size = 512) => Texture.Paint(name, size, size, canvas => canvas.Clear(SkiaSharp.SKColors.Red));
+        (Mesh hero, Mesh town, Mesh canal, Mesh roof) = (Surface("hero"), Surface("town"), Surface("canal"), Surface("roof"));
+        (Texture townSky, Texture canalSky, Texture badge) = (Picture("town sky"), Picture("canal sky"), Picture("badge", 16));
+        Dictionary<string, (Mesh Mesh, Texture? Sky)> shows = new() { ["Map"] = (town, townSky), ["Canal"] = (canal, canalSky), ["Roofs"] = (roof, null) };
+        foreach (string scene in (string[])["Map", "Canal", "Map", "Roofs", "Map"])
+        {
+            SceneLoader.Register(scene, static () => { });
+            SceneLoader.Load(scene);
+            Frames.Run();
+
+            // As drawing the scene would.
+            _ = (hero.At(MeshDetail.Fine), shows[scene].Mesh.At(MeshDetail.Fine), shows[scene].Sky?.Pixels, scene == "Canal" ? badge.Pixels : null);
+        }
+
+        // A small picture keeps its pixels: it may be first shown in the middle of a fight.
+        Assert.Equal(
+            (true, true, false, true, true, false, true),
+            (hero.IsReadyAt(MeshDetail.Fine), town.IsReadyAt(MeshDetail.Fine), canal.IsReadyAt(MeshDetail.Fine),
+                roof.IsReadyAt(MeshDetail.Fine), townSky.Prepare(), canalSky.Prepare(), badge.Prepare()));
+    });
 }

@@ -43,12 +43,17 @@ internal static class WanderVerb
 
         game.Boot();
         var player = new ChaosPlayer(game);
+        PadMapChoice? choice = game.Input == InputKind.Pad ? new PadMapChoice(game) : null;
         HashSet<string> seen = [];
         var (screen, since) = ("", 0f);
         while (seconds > 0)
         {
             float before = Time.UnscaledNow;
-            player.Act();
+            if (choice?.Act() != true)
+            {
+                player.Act();
+            }
+
             seconds -= StageKinds.For(SceneLoader.ActiveScene) is null ? Time.UnscaledNow - before : 0;
             if (CurrentScreen() is var now && now != screen)
             {
@@ -63,6 +68,71 @@ internal static class WanderVerb
 
         Console.Error.WriteLine($"Screens seen:\n  {string.Join("\n  ", seen.Order())}");
         return (seen.Count, null);
+    }
+
+    /// <summary>
+    /// Now and then, on the idle map, picks one of its open places and steers there by the pad's cross. Random pad input
+    /// alone stays near the stage that the selection starts on: it enters some stage long before it has walked the road
+    /// to one with a bonus run and pushed up to that run, which a pointer clicks straight away.
+    /// </summary>
+    private sealed class PadMapChoice(Playthrough game)
+    {
+        private const float ChoiceChance = 0.2f;
+        private const int MostSteps = 40;
+
+        private readonly Rng dice = new(game.Seed * 104729L);
+        private Button? target;
+        private int steps;
+
+        /// <summary>Sends one step towards the chosen place, and says whether it did.</summary>
+        public bool Act()
+        {
+            if (!Navigator.IsMapReady || World.FindAny<FocusScope>() is not null || UiInput.Selected is not Button selected)
+            {
+                target = null;
+                return false;
+            }
+
+            if (target is null)
+            {
+                if (dice.Value >= ChoiceChance)
+                {
+                    return false;
+                }
+
+                // A bonus run half the time, as there are few of them beside the stages.
+                bool isBonus = dice.Value < 0.5f;
+                List<Button> open = [.. WorldMapCtrl.Instance.LstUIStageObj
+                    .Select(stage => isBonus ? stage.btn_BonusStage : stage.btn_Stage)
+                    .OfType<Button>().Where(button => button.IsUsable)];
+                (target, steps) = (open.Count == 0 ? null : open[dice.Range(0, open.Count)], 0);
+                return target is not null && Act();
+            }
+
+            if (++steps > MostSteps)
+            {
+                target = null;
+                return false;
+            }
+
+            List<UIStageObj> road = WorldMapCtrl.Instance.LstUIStageObj;
+            int goal = road.FindIndex(stage => stage.btn_Stage == target || stage.btn_BonusStage == target);
+            int here = road.FindIndex(stage => stage.btn_Stage == selected || stage.btn_BonusStage == selected);
+            if (here < 0)
+            {
+                target = null;
+                return false;
+            }
+
+            game.Press(
+                selected == target ? PadButton.South
+                : selected == road[here].btn_BonusStage ? PadButton.Down
+                : here != goal ? (here > goal ? PadButton.Left : PadButton.Right)
+                : PadButton.Up);
+            target = selected == target ? null : target;
+            game.Step(2);
+            return true;
+        }
     }
 
     /// <summary>The scene and its open windows.</summary>

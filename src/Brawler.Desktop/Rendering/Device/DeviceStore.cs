@@ -25,6 +25,7 @@ internal sealed class DeviceStore
     /// <param name="isScenery">Whether it is a mesh's or a sky's, which need not keep its pixels once on the device.</param>
     public void Bind(Texture texture, TextureSlot slot = TextureSlot.Picture, bool isScenery = false)
     {
+        texture.NoteDrawn();
         if (!texture.IsPainted)
         {
             (HasFilmOf(texture) ? films[texture].Colour! : paintings[Blank]).Bind(slot);

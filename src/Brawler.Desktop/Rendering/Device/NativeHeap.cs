@@ -10,7 +10,40 @@ namespace Brawler.Desktop.Rendering;
 /// </summary>
 internal static partial class NativeHeap
 {
+    /// <summary>The size from which a block is mapped on its own, and so handed back the moment it is freed: 128 kB.</summary>
+    private const int OwnMappingFrom = 128 << 10;
+
+    /// <summary>The C library's arenas for the threads, at most: the painters and the driver's threads share these.</summary>
+    private const int MostArenas = 4;
+
+    private const int MmapThreshold = -3;
+    private const int ArenaMax = -8;
+
     private static int isTrimming;
+
+    /// <summary>
+    /// Keeps what is freed from staying in the process. Left to itself, the C library raises the size from which it maps a
+    /// block on its own each time such a block is freed, up to 32 MB, so that after the first pictures and the driver's
+    /// copies of them are freed, the next ones come from the arenas and stay there; and every painting thread keeps an
+    /// arena of its own. Call it before the window and its driver allocate.
+    /// </summary>
+    public static void KeepLean()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        try
+        {
+            _ = Configure(MmapThreshold, OwnMappingFrom);
+            _ = Configure(ArenaMax, MostArenas);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A C library other than GNU's has no such call, and keeps its own ways.
+        }
+    }
 
     /// <summary>Trims on a thread of its own, as it walks the whole heap; one trim at a time.</summary>
     public static void TrimSoon()
@@ -38,6 +71,9 @@ internal static partial class NativeHeap
             },
             null);
     }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int Configure(int parameter, int value);
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int Trim(nuint pad);

@@ -1,26 +1,35 @@
 namespace Brawler.Engine.Rendering;
 
 /// <summary>
-/// A recipe for triangles, followed at most once for each level of detail and never in a run that draws nothing. Keep a mesh
-/// in a static field or in <see cref="Assets"/> and share it. Recipes run on other threads: they must not touch the scene.
+/// A recipe for triangles, followed once for each level of detail while the scenes that use it last, and never in a run that
+/// draws nothing. Keep a mesh in a static field or in <see cref="Assets"/> and share it. Recipes run on other threads: they
+/// must not touch the scene.
 /// </summary>
 public sealed class Mesh
 {
-    private readonly Prepared<MeshSet>[] levels;
+    /// <summary>Meshes with a level built, to be let go of when the scenes that used them are gone.</summary>
+    private static readonly List<WeakReference<Mesh>> Built = [];
+
+    private readonly Func<MeshDetail, MeshSet>? byDetail;
+    private readonly Func<MeshSet>? same;
+    private Prepared<MeshSet>[] levels;
+    private bool isListed;
+
+    /// <summary>The last scene, as <see cref="SceneUse"/> counts them, that asked for the triangles.</summary>
+    private int lastUsed;
 
     /// <summary>A mesh with levels of detail.</summary>
     public Mesh(string name, Func<MeshDetail, MeshSet> build)
     {
-        Name = name;
-        levels = [.. Enum.GetValues<MeshDetail>().Select(detail => new Prepared<MeshSet>(() => build(detail)))];
+        (Name, byDetail) = (name, build);
+        levels = NewLevels();
     }
 
     /// <summary>A mesh that is the same at every level of detail.</summary>
     public Mesh(string name, Func<MeshSet> build)
     {
-        Name = name;
-        var only = new Prepared<MeshSet>(build);
-        levels = [only, only, only];
+        (Name, same) = (name, build);
+        levels = NewLevels();
     }
 
     /// <summary>A bare surface that is the same at every level of detail.</summary>
@@ -53,15 +62,33 @@ public sealed class Mesh
     /// <summary>Says that the owner has rewritten the data which the recipe returned, as a ribbon does every frame.</summary>
     public void MarkChanged() => Version++;
 
+    /// <summary>
+    /// Lets go of the triangles of every mesh that <see cref="SceneUse"/> finds stale, so that a run of many stages holds no
+    /// more than the map's and one stage's; a mesh that is used again is built again. A mesh whose owner rewrites it keeps
+    /// its data, which is the owner's.
+    /// </summary>
+    internal static void ForgetUnused()
+    {
+        lock (Built)
+        {
+            Built.RemoveAll(static reference => !reference.TryGetTarget(out Mesh? mesh) || mesh.ForgetIf(SceneUse.IsStale(mesh.lastUsed)));
+        }
+    }
+
     /// <summary>Starts building, on other threads, the levels that the current quality draws.</summary>
     public void Prepare()
     {
+        lastUsed = SceneUse.Scene;
         levels[(int)Quality.NearDetail].Request();
         levels[(int)(IsAlwaysNear ? Quality.NearDetail : Quality.FarDetail)].Request();
     }
 
     /// <summary>The triangles, built now if they are not ready.</summary>
-    public MeshSet At(MeshDetail detail) => levels[(int)detail].Value;
+    public MeshSet At(MeshDetail detail)
+    {
+        lastUsed = SceneUse.Scene;
+        return levels[(int)detail].Value;
+    }
 
     /// <summary>Whether a level has been built, so that drawing it shows what was asked for.</summary>
     public bool IsReadyAt(MeshDetail detail) => levels[(int)detail].IsReady;
@@ -69,6 +96,7 @@ public sealed class Mesh
     /// <summary>The level asked for if it is ready, else any that is, so that drawing need not wait; else none.</summary>
     public MeshSet? ReadyAt(MeshDetail detail)
     {
+        lastUsed = SceneUse.Scene;
         if (levels[(int)detail].IsReady)
         {
             return At(detail);
@@ -80,6 +108,44 @@ public sealed class Mesh
 
     /// <inheritdoc/>
     public override string ToString() => Name;
+
+    private Prepared<MeshSet>[] NewLevels()
+    {
+        if (same is { } build)
+        {
+            var only = new Prepared<MeshSet>(() => Listed(build()));
+            return [only, only, only];
+        }
+
+        return [.. Enum.GetValues<MeshDetail>().Select(detail => new Prepared<MeshSet>(() => Listed(byDetail!(detail))))];
+    }
+
+    /// <summary>Notes that a level has been built, on whichever thread built it.</summary>
+    private MeshSet Listed(MeshSet built)
+    {
+        lock (Built)
+        {
+            if (!isListed)
+            {
+                isListed = true;
+                Built.Add(new WeakReference<Mesh>(this));
+            }
+        }
+
+        return built;
+    }
+
+    /// <summary>Starts again from the recipe if unused and not its owner's; says whether it did, which unlists it.</summary>
+    private bool ForgetIf(bool isUnused)
+    {
+        if (!isUnused || Version > 0)
+        {
+            return false;
+        }
+
+        (levels, isListed) = (NewLevels(), false);
+        return true;
+    }
 
     private static MeshData BuildQuad()
     {

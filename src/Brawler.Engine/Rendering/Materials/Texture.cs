@@ -8,10 +8,24 @@ namespace Brawler.Engine.Rendering;
 /// </summary>
 public sealed class Texture
 {
+    /// <summary>
+    /// The fewest pixels of a picture that lets go of them with its scenes: a megabyte's worth, as skies and floors are,
+    /// which a scene asks for ahead while it stays dark. Smaller ones, such as a spark's or a card's, may be first shown in
+    /// the middle of a fight, where painting them again would cost a frame.
+    /// </summary>
+    private const int LargePicture = 1 << 18;
+
+    /// <summary>Large pictures whose pixels are painted, to be let go of when the scenes that used them are gone.</summary>
+    private static readonly List<WeakReference<Texture>> Painted = [];
+
     private readonly Action<SKCanvas>? paint;
     private Prepared<SKBitmap>? pixels;
     private bool isPaintedOver;
     private bool isOnlyOnDevice;
+    private bool isListed;
+
+    /// <summary>The last scene, as <see cref="SceneUse"/> counts them, that asked for the picture or drew it.</summary>
+    private int lastUsed;
 
     private Texture(string name, int width, int height, Action<SKCanvas>? paint)
     {
@@ -46,7 +60,14 @@ public sealed class Texture
     public bool HasMipmaps { get; set; }
 
     /// <summary>Premultiplied RGBA, painted now if need be; none for photographs and films.</summary>
-    public SKBitmap? Pixels => pixels?.Value;
+    public SKBitmap? Pixels
+    {
+        get
+        {
+            lastUsed = SceneUse.Scene;
+            return pixels?.Value;
+        }
+    }
 
     /// <summary>Whether it is vector art, and so has <see cref="Pixels"/>, rather than a photograph or a film.</summary>
     public bool IsPainted => paint is not null;
@@ -73,6 +94,7 @@ public sealed class Texture
     /// <summary>Starts painting on another thread, and says whether the picture is ready already.</summary>
     public bool Prepare()
     {
+        lastUsed = SceneUse.Scene;
         if (isOnlyOnDevice)
         {
             return true;
@@ -81,6 +103,9 @@ public sealed class Texture
         pixels?.Request();
         return pixels?.IsReady ?? true;
     }
+
+    /// <summary>Says that the picture is drawn, so that its pixels stay while its scene lasts.</summary>
+    public void NoteDrawn() => lastUsed = SceneUse.Scene;
 
     /// <summary>Says that a part of <see cref="Pixels"/> has been painted over, as when an atlas gains a glyph.</summary>
     public void MarkChanged(SKRectI area)
@@ -108,12 +133,51 @@ public sealed class Texture
     /// <summary>Says that the device's copy is gone: the same art is painted again when it is next prepared or drawn.</summary>
     public void LeaveDevice() => isOnlyOnDevice = false;
 
+    /// <summary>
+    /// Lets go of the pixels of every large picture that <see cref="SceneUse"/> finds stale, such as another district's sky,
+    /// unless it has been painted over; the same art is painted again if it is asked for again.
+    /// </summary>
+    internal static void ForgetUnused()
+    {
+        lock (Painted)
+        {
+            Painted.RemoveAll(static reference => !reference.TryGetTarget(out Texture? texture) || texture.Forget());
+        }
+    }
+
+    /// <summary>Says whether the picture is no longer listed, having let go of its pixels or being an atlas.</summary>
+    private bool Forget()
+    {
+        if (isPaintedOver)
+        {
+            return true;
+        }
+
+        if (!SceneUse.IsStale(lastUsed) || pixels is not { IsReady: true } painted)
+        {
+            return false;
+        }
+
+        (pixels, isListed) = (new Prepared<SKBitmap>(Render), false);
+        painted.Value.Dispose();
+        return true;
+    }
+
     private SKBitmap Render()
     {
         var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         paint!(canvas);
+        lock (Painted)
+        {
+            if (!isListed && Width * Height >= LargePicture)
+            {
+                isListed = true;
+                Painted.Add(new WeakReference<Texture>(this));
+            }
+        }
+
         return bitmap;
     }
 }

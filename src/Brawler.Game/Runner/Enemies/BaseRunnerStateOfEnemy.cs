@@ -11,6 +11,9 @@ public abstract class BaseRunnerStateOfEnemy : BaseStateOfEnemy
     private const float LeftBehind = 90;
     private const int CatchSeeds = 5;
 
+    /// <summary>The floor probe's hits, kept between probes: it runs every frame.</summary>
+    private static readonly List<RayHit> FloorHits = [];
+
     public Vector3 WORLD_UP = Vector3.UnitY;
 
     protected EnemyCtrlRunnerExt _runnerExtCtrl = null!;
@@ -144,7 +147,8 @@ public abstract class BaseRunnerStateOfEnemy : BaseStateOfEnemy
         distance = _bodyCollider.Height / 2;
         Transform body = _bodyCollider.Transform;
         var ray = new Ray(body.Position + body.Up * _bodyCollider.Height, -body.Up);
-        List<RayHit> hits = [.. PhysicsWorld.RaycastAll(ray, 1000, RunnerNames.TerrainMask)];
+        List<RayHit> hits = FloorHits;
+        PhysicsWorld.RaycastAll(ray, hits, 1000, RunnerNames.TerrainMask);
         if (ignores is not null)
         {
             hits.RemoveAll(hit => ignores.Contains(hit.Collider));

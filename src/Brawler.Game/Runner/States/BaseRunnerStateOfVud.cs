@@ -10,6 +10,12 @@ namespace Brawler.Game.Runner;
 /// </summary>
 public abstract partial class BaseRunnerStateOfVud : BaseStateOfVud
 {
+    /// <summary>The floor probe's hits, kept between probes: it runs every frame.</summary>
+    private static readonly List<RayHit> FloorHits = [];
+
+    /// <summary>What the drop-through box overlaps, kept between checks.</summary>
+    private static readonly List<Collider> Overlapped = [];
+
     private readonly List<Action> _unbind = [];
 
     protected PlayerCtrlRunnerExt _runnerExtCtrl = null!;
@@ -226,7 +232,8 @@ public abstract partial class BaseRunnerStateOfVud : BaseStateOfVud
         }
 
         BoxCollider box = _runnerExtCtrl.ThroughPlatformCollider;
-        Collider[] found = PhysicsWorld.OverlapBox(box.Transform.Position + box.Center, box.Size, box.Transform.Rotation, Layers.All);
+        List<Collider> found = Overlapped;
+        PhysicsWorld.OverlapBox(box.Transform.Position + box.Center, box.Size, box.Transform.Rotation, found, Layers.All);
         foreach (Collider collider in found)
         {
             if (collider.Get<PlatformInfo>() is { SlideThroughFromTop: true } && collider.Transform.Position.Y > 1)
@@ -235,7 +242,7 @@ public abstract partial class BaseRunnerStateOfVud : BaseStateOfVud
             }
         }
 
-        if (found.Length == 0)
+        if (found.Count == 0)
         {
             return false;
         }
@@ -264,7 +271,8 @@ public abstract partial class BaseRunnerStateOfVud : BaseStateOfVud
         distance = BodyHeight / 2;
         Transform body = _bodyCollider.Transform;
         var ray = new Ray(body.Position + body.Up * BodyHeight, -body.Up);
-        List<RayHit> hits = [.. PhysicsWorld.RaycastAll(ray, 1000, RunnerNames.TerrainMask)];
+        List<RayHit> hits = FloorHits;
+        PhysicsWorld.RaycastAll(ray, hits, 1000, RunnerNames.TerrainMask);
         if (ignores is not null)
         {
             hits.RemoveAll(hit => ignores.Contains(hit.Collider));
