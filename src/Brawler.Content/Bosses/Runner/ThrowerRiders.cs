@@ -38,7 +38,22 @@ public static class ThrowerRiders
     private static readonly Mesh PieceMesh = Mason.Build("Darad ball piece", mason =>
         mason.Box(Pigment.Of(0xd8a030).Glossy, 0, 0, 0, 3, 3, 1), castsShadow: true);
 
-    public static void Prepare() => PieceMesh.Prepare();
+    public static void Prepare()
+    {
+        PieceMesh.Prepare();
+
+        // A rider wears the look that comes next for his size, in any gang's colours, so every one of them is made ready.
+        foreach (eEnemyType type in (eEnemyType[])[eEnemyType.SMALL, eEnemyType.MEDIUM, eEnemyType.LARGE])
+        {
+            foreach (eCostumeType costume in Gangs.Costumes)
+            {
+                for (int look = 0; look < Gangs.Looks; look++)
+                {
+                    Gangs.OutfitOf(costume, EnemyModel.PhysiqueOf(type), look).Prepare();
+                }
+            }
+        }
+    }
 
     /// <summary>The phase's locators under the hero, and the camera's place beside the road, where he sees what comes at him.</summary>
     public static void AddLocators(Transform hero, Transform runnerCamera)
