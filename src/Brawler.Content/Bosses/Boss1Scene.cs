@@ -1,14 +1,9 @@
-using Brawler.Content.Cameras;
+using Brawler.Content.Arena;
 using Brawler.Content.Characters;
-using Brawler.Content.Effects;
 using Brawler.Content.Enemies;
 using Brawler.Content.Hero;
-using Brawler.Content.Hud;
 using Brawler.Content.Posing;
-using Brawler.Content.Scenery;
 using Brawler.Content.Scenes;
-using Brawler.Content.Screens;
-using Brawler.Content.Tuning;
 using Brawler.Game.Bosses.Arena;
 
 namespace Brawler.Content.Bosses;
@@ -35,49 +30,56 @@ public static class Boss1Scene
         StateNamePair.Of<Boss001_Idle>(), StateNamePair.Of<Boss001_Attacking>(), StateNamePair.Of<Boss001_GetHurt>(),
         StateNamePair.Of<Boss001_PreBeatUp>(), StateNamePair.Of<Boss001_BeatUp>());
 
-    private static void Build()
-    {
-        MenuScenes.AddServices();
-        FightTuning.Build();
-        LocatorManager layout = FightLayout.Build();
-        AddLocators(layout, ArenaBoard.Locators);
-        BuildManager(layout);
+    private static void Build() => BuildArena(
+        ArenaBoard.Locators, EnemyBar.Template, "BossPlace", ArenaBoard.BossPlace, place => Boss1Figure.Build(place), hud => BossBar.Build(hud),
+        eStrategy.BOSS_FIGHT);
 
-        Transform heroGraphics = HeroTemplate.Build(layout.RequireLocator(eLocatorType.PLAYER_LOCATOR));
+    /// <summary>Builds, behind the loading page, every mesh that the fight can show.</summary>
+    private static void Prepare() => PrepareArena(BossFightStrategy.StageID, () =>
+    {
+        Boss1Figure.Prepare();
+        ArenaThrowers.Prepare();
+    });
+
+    /// <summary>
+    /// A plane arena's scene: the street with the board laid on it and the foe standing beyond it, his bar and the arena's pages.
+    /// </summary>
+    /// <param name="locators">The arena's places, added to the street's.</param>
+    /// <param name="bar">The health bar that the fight hangs over its foe.</param>
+    /// <param name="placeName">The name of the place that carries the foe.</param>
+    /// <param name="place">Where he stands on the arena, facing the hero.</param>
+    /// <param name="buildBoss">Builds his figure at that place.</param>
+    /// <param name="addToHud">Adds his bar, and whatever else the fight shows, to the HUD.</param>
+    /// <param name="strategy">The fight's strategy.</param>
+    internal static void BuildArena(
+        (eLocatorType Type, string Name, Vector3 Position, Vector3 Facing)[] locators, Template bar, string placeName, Vector3 place,
+        Action<Transform> buildBoss, Action<SceneObject> addToHud, eStrategy strategy)
+    {
+        var (_, heroGraphics) = ArenaScene.BuildHero(bar, StateNames(), catchesBricks: true, locators);
         heroGraphics.Parent!.Owner.Add(new PlayerCtrlBossFightExt { _defaultAnimatorController = Assets.Require<AnimationGraph>(ArenaHeroGraph.Path) });
-        CameraRig.Build(heroGraphics);
-        StageScenery.Build();
-        FightShow.Build();
+        ArenaScene.BuildStreet(heroGraphics);
 
         var arena = new SceneObject("BossFightArena");
         ArenaBoard.Build(arena);
-        var bossPlace = new SceneObject("BossPlace", arena).Transform;
-        bossPlace.LocalPosition = ArenaBoard.BossPlace;
+        var bossPlace = new SceneObject(placeName, arena).Transform;
+        bossPlace.LocalPosition = place;
         bossPlace.LocalRotation = Rotations.LookAlong(-Vector3.UnitX);
-        Boss1Figure.Build(bossPlace);
+        buildBoss(bossPlace);
 
         new SceneObject("Pools").Add(new ObjectPoolManager { _objPoolInfos = [GoodieBag.Pool, EntryScooter.Pool, .. ArenaThrown.Pools] });
-
-        QuillmooreUIManager ui = UiRoot.Build();
-        FightHud.Build(ui);
-        BossBar.Build(ui._mainCanvas.Owner);
-        StagePages.Build();
-        UiRoot.AddLayout();
+        ArenaScene.BuildHud(addToHud);
 
         Parallel.ForEach(FigureClip.Repertoire, move => move.Prepare());
 
         // Last, so that everything the fight sets up has started by then.
-        new SceneObject("Strategy").Add(new GameplayStrategy { _currentStrategyId = eStrategy.BOSS_FIGHT });
+        new SceneObject("Strategy").Add(new GameplayStrategy { _currentStrategyId = strategy });
     }
 
-    /// <summary>Builds, behind the loading page, every mesh that the fight can show.</summary>
-    private static void Prepare()
+    /// <summary>The stage, the hero, the citizens and the things thrown; the fight's own foe by <paramref name="prepareBoss"/>.</summary>
+    internal static void PrepareArena(string stageID, Action prepareBoss)
     {
-        StageData stage = StageDataMgr.Instance.dic_StageData[BossFightStrategy.StageID];
-        StageScenery.Prepare(SceneObjectManager.GetBackgroundID(stage.StageID), stage.SkyboxID);
-        HeroModel.Outfit.Prepare();
-        Boss1Figure.Prepare();
-        ArenaThrowers.Prepare();
+        ArenaScene.PrepareStage(stageID);
+        prepareBoss();
         foreach (Outfit citizen in Townsfolk.Citizens)
         {
             citizen.Prepare();
@@ -85,36 +87,5 @@ public static class Boss1Scene
 
         Mesh[] things = [HeroModel.Quiff, HeroModel.Crop, HeroModel.Head, Props.Seed, Props.Bomb, Props.Brick];
         Array.ForEach(things, mesh => mesh.Prepare());
-    }
-
-    /// <summary>Adds the arena's own places to the street's.</summary>
-    internal static void AddLocators(
-        LocatorManager layout, (eLocatorType Type, string Name, Vector3 Position, Vector3 Facing)[] locators)
-    {
-        List<EnumTransformData> places = [.. layout._fixedLocators];
-        foreach (var (type, name, position, facing) in locators)
-        {
-            Transform place = new SceneObject(name, layout.Owner).Transform;
-            (place.LocalPosition, place.LocalEulerAngles) = (position, facing);
-            places.Add(new EnumTransformData(type, place));
-        }
-
-        layout._fixedLocators = [.. places];
-    }
-
-    private static void BuildManager(LocatorManager layout)
-    {
-        var host = new SceneObject("FightManager");
-        host.Add<DummyStateMachine>();
-        host.Add(new NewTutorialMgr { CurrentState = eTutorialState.NONE });
-        host.Add(new PrototypePhase4Manager
-        {
-            AttackPositionA = layout.RequireLocator(eLocatorType.POSITION_A),
-            UIHPBarTemplate_NEW = EnemyBar.Template,
-            UIHPDamageLabel = EnemyBar.DamageLabel,
-            SeedExplosionTemplate = SeedBurst.Template,
-            _brickDetector = ThrownThings.AddDetector(host).Owner,
-            _stateNameDescription = StateNames(),
-        });
     }
 }

@@ -1,16 +1,12 @@
 using Brawler.Content.Arena.Cages;
 using Brawler.Content.Bosses;
 using Brawler.Content.Bosses.Projectiles;
-using Brawler.Content.Cameras;
 using Brawler.Content.Characters;
 using Brawler.Content.Effects;
 using Brawler.Content.Enemies;
 using Brawler.Content.Hero;
 using Brawler.Content.Hud;
-using Brawler.Content.Scenery;
 using Brawler.Content.Scenes;
-using Brawler.Content.Screens;
-using Brawler.Content.Tuning;
 using Brawler.Game.Bosses.Arena;
 using Brawler.Game.Bosses.Arena.Cages;
 using Brawler.Game.Bosses.Arena.MiniBoss003;
@@ -63,25 +59,13 @@ public static class MiniBoss3Scene
     }
 
     /// <summary>The cages appear when the strategy enters, so their meshes are made behind the loading page.</summary>
-    private static void Prepare()
-    {
-        StageData stage = StageDataMgr.Instance.dic_StageData[StageDataMgr.Instance.NowStageID];
-        StageScenery.Prepare(SceneObjectManager.GetBackgroundID(stage.StageID), stage.SkyboxID);
-        HeroModel.Outfit.Prepare();
-        MiniBoss3Figures.Outfit.Prepare();
-        foreach (Mesh mesh in CageTemplates.Meshes.Concat(MiniBoss3Figures.Meshes))
-        {
-            mesh.Prepare();
-        }
-    }
+    private static void Prepare() => CageWallScene.PrepareWall(MiniBoss3Figures.Outfit, MiniBoss3Figures.Meshes);
 
     private static void Build()
     {
-        MenuScenes.AddServices();
-        FightTuning.Build();
-        LocatorManager layout = FightLayout.Build();
-        BuildManager(layout);
-        Transform graphics = HeroTemplate.Build(layout.RequireLocator(eLocatorType.PLAYER_LOCATOR));
+        var (layout, graphics) = ArenaScene.BuildHero(
+            EnemyBar.Template, HeroTemplate.StateNames(StateNamePair.Of<ThirdBossFightIdle>(), StateNamePair.Of<ThirdBossFightGetHit>()),
+            catchesBricks: false);
         SceneObject hero = graphics.GetInParent<PlayerCtrlPhase4>()!.Owner;
         AnimationGraph climbing = Assets.Require<AnimationGraph>(CageWallGraphs.HeroPath);
         hero.Add(new PlayerCtrlBossFightExt());
@@ -90,19 +74,16 @@ public static class MiniBoss3Scene
         // The bombs' triggers look for the one collider tagged as him, on his figure; the controller makes it taller.
         graphics.Owner.Tag = RunnerNames.PlayerTag;
         graphics.Owner.Add(new CapsuleCollider { IsTrigger = true, Radius = BodyRadius, Height = BodyHeight, Center = new Vector3(0, BodyHeight / 2, 0) });
-        CameraRig.Build(graphics);
-        StageScenery.Build();
-        FightShow.Build();
+        ArenaScene.BuildStreet(graphics);
         new SceneObject("Pools").Add(new ObjectPoolManager { _objPoolInfos = [GoodieBag.Pool, WidgetPools.HintIcons, FingerTap.Pool, BombPool] });
 
-        QuillmooreUIManager ui = UiRoot.Build();
-        FightHud.Build(ui);
-        MiniBoss3Hint.Build(ui._mainCanvas.Owner);
+        ArenaScene.BuildHud(canvas =>
+        {
+            MiniBoss3Hint.Build(canvas);
 
-        // Every arena has the boss's bar; the bombers have no hit points, so it stays hidden here.
-        BossBar.Build(ui._mainCanvas.Owner).Deactivate();
-        StagePages.Build();
-        UiRoot.AddLayout();
+            // Every arena has the boss's bar; the bombers have no hit points, so it stays hidden here.
+            BossBar.Build(canvas).Deactivate();
+        });
         BuildFight(layout);
 
         new SceneObject("Strategy").Add(new GameplayStrategy { _currentStrategyId = eStrategy.THIRD_MINI_BOSS_FIGHT });
@@ -138,22 +119,6 @@ public static class MiniBoss3Scene
             _elevatorGoal = goal.Transform,
             _endBombExplosionEffect = new HitEffectEventData { Name = Particles.Explosion.Name, particles = Particles.Explosion },
             _cameraRiders = [riders.Transform],
-        });
-    }
-
-    private static void BuildManager(LocatorManager layout)
-    {
-        var host = new SceneObject("FightManager");
-        host.Add<DummyStateMachine>();
-        host.Add(new NewTutorialMgr { CurrentState = eTutorialState.NONE });
-        host.Add(new PrototypePhase4Manager
-        {
-            AttackPositionA = layout.RequireLocator(eLocatorType.POSITION_A),
-            UIHPBarTemplate_NEW = EnemyBar.Template,
-            UIHPDamageLabel = EnemyBar.DamageLabel,
-            SeedExplosionTemplate = SeedBurst.Template,
-            _stateNameDescription = HeroTemplate.StateNames(
-                StateNamePair.Of<ThirdBossFightIdle>(), StateNamePair.Of<ThirdBossFightGetHit>()),
         });
     }
 }

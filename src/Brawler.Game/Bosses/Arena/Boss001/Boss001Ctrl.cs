@@ -6,7 +6,7 @@ namespace Brawler.Game.Bosses.Arena;
 /// Boss 1: his hit points, the citizens that hang on him, and the modes of his fight. Hits from outside become events that his
 /// current logic state answers.
 /// </summary>
-public sealed partial class Boss001Ctrl : BaseCharacterCtrl
+public sealed partial class Boss001Ctrl : BaseCharacterCtrl, IArenaBoss<int>
 {
     public const string DEFAULT_BOSS_ID = "Boss001";
     private const float Now = float.MinValue;

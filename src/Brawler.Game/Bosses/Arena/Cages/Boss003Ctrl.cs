@@ -6,7 +6,7 @@ namespace Brawler.Game.Bosses.Arena.Cages;
 /// Boss 3: his hit points, the animator parameters of his blows on the wall, the flag that lets the next wind-up start, and
 /// outline effects that follow his clips.
 /// </summary>
-public sealed class Boss003Ctrl : BaseCharacterCtrl
+public sealed class Boss003Ctrl : BaseCharacterCtrl, IArenaBoss<float>
 {
     private static readonly int Row = NameHash.Of("Row");
     private static readonly int Column = NameHash.Of("Column");

@@ -1,58 +1,8 @@
 namespace Brawler.Game.Bosses.Arena.Cages;
 
 /// <summary>The base of boss 3's logic states: it binds his hit-point events to three handlers that a state may override.</summary>
-public class BaseStateOfBoss003 : BaseState
+public class BaseStateOfBoss003 : ArenaBossState<Boss003Ctrl, float>
 {
-    protected Boss003Ctrl _controller = null!;
-    protected CharacterAnimationStateInfo? _charAnimInfo;
-
-    public override void OnEnter(BaseStateMachine sm)
-    {
-        base.OnEnter(sm);
-        if (sm.GetInParent<Boss003Ctrl>() is not { } controller)
-        {
-            Log.Error(sm.Name + " doesn't have a Boss003Ctrl component.");
-            sm.SetState(new DummyState());
-            return;
-        }
-
-        _controller = controller;
-        _charAnimInfo = _controller.Animator.Get<CharacterAnimationStateInfo>();
-        if (_charAnimInfo is null)
-        {
-            Log.Error(sm.Name + " doesn't have a CharacterAnimationStateInfo component.");
-        }
-
-        _controller.ReduceHPEvent += ReduceHPHandler;
-        _controller.HpCtrl.HPOverEvent += HPOverHandler;
-        _controller.HpCtrl.HPChangeEvent += HPChangedHandler;
-    }
-
-    public override void OnExit()
-    {
-        base.OnExit();
-        if (_controller is null)
-        {
-            return;
-        }
-
-        _controller.ReduceHPEvent -= ReduceHPHandler;
-        _controller.HpCtrl.HPOverEvent -= HPOverHandler;
-        _controller.HpCtrl.HPChangeEvent -= HPChangedHandler;
-    }
-
-    public virtual void HPOverHandler()
-    {
-    }
-
-    public virtual void ReduceHPHandler(float reduceValue)
-    {
-    }
-
-    public virtual void HPChangedHandler(float HPChangeValue)
-    {
-    }
-
     protected void DoGetHitByBombEventHandler()
     {
         _controller.GetHitByBomb++;

@@ -6,90 +6,17 @@ namespace Brawler.Game.Bosses.Arena;
 /// Mini-boss 1 on the plane arena. Entering sets the stage as boss 1's fight does, has the hero say what the fight is about,
 /// and starts the mini-boss's waves a few seconds later.
 /// </summary>
-public sealed class FirstMiniBossFightStrategy : BaseStrategy
+public sealed class FirstMiniBossFightStrategy : PlaneArenaStrategy
 {
     public const string StageID = "StageMiniB001";
     public const string MessageID = "Str_MiniBoss1";
-    private const float CullingMargin = 15;
-    private const float NarrowScreenExtraFov = 10;
-
-    private SonelAudioDescription _usingSonelDesc = null!;
-    private FirstMiniBossFightStructure _usingParam = new();
 
     /// <summary>Raised on entry; the hero's arena controller takes the board.</summary>
     public static event Action? OnEnterFirstMiniBossFightStrategyEvent;
 
     public override eStrategy StrategyEnumId => eStrategy.FIRST_MINI_BOSS_FIGHT;
 
-    public override void OnEnter()
-    {
-        base.OnEnter();
-        _usingSonelDesc = SonelAudioManager.GetDefaultDesc();
-        _usingParam = Tuning.FirstMiniBossFightParameter;
-        Timer.SetStartTimer();
-        MotionController.Get().MotionInputLock = false;
-        Sound.Initial();
-
-        FirstBossFightSonelParams names = _usingSonelDesc.FirstBossFightParams;
-        Sound.PlayLoopSound(names.MainMusicEvent);
-        Sound.SetMainlyBossMusic(names.MainMusicEvent);
-        Sound.SetParameterOnMainBossMusic(BossMusic.Section, BossMusic.Fighting);
-        Sound.PlayLoopSound(names.MiniBossAmbienceEvent);
-        Arcwell_Assistant.SetParams(Tuning.WorldBendParams.Boss01Phase01);
-
-        UILifeMeter.Instance.Init();
-        UILifeMeter.Instance.SwitchToLifeMeter();
-        StageDataMgr.Instance.NowStageID = StageID;
-        SceneObjectManager.Get().DoFirstMiniBossFightProcess();
-
-        CameraCtrl camera = CameraCtrl.Get();
-        camera.SetRootToBossFightLocator(false);
-        camera.SetRootToFirstMiniBossFightLocator(false);
-        QuillmooreUIManager.Get().EnableInputEffects();
-        QuillmooreUIManager.Get().EnableTIASwipeEffect();
-        Arcwell_Assistant.SetPivot(Place(eLocatorType.POSITION_A));
-
-        UIExecution.Instance.DisableDragExecuBtn();
-        if (UIKOResource.Instance.OrNull() is { } meter)
-        {
-            meter.MaxResourceValue = int.MaxValue;
-            meter.grp_KOIcon.SetActive(false);
-        }
-
-        UICageKeyCount.Get().OrNull()?.Deactive();
-        this.SetDelayCall(Tuning.Boss1Parameter.FirstAttackDelayTime, StartManagerThrows);
-        OnEnterFirstMiniBossFightStrategyEvent?.Invoke();
-        this.SetDelayCall(_usingParam.FirstAttackDelay, StartWaves);
-
-        camera.SetOffsetFov(UIResolutionMgr.Instance.NowResolution == eResolutionType.eRESOLUTION_4X3 ? NarrowScreenExtraFov : 0);
-        camera.InitialCameraFov();
-        Arcwell_Assistant.SetWideCullFOV(camera.MainCameraFov + CullingMargin);
-        Player.AM.Transform.LocalPosition = Vector3.Zero;
-
-        PrototypePhase4Manager.GameEndEvent += GameEndHandler;
-        UITutorial.Instance.PauseBtnMsg(eDialogCharacter.RODA, StringDataMgr.Instance.GetString(MessageID));
-
-        // Listening without a pad costs nothing, lets one plugged in mid-fight pause too, and leaves nothing behind on exit.
-        GamepadController.OnPressButtonStart += OpenPauseMenu;
-    }
-
-    public override void OnExit()
-    {
-        base.OnExit();
-        this.RemoveDelayCall(StartManagerThrows);
-        this.RemoveDelayCall(StartWaves);
-        MotionController.Get().MotionInputLock = true;
-        Sound.StopAllLoopSound();
-        if (QuillmooreUIManager.Get().OrNull() is { } ui)
-        {
-            ui.DisableInputEffects();
-            ui.DisableTIAInputEffects();
-            ui.DisableTIASwipeEffect();
-        }
-
-        PrototypePhase4Manager.GameEndEvent -= GameEndHandler;
-        GamepadController.OnPressButtonStart -= OpenPauseMenu;
-    }
+    protected override string StageIDOfFight => StageID;
 
     public override void Update()
     {
@@ -101,10 +28,30 @@ public sealed class FirstMiniBossFightStrategy : BaseStrategy
         }
     }
 
-    /// <summary>Nothing to do: the mini-boss stops his own throws.</summary>
-    public void GameEndHandler()
+    protected override string AmbienceOf(FirstBossFightSonelParams names) => names.MiniBossAmbienceEvent;
+
+    protected override void SetUpArena(CameraCtrl camera)
     {
+        SceneObjectManager.Get().DoFirstMiniBossFightProcess();
+        camera.SetRootToBossFightLocator(false);
+        camera.SetRootToFirstMiniBossFightLocator(false);
     }
+
+    protected override void StartFight()
+    {
+        this.SetDelayCall(Tuning.Boss1Parameter.FirstAttackDelayTime, StartManagerThrows);
+        OnEnterFirstMiniBossFightStrategyEvent?.Invoke();
+        this.SetDelayCall(Tuning.FirstMiniBossFightParameter.FirstAttackDelay, StartWaves);
+    }
+
+    protected override void StopFight()
+    {
+        this.RemoveDelayCall(StartManagerThrows);
+        this.RemoveDelayCall(StartWaves);
+    }
+
+    protected override void AfterEnter() =>
+        UITutorial.Instance.PauseBtnMsg(eDialogCharacter.RODA, StringDataMgr.Instance.GetString(MessageID));
 
     /// <summary>Boss 1's manager throws on its own timer too; here it has no throwers, so nothing leaves a hand.</summary>
     private static void StartManagerThrows()
@@ -122,6 +69,4 @@ public sealed class FirstMiniBossFightStrategy : BaseStrategy
             MiniBoss001Ctrl.Get()?.StartThrowingAttacks();
         }
     }
-
-    private static void OpenPauseMenu() => UIPauseMenu.Instance.OpenPauseMenu();
 }
