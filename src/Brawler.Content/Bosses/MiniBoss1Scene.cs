@@ -1,4 +1,5 @@
 using Brawler.Content.Hud;
+using Brawler.Content.Scenery;
 using Brawler.Content.Screens;
 using Brawler.Game.Bosses.Arena;
 
@@ -31,13 +32,22 @@ public static class MiniBoss1Scene
         (eLocatorType.FIRST_MINI_BOSS_CAMERA_LOCATOR, "FirstMiniBossCamera", ArenaBoard.CameraRoot, Vector3.Zero),
     ];
 
-    private static void Build() => Boss1Scene.BuildArena(
-        Locators, MiniBoss1Figure.Bar, "MiniBossPlace", BossPlace, place => MiniBoss1Figure.Build(place), hud =>
-        {
-            BossBar.Build(hud).win_BossHP.SetActive(false);
-            AddHint(hud);
-        },
-        eStrategy.FIRST_MINI_BOSS_FIGHT);
+    private static void Build()
+    {
+        Boss1Scene.BuildArena(
+            Locators, MiniBoss1Figure.Bar, "MiniBossPlace", BossPlace, place => MiniBoss1Figure.Build(place), hud =>
+            {
+                BossBar.Build(hud).win_BossHP.SetActive(false);
+                AddHint(hud);
+            },
+            eStrategy.FIRST_MINI_BOSS_FIGHT);
+
+        // The mini-boss's set-up lays his arena's chunk: the stage's background, which stands round the board as boss 1's does.
+        // It stands where boss 1's does, its floor level with the board.
+        CustomSceneObjectManagerData chunks = World.FindAll<SceneObjectManager>().Single()._customSceneObjData;
+        chunks._firstMiniBossFightChunk = Places.Named(SceneObjectManager.GetBackgroundID(FirstMiniBossFightStrategy.StageID)).Template;
+        chunks._sceneSpawnInitialOffsetPosition = Vector3.Zero;
+    }
 
     /// <summary>Builds, behind the loading page, every mesh that the fight can show.</summary>
     private static void Prepare() => Boss1Scene.PrepareArena(FirstMiniBossFightStrategy.StageID, MiniBoss1Figure.Prepare);
