@@ -107,7 +107,8 @@ public sealed class BossFightProjectileCitizen : BaseCharacterCtrl
     {
         PlaneFlight = null;
         _animator.SetTrigger(HashIDs.FailAttack);
-        Transform goal = ToPlane.Goal;
+        // The flight that has just ended holds its goal; which fight is running may have changed since it set off.
+        Transform goal = _currentFlyingData.Goal;
         SimpleFlyingCurveData flight = _currentFlyingData = _bounceAwayData;
         flight.Goal = goal;
         _tweener.Kill();
