@@ -42,9 +42,10 @@ public static class ThrowerRiders
     {
         PieceMesh.Prepare();
 
-        // A rider wears the look that comes next for his size, in any gang's colours, so every one of them is made ready.
+        // A rider wears the look that comes next for his size, in any gang's colours, with his armour: all of it is made ready.
         foreach (eEnemyType type in (eEnemyType[])[eEnemyType.SMALL, eEnemyType.MEDIUM, eEnemyType.LARGE])
         {
+            Array.ForEach(Armour.StagesOf(EnemyModel.PhysiqueOf(type)), mesh => mesh.Prepare());
             foreach (eCostumeType costume in Gangs.Costumes)
             {
                 for (int look = 0; look < Gangs.Looks; look++)
