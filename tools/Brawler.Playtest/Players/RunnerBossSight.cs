@@ -107,6 +107,25 @@ internal static class RunnerBossSight
         return hash.ToHashCode();
     }
 
+    /// <summary>Where the strikers and the strikes' aims were, and what flew at him, when a blow landed.</summary>
+    public static string DescribeBlow()
+    {
+        if (Lanes is { } lanes)
+        {
+            string car = lanes.EnemyCarCtrl.OrNull() is { } c && c.Owner.IsActive ? $"car at {c.Owner.Transform.LocalPosition.X:0} aimed {lanes.EnemyCarTargetPosX:0} {c.Animator.CurrentState().Name}" : "no car";
+            string boss = Boss002Phase002Ctrl.Get() is { } b ? $"boss at {b.Transform.LocalPosition.X:0} aimed {lanes.BossTargetPosX:0}" : "no boss";
+            return $"{Describe()}; figure at {Sight.Runner.GetAnimator().Transform.LocalPosition.X:0.0}; {boss}; {car}; status-4 strikes {lanes.Status_4_AttackTimes}";
+        }
+
+        if (ThrownSight.IsInThrowersPhase)
+        {
+            string things = string.Join(", ", ThrownSight.Look().Select(thing => $"{(thing.IsBomb ? "bomb" : "citizen")} {thing.Ahead:0.0} ahead {thing.Height:0.0} up"));
+            return $"{Describe()}; {Sight.Hero.GetCurrentStateName()} feet {Sight.Feet:0.0}; {things}";
+        }
+
+        return Describe();
+    }
+
     public static string Describe() =>
         $"phase {PhaseName}{(Lanes is { } lanes ? $" {lanes.CurrentPhase2Status} strikes {lanes.StrikesDone} lane {lanes.CurrentLocIndex} danger {string.Join("", DangerLanes().Select(d => d ? 'X' : '.'))}" : "")}, bar {(UIBossHP.Instance.OrNull()?.Ratio ?? -1) * 100:0}, ball {(BallBehind is { } behind ? $"{behind:0} behind" : "hidden")}";
 }
