@@ -29,32 +29,46 @@ internal static class RunnerBossSight
     /// <summary>Whether his figure has settled in a lane.</summary>
     public static bool IsHeroInLane => MathF.Abs(Sight.Runner.GetAnimator().Transform.LocalPosition.X - RunnerBoss_Phase2.LaneX[HeroLane]) < 0.5f;
 
-    /// <summary>The lanes that a striker holds or that are lit: where the boss's ball and each car on view ride, and each blinking track.</summary>
+    /// <summary>The lanes that a striker holds or that are lit.</summary>
     public static bool[] DangerLanes()
     {
-        bool[] danger = new bool[3];
+        bool[] held = HeldLanes(), lit = LitLanes();
+        return [.. held.Zip(lit, (h, l) => h || l)];
+    }
+
+    /// <summary>Where the boss's ball and each car on view ride.</summary>
+    public static bool[] HeldLanes()
+    {
+        bool[] held = new bool[3];
         if (Boss002Phase002Ctrl.Get() is { } boss && boss.Owner.IsActive)
         {
-            danger[NearestLane(boss.Transform.LocalPosition.X)] = true;
+            held[NearestLane(boss.Transform.LocalPosition.X)] = true;
         }
 
         foreach (Boss002Phase002EnemyCtrl car in World.FindAll<Boss002Phase002EnemyCtrl>())
         {
             if (car.Owner.IsActive && !car.Animator.GetBool(Boss002Phase002EnemyCtrl.SpinOutBool))
             {
-                danger[NearestLane(car.Transform.LocalPosition.X)] = true;
+                held[NearestLane(car.Transform.LocalPosition.X)] = true;
             }
         }
 
+        return held;
+    }
+
+    /// <summary>The lanes whose track blinks: a strike is coming down each.</summary>
+    public static bool[] LitLanes()
+    {
+        bool[] lit = new bool[3];
         foreach (RunnerBossDangerTracks track in World.FindAll<RunnerBossDangerTracks>())
         {
             if (track.Owner.IsActive && track.Transform.Parent is { } striker)
             {
-                danger[NearestLane(striker.LocalPosition.X)] = true;
+                lit[NearestLane(striker.LocalPosition.X)] = true;
             }
         }
 
-        return danger;
+        return lit;
     }
 
     public static int NearestLane(float x)
