@@ -89,8 +89,9 @@ public sealed class EnemyDetailedControl
     {
         StateInfo state = enemy.AM.IsAlive() ? enemy.AM.CurrentState(0) : default;
 
-        // The graph's own state knows its name; a number shows only where there is no state at all.
-        string animation = state.State is null ? state.NameHash.ToString(System.Globalization.CultureInfo.InvariantCulture) : state.Name;
+        // The enemies' description knows every state of their graphs; the short names by heart, the rest as numbers.
+        string animation = Assets.Load<AnimatorStateDescription>(AnimatorStateDescription.ENEMY_PATH)?.GetName(state.PathHash)
+            ?? TestAnimationHashInfo.Get().HashToString(state.NameHash);
         string parent = enemy.Transform.Parent?.Owner.Name ?? "";
         return $"Target: {enemy.Name}({parent})\nState: {enemy.GetStateName()}\nAnimation: {animation}\nIsInAttackAct: {enemy.IsInAttackAct}\n";
     }
