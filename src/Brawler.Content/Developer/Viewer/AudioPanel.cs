@@ -22,7 +22,8 @@ public static class AudioPanel
 
     public static void Build()
     {
-        Canvas canvas = Pieces.NewCanvas("AudioPanel", CanvasOrder.Windows + 5);
+        // Over the developers' panel, which lies over the whole screen once it is switched on, and under the pause menu.
+        Canvas canvas = Pieces.NewCanvas("AudioPanel", CanvasOrder.Windows + 15);
         Image panel = canvas.AddImage(Skins.Plain).Named(RootName).Tinted(Hue.Night, 0.88f).Blocking().At(Align.Right, 0, 0, Width, Height);
         UiRect rect = panel.Rect;
         rect.Pivot = new Vector2(0, 0.5f);
@@ -44,7 +45,7 @@ public static class AudioPanel
                 _hideSourceSprite = Icons.Right,
                 _hidePosition = new Vector2(0, 0),
                 _openPosition = new Vector2(-Width, 0),
-                _openCameraPosition = new Vector3(4, 0, 0),
+                _openCameraPosition = new Vector3(9, 0, -10),
             },
             _sceneControl = new UIAudioTestManager_SceneControl
             {
@@ -74,7 +75,7 @@ public static class AudioPanel
         Slider sfx = SliderLine(root, "SFX", 196);
         Slider music = SliderLine(root, "Music", 230);
         Slider speed = SliderLine(root, "Speed", 264);
-        Label speedValue = DebugPanel.Text(root.Find("grp_Speed")!.Owner, "1").Named("lab_Speed").At(Align.TopLeft, 460, 0, 70, Row);
+        Label speedValue = DebugPanel.Text(root.Find("grp_Speed")!.Owner, "1").Named("lab_Speed").At(Align.TopLeft, 468, 0, 64, Row);
         SceneObject last = Line(root, "Rushes", 298);
         Toggle auto = new SceneObject("tgl_AutoSuccess", last).Sized(Row, Row).Add(new Toggle { Navigable = false });
         auto.At(Align.TopLeft, 120, 0, Row, Row);
@@ -129,7 +130,7 @@ public static class AudioPanel
     private static Slider SliderLine(SceneObject root, string caption, float top)
     {
         SceneObject line = Line(root, caption, top);
-        return line.AddSlider().Named("sld_" + caption).At(Align.TopLeft, 124, -2, 320, 26);
+        return line.AddSlider().Named("sld_" + caption).At(Align.TopLeft, 124, -2, 316, 26);
     }
 
     private static AudioTestDropdown Dropdown(SceneObject line, string name, float left, float width)
@@ -137,6 +138,9 @@ public static class AudioPanel
         SceneObject root = line.AddGroup(name).At(Align.TopLeft, left, 0, width, Row).Owner;
         Button header = DebugPanel.SmallButton(root, "btn_Header", "", width).At(Align.TopLeft, 0, -2, width, 26);
         Image list = root.AddImage(Skins.Plain).Named("List").Tinted(Hue.Ink, 0.96f).Blocking().At(Align.TopLeft, 0, -Row, width, Row);
+
+        // It grows downwards as rows are added.
+        (list.Rect.Pivot, list.Rect.AnchoredPosition) = (new Vector2(0, 1), new Vector2(0, -Row));
         new SceneObject("Item", list).SetActive(false);
         return root.Add(new AudioTestDropdown
         {
@@ -148,7 +152,8 @@ public static class AudioPanel
             {
                 row.AddImage(Skins.Plain).Named("BG").Tinted(Hue.Violet, 0.35f).Blocking().Fills(1);
                 DebugPanel.Text(row, "", 17).Named("Label").Fills(8, 0, 4, 0);
-                new SceneObject("Toggle", row).Add(new Toggle { Navigable = false, IsOn = true });
+                // Only says whether the row may be chosen: the pointer finds the row, not it.
+                new SceneObject("Toggle", row).Add(new Toggle { Navigable = false, IsOn = true, CatchesPointer = false }).Sized(0, 0);
             }),
         });
     }
