@@ -16,36 +16,35 @@ public sealed partial class TestAnimationStrategy
 
     public void TestSwitchSmallSet()
     {
-        SwitchModelSet(SmallEnemy, CharacterModelDescription.SMALL_PATH, NextSets.Small);
+        SwitchModelSet(SmallEnemy?.Transform, CharacterModelDescription.SMALL_PATH, NextSets.Small);
         switchSmall = !switchSmall;
     }
 
     public void TestSwitchMediumSet()
     {
-        SwitchModelSet(MediumEnemy, CharacterModelDescription.MEDIUM_PATH, NextSets.Medium);
+        SwitchModelSet(MediumEnemy?.Transform, CharacterModelDescription.MEDIUM_PATH, NextSets.Medium);
         switchMedium = (switchMedium + 1) % MediumSets.Length;
     }
 
     public void TestSwitchLargeSet()
     {
-        SwitchModelSet(BigEnemy, CharacterModelDescription.LARGE_PATH, NextSets.Large);
+        SwitchModelSet(BigEnemy?.Transform, CharacterModelDescription.LARGE_PATH, NextSets.Large);
         switchLarge = !switchLarge;
     }
 
     /// <summary>
-    /// Gives an enemy a set's graph, head and body, each body part with its own copy of the set's paint. The animator rests a
+    /// Gives an enemy, by his root, a set's graph, head and body, each body part with its own copy of the set's paint. The animator rests a
     /// sweep, so that the new graph starts cleanly. A set, a description or a part that is missing leaves him as he is.
     /// </summary>
-    public static bool SwitchModelSet(EnemyCtrlPhase4? enemy, string descriptionPath, string setName)
+    public static bool SwitchModelSet(Transform? root, string descriptionPath, string setName)
     {
-        if (enemy is null || Assets.Load<CharacterModelDescription>(descriptionPath) is not { } description
+        if (root is null || Assets.Load<CharacterModelDescription>(descriptionPath) is not { } description
             || description.GetPartsDetailByName(setName) is not { } parts)
         {
             return false;
         }
 
         PartsRelativePaths paths = description.RelativePathDefines;
-        Transform root = enemy.Transform;
         if (root.Find(paths.AnimatorRPath)?.Get<Animator>() is not { } animator
             || root.Find(paths.HeadRPath)?.Get<SkinnedMeshRenderer>() is not { } head
             || root.Find(paths.BodyRPath)?.Get<SkinnedMeshRenderer>() is not { } body)
