@@ -185,10 +185,13 @@ internal sealed partial class ViewerStep
         game.Wait(0.25f);
         float midway = panel.RtRoot.AnchoredPosition.X;
         bool sliding = panel.Toggle.IsSliding;
+
+        // A click while it slides is ignored.
+        game.Click(toggle);
         game.Wait(0.35f);
         float open = panel.RtRoot.AnchoredPosition.X;
-        Check("the audio panel slides in over half a second", sliding && midway < closed && midway > open && panel.IsVisible && !panel.Toggle.IsSliding,
-            $"x {closed:0} closed, {midway:0} after 0.25 s, {open:0} after 0.6 s, open {panel.IsVisible}");
+        Check("the audio panel slides in over half a second, deaf to a click on the way", sliding && midway < closed && midway > open
+            && panel.IsVisible && !panel.Toggle.IsSliding, $"x {closed:0} closed, {midway:0} after 0.25 s, {open:0} after 0.6 s, open {panel.IsVisible}");
 
         AudioTestDropdown scenery = World.FindAll<AudioTestDropdown>().First(drop => drop.Name == "dd_Scenery");
         game.Click(scenery._header);

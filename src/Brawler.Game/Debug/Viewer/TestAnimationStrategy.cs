@@ -204,6 +204,10 @@ public sealed partial class TestAnimationStrategy : BaseStrategy
         }
     }
 
+    /// <summary>The ambience of a stage's background; none, so the default loop, for a stage that is not a row.</summary>
+    public static string? AmbienceOf(IReadOnlyDictionary<string, StageData> stages, string stageId, SonelAudioDescription sounds) =>
+        stages.TryGetValue(stageId, out StageData? stage) ? sounds.GetSceneAmbianceEvent(stage.BackgroundID) : null;
+
     /// <summary>Has the big enemy hop to A, and hop again each time he lands, until the scene ends.</summary>
     public void TestTransition()
     {
@@ -350,11 +354,7 @@ public sealed partial class TestAnimationStrategy : BaseStrategy
         scenery.Transform.Position = LocatorManager.Get().Transform.Position;
         scenery.DoCoreCombatProcess();
 
-        // A stage that is not a row plays the default loop.
-        StageDataMgr stages = StageDataMgr.Instance;
-        Sound.PlayLoopSound(stages.dic_StageData.TryGetValue(StageId, out StageData? stage)
-            ? _usingSonelDesc.GetSceneAmbianceEvent(stage.BackgroundID)
-            : null);
+        Sound.PlayLoopSound(AmbienceOf(StageDataMgr.Instance.dic_StageData, StageId, _usingSonelDesc));
 
         CameraCtrl camera = CameraCtrl.Get();
         camera.SetRootToDefault();

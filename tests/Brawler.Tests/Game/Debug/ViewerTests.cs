@@ -84,4 +84,18 @@ public sealed class ViewerTests
     [Fact]
     public void A_clip_list_entry_is_labelled_with_the_clip_s_name() =>
         Assert.Equal("HurtBody", UIAudioTestManager_AnimationScrollView.GetMotionName(new AnimationClip("HurtBody", 1)));
+
+    /// <summary>A fresh boot holds "Stage000", which is no row: the viewer then plays the default loop instead of failing.</summary>
+    [Theory]
+    [InlineData("Stage001", "ambience.canal")]
+    [InlineData("Stage000", null)]
+    public void The_viewer_plays_the_stage_s_ambience_or_the_default_loop_off_the_table(string stageId, string? loop) => Fresh.Run(() =>
+    {
+        var sounds = new SonelAudioDescription
+        {
+            SceneAmbiancePairs = [new CustomBackgroundDescStringPair { Name = "ambience.canal", Content = new("BG_Canal_1") }],
+        };
+        Dictionary<string, StageData> stages = new() { ["Stage001"] = new StageData { StageID = "Stage001", BackgroundID = "BG_Canal_1" } };
+        Assert.Equal(loop, TestAnimationStrategy.AmbienceOf(stages, stageId, sounds));
+    });
 }
