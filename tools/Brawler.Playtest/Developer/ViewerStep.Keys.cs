@@ -37,6 +37,11 @@ internal sealed partial class ViewerStep
         UIAudioTestManager panel = UIAudioTestManager.Get()!;
         game.Click(panel.Toggle._button);
         game.Wait(0.7f);
+        if (!on)
+        {
+            ClearA(game);
+        }
+
         Toggle toggle = World.FindAll<Toggle>().First(toggle => toggle.Name == "tgl_AutoSuccess");
         game.Click(toggle);
         game.Step(2);
@@ -122,7 +127,7 @@ internal sealed partial class ViewerStep
         game.Shot("viewer-treasure");
     }
 
-    /// <summary>F brings the small enemy to A in his rush; once it is over V opens his pattern again where he stands.</summary>
+    /// <summary>F brings the small enemy to A in his rush; once it is over V opens his pattern again where he stands, and he stays.</summary>
     private void Rush(Playthrough game)
     {
         game.Press(Key.Space);
@@ -139,7 +144,6 @@ internal sealed partial class ViewerStep
         Check("V has the enemy at A open his pattern", again, $"at A {PrototypePhase4Manager.Instance.CurrentEnemyInA?.Name ?? "nobody"}");
         game.TryWaitUntil(() => !UIIAPatterns.Get().HasPatternRunning(), 15);
         game.Wait(2);
-        game.Press(Key.Space);
     }
 
     private void Ordered(Playthrough game)
@@ -209,8 +213,96 @@ internal sealed partial class ViewerStep
             $"picked {chosen}: the street is {street}, {ambience} playing {plays}");
         game.Wait(1);
         game.Shot("viewer-audio-scenery");
+        EnemyRow(game, panel);
         game.Click(toggle);
         game.Wait(0.7f);
-        Check("the switch slides the panel out again", !panel.IsVisible, $"x {panel.RtRoot.AnchoredPosition.X:0}");
+        Check("the switch slides the panel out again", !panel.IsVisible,
+            $"x {panel.RtRoot.AnchoredPosition.X:0}, at the speed of {Timer.GetBaseTimeScale():0.###}; the hero's hit points {Hero.RodaHPCtrl.NowHP:0.#}");
+    }
+
+    /// <summary>The small enemy's row: a costume gives him its look and row, an action his wind-up and the enemy's clips; "Clear A" sends him back.</summary>
+    private void EnemyRow(Playthrough game, UIAudioTestManager panel)
+    {
+        EnemyCtrlPhase4 small = Enemy(TestAnimationStrategy.SmallName)!;
+        Pick(game, Dropdown("grp_Small", "dd_Costume"), nameof(eCostumeType.DARAD));
+        Check("a costume picked for the small enemy dresses him and gives him its row",
+            small.GetCostumeCtrl().CurrentType == eCostumeType.DARAD && small.EnemyID == "TestAni_Sml_Darad",
+            $"{small.GetCostumeCtrl().CurrentType}, row {small.EnemyID}");
+
+        // An execution, which costs the hero nothing.
+        game.TryWaitUntil(() => Pose(TestAnimationStrategy.SmallName) == "Waiting", 5);
+        Pick(game, Dropdown("grp_Small", "dd_Behaviour"), "Execution");
+        bool executed = game.TryWaitUntil(() => Pose(TestAnimationStrategy.SmallName).StartsWith("GetExecutionHit", StringComparison.Ordinal), 2);
+        game.Wait(0.5f);
+        Check("an action picked for the small enemy sets him off, and the enemy's clips list what he enters",
+            executed && panel.EnemyClips.Watched == small.AM && panel.EnemyClips.Motions.Count > 0,
+            $"executed {executed}, clips: {string.Join(", ", panel.EnemyClips.Motions.Select(clip => clip.Name))}");
+        game.Shot("viewer-audio-enemy");
+        game.TryWaitUntil(() => Pose(TestAnimationStrategy.SmallName) == "Waiting" && !small.IsDead, 15);
+
+        (float value, string shown) = SetSpeed(game, 0.5f);
+        Check("the speed slider sets the base time scale and shows it", Timer.GetBaseTimeScale() == value && value is > 0.2f and < 0.8f
+            && shown == value.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture), $"slider {value:0.###}, scale {Timer.GetBaseTimeScale():0.###}, shown {shown}");
+        SetSpeed(game, 1);
+        game.TryWaitUntil(() => Pose(TestAnimationStrategy.SmallName) == "Waiting", 10);
+
+        static AudioTestDropdown Dropdown(string line, string name) =>
+            World.FindAll<AudioTestDropdown>().First(list => list.Name == name && list.Transform.Parent?.Owner.Name == line);
+    }
+
+    /// <summary>After his rush the small enemy stays at A, until "Clear A" sends him back.</summary>
+    private void ClearA(Playthrough game)
+    {
+        EnemyCtrlPhase4? atA = PrototypePhase4Manager.Instance.CurrentEnemyInA;
+        Pick(game, World.FindAll<AudioTestDropdown>().First(list => list.Name == "dd_Misc"), "Clear A");
+        bool back = atA is not null && game.TryWaitUntil(() => Place(atA.Name).StartsWith("E_PostionB", StringComparison.Ordinal), 5);
+        Check("\"Clear A\" sends the enemy at A back", back && PrototypePhase4Manager.Instance.CurrentEnemyInA is null,
+            $"{atA?.Name ?? "nobody"} was at A, and stands on {(atA is null ? "-" : Place(atA.Name))}");
+    }
+
+    /// <summary>Clicks the speed slider's track so far along; says what it and its read-out show.</summary>
+    private static (float Value, string Shown) SetSpeed(Playthrough game, float share)
+    {
+        Slider speed = World.FindAll<Slider>().First(slider => slider.Name == "sld_Speed");
+        UiRect track = speed.Rect;
+        float width = track.Size.X * Canvas.DesignScale;
+        Vector2 left = track.ScreenCentre - new Vector2(width / 2, 0);
+        if (share >= 1)
+        {
+            // Dragged past the end, where it stops at its top.
+            game.Drag(speed.Handle!.ScreenCentre, left + new Vector2(width + 100, 0), frames: 4);
+        }
+        else
+        {
+            game.Click(left + new Vector2(width * share, 0));
+        }
+
+        return (speed.Value, World.FindAll<Label>().First(label => label.Name == "lab_Speed").Text);
+    }
+
+    private static void Pick(Playthrough game, AudioTestDropdown list, string option)
+    {
+        game.Click(list._header);
+        game.Step(2);
+        if (list.Rows.ElementAtOrDefault(list.Ctrl.Options.ToList().IndexOf(option)) is { } row)
+        {
+            game.Click(row);
+        }
+
+        game.Step(2);
+    }
+
+    /// <summary>Leaves by Backspace: the hub runs at its own speed again, whatever the panel set.</summary>
+    private void Leave(Playthrough game)
+    {
+        UIAudioTestManager panel = UIAudioTestManager.Get()!;
+        game.Click(panel.Toggle._button);
+        game.Wait(0.7f);
+        SetSpeed(game, 0.5f);
+        float before = Timer.GetBaseTimeScale();
+        game.Press(Key.Backspace);
+        bool back = game.TryWaitUntil(IsInHub, 30);
+        Check("Backspace returns to the hub at the speed of 1", back && Timer.GetBaseTimeScale() == 1,
+            $"in the hub {back}; base time scale {before:0.##} in the viewer, {Timer.GetBaseTimeScale():0.##} after");
     }
 }

@@ -65,6 +65,7 @@ internal sealed partial class ViewerStep : DeveloperStep
         AutoSuccess(game, true);
         Rush(game);
         AutoSuccess(game, false);
+        Ordered(game);
         foreach ((Key key, string enemy) in Specials)
         {
             Special(game, key, enemy);
@@ -72,8 +73,8 @@ internal sealed partial class ViewerStep : DeveloperStep
 
         Theme(game);
         Progress(game);
-        Ordered(game);
         Hops(game);
+        Leave(game);
     }
 
     /// <summary>Last, as the big enemy hops on until the scene ends.</summary>
