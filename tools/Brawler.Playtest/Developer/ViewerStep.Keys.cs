@@ -127,7 +127,10 @@ internal sealed partial class ViewerStep
         game.Shot("viewer-treasure");
     }
 
-    /// <summary>F brings the small enemy to A in his rush; once it is over V opens his pattern again where he stands, and he stays.</summary>
+    /// <summary>
+    /// F, G and H bring their enemies to A in their rushes, V has the one at A open his pattern again and U has the small one rush
+    /// where he stands. The panel's switch lets each succeed by itself, so the one last at A stays there.
+    /// </summary>
     private void Rush(Playthrough game)
     {
         game.Press(Key.Space);
@@ -142,6 +145,32 @@ internal sealed partial class ViewerStep
         game.Press(Key.V);
         bool again = game.TryWaitUntil(UIIAPatterns.Get().HasPatternRunning, 2);
         Check("V has the enemy at A open his pattern", again, $"at A {PrototypePhase4Manager.Instance.CurrentEnemyInA?.Name ?? "nobody"}");
+        game.TryWaitUntil(() => !UIIAPatterns.Get().HasPatternRunning(), 15);
+        game.Wait(2);
+
+        foreach ((Key key, string name) in ((Key, string)[])[(Key.G, TestAnimationStrategy.MediumName), (Key.H, TestAnimationStrategy.LargeName)])
+        {
+            EnemyCtrlPhase4 enemy = Enemy(name)!;
+            game.Press(key);
+            bool rushes = game.TryWaitUntil(UIIAPatterns.Get().HasPatternRunning, 3);
+
+            // H gives a big enemy of level 0 a level and armour first; the viewer's has both.
+            bool armed = key != Key.H || (enemy.CurrentLevel > 0 && enemy.GetCostumeCtrl().CurrentArmorStage > 0);
+            Check($"{key} brings {name} to A in his rush{(key == Key.H ? ", with a level and armour" : "")}",
+                rushes && armed && PrototypePhase4Manager.Instance.CurrentEnemyInA == enemy,
+                $"pattern {rushes}, level {enemy.CurrentLevel}, armour {enemy.GetCostumeCtrl().CurrentArmorStage}, at A {PrototypePhase4Manager.Instance.CurrentEnemyInA?.Name ?? "nobody"}");
+            game.TryWaitUntil(() => !UIIAPatterns.Get().HasPatternRunning(), 15);
+            game.Wait(2);
+        }
+
+        string place = Place(TestAnimationStrategy.SmallName);
+        game.Press(Key.U);
+
+        // Read at once: the tug of war that his rush starts clears the hero's.
+        (int hero, int small) = (Hero.AM.GetInt("AttackLevel"), Enemy(TestAnimationStrategy.SmallName)!.AM.GetInt("AttackLevel"));
+        bool direct = game.TryWaitUntil(UIIAPatterns.Get().HasPatternRunning, 3);
+        Check("U has the small enemy rush where he stands, at the first attack level", direct && hero == 1 && small == 1,
+            $"pattern {direct} from {place}, attack level {hero} on the hero and {small} on him");
         game.TryWaitUntil(() => !UIIAPatterns.Get().HasPatternRunning(), 15);
         game.Wait(2);
     }
