@@ -20,7 +20,8 @@ public static class YardScene
     private static void Prepare()
     {
         YardFigures.Prepare();
-        foreach (Mesh mesh in DrumStation.Meshes.Concat(PlanetStation.Meshes).Concat(KeysStation.Meshes).Concat(GizmosStation.Meshes).Concat(PropsStation.Meshes))
+        RingStation.Prepare();
+        foreach (Mesh mesh in DrumStation.Meshes.Concat(RingStation.Meshes).Concat(PlanetStation.Meshes).Concat(KeysStation.Meshes).Concat(GizmosStation.Meshes).Concat(PropsStation.Meshes))
         {
             mesh.Prepare();
         }
@@ -51,6 +52,7 @@ public static class YardScene
 
         YardStations.Station[] stations =
         [
+            RingStation.Build(),
             DrumStation.Build(canvas),
             PlanetStation.Build(canvas),
             WalkerStation.Build(),
