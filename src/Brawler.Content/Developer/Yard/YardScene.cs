@@ -53,6 +53,7 @@ public static class YardScene
         YardStations.Station[] stations =
         [
             RingStation.Build(),
+            ActionStation.Build(),
             DrumStation.Build(canvas),
             PlanetStation.Build(canvas),
             WalkerStation.Build(),
