@@ -14,6 +14,7 @@ public static class YardScene
     public static void Register()
     {
         SceneLoader.Register(SceneNames.Yard, Build, Prepare);
+        EffectsStation.Register();
         DeveloperScenes.Add("Legacy yard", SceneNames.Yard);
     }
 

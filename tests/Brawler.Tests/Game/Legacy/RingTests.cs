@@ -88,3 +88,24 @@ public sealed class RingTests
         return enemy.Add(new EnemyManager_br { _animator = animator });
     }
 }
+
+public sealed class ItemLookTests
+{
+    /// <summary>Hats and eyewear are found whatever the case; prints and icons only by their exact names.</summary>
+    [Theory]
+    [InlineData("HAT_01", true, false, false)]
+    [InlineData("hat_01", true, true, true)]
+    [InlineData("hat_02", false, false, false)]
+    public void Item_looks_are_found_by_name(string asked, bool template, bool texture, bool icon)
+    {
+        var looks = new ItemCustomizationDescription
+        {
+            _templateData = [new Template("hat_01", _ => { })],
+            _textureData = [Texture.Paint("hat_01", 1, 1, _ => { })],
+            _itemIconData = [new Sprite("hat_01", Texture.White, new Rect(0, 0, 1, 1), Vector2.One)],
+        };
+        Assert.Equal(template, looks.GetHatOrEyesTemplate(asked) is not null);
+        Assert.Equal(texture, looks.GetJacketTexture(asked) is not null);
+        Assert.Equal(icon, looks.GetItemIcon(asked) is not null);
+    }
+}
