@@ -109,3 +109,19 @@ public sealed class ItemLookTests
         Assert.Equal(icon, looks.GetItemIcon(asked) is not null);
     }
 }
+
+public sealed class StarFieldTests
+{
+    /// <summary>No stars make an empty line; any others lie on the sphere, 1.5 to 2.5 wide and grey from 0.25 to 1.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(500)]
+    public void Stars_lie_on_a_sphere_of_100_in_greys(int count)
+    {
+        StarLine line = CreateStars.Scatter(count, new Rng(7));
+        Assert.Equal(("Stars", count, count, count), (line.Name, line.Points.Length, line.Widths.Length, line.Colors.Length));
+        Assert.All(line.Points, point => Assert.Equal(100, point.Length(), 3));
+        Assert.All(line.Widths, width => Assert.InRange(width, 1.5f, 2.5f));
+        Assert.All(line.Colors, color => Assert.True(color.R >= 0.25f && color.R <= 1 && color.R == color.G && color.G == color.B && color.A == 1));
+    }
+}
