@@ -69,7 +69,7 @@ internal sealed class ActionStep : YardStep
             string.Join(", ", reactions));
         string line = World.Find("txt_ActionStatus")!.Require<Label>().Text;
         Check("the status line counts the blows that land", line.Contains("Knock-downs: 2", StringComparison.Ordinal)
-            && Yard._enemies.Any(enemy => enemy.Health!.Value < 100) && Yard.Swooshes >= 4, line);
+            && (Yard.Defeats > 0 || Yard._enemies.Any(enemy => enemy.Health!.Value < enemy.Health.MaxValue)) && Yard.Swooshes >= 4, line);
     }
 
     private void Dodge(Playthrough game, Watch watch)

@@ -62,6 +62,8 @@ internal static class EffectsStation
         Label result = ui.AddImage(Skins.SlabOf(Tone.Quiet)).At(Align.Top, 0, -116, 760, 50).Owner
             .AddText(24).Named("txt_Lookup").Fills(16, 4, 16, 4);
         result.Text = "Ask the old item looks for a name";
+        ui.AddTitle(24, "Jacket print").Tinted(Hue.Lilac).At(Align.Right, -60, 174, 220, 34);
+        ui.AddTitle(24, "Icon").Tinted(Hue.Lilac).At(Align.Left, 60, 174, 220, 34);
         SceneObject well = ui.AddWell().At(Align.Right, -60, 40, 220, 220).Owner;
         RawImage print = new SceneObject("pic_Jacket", well).Add(new RawImage { Texture = Texture.White });
         print.Rect.Stretch(12);
