@@ -50,6 +50,9 @@ internal sealed class ActionStep : YardStep
         }
 
         List<string> blows = watch.Blows[from..];
+        string[] hooked = [.. Yard._enemies.Select(enemy => enemy.GetAllInChildren<MeshRenderer>()
+            .FirstOrDefault(renderer => renderer.Owner.Name == "Pennant")?.Transform.Parent?.Owner.Name ?? "none")];
+        Check("each thug's hook-up hangs his pennant on his head", hooked.All(name => name == "Head"), string.Join(", ", hooked));
         bool chained = blows.Count >= 4 && blows.All(blow => blow.StartsWith("Light", StringComparison.Ordinal))
             && blows.Zip(blows.Skip(1)).All(pair => pair.First != pair.Second);
         Check("taps chain light blows, never the last one again", chained, string.Join(", ", blows));

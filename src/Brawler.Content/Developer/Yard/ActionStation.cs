@@ -2,8 +2,10 @@ using Brawler.Content.Characters;
 using Brawler.Content.Graphs;
 using Brawler.Content.Posing;
 using Brawler.Content.Screens;
+using Brawler.Content.Sculpting;
 using Brawler.Game.Debug;
 using static Brawler.Content.Posing.Poses;
+using static Brawler.Content.Sculpting.Shapes;
 
 namespace Brawler.Content.Developer.Yard;
 
@@ -18,6 +20,14 @@ internal static class ActionStation
     private const string Hit = "HitEventHandler";
 
     private static readonly Vector3[] Stances = [new(-5, 0, 9), new(5, 0, 9)];
+
+    /// <summary>A pennant that each thug's hook-up hangs over his head, so that one can tell them apart.</summary>
+    private static readonly Mesh Pennant = Maquette.Cast("YardPennant", 1, () =>
+    [
+        new Sculpture(Pigment.Of(0xffd21f)) { Finest = 0.05f }.Add(Cone(Vector3.Zero, 0.5f, new(0, 1.4f, 0), 0.08f)),
+    ]);
+
+    public static IEnumerable<Mesh> Meshes => [Pennant];
 
     public static YardStations.Station Build()
     {
@@ -82,6 +92,10 @@ internal static class ActionStation
             attackStance = Point($"AttackStance{index}", at * 0.6f),
         });
         enemy.Add<EnemyStance>().StanceType = EnemyStance.RandomStance();
+        SceneObject pennant = Props.Show("Pennant", Pennant, enemy);
+        // The hook keeps its offset from the root as its offset from the head.
+        pennant.Transform.LocalPosition = new Vector3(0, 2.2f, 0);
+        enemy.Add(new EnemyHookUpScripts { _hookedObjects = [new HookedGameObject(new SmartTransform(model.Sockets["Head"]), pennant)] });
         enemy.Add(new HealthComponent { _health = 100, _maxHealth = 100 });
         return enemy.Add<EnemyManager>();
     }

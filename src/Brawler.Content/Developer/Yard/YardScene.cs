@@ -22,7 +22,7 @@ public static class YardScene
     {
         YardFigures.Prepare();
         RingStation.Prepare();
-        foreach (Mesh mesh in DrumStation.Meshes.Concat(RingStation.Meshes).Concat(PlanetStation.Meshes).Concat(KeysStation.Meshes).Concat(GizmosStation.Meshes).Concat(PropsStation.Meshes))
+        foreach (Mesh mesh in DrumStation.Meshes.Concat(RingStation.Meshes).Concat(ActionStation.Meshes).Concat(PlanetStation.Meshes).Concat(KeysStation.Meshes).Concat(GizmosStation.Meshes).Concat(PropsStation.Meshes))
         {
             mesh.Prepare();
         }
