@@ -26,6 +26,7 @@ internal sealed class RingStep : YardStep
         CheckCircle("RingCircle", 20);
 
         int firstBar = Metronome.Instance!.CurrentMeasure;
+        var before0 = Ring.Bars;
         var (promoted, stoodBeside, wentHome) = (0, 0, 0);
         var delays = new List<float>();
         EnemyManager_br? waiting = null;
@@ -57,7 +58,9 @@ internal sealed class RingStep : YardStep
             return Metronome.Instance!.CurrentMeasure - firstBar >= Bars && waiting is null;
         }, Bars * Metronome.IntervalPerBeat + 3);
         int bars = Metronome.Instance!.CurrentMeasure - firstBar;
-        Check("on most bars a thug is promoted", bars >= Bars && promoted * 2 > bars, $"{promoted} promoted in {bars} bars");
+        int skipped = Ring.Bars.Skipped - before0.Skipped;
+        Check("every bar promotes a thug, but for one whose pick is the engaged thug", bars >= Bars && promoted > 0 && promoted + skipped == bars,
+            $"{promoted} promoted and {skipped} picks of the engaged thug in {bars} bars");
         Check("1.5 s later he stands beside Vud", delays.Count == promoted && stoodBeside == delays.Count
             && delays.All(delay => MathF.Abs(delay - EnemyManager_br.PromotionSeconds) < 0.1f),
             FormattableString.Invariant($"{stoodBeside} of {delays.Count} beside him, after {string.Join(", ", delays.Select(d => d.ToString("0.##")))} s"));

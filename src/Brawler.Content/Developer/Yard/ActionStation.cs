@@ -56,14 +56,14 @@ internal static class ActionStation
         var body = new SceneObject("ActionPlayer", root);
         var (model, animator) = YardFigures.Vud(body, PlayerGraph());
         model.Graphics.Add(new RigidBody { IsKinematic = true, UseGravity = false });
-        model.Graphics.Add(new ActionEventManager { _animator = animator });
+        ActionEventManager events = model.Graphics.Add(new ActionEventManager { _animator = animator });
         model.Graphics.Add(new AnimatorEventManager { _animator = animator, events = [new AnimatorEvent { name = "Swoosh" }], triggers = ["AttackTrigger", "DodgeTrigger"] });
         var stance = new SceneObject("PlayerStance", root);
         body.Add(new PlayerActionController { _animator = animator });
         body.Add(new PlayerActionAnimator { _animator = animator, stance = stance.Transform });
         body.Add(new AnimatorStateManager { _animator = animator });
         body.Add<TargetComponent>();
-        return body.Add<PlayerManager>();
+        return body.Add(new PlayerManager { _actionEvents = events, _animator = animator });
     }
 
     private static EnemyManager AddEnemy(SceneObject root, int index, Vector3 at)
