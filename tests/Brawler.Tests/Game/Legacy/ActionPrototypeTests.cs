@@ -162,4 +162,29 @@ public sealed class ActionPrototypeTests
         random.AvailableEnemies = [enemies[1]];
         Assert.Equal(0, random.Attacking);
     });
+
+    [Fact]
+    public void Each_transition_is_reported_once_and_listed_triggers_are_put_back_after_the_frame() => Fresh.Run(() =>
+    {
+        var graph = new AnimationGraph("Figure");
+        GraphState stance = graph.Base.Add("Stance", new AnimationClip("Stance", 1));
+        GraphState blow = graph.Base.Add("Blow", new AnimationClip("Blow", 0.25f));
+        stance.To(blow, 0.1f).On("Go");
+        blow.To(stance, 0.1f).After();
+        var figure = new SceneObject("Figure");
+        Animator animator = figure.Add(new Animator { Graph = graph });
+        AnimatorStateManager states = figure.Add<AnimatorStateManager>();
+        figure.Add(new AnimatorEventManager { triggers = ["Spare"] });
+        List<string> reported = [];
+        states.onTransitionStarted += (_, current, next) => reported.Add($"{current.Name}>{next.Name}");
+        Frames.Run();
+        animator.SetTrigger("Spare");
+        Frames.Run();
+        Assert.False(animator.GetBool("Spare"));
+        animator.SetTrigger("Go");
+        Frames.Run(32);
+        animator.SetTrigger("Go");
+        Frames.Run(32);
+        Assert.Equal(["Stance>Blow", "Blow>Stance", "Stance>Blow", "Blow>Stance"], reported);
+    });
 }
