@@ -49,6 +49,12 @@ public sealed partial class Animator : Component
     /// <summary>A factor on the speed of every layer.</summary>
     public float Speed { get; set; } = 1;
 
+    /// <summary>
+    /// Plays the graph's poses and nothing more: no state behaviour is told and no clip event is sent. For looking at a graph
+    /// away from the scene that it was made for.
+    /// </summary>
+    public bool PosesOnly { get; set; }
+
     /// <summary>Runs on real time, as menus over a frozen game must.</summary>
     public bool Unscaled { get; set; }
 

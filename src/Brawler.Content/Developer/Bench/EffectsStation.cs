@@ -1,0 +1,80 @@
+using Brawler.Content.Characters;
+using Brawler.Content.Effects;
+
+namespace Brawler.Content.Developer.Bench;
+
+/// <summary>
+/// Costumes, material effects and the camera's halo: Z, X and C put the camera's own, the blinded and the drunk settings of
+/// the halo on it; the commands hide and show the thug's costumes, play four of his effects and copy his body's mesh onto a
+/// plain renderer beside him.
+/// </summary>
+internal static class EffectsStation
+{
+    /// <summary>The halo's strength when drunk, and when blinded.</summary>
+    public const float Drunk = 3;
+    public const float Blinded = 8;
+
+    public static BenchStations.Station Build()
+    {
+        var root = new SceneObject("Effects");
+        Camera camera = BenchFigures.Camera(root, new Vector3(6, 9, -26), new Vector3(2, 5, 0));
+        camera.Owner.Add<BloomAndDepthOfField>();
+        camera.Owner.Add<Antialiasing>();
+
+        var thug = new SceneObject("EffectThug", root);
+        FigureModel model = BenchFigures.Thug(thug, Posing.Physique.Medium);
+        var graph = new AnimationGraph("BenchThug");
+        graph.Base.Add("Idle", BenchFigures.Idle("BenchThugIdle", Posing.Physique.Medium));
+        model.Graphics.Add(new Animator { Graph = graph });
+        CostumeCtrl costume = thug.Require<CostumeCtrl>();
+        MaterialEffects effects = model.Graphics.Add(new MaterialEffects
+        {
+            _costumeCtrl = costume,
+            _materialEffects =
+            [
+                new("MaterialA", new MaterialEffect { _playDuration = 0.3f, GoalValues = [new("_RimColor", Emitters.Teal)] }),
+                new("OuterOutline", Outline(Shader.OuterOutline, Emitters.Gold, 0.4f)),
+                new("InnerAdditive", new MaterialEffect { _playDuration = 0.3f, GoalValues = [new("_RimColor", Emitters.Orange.WithAlpha(0.9f))] }),
+                new("MaterialD", new MaterialEffect { _playDuration = 0.3f, GoalValues = [new("_FlashColor", Color.Hex(0x7a5cff, 0.5f))] }),
+            ],
+        });
+        TestMaterialEffect tester = root.Add(new TestMaterialEffect { _mes = effects, _costume = costume });
+
+        SceneObject copy = new SceneObject("CopiedMesh", root);
+        copy.Transform.Position = new Vector3(9, 0, 2);
+        MeshRenderer shown = copy.Add(new MeshRenderer());
+        TestCombineSubMeshes combiner = root.Add(new TestCombineSubMeshes
+        {
+            _targetSMR = model.Graphics.GetInChildren<SkinnedMeshRenderer>()!,
+            _debugMeshFilter = shown,
+        });
+
+        root.Add(new TestRuntimeCopyPasteCmp
+        {
+            _drunkSetting = Setting(root, "DrunkSetting", Drunk),
+            _blindedSetting = Setting(root, "BlindedSetting", Blinded),
+        });
+        return new(
+            "Costume and camera effects",
+            root,
+            "Z: the camera's own halo   X: blinded (on after 0.15 s)   C: drunk",
+            new("Hide / show costumes", tester.ToggleMeshes),
+            new("Material A (rim)", tester.ToggleMaterialA),
+            new("Outer outline", tester.ToggleMaterialB),
+            new("Inner additive", tester.ToggleMaterialC),
+            new("Material D (flash)", tester.ToggleMaterialD),
+            new("Merge the body's parts", combiner.Debug_CombineSubMeshes),
+            new("Copy the body's mesh", combiner.Debug_CopyToSMR));
+    }
+
+    /// <summary>Prepared settings that only hold values for the camera to take.</summary>
+    private static BloomAndDepthOfField Setting(SceneObject root, string name, float intensity) =>
+        new SceneObject(name, root).Add(new BloomAndDepthOfField { Intensity = intensity, IsPureData = true, Enabled = false });
+
+    private static MaterialEffect Outline(Shader shader, Color color, float width) => new()
+    {
+        _customMaterialSource = new Material(shader.Name, shader).SetColor("_Color", color).SetFloat("_Width", 0),
+        _playDuration = 0.12f,
+        GoalValues = [new("_Width", width)],
+    };
+}
