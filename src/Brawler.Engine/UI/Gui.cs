@@ -131,8 +131,11 @@ public static class Gui
         label.Text = text;
         label.FontSize = FontSize;
         label.Color = TextColor;
-        label.OutlineColor = TextColor;
-        label.OutlineWidth = Bold ? 0.06f : 0;
+        // Light text gets a dark drop so that it reads over a bright sky; bold thickens the letters in their own colour.
+        bool light = (TextColor.R * 0.3f) + (TextColor.G * 0.59f) + (TextColor.B * 0.11f) > 0.5f;
+        label.OutlineColor = Bold ? TextColor : new Color(0, 0, 0, 0.55f * TextColor.A);
+        label.OutlineWidth = Bold ? 0.03f : 0;
+        label.ShadowDrop = light && !Bold ? 0.07f : 0;
     }
 
     /// <summary>Puts a piece at the cursor, the area's width wide, and moves the cursor below it.</summary>

@@ -93,6 +93,11 @@ internal sealed class BenchStep : DeveloperStep
         Check("holding keypad plus steps a state a frame", stepper.CurrentIndex - before == 12 && states.Count >= 10,
             $"the index went from {before} to {stepper.CurrentIndex} over 12 frames through {states.Count} states, now {stepper.CurrentPlayState?.FullPath}");
         Check("the read-out names the clip", GuiText("- Clip name: ").Length > 0, $"\"{GuiText("- Clip name: ")}\"");
+
+        // Both files under the resources are read: the models' list, and the clips' models that the read-out shows in red.
+        testAnimatiorInfo info = World.FindAny<testAnimatiorInfo>()!;
+        Check("the clip's model shows from the animation data", info.ModelIndex.Count > 0 && info.ClipModelMapping.Count > 0 && GuiText("- Model name: ") == "- Model name: 1",
+            $"{info.ModelIndex.Count} models, {info.ClipModelMapping.Count} clips mapped; \"{GuiText("- Model name: ")}\"");
     }
 
     private void Transforms(Playthrough game)
@@ -128,6 +133,7 @@ internal sealed class BenchStep : DeveloperStep
     private void Effects(Playthrough game)
     {
         BloomAndDepthOfField halo = Camera.Main!.Get<BloomAndDepthOfField>()!;
+        game.Shot("bench-effects-own");
         game.Press(Key.C);
         (float Intensity, bool On) drunk = (halo.Intensity, halo.Enabled);
         game.Shot("bench-effects-drunk");

@@ -24,15 +24,23 @@ internal static class BenchFigures
         return camera;
     }
 
-    /// <summary>Vud under the root, with a graph on "PlayerGraphics".</summary>
+    /// <summary>Turned to face the stations' cameras, which look along +Z.</summary>
+    public static readonly Quaternion FacingCamera = Rotations.Euler(0, 180, 0);
+
+    /// <summary>Vud under the root, which is turned to face the camera, with a graph on "PlayerGraphics".</summary>
     public static (FigureModel Model, Animator Animator) Vud(SceneObject root, AnimationGraph graph)
     {
+        root.Transform.Rotation = FacingCamera;
         FigureModel model = HeroModel.Build(root);
         return (model, model.Graphics.Add(new Animator { Graph = graph }));
     }
 
-    /// <summary>A thug of the canal gang in one costume, under the root.</summary>
-    public static FigureModel Thug(SceneObject root, Physique body) => EnemyModel.Build(root, Gangs.OutfitOf(eCostumeType.CANAL, body));
+    /// <summary>A thug of the canal gang in one costume, under the root, which is turned to face the camera.</summary>
+    public static FigureModel Thug(SceneObject root, Physique body)
+    {
+        root.Transform.Rotation = FacingCamera;
+        return EnemyModel.Build(root, Gangs.OutfitOf(eCostumeType.CANAL, body));
+    }
 
     public static AnimationClip Idle(string name, Physique body) => FigureClip.Idle(name, Poses.Guard.Face(Mood.Cocky), beat: 0.5f).For(body);
 }

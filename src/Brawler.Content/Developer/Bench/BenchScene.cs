@@ -23,7 +23,7 @@ public static class BenchScene
     private static void Prepare()
     {
         BenchFigures.Prepare();
-        foreach (Mesh mesh in AttackStation.Meshes.Concat(CameraStation.Meshes).Concat(OutlineStation.Meshes))
+        foreach (Mesh mesh in AttackStation.Meshes.Concat(CameraStation.Meshes).Concat(OutlineStation.Meshes).Concat(EffectsStation.Meshes))
         {
             mesh.Prepare();
         }

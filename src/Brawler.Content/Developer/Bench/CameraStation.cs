@@ -39,7 +39,7 @@ internal static class CameraStation
         TestCameraRotater rotater = rig.Add(new TestCameraRotater { _tweenDuration = TurnSeconds });
         BenchFigures.Camera(root, new Vector3(0, 16, -34), new Vector3(0, 3, 0), 45, parent: rig);
         new SceneObject("Ground", root).Add(new BoxCollider { Center = new Vector3(0, -0.5f, 0), Size = new Vector3(200, 1, 200) });
-        BenchFigures.Vud(root, IdleGraph());
+        BenchFigures.Vud(new SceneObject("StandingVud", root), IdleGraph());
 
         SceneObject post = Props.Show("TurningPost", Post, root);
         post.Transform.Position = new Vector3(-9, 0, 4);
@@ -57,7 +57,7 @@ internal static class CameraStation
         pointer.Add(new TestLookAt { _target = ball.Transform });
 
         var stack = new SceneObject("BoxStack", root);
-        stack.Transform.Position = new Vector3(-6, 0, -6);
+        stack.Transform.Position = new Vector3(-16, 0, 10);
         for (int i = 0; i < 3; i++)
         {
             SceneObject box = Props.Show($"Box{i}", Cube, stack);

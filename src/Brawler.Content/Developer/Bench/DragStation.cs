@@ -50,7 +50,7 @@ internal static class DragStation
 
     private static void AddDropdown(Canvas ui)
     {
-        SceneObject holder = ui.AddGroup("DropdownTest").At(Align.BottomRight, -340, 150, 300, 56);
+        SceneObject holder = ui.AddGroup("DropdownTest").At(Align.TopLeft, 620, -30, 300, 56);
         holder.Add<TestDropdownControll>();
         Image face = holder.AddImage(Skins.DarkSlab).Named("dd_Scenery").Fills();
         Label caption = face.Owner.AddText(22).Fills(14, 4, 14, 4).Aligned(Align.Left);
@@ -65,7 +65,7 @@ internal static class DragStation
         });
         control.SetOptions(Options);
         control.SetItemInteractableCallback(index => index != LockedRow);
-        Label clicked = holder.AddText(20, "Clicked item: none").Named(ClickedName).At(Align.Top, 0, 40, 300, 30);
+        Label clicked = holder.AddTitle(22, "Clicked item: none").Named(ClickedName).At(Align.Right, 290, 0, 260, 40);
         control.OnItemClickEvent += index => clicked.Text = $"Clicked item: {index}";
     }
 }

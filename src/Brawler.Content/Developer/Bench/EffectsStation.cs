@@ -1,5 +1,7 @@
 using Brawler.Content.Characters;
 using Brawler.Content.Effects;
+using Brawler.Content.Sculpting;
+using static Brawler.Content.Sculpting.Shapes;
 
 namespace Brawler.Content.Developer.Bench;
 
@@ -14,9 +16,28 @@ internal static class EffectsStation
     public const float Drunk = 3;
     public const float Blinded = 8;
 
+    /// <summary>A street lamp whose globe glows, so that the halo has something to spread from.</summary>
+    private static readonly Mesh Lamp = Maquette.Cast("BenchLamp", 1, () =>
+    [
+        new Sculpture(Paints.Iron) { Finest = 0.06f }.Add(Drum(new(0, 4, 0), 0.22f, 4, 0.05f)),
+        new Sculpture(Pigment.Of(0xffd070).Glowing) { Finest = 0.06f }.Add(Ball(new(0, 8.6f, 0), 0.9f)),
+    ]);
+
+    /// <summary>Lit as scenery is, which is what spills a halo.</summary>
+    private static readonly Material LampPaint = new("BenchLamp", Shader.Scenery);
+
+    public static IEnumerable<Mesh> Meshes => [Lamp];
+
     public static BenchStations.Station Build()
     {
         var root = new SceneObject("Effects");
+        foreach (float x in (float[])[-7, 8])
+        {
+            SceneObject lamp = Props.Show("Lamp", Lamp, root);
+            lamp.Transform.Position = new Vector3(x, 0, 4);
+            lamp.Require<MeshRenderer>().SharedMaterial = LampPaint;
+        }
+
         Camera camera = BenchFigures.Camera(root, new Vector3(6, 9, -26), new Vector3(2, 5, 0));
         camera.Owner.Add<BloomAndDepthOfField>();
         camera.Owner.Add<Antialiasing>();

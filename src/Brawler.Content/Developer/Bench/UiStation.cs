@@ -39,7 +39,7 @@ internal static class UiStation
         first.Owner.Add<TestUIAutoFade>();
         TestUIPosition flyer = ui.Owner.AddGroup("SeedFlyer").Add(new TestUIPosition { _firstTransform = first.Transform, _secondTransform = second.Transform });
 
-        SceneObject lineHolder = ui.AddGroup("Line").At(Align.Left, 160, 40, 10, 10);
+        SceneObject lineHolder = ui.AddGroup("Line").At(Align.Left, 215, 40, 10, 10);
         lineHolder.Add(new UiLine { Width = 6, Color = Hue.Of(Hue.Gold) });
         UILineRenderer line = lineHolder.Add(new UILineRenderer { LineThickness = 6 });
         TestUILineConnecter connecter = ui.Owner.Add(new TestUILineConnecter { start = UiRect.Of(first.Owner), end = UiRect.Of(second.Owner), lineRenderer = line });
@@ -52,6 +52,7 @@ internal static class UiStation
         for (int i = 0; i < 2; i++)
         {
             Image panel = ui.AddImage(Skins.Well).Named($"OrderPanel{i + 1}").At(Align.BottomLeft, 60 + (90 * i), 120 + (40 * i), 160, 110).Blocking();
+            panel.Owner.AddText(18, $"Panel {i + 1}").Fills(8);
             panel.Owner.Add<TestUIOrderClick>();
         }
 
