@@ -58,7 +58,10 @@ public static class Gui
         return label;
     }
 
-    /// <summary>A button as wide as the area, with a line of text. True in the pass after it was clicked.</summary>
+    /// <summary>
+    /// A button as wide as the area, or as its line of text where that is wider, so that the text is never squeezed. True in
+    /// the pass after it was clicked.
+    /// </summary>
     public static bool Button(string text)
     {
         Canvas root = Root();
@@ -75,7 +78,8 @@ public static class Gui
 
         Slot used = Buttons[buttonsUsed++];
         Style(used.Text, text);
-        Place(used.Button.Owner, LineHeight + (2 * Padding));
+        Vector2 natural = used.Text.TextSize / MathF.Max(used.Text.FittedFontSize, 1) * used.Text.FontSize;
+        Place(used.Button.Owner, LineHeight + (2 * Padding), natural.X + (4 * Padding));
         bool clicked = used.Clicked;
         used.Clicked = false;
         return clicked;
@@ -139,11 +143,11 @@ public static class Gui
     }
 
     /// <summary>Puts a piece at the cursor, the area's width wide, and moves the cursor below it.</summary>
-    private static void Place(SceneObject piece, float height)
+    private static void Place(SceneObject piece, float height, float atLeast = 0)
     {
         piece.SetActive(true);
         UiRect rect = UiRect.Of(piece);
-        float width = area.Width == float.MaxValue ? Root().Rect.Size.X - area.X : area.Width;
+        float width = MathF.Max(atLeast, area.Width == float.MaxValue ? Root().Rect.Size.X - area.X : area.Width);
         (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (new Vector2(0, 1), new Vector2(0, 1), new Vector2(0, 1));
         rect.SizeDelta = new Vector2(width, height);
         rect.AnchoredPosition = new Vector2(area.X, -(area.Y + cursor));

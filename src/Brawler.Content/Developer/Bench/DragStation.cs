@@ -60,6 +60,7 @@ internal static class DragStation
         {
             row.Add(new Image { Sprite = Skins.Well });
             row.AddText(20).Fills(14, 2, 14, 2).Aligned(Align.Left);
+            row.AddIcon(Icons.Tick).Named("Mark").At(Align.Right, -10, 0, 30, 30);
             row.Add(new UIDropdownItemCtrl { _dropDownCtrl = control });
             row.Add<TestShowDropdownToggle>();
         });

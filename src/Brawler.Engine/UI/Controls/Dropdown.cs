@@ -16,7 +16,10 @@ public sealed class Dropdown : Selectable, IPointerClick
     /// <summary>Shows the chosen option's text.</summary>
     public Label? Caption { get; set; }
 
-    /// <summary>One row of the list: the first label among its children shows the option. It gets a toggle if it has none.</summary>
+    /// <summary>
+    /// One row of the list: the first label among its children shows the option, and a child named "Mark", if any, shows on the
+    /// chosen row. It gets a toggle if it has none.
+    /// </summary>
     public Template RowTemplate { get; set; } = new("Item", row => row.Add(new Label()));
 
     /// <summary>How tall each row stands, in canvas units.</summary>
@@ -69,8 +72,9 @@ public sealed class Dropdown : Selectable, IPointerClick
             (rect.SizeDelta, rect.AnchoredPosition) = (new Vector2(0, RowHeight), new Vector2(0, -RowHeight * i));
             row.GetInChildren<Label>()?.Text = Options[i];
             Toggle toggle = row.Get<Toggle>() ?? row.Add<Toggle>();
+            toggle.Mark = row.Transform.Find("Mark")?.Owner;
             toggle.IsOn = i == Value;
-            row.Add(new DropdownRow(this));
+            row.Add(new DropdownRow(this, row.Add<CanvasGroup>()));
         }
     }
 
@@ -112,9 +116,11 @@ public sealed class Dropdown : Selectable, IPointerClick
 
     private void RefreshCaption() => Caption?.Text = Value < Options.Count ? Options[Value] : "";
 
-    /// <summary>Chooses its row's option when clicked, unless its toggle is not interactable.</summary>
-    private sealed class DropdownRow(Dropdown dropdown) : Component, IPointerClick
+    /// <summary>Chooses its row's option when clicked, unless its toggle is not interactable; such a row is shown faint.</summary>
+    private sealed class DropdownRow(Dropdown dropdown, CanvasGroup look) : Component, IPointerClick
     {
+        public const float FaintAlpha = 0.4f;
+
         public void OnPointerClick(PointerEvent pointer)
         {
             if (Get<Toggle>() is { Interactable: true })
@@ -122,5 +128,7 @@ public sealed class Dropdown : Selectable, IPointerClick
                 dropdown.Choose(Transform.SiblingIndex - 1);
             }
         }
+
+        protected override void OnLateUpdate() => look.Alpha = Get<Toggle>() is { Interactable: false } ? FaintAlpha : 1;
     }
 }
