@@ -17,7 +17,6 @@ public static class BenchScene
     {
         SceneLoader.Register(SceneNames.Bench, Build, Prepare);
         DeveloperScenes.Add("Developer bench", SceneNames.Bench);
-        StateDescriptions.Register();
     }
 
     private static void Prepare()

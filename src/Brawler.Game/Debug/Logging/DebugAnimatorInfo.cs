@@ -3,12 +3,15 @@ namespace Brawler.Game.Debug;
 /// <summary>The state descriptions of the hero, the enemies, the camera and the running hero, loaded once for the logs.</summary>
 public sealed class DebugAnimatorInfo
 {
-    public static readonly string RODA_DESC = "Descriptions/RodaAnimatorStateDescription";
-    public static readonly string ENEMY_DESC = "Descriptions/EnemyAnimatorStateDescription";
-    public static readonly string CAMERA_DESC = "Descriptions/CameraAnimatorStateDescription";
-    public static readonly string RODA_RUNNER_DESC = "Descriptions/RodaRunnerAnimatorStateDescription";
+    public static readonly string RODA_DESC = AnimatorStateDescription.RODA_PATH;
+    public static readonly string ENEMY_DESC = AnimatorStateDescription.ENEMY_PATH;
+    public static readonly string CAMERA_DESC = AnimatorStateDescription.CAMERA_PATH;
+    public static readonly string RODA_RUNNER_DESC = AnimatorStateDescription.RODA_RUNNER_PATH;
 
     private static DebugAnimatorInfo? ms_Instance;
+
+    /// <summary>Descriptions made for graphs that none of the four describes, one a graph.</summary>
+    private readonly Dictionary<AnimationGraph, AnimatorStateDescription> made = [];
 
     private AnimatorStateDescription? _rodaAnimatorStateDesc;
     private AnimatorStateDescription? _enemyAnimatorStateDesc;
@@ -58,6 +61,16 @@ public sealed class DebugAnimatorInfo
         }
 
         AnimatorStateDescription?[] loaded = [_rodaAnimatorStateDesc, _enemyAnimatorStateDesc, _cameraAnimatorStateDesc, _rodaRunnerAnimatorStateDesc];
-        return Array.Find(loaded, description => description?.RuntimeAnimatorController == graph) ?? AnimatorStateDescription.Of(graph);
+        if (Array.Find(loaded, description => description?.RuntimeAnimatorController == graph) is { } known)
+        {
+            return known;
+        }
+
+        if (!made.TryGetValue(graph, out AnimatorStateDescription? own))
+        {
+            own = made[graph] = AnimatorStateDescription.From(graph);
+        }
+
+        return own;
     }
 }

@@ -65,19 +65,18 @@ public sealed class BenchTests
     });
 
     [Fact]
-    public void A_description_reads_a_hash_as_the_first_state_that_has_it_and_any_other_as_its_number() => Fresh.Run(() =>
+    public void The_logs_read_a_state_from_the_graph_that_the_animator_plays_now() => Fresh.Run(() =>
     {
-        var graph = new AnimationGraph("Described");
-        graph.Base.Add("Idle");
-        graph.AddLayer("Upper").Add("Wave");
-        AnimatorStateDescription description = AnimatorStateDescription.Of(graph);
-        AnimatorStateDefine wave = description.AnimatorStateDefines[1];
-        description.AnimatorStateDefines = [.. description.AnimatorStateDefines, new() { FullPath = "Later", FullPathHash = wave.FullPathHash }];
-        Assert.Equal("Upper.Wave", description.GetFullPath(NameHash.Of("Upper.Wave")));
-        Assert.Same(wave.Motion, description.GetMotion(wave.FullPathHash, null));
-        Assert.Equal("-5", new AnimatorStateDescription().GetFullPath(-5));
-        Assert.Null(description.GetMotion(-5, null));
-        Assert.Same(description, AnimatorStateDescription.Of(graph));
+        var first = new AnimationGraph("First");
+        first.Base.Add("Idle");
+        var second = new AnimationGraph("Second");
+        second.AddLayer("Upper").Add("Wave");
+        var animator = new SceneObject("Figure").Add(new Animator { Graph = first });
+        int wave = NameHash.Of("Upper.Wave");
+        Assert.Equal(wave.ToString(System.Globalization.CultureInfo.InvariantCulture), DebugAnimatorInfo.Get().DescriptionOf(animator)!.GetFullPath(wave));
+        animator.Graph = second;
+        Assert.Equal("Upper.Wave", DebugAnimatorInfo.Get().DescriptionOf(animator)!.GetFullPath(wave));
+        Assert.Same(DebugAnimatorInfo.Get().DescriptionOf(animator), DebugAnimatorInfo.Get().DescriptionOf(animator));
     });
 
     [Fact]
