@@ -55,6 +55,10 @@ internal static class CameraStation
         SceneObject pointer = Props.Show("LookingMarker", Pointer, root);
         pointer.Transform.Position = new Vector3(4, 7, 10);
         pointer.Add(new TestLookAt { _target = ball.Transform });
+        pointer.Add(new TestSetScale { _customScale = new Vector3(1.5f) });
+
+        // Hovers 3 above the ball, wherever the buttons put it.
+        Props.Show("HoveringMarker", Cube, ball).Add<TestFixedRotation>().Transform.LocalScale = new Vector3(0.4f);
 
         var stack = new SceneObject("BoxStack", root);
         stack.Transform.Position = new Vector3(-16, 0, 10);
@@ -66,6 +70,12 @@ internal static class CameraStation
         }
 
         TestRagdoll ragdoll = stack.Add(new TestRagdoll { _force = new Vector3(3, 8, 2) });
+
+        // A small box trails the top box by two frames once they fall.
+        SceneObject trailer = Props.Show("TrailingBox", Cube, root);
+        trailer.Transform.LocalScale = new Vector3(0.5f);
+        trailer.Add(new TestFollowTarget { _followTarget = stack.Transform.Find("Box2")!.Owner.Transform });
+        LoadExamples examples = root.Add<LoadExamples>();
         AddScreen(root, rotater);
         return new(
             "Camera and transforms",
@@ -75,7 +85,8 @@ internal static class CameraStation
             new("Drop the boxes", ragdoll.StartRagdoll),
             new("Lock turning", rotater.LockRotate),
             new("Unlock turning", rotater.UnlockRotate),
-            new("Turn to step 2", () => rotater.SetRotateIndex(2, 0)));
+            new("Turn to step 2", () => rotater.SetRotateIndex(2, 0)),
+            new("Open the legacy yard", () => examples.LoadExample(SceneNames.Yard)));
     }
 
     /// <summary>A lock that shows while the turns are locked, and a field for a turn's time.</summary>

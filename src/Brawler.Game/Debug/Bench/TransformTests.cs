@@ -282,3 +282,10 @@ public sealed class VectorTestScrpt : Component
 
     private static string Text(float value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }
+
+/// <summary>Opens scenes by name, for buttons.</summary>
+public sealed class LoadExamples : Component
+{
+    /// <summary>Loads the scene of that name in place of this one.</summary>
+    public void LoadExample(string level) => SceneLoader.Load(level);
+}
