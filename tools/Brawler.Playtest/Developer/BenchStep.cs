@@ -167,6 +167,13 @@ internal sealed class BenchStep : DeveloperStep
         Check("F5 outlines the figure", before == 0 && outlined > 0 && outlined <= skinned, $"{before} outline passes before, {outlined} after, of {skinned} shown meshes");
         game.Press(Key.F6);
         Check("F6 adds the additive pass after the outline", Passes("DebugAdditive") == outlined, $"{Passes("DebugAdditive")} additive passes");
+        game.Press(Key.F5);
+        game.Press(Key.F6);
+        game.Press(Key.F7);
+        SceneObject crate = World.Find("OutlinedCrate")!;
+        int crateOutlined = DrawList.PassesThisFrame.Count(pass => pass.Material.Name == "DebugCrateOutline" && pass.Renderer.Transform.IsUnder(crate.Transform));
+        Check("F5 and F6 again take Vud's passes off, and F7 outlines the crate", Passes("DebugOutline") == 0 && Passes("DebugAdditive") == 0 && crateOutlined == 1,
+            $"Vud {Passes("DebugOutline")} and {Passes("DebugAdditive")}, the crate {crateOutlined}");
     }
 
     private void UiTests(Playthrough game)
