@@ -19,6 +19,7 @@ internal sealed class BenchStep : DeveloperStep
         game.Step(5);
         Visit(game, "Attack timing", Attack);
         Visit(game, "Animator states", Animator);
+        Visit(game, "Third boss's wind-ups", Boss);
         Visit(game, "Camera and transforms", Transforms);
         Visit(game, "Costume and camera effects", Effects);
         Visit(game, "Mesh cache highlights", Outline);
@@ -98,6 +99,17 @@ internal sealed class BenchStep : DeveloperStep
         testAnimatiorInfo info = World.FindAny<testAnimatiorInfo>()!;
         Check("the clip's model shows from the animation data", info.ModelIndex.Count > 0 && info.ClipModelMapping.Count > 0 && GuiText("- Model name: ") == "- Model name: 1",
             $"{info.ModelIndex.Count} models, {info.ClipModelMapping.Count} clips mapped; \"{GuiText("- Model name: ")}\"");
+    }
+
+    private void Boss(Playthrough game)
+    {
+        Animator boss = World.Find("Boss")!.GetInChildren<TestBoss003AnimatorController>()!.Require<Animator>();
+        game.Press(Key.Keypad4);
+        game.Step(3);
+        string state = boss.CurrentState().Name;
+        Check("keypad 4 sets the right fist 3 and winds the boss up",
+            boss.GetInt("RightPunchIndex") == 3 && boss.GetInt("LeftPunchIndex") == -1 && state.Contains("WindUp", StringComparison.Ordinal),
+            $"right {boss.GetInt("RightPunchIndex")}, left {boss.GetInt("LeftPunchIndex")}, in {state}");
     }
 
     private void Transforms(Playthrough game)

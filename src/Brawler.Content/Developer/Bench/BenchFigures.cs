@@ -11,6 +11,7 @@ internal static class BenchFigures
         HeroModel.Outfit.Prepare();
         Gangs.OutfitOf(eCostumeType.CANAL, Physique.Small).Prepare();
         Gangs.OutfitOf(eCostumeType.CANAL, Physique.Medium).Prepare();
+        Gangs.OutfitOf(eCostumeType.DARAD, Arena.Cages.CageWallGraphs.Darad).Prepare();
         Props.Seed.Prepare();
     }
 
@@ -36,10 +37,10 @@ internal static class BenchFigures
     }
 
     /// <summary>A thug of the canal gang in one costume, under the root, which is turned to face the camera.</summary>
-    public static FigureModel Thug(SceneObject root, Physique body)
+    public static FigureModel Thug(SceneObject root, Physique body, Outfit? outfit = null)
     {
         root.Transform.Rotation = FacingCamera;
-        return EnemyModel.Build(root, Gangs.OutfitOf(eCostumeType.CANAL, body));
+        return EnemyModel.Build(root, outfit ?? Gangs.OutfitOf(eCostumeType.CANAL, body));
     }
 
     public static AnimationClip Idle(string name, Physique body) => FigureClip.Idle(name, Poses.Guard.Face(Mood.Cocky), beat: 0.5f).For(body);

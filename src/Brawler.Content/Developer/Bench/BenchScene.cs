@@ -57,6 +57,7 @@ public static class BenchScene
         [
             AttackStation.Build(),
             AnimatorStation.Build(),
+            BossStation.Build(),
             CameraStation.Build(),
             EffectsStation.Build(),
             OutlineStation.Build(),
