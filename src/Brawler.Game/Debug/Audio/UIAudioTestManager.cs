@@ -337,6 +337,9 @@ public sealed class UIAudioTestManager_MiscControl
     {
         _manager = manager;
         _usingDesc = SonelAudioManager.GetDefaultDesc();
+
+        // The switch is run-wide: a toggle that showed off while it was on would lie.
+        _debugTIAAutoSucessToggle.IsOn = BaseIAWidget.DEBUG_AUTO_COMPLETE;
         _debugTIAAutoSucessToggle.Changed += AutoSucceed;
         _actionDropdownCtrl.SetOptions(manager.MiscActionDefines.Select(define => define.Name));
         _actionDropdownCtrl.Ctrl.OnItemClickEvent += RunAction;
