@@ -268,6 +268,8 @@ internal sealed class BenchStep : DeveloperStep
         string latest = TestInputForStateMachine.Instance?.LatestEnterStateName ?? "";
         string path = GuiText("Full path: ");
         bool logged = GuiText("  OtherTestState entered").Length > 0 && GuiText("  LoggingVud, DebugPrint: OtherTestState").Length > 0;
+        string goal = GuiText("Transition goal: ");
+        Check("Z hands the next goal over", goal == "Transition goal: Goal1", $"\"{goal}\"");
         Check("Z enters a state that logs its lines", latest == "OtherTestState" && logged && path.EndsWith(".OtherTestState", StringComparison.Ordinal),
             $"latest \"{latest}\", \"{path}\", logged {logged}; \"{GuiText("Latest enter state: ")}\"");
     }

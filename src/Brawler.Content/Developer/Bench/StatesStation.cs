@@ -20,6 +20,14 @@ internal static class StatesStation
         vud.Transform.Position = new Vector3(4, 0, 0);
         (_, Animator animator) = BenchFigures.Vud(vud, Graph());
         animator.Owner.Add(new TestInputForStateMachine { _animator = animator });
+        CharacterAnimationStateInfo info = animator.Owner.Add<CharacterAnimationStateInfo>();
+        Transform[] goals = [.. Enumerable.Range(0, 3).Select(i =>
+        {
+            var goal = new SceneObject($"Goal{i}", root);
+            goal.Transform.Position = new Vector3(-8 + (8 * i), 0, 10);
+            return goal.Transform;
+        })];
+        animator.Owner.Add(new TestInputForAssignGoal { animator = animator, charAnimInfo = info, goals = goals });
         BenchLog log = root.Add<BenchLog>();
         root.Add(new BenchReadout
         {
@@ -28,11 +36,12 @@ internal static class StatesStation
             _lines = () =>
             [
                 "Full path: " + (DebugAnimatorInfo.Get().DescriptionOf(animator)?.GetFullPath(animator.CurrentState().PathHash) ?? ""),
+                "Transition goal: " + (info.CurrentGoal?.Name ?? "none"),
                 "Log:",
                 .. log.Lines.Select(line => "  " + line),
             ],
         });
-        return new("Logging states", root, "Z: blend test state   Right click: right state   Middle click: middle state   W / S: blend");
+        return new("Logging states", root, "Z: blend test state   Right click: right state   Middle click: middle state   W / S: blend   Space or Z: next goal");
     }
 
     private static AnimationGraph Graph()
@@ -60,5 +69,6 @@ internal static class StatesStation
         graph.Base.Add(name, clip.For(Physique.Hero))
             .With(() => new DebugLogState { _log = line })
             .With(() => new DebugPrint { debugMsg = name })
-            .With(() => new NoteEnteredState());
+            .With(() => new NoteEnteredState())
+            .With(() => new TestSetGoal { goalLocatorType = eLocatorType.CURRENT_GOAL });
 }

@@ -372,3 +372,79 @@ public sealed class TestShowAnimationClipInfoState : BaseAnimationState
         }
     }
 }
+
+/// <summary>Hands the character's transitions their goals in turn: one as it starts, and the next on each press of Space or Z.</summary>
+public sealed class TestInputForAssignGoal : Component
+{
+    internal Animator animator = null!;
+    internal CharacterAnimationStateInfo charAnimInfo = null!;
+    internal Transform[] goals = [];
+
+    private int currentIdx;
+
+    public int CurrentIdx => currentIdx;
+
+    protected override void OnStart() => AssignNext();
+
+    protected override void OnUpdate()
+    {
+        if (RawInput.Key(Key.Space).WasPressed)
+        {
+            AssignNext();
+            animator.SetTrigger("DebugTrigger");
+        }
+
+        if (RawInput.Key(Key.Z).WasPressed)
+        {
+            AssignNext();
+            animator.SetTrigger("NextTrigger");
+        }
+    }
+
+    private void AssignNext()
+    {
+        if (goals.Length == 0)
+        {
+            return;
+        }
+
+        charAnimInfo.SetTransitionGoal(goals[currentIdx]);
+        currentIdx = (currentIdx + 1) % goals.Length;
+    }
+}
+
+/// <summary>Sets the transition goal of the animator's character as its state is entered, by the kind of place it names.</summary>
+public sealed class TestSetGoal : BaseAnimationState
+{
+    internal eLocatorType goalLocatorType = eLocatorType.CURRENT_GOAL;
+
+    private CharacterAnimationStateInfo? charAnimInfo;
+
+    public override void OnEnter(Animator animator, StateInfo stateInfo, int layer)
+    {
+        base.OnEnter(animator, stateInfo, layer);
+        charAnimInfo = animator.Get<CharacterAnimationStateInfo>();
+        if (charAnimInfo is null)
+        {
+            Log.Warning("There's no CharacterAnimationStateInfo cmp on animator.");
+            return;
+        }
+
+        SetGoal();
+    }
+
+    public void SetGoal()
+    {
+        Transform? goal = goalLocatorType switch
+        {
+            eLocatorType.CURRENT_ENEMY_LOCATOR => PrototypePhase4Manager.Instance.OrNull()?.CurrentTargetEnemy?.OriginTransform,
+            eLocatorType.CURRENT_GOAL => charAnimInfo?.CurrentGoal,
+            eLocatorType.PLAYER_TRANSFORM => PlayerCtrlPhase4.Instance.OrNull()?.Transform,
+            _ => LocatorManager.Instance.OrNull()?.GetLocator(goalLocatorType),
+        };
+        if (goal is not null)
+        {
+            charAnimInfo?.SetTransitionGoal(goal);
+        }
+    }
+}

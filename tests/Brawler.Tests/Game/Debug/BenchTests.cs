@@ -112,6 +112,27 @@ public sealed class BenchTests
         Assert.Contains(lines[change + 1], paths);
     });
 
+    [Fact]
+    public void Goals_go_round_from_the_one_handed_over_at_the_start() => Fresh.Run(() =>
+    {
+        var figure = new SceneObject("Figure");
+        Animator animator = figure.Add(new Animator { Graph = new AnimationGraph("Goals") });
+        CharacterAnimationStateInfo info = figure.Add<CharacterAnimationStateInfo>();
+        Transform[] goals = [.. Enumerable.Range(0, 3).Select(i => new SceneObject($"Goal{i}").Transform)];
+        figure.Add(new TestInputForAssignGoal { animator = animator, charAnimInfo = info, goals = goals });
+        Frames();
+        List<string> assigned = [info.CurrentGoal!.Name];
+        for (int press = 0; press < 4; press++)
+        {
+            InputFeed.Key(Key.Space, down: true);
+            InputFeed.Key(Key.Space, down: false);
+            Frames(2);
+            assigned.Add(info.CurrentGoal!.Name);
+        }
+
+        Assert.Equal(["Goal0", "Goal1", "Goal2", "Goal0", "Goal1"], assigned);
+    });
+
     private static readonly IEqualityComparer<(float, int, int)> Tolerant =
         EqualityComparer<(float, int, int)>.Create((a, b) => MathF.Abs(a.Item1 - b.Item1) < 1e-4f && a.Item2 == b.Item2 && a.Item3 == b.Item3);
 
