@@ -74,7 +74,7 @@ public abstract class Component : SceneEntity
                 case Hook.FixedUpdate: OnFixedUpdate(); break;
                 case Hook.Update: OnUpdate(); break;
                 case Hook.LateUpdate: OnLateUpdate(); break;
-                case Hook.GUI: OnGUI(); break;
+                case Hook.GUI: UI.Gui.BeginComponent(); OnGUI(); break;
                 case Hook.Create: OnCreate(); break;
                 case Hook.Enable: OnEnable(); break;
                 case Hook.Start: OnStart(); break;
@@ -123,7 +123,10 @@ public abstract class Component : SceneEntity
     {
     }
 
-    /// <summary>Each frame after the late updates and the tweens: the immediate-mode pass, which draws with <see cref="UI.Gui"/>.</summary>
+    /// <summary>
+    /// Each frame after the late updates and the tweens: the immediate-mode pass, which draws with <see cref="UI.Gui"/>. Each
+    /// component's pass starts with the default style, from the top left of the screen.
+    /// </summary>
     protected virtual void OnGUI()
     {
     }

@@ -85,10 +85,16 @@ public static class Gui
         return clicked;
     }
 
-    /// <summary>Before the pass: the style and the layout start afresh.</summary>
+    /// <summary>Before the pass: nothing is drawn yet.</summary>
     internal static void BeginPass()
     {
         (labelsUsed, buttonsUsed) = (0, 0);
+        BeginComponent();
+    }
+
+    /// <summary>Before each component's part of the pass: the style and the layout start afresh.</summary>
+    internal static void BeginComponent()
+    {
         (TextColor, Bold, FontSize) = (Color.White, false, DefaultFontSize);
         EndArea();
     }

@@ -131,6 +131,13 @@ internal sealed class BenchStep : DeveloperStep
         Check("the ball's \"Recalc\" button measures 6 to the ground", offered && MathF.Abs(ball.DistanceToGround - CameraStation.BallStart.Y) < 0.01f,
             Invariant($"{(offered ? "clicked" : "no button")}; {ball.DistanceToGround:0.##} to the ground, {ball.DistanceToCore:0.#} to the core"));
 
+        game.Press(Key.F5);
+        game.Step();
+        Check("F5 logs the ball's vectors on the screen", GuiText("Position Value: ").Length > 0 && GuiText("Up: x: ").Length > 0, $"\"{GuiText("Position Value: ")}\"");
+        game.Press(Key.F6);
+        game.Wait(1.5f);
+        Check("F6 drops the boxes onto the landing's trigger", GuiText("Box").Contains(" Enter LandingZone", StringComparison.Ordinal), $"\"{GuiText("Box")}\"");
+
         SceneObject field = World.Find("fld_TurnSeconds")!;
         game.Click(field);
         foreach (Key key in (Key[])[Key.Backspace, Key.Backspace, Key.Backspace, Key.Digit1, Key.Period, Key.Digit2, Key.Enter])

@@ -60,6 +60,13 @@ internal static class CameraStation
         // Hovers 3 above the ball, wherever the buttons put it.
         Props.Show("HoveringMarker", Cube, ball).Add<TestFixedRotation>().Transform.LocalScale = new Vector3(0.4f);
 
+        // Stays where it stands while the rig that it hangs from turns; a second marker stands where it does relative to the rig.
+        SceneObject fixedMarker = Props.Show("FixedMarker", Pointer, rig);
+        fixedMarker.Transform.Position = new Vector3(12, 0.5f, -6);
+        fixedMarker.Add<TestFixedPosition>();
+        Props.Show("RelativeMarker", Cube, root).Add(new TestCalcChildParentTransform { _parent = rig.Transform, _child = fixedMarker.Transform })
+            .Transform.LocalScale = new Vector3(0.4f);
+
         var stack = new SceneObject("BoxStack", root);
         stack.Transform.Position = new Vector3(-16, 0, 10);
         for (int i = 0; i < 3; i++)
@@ -67,9 +74,14 @@ internal static class CameraStation
             SceneObject box = Props.Show($"Box{i}", Cube, stack);
             box.Transform.LocalPosition = new Vector3(0, 5 + (2 * i), 0);
             box.Add(new RigidBody { Floor = 0.8f });
+            box.Add(new BoxCollider { Size = new Vector3(1.6f) });
         }
 
         TestRagdoll ragdoll = stack.Add(new TestRagdoll { _force = new Vector3(3, 8, 2) });
+        var landing = new SceneObject("LandingZone", root);
+        landing.Transform.Position = new Vector3(-16, 0.5f, 10);
+        landing.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(14, 1, 14) });
+        landing.Add<TestTriggerContact>();
 
         // A small box trails the top box by two frames once they fall.
         SceneObject trailer = Props.Show("TrailingBox", Cube, root);
@@ -77,6 +89,8 @@ internal static class CameraStation
         trailer.Add(new TestFollowTarget { _followTarget = stack.Transform.Find("Box2")!.Owner.Transform });
         LoadExamples examples = root.Add<LoadExamples>();
         AddScreen(root, rotater);
+        BenchLog log = root.Add<BenchLog>();
+        root.Add(new BenchReadout { _area = new Rect(24, 200, 620, 300), _color = Color.Hex(0x1a1030), _lines = () => log.Lines });
         return new(
             "Camera and transforms",
             root,

@@ -47,7 +47,8 @@ internal static class StatesStation
     private static AnimationGraph Graph()
     {
         var graph = new AnimationGraph(GraphName).Default("BlendParameter", 0);
-        GraphState idle = State(graph, "Idle", FigureClip.Idle("StatesIdle", Poses.Guard.Face(Mood.Cocky), beat: 0.5f), "Idle again");
+        GraphState idle = State(graph, "Idle", FigureClip.Idle("StatesIdle", Poses.Guard.Face(Mood.Cocky), beat: 0.5f), "Idle again")
+            .With(() => new TestFindStateInAnimatorStateDescription());
         (string Name, string Trigger, Pose Pose)[] states =
         [
             ("OtherTestState", "DoBlendTesting", Poses.Brawl.Face(Mood.Effort)),
@@ -60,6 +61,10 @@ internal static class StatesStation
             GraphState state = State(graph, name, clip, name + " entered");
             graph.Base.FromAny(state, 0.1f).On(trigger);
             state.To(idle, 0.15f).After();
+            if (name == "RightClickState")
+            {
+                state.With(() => new TestShowAnimationClipInfoState());
+            }
         }
 
         return graph;

@@ -30,6 +30,16 @@ public class ImmediateGuiTests
     });
 
     [Fact]
+    public void Each_components_pass_starts_in_the_default_style() => Fresh.Run(() =>
+    {
+        new SceneObject("Dark").Add(new Drawer { Draw = () => (Gui.TextColor, Gui.Bold, Gui.FontSize) = (Color.Black, true, 30) });
+        new SceneObject("Plain").Add(new Drawer { Draw = () => Gui.Label("plain") });
+        Frames();
+        Label plain = World.FindAll<Label>().Single(label => label.Text == "plain");
+        Assert.Equal((Color.White, 18f, 0f), (plain.Color, plain.FontSize, plain.OutlineWidth));
+    });
+
+    [Fact]
     public void A_click_on_a_button_is_a_UI_hit_that_the_next_pass_reports_once_and_a_frame_that_draws_nothing_hides_it() => Fresh.Run(() =>
     {
         int clicks = 0;
