@@ -269,6 +269,7 @@ internal sealed class BenchStep : DeveloperStep
 
     private void States(Playthrough game)
     {
+        Check("the boxes that fell from the camera station stay there", World.FindAll<TestRagdoll>().Count == 0, $"{World.FindAll<TestRagdoll>().Count} live stacks");
         Check("leaving the fx station brings 30 frames a second back", Time.TargetFrameRate == BenchScene.FrameRate, Invariant($"{Time.TargetFrameRate} a second"));
         game.Press(Key.Z);
         game.Step(3);

@@ -100,7 +100,8 @@ internal static class CameraStation
             new("Lock turning", rotater.LockRotate),
             new("Unlock turning", rotater.UnlockRotate),
             new("Turn to step 2", () => rotater.SetRotateIndex(2, 0)),
-            new("Open the legacy yard", () => examples.LoadExample(SceneNames.Yard)));
+            new("Open the legacy yard", () => examples.LoadExample(SceneNames.Yard)))
+        { Also = [stack] };
     }
 
     /// <summary>A lock that shows while the turns are locked, and a field for a turn's time.</summary>

@@ -31,6 +31,7 @@ public sealed class BenchStations : Component
         for (int i = 0; i < _stations.Length; i++)
         {
             _stations[i].Root.SetActive(i == Index);
+            Array.ForEach(_stations[i].Also, also => also.SetActive(i == Index));
         }
 
         Station station = _stations[Index];
@@ -99,7 +100,11 @@ public sealed class BenchStations : Component
     }
 
     /// <summary>A station: what is switched on while it is live, the keys it answers and its commands in order.</summary>
-    public sealed record Station(string Name, SceneObject Root, string Keys, params Command[] Commands);
+    public sealed record Station(string Name, SceneObject Root, string Keys, params Command[] Commands)
+    {
+        /// <summary>What may leave the root, as a ragdoll does, and is still the station's.</summary>
+        public SceneObject[] Also { get; init; } = [];
+    }
 
     /// <summary>A command of a station's component, as an editor would run it.</summary>
     public sealed record Command(string Name, Action Run);
