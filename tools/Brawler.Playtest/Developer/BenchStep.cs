@@ -114,12 +114,21 @@ internal sealed class BenchStep : DeveloperStep
 
     private void Transforms(Playthrough game)
     {
+        // The follower starts to follow the camera half a second after the station wakes.
+        game.Wait(0.6f);
         TestCameraRotater rotater = World.FindAny<TestCameraRotater>()!;
         Vector3 before = rotater.Transform.Forward;
+        Transform follower = World.Find("Transforms/CameraFollower")!.Transform;
+        Vector3 followerBefore = follower.Position;
+        Vector3 cameraBefore = Camera.Main!.Transform.Position;
         game.Press(Key.Left);
         game.Wait(0.7f);
         float turned = MathF.Acos(Math.Clamp(Vector3.Dot(before, rotater.Transform.Forward), -1, 1)) * 180 / MathF.PI;
         Check("the left arrow turns the camera 45°", MathF.Abs(turned - 45) < 0.5f && rotater.CurrentRotateIndex == 1, Invariant($"it turned {turned:0.#}°, step {rotater.CurrentRotateIndex}"));
+        Vector3 cameraMoved = Camera.Main!.Transform.Position - cameraBefore;
+        Vector3 followed = follower.Position - followerBefore;
+        Check("the follower moves with the camera along the ground only", Vector3.Distance(followed, cameraMoved with { Y = 0 }) < 0.01f && cameraMoved.Length() > 1,
+            Invariant($"the camera moved {cameraMoved}, the follower {followed}"));
 
         testDistanceScript ball = World.FindAny<testDistanceScript>()!;
         bool offered = GuiButton("Recalc") is { } recalc;

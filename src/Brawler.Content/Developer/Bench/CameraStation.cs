@@ -67,6 +67,11 @@ internal static class CameraStation
         Props.Show("RelativeMarker", Cube, root).Add(new TestCalcChildParentTransform { _parent = rig.Transform, _child = fixedMarker.Transform })
             .Transform.LocalScale = new Vector3(0.4f);
 
+        // Slides along the ground as the camera moves, half a second after the station wakes.
+        SceneObject follower = Props.Show("CameraFollower", Pointer, root);
+        follower.Transform.Position = new Vector3(0, 0.5f, -12);
+        follower.Add(new TestRelativePositionToMainCamera { _updateX = true, _updateZ = true });
+
         var stack = new SceneObject("BoxStack", root);
         stack.Transform.Position = new Vector3(-16, 0, 10);
         for (int i = 0; i < 3; i++)
