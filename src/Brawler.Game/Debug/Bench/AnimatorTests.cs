@@ -334,7 +334,7 @@ public sealed class TestShowAnimationClipInfo : Component
     }
 }
 
-/// <summary>Holds its object's animator for the inspector; it does nothing more.</summary>
+/// <summary>Holds its object's animator for a developer to look at; it does nothing more.</summary>
 public sealed class TestShowAnimatorInfo : Component
 {
     private Animator? _animator;
