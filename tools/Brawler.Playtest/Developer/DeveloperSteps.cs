@@ -17,6 +17,7 @@ internal static class DeveloperSteps
         new PropsStep(),
         new EffectsStep(),
         new ViewerStep(),
+        new TutorialStep(),
         new NewGameStep(),
     ];
 }

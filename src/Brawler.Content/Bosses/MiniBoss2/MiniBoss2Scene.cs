@@ -1,12 +1,13 @@
 using Brawler.Content.Bosses.Projectiles;
 using Brawler.Content.Cameras;
 using Brawler.Content.Characters;
+using Brawler.Content.Developer.Panel;
 using Brawler.Content.Effects;
 using Brawler.Content.Hud;
-using Brawler.Content.Scenery;
 using Brawler.Content.Scenery.Runner;
-using Brawler.Content.Scenes;
+using Brawler.Content.Scenery;
 using Brawler.Content.Scenes.BonusRun;
+using Brawler.Content.Scenes;
 using Brawler.Content.Screens;
 using Brawler.Content.Sculpting;
 using Brawler.Game.Bosses.Projectiles;
@@ -68,6 +69,7 @@ public static class MiniBoss2Scene
         FightHud.Build(ui);
         RunnerHud.Build(ui);
         StagePages.Build();
+        DebugPanel.Build();
         UiRoot.AddLayout();
         new SceneObject("Strategy").Add(new GameplayStrategy { _currentStrategyId = eStrategy.SECOND_MINI_BOSS_FIGHT });
     }

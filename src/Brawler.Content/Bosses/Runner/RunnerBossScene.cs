@@ -1,13 +1,14 @@
 using Brawler.Content.Cameras;
 using Brawler.Content.Characters;
+using Brawler.Content.Developer.Panel;
 using Brawler.Content.Effects;
 using Brawler.Content.Enemies;
 using Brawler.Content.Graphs;
 using Brawler.Content.Hero;
 using Brawler.Content.Hud;
 using Brawler.Content.Scenery;
-using Brawler.Content.Scenes;
 using Brawler.Content.Scenes.BonusRun;
+using Brawler.Content.Scenes;
 using Brawler.Content.Screens;
 using Brawler.Content.Tuning;
 using Brawler.Game.Bosses.Runner;
@@ -66,6 +67,7 @@ public static class RunnerBossScene
         RunnerHud.Build(ui);
         BossBar.Build(ui._mainCanvas.Owner);
         StagePages.Build();
+        DebugPanel.Build();
         UiRoot.AddLayout();
 
         // Last, so that everything the run sets up has started by then.

@@ -1,11 +1,12 @@
 using Brawler.Content.Cameras;
+using Brawler.Content.Developer.Panel;
 using Brawler.Content.Effects;
 using Brawler.Content.Enemies;
 using Brawler.Content.Graphs;
 using Brawler.Content.Hero;
 using Brawler.Content.Hud;
-using Brawler.Content.Scenery;
 using Brawler.Content.Scenery.Runner;
+using Brawler.Content.Scenery;
 using Brawler.Content.Screens;
 using Brawler.Content.Tuning;
 
@@ -64,6 +65,7 @@ public static class BonusRunScene
         FightHud.Build(ui);
         RunnerHud.Build(ui);
         StagePages.Build();
+        DebugPanel.Build();
         BonusRunPanel.Build();
         UiRoot.AddLayout();
 
