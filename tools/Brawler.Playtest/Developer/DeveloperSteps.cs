@@ -18,6 +18,7 @@ internal static class DeveloperSteps
         new EffectsStep(),
         new ViewerStep(),
         new TutorialStep(),
+        new DoubleTapStep(),
         new NewGameStep(),
     ];
 }
