@@ -5,13 +5,15 @@ namespace Brawler.Playtest.Developer;
 
 /// <summary>
 /// The trial executions: the stage test's first button opens the older fight on Stage001 at once, where every enemy carries
-/// the double-tap and scribble detectors and a double tap on one executes him. Both switches belong to the whole run, so
-/// the step then plays a campaign fight from the hub and drags the KO icon there, which must work again.
+/// the double-tap and scribble detectors. Once an execution is earned, the KO icon's drag is refused there, a double tap on
+/// an enemy executes him, and so, the next time, does scribbling across one three times. Both switches belong to the whole
+/// run, so the step then plays a campaign fight from the hub and drags the KO icon there, which must work again.
 /// </summary>
 internal sealed class DoubleTapStep : DeveloperStep
 {
     private const float Settling = 0.7f;
     private const float TapGap = 0.15f;
+
 
     public override string Name => "double-tap";
 
@@ -34,6 +36,7 @@ internal sealed class DoubleTapStep : DeveloperStep
         game.Wait(1);
         DetectorsFound();
         DoubleTap(game);
+        Scribble(game);
 
         game.Press(Key.Backspace);
         bool inHub = game.TryWaitUntil(IsInHub, 30);
@@ -69,7 +72,7 @@ internal sealed class DoubleTapStep : DeveloperStep
         // A skilled player would drag the icon, which this scene refuses: this one only attacks and counters.
         Hands hands = Hands.For(game);
         FightUntilExecutionEarned(game, hands);
-        if (!Check("the fight earns an execution", PrototypePhase4Manager.Instance.CanExecution && Sight.Opponent is not null, Sight.Describe()))
+        if (!Check("the fight earns an execution", IsExecutionEarned && Sight.Opponent is not null, Sight.Describe()))
         {
             return;
         }
@@ -98,6 +101,42 @@ internal sealed class DoubleTapStep : DeveloperStep
         game.TryWaitUntil(() => !Sight.Hero.IsInState<VudExecution>(), 10);
     }
 
+    /// <summary>Fights until the next execution is earned, then scribbles across an enemy: the third entry executes him.</summary>
+    private void Scribble(Playthrough game)
+    {
+        Hands hands = Hands.For(game);
+        FightUntilExecutionEarned(game, hands);
+        if ((Sight.Opponent ?? Sight.Enemies.Find(Sight.IsStanding)) is not { } victim || !IsExecutionEarned)
+        {
+            Check("the fight earns another execution", false, Sight.Describe());
+            return;
+        }
+
+        // A finger over the bare street meets no collider, and leaves nobody: the scribble swings onto another enemy between entries.
+        if (Sight.Enemies.Find(enemy => enemy != victim && Sight.IsStanding(enemy)) is not { } other)
+        {
+            Check("another enemy stands to scribble onto", false, Sight.Describe());
+            return;
+        }
+
+        Vector2 body = Sight.Body(victim);
+        game.PointerDown(Sight.Body(other));
+        int entries = 0;
+        for (int swing = 0; swing < 5 && !Sight.Hero.IsInState<VudExecution>(); swing++)
+        {
+            bool onto = swing % 2 == 0;
+            game.PointerMove(onto ? Sight.Body(victim) : Sight.Body(other));
+            game.Step();
+            entries += onto ? 1 : 0;
+        }
+
+        game.PointerUp();
+        bool executed = game.TryWaitUntil(() => Sight.Hero.IsInState<VudExecution>(), 2);
+        Check("scribbling across an enemy three times executes him", executed && entries == 3,
+            executed ? $"the hero executes {victim.EnemyID} after {entries} entries" : $"the hero is in {Sight.Hero.GetCurrentStateName()} after {entries} entries");
+        game.TryWaitUntil(() => !Sight.Hero.IsInState<VudExecution>(), 10);
+    }
+
     /// <summary>A campaign fight from the hub, fought until the KO icon lights; then it is dragged onto an enemy.</summary>
     private void CampaignDrag(Playthrough game)
     {
@@ -113,18 +152,28 @@ internal sealed class DoubleTapStep : DeveloperStep
             return;
         }
 
-        Hands hands = Hands.For(game);
-        FightUntilExecutionEarned(game, hands);
-        bool lit = Sight.KoIcon is not null && Sight.Opponent is not null;
-        if (lit)
+        // A skilled player drags the KO icon onto an enemy whenever it lights: an execution that follows a drag is one.
+        Player player = Player.Of(PlayerKind.Perfect, game);
+        UIDragExecuBtn icon = UIExecution.Instance.dragExecuBtnCmp;
+        bool dragged = false, executes = false;
+        void Watch()
         {
-            hands.Execute(Sight.KoIcon!, Sight.Opponent!);
+            player.Watch();
+            dragged |= icon.IsEffectivelyDragging;
+            executes |= dragged && Sight.Hero.IsInState<VudExecution>();
         }
 
-        bool executes = lit && game.TryWaitUntil(() => Sight.Hero.IsInState<VudExecution>(), 3);
+        game.Stepped += Watch;
+        float end = Time.UnscaledNow + 240;
+        while (!executes && Time.UnscaledNow < end && !PrototypePhase4Manager.Instance.IsGameEnd)
+        {
+            player.Act();
+        }
+
+        game.Stepped -= Watch;
         game.Shot("campaign-ko-drag");
         Check("in a campaign fight afterwards, the KO drag works", executes,
-            executes ? "the dragged icon sets off an execution" : lit ? $"dragged, and the hero is in {Sight.Hero.GetCurrentStateName()}" : $"the KO icon never lit: {Sight.Describe()}");
+            executes ? "a drag of the KO icon sets off an execution" : dragged ? $"dragged, and the hero is in {Sight.Hero.GetCurrentStateName()}" : $"the KO icon was never dragged: {Sight.Describe()}");
 
         // The street fight knows no hub: quit to the map, and go back from there.
         game.TryWaitUntil(() => !Sight.Hero.IsInState<VudExecution>(), 10);
@@ -139,11 +188,14 @@ internal sealed class DoubleTapStep : DeveloperStep
         }
     }
 
+    /// <summary>Whether the KO meter is full, so that the hero may execute: the older fight's own bar opens executions too, for a moment.</summary>
+    private static bool IsExecutionEarned => PrototypePhase4Manager.Instance.CanExecution && Sight.KoIcon is not null;
+
     /// <summary>Attacks the enemy in front and counters every wind-up, until the KO meter is full and an enemy stands in front.</summary>
     private static void FightUntilExecutionEarned(Playthrough game, Hands hands)
     {
         float end = Time.UnscaledNow + 120;
-        while (!(PrototypePhase4Manager.Instance.CanExecution && Sight.Opponent is not null && !Sight.IsInPattern) && Time.UnscaledNow < end
+        while (!(IsExecutionEarned && Sight.Opponent is not null && !Sight.IsInPattern) && Time.UnscaledNow < end
             && !PrototypePhase4Manager.Instance.IsGameEnd)
         {
             if (Sight.IsInDialog)
