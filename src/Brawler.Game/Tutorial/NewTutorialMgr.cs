@@ -232,8 +232,14 @@ public sealed class NewTutorialMgr : Component
     /// <summary>Freezes the fight, pointing the way to swipe, until the player swipes the right way.</summary>
     public void TeachBreak()
     {
+        // Once the attack is dodged, or with nobody to dodge, no swipe would ever let the game run again.
+        if (Manager.SpeciakAttackEnemy is not { IsAbleToBeCounter: true })
+        {
+            return;
+        }
+
         UITutorial panel = Panel;
-        SceneObject? arrow = Manager.SpeciakAttackEnemy?.EnemyType switch
+        SceneObject? arrow = Manager.SpeciakAttackEnemy.EnemyType switch
         {
             eEnemyType.LARGE => panel.pic_Arrow_Up,
             eEnemyType.SMALL => panel.pic_Arrow_Right,

@@ -96,6 +96,8 @@ public sealed class NewTutorialStrategy : BaseStrategy
                 this.SetDelayCall(NextAttackDelay, callNext);
                 break;
             case eTutorialState.SPECIAL_ATK:
+                // As every special attack is launched: the fight and the lesson's arrow read who makes it.
+                Manager.SetSpecialAttackEnemy(enemy);
                 enemy.SpecialAttackWindup();
                 break;
         }

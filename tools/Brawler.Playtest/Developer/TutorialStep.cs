@@ -34,6 +34,12 @@ internal sealed class TutorialStep : DeveloperStep
         FirstMessage(game, hands);
         WindUps(game);
         NextMessage(game, hands);
+
+        game.Press(Key.Backspace);
+        if (OpenLesson(game, eTutorialState.SPECIAL_ATK))
+        {
+            SpecialAttack(game, hands);
+        }
     }
 
     private static Label Message => UITutorial.Instance.lab_BtnMsg;
@@ -42,7 +48,8 @@ internal sealed class TutorialStep : DeveloperStep
     {
         game.WaitUntil(IsInHub);
         game.Click(World.Find("btn_Lessons")!);
-        game.Wait(0.5f);
+        game.Wait(0.7f);
+        game.Shot("tutorial-lessons");
         SceneObject? button = World.Find(HubLessons.ButtonName(state));
         if (!Check("the hub offers each starting lesson", button is { IsActive: true } && TutorialScene.StartingStates.All(each => World.Find(HubLessons.ButtonName(each)) is { IsActive: true }),
             button is null ? "no button" : $"{TutorialScene.StartingStates.Length} buttons"))
@@ -138,5 +145,49 @@ internal sealed class TutorialStep : DeveloperStep
         game.Wait(0.5f);
         Check("continue lets the game run again", Time.Scale > 0 && !Sight.IsInDialog,
             FormattableString.Invariant($"time scale {Time.Scale}, message {(Sight.IsInDialog ? "up" : "closed")}"));
+    }
+
+    /// <summary>
+    /// The special-attack lesson: after its message, an enemy at the back winds up his special attack; soon after, the game
+    /// stands still under an arrow that points the way to swipe, and the swipe that way dodges and lets the game run again.
+    /// </summary>
+    private void SpecialAttack(Playthrough game, Hands hands)
+    {
+        game.Wait(0.5f);
+        Check("its message stands the game still", Sight.IsInDialog && Time.Scale == 0 && Message.Text.StartsWith("Enemies also have special attack", StringComparison.Ordinal),
+            FormattableString.Invariant($"time scale {Time.Scale}, \"{Message.Text.Replace('\n', ' ')}\""));
+        hands.Confirm();
+        UITutorial panel = UITutorial.Instance;
+        (SceneObject Arrow, eEnemyType Size, Vector2 Way)[] arrows =
+        [
+            (panel.pic_Arrow_Up, eEnemyType.LARGE, Vector2.UnitY),
+            (panel.pic_Arrow_Right, eEnemyType.SMALL, Vector2.UnitX),
+            (panel.pic_Arrow_Left, eEnemyType.MEDIUM, -Vector2.UnitX),
+        ];
+        bool pointed = game.TryWaitUntil(() => arrows.Any(arrow => arrow.Arrow.IsActive) && Time.Scale == 0, 10);
+        var shown = arrows.Where(arrow => arrow.Arrow.IsActive).ToArray();
+        EnemyCtrlPhase4? attacker = PrototypePhase4Manager.Instance.SpeciakAttackEnemy;
+        game.Shot("tutorial-special-attack");
+        if (!Check("a special wind-up freezes the game under the arrow of its side", pointed && shown.Length == 1 && shown[0].Size == attacker?.EnemyType,
+            $"arrows {string.Join(", ", shown.Select(arrow => arrow.Arrow.Name))} for {attacker?.EnemyType.ToString() ?? "nobody"}, time scale {Time.Scale}"))
+        {
+            return;
+        }
+
+        // The special attack's own arrow takes the swipe, on it and its way.
+        if (World.FindAny<PreciseSwipeArea>() is not { HasEnded: false } area)
+        {
+            Check("the special attack's arrow is up", false, "no swipe area");
+            return;
+        }
+
+        Vector2 way = Rotations.Euler(0, 0, area.Roll).Rotate(Vector3.UnitX).XY();
+        game.Wait(0.5f);
+        Check("the game stays still until the swipe", Time.Scale == 0 && shown[0].Arrow.IsActive,
+            FormattableString.Invariant($"time scale {Time.Scale}, arrow {(shown[0].Arrow.IsActive ? "shown" : "gone")}"));
+        hands.Swipe(area.SwipeArea.ScreenCentre, way);
+        game.Step(2);
+        Check("the swipe the arrow shows dodges, and the game runs", Time.Scale > 0 && !shown[0].Arrow.IsActive && Sight.Hero.IsInState<BreakAttack>(),
+            FormattableString.Invariant($"time scale {Time.Scale}, arrow {(shown[0].Arrow.IsActive ? "shown" : "gone")}, the hero in {Sight.Hero.GetCurrentStateName()}"));
     }
 }

@@ -106,6 +106,20 @@ public sealed class EarlierTutorialTests
         }
     });
 
+    /// <summary>With no special attack waiting for its swipe, nothing could let the game run again: the lesson does not stop it.</summary>
+    [Fact]
+    public void The_dodge_lesson_stops_the_game_only_for_an_attack_to_dodge() => Fresh.Run(() =>
+    {
+        using Playthrough game = Open(eTutorialState.SPECIAL_ATK);
+        game.Wait(0.1f);
+        UITutorial.Instance.ClickBtnMsg();
+        game.Step(5);
+        Manager.SetSpecialAttackEnemy(null);
+        NewTutorialMgr.Instance.TeachBreak();
+        UITutorial panel = UITutorial.Instance;
+        Assert.Equal((true, false), (Time.Scale > 0, panel.pic_Arrow_Up.ActiveSelf || panel.pic_Arrow_Left.ActiveSelf || panel.pic_Arrow_Right.ActiveSelf));
+    });
+
     /// <summary>
     /// The counter lesson's next message stands the game still, and a slow motion ending behind it, which sets the time scale
     /// anew, does not start it again; continuing does.
