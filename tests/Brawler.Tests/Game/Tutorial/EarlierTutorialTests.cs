@@ -22,6 +22,31 @@ public sealed class EarlierTutorialTests
 
     private static PrototypePhase4Manager Manager => PrototypePhase4Manager.Instance;
 
+    /// <summary>Every lesson that the hub can start with opens clean and puts up what it begins with.</summary>
+    [Theory]
+    [InlineData(eTutorialState.CLICK_PLAY, "")]
+    [InlineData(eTutorialState.REGULAR_ATK, "Tap anywhere on the screen")]
+    [InlineData(eTutorialState.TIME_ATK, "Tap on the screen when Roda")]
+    [InlineData(eTutorialState.COUNTER, "Enemies don’t just stand around")]
+    [InlineData(eTutorialState.SHOP, "Let’s use our money")]
+    [InlineData(eTutorialState.BUILD_COMBO, "With the item equipped")]
+    [InlineData(eTutorialState.SPECIAL_ATK, "Enemies also have special attack")]
+    [InlineData(eTutorialState.SUPER_COUNTER_MED, "When enemies attack you up")]
+    [InlineData(eTutorialState.SUPER_COUNTER_SML, "Each enemy needs to be dealt")]
+    [InlineData(eTutorialState.SUPER_COUNTER_LRG, "Each enemy needs to be dealt")]
+    public void Each_starting_lesson_opens_with_its_message(eTutorialState lesson, string opening) => Fresh.Run(() =>
+    {
+        using Playthrough game = Open(lesson);
+        game.Step(5);
+        UITutorial panel = UITutorial.Instance;
+        Assert.Equal(lesson, NewTutorialMgr.Instance.CurrentState);
+        Assert.IsType<NewTutorialStrategy>(GameplayStrategy.Get().GetCurrentStrategy());
+        Assert.Equal(opening != "", panel.grp_Msg.ActiveSelf);
+        Assert.StartsWith(opening, panel.lab_BtnMsg.Text, StringComparison.Ordinal);
+        Assert.Equal(opening == "", panel.pic_FingerTap.Owner.ActiveSelf);
+        Assert.Empty(game.Errors);
+    });
+
     /// <summary>
     /// Each lesson's group comes on by its sizes' rows; the lessons against one enemy, and only the second of the counter
     /// lesson's three, start in front of the hero, settled there half a second later; some lessons change their hit points.
