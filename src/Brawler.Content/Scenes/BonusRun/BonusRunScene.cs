@@ -5,8 +5,8 @@ using Brawler.Content.Enemies;
 using Brawler.Content.Graphs;
 using Brawler.Content.Hero;
 using Brawler.Content.Hud;
-using Brawler.Content.Scenery.Runner;
 using Brawler.Content.Scenery;
+using Brawler.Content.Scenery.Runner;
 using Brawler.Content.Screens;
 using Brawler.Content.Tuning;
 
