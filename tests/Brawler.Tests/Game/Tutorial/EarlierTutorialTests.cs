@@ -176,6 +176,27 @@ public sealed class EarlierTutorialTests
         game.WaitUntil(WindingUpBehind, 2);
     });
 
+    /// <summary>The next enemy at the back is named for the wind-up in every lesson, and sent only in those that keep attacking.</summary>
+    [Theory]
+    [InlineData(eTutorialState.EXECUTION, true)]
+    [InlineData(eTutorialState.SHOP, false)]
+    public void The_next_wind_up_is_sent_only_in_the_attacking_lessons(eTutorialState lesson, bool sent) => Fresh.Run(() =>
+    {
+        using Playthrough game = Open(eTutorialState.EXECUTION);
+        game.Wait(0.1f);
+        UITutorial.Instance.ClickBtnMsg();
+        game.Wait(0.2f);
+        var strategy = (NewTutorialStrategy)GameplayStrategy.Get().GetCurrentStrategy();
+        strategy.DoStopWaitingNextEnemyAttack();
+        NewTutorialMgr.Instance.CurrentState = lesson;
+        strategy.CurEnemyIndex = 1;
+        strategy.DoCallNextEnemyAttack();
+        game.Step(3);
+        EnemyCtrlPhase4 next = Manager.LstEnemySet[1];
+        Assert.Equal([next], Manager.CurrentWindUpInBEnemies);
+        Assert.Equal(sent, next.IsInAttackAct);
+    });
+
     [Fact]
     public void A_step_asked_for_by_a_name_it_lacks_is_reported() => Fresh.Run(() =>
     {
