@@ -182,6 +182,15 @@ internal sealed class BenchStep : DeveloperStep
         game.Press(Key.F5);
         bool shown = costume.GetCurrentCostume()?.IsActivated() == true;
         Check("F5 hides the costumes and shows them again", hidden && shown, $"hidden {hidden}, shown {shown}");
+
+        SkinnedMeshRenderer part = World.Find("Effects/EffectThug")!.GetInChildren<SkinnedMeshRenderer>()!;
+        SceneObject copy = World.Find("SkeletonCopy")!;
+        int bones = part.Bones.Length;
+        game.Click(World.Find("Stations")!.Require<BenchStations>()._commandButtons[7]);
+        Check("the button binds a part of the thug to the copy's skeleton", bones > 0 && part.Bones.Length == bones && part.Bones.All(bone => bone.IsUnder(copy.Transform)),
+            $"{part.Bones.Count(bone => bone.IsUnder(copy.Transform))} of {bones} bones now under {copy.Name}");
+        game.Wait(0.3f);
+        game.Shot("bench-effects-rebound");
     }
 
     private void Outline(Playthrough game)

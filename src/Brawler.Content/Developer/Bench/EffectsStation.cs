@@ -1,5 +1,6 @@
 using Brawler.Content.Characters;
 using Brawler.Content.Effects;
+using Brawler.Content.Posing;
 using Brawler.Content.Sculpting;
 using static Brawler.Content.Sculpting.Shapes;
 
@@ -70,6 +71,16 @@ internal static class EffectsStation
             _debugMeshFilter = shown,
         });
 
+        // A second thug of the same build under a root of its own, where the first one's body can be bound to his skeleton.
+        var copyRoot = new SceneObject("SkeletonCopy");
+        var copy2 = new SceneObject("EffectThug", copyRoot);
+        copyRoot.Transform.Position = new Vector3(-14, 0, 10);
+        FigureModel copied = BenchFigures.Thug(copy2, Posing.Physique.Medium);
+        var waving = new AnimationGraph("BenchThugCopy");
+        waving.Base.Add("Cheer", FigureClip.Idle("BenchThugCheer", Poses.Cheer, beat: 0.6f).For(Physique.Medium));
+        copied.Graphics.Add(new Animator { Graph = waving });
+        TestPreloadSMRBones rebinder = root.Add(new TestPreloadSMRBones { _copySource = thug, _newRoot = copyRoot });
+
         root.Add(new TestRuntimeCopyPasteCmp
         {
             _drunkSetting = Setting(root, "DrunkSetting", Drunk),
@@ -85,7 +96,9 @@ internal static class EffectsStation
             new("Inner additive", tester.ToggleMaterialC),
             new("Material D (flash)", tester.ToggleMaterialD),
             new("Merge the body's parts", combiner.Debug_CombineSubMeshes),
-            new("Copy the body's mesh", combiner.Debug_CopyToSMR));
+            new("Copy the body's mesh", combiner.Debug_CopyToSMR),
+            new("Bind a part to the copy's bones", rebinder.Debug_ChangeSourceBonesByNewRoot))
+        { Also = [copyRoot] };
     }
 
     /// <summary>Prepared settings that only hold values for the camera to take.</summary>

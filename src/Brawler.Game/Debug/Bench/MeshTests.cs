@@ -153,3 +153,61 @@ public sealed class TestCombineSubMeshes : Component
         _debugMeshFilter.SharedMaterial = _targetSMR.SharedMaterial;
     }
 }
+
+/// <summary>
+/// Lists a figure's bones, and binds its skinned mesh to a copy of its skeleton under another root, found by the bones' paths.
+/// The engine's skinned renderers have no root bone of their own, so only the bone list is bound.
+/// </summary>
+public sealed class TestPreloadSMRBones : Component
+{
+    internal SceneObject _copySource = null!;
+    internal SceneObject? _copyDestination;
+    internal SceneObject _newRoot = null!;
+
+    private SmartTransform[] _bonesFromSource = [];
+    private SmartTransform[] _bonesFromDestination = [];
+    private Transform[] _debugBones = [];
+
+    public IReadOnlyList<Transform> DebugBones => _debugBones;
+
+    public void Debug_UpdateBonesInfo()
+    {
+        _bonesFromSource = [.. (_copySource.GetInChildren<SkinnedMeshRenderer>()?.Bones ?? []).Select(bone => new SmartTransform(bone))];
+        _bonesFromDestination = [.. (_copyDestination?.GetInChildren<SkinnedMeshRenderer>()?.Bones ?? []).Select(bone => new SmartTransform(bone))];
+    }
+
+    /// <summary>Each bone's path less its topmost ancestor, looked up below the new root; a bone not found there is left out.</summary>
+    public void Debug_ChangeSourceBonesByNewRoot()
+    {
+        if (_copySource.GetInChildren<SkinnedMeshRenderer>() is not { } renderer)
+        {
+            return;
+        }
+
+        List<Transform> found = [];
+        foreach (Transform bone in renderer.Bones)
+        {
+            string path = bone.GetFullPath();
+            string below = path.Contains('/') ? path[(path.IndexOf('/') + 1)..] : "";
+            if (_newRoot.Transform.Find(below) is { } copy)
+            {
+                found.Add(copy);
+            }
+            else
+            {
+                Log.Info("Cant find transform from: " + _newRoot.Name + " to " + path);
+            }
+        }
+
+        _debugBones = [.. found];
+        renderer.Bones = _debugBones;
+    }
+
+    public void Debug_CopyBonesTo()
+    {
+        if (_copySource.GetInChildren<SkinnedMeshRenderer>() is { } source && _copyDestination?.GetInChildren<SkinnedMeshRenderer>() is { } destination)
+        {
+            destination.Bones = source.Bones;
+        }
+    }
+}
