@@ -56,8 +56,9 @@ internal static class KillVerb
         };
 
         KillFlushes(times);
-        int payoutKills = stages.Sum(stage => KillPayouts(stage, plays));
-        return Verb.Finish(new { kills = times, payoutKills, broken }, broken == 0);
+        Dictionary<string, int> landed = [];
+        int payoutKills = stages.Sum(stage => KillPayouts(stage, plays, landed));
+        return Verb.Finish(new { kills = times, payoutKills, landed, broken }, broken == 0);
     }
 
     private static void KillFlushes(int times)
@@ -95,7 +96,8 @@ internal static class KillVerb
     /// win of the fight that its retry opens). Every key must hold its value from before or from after, the map must agree,
     /// and a boss entered from the map must begin his fight from its start, since a checkpoint lives only as long as the game.
     /// </summary>
-    private static int KillPayouts(string stage, int plays)
+    /// <param name="landed">Counts the kills by the stage and the last line that the game had printed before it.</param>
+    private static int KillPayouts(string stage, int plays, Dictionary<string, int> landed)
     {
         const int Seed = 3;
         DirectoryInfo reference = Directory.CreateTempSubdirectory("vud-kill-");
@@ -123,6 +125,11 @@ internal static class KillVerb
             whole.WaitForExit();
             SaveState after = SaveState.Read(reference.FullName, index);
             string? fight = IsCheckpointed(stage) ? RunEntry(reference.FullName, stage).Fight : null;
+            if (IsCheckpointed(stage) && fight is null)
+            {
+                Log.Error($"{stage}: the whole save's map did not enter the fight");
+            }
+
             string window = moment switch
             {
                 null => "",
@@ -160,6 +167,8 @@ internal static class KillVerb
                 }
 
                 killed++;
+                string where = $"{stage} after {reached.Split(' ')[0]}";
+                landed[where] = landed.GetValueOrDefault(where) + 1;
 
                 SaveState left = SaveState.Read(folder.FullName, index);
                 string[] odd = [.. left.Differences(before, after)];
