@@ -17,6 +17,8 @@ internal static class DeveloperSteps
         new PropsStep(),
         new EffectsStep(),
         new ViewerStep(),
+        new RingStep(),
+        new ActionStep(),
         new NewGameStep(),
     ];
 }
