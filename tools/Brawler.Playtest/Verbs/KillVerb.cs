@@ -197,8 +197,11 @@ internal static class KillVerb
         return killed;
     }
 
-    /// <summary>The boss fights whose checkpoint is killed, and the mark at which the player gives up so that his retry opens it.</summary>
-    private static readonly Dictionary<string, string> Checkpoints = new() { ["2-10"] = "phase2", ["3-10"] = "ring" };
+    /// <summary>
+    /// The boss fights whose checkpoint is killed, and the mark at which the player gives up so that his retry opens it. Boss 2 is
+    /// the one whose retry opens a later phase; boss 3's opens his cage wall again.
+    /// </summary>
+    private static readonly Dictionary<string, string> Checkpoints = new() { ["2-10"] = "phase2" };
 
     private static bool IsCheckpointed(string stage) => Checkpoints.ContainsKey(stage);
 
