@@ -63,6 +63,17 @@ public class StageOpeningTests
         game.WaitUntil(Entered);
     });
 
+    /// <summary>The boot scene starts the pad's controller; a stage opened by pad has it too, so boss 2's chase hears a flick up.</summary>
+    [Fact]
+    public void BossTwosChaseHearsThePadAsWhenEnteredFromTheMap() => Fresh.Run(() =>
+    {
+        using var game = new Playthrough(input: InputKind.Pad);
+        game.OpenStage("2-10");
+        game.WaitUntil(() => Sight.Hero.IsInState<RunnerIdle>() && Time.Now > 3);
+        game.Flick(Vector2.UnitY);
+        Assert.True(Sight.Hero.IsInState<RunnerJumpUp>());
+    });
+
     [Fact]
     public void TheCheckFindsABuiltStageThatNoKindPlays() => Fresh.Run(() =>
     {

@@ -57,15 +57,20 @@ internal sealed partial class Playthrough
         string id = place.Stage.Stage.StageID;
         SavedProgress.SetLatestStage(place.Number);
         (stages.NowStageID, stages.RunnerBossStage, ItemDataMgr.Instance.ShowUnlockItemInShop) = (id, false, "");
+
+        // The boot scene makes the pad's controller beside the global manager, and a run hears the pad only through it; so does
+        // boss 2's chase, where nothing asks for it before the lanes.
+        if (place.IsBonus || place.Scene == SceneNames.Boss2)
+        {
+            GamepadController.Get();
+        }
+
         if (place.IsBonus)
         {
             SceneMenuMgr modes = SceneMenuMgr.Instance;
             modes.testNewRunner = true;
             modes.testNewRunner_FightCount = modes.testNewRunner_CatchCount = modes.testNewRunner_CatchLRGCarCount = 0;
             global.DoingFighterEntry = false;
-
-            // The boot scene makes the pad's controller beside the global manager, and a run hears the pad only through it.
-            GamepadController.Get();
             return;
         }
 
