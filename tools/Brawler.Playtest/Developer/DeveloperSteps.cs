@@ -19,6 +19,8 @@ internal static class DeveloperSteps
         new ViewerStep(),
         new RingStep(),
         new ActionStep(),
+        new TutorialStep(),
+        new DoubleTapStep(),
         new NewGameStep(),
     ];
 }
