@@ -11,5 +11,6 @@ public static class DeveloperContent
         Yard.YardScene.Register();
         Viewer.ViewerScene.Register();
         Tutorial.TutorialScene.Register();
+        Bench.BenchScene.Register();
     }
 }

@@ -21,6 +21,7 @@ internal static class DeveloperSteps
         new ActionStep(),
         new TutorialStep(),
         new DoubleTapStep(),
+        new BenchStep(),
         new NewGameStep(),
     ];
 }
