@@ -43,6 +43,9 @@ public static class Gui
     /// <summary>Goes back to laying out from the top left of the screen.</summary>
     public static void EndArea() => (area, cursor) = (WholeScreen, 0);
 
+    /// <summary>Leaves a gap of so many canvas units below the last piece.</summary>
+    public static void Space(float pixels) => cursor += pixels;
+
     /// <summary>A line of text, as wide as the area.</summary>
     public static Label Label(string text)
     {

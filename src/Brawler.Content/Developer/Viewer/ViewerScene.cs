@@ -49,18 +49,7 @@ public static class ViewerScene
         hero.defaultAnimatorController = graph;
         hero.GetInChildren<Animator>()!.Graph = graph;
 
-        BuildButtons();
         AudioPanel.Build();
-    }
-
-    /// <summary>The host of the column of buttons that the strategy lays out each frame.</summary>
-    private static void BuildButtons()
-    {
-        Canvas canvas = Pieces.NewCanvas("ViewerButtons", CanvasOrder.Windows + 4);
-        canvas.AddGroup("Buttons").Owner.Add(new DebugGui
-        {
-            _buttonTemplate = new Template("GuiButton", root => DebugPanel.SmallButton(root.Fills(), "btn_Gui", "", 175)),
-        });
     }
 
     /// <summary>A gold rim and a warm flash, which 5 plays there and back.</summary>

@@ -13,6 +13,7 @@ public class ImmediateGuiTests
         {
             Gui.BeginArea(50, 40, 300, 400);
             Gui.Label("first");
+            Gui.Space(7);
             Gui.FontSize = 30;
             Gui.Label("second");
             Gui.EndArea();
@@ -25,7 +26,7 @@ public class ImmediateGuiTests
         Rect second = ScreenRect(labels[1]);
         Vector2 screen = World.Find("ImmediateGui")!.Require<UiRect>().Size;
         Assert.Equal(new Vector2(50, screen.Y - 40 - first.Height), first.Min);
-        Assert.Equal(first.Y - Gui.Padding - second.Height, second.Y, 3);
+        Assert.Equal(first.Y - Gui.Padding - 7 - second.Height, second.Y, 3);
         Assert.Equal(30, labels[1].FontSize);
     });
 
