@@ -272,7 +272,6 @@ internal sealed partial class ViewerStep
         (float value, string shown) = SetSpeed(game, 0.5f);
         Check("the speed slider sets the base time scale and shows it", Timer.GetBaseTimeScale() == value && value is > 0.2f and < 0.8f
             && shown == value.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture), $"slider {value:0.###}, scale {Timer.GetBaseTimeScale():0.###}, shown {shown}");
-        TypeSpeed(game);
         SetSpeed(game, 1);
         game.TryWaitUntil(() => Pose(TestAnimationStrategy.SmallName) == "Waiting", 10);
     }
@@ -297,6 +296,7 @@ internal sealed partial class ViewerStep
         }
 
         game.Step(2);
+        game.Shot("viewer-audio-speed");
         float slider = World.FindAll<Slider>().First(slider => slider.Name == "sld_Speed").Value;
         string shown = World.FindAll<Label>().First(label => label.Name == "lab_Speed").Text;
         Check("a speed typed into the field sets the base time scale and the slider, and Backspace stays in the viewer",
@@ -346,6 +346,7 @@ internal sealed partial class ViewerStep
         UIAudioTestManager panel = UIAudioTestManager.Get()!;
         game.Click(panel.Toggle._button);
         game.Wait(0.7f);
+        TypeSpeed(game);
         SetSpeed(game, 0.5f);
         float before = Timer.GetBaseTimeScale();
         game.Press(Key.Backspace);

@@ -148,9 +148,11 @@ public static class AudioPanel
             RowHeight = ListRow,
             RowTemplate = new Template("Item", row =>
             {
-                row.AddImage(Skins.Plain).Named("Back").Tinted(Hue.Ink, 0.96f).Blocking().Fills();
-                row.AddImage(Skins.Plain).Named("BG").Tinted(Hue.Violet, 0.35f).Blocking().Fills(1);
-                DebugPanel.Text(row, "", 17).Named("Label").Fills(8, 0, 4, 0);
+                // The rows' backs join into one dark list, which starts at the foot of the line, a little below the header.
+                const float drop = 2;
+                row.AddImage().Named("Back").Tinted(Hue.Ink, 0.96f).Blocking().Fills(0, drop, 0, -drop);
+                row.AddImage(Skins.Plain).Named("BG").Tinted(Hue.Violet, 0.35f).Blocking().Fills(1, drop + 1, 1, 1 - drop);
+                DebugPanel.Text(row, "", 17).Named("Label").Fills(8, drop, 4, -drop);
                 row.Add(new Toggle { Navigable = false, IsOn = true });
                 row.Add(new UIDropdownItemCtrl { _dropDownCtrl = control });
             }),
@@ -161,8 +163,8 @@ public static class AudioPanel
     /// <summary>The speed typed in, in a well beside its slider.</summary>
     private static DecimalField SpeedField(SceneObject line)
     {
-        Image well = line.AddImage(Skins.Well).Named("fld_Speed").At(Align.TopLeft, 456, -2, 76, 26);
-        Label text = DebugPanel.Text(well.Owner, "1").Named("lab_Speed").Fills(12, 0, 4, 0);
+        Image well = line.AddImage(Skins.Well).Named("fld_Speed").At(Align.TopLeft, 464, -2, 68, 26);
+        Label text = DebugPanel.Text(well.Owner, "1").Named("lab_Speed").Fills(4, 0, 4, 0);
         return well.Owner.Add(new DecimalField { Label = text, Navigable = false });
     }
 

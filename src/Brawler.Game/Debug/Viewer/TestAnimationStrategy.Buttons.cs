@@ -13,8 +13,12 @@ public sealed partial class TestAnimationStrategy
         "A: medium - regular attack", "S: medium - special attack", "Z: big - regular attack", "X: big - special attack",
     ];
 
+    /// <summary>The column's buttons' look, which the scene gives; the plain look without it.</summary>
+    internal static GuiSkin? _columnSkin;
+
     public override void OnGUI()
     {
+        Gui.Skin = _columnSkin;
         Gui.BeginArea(0, 0, ColumnWidth, ColumnHeight);
         Gui.Space(15);
         Run(Gui.Button(ButtonTexts[0]), Reset);

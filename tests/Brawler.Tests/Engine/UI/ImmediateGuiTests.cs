@@ -59,6 +59,36 @@ public class ImmediateGuiTests
     });
 
     [Fact]
+    public void A_skin_makes_its_buttons_as_tall_and_as_far_apart_as_it_says_and_the_next_pass_without_it_draws_plain_ones() => Fresh.Run(() =>
+    {
+        var skin = new GuiSkin(new Template("Skinned", root => new SceneObject("Face", root).Add<Button>().Owner.Add<Label>()), 22, 2);
+        int clicks = 0;
+        bool skinned = true;
+        new SceneObject("Drawer").Add(new Drawer
+        {
+            Draw = () =>
+            {
+                Gui.Skin = skinned ? skin : null;
+                Gui.BeginArea(0, 10, 175, 400);
+                Gui.Button("first");
+                clicks += Gui.Button("second") ? 1 : 0;
+                Gui.EndArea();
+            },
+        });
+        Frames();
+        SceneObject[] made = [.. World.Find("ImmediateGui")!.Transform.Children.Select(child => child.Owner).Where(child => child.Name == "Skinned")];
+        Assert.Equal(["first", "second"], made.Select(piece => piece.GetInChildren<Label>()!.Text));
+        Assert.Equal(new Vector2(0, -10 - 22 - 2), made[1].Require<UiRect>().AnchoredPosition);
+        Assert.Equal(new Vector2(175, 22), made[1].Require<UiRect>().SizeDelta);
+        Click(made[1].Require<UiRect>().ScreenCentre);
+        Assert.Equal(1, clicks);
+        skinned = false;
+        Frames();
+        Assert.All(made, piece => Assert.False(piece.IsActive));
+        Assert.True(World.Find("ImmediateGui/GuiButton")!.IsActive);
+    });
+
+    [Fact]
     public void A_scene_whose_components_draw_nothing_has_no_canvas_for_it() => Fresh.Run(() =>
     {
         new SceneObject("Quiet").Add<Drawer>();
