@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brawler.Engine.Rendering;
 
 /// <summary>
@@ -75,6 +77,30 @@ public sealed class Mesh
         }
     }
 
+    /// <summary>What the built levels of every mesh hold in main memory, in bytes, for the benchmark.</summary>
+    internal static long HeldBytes()
+    {
+        HashSet<MeshData> counted = [];
+        lock (Built)
+        {
+            foreach (WeakReference<Mesh> reference in Built)
+            {
+                if (!reference.TryGetTarget(out Mesh? mesh))
+                {
+                    continue;
+                }
+
+                foreach (Prepared<MeshSet> level in mesh.levels.Where(static level => level.IsReady))
+                {
+                    MeshSet set = level.Value;
+                    counted.UnionWith(new[] { set.Surface, set.Hull, set.Shadow, set.Halos }.OfType<MeshData>());
+                }
+            }
+        }
+
+        return counted.Sum(static data => ((long)data.Vertices.Capacity * Unsafe.SizeOf<Vertex>()) + (data.Indices.Capacity * sizeof(int)));
+    }
+
     /// <summary>Starts building, on other threads, the levels that the current quality draws.</summary>
     public void Prepare()
     {
@@ -120,9 +146,17 @@ public sealed class Mesh
         return [.. Enum.GetValues<MeshDetail>().Select(detail => new Prepared<MeshSet>(() => Listed(byDetail!(detail))))];
     }
 
-    /// <summary>Notes that a level has been built, on whichever thread built it.</summary>
+    /// <summary>
+    /// Notes that a level has been built, on whichever thread built it. A recipe's lists grow by doubling, so they are cut to
+    /// what they hold: a mesh is kept for as long as its scenes last.
+    /// </summary>
     private MeshSet Listed(MeshSet built)
     {
+        foreach (MeshData? data in (ReadOnlySpan<MeshData?>)[built.Surface, built.Hull, built.Shadow, built.Halos])
+        {
+            data?.TrimExcess();
+        }
+
         lock (Built)
         {
             if (!isListed)

@@ -29,6 +29,13 @@ public sealed class MeshData
         Indices.Clear();
     }
 
+    /// <summary>Lets go of the room that the lists have grown beyond what they hold.</summary>
+    public void TrimExcess()
+    {
+        Vertices.TrimExcess();
+        Indices.TrimExcess();
+    }
+
     /// <summary>Copies another mesh in. A mirroring placement keeps the triangles facing outwards.</summary>
     public void Append(MeshData other, Matrix4x4 placement)
     {
