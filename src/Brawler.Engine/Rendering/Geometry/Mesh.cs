@@ -17,6 +17,9 @@ public sealed class Mesh
     private Prepared<MeshSet>[] levels;
     private bool isListed;
 
+    /// <summary>Whether <see cref="At"/> has handed the triangles out, to be read or rewritten: they stay from then on.</summary>
+    private bool isRead;
+
     /// <summary>The last scene, as <see cref="SceneUse"/> counts them, that asked for the triangles.</summary>
     private int lastUsed;
 
@@ -58,6 +61,12 @@ public sealed class Mesh
     /// </summary>
     public Bounds? Bounds { get; init; }
 
+    /// <summary>
+    /// Whether its recipe makes new triangles each time it is followed, as scenery's does, so that a window may keep them on
+    /// the device alone. Triangles that are read through <see cref="At"/> stay.
+    /// </summary>
+    public bool IsRemade { get; init; }
+
     /// <summary>Counts the calls of <see cref="MarkChanged"/>.</summary>
     public int Version { get; private set; }
 
@@ -93,7 +102,7 @@ public sealed class Mesh
                 foreach (Prepared<MeshSet> level in mesh.levels.Where(static level => level.IsReady))
                 {
                     MeshSet set = level.Value;
-                    counted.UnionWith(new[] { set.Surface, set.Hull, set.Shadow, set.Halos }.OfType<MeshData>());
+                    counted.UnionWith(Parts(set));
                 }
             }
         }
@@ -109,23 +118,40 @@ public sealed class Mesh
         levels[(int)(IsAlwaysNear ? Quality.NearDetail : Quality.FarDetail)].Request();
     }
 
-    /// <summary>The triangles, built now if they are not ready.</summary>
+    /// <summary>The triangles, built now if they are not ready, or if only the device has them.</summary>
     public MeshSet At(MeshDetail detail)
     {
         lastUsed = SceneUse.Scene;
-        return levels[(int)detail].Value;
+        isRead = true;
+        if (levels[(int)detail].IsReady && Parts(levels[(int)detail].Value).Any(static data => data.IsOnlyOnDevice))
+        {
+            levels = NewLevels();
+        }
+
+        MeshSet set = levels[(int)detail].Value;
+        foreach (MeshData data in Parts(set))
+        {
+            data.MayLetGo = false;
+        }
+
+        return set;
     }
 
-    /// <summary>Whether a level has been built, so that drawing it shows what was asked for.</summary>
-    public bool IsReadyAt(MeshDetail detail) => levels[(int)detail].IsReady;
+    /// <summary>Whether a level has been built and is still there, so that drawing it shows what was asked for.</summary>
+    public bool IsReadyAt(MeshDetail detail) => levels[(int)detail].IsReady && !HasLeftDevice(levels[(int)detail].Value);
 
     /// <summary>The level asked for if it is ready, else any that is, so that drawing need not wait; else none.</summary>
     public MeshSet? ReadyAt(MeshDetail detail)
     {
         lastUsed = SceneUse.Scene;
+        if (Array.Exists(levels, static level => level.IsReady && HasLeftDevice(level.Value)))
+        {
+            levels = NewLevels();
+        }
+
         if (levels[(int)detail].IsReady)
         {
-            return At(detail);
+            return levels[(int)detail].Value;
         }
 
         levels[(int)detail].Request();
@@ -152,9 +178,10 @@ public sealed class Mesh
     /// </summary>
     private MeshSet Listed(MeshSet built)
     {
-        foreach (MeshData? data in (ReadOnlySpan<MeshData?>)[built.Surface, built.Hull, built.Shadow, built.Halos])
+        foreach (MeshData data in Parts(built))
         {
-            data?.TrimExcess();
+            data.TrimExcess();
+            data.MayLetGo = IsRemade && !isRead;
         }
 
         lock (Built)
@@ -168,6 +195,11 @@ public sealed class Mesh
 
         return built;
     }
+
+    private static IEnumerable<MeshData> Parts(MeshSet set) => new[] { set.Surface, set.Hull, set.Shadow, set.Halos }.OfType<MeshData>();
+
+    /// <summary>Whether the device has freed a level that only it had, so that the level must be built again.</summary>
+    private static bool HasLeftDevice(MeshSet set) => Parts(set).Any(static data => data.HasLeftDevice);
 
     /// <summary>Starts again from the recipe if unused and not its owner's; says whether it did, which unlists it.</summary>
     private bool ForgetIf(bool isUnused)
