@@ -144,7 +144,7 @@ public sealed class Mesh
     public MeshSet? ReadyAt(MeshDetail detail)
     {
         lastUsed = SceneUse.Scene;
-        if (Array.Exists(levels, static level => level.IsReady && HasLeftDevice(level.Value)))
+        if (HasAnyLeftDevice())
         {
             levels = NewLevels();
         }
@@ -199,7 +199,22 @@ public sealed class Mesh
     private static IEnumerable<MeshData> Parts(MeshSet set) => new[] { set.Surface, set.Hull, set.Shadow, set.Halos }.OfType<MeshData>();
 
     /// <summary>Whether the device has freed a level that only it had, so that the level must be built again.</summary>
-    private static bool HasLeftDevice(MeshSet set) => Parts(set).Any(static data => data.HasLeftDevice);
+    private static bool HasLeftDevice(MeshSet set) => set.Surface.HasLeftDevice || set.Hull?.HasLeftDevice == true
+        || set.Shadow?.HasLeftDevice == true || set.Halos?.HasLeftDevice == true;
+
+    /// <summary>Whether any built level has left the device; asked for every draw, so it allocates nothing.</summary>
+    private bool HasAnyLeftDevice()
+    {
+        foreach (Prepared<MeshSet> level in levels)
+        {
+            if (level.IsReady && HasLeftDevice(level.Value))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>Starts again from the recipe if unused and not its owner's; says whether it did, which unlists it.</summary>
     private bool ForgetIf(bool isUnused)
