@@ -1,3 +1,4 @@
+using Brawler.Game.Bosses.Projectiles;
 using static Brawler.Game.Fight.Fighting;
 
 namespace Brawler.Game.Bosses.Runner;
@@ -18,6 +19,8 @@ public sealed class Boss002Phase003Ctrl : BaseCharacterCtrl
     /// <summary>From the hero's celebration to the results.</summary>
     public const float ResultsAfterCheerSeconds = 0.8f;
     public const float WonSection = 4;
+    public const string EndingCameraTrigger = "DoB2P3Ending";
+    private const float EndingCameraSeconds = 0.1f;
 
     private static readonly float[] BarByCrash = [35, 10, 0];
 
@@ -26,6 +29,9 @@ public sealed class Boss002Phase003Ctrl : BaseCharacterCtrl
     internal SceneObject _rollingBall = null!;
     internal SceneObject _ballPieces = null!;
     internal SceneObject _dizzyStar = null!;
+
+    /// <summary>The camera's graph for the ending show; without one the camera keeps the run's view.</summary>
+    internal AnimationGraph? cameraEndingAniCtrl;
 
     private int _seedsPaid;
     private float _seedsSince;
@@ -139,6 +145,7 @@ public sealed class Boss002Phase003Ctrl : BaseCharacterCtrl
         PlayerCtrlRunnerExt runner = Player.Require<PlayerCtrlRunnerExt>();
         runner.StopMoving();
         runner.IsControlLock = true;
+        FilmEnding();
         foreach (Animator? animator in (Animator?[])[runner.Animator, runner.ScooterAnimator])
         {
             if (animator is null)
@@ -154,6 +161,30 @@ public sealed class Boss002Phase003Ctrl : BaseCharacterCtrl
 
             animator.SetTrigger("DoCelebrate");
         }
+    }
+
+    /// <summary>
+    /// The camera's animator takes the show over with the ending's own graph, its rig hung on the locator set's camera place,
+    /// which rides with the hero at the phase's view.
+    /// </summary>
+    private void FilmEnding()
+    {
+        if (cameraEndingAniCtrl is null)
+        {
+            return;
+        }
+
+        CameraCtrl camera = CameraCtrl.Get();
+        if (Boss02Phase03Locators.Get() is { } locators)
+        {
+            camera.Transform.SetParent(locators.CameraLocator, keepWorld: false);
+            camera.Transform.LocalPosition = Vector3.Zero;
+            camera.Transform.LocalRotation = Quaternion.Identity;
+        }
+
+        camera.SetAnimationCamera(EndingCameraSeconds);
+        camera.Animator.Graph = cameraEndingAniCtrl;
+        camera.Animator.SetTrigger(EndingCameraTrigger);
     }
 
     /// <summary>His cheer has ended: the results follow a moment later, once.</summary>
