@@ -15,7 +15,7 @@ namespace Brawler.Content.Bosses.Runner;
 /// </summary>
 public static class ThrowerRiders
 {
-    public const float DaradAhead = 62;
+    public const float DaradAhead = 54;
     public const float ThrowerAhead = 40;
 
     /// <summary>Beside the ride line, on the far side, so that what he throws comes down the road at Vud.</summary>
