@@ -25,12 +25,16 @@ public static class Boss2Figure
         graph.Base.Add("Ride", Ride);
         GraphState crash = graph.Base.Add("Crash", Crash);
         graph.Base.FromAny(crash).On(Game.Bosses.Runner.BrambixBallCollider.CrashTrigger);
+        graph.Base.FromAny(graph.Base.Add("Dazed", Dazed).Final(), 0.1f).On(Game.Bosses.Runner.Boss002Phase003Ctrl.RiderDazedTrigger);
         return model.Graphics.Add(new Animator { Graph = graph });
     }
 
     private static AnimationClip Ride { get; } = FigureClip.Cycle("DaradRide", 0.5f,
         Poses.Run.Face(Mood.Scowl), Poses.RunPassing.Face(Mood.Scowl), Poses.Run.Swapped().Face(Mood.Scowl), Poses.RunPassing.Swapped().Face(Mood.Scowl))
         .For(Body);
+
+    /// <summary>Out on his feet among the pieces of his burst ball.</summary>
+    private static AnimationClip Dazed { get; } = FigureClip.Cycle("DaradDazed", 1.4f, Poses.Dizzy, Poses.Dizzy.Swapped()).For(Body);
 
     /// <summary>Thrown back on the bridge, then sprawled against the cage.</summary>
     private static AnimationClip Crash { get; } = new FigureClip("DaradCrash", 1)

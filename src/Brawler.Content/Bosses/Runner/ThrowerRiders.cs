@@ -89,7 +89,7 @@ public static class ThrowerRiders
         shell.Add(new MeshRenderer { Mesh = DaradBall.Shell, SharedMaterial = new Material("DaradBall3", Shader.Scenery) });
         shell.Add(new BallSpin { Radius = DaradBall.Radius });
         var seat = new SceneObject("Seat", graphics);
-        Boss2Figure.Build(seat.Transform);
+        Animator rider = Boss2Figure.Build(seat.Transform);
 
         var pieces = new SceneObject("BallPieces", graphics);
         for (int piece = 0; piece < 16; piece++)
@@ -127,7 +127,7 @@ public static class ThrowerRiders
         graphics.Add(new Animator { Graph = graph });
         graphics.Add<CharacterAnimationStateInfo>();
         graphics.Add<BossAniEventRecevier>();
-        root.Add(new Boss002Phase003Ctrl { _rollingBall = ball, _ballPieces = pieces, _dizzyStar = stars, cameraEndingAniCtrl = EndingCamera });
+        root.Add(new Boss002Phase003Ctrl { _rollingBall = ball, _ballPieces = pieces, _dizzyStar = stars, _riderAnimator = rider, cameraEndingAniCtrl = EndingCamera });
     }
 
     /// <summary>

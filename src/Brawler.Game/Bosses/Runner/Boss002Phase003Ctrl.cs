@@ -20,6 +20,7 @@ public sealed class Boss002Phase003Ctrl : BaseCharacterCtrl
     public const float ResultsAfterCheerSeconds = 0.8f;
     public const float WonSection = 4;
     public const string EndingCameraTrigger = "DoB2P3Ending";
+    public const string RiderDazedTrigger = "DoDazed";
     private const float EndingCameraSeconds = 0.1f;
 
     private static readonly float[] BarByCrash = [35, 10, 0];
@@ -29,6 +30,9 @@ public sealed class Boss002Phase003Ctrl : BaseCharacterCtrl
     internal SceneObject _rollingBall = null!;
     internal SceneObject _ballPieces = null!;
     internal SceneObject _dizzyStar = null!;
+
+    /// <summary>Darad's own figure in the ball, which is left dazed when it bursts.</summary>
+    internal Animator? _riderAnimator;
 
     /// <summary>The camera's graph for the ending show; without one the camera keeps the run's view.</summary>
     internal AnimationGraph? cameraEndingAniCtrl;
@@ -84,6 +88,7 @@ public sealed class Boss002Phase003Ctrl : BaseCharacterCtrl
         _dizzyStar.SetActive(true);
         _rollingBall.SetActive(false);
         _ballPieces.SetActive(true);
+        _riderAnimator?.SetTrigger(RiderDazedTrigger);
         var force = new Vector3(
             Rng.Cosmetic.Range(tuning.RandomExplosionForce_X_Min, tuning.RandomExplosionForce_X_Max),
             Rng.Cosmetic.Range(tuning.RandomExplosionForce_Y_Min, tuning.RandomExplosionForce_Y_Max),
