@@ -19,6 +19,9 @@ internal static class DeveloperSteps
         new ViewerStep(),
         new RingStep(),
         new ActionStep(),
+        new TutorialStep(),
+        new DoubleTapStep(),
+        new BenchStep(),
         new NewGameStep(),
     ];
 }
