@@ -41,8 +41,8 @@ internal sealed class RingRider(Playthrough game, Hands hands, Reflexes reflexes
 
     /// <summary>From the wind-up to the sweep, and from the sweep's start to the tail's or the ladle's reaching his slot.</summary>
     private const float WindUpToSweep = 1.37f;
-    private const float TailHits = 0.615f;
-    private const float HandHits = 0.615f;
+    private const float TailHits = 0.815f;
+    private const float HandHits = 0.815f;
 
     /// <summary>
     /// He winds up this long after his last attack, or after his last stamp of the ring, half as long once the scaffold has

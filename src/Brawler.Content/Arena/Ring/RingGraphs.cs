@@ -24,11 +24,11 @@ public static class RingGraphs
     /// tip trails its turn less than the ladle's, which hangs off his shoulder, so its coil is the longer, or it would reach the
     /// hero's slot 0.53 s after the trigger.
     /// </summary>
-    public const float TailCoil = 0.58f;
-    public const float HandCoil = 0.54f;
+    public const float TailCoil = 0.78f;
+    public const float HandCoil = 0.74f;
     public const float SweepDegrees = 90;
     public const float SweepSeconds = SweepDegrees / 450;
-    public const float AttackSeconds = 1.4f;
+    public const float AttackSeconds = 1.6f;
 
     /// <summary>The reset's stamp, which lays the ring out again.</summary>
     public const float ResetAt = 0.8f;
