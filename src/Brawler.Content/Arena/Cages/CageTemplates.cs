@@ -172,10 +172,10 @@ public static class CageTemplates
     }
 
     /// <summary>
-    /// A hint burns until its blow has landed: a wind-up that starts as the last blow's follow-through ends lands up to 1.37 s
-    /// after its hint, and a hint gone sooner draws the hero back into the row it warned of.
+    /// A hint burns until its blow has landed: a wind-up that starts as the last blow's follow-through ends lands up to a quarter
+    /// second after its wind-up's length, and a hint gone sooner draws the hero back into the row it warned of.
     /// </summary>
-    public const float HintSeconds = 1.5f;
+    public const float HintSeconds = CageWallGraphs.WindUpSeconds + 0.4f;
 
     /// <summary>Where a slot stands from the wall's origin; column 0 is on the left.</summary>
     private static Vector3 SlotOffset(int slot) => new((slot % 3 * Spacing) - Spacing, slot / 3 * Spacing, 0);
