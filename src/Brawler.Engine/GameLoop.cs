@@ -27,6 +27,9 @@ public static class GameLoop
         Lifecycle.Run(Hook.LateUpdate);
         Tween.AdvanceAll();
         Animator.PoseNewcomers();
+        Gui.BeginPass();
+        Lifecycle.Run(Hook.GUI);
+        Gui.EndPass();
         Lifecycle.DestroyDoomed();
         UiSystem.Arrange();
         AudioSystem.Update(Time.UnscaledDelta);

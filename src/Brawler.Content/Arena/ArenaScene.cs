@@ -1,5 +1,6 @@
 using Brawler.Content.Cameras;
 using Brawler.Content.Characters;
+using Brawler.Content.Developer.Panel;
 using Brawler.Content.Effects;
 using Brawler.Content.Enemies;
 using Brawler.Content.Hero;
@@ -54,6 +55,7 @@ internal static class ArenaScene
         FightHud.Build(ui);
         addToCanvas(ui._mainCanvas.Owner);
         StagePages.Build();
+        DebugPanel.Build();
         UiRoot.AddLayout();
         return ui;
     }

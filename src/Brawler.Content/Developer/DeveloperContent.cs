@@ -10,5 +10,7 @@ public static class DeveloperContent
         DiffEnemy.DiffEnemyScene.Register();
         Yard.YardScene.Register();
         Viewer.ViewerScene.Register();
+        Tutorial.TutorialScene.Register();
+        Bench.BenchScene.Register();
     }
 }

@@ -15,7 +15,12 @@ public static class EnemyTemplates
         [.. Weapons.NamedBottles.Select(bottle => new WeaponNamePartsPair(bottle.Name, new MeshMaterialPair(bottle.Mesh, Paints.Plain)))]));
 
     /// <param name="name">What each copy is called; by default its size's name.</param>
-    public static Template Of(eEnemyType size, string? name = null) => new(name ?? $"Enemy_{size}", root => Build(root, size));
+    /// <param name="extra">Adds to each copy once it is built.</param>
+    public static Template Of(eEnemyType size, string? name = null, Action<SceneObject>? extra = null) => new(name ?? $"Enemy_{size}", root =>
+    {
+        Build(root, size);
+        extra?.Invoke(root);
+    });
 
     private static void Build(SceneObject root, eEnemyType size)
     {

@@ -106,7 +106,7 @@ internal sealed class Darkroom(DeviceStore store, ViewPainter painter)
         first.Colour!.Bind(TextureSlot.Bloom);
         GpuProgram program = (tier.Samples > 1 ? FinishSupersampled : Finish).Use()
             .Set("inking", inking)
-            .Set("halo", new Vector4(blooms ? view.Atmosphere.Bloom : Vector3.Zero, 0))
+            .Set("halo", new Vector4(blooms ? view.Atmosphere.Bloom * BloomAndDepthOfField.IntensityOf(view.Camera) : Vector3.Zero, 0))
             .Set("vignette", new Vector4(view.Atmosphere.Vignette, 0));
         return Pass(program, scene, print);
     }

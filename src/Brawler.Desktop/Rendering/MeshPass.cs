@@ -56,10 +56,11 @@ internal sealed class MeshPass(DeviceStore store)
         }
     }
 
-    /// <summary>Stands in for bloom.</summary>
-    public void DrawHalos(CameraView view)
+    /// <summary>Stands in for bloom, as strong as the camera's halo asks.</summary>
+    public void DrawHalos(CameraView view, float strength)
     {
         Blended(depthTest: true);
+        halo.Use().Set("strength", new Vector4(strength));
         foreach (MeshDraw draw in view.Meshes)
         {
             if (draw.Material.Shader == Shader.Scenery)
@@ -182,7 +183,7 @@ internal sealed class MeshPass(DeviceStore store)
 
     private void Submit(GpuProgram program, CameraView view, in MeshDraw draw, MeshData? data)
     {
-        if (data is not { Indices.Count: > 0 })
+        if (data is not { IndexCount: > 0 })
         {
             return;
         }

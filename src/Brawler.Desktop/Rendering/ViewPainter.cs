@@ -108,9 +108,9 @@ internal sealed class ViewPainter
             Meshes.DrawFlattened(view);
         }
 
-        if (!tier.IsFine)
+        if (!tier.IsFine && BloomAndDepthOfField.Blooms(view.Camera))
         {
-            Meshes.DrawHalos(view);
+            Meshes.DrawHalos(view, BloomAndDepthOfField.IntensityOf(view.Camera));
         }
 
         Meshes.Draw(view, tier, Shader.TranslucentQueue, Shader.CoverQueue);

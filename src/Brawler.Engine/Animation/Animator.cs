@@ -49,6 +49,12 @@ public sealed partial class Animator : Component
     /// <summary>A factor on the speed of every layer.</summary>
     public float Speed { get; set; } = 1;
 
+    /// <summary>
+    /// Plays the graph's poses and nothing more: no state behaviour is told and no clip event is sent. For looking at a graph
+    /// away from the scene that it was made for.
+    /// </summary>
+    public bool PosesOnly { get; set; }
+
     /// <summary>Runs on real time, as menus over a frozen game must.</summary>
     public bool Unscaled { get; set; }
 
@@ -136,9 +142,12 @@ public sealed partial class Animator : Component
     /// <summary>Poses the objects at a moment of a clip, with no states and no events: for sheets and previews.</summary>
     public void Sample(AnimationClip clip, float seconds) => Poser.Show(clip, seconds);
 
-    /// <summary>Names every path, component and event handler that the graph's clips need and this object lacks.</summary>
+    /// <summary>
+    /// Names every path, component and event handler that the graph's clips need and this object lacks. One that plays
+    /// <see cref="PosesOnly"/> sends no event, so it needs no handler.
+    /// </summary>
     public IEnumerable<string> FindProblems() => (Graph?.Clips ?? []).SelectMany(clip => Poser.FindMissing(clip)
-        .Concat(clip.Events.Where(e => Router.Find(e.Name) is null).Select(e => $"no handler for the event \"{e.Name}\""))
+        .Concat(clip.Events.Where(e => !PosesOnly && Router.Find(e.Name) is null).Select(e => $"no handler for the event \"{e.Name}\""))
         .Select(problem => $"{Owner.Path}, clip \"{clip.Name}\": {problem}"));
 
     internal static void AdvanceAll()

@@ -140,7 +140,7 @@ internal sealed class LayerPlayer(Animator animator, int index, GraphLayer layer
         int lastLap = clip.Loop ? (int)covered.Time : 0;
         for (int lap = clip.Loop ? Math.Max(0, (int)covered.Before - 1) : 0; lap <= lastLap; lap++)
         {
-            for (int i = 0; i < clip.Events.Count && animator.IsLive; i++)
+            for (int i = 0; i < clip.Events.Count && animator.IsLive && !animator.PosesOnly; i++)
             {
                 float due = lap + clip.Events[i].Time / clip.Length;
                 if (due <= covered.Time && (due > covered.Before || (covered.IsFresh && due == covered.Before)))
@@ -221,6 +221,11 @@ internal sealed class LayerPlayer(Animator animator, int index, GraphLayer layer
 
     private void Tell(Moment moment, StateInfo info)
     {
+        if (animator.PosesOnly)
+        {
+            return;
+        }
+
         foreach (StateBehaviour behaviour in info.State is null ? [] : animator.BehavioursOf(info.State))
         {
             try

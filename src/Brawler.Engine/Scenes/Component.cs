@@ -74,6 +74,7 @@ public abstract class Component : SceneEntity
                 case Hook.FixedUpdate: OnFixedUpdate(); break;
                 case Hook.Update: OnUpdate(); break;
                 case Hook.LateUpdate: OnLateUpdate(); break;
+                case Hook.GUI: UI.Gui.BeginComponent(); OnGUI(); break;
                 case Hook.Create: OnCreate(); break;
                 case Hook.Enable: OnEnable(); break;
                 case Hook.Start: OnStart(); break;
@@ -119,6 +120,14 @@ public abstract class Component : SceneEntity
 
     /// <summary>Every frame, after the animators have posed their bones.</summary>
     protected virtual void OnLateUpdate()
+    {
+    }
+
+    /// <summary>
+    /// Each frame after the late updates and the tweens: the immediate-mode pass, which draws with <see cref="UI.Gui"/>. Each
+    /// component's pass starts with the default style, from the top left of the screen.
+    /// </summary>
+    protected virtual void OnGUI()
     {
     }
 

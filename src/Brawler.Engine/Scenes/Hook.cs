@@ -6,6 +6,7 @@ internal enum Hook
     FixedUpdate,
     Update,
     LateUpdate,
+    GUI,
     Create,
     Enable,
     Start,

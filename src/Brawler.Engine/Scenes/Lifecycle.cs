@@ -5,8 +5,8 @@ namespace Brawler.Engine.Scenes;
 /// <summary>Takes components through creation, enabling, starting and the per-frame hooks.</summary>
 internal static partial class Lifecycle
 {
-    private static readonly Hook[] FrameHooks = [Hook.FixedUpdate, Hook.Update, Hook.LateUpdate];
-    private static readonly List<Component>[] Listeners = [[], [], []];
+    private static readonly Hook[] FrameHooks = [Hook.FixedUpdate, Hook.Update, Hook.LateUpdate, Hook.GUI];
+    private static readonly List<Component>[] Listeners = [[], [], [], []];
     private static readonly Dictionary<Type, Hook[]> HooksByType = [];
     private static readonly List<Component> Newcomers = [];
     private static readonly Stack<List<Component>> SpareLists = [];

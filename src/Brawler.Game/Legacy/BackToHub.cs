@@ -5,7 +5,7 @@ public sealed class BackToHub : Component
 {
     protected override void OnUpdate()
     {
-        if (RawInput.Key(Key.Backspace).WasPressed && SceneLoader.ActiveScene != SceneNames.Hub && !UILoadingPage.IsShowing)
+        if (RawInput.Key(Key.Backspace).WasPressed && DecimalField.Typing is null && SceneLoader.ActiveScene != SceneNames.Hub && !UILoadingPage.IsShowing)
         {
             Leave();
         }

@@ -66,7 +66,7 @@ public sealed partial class UITutorial
 
         if (NewTutorialMgr.Instance.CurrentState == eTutorialState.COUNTER_AND_ATK)
         {
-            Time.Scale = 1;
+            NewTutorialMgr.Thaw();
         }
 
         this.SetDelayCall(CloseDelay, CloseBtnMsg);

@@ -104,6 +104,15 @@ public sealed partial class UITutorial : Component
         btn_Msg.Get<Button>()?.Clicked -= ClickBtnMsg;
     }
 
+    /// <summary>A message that froze the game must not freeze the next scene: leaving by the corner's home while it shows would.</summary>
+    protected override void OnDestroy()
+    {
+        if (IsPause)
+        {
+            Timer.SetTutorialTimeScale(1);
+        }
+    }
+
     protected override void OnStart() => UpdateTextLanguage();
 
     /// <summary>Keeps the continue button selected, so that a pad's confirm presses it even while the pad hub is locked.</summary>

@@ -63,6 +63,37 @@ public class StageOpeningTests
         game.WaitUntil(Entered);
     });
 
+    /// <summary>The boot scene starts the pad's controller; a stage opened by pad has it too, so boss 2's chase hears a flick up.</summary>
+    [Fact]
+    public void BossTwosChaseHearsThePadAsWhenEnteredFromTheMap() => Fresh.Run(() =>
+    {
+        using var game = new Playthrough(input: InputKind.Pad);
+        game.OpenStage("2-10");
+        game.WaitUntil(() => Sight.Hero.IsInState<RunnerIdle>() && Time.Now > 3);
+        game.Flick(Vector2.UnitY);
+        Assert.True(Sight.Hero.IsInState<RunnerJumpUp>());
+    });
+
+    /// <summary>
+    /// The boot scene starts the pad's controller before any stage, so that it polls ahead of the stage's own parts in every frame; a
+    /// street opened straight from a new save has it before its first frame too, not from the hero's first state.
+    /// </summary>
+    [Theory]
+    [InlineData("1-4")]
+    [InlineData("1-1")]
+    [InlineData("3-10")]
+    public void AStageHasThePadsControllerBeforeItsFirstFrame(string number) => Fresh.Run(() =>
+    {
+        using var game = new Playthrough(input: InputKind.Pad);
+        new SceneObject(nameof(GlobalManager)).Add<GlobalManager>();
+        GameTables.LoadItems();
+        StagePlace place = StagePlace.Parse(number);
+        Playthrough.PrepareSave(place);
+        SavedProgress.Load();
+        Playthrough.Enter(place);
+        Assert.Same(World.Find(nameof(GlobalManager)), World.FindAny<GamepadController>()?.Owner);
+    });
+
     [Fact]
     public void TheCheckFindsABuiltStageThatNoKindPlays() => Fresh.Run(() =>
     {

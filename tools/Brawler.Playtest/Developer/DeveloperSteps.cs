@@ -17,6 +17,11 @@ internal static class DeveloperSteps
         new PropsStep(),
         new EffectsStep(),
         new ViewerStep(),
+        new RingStep(),
+        new ActionStep(),
+        new TutorialStep(),
+        new DoubleTapStep(),
+        new BenchStep(),
         new NewGameStep(),
     ];
 }

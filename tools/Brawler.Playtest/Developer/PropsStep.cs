@@ -2,7 +2,10 @@ using Brawler.Playtest.Playing;
 
 namespace Brawler.Playtest.Developer;
 
-/// <summary>The small scene components: the spinner turns 0.2° a frame, the shadow keeps to the ground, the stack's drawing switches.</summary>
+/// <summary>
+/// The small scene components: the spinner turns 0.2° a frame, the shadow keeps to the ground, the stack's drawing
+/// switches; 2000 grey stars lie on a sphere of 100, hundreds of them in view behind the props.
+/// </summary>
 internal sealed class PropsStep : YardStep
 {
     public override string Name => "props";
@@ -26,6 +29,7 @@ internal sealed class PropsStep : YardStep
         Check("the watched crate is seen", World.FindAny<RendererEvent>() is { IsSeen: true }, "its view is noted");
         Check("the first-frame crate is gone", World.Find("Gone") is null, "nothing is left of it");
 
+        CheckStars();
         MeshesInChildren stack = World.FindAny<MeshesInChildren>()!;
         game.Click(World.Find("btn_Meshes")!);
         bool hidden = stack.Meshes.Count == 3 && stack.Meshes.All(renderer => !renderer.Enabled) && stack.Owner.IsActive;
@@ -33,5 +37,21 @@ internal sealed class PropsStep : YardStep
         game.Click(World.Find("btn_Meshes")!);
         Check("the button switches the stack's drawing", hidden && stack.Meshes.All(renderer => renderer.Enabled),
             $"{stack.Meshes.Count} renderers, hidden then shown: {hidden}");
+    }
+
+    private void CheckStars()
+    {
+        StarLine? line = World.FindAny<CreateStars>()?.stars;
+        if (!Check("the star field is made", line is { Name: "Stars", Points.Length: 2000 }, $"{line?.Points.Length ?? 0} stars"))
+        {
+            return;
+        }
+
+        bool drawn = line!.Points.All(point => MathF.Abs(point.Length() - CreateStars.Radius) < 0.01f)
+            && line.Widths.All(width => width is >= 1.5f and <= 2.5f) && line.Colors.All(color => color.R is >= 0.25f and <= 1 && color.R == color.B);
+        Camera camera = Camera.Main!;
+        int inView = line.Points.Count(point => camera.WorldToScreen(point) is var seen && seen.Z > camera.Near
+            && seen.X >= 0 && seen.Y >= 0 && seen.X < Screen.Width && seen.Y < Screen.Height);
+        Check("its grey stars lie on a sphere of 100, many in view", drawn && inView > 100, $"{inView} in view");
     }
 }

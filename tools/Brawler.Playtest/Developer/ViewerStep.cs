@@ -6,9 +6,10 @@ namespace Brawler.Playtest.Developer;
 /// The animation viewer: Q, A and Z wind up the small, medium and large enemy, who comes to A, and W, S and X their special
 /// attacks; 1, 2 and 3 execute them and they stand again; Space sends the one at A back; Tab rotates the three over their
 /// places; 4 sets the hero's hit points to 10; J and K start and stop the theme; the arrows move the attack's progress;
-/// 0 has the big enemy hop on and on. Each is judged by the enemies' poses and places, the hero's hit points, the theme's playback and the hero's animator.
+/// 0 has the big enemy hop on and on; C, D, B, Period, L, O, T, Y, Comma, 5, F, V and M, the column's buttons and the audio
+/// panel are in the other file. Each is judged by the enemies' poses and places, the hero's hit points, the theme's playback and the hero's animator.
 /// </summary>
-internal sealed class ViewerStep : DeveloperStep
+internal sealed partial class ViewerStep : DeveloperStep
 {
     private const string PlaceA = "E_PostionA_locator";
 
@@ -51,6 +52,20 @@ internal sealed class ViewerStep : DeveloperStep
         SendBack(game, names);
         Execute(game, Key.Digit3, TestAnimationStrategy.LargeName, dies: false);
         Rotate(game, names);
+
+        // What costs the hero nothing first; the bag heals him for the bomb, and the rushes succeed by the panel's switch.
+        Looks(game);
+        HeroStates(game);
+        Treasure(game);
+        Train(game);
+        ColumnButton(game);
+        AudioPanel(game);
+        Bag(game);
+        Bomb(game);
+        AutoSuccess(game, true);
+        Rush(game);
+        AutoSuccess(game, false);
+        Ordered(game);
         foreach ((Key key, string enemy) in Specials)
         {
             Special(game, key, enemy);
@@ -59,6 +74,7 @@ internal sealed class ViewerStep : DeveloperStep
         Theme(game);
         Progress(game);
         Hops(game);
+        Leave(game);
     }
 
     /// <summary>Last, as the big enemy hops on until the scene ends.</summary>

@@ -51,6 +51,11 @@ internal sealed class WalkerStep : YardStep
         string[] reels = [Hit(game, walker), Hit(game, walker), Hit(game, walker)];
         Check("hits reel him Reel and Reel2 in turn", reels.SequenceEqual(["Reel2", "Reel", "Reel2"]) || reels.SequenceEqual(["Reel", "Reel2", "Reel"]),
             string.Join(", ", reels));
+        StateLabelMonitor monitor = walker.Require<StateLabelMonitor>();
+        Label label = World.Find("txt_WalkerState")!.Require<Label>();
+        Check("a monitor names his state as it changes", monitor.Shown.FirstOrDefault() == "Walking"
+            && monitor.Shown.Contains(nameof(CharacterBehaviour.HitLockedState)) && label.Text.EndsWith(StateLabelMonitor.NameOf(walker.State), StringComparison.Ordinal),
+            $"{string.Join(", ", monitor.Shown)}; it reads \"{label.Text}\"");
         Hit(game, walker);
         Hit(game, walker);
         float width = bar.Transform.LocalScale.X;

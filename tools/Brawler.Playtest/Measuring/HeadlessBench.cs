@@ -18,8 +18,6 @@ internal sealed class HeadlessBench
     private const int EarlyRound = 3;
     private const int LastRound = 30;
 
-    /// <summary>The rounds of each further stage.</summary>
-    private const int FurtherRounds = 5;
 
     private readonly Playthrough game;
     private readonly List<Frame> frames = new(capacity: 30_000);
@@ -60,12 +58,13 @@ internal sealed class HeadlessBench
             game.Errors.Count + stages.Sum(stage => stage.Stalled));
     }
 
-    /// <summary>Plays a stage from the map a few times, each from its start to its end page, and weighs its frames.</summary>
+    /// <summary>Plays a stage from the map as many times as the fight, each from its start to its end page, and weighs its frames.</summary>
     private HeadlessStageFigures MeasureFurther(StagePlace place, double fightFactor, double fightBytes)
     {
         List<FightFigures> plays = [];
+        List<long> heaps = [];
         int stalled = 0;
-        for (int round = 1; round <= FurtherRounds; round++)
+        for (int round = 1; round <= LastRound; round++)
         {
             game.WaitUntil(() => Navigator.IsMapReady);
             var navigator = new Navigator(game);
@@ -86,12 +85,14 @@ internal sealed class HeadlessBench
                 Math.Round(frames.Average(frame => frame.Bytes)), frames[^1].Gen2Collections - frames[0].Gen2Collections));
             LoadSceneManager.Instance.LoadScene(SceneNames.WorldMap);
             game.WaitUntil(() => SceneLoader.ActiveScene == SceneNames.WorldMap);
-            Console.Error.WriteLine($"Stage {place.Number}, round {round}: {outcome}, {plays[^1]}");
+            heaps.Add(GC.GetTotalMemory(forceFullCollection: true));
+            Console.Error.WriteLine($"Stage {place.Number}, round {round}: {outcome}, {plays[^1]}, {heaps[^1] / 1e6:0.0} MB live");
         }
 
         double realTimeFactor = plays.Average(play => play.RealTimeFactor), bytesPerFrame = plays.Average(play => play.BytesPerFrame);
         return new HeadlessStageFigures(
             place.Number, plays.Count, realTimeFactor, bytesPerFrame, plays.Sum(play => play.Gen2Collections),
+            Math.Round(100.0 * heaps[^1] / heaps[EarlyRound - 1] - 100, 1),
             Math.Round(realTimeFactor / fightFactor, 2), Math.Round(bytesPerFrame / fightBytes, 2), plays[0], stalled);
     }
 
@@ -133,7 +134,11 @@ internal sealed record HeadlessReport(
     double RealTimeFactor, double BytesPerFrame, int Gen2Collections, double HeapGrowthPercent, FightFigures FirstFight,
     List<HeadlessStageFigures> Stages, int Errors);
 
-/// <summary>A further stage's means over its plays, each from its start to its end page, and their ratios to the late fight's.</summary>
+/// <summary>
+/// A further stage's means over its plays, each from its start to its end page, and their ratios to the late fight's; its live
+/// heap on the map after the last play against after the third, as for the fight.
+/// </summary>
 internal sealed record HeadlessStageFigures(
-    string Stage, int Plays, double RealTimeFactor, double BytesPerFrame, int Gen2Collections, double FactorRatio, double BytesRatio,
+    string Stage, int Plays, double RealTimeFactor, double BytesPerFrame, int Gen2Collections, double HeapGrowthPercent,
+    double FactorRatio, double BytesRatio,
     FightFigures FirstPlay, [property: System.Text.Json.Serialization.JsonIgnore] int Stalled);

@@ -29,32 +29,46 @@ internal static class RunnerBossSight
     /// <summary>Whether his figure has settled in a lane.</summary>
     public static bool IsHeroInLane => MathF.Abs(Sight.Runner.GetAnimator().Transform.LocalPosition.X - RunnerBoss_Phase2.LaneX[HeroLane]) < 0.5f;
 
-    /// <summary>The lanes that a striker holds or that are lit: where the boss's ball and each car on view ride, and each blinking track.</summary>
+    /// <summary>The lanes that a striker holds or that are lit.</summary>
     public static bool[] DangerLanes()
     {
-        bool[] danger = new bool[3];
+        bool[] held = HeldLanes(), lit = LitLanes();
+        return [.. held.Zip(lit, (h, l) => h || l)];
+    }
+
+    /// <summary>Where the boss's ball and each car on view ride.</summary>
+    public static bool[] HeldLanes()
+    {
+        bool[] held = new bool[3];
         if (Boss002Phase002Ctrl.Get() is { } boss && boss.Owner.IsActive)
         {
-            danger[NearestLane(boss.Transform.LocalPosition.X)] = true;
+            held[NearestLane(boss.Transform.LocalPosition.X)] = true;
         }
 
         foreach (Boss002Phase002EnemyCtrl car in World.FindAll<Boss002Phase002EnemyCtrl>())
         {
             if (car.Owner.IsActive && !car.Animator.GetBool(Boss002Phase002EnemyCtrl.SpinOutBool))
             {
-                danger[NearestLane(car.Transform.LocalPosition.X)] = true;
+                held[NearestLane(car.Transform.LocalPosition.X)] = true;
             }
         }
 
+        return held;
+    }
+
+    /// <summary>The lanes whose track blinks: a strike is coming down each.</summary>
+    public static bool[] LitLanes()
+    {
+        bool[] lit = new bool[3];
         foreach (RunnerBossDangerTracks track in World.FindAll<RunnerBossDangerTracks>())
         {
             if (track.Owner.IsActive && track.Transform.Parent is { } striker)
             {
-                danger[NearestLane(striker.LocalPosition.X)] = true;
+                lit[NearestLane(striker.LocalPosition.X)] = true;
             }
         }
 
-        return danger;
+        return lit;
     }
 
     public static int NearestLane(float x)
@@ -105,6 +119,25 @@ internal static class RunnerBossSight
 
         hash.Add(SceneObjectManager.Get().OrNull()?.AlreadyFinalChunk);
         return hash.ToHashCode();
+    }
+
+    /// <summary>Where the strikers and the strikes' aims were, and what flew at him, when a blow landed.</summary>
+    public static string DescribeBlow()
+    {
+        if (Lanes is { } lanes)
+        {
+            string car = lanes.EnemyCarCtrl.OrNull() is { } c && c.Owner.IsActive ? $"car at {c.Owner.Transform.LocalPosition.X:0} aimed {lanes.EnemyCarTargetPosX:0} {c.Animator.CurrentState().Name}" : "no car";
+            string boss = Boss002Phase002Ctrl.Get() is { } b ? $"boss at {b.Transform.LocalPosition.X:0} aimed {lanes.BossTargetPosX:0}" : "no boss";
+            return $"{Describe()}; figure at {Sight.Runner.GetAnimator().Transform.LocalPosition.X:0.0}; {boss}; {car}; status-4 strikes {lanes.Status_4_AttackTimes}";
+        }
+
+        if (ThrownSight.IsInThrowersPhase)
+        {
+            string things = string.Join(", ", ThrownSight.Look().Select(thing => $"{(thing.IsBomb ? "bomb" : "citizen")} {thing.Ahead:0.0} ahead {thing.Height:0.0} up"));
+            return $"{Describe()}; {Sight.Hero.GetCurrentStateName()} feet {Sight.Feet:0.0}; {things}";
+        }
+
+        return Describe();
     }
 
     public static string Describe() =>

@@ -2,8 +2,9 @@ using Brawler.Game.Bosses.Projectiles;
 
 namespace Brawler.Playtest.Players;
 
-// The runner boss's lanes: he keeps out of every lane that a striker holds or that is lit, a flick at a time, each seen after
-// his reaction time.
+// The runner boss's lanes: he keeps out of every lane that a striker holds or that is lit, each change seen after his reaction
+// time. A lit lane is where a strike comes down, so he never flees a rider into one; he would rather stay, or push on through
+// it to the far lane, two flicks at once, since a strike finds only the lane he is in when it ends.
 internal sealed partial class SkilledPlayer
 {
     /// <summary>When the danger in his lane was first seen; his flick is due a reaction later.</summary>
@@ -13,6 +14,9 @@ internal sealed partial class SkilledPlayer
 
     /// <summary>The lane of his last flick.</summary>
     private int laneAimed = 1;
+
+    /// <summary>What he saw when he chose to stay where he was: he needs to see something new to move.</summary>
+    private int laneStayedOn = -1;
 
     private const float LaneSettleSeconds = 0.4f;
 
@@ -25,15 +29,23 @@ internal sealed partial class SkilledPlayer
             return;
         }
 
-        bool[] danger = RunnerBossSight.DangerLanes();
+        bool[] held = RunnerBossSight.HeldLanes(), lit = RunnerBossSight.LitLanes();
         int lane = RunnerBossSight.HeroLane;
-        if (!danger[lane])
+        if (!held[lane] && !lit[lane])
         {
-            laneDangerSeen = float.NaN;
+            (laneDangerSeen, laneStayedOn) = (float.NaN, -1);
             Game.Step();
             return;
         }
 
+        int seen = Situation(lane, held, lit);
+        if (seen == laneStayedOn)
+        {
+            Game.Step();
+            return;
+        }
+
+        laneStayedOn = -1;
         if (float.IsNaN(laneDangerSeen))
         {
             laneDangerSeen = Time.UnscaledNow;
@@ -47,31 +59,50 @@ internal sealed partial class SkilledPlayer
             return;
         }
 
-        // The nearer safe lane; with none, away from the middle, where he has two ways out next time.
-        int step = lane switch
+        laneDangerSeen = float.NaN;
+        int target = SaferLane(lane, held, lit);
+        if (target == lane)
         {
-            0 => 1,
-            2 => -1,
-            _ => !danger[0] ? -1 : !danger[2] ? 1 : Dice.Value < 0.5f ? -1 : 1,
-        };
-        if (lane == 0 && danger[1] && !danger[2])
-        {
-            step = 1;
-        }
-        else if (lane == 2 && danger[1] && !danger[0])
-        {
-            step = -1;
+            laneStayedOn = seen;
+            Game.Step();
+            return;
         }
 
-        laneDangerSeen = float.NaN;
-        laneAimed = lane + step;
+        laneAimed = target;
+        int step = Math.Sign(target - lane);
         if (Playing.BonusRun.IsTelling)
         {
-            Console.Error.WriteLine($"[{Time.UnscaledNow:0.00} s] flick {step} from lane {lane} at {Sight.Hero.RodaHPCtrl.NowHP} HP: {RunnerBossSight.Describe()}");
+            Console.Error.WriteLine($"[{Time.UnscaledNow:0.00} s] flick {target - lane} from lane {lane} at {Sight.Hero.RodaHPCtrl.NowHP} HP: {RunnerBossSight.Describe()}");
         }
 
-        Hands.Swipe(Screen.Size * new Vector2(0.5f, 0.6f), step < 0 ? -Vector2.UnitX : Vector2.UnitX);
+        for (int at = lane; at != target; at += step)
+        {
+            Hands.Swipe(Screen.Size * new Vector2(0.5f, 0.6f), step < 0 ? -Vector2.UnitX : Vector2.UnitX);
+        }
     }
+
+    /// <summary>
+    /// The nearest of the lanes least in danger, his own if none is better: a lit lane is worse than one a rider only holds. From
+    /// the middle, with both sides alike, either side.
+    /// </summary>
+    private int SaferLane(int lane, bool[] held, bool[] lit)
+    {
+        int Cost(int to) => (lit[to] ? 8 : held[to] ? 4 : 0) + Math.Abs(to - lane);
+        int[] order = Dice.Value < 0.5f ? [0, 1, 2] : [2, 1, 0];
+        int best = lane;
+        foreach (int to in order)
+        {
+            if (Cost(to) < Cost(best))
+            {
+                best = to;
+            }
+        }
+
+        return best;
+    }
+
+    private static int Situation(int lane, bool[] held, bool[] lit) =>
+        lane + 3 * (held.Select((on, at) => on ? 1 << at : 0).Sum() + 8 * lit.Select((on, at) => on ? 1 << at : 0).Sum());
 }
 
 // The throwers: he jumps a bomb that comes low, slides under one that comes high, and rides into a citizen.

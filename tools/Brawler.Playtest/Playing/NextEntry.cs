@@ -42,12 +42,18 @@ internal static class NextEntry
             QuitByPauseMenu(game);
         }
 
+        return $"retry: {retried}; {way}, then the map's entry: {EnterFromMap(game, number, scene)}";
+    }
+
+    /// <summary>Once the map shows, enters the stage from it, and says how its fight begins.</summary>
+    public static string EnterFromMap(Playthrough game, string number, string scene)
+    {
         var navigator = new Navigator(game);
         navigator.SkipCutscenesUntil(() => Navigator.IsMapReady);
         navigator.Enter(number);
         navigator.SkipCutscenesUntil(() => SceneLoader.ActiveScene == scene);
         WaitForFight(game, scene);
-        return $"retry: {retried}; {way}, then the map's entry: {Describe()}";
+        return Describe();
     }
 
     /// <summary>The corner's home: a touch button, which no pad reaches.</summary>

@@ -57,15 +57,18 @@ internal sealed partial class Playthrough
         string id = place.Stage.Stage.StageID;
         SavedProgress.SetLatestStage(place.Number);
         (stages.NowStageID, stages.RunnerBossStage, ItemDataMgr.Instance.ShowUnlockItemInShop) = (id, false, "");
+
+        // The boot scene makes the pad's controller beside the global manager, and both last the whole session, so every stage opens
+        // with it polling ahead of the stage's own parts. Made by the first thing in the stage that asks for it, as in a street the
+        // hero's first state does, it would poll after them every frame; in a run or boss 2's chase it would hear nothing until then.
+        GamepadController.Get();
+
         if (place.IsBonus)
         {
             SceneMenuMgr modes = SceneMenuMgr.Instance;
             modes.testNewRunner = true;
             modes.testNewRunner_FightCount = modes.testNewRunner_CatchCount = modes.testNewRunner_CatchLRGCarCount = 0;
             global.DoingFighterEntry = false;
-
-            // The boot scene makes the pad's controller beside the global manager, and a run hears the pad only through it.
-            GamepadController.Get();
             return;
         }
 

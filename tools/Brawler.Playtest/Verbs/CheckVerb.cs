@@ -19,6 +19,7 @@ internal static class CheckVerb
                 .. StringCheck.Run(),
                 .. SceneCheck.Problems(game),
                 .. HubCheck.Problems(game),
+                .. ViewerCheck.Problems(game),
                 .. LabelCheck.MissingGlyphs(),
                 .. LabelCheck.MisdrawnGlyphs(),
                 .. SoundCheck.Problems(),

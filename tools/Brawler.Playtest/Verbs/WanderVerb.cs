@@ -44,12 +44,13 @@ internal static class WanderVerb
         game.Boot();
         var player = new ChaosPlayer(game);
         PadMapChoice? choice = game.Input == InputKind.Pad ? new PadMapChoice(game) : null;
+        var ride = new BonusRide(game);
         HashSet<string> seen = [];
         var (screen, since) = ("", 0f);
         while (seconds > 0)
         {
             float before = Time.UnscaledNow;
-            if (choice?.Act() != true)
+            if (!ride.Act() && choice?.Act() != true)
             {
                 player.Act();
             }
@@ -62,12 +63,80 @@ internal static class WanderVerb
             }
             else if (Time.UnscaledNow - since > LongestStay)
             {
+                ListScreens(seen);
                 return (seen.Count, screen);
             }
         }
 
-        Console.Error.WriteLine($"Screens seen:\n  {string.Join("\n  ", seen.Order())}");
+        ListScreens(seen);
         return (seen.Count, null);
+    }
+
+    private static void ListScreens(HashSet<string> seen) =>
+        Console.Error.WriteLine($"Screens seen:\n  {string.Join("\n  ", seen.Order())}");
+
+    /// <summary>
+    /// Rides every other bonus run to its end as the average player does, by the same raw input, and leaves what follows to
+    /// random input again. Random input by pointer falls in every run long before its end, so the run's own result panel
+    /// would never show, and never be left.
+    /// </summary>
+    private sealed class BonusRide(Playthrough game)
+    {
+        private const float RideChance = 0.5f;
+
+        private readonly Rng dice = new(game.Seed * 15485863L);
+        private static readonly Action RegularFrame = static () => GameLoop.Step(1f / Time.TargetFrameRate);
+
+        private Player? rider;
+        private Action? chaosFrame;
+        private bool decided;
+
+        /// <summary>Makes the rider's move, and says whether it did.</summary>
+        public bool Act()
+        {
+            if (SceneLoader.ActiveScene != SceneNames.BonusRun || UILoadingPage.IsShowing)
+            {
+                // A new run, or the same one again by its retry, is decided afresh.
+                Dismount();
+                decided = false;
+                return false;
+            }
+
+            if (UIBonusRunner.Instance is { IsShown: true } || UIFighterResult.IsShowing
+                || UIPauseMenu.Instance is { win_PauseMenu.ActiveSelf: true })
+            {
+                Dismount();
+                return false;
+            }
+
+            if (!decided)
+            {
+                decided = true;
+                if (dice.Value < RideChance)
+                {
+                    // He lets go of whatever random input held, and plays at the game's own frame step, as a person's device sends it.
+                    game.PointerUp();
+                    InputFeed.ReleaseAll();
+                    game.Stick(Vector2.Zero);
+                    (chaosFrame, game.RunFrame) = (game.RunFrame, RegularFrame);
+                    rider = StageKinds.For(SceneNames.BonusRun)!.PlayerOf(PlayerKind.Average, game);
+                    game.Stepped += rider.Watch;
+                }
+            }
+
+            rider?.Act();
+            return rider is not null;
+        }
+
+        private void Dismount()
+        {
+            if (rider is not null)
+            {
+                game.Stepped -= rider.Watch;
+                game.RunFrame = chaosFrame!;
+                rider = null;
+            }
+        }
     }
 
     /// <summary>

@@ -1,6 +1,7 @@
 using Brawler.Content.Bosses.Projectiles;
 using Brawler.Content.Cameras;
 using Brawler.Content.Characters;
+using Brawler.Content.Developer.Panel;
 using Brawler.Content.Effects;
 using Brawler.Content.Hud;
 using Brawler.Content.Scenery;
@@ -68,6 +69,7 @@ public static class MiniBoss2Scene
         FightHud.Build(ui);
         RunnerHud.Build(ui);
         StagePages.Build();
+        DebugPanel.Build();
         UiRoot.AddLayout();
         new SceneObject("Strategy").Add(new GameplayStrategy { _currentStrategyId = eStrategy.SECOND_MINI_BOSS_FIGHT });
     }

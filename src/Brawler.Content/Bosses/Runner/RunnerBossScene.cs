@@ -1,5 +1,6 @@
 using Brawler.Content.Cameras;
 using Brawler.Content.Characters;
+using Brawler.Content.Developer.Panel;
 using Brawler.Content.Effects;
 using Brawler.Content.Enemies;
 using Brawler.Content.Graphs;
@@ -66,6 +67,7 @@ public static class RunnerBossScene
         RunnerHud.Build(ui);
         BossBar.Build(ui._mainCanvas.Owner);
         StagePages.Build();
+        DebugPanel.Build();
         UiRoot.AddLayout();
 
         // Last, so that everything the run sets up has started by then.

@@ -68,6 +68,7 @@ public static class DiffEnemyScene
         SceneObject hud = ui._mainCanvas.Owner;
 
         new SceneObject("TutorialStateMachine").Add(new TutorialStateMachine { _initialState = "NoneToturial" });
+        new SceneObject("ExecutionGestureTrial").Add<ExecutionGestureTrial>();
         AddResourceBar(hud);
         AddUnlinkedBars(hud);
     }

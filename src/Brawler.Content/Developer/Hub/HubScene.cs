@@ -66,7 +66,7 @@ public static class HubScene
     {
         Image shelf = panel.AddWell().Named("Pages").At(Align.Bottom, 0, 34, 900, 132);
         shelf.AddText(22, "Older screens").Tinted(Hue.Lilac).At(Align.Top, 0, -8, 400, 30);
-        StackLayout row = shelf.AddRow(spacing: 14).At(0, -16, 860, 64);
+        StackLayout row = shelf.AddRow(spacing: 12).At(0, -16, 880, 64);
         (string Name, string Label, Action Open)[] pages =
         [
             ("btn_Pictures", "Pictures", HubPictures.Build(canvas)),
@@ -74,10 +74,11 @@ public static class HubScene
             ("btn_FlatMap", "Flat map", HubFlatMap.Build(canvas)),
             ("btn_Video", "Video", HubVideo.Build(canvas)),
             ("btn_StageTest", "Stage test", HubStageTest.Build(canvas)),
+            ("btn_Lessons", "Lessons", Tutorial.HubLessons.Build(canvas)),
         ];
         foreach (var (name, label, open) in pages)
         {
-            Button button = row.AddButton(Tone.Quiet, 22).Named(name).Sized(160, 60);
+            Button button = row.AddButton(Tone.Quiet, 22).Named(name).Sized(136, 60);
             button.Caption().Text = label;
             button.Clicked += open;
         }

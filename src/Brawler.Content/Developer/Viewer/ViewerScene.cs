@@ -1,11 +1,16 @@
+using Brawler.Content.Cameras;
+using Brawler.Content.Developer.Panel;
+using Brawler.Content.Effects;
 using Brawler.Content.Enemies;
+using Brawler.Content.Hero;
 using Brawler.Content.Scenes;
+using Brawler.Content.Screens;
 
 namespace Brawler.Content.Developer.Viewer;
 
 /// <summary>
 /// The animation viewer: the street fight's scene run by the viewer's strategy, with one enemy of each size waiting on B, to
-/// set off their clips from the keyboard.
+/// set off their clips from the keyboard, from the column of buttons on the left or from the audio panel on the right.
 /// </summary>
 public static class ViewerScene
 {
@@ -22,11 +27,54 @@ public static class ViewerScene
     {
         SceneLoader.Register(Name, Build, FightPreparation.Begin);
         DeveloperScenes.Add("Animation viewer", Name);
+        Assets.Register(ViewerHeroGraph.Path, ViewerHeroGraph.Build);
+        ViewerModelSets.Register();
+        StateDescriptions.Register();
     }
 
-    private static void Build() => FightScene.Build(eStrategy.TEST_ANIMATION, DeveloperScenes.BuildServices, static (manager, layout) =>
-        manager.EnemyGroup =
+    private static void Build()
+    {
+        FightScene.Build(eStrategy.TEST_ANIMATION, DeveloperScenes.BuildServices, static (manager, layout) =>
+            manager.EnemyGroup =
+            [
+                new EnemySet([.. Cast.Select(member => new EnemyLoc(
+                    EnemyTemplates.Of(member.Size, member.Name, GlowsLikeTreasure), layout.RequireLocator(member.Place)))]),
+            ]);
+
+        ObjectPoolManager pools = World.FindAny<ObjectPoolManager>()!;
+        pools._objPoolInfos = [.. pools._objPoolInfos, ViewerBag.Pool];
+
+        PlayerCtrlPhase4 hero = World.FindAny<PlayerCtrlPhase4>()!;
+        var graph = Assets.Require<AnimationGraph>(ViewerHeroGraph.Path);
+        hero.defaultAnimatorController = graph;
+        hero.GetInChildren<Animator>()!.Graph = graph;
+
+        BuildButtons();
+        AudioPanel.Build();
+    }
+
+    /// <summary>The host of the column of buttons that the strategy lays out each frame.</summary>
+    private static void BuildButtons()
+    {
+        Canvas canvas = Pieces.NewCanvas("ViewerButtons", CanvasOrder.Windows + 4);
+        canvas.AddGroup("Buttons").Owner.Add(new DebugGui
+        {
+            _buttonTemplate = new Template("GuiButton", root => DebugPanel.SmallButton(root.Fills(), "btn_Gui", "", 175)),
+        });
+    }
+
+    /// <summary>A gold rim and a warm flash, which 5 plays there and back.</summary>
+    private static void GlowsLikeTreasure(SceneObject enemy)
+    {
+        MaterialEffects effects = enemy.GetInChildren<MaterialEffects>()!;
+        effects._materialEffects =
         [
-            new EnemySet([.. Cast.Select(member => new EnemyLoc(EnemyTemplates.Of(member.Size, member.Name), layout.RequireLocator(member.Place)))]),
-        ]);
+            .. effects._materialEffects,
+            new(TestAnimationStrategy.TreasureGoblinEffect, new MaterialEffect
+            {
+                _playDuration = 0.6f,
+                GoalValues = [new("_RimColor", Emitters.Gold), new("_FlashColor", Color.Hex(0xffc830, 0.3f))],
+            }),
+        ];
+    }
 }

@@ -6,16 +6,19 @@ using static Brawler.Content.Sculpting.Shapes;
 namespace Brawler.Content.Developer.Yard;
 
 /// <summary>
-/// The drum: a world of radius 20 turns under Vud, who stays on its top. A swipe up jumps and climbs onto a crate or over a
-/// bar; running into one stops the drum 0.1 s later, so each is long enough to hold him that long. A climb takes half a
-/// second, and a drop that begins as he leaves something outlasts it unless it begins early; so the drum turns at 200
-/// degrees a second here, not its own 500, and the bar stands half a turn from the lone crate.
+/// The drum: a world of radius 20 turns under Vud, who stays on its top, at its own 500 degrees a second. A swipe up jumps
+/// and climbs onto a crate or over a bar; running into one stops the drum 0.1 s later, 50 degrees on, so each is long
+/// enough to hold him that long. A climb takes half a second, a quarter turn and more, and nothing he passes while it lasts
+/// may lower him: so the bar stands over open ground, clear of him on the ground and of the crates when he is up, and 270
+/// degrees past where the crate stops him.
 /// </summary>
 internal static class DrumStation
 {
     public const float Radius = 20;
-    public const float Speed = 200;
+    public const float Speed = 500;
     private const float Width = 12;
+    private const float CrateAt = 60;
+    private const float BarAt = 20;
 
     /// <summary>Cast at a radius of 1 and drawn at 20; its axis is its own y.</summary>
     private static readonly Mesh DrumMesh = Maquette.Cast("YardDrum", Radius, () =>
@@ -58,10 +61,9 @@ internal static class DrumStation
         // The rim's frame undoes the drum's quarter turn, so that obstacles stand by their angle round the drum's axis.
         var rim = new SceneObject("Rim", drum);
         rim.Transform.LocalRotation = Rotations.Euler(0, 0, -90);
-        Obstacle(rim, "OBOB", 60, height: 6, length: 16, lift: 0, Crate);
-        Obstacle(rim, "OBOB_2", 180, height: 6, length: 16, lift: 0, Crate);
-        Obstacle(rim, "OBOB", 200, height: 6, length: 16, lift: 0, Crate);
-        Obstacle(rim, "OBOB_AIR", 200, height: 6, length: 16, lift: 9, Bar);
+        Obstacle(rim, "OBOB", CrateAt, height: 6, length: 16, lift: 0, Crate);
+        Obstacle(rim, "OBOB_2", 200, height: 6, length: 16, lift: 0, Crate);
+        Obstacle(rim, "OBOB_AIR", BarAt, height: 6, length: 16, lift: 9, Bar);
 
         AddRunner(root);
         return new("Drum", root, "Swipe up: jump and climb   Swipe down: slide");
@@ -101,7 +103,9 @@ internal static class DrumStation
 
         var body = new SceneObject("Runner", root);
         var (model, animator) = YardFigures.Vud(body, graph);
-        model.Graphics.Add(new BoxCollider { Center = new Vector3(0, 4, 0), Size = new Vector3(4, 8, 8) });
+        // His box stands off his feet: raised to 6 he clears even the corners of the crates, and on the ground he passes
+        // under the bar.
+        model.Graphics.Add(new BoxCollider { Center = new Vector3(0, 4.75f, 0), Size = new Vector3(4, 6.5f, 8) });
         model.Graphics.Add(new PlayerCtrl_Runner { PlayerObj = body, AM = animator });
     }
 }

@@ -7,7 +7,8 @@ namespace Brawler.Content.Developer.Yard;
 
 /// <summary>
 /// The small scene components: a crate that turns a little every frame, a hopping crate whose shadow keeps to the ground,
-/// a stack whose drawing a button switches, a crate that notes when it is in view, and one that is gone on its first frame.
+/// a stack whose drawing a button switches, a crate that notes when it is in view, one that is gone on its first frame, and
+/// a field of stars where the sky would be.
 /// </summary>
 internal static class PropsStation
 {
@@ -30,6 +31,8 @@ internal static class PropsStation
             .Add(new Camera { Sky = Scenery.Skies.Named("Sky_Canal_1"), FieldOfView = 40, Atmosphere = new Atmosphere { HasFloor = true } });
         camera.Transform.Position = new Vector3(0, 18, -34);
         camera.Transform.LookAt(new Vector3(0, 3, 0));
+        camera.Background = new Color(0.04f, 0.04f, 0.1f);
+        root.Add<CreateStars>();
 
         Place(root, "Spinner", new(-14, 3, 0), 3).Add<rotate>();
         SceneObject hopper = Place(root, "Hopper", new(-4, 6, 0), 3);

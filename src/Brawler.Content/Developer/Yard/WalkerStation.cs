@@ -6,7 +6,8 @@ namespace Brawler.Content.Developer.Yard;
 
 /// <summary>
 /// The walker: a thug of the early character framework walks a square of four waypoints, pivoting at each corner and
-/// waiting 2 s at the second; a click hits him for 30, and he reels by turns; beaten, he starts again.
+/// waiting 2 s at the second; a click hits him for 30, and he reels by turns; beaten, he starts again. A monitor names
+/// his state below.
 /// </summary>
 internal static class WalkerStation
 {
@@ -57,8 +58,12 @@ internal static class WalkerStation
             _route = route,
             tempHealthBarRenderer = barLook,
             characterAnimator = animator,
-            characterData = new CharacterData { maxHealth = 200 },
+            characterData = new TrashMobData { maxHealth = 200 },
         });
+        Canvas ui = Pieces.NewCanvas("WalkerState", CanvasOrder.Pages, root);
+        Label state = ui.AddImage(Skins.SlabOf(Tone.Quiet)).At(Align.Bottom, 0, 16, 520, 52).Owner
+            .AddText(24).Named("txt_WalkerState").Fills(16, 4, 16, 4);
+        walker.Add(new StateLabelMonitor { _label = state });
         return new("Walker", root, "Click the thug: hit him for 30");
     }
 

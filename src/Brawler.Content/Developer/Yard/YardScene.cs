@@ -14,13 +14,15 @@ public static class YardScene
     public static void Register()
     {
         SceneLoader.Register(SceneNames.Yard, Build, Prepare);
+        EffectsStation.Register();
         DeveloperScenes.Add("Legacy yard", SceneNames.Yard);
     }
 
     private static void Prepare()
     {
         YardFigures.Prepare();
-        foreach (Mesh mesh in DrumStation.Meshes.Concat(PlanetStation.Meshes).Concat(KeysStation.Meshes).Concat(GizmosStation.Meshes).Concat(PropsStation.Meshes))
+        RingStation.Prepare();
+        foreach (Mesh mesh in DrumStation.Meshes.Concat(RingStation.Meshes).Concat(ActionStation.Meshes).Concat(PlanetStation.Meshes).Concat(KeysStation.Meshes).Concat(GizmosStation.Meshes).Concat(PropsStation.Meshes))
         {
             mesh.Prepare();
         }
@@ -51,6 +53,8 @@ public static class YardScene
 
         YardStations.Station[] stations =
         [
+            RingStation.Build(),
+            ActionStation.Build(),
             DrumStation.Build(canvas),
             PlanetStation.Build(canvas),
             WalkerStation.Build(),

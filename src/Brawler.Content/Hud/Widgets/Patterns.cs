@@ -54,6 +54,7 @@ public static class Patterns
                 decoy.AddDisc(WidgetArt.Arrow, 200).Tinted(Hue.Lilac).Tilted(90 * Rng.Cosmetic.Range(0, 4));
             }),
             .. Arena.BeatUp.BeatUpPatterns.All,
+            .. Developer.Viewer.ViewerPatterns.All,
         ],
     };
 

@@ -1,4 +1,5 @@
 using Brawler.Content.Cameras;
+using Brawler.Content.Developer.Panel;
 using Brawler.Content.Effects;
 using Brawler.Content.Enemies;
 using Brawler.Content.Graphs;
@@ -64,6 +65,7 @@ public static class BonusRunScene
         FightHud.Build(ui);
         RunnerHud.Build(ui);
         StagePages.Build();
+        DebugPanel.Build();
         BonusRunPanel.Build();
         UiRoot.AddLayout();
 

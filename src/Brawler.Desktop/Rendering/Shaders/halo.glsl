@@ -14,9 +14,12 @@ void main()
     gl_Position = project(world);
 }
 #else
+// How strongly the camera's halo shows: 1 as the scenery was lit.
+uniform vec4 strength;
+
 void main()
 {
     float near = max(1.0 - dot(uv, uv), 0.0);
-    pixel = vec4(colour * near * near * near, 0.0);
+    pixel = vec4(colour * near * near * near * strength.x, 0.0);
 }
 #endif

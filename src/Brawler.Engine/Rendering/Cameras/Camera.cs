@@ -26,6 +26,9 @@ public sealed class Camera : Component
     /// <summary>Whether things keep their size at any distance.</summary>
     public bool Orthographic { get; set; }
 
+    /// <summary>Asks that the picture's depth be kept for screen effects to read. The desktop renderer keeps it for every camera, for its ink.</summary>
+    public bool KeepsDepth { get; set; }
+
     /// <summary>Half the height of an orthographic view.</summary>
     public float OrthographicSize { get; set; } = 5;
 

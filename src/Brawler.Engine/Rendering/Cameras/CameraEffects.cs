@@ -6,8 +6,32 @@ namespace Brawler.Engine.Rendering;
 /// </summary>
 public sealed class BloomAndDepthOfField : Component
 {
+    /// <summary>How strongly the halo shows, as a share of the atmosphere's own.</summary>
+    public float Intensity { get; set; } = 1;
+
+    /// <summary>Set on one that only holds settings for another to take: it is never drawn with.</summary>
+    public bool IsPureData { get; set; }
+
+    /// <summary>The camera whose picture it works on; none for the camera of its own object.</summary>
+    public Camera? RenderFor { get; set; }
+
+    /// <summary>How many times it was set up afresh: the pass takes its settings again from the next picture.</summary>
+    public int Rebuilds { get; private set; }
+
     /// <summary>Whether a camera's picture gets the pass.</summary>
-    public static bool Blooms(Camera? camera) => camera?.Get<BloomAndDepthOfField>() is not { Enabled: false };
+    public static bool Blooms(Camera? camera) => camera?.Get<BloomAndDepthOfField>() is not ({ Enabled: false } or { IsPureData: true });
+
+    /// <summary>The share of the atmosphere's halo that a camera's picture shows.</summary>
+    public static float IntensityOf(Camera? camera) => camera?.Get<BloomAndDepthOfField>()?.Intensity ?? 1;
+
+    /// <summary>Sets the pass up again; a full rebuild also forgets what it had worked out from earlier settings.</summary>
+    public void Initialise(bool fullRebuild)
+    {
+        if (fullRebuild)
+        {
+            Rebuilds++;
+        }
+    }
 }
 
 /// <summary>How far the edge smoothing reaches along an edge, and how faint an edge it still finds.</summary>

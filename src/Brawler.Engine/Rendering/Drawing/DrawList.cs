@@ -26,6 +26,16 @@ public sealed class DrawList
         ExtraPasses.Add((renderer, material));
     }
 
+    /// <summary>The extra passes asked for in this frame so far, in order.</summary>
+    public static IReadOnlyList<(MeshRenderer Renderer, Material Material)> PassesThisFrame
+    {
+        get
+        {
+            ForgetOldPasses();
+            return ExtraPasses;
+        }
+    }
+
     /// <summary>Replaces the contents with the scene as it stands now.</summary>
     public void Build()
     {

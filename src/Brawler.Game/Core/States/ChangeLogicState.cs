@@ -40,6 +40,12 @@ public sealed class ChangeLogicState : BaseAnimationState
         {
             Log.Info("===");
             Log.Info($"Set state on stateMachine from {currentName} to {fullName}");
+
+            // Looked up in the description of the graph that the hero plays now, whose hashes these are.
+            if (Debug.DebugAnimatorInfo.Get().DescriptionOf(animator) is { } description)
+            {
+                Log.Info(description.GetFullPath(stateInfo.PathHash));
+            }
         }
 
         machine.SetState(state);

@@ -21,5 +21,6 @@ public static class StrategyDefine
         new Bosses.BeatUp.ThirdBossFight_BeatUpStageStrategy(),
         new Legacy.LegacyProjectilePhase4Strategy(),
         new Debug.TestAnimationStrategy(),
+        new Tutorial.NewTutorialStrategy(),
     ];
 }

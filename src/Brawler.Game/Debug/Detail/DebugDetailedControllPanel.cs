@@ -89,11 +89,18 @@ public sealed class EnemyDetailedControl
     {
         StateInfo state = enemy.AM.IsAlive() ? enemy.AM.CurrentState(0) : default;
 
-        // The graph's own state knows its name; a number shows only where there is no state at all.
-        string animation = state.State is null ? state.NameHash.ToString(System.Globalization.CultureInfo.InvariantCulture) : state.Name;
+        string animation = AnimationName(state);
         string parent = enemy.Transform.Parent?.Owner.Name ?? "";
         return $"Target: {enemy.Name}({parent})\nState: {enemy.GetStateName()}\nAnimation: {animation}\nIsInAttackAct: {enemy.IsInAttackAct}\n";
     }
+
+    /// <summary>
+    /// The name of an enemy's state: the enemies' description knows every state of their graphs, and the names known by heart
+    /// stand in without it; any other shows as its number.
+    /// </summary>
+    public static string AnimationName(StateInfo state) =>
+        Assets.Load<AnimatorStateDescription>(AnimatorStateDescription.ENEMY_PATH)?.GetName(state.PathHash)
+            ?? TestAnimationHashInfo.Get().HashToString(state.NameHash);
 
     /// <summary>Where an index into a set of <paramref name="count"/> lands: at the start again once it runs off the end.</summary>
     public static int Wrap(int index, int count) => index < count ? index : 0;

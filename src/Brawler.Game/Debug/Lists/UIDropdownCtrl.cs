@@ -7,6 +7,7 @@ namespace Brawler.Game.Debug;
 public sealed class UIDropdownCtrl : Component
 {
     private readonly List<string> options = [];
+    private Dropdown? _dropdown;
 
     public Action<int>? OnItemClickEvent;
 
@@ -21,7 +22,15 @@ public sealed class UIDropdownCtrl : Component
     {
         options.Clear();
         options.AddRange(texts);
+        if (Dropdown() is { } dropdown)
+        {
+            dropdown.Options.Clear();
+            dropdown.Options.AddRange(options);
+        }
     }
+
+    /// <summary>The dropdown on the same object, if any, found once.</summary>
+    public Dropdown? Dropdown() => _dropdown ??= Get<Dropdown>();
 
     public void ItemClickProcess(int itemIndex) => OnItemClickEvent?.Invoke(itemIndex);
 

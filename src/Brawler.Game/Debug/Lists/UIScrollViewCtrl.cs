@@ -58,18 +58,23 @@ public sealed class UIScrollViewCtrl : Component
         oldest.Owner.Destroy();
     }
 
-    /// <summary>Lays the entries out from the top, one row step apart, and scrolls to the newest.</summary>
+    /// <summary>
+    /// Lays the entries out from the content's top, one row step apart, makes the content tall enough for them all, and
+    /// scrolls to the newest, at the bottom.
+    /// </summary>
     public void UpdateView()
     {
         ScrollView view = ScrollRect();
-        float height = view.Rect.Size.Y;
+        UiRect content = view.Content;
+        content.SizeDelta = content.SizeDelta with { Y = MathF.Max(view.Rect.Size.Y, RowStep * _labelButtons.Count) };
         foreach (var (index, button) in _labelButtons.Index())
         {
-            button.Transform.SetParent(view.Content.Transform, keepWorld: false);
-            button.Rect.AnchoredPosition = new Vector2(0, height - RowStep * index - button.Rect.Size.Y / 2);
+            button.Transform.SetParent(content.Transform, keepWorld: false);
+            UiRect rect = button.Rect;
+            rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 1);
+            rect.AnchoredPosition = new Vector2(0, -RowStep * index - rect.Size.Y / 2);
         }
 
-        // The toolkit's bar counts from the bottom, where the newest entry lies.
         view.Progress = 1;
     }
 

@@ -6,7 +6,7 @@ namespace Brawler.Game.Debug;
 /// The animation viewer: one enemy of each size stands on the first enemy set's places, and the keyboard winds them up,
 /// executes them and swaps their places, to watch the clips play. No attack comes by itself and the stage never ends.
 /// </summary>
-public sealed class TestAnimationStrategy : BaseStrategy
+public sealed partial class TestAnimationStrategy : BaseStrategy
 {
     public const string SmallName = "EnemySml_ph4(Clone)";
     public const string MediumName = "EnemyMed_ph4(Clone)";
@@ -31,6 +31,11 @@ public sealed class TestAnimationStrategy : BaseStrategy
     /// <summary>How far a frame of an arrow held moves the attack's progress.</summary>
     private const float ProgressStep = 0.01f;
 
+    /// <summary>The hero's states that T and Y play, and the trigger that Comma sets.</summary>
+    public const string SmallHitState = "SpecialGetHit_SML";
+    public const string LargeHitState = "SpecialGetHit_LRG";
+    public const string TugOfWarTrigger = "TEST_TUG_OF_WAR";
+
     private EnemyCtrlPhase4? _smallEnemy;
     private EnemyCtrlPhase4? _mediumEnemy;
     private EnemyCtrlPhase4? _bigEnemy;
@@ -38,8 +43,15 @@ public sealed class TestAnimationStrategy : BaseStrategy
     private SonelAudioDescription _usingSonelDesc = null!;
     private float _testAttackProgress;
     private readonly Action hop;
+    private readonly Action orderedStep;
+    private readonly (Key Key, bool Held, Action Command)[] keys;
 
-    public TestAnimationStrategy() => hop = HopToA;
+    public TestAnimationStrategy()
+    {
+        hop = HopToA;
+        orderedStep = OrderedStep;
+        keys = Keys();
+    }
 
     public override eStrategy StrategyEnumId => eStrategy.TEST_ANIMATION;
 
@@ -71,13 +83,34 @@ public sealed class TestAnimationStrategy : BaseStrategy
             small.CheckSpecialEquipments();
         }
 
-        foreach (EnemyCtrlPhase4? enemy in (EnemyCtrlPhase4?[])[SmallEnemy, MediumEnemy, BigEnemy])
+        foreach ((EnemyCtrlPhase4? enemy, string row) in ((EnemyCtrlPhase4?, string)[])
+            [(SmallEnemy, "TestAni_Sml_Canal"), (MediumEnemy, "TestAni_Med_Canal"), (BigEnemy, "TestAni_Lrg_Canal")])
         {
-            enemy?.EnableFartherEffect(FartherFade, FartherStrength);
+            if (enemy is null)
+            {
+                continue;
+            }
+
+            // A missing row leaves the enemy his own and skips the status effect.
+            if (EnemyDataMgr.Instance.dic_EnemyData.ContainsKey(row))
+            {
+                enemy.EnemyID = row;
+                enemy.TryDoStatusEnemyEffect();
+            }
+
+            enemy.EnableFartherEffect(FartherFade, FartherStrength);
         }
 
         PrepareHud();
         PrepareStreet();
+        ItemDataMgr.Instance.InitEquipItem();
+        if (Player.AM.Owner.Get<MaterialEffects>() is { } looks)
+        {
+            looks.DestroyMaterialEffects();
+            looks.InitialMaterialEffects();
+            looks.StartMaterialEffects();
+        }
+
         PrototypePhase4Manager.EnemyCreatedEvent += EnemyCreatedComplete;
     }
 
@@ -95,97 +128,63 @@ public sealed class TestAnimationStrategy : BaseStrategy
 
         PrototypePhase4Manager.EnemyCreatedEvent -= EnemyCreatedComplete;
         this.RemoveDelayCall(hop);
+        this.RemoveDelayCall(orderedStep);
         Switches.TestBlockingState = _testingBlockingOriginalValue;
+
+        // The audio panel's speed is the viewer's own: the scene opened next starts at its own.
+        Timer.SetBaseTimeScale(1);
     }
 
     public override void Update()
     {
         base.Update();
-        if (RawInput.Key(Key.Space).WasPressed)
+        foreach ((Key key, bool held, Action command) in keys)
         {
-            Reset();
-        }
-
-        if (RawInput.Key(Key.Tab).WasPressed)
-        {
-            SwitchEnemyOrder();
-        }
-
-        if (RawInput.Key(Key.Q).WasPressed)
-        {
-            DoRegularAttack(SmallEnemy);
-        }
-
-        if (RawInput.Key(Key.W).WasPressed)
-        {
-            DoSpecialAttack(SmallEnemy);
-        }
-
-        if (RawInput.Key(Key.A).WasPressed)
-        {
-            DoRegularAttack(MediumEnemy);
-        }
-
-        if (RawInput.Key(Key.S).WasPressed)
-        {
-            DoSpecialAttack(MediumEnemy);
-        }
-
-        if (RawInput.Key(Key.Z).WasPressed)
-        {
-            DoRegularAttack(BigEnemy);
-        }
-
-        if (RawInput.Key(Key.X).WasPressed)
-        {
-            DoSpecialAttack(BigEnemy);
-        }
-
-        if (RawInput.Key(Key.Digit1).WasPressed)
-        {
-            DoExecution(SmallEnemy);
-        }
-
-        if (RawInput.Key(Key.Digit2).WasPressed)
-        {
-            DoExecution(MediumEnemy);
-        }
-
-        if (RawInput.Key(Key.Digit3).WasPressed)
-        {
-            DoExecution(BigEnemy);
-        }
-
-        if (RawInput.Key(Key.Digit4).WasPressed)
-        {
-            SetHeroHP(Player.RodaHPCtrl);
-        }
-
-        if (RawInput.Key(Key.J).WasPressed)
-        {
-            Sound.PlayLoopSound(ThemeLoop);
-        }
-
-        if (RawInput.Key(Key.K).WasPressed)
-        {
-            Sound.StopLoopSound(ThemeLoop);
-        }
-
-        if (RawInput.Key(Key.Digit0).WasPressed)
-        {
-            TestTransition();
-        }
-
-        if (RawInput.Key(Key.Left).IsDown)
-        {
-            MoveAttackProgress(-ProgressStep);
-        }
-
-        if (RawInput.Key(Key.Right).IsDown)
-        {
-            MoveAttackProgress(ProgressStep);
+            ButtonState state = RawInput.Key(key);
+            if (held ? state.IsDown : state.WasPressed)
+            {
+                command();
+            }
         }
     }
+
+    /// <summary>The keys, in the order in which keys that go down in one frame act.</summary>
+    private (Key Key, bool Held, Action Command)[] Keys() =>
+    [
+        (Key.Space, false, Reset),
+        (Key.Tab, false, SwitchEnemyOrder),
+        (Key.C, false, DoGoodieBag),
+        (Key.D, false, DoProjectileAttack),
+        (Key.Q, false, () => DoRegularAttack(SmallEnemy)),
+        (Key.W, false, () => DoSpecialAttack(SmallEnemy)),
+        (Key.A, false, () => DoRegularAttack(MediumEnemy)),
+        (Key.S, false, () => DoSpecialAttack(MediumEnemy)),
+        (Key.F, false, () => DoTimedInputAttack(SmallEnemy)),
+        (Key.G, false, () => DoTimedInputAttack(MediumEnemy)),
+        (Key.H, false, ArmBigAndRush),
+        (Key.Z, false, () => DoRegularAttack(BigEnemy)),
+        (Key.X, false, () => DoSpecialAttack(BigEnemy)),
+        (Key.Digit1, false, () => DoExecution(SmallEnemy)),
+        (Key.Digit2, false, () => DoExecution(MediumEnemy)),
+        (Key.Digit3, false, () => DoExecution(BigEnemy)),
+        (Key.Digit4, false, () => SetHeroHP(Player.RodaHPCtrl)),
+        (Key.Digit5, false, GlowLikeTreasure),
+        (Key.M, false, DoOrderedRegularAttacks),
+        (Key.V, false, OpenPushAndCounterIAPattern),
+        (Key.B, false, OpenNewTimeTapPattern),
+        (Key.Digit0, false, TestTransition),
+        (Key.Period, false, TestSwitchSmallSet),
+        (Key.L, false, TestSwitchMediumSet),
+        (Key.O, false, TestSwitchLargeSet),
+        (Key.J, false, () => Sound.PlayLoopSound(ThemeLoop)),
+        (Key.K, false, () => Sound.StopLoopSound(ThemeLoop)),
+        (Key.Comma, false, () => Player.AM.SetTrigger(TugOfWarTrigger)),
+        (Key.Left, true, () => MoveAttackProgress(-ProgressStep)),
+        (Key.Right, true, () => MoveAttackProgress(ProgressStep)),
+        (Key.U, false, RushSmallDirectly),
+        (Key.T, false, () => Player.AM.Play(SmallHitState, 0, 0.5f)),
+        (Key.Y, false, () => Player.AM.Play(LargeHitState, 0, 0.25f)),
+    ];
 
     /// <summary>
     /// Brings the hero's hit points to 10, up from below as well as down from above; a dead or locked hero keeps his. Far
@@ -204,6 +203,10 @@ public sealed class TestAnimationStrategy : BaseStrategy
             health.SetNowHP(TestHeroHP);
         }
     }
+
+    /// <summary>The ambience of a stage's background; none, so the default loop, for a stage that is not a row.</summary>
+    public static string? AmbienceOf(IReadOnlyDictionary<string, StageData> stages, string stageId, SonelAudioDescription sounds) =>
+        stages.TryGetValue(stageId, out StageData? stage) ? sounds.GetSceneAmbianceEvent(stage.BackgroundID) : null;
 
     /// <summary>Has the big enemy hop to A, and hop again each time he lands, until the scene ends.</summary>
     public void TestTransition()
@@ -351,11 +354,7 @@ public sealed class TestAnimationStrategy : BaseStrategy
         scenery.Transform.Position = LocatorManager.Get().Transform.Position;
         scenery.DoCoreCombatProcess();
 
-        // A stage that is not a row plays the default loop.
-        StageDataMgr stages = StageDataMgr.Instance;
-        Sound.PlayLoopSound(stages.dic_StageData.TryGetValue(StageId, out StageData? stage)
-            ? _usingSonelDesc.GetSceneAmbianceEvent(stage.BackgroundID)
-            : null);
+        Sound.PlayLoopSound(AmbienceOf(StageDataMgr.Instance.dic_StageData, StageId, _usingSonelDesc));
 
         CameraCtrl camera = CameraCtrl.Get();
         camera.SetRootToDefault();

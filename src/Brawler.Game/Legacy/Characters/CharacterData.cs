@@ -26,3 +26,42 @@ public sealed class PlayerWaypoint : Waypoint
 {
     protected override Color GizmoColor => new(0, 1, 0, 0.5f);
 }
+
+/// <summary>A player of the early framework: his combo tree and how it breaks. No operation reads these yet.</summary>
+public sealed class PlayerData : CharacterData
+{
+    public ComboNode? rootComboNode;
+    public ComboNode? parryNode;
+    public float comboTime = 5;
+    public bool badTapBreaksCombo;
+    public bool timeoutBreaksCombo = true;
+}
+
+/// <summary>A common thug of the early framework: what his blow costs, and how long he waits and fades.</summary>
+public sealed class TrashMobData : CharacterData
+{
+    public int attackDamage = 50;
+    public float afterAttackWaitTime = 0.2f;
+    public float defeatedFadeTime = 1;
+}
+
+/// <summary>One node of a combo tree: the blow it lands and where a light or a heavy blow leads next.</summary>
+public sealed class ComboNode
+{
+    public ComboNode? lightAttackPath;
+    public ComboNode? heavyAttackPath;
+    public int damage;
+    public bool requiresTarget = true;
+    public bool reusesLastTarget;
+    public bool countsAsParry;
+    public VeskRange knockbackVelocity = new();
+    public VeskRange stunTime = new();
+    public string animationName = "";
+
+    public bool CausesKnockback => knockbackVelocity.maxValue != 0;
+
+    public bool CausesStun => stunTime.maxValue != 0;
+
+    /// <summary>A heavy blow takes the heavy path; anything else the light one.</summary>
+    public ComboNode? GetNextNode(PlayerAction action) => action == PlayerAction.HeavyAttack ? heavyAttackPath : lightAttackPath;
+}

@@ -28,4 +28,5 @@ public static class SceneNames
     public const string DiffEnemy = "CoreMechanicPhase4_testDiffEnemy";
     public const string Yard = "LegacyYard";
     public const string Bench = "DeveloperBench";
+    public const string Tutorial = "NewTutorialScene";
 }

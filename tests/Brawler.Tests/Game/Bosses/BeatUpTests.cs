@@ -26,6 +26,8 @@ public class BeatUpTests
         game.WaitUntil(() => Sight.IsInPattern, 2.5f);
         Assert.Equal(eBoss003Phase03TIA.INITIAL, Boss.LastTIAType);
 
+        // The arrow starts listening in its first frame, after the pad has been polled, as after the boot; the push comes a frame on.
+        game.Step();
         Hands.For(game).Swipe(Screen.Size * new Vector2(0.5f, 0.4f), Vector2.UnitY);
         game.WaitUntil(() => Sight.Hero.Transform.Parent == Fighting.Place(eLocatorType.THIRD_BOSS_FIGHT_BEATUP_PHASE_PLAYER_LOCATOR), 2);
         game.WaitUntil(() => Sight.IsInPattern, 2.5f);

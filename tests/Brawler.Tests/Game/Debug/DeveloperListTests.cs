@@ -32,6 +32,21 @@ public sealed class DeveloperListTests
         Assert.Equal([101], reported);
     });
 
+    /// <summary>The entries stood above the list's top, out of sight, and it never scrolled to the newest.</summary>
+    [Fact]
+    public void Entries_run_down_from_the_top_and_the_list_scrolls_to_the_newest() => Fresh.Run(() =>
+    {
+        UIScrollViewCtrl list = NewList(filters: false);
+        for (int i = 0; i < 25; i++)
+        {
+            list.EnqueueButton(i, $"Entry {i}");
+        }
+
+        Assert.Equal([-9f, -29f], list.LabelButtons.Take(2).Select(button => button.Rect.AnchoredPosition.Y));
+        Assert.Equal(500, list.ScrollRect().Content.Size.Y);
+        Assert.Equal(1, list.ScrollRect().Progress, 3);
+    });
+
     [Theory]
     [InlineData(1, true, new[] { 1, 1 })]
     [InlineData(2, false, new int[0])]

@@ -205,6 +205,18 @@ public class LessonTests
         game.WaitUntil(() => !Sight.IsInDialog && Time.Scale > 0, 1);
     });
 
+    [Fact]
+    public void LeavingByTheHomeButtonWhileAMessageHoldsTheGameLetsTheMapRun() => Fresh.Run(() =>
+    {
+        using Playthrough game = Open("1-MiniBoss");
+        game.WaitUntil(() => Sight.IsInDialog && Time.Scale == 0, 10, "mini-boss 1's message to hold the game");
+        Button home = UIOptionsPanel.Instance._homeButton;
+        game.WaitUntil(() => home.IsUsable, 2, "the home button");
+        game.Click(home);
+        game.WaitUntil(() => Navigator.IsMapReady, 20, "the map to lift its loading page");
+        Assert.Equal(1, Time.Scale);
+    });
+
     private static Playthrough Open(string stage, bool pad = false, bool replay = false)
     {
         var game = new Playthrough(1, pad ? InputKind.Pad : InputKind.Touch);

@@ -45,7 +45,20 @@ internal sealed class RunnerBossFight : StageKind
         new("results", 2, () => UIFighterResult.IsShowing),
     ];
 
-    public override int Progress() => RunnerBossSight.Progress();
+    private float health = float.NaN;
+
+    /// <summary>With VUD_HITS set, also says what each blow that hurt him found him doing.</summary>
+    public override int Progress()
+    {
+        float now = Sight.Hero.RodaHPCtrl.NowHP;
+        if (BonusRun.IsTelling && now < health)
+        {
+            Console.Error.WriteLine($"[{Time.UnscaledNow:0.00} s] hit for {health - now:0} to {now:0}: {RunnerBossSight.DescribeBlow()}");
+        }
+
+        health = now;
+        return RunnerBossSight.Progress();
+    }
 
     public override Outcome? Result() =>
         UIFighterResult.IsShowing ? UIFighterResult.Instance.grp_Success.IsActive ? Outcome.Won : Outcome.Lost : null;

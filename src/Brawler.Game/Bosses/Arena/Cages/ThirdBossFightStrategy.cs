@@ -3,10 +3,8 @@ using static Brawler.Game.Fight.Fighting;
 namespace Brawler.Game.Bosses.Arena.Cages;
 
 /// <summary>Boss 3's first stage, on the cage wall. Thirty freed citizens end it, and the screen fades to his runner stage.</summary>
-public sealed class ThirdBossFightStrategy : BaseStrategy
+public sealed class ThirdBossFightStrategy : CageWallStrategy
 {
-    private const string Section = "Boss_Stage_Section";
-
     private PlayerCtrl3rdBossFightExt _playerExtCtrl = null!;
 
     public static event Action? OnEnterThirdBossFightStrategyEvent;
@@ -17,24 +15,8 @@ public sealed class ThirdBossFightStrategy : BaseStrategy
     {
         base.OnEnter();
         _playerExtCtrl = Player.Require<PlayerCtrl3rdBossFightExt>();
-        Timer.SetStartTimer();
-
-        SonelAudioManager sound = SonelAudioManager.Get();
-        sound.Initial();
-        var names = SonelAudioManager.GetDefaultDesc().ThirdBossFightParams;
-        sound.PlayLoopSound(names.MainMusicEvent);
-        sound.SetMainlyBossMusic(names.MainMusicEvent);
-        sound.SetParameterOnMainBossMusic(Section, 1);
-        sound.PlayLoopSound(names.BossAmbienceEvent);
-
-        UILifeMeter.Instance.Init();
-        UILifeMeter.Instance.SwitchToLifeMeter();
-        SceneObjectManager scenery = SceneObjectManager.Get();
-        scenery.Initial();
-        scenery.SwitchBackgroundAndSkybox(StageDataMgr.Instance.NowStageID);
-        Arcwell_Assistant.SetParams(Tuning.WorldBendParams.Boss03Phase01);
-        QuillmooreUIManager.Get().EnableInputEffects();
-        QuillmooreUIManager.Get().EnableTIASwipeEffect();
+        StartClockAndMusic();
+        SetUpScreen();
 
         ThirdBossFightObjects wall = ThirdBossFightObjects.Get();
         wall.InitialCages();
@@ -60,12 +42,7 @@ public sealed class ThirdBossFightStrategy : BaseStrategy
         UIBossSwipeHint.Existing?.Destroy();
         SonelAudioManager.Get().OrNull()?.StopAllLoopSound();
         PlayerRigParticles.DeactivateEffects(QuillmooreDefine.RE_RUNNING_LINE);
-        if (PlayerCtrlPhase4.Instance.IsAlive() && LocatorManager.Get().OrNull()?.GetLocator(eLocatorType.PLAYER_LOCATOR) is { } place)
-        {
-            Player.Transform.SetParent(place);
-            Player.Transform.LocalPosition = Vector3.Zero;
-        }
-
+        PutHeroBack();
         ThirdBossFightObjects? wall = ThirdBossFightObjects.Existing;
         wall?.StopFallingProcess(false);
         if (_playerExtCtrl.IsAlive())
@@ -81,40 +58,11 @@ public sealed class ThirdBossFightStrategy : BaseStrategy
 
         Boss003Ctrl.Get()?.Owner.Destroy();
         wall?.Destroy();
-        if (QuillmooreUIManager.Get().OrNull() is { } ui)
-        {
-            ui.DisableInputEffects();
-            ui.DisableTIAInputEffects();
-            ui.DisableTIASwipeEffect();
-        }
-
-        if (PlayerCtrlPhase4.Instance.IsAlive())
-        {
-            Player.RodaHPCtrl.HPOverEvent -= GameOverSonelMusicEventHandler;
-        }
-
+        ClearScreen();
         ThirdBossFightManager.OnThirdBossFightPhaseOneCompleteEvent -= GoToNextPhase;
 
         // Whether or not a pad is still there: one pulled out mid-fight would leave the menu subscribed.
         GamepadController.OnPressButtonStart -= OpenPauseMenu;
-    }
-
-    public override void Update()
-    {
-        base.Update();
-        if (!SceneMenuMgr.ENABLE_KEYBOARD_TEST_FUNCTION)
-        {
-            return;
-        }
-
-        if (RawInput.Key(Key.R).IsDown)
-        {
-            UIPauseMenu.Instance.ClickRestart();
-        }
-        else if (RawInput.Key(Key.Space).IsDown)
-        {
-            GoToNextPhase();
-        }
     }
 
     public void GoToNextPhase()
@@ -129,11 +77,16 @@ public sealed class ThirdBossFightStrategy : BaseStrategy
         this.SetDelayCall(0.5f, SwitchToRunner);
     }
 
-    public void GameOverSonelMusicEventHandler()
+    protected override string AmbienceOf(ThirdBossFightSonelParams names) => names.BossAmbienceEvent;
+
+    protected override void LayScenery(SceneObjectManager scenery) => scenery.SwitchBackgroundAndSkybox(StageDataMgr.Instance.NowStageID);
+
+    protected override void TestKeys()
     {
-        string music = SonelAudioManager.GetDefaultDesc().ThirdBossFightParams.MainMusicEvent;
-        SonelAudioManager.Get().PlayLoopSound(music);
-        SonelAudioManager.Get().SetParameter(music, Section, 5);
+        if (RawInput.Key(Key.Space).IsDown)
+        {
+            GoToNextPhase();
+        }
     }
 
     private static void OpenPauseMenu() => UIPauseMenu.Instance.OpenPauseMenu();

@@ -5,10 +5,8 @@ using static Brawler.Game.Fight.Fighting;
 namespace Brawler.Game.Bosses.Arena.MiniBoss003;
 
 /// <summary>Mini-boss 3's stage: the tall cage wall, a count-down, then the climb to the elevator under falling bombs.</summary>
-public sealed class ThirdMiniBossFightStrategy : BaseStrategy, IBombThrowingFight
+public sealed class ThirdMiniBossFightStrategy : CageWallStrategy, IBombThrowingFight
 {
-    private const string Section = "Boss_Stage_Section";
-
     private static readonly int VudIdleType = NameHash.Of("VudIdleType");
 
     private ThirdMiniBossFightStructure _usingParam = null!;
@@ -25,26 +23,9 @@ public sealed class ThirdMiniBossFightStrategy : BaseStrategy, IBombThrowingFigh
     {
         base.OnEnter();
         _usingParam = Tuning.ThirdMiniBossFightParameter;
-        Timer.SetStartTimer();
-
-        SonelAudioManager sound = SonelAudioManager.Get();
-        sound.Initial();
-        var names = SonelAudioManager.GetDefaultDesc().ThirdBossFightParams;
-        sound.PlayLoopSound(names.MainMusicEvent);
-        sound.SetMainlyBossMusic(names.MainMusicEvent);
-        sound.SetParameterOnMainBossMusic(Section, 1);
-        sound.PlayLoopSound(names.MiniBossAmbienceEvent);
-
+        StartClockAndMusic();
         UICageKeyCount.Get().OrNull()?.Deactive();
-        UILifeMeter.Instance.Init();
-        UILifeMeter.Instance.SwitchToLifeMeter();
-        SceneObjectManager scenery = SceneObjectManager.Get();
-        scenery.Initial();
-        scenery.DoThirdMiniBossFightProcess();
-        CameraCtrlRunnerExt.Get().OrNull()?.Enabled = false;
-        Arcwell_Assistant.SetParams(Tuning.WorldBendParams.Boss03Phase01);
-        QuillmooreUIManager.Get().EnableInputEffects();
-        QuillmooreUIManager.Get().EnableTIASwipeEffect();
+        SetUpScreen();
 
         ThirdBossFightObjects wall = ThirdBossFightObjects.Get();
         wall.TotalCageSlots = _usingParam.TotalCageAmounts;
@@ -69,43 +50,24 @@ public sealed class ThirdMiniBossFightStrategy : BaseStrategy, IBombThrowingFigh
         base.OnExit();
         this.RemoveDelayCall(CountDownProcess);
         SonelAudioManager.Get().OrNull()?.StopAllLoopSound();
-        bool hero = PlayerCtrlPhase4.Instance.IsAlive();
-        if (hero && LocatorManager.Get().OrNull()?.GetLocator(eLocatorType.PLAYER_LOCATOR) is { } place)
-        {
-            Player.Transform.SetParent(place);
-            Player.Transform.LocalPosition = Vector3.Zero;
-        }
-
+        PutHeroBack();
         CameraCtrlRunnerExt.Get().OrNull()?.Enabled = false;
         ThirdBossFightObjects.Existing?.Destroy();
-        if (QuillmooreUIManager.Get().OrNull() is { } ui)
-        {
-            ui.DisableInputEffects();
-            ui.DisableTIAInputEffects();
-            ui.DisableTIASwipeEffect();
-        }
-
-        if (hero)
-        {
-            Player.RodaHPCtrl.HPOverEvent -= GameOverSonelMusicEventHandler;
-        }
-
+        ClearScreen();
         GamepadController.OnPressButtonStart -= OpenPauseMenu;
     }
 
-    public override void Update()
-    {
-        base.Update();
-        if (!SceneMenuMgr.ENABLE_KEYBOARD_TEST_FUNCTION)
-        {
-            return;
-        }
+    protected override string AmbienceOf(ThirdBossFightSonelParams names) => names.MiniBossAmbienceEvent;
 
-        if (RawInput.Key(Key.R).IsDown)
-        {
-            UIPauseMenu.Instance.ClickRestart();
-        }
-        else if (RawInput.Key(Key.Q).IsDown && ThirdMiniBossFightManager.Existing is { } second)
+    protected override void LayScenery(SceneObjectManager scenery)
+    {
+        scenery.DoThirdMiniBossFightProcess();
+        CameraCtrlRunnerExt.Get().OrNull()?.Enabled = false;
+    }
+
+    protected override void TestKeys()
+    {
+        if (RawInput.Key(Key.Q).IsDown && ThirdMiniBossFightManager.Existing is { } second)
         {
             second.SecondPhaseCageGateIndex = 0;
             second.RestartBombThrowing();
@@ -139,14 +101,6 @@ public sealed class ThirdMiniBossFightStrategy : BaseStrategy, IBombThrowingFigh
         manager.StartMiniBossFight(0, _usingParam.StartThrowingBombDelay);
         Player.AM.SetFloat(VudIdleType, 1);
         UITutorialOtherStage.Instance.OrNull()?.OpenMiniBoss3TutorialHint();
-    }
-
-    /// <summary>The hero is beaten: the music goes to its defeat section.</summary>
-    public void GameOverSonelMusicEventHandler()
-    {
-        string music = SonelAudioManager.GetDefaultDesc().ThirdBossFightParams.MainMusicEvent;
-        SonelAudioManager.Get().PlayLoopSound(music);
-        SonelAudioManager.Get().SetParameter(music, Section, 5);
     }
 
     private static void OpenPauseMenu() => UIPauseMenu.Instance.OpenPauseMenu();

@@ -133,11 +133,13 @@ public sealed class BombCtrl : BaseCharacterCtrl
     public void BounceAway()
     {
         PlaneFlight = null;
-        SimpleFlyingCurveData plane = StrategyId == eStrategy.FIRST_MINI_BOSS_FIGHT ? _miniBossflyingToPlaneData : _flyingToPlaneData;
+
+        // The flight that has just ended holds its goal; which fight is running may have changed since it set off.
+        Transform goal = _currentFlyingData.Goal;
         SimpleFlyingCurveData flight = _currentFlyingData = _bounceAwayData;
-        flight.Goal = plane.Goal;
+        flight.Goal = goal;
         _tweener.Kill();
-        _tweener = ArenaFlight.Fly(this, flight, plane.Goal.Position + _direction * BounceReach, _heightRoot, _ => FollowTrail(), () => Owner.Destroy());
+        _tweener = ArenaFlight.Fly(this, flight, goal.Position + _direction * BounceReach, _heightRoot, _ => FollowTrail(), () => Owner.Destroy());
         AchievementDataMgr.Instance.SetAchievementDataValue(BounceAchievement, 1);
     }
 

@@ -54,7 +54,7 @@ public partial class OuterIdle
         Chain.ChainTimeOutDisable();
         if (Lesson == eTutorialState.SPECIAL_ATK)
         {
-            NewTutorialMgr.Instance.Invoke(NewTutorialMgr.Instance.TeachBreak, 1.4f);
+            NewTutorialMgr.Instance.DelayCall(1.4f, nameof(NewTutorialMgr.TeachBreak));
         }
         Enemy.DisableFartherEffect();
         Enemy.HPBarVisible(true);

@@ -124,6 +124,12 @@ public sealed partial class PreciseSwipeArea
 
     private void Win()
     {
+        // The earlier tutorial's lesson stands the game still for this swipe: it must run again to play out the win.
+        if (NewTutorialMgr.Instance.OrNull() is { CurrentState: eTutorialState.SPECIAL_ATK } lesson)
+        {
+            lesson.TeachBreakSuccess();
+        }
+
         SendVerdict(VisualStateMachine.Success);
         Ui.Audio.PlayOneShot(Ui.Sounds.LargeEnemySuccessNotifyEvent);
     }

@@ -1,0 +1,79 @@
+using Brawler.Content.Screens;
+using Brawler.Content.Tuning;
+
+namespace Brawler.Content.Developer.Bench;
+
+/// <summary>
+/// The developer bench: one station at a time, each a handful of the developers' test components with a camera of its own.
+/// Tab moves on; a station's commands stand as buttons on the right and on F5 upwards, and the bar below says which is which.
+/// It is built on no fight, so a station may hold its own frame rate; the bench's is 30.
+/// </summary>
+public static class BenchScene
+{
+    public const int FrameRate = 30;
+    public const int CommandButtons = 8;
+
+    public static void Register()
+    {
+        SceneLoader.Register(SceneNames.Bench, Build, Prepare);
+        DeveloperScenes.Add("Developer bench", SceneNames.Bench);
+    }
+
+    private static void Prepare()
+    {
+        BenchFigures.Prepare();
+        foreach (Mesh mesh in AttackStation.Meshes.Concat(CameraStation.Meshes).Concat(OutlineStation.Meshes).Concat(EffectsStation.Meshes))
+        {
+            mesh.Prepare();
+        }
+    }
+
+    private static void Build()
+    {
+        DeveloperScenes.BuildServices();
+        if (!GameTables.LoadOrStop(GameTables.LoadAll))
+        {
+            return;
+        }
+
+        FightTuning.Build();
+        Time.TargetFrameRate = FrameRate;
+        Timer.ResetAllTimeScale();
+        UiStation.AddPools();
+
+        Canvas canvas = Pieces.NewCanvas("Bench", CanvasOrder.Pages);
+        SceneObject bar = canvas.AddImage(Skins.SlabOf(Tone.Quiet)).At(Align.Bottom, 0, 10, 1250, 88).Owner;
+        Label title = bar.AddTitle(28).Named("txt_Station").At(Align.TopLeft, 24, -4, 900, 38).Aligned(Align.Left);
+        Label keys = bar.AddText(18).Named("txt_Keys").At(Align.TopLeft, 24, -42, 1200, 40).Aligned(Align.Left);
+        StackLayout column = canvas.AddGroup("Commands").At(Align.TopRight, -16, -16, 300, 620).AddColumn(8);
+        Button[] buttons = [.. Enumerable.Range(0, CommandButtons).Select(i =>
+        {
+            Button button = column.AddButton(Tone.Action, 20).Named($"btn_Command{i}").Sized(300, 52);
+            button.Owner.SetActive(false);
+            return button;
+        })];
+
+        BenchStations.Station[] stations =
+        [
+            AttackStation.Build(),
+            AnimatorStation.Build(),
+            BossStation.Build(),
+            CameraStation.Build(),
+            EffectsStation.Build(),
+            OutlineStation.Build(),
+            UiStation.Build(),
+            DragStation.Build(),
+            FxStation.Build(),
+            StatesStation.Build(),
+        ];
+        Array.ForEach(stations, station => station.Root.SetActive(false));
+        new SceneObject("Stations").Add(new BenchStations
+        {
+            _stations = stations,
+            _title = title,
+            _keys = keys,
+            _commandButtons = buttons,
+            _frameRate = FrameRate,
+        });
+    }
+}

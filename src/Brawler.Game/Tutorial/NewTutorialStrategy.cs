@@ -1,0 +1,126 @@
+using static Brawler.Game.Fight.Fighting;
+
+namespace Brawler.Game.Tutorial;
+
+/// <summary>
+/// The earlier tutorial's scene: the street without a roster, whose lessons the tutorial state brings on. Between the
+/// messages it sends one enemy after another to wind up.
+/// </summary>
+public sealed class NewTutorialStrategy : BaseStrategy
+{
+    /// <summary>How long after one wind-up the next is called, in the states that keep attacking.</summary>
+    public const float NextAttackDelay = 7;
+
+    /// <summary>How soon after the scene opens the first enemy is called.</summary>
+    private const float FirstAttackDelay = 1;
+
+    /// <summary>How soon a call that a message held back is tried again.</summary>
+    private const float HeldBackRetry = 1;
+
+    private const float NarrowScreenExtraFov = 10;
+    private const float CullingMargin = 15;
+
+    private readonly Action callNext;
+
+    /// <summary>Whose turn it is to attack, as an index into the fight manager's enemies.</summary>
+    private int _curEnemyIndex;
+
+    public NewTutorialStrategy() => callNext = DoCallNextEnemyAttack;
+
+    public override eStrategy StrategyEnumId => eStrategy.TUTORIAL;
+
+    internal int CurEnemyIndex { get => _curEnemyIndex; set => _curEnemyIndex = value; }
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        Switches.NewPositionTest = true;
+        PrepareFight();
+        CameraCtrl camera = CameraCtrl.Get();
+        camera.SetOffsetFov(UIResolutionMgr.Instance.NowResolution == eResolutionType.eRESOLUTION_4X3 ? NarrowScreenExtraFov : 0);
+        camera.InitialCameraFov();
+        Arcwell_Assistant.SetWideCullFOV(Camera.Main!.FieldOfView + CullingMargin);
+        PrototypePhase4Manager.EnemyCreatedEvent += EnemyCreatedComplete;
+        PrototypePhase4Manager.CallNextOuterEnemyAttackEvent += DoCallNextEnemyAttack;
+        PrototypePhase4Manager.StopWaitingNextEnemyAttackEvent += DoStopWaitingNextEnemyAttack;
+        NewTutorialMgr.Instance.DoTutorial(NewTutorialMgr.Instance.CurrentState);
+        this.SetDelayCall(FirstAttackDelay, callNext);
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        PrototypePhase4Manager.EnemyCreatedEvent -= EnemyCreatedComplete;
+        PrototypePhase4Manager.CallNextOuterEnemyAttackEvent -= DoCallNextEnemyAttack;
+        PrototypePhase4Manager.StopWaitingNextEnemyAttackEvent -= DoStopWaitingNextEnemyAttack;
+        this.RemoveDelayCall(callNext);
+        MotionController.Get().MotionInputLock = true;
+        SceneObjectManager.Get().HideSceneObject();
+    }
+
+    public void EnemyCreatedComplete() => _curEnemyIndex = 0;
+
+    /// <summary>Winds up the next enemy waiting at the back, unless a message is up or nobody is left.</summary>
+    public void DoCallNextEnemyAttack()
+    {
+        List<EnemyCtrlPhase4> enemies = Manager.LstEnemySet;
+        if (Manager.IsGameEnd || enemies.Count == 0)
+        {
+            return;
+        }
+
+        // A call that falls while a message is up waits for it to close; dropped, it would end the enemies' turns for good.
+        if (UITutorial.Instance.grp_Msg.ActiveSelf)
+        {
+            this.SetDelayCall(HeldBackRetry, callNext);
+            return;
+        }
+
+        if (_curEnemyIndex >= enemies.Count)
+        {
+            _curEnemyIndex = 0;
+        }
+
+        if (enemies[_curEnemyIndex].IsInner)
+        {
+            _curEnemyIndex = (_curEnemyIndex + 1) % enemies.Count;
+        }
+
+        EnemyCtrlPhase4 enemy = enemies[_curEnemyIndex];
+        Manager.CurrentWindUpInBEnemies.Clear();
+        Manager.CurrentWindUpInBEnemies.Add(enemy);
+        switch (NewTutorialMgr.Instance.CurrentState)
+        {
+            case eTutorialState.COUNTER or eTutorialState.COUNTER_AND_ATK or eTutorialState.BUILD_COMBO or eTutorialState.EXECUTION:
+                enemy.RegularWindUp();
+                this.SetDelayCall(NextAttackDelay, callNext);
+                break;
+            case eTutorialState.SPECIAL_ATK:
+                // As every special attack is launched: the fight and the lesson's arrow read who makes it.
+                Manager.SetSpecialAttackEnemy(enemy);
+                enemy.SpecialAttackWindup();
+                break;
+        }
+    }
+
+    public void DoStopWaitingNextEnemyAttack() => this.RemoveDelayCall(callNext);
+
+    /// <summary>What every fight needs before its first blow: the hero's hit points, the meters, the street and the camera.</summary>
+    private static void PrepareFight()
+    {
+        MotionController.Get().MotionInputLock = false;
+        Player.SetParam();
+        Player.RodaHPCtrl.InitHP();
+        UILifeMeter.Instance.Init();
+        UILifeMeter.Instance.SwitchToLifeMeter();
+        QuillmooreUIManager.Get().EnableInputEffects();
+        LocatorManager.Get().ResetOrigin();
+        SceneObjectManager scenery = SceneObjectManager.Get();
+        scenery.Initial();
+        scenery.Transform.Position = LocatorManager.Get().Transform.Position;
+        scenery.DoCoreCombatProcess();
+        CameraCtrl.Get().SetRootToDefault();
+        CameraCtrl.Get().SetNonAnimationCamera(0f, null);
+        Arcwell_Assistant.SetPivot(Player.Transform);
+    }
+}

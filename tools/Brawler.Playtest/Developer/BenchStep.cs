@@ -1,0 +1,302 @@
+using Brawler.Content.Developer.Bench;
+using Brawler.Playtest.Playing;
+using static System.FormattableString;
+
+namespace Brawler.Playtest.Developer;
+
+/// <summary>
+/// The developer bench, station by station by Tab: arrows in time raise the chain, the left arrow turns the camera 45°,
+/// keypad plus held steps the enemy a state a frame, Z, X and C swap the camera's halo, F5 outlines Vud, and each other station
+/// answers its own command, drag or key. A picture of each station.
+/// </summary>
+internal sealed class BenchStep : DeveloperStep
+{
+    public override string Name => "bench";
+
+    public override void Run(Playthrough game)
+    {
+        OpenFromHub(game, SceneNames.Bench);
+        game.Step(5);
+        Visit(game, "Attack timing", Attack);
+        Visit(game, "Animator states", Animator);
+        Visit(game, "Third boss's wind-ups", Boss);
+        Visit(game, "Camera and transforms", Transforms);
+        Visit(game, "Costume and camera effects", Effects);
+        Visit(game, "Mesh cache highlights", Outline);
+        Visit(game, "UI experiments", UiTests);
+        Visit(game, "Drag and dropdown", Drag);
+        Visit(game, "Fx test", Fx);
+        Visit(game, "Logging states", States);
+    }
+
+    /// <summary>Presses Tab until the station is live, checks the legend, plays it and takes its picture.</summary>
+    private void Visit(Playthrough game, string station, Action<Playthrough> play)
+    {
+        for (int presses = 0; presses < 12 && BenchStations.Instance?.Current != station; presses++)
+        {
+            game.Press(Key.Tab);
+        }
+
+        Label title = World.Find("txt_Station")!.Require<Label>();
+        Label keys = World.Find("txt_Keys")!.Require<Label>();
+        if (Check($"Tab reaches {station}", title.Text.EndsWith(station, StringComparison.Ordinal) && keys.Text.Contains("Tab", StringComparison.Ordinal),
+            $"the title reads \"{title.Text}\", the legend \"{keys.Text}\""))
+        {
+            game.Step(3);
+            play(game);
+            game.Step(2);
+            game.Shot("bench-" + string.Concat(station.Where(char.IsLetter)).ToLowerInvariant());
+        }
+    }
+
+    /// <summary>The text of an immediate-mode label that starts so, as it stands on the screen.</summary>
+    private static string GuiText(string start) =>
+        World.FindAll<Label>().FirstOrDefault(label => label.Owner.Name == "GuiLabel" && label.Owner.IsActive && label.Text.StartsWith(start, StringComparison.Ordinal))?.Text ?? "";
+
+    /// <summary>An immediate-mode button by its text.</summary>
+    private static SceneObject? GuiButton(string text) =>
+        World.FindAll<Button>().FirstOrDefault(button => button.Owner.Name == "GuiButton" && button.Owner.IsActive && button.GetInChildren<Label>()?.Text == text)?.Owner;
+
+    private void Attack(Playthrough game)
+    {
+        AttackTest test = World.FindAny<AttackTest>()!;
+        game.Press(Key.Left);
+        Check("the first press chains nothing", test.Chain == 0 && GuiText("Chain: x") == "Chain: x 0", $"\"{GuiText("Chain: x")}\"");
+
+        // The next press goes in as the move ends, within a frame of it.
+        game.TryWaitUntil(() => Time.Now >= test.LastTime - (1.5f / Time.TargetFrameRate), 3);
+        game.Press(Key.Down);
+        game.Step();
+        Check("a press as the move ends raises \"Chain: x 1\"", GuiText("Chain: x") == "Chain: x 1" && GuiText("Perfect: x") == "Perfect: x 1",
+            $"\"{GuiText("Chain: x")}\", \"{GuiText("Perfect: x")}\"");
+        game.Wait(0.4f);
+        game.Shot("bench-attack-moving");
+        game.Wait(2.5f);
+        game.Press(Key.Left);
+        Check("a late press starts again", test.Chain == 0, $"\"{GuiText("Chain: x")}\"");
+    }
+
+    private void Animator(Playthrough game)
+    {
+        TestIterateClipsInAnimator stepper = World.FindAny<TestIterateClipsInAnimator>()!;
+        Animator animator = stepper.Require<Animator>();
+        int before = stepper.CurrentIndex;
+        var states = new HashSet<string>();
+        InputFeed.Key(Key.KeypadPlus, down: true);
+        for (int frame = 0; frame < 12; frame++)
+        {
+            game.Step();
+            states.Add(animator.CurrentState().Name);
+        }
+
+        InputFeed.Key(Key.KeypadPlus, down: false);
+        game.Step(2);
+        Check("holding keypad plus steps a state a frame", stepper.CurrentIndex - before == 12 && states.Count >= 10,
+            $"the index went from {before} to {stepper.CurrentIndex} over 12 frames through {states.Count} states, now {stepper.CurrentPlayState?.FullPath}");
+        Check("the read-out names the clip", GuiText("- Clip name: ").Length > 0, $"\"{GuiText("- Clip name: ")}\"");
+
+        // Both files under the resources are read: the models' list, and the clips' models that the read-out shows in red.
+        testAnimatiorInfo info = World.FindAny<testAnimatiorInfo>()!;
+        Check("the clip's model shows from the animation data", info.ModelIndex.Count > 0 && info.ClipModelMapping.Count > 0 && GuiText("- Model name: ") == "- Model name: 1",
+            $"{info.ModelIndex.Count} models, {info.ClipModelMapping.Count} clips mapped; \"{GuiText("- Model name: ")}\"");
+    }
+
+    private void Boss(Playthrough game)
+    {
+        Animator boss = World.Find("Boss")!.GetInChildren<TestBoss003AnimatorController>()!.Require<Animator>();
+        game.Press(Key.Keypad4);
+        game.Step(3);
+        string state = boss.CurrentState().Name;
+        Check("keypad 4 sets the right fist 3 and winds the boss up",
+            boss.GetInt("RightPunchIndex") == 3 && boss.GetInt("LeftPunchIndex") == -1 && state.Contains("WindUp", StringComparison.Ordinal),
+            $"right {boss.GetInt("RightPunchIndex")}, left {boss.GetInt("LeftPunchIndex")}, in {state}");
+    }
+
+    private void Transforms(Playthrough game)
+    {
+        // The follower starts to follow the camera half a second after the station wakes.
+        game.Wait(0.6f);
+        TestCameraRotater rotater = World.FindAny<TestCameraRotater>()!;
+        Vector3 before = rotater.Transform.Forward;
+        Transform follower = World.Find("Transforms/CameraFollower")!.Transform;
+        Vector3 followerBefore = follower.Position;
+        Vector3 cameraBefore = Camera.Main!.Transform.Position;
+        game.Press(Key.Left);
+        game.Wait(0.7f);
+        float turned = MathF.Acos(Math.Clamp(Vector3.Dot(before, rotater.Transform.Forward), -1, 1)) * 180 / MathF.PI;
+        Check("the left arrow turns the camera 45°", MathF.Abs(turned - 45) < 0.5f && rotater.CurrentRotateIndex == 1, Invariant($"it turned {turned:0.#}°, step {rotater.CurrentRotateIndex}"));
+        Vector3 cameraMoved = Camera.Main!.Transform.Position - cameraBefore;
+        Vector3 followed = follower.Position - followerBefore;
+        Check("the follower moves with the camera along the ground only", Vector3.Distance(followed, cameraMoved with { Y = 0 }) < 0.01f && cameraMoved.Length() > 1,
+            Invariant($"the camera moved {cameraMoved}, the follower {followed}"));
+
+        testDistanceScript ball = World.FindAny<testDistanceScript>()!;
+        bool offered = GuiButton("Recalc") is { } recalc;
+        if (offered)
+        {
+            game.Click(GuiButton("Recalc")!);
+        }
+
+        Check("the ball's \"Recalc\" button measures 6 to the ground", offered && MathF.Abs(ball.DistanceToGround - CameraStation.BallStart.Y) < 0.01f,
+            Invariant($"{(offered ? "clicked" : "no button")}; {ball.DistanceToGround:0.##} to the ground, {ball.DistanceToCore:0.#} to the core"));
+
+        game.Press(Key.F5);
+        game.Step();
+        Check("F5 logs the ball's vectors on the screen", GuiText("Position Value: ").Length > 0 && GuiText("Up: x: ").Length > 0, $"\"{GuiText("Position Value: ")}\"");
+        game.Press(Key.F6);
+        game.Wait(1.5f);
+        Check("F6 drops the boxes onto the landing's trigger", GuiText("Box").Contains(" Enter LandingZone", StringComparison.Ordinal), $"\"{GuiText("Box")}\"");
+
+        SceneObject field = World.Find("fld_TurnSeconds")!;
+        game.Click(field);
+        foreach (Key key in (Key[])[Key.Backspace, Key.Backspace, Key.Backspace, Key.Digit1, Key.Period, Key.Digit2, Key.Enter])
+        {
+            game.Press(key);
+        }
+
+        Check("the field takes 1.2 s a turn, and Backspace stays in the bench", SceneLoader.ActiveScene == SceneNames.Bench && rotater._tweenDuration == 1.2f,
+            Invariant($"a turn takes {rotater._tweenDuration} s in {SceneLoader.ActiveScene}"));
+    }
+
+    private void Effects(Playthrough game)
+    {
+        BloomAndDepthOfField halo = Camera.Main!.Get<BloomAndDepthOfField>()!;
+        game.Shot("bench-effects-own");
+        game.Press(Key.C);
+        (float Intensity, bool On) drunk = (halo.Intensity, halo.Enabled);
+        game.Shot("bench-effects-drunk");
+        game.Press(Key.X);
+        (float Intensity, bool On) blinded = (halo.Intensity, halo.Enabled);
+        game.Wait(0.3f);
+        game.Shot("bench-effects-blinded");
+        bool blindedLater = halo.Enabled;
+        game.Press(Key.Z);
+        (float Intensity, bool On) own = (halo.Intensity, halo.Enabled);
+        Check("Z, X and C swap the camera's halo settings",
+            drunk == (EffectsStation.Drunk, true) && blinded == (EffectsStation.Blinded, false) && blindedLater && own == (1, true) && !halo.IsPureData,
+            Invariant($"drunk {drunk}, blinded {blinded} then on {blindedLater}, own {own}"));
+
+        CostumeCtrl costume = World.Find("EffectThug")!.Require<CostumeCtrl>();
+        game.Press(Key.F5);
+        bool hidden = costume.Defines.All(pair => !pair.CostumeStructure.IsActivated());
+        game.Press(Key.F5);
+        bool shown = costume.GetCurrentCostume()?.IsActivated() == true;
+        Check("F5 hides the costumes and shows them again", hidden && shown, $"hidden {hidden}, shown {shown}");
+
+        SkinnedMeshRenderer part = World.Find("Effects/EffectThug")!.GetInChildren<SkinnedMeshRenderer>()!;
+        SceneObject copy = World.Find("SkeletonCopy")!;
+        int bones = part.Bones.Length;
+        game.Click(World.Find("Stations")!.Require<BenchStations>()._commandButtons[7]);
+        Check("the button binds a part of the thug to the copy's skeleton", bones > 0 && part.Bones.Length == bones && part.Bones.All(bone => bone.IsUnder(copy.Transform)),
+            $"{part.Bones.Count(bone => bone.IsUnder(copy.Transform))} of {bones} bones now under {copy.Name}");
+        game.Wait(0.3f);
+        game.Shot("bench-effects-rebound");
+    }
+
+    private void Outline(Playthrough game)
+    {
+        SceneObject vud = World.Find("OutlinedVud")!;
+        int Passes(string material) => DrawList.PassesThisFrame.Count(pass => pass.Material.Name == material && pass.Renderer.Transform.IsUnder(vud.Transform));
+        int before = Passes("DebugOutline");
+        game.Press(Key.F5);
+        int outlined = Passes("DebugOutline");
+        int skinned = vud.GetAllInChildren<SkinnedMeshRenderer>().Count(renderer => renderer.Owner.IsActive && renderer.Enabled);
+        Check("F5 outlines the figure", before == 0 && outlined > 0 && outlined <= skinned, $"{before} outline passes before, {outlined} after, of {skinned} shown meshes");
+        game.Press(Key.F6);
+        Check("F6 adds the additive pass after the outline", Passes("DebugAdditive") == outlined, $"{Passes("DebugAdditive")} additive passes");
+        game.Press(Key.F5);
+        game.Press(Key.F6);
+        game.Press(Key.F7);
+        SceneObject crate = World.Find("OutlinedCrate")!;
+        int crateOutlined = DrawList.PassesThisFrame.Count(pass => pass.Material.Name == "DebugCrateOutline" && pass.Renderer.Transform.IsUnder(crate.Transform));
+        Check("F5 and F6 again take Vud's passes off, and F7 outlines the crate", Passes("DebugOutline") == 0 && Passes("DebugAdditive") == 0 && crateOutlined == 1,
+            $"Vud {Passes("DebugOutline")} and {Passes("DebugAdditive")}, the crate {crateOutlined}");
+    }
+
+    private void UiTests(Playthrough game)
+    {
+        TestUIPosition flyer = World.FindAny<TestUIPosition>()!;
+        SceneObject? seed = flyer.Figure;
+        Check("the flying figure comes from the seed pool", seed?.Name == "VisualGO", seed?.Path ?? "none");
+        game.Press(Key.F6);
+        game.Wait(0.8f);
+        game.Shot("bench-uiexperiments-flying");
+        game.Wait(1.5f);
+        Vector3 goal = UiWorldPoint.Under(World.Find(UiStation.SecondMark)!.Transform);
+        float off = seed is null ? float.MaxValue : Vector3.Distance(seed.Transform.Position, goal);
+        Check("F6 flies the seed to the second mark in 2 s", !flyer.IsFlying && off < 0.05f, Invariant($"{off:0.###} from the mark"));
+        game.Press(Key.F7);
+        game.Wait(0.5f);
+        string copied = World.Find("txt_CopiedMessage")!.Require<Label>().Text;
+        Check("F7 pops the message, and the copy follows it", copied == UiStation.Message, $"the copy reads \"{copied}\"");
+    }
+
+    private void Drag(Playthrough game)
+    {
+        SceneObject dragged = World.FindAny<TestDragButton>(includeInactive: true)!.Owner;
+        bool hiddenFirst = !dragged.IsActive;
+        for (int i = 0; i < 3; i++)
+        {
+            game.Click(World.Find(DragStation.SwitchName)!);
+        }
+
+        bool shown = dragged.IsActive;
+        Vector2 from = dragged.Require<UiRect>().ScreenCentre;
+        game.Drag(from, from + new Vector2(120, -80), frames: 4);
+        Vector2 moved = dragged.Require<UiRect>().ScreenCentre - from;
+        Check("three clicks on the station's switch show the hidden button, which drags", hiddenFirst && shown && Vector2.Distance(moved, new Vector2(120, -80)) < 2,
+            Invariant($"shown {shown}, moved by {moved}"));
+
+        TestRhythmSlider slider = World.FindAny<TestRhythmSlider>()!;
+        SceneObject handle = World.Find("pic_RhythmHandle")!;
+        Vector2 start = handle.Require<UiRect>().ScreenCentre;
+        Vector2 last = World.Find("RhythmTrail")!.Transform.Find("Step4/BG")!.Owner.Require<UiRect>().ScreenCentre;
+        game.Drag(start, last, frames: 8);
+        string along = slider.LastOutcome;
+        game.Drag(handle.Require<UiRect>().ScreenCentre, start + new Vector2(0, 200), frames: 3);
+        Check("the handle reaches the trail's end, and is sent back off it", along == "Success!" && slider.LastOutcome == "Failed!",
+            $"along the trail \"{along}\", off it \"{slider.LastOutcome}\"");
+
+        Dropdown dropdown = World.FindAny<Dropdown>()!;
+        Label clicked = World.Find(DragStation.ClickedName)!.Require<Label>();
+        var reported = new List<string>();
+        foreach (int row in (int[])[1, 1, DragStation.LockedRow])
+        {
+            game.Click(dropdown.Owner);
+            if (row == 1 && reported.Count == 0)
+            {
+                game.Shot("bench-draganddropdown-open");
+            }
+
+            game.Click(dropdown.Rows.ElementAt(row));
+            reported.Add(clicked.Text);
+            if (dropdown.IsOpen)
+            {
+                game.Click(dropdown.Owner);
+            }
+        }
+
+        Check("a dropdown row reports its index, the chosen one again, and the locked one nothing",
+            reported is ["Clicked item: 1", "Clicked item: 1", "Clicked item: 1"] && dropdown.Value == 1,
+            $"{string.Join(", ", reported)}; chosen {dropdown.Value}");
+    }
+
+    private void Fx(Playthrough game) =>
+        Check("the fx camera holds 60 frames a second", Time.TargetFrameRate == FxTest.FrameRate && Camera.Main!.KeepsDepth,
+            Invariant($"{Time.TargetFrameRate} a second, depth kept {Camera.Main!.KeepsDepth}"));
+
+    private void States(Playthrough game)
+    {
+        Check("the boxes that fell from the camera station stay there", World.FindAll<TestRagdoll>().Count == 0, $"{World.FindAll<TestRagdoll>().Count} live stacks");
+        Check("leaving the fx station brings 30 frames a second back", Time.TargetFrameRate == BenchScene.FrameRate, Invariant($"{Time.TargetFrameRate} a second"));
+        game.Press(Key.Z);
+        game.Step(3);
+        string latest = TestInputForStateMachine.Instance?.LatestEnterStateName ?? "";
+        string path = GuiText("Full path: ");
+        bool logged = GuiText("  OtherTestState entered").Length > 0 && GuiText("  LoggingVud, DebugPrint: OtherTestState").Length > 0;
+        string goal = GuiText("Transition goal: ");
+        Check("Z hands the next goal over", goal == "Transition goal: Goal1", $"\"{goal}\"");
+        Check("Z enters a state that logs its lines", latest == "OtherTestState" && logged && path.EndsWith(".OtherTestState", StringComparison.Ordinal),
+            $"latest \"{latest}\", \"{path}\", logged {logged}; \"{GuiText("Latest enter state: ")}\"");
+    }
+}
