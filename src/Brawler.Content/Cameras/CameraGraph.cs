@@ -58,6 +58,7 @@ public static class CameraGraph
         Cut(Shots.KnockOut(), Whip).On("DoFighterExit").Target.With(() => new ScreenEffectState<RadialMotionBlurEffects>(until: 0.25f));
         AddArena(layer, handBack);
         Cut(Shots.Celebrate(), 0.3f).On("DoCelebrate");
+        Cut(Bosses.MiniBoss2.MiniBoss2Figure.EndingShot(), 0.1f).On("DoNext").When(Game.Bosses.MiniBoss002.MiniBoss002Ctrl.CameraStageSwitch);
         Cut(Shots.Fallen(), Whip).On("DoBeKO");
         return graph;
 

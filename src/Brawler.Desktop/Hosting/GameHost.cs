@@ -1,3 +1,4 @@
+using Brawler.Content.Screens;
 using Brawler.Desktop.Input;
 using Brawler.Desktop.Rendering;
 using SDL;
@@ -14,11 +15,23 @@ public sealed class GameHost : IDisposable
     private string? picturePath;
     private bool isShown;
 
+    /// <summary>
+    /// The window's first frame is the boot's bare card, shown as soon as the window is open. Registering the content, the
+    /// boot scene's build and the first compile of the drawing code all come behind it, and the boot's own first frame draws
+    /// the same card over it.
+    /// </summary>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameHost()
     {
         NativeHeap.KeepLean();
         window = new GlWindow();
+        window.PresentCard(MenuScenes.BootCardColour.Rgba);
+        using (var process = System.Diagnostics.Process.GetCurrentProcess())
+        {
+            FirstFrameMilliseconds = (DateTime.Now - process.StartTime).TotalMilliseconds;
+        }
+
+        Log.Info($"First frame {FirstFrameMilliseconds:0} ms after the start.");
         renderer = new FrameRenderer(isPatient: false);
         Application.IsHeadless = false;
         Application.MemoryMegabytes = SDL_GetSystemRAM();
@@ -32,6 +45,9 @@ public sealed class GameHost : IDisposable
     }
 
     public AudioDevice Audio { get; }
+
+    /// <summary>When the window showed its first frame, in milliseconds from the process's start.</summary>
+    public double FirstFrameMilliseconds { get; }
 
     /// <summary>How many frames drew a mesh in view before it was ready, once their scene was showing: each is a visible pop.</summary>
     public int UnreadyFrames => renderer.UnreadyFrames;
@@ -88,7 +104,7 @@ public sealed class GameHost : IDisposable
         isShown = true;
         using (var process = System.Diagnostics.Process.GetCurrentProcess())
         {
-            Log.Info($"First frame {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms after the start.");
+            Log.Info($"The first scene's first frame {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms after the start.");
         }
 
         window.SetIcon(WindowIcon.Picture);

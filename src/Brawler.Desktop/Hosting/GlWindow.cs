@@ -105,10 +105,13 @@ public sealed unsafe class GlWindow : IDisposable
     }
 
     /// <summary>Shows black, as the bare window that the benchmark compares with does.</summary>
-    public void PresentBlank()
+    public void PresentBlank() => PresentCard(Vector4.UnitW);
+
+    /// <summary>Shows one colour over the whole window: a card that costs no more than a bare window's first frame.</summary>
+    public void PresentCard(Vector4 colour)
     {
         Target.Window(Pixels.Width, Pixels.Height).Use();
-        Gpu.ClearTo(Vector4.UnitW);
+        Gpu.ClearTo(colour);
         Present();
     }
 

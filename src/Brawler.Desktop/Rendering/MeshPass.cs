@@ -183,7 +183,7 @@ internal sealed class MeshPass(DeviceStore store)
 
     private void Submit(GpuProgram program, CameraView view, in MeshDraw draw, MeshData? data)
     {
-        if (data is not { Indices.Count: > 0 })
+        if (data is not { IndexCount: > 0 })
         {
             return;
         }

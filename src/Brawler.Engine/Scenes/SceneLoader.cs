@@ -112,13 +112,14 @@ public static class SceneLoader
         }
 
         // The old scene is swept up now, while the screen is covered, and not in the middle of a fight. A scene added to
-        // another leaves nothing behind to sweep.
+        // another leaves nothing behind to sweep. The sweep packs the large arrays too and hands every page it freed back to
+        // the system, so that the next scene's build starts from what is live rather than from the old scene's high mark.
         if (!load.Additive)
         {
             SceneUse.Begin(load.Name);
             Mesh.ForgetUnused();
             Texture.ForgetUnused();
-            GC.Collect();
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
 
         Loaded?.Invoke(load.Name);

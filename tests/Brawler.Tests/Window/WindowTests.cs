@@ -69,6 +69,29 @@ public class WindowTests
         }
     });
 
+    /// <summary>The window shows the bare boot card before the game is built; the boot's own first frame must be that card.</summary>
+    [WindowFact]
+    public void TheBootsFirstFrameIsTheCardThatTheWindowOpensWith() => Fresh.Run(() =>
+    {
+        string picture = Path.ChangeExtension(Path.GetTempFileName(), ".png");
+        var host = new GameHost();
+        using var game = new Playthrough { RunFrame = () => host.RunFrame(1f / Time.TargetFrameRate) };
+        try
+        {
+            host.SaveNextFrame(picture);
+            game.Boot();
+            using SkiaSharp.SKBitmap frame = SkiaSharp.SKBitmap.Decode(picture);
+            Color card = Brawler.Content.Screens.MenuScenes.BootCardColour;
+            var expected = new SkiaSharp.SKColor((byte)MathF.Round(card.R * 255), (byte)MathF.Round(card.G * 255), (byte)MathF.Round(card.B * 255));
+            Assert.Equal([expected], frame.Pixels.Distinct());
+        }
+        finally
+        {
+            host.Dispose();
+            File.Delete(picture);
+        }
+    });
+
     /// <summary>A click through the display server: a pointer move, then a press and a release sent together.</summary>
     private static void Click(Playthrough game, Vector2 point)
     {

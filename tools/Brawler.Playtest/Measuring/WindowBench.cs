@@ -22,6 +22,7 @@ internal sealed class WindowBench : IDisposable
     private readonly Playthrough game = new();
     private readonly List<double> fightFrames = [];
     private readonly Dictionary<string, double> stalls = [];
+    private readonly MemoryMarks memory = new();
     private readonly string[] furtherStages;
 
     /// <summary>Where the frames of the play go; null between plays.</summary>
@@ -60,7 +61,7 @@ internal sealed class WindowBench : IDisposable
     {
         Navigator.PrepareSave(HeadlessBench.Progress, HeadlessBench.Stars, Stage);
         game.Boot();
-        double firstFrame = BareWindow.MillisecondsSinceStart;
+        double firstFrame = host.FirstFrameMilliseconds, firstSceneFrame = BareWindow.MillisecondsSinceStart;
         Console.Error.WriteLine("Playing from the boot to the map");
         ReachTheMap();
 
@@ -100,11 +101,11 @@ internal sealed class WindowBench : IDisposable
         BareWindow bare = BareWindow.MeasureApart();
         return new WindowReport(
             Quality.Level, fightFrames.Count, Median(fightFrames), P99(fightFrames), fightFrames[^1],
-            firstFrame, firstFrame / bare.FirstFrameMs, stalls.Values.Max(), stalls,
+            firstFrame, firstFrame / bare.FirstFrameMs, Math.Round(firstSceneFrame), stalls.Values.Max(), stalls,
             BareWindow.PeakMegabytesSoFar, BareWindow.PeakMegabytesSoFar / bare.PeakMegabytes,
             Math.Round(GC.GetGCMemoryInfo().TotalCommittedBytes / (1024.0 * 1024)),
             inputFrames, host.Audio.QueuedMilliseconds is null ? null : audioBuffer, bare, stages, game.Errors.Count + stalled,
-            host.UnreadyFrames, [.. host.UnreadyMeshes]);
+            host.UnreadyFrames, [.. host.UnreadyMeshes], memory.ByScene);
     }
 
     private static double Median(List<double> sorted) => sorted[sorted.Count / 2];
@@ -188,6 +189,7 @@ internal sealed class WindowBench : IDisposable
         host.RunFrame(1f / Time.TargetFrameRate);
         double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         audioBuffer = Math.Max(audioBuffer, host.Audio.QueuedMilliseconds ?? 0);
+        memory.Record(SceneLoader.ActiveScene);
         if (timedFrames is not null)
         {
             timedFrames.Add(milliseconds);
@@ -206,15 +208,17 @@ internal sealed class WindowBench : IDisposable
 }
 
 /// <summary>
-/// The figures of <see cref="WindowBench"/>. The managed heap's share of the memory is as committed at the end. With no audio
+/// The figures of <see cref="WindowBench"/>. The first frame is the window's first, the boot's bare card, shown as soon as
+/// the window opens; the first scene's is the boot scene's own first frame, which draws that card again. The managed heap's share of the memory is as committed at the end. With no audio
 /// device there is no audio buffer to measure. Unready frames are those, in any scene once it shows, that drew a mesh in view
-/// before it was built at the level asked for: each is a pop that a player can see.
+/// before it was built at the level asked for: each is a pop that a player can see. Each scene's memory is at its high mark.
 /// </summary>
 internal sealed record WindowReport(
     int Quality, int Frames, double FrameMedianMs, double FrameP99Ms, double FrameMaxMs,
-    double FirstFrameMs, double FirstFrameRatio, double SceneLoadMs, Dictionary<string, double> SceneStallsMs,
+    double FirstFrameMs, double FirstFrameRatio, double FirstSceneFrameMs, double SceneLoadMs, Dictionary<string, double> SceneStallsMs,
     double PeakMegabytes, double MemoryRatio, double ManagedMegabytes, int InputFrames, double? AudioBufferMs, BareWindow Bare,
-    List<StageFigures> Stages, int Errors, int UnreadyFrames, string[] UnreadyMeshes);
+    List<StageFigures> Stages, int Errors, int UnreadyFrames, string[] UnreadyMeshes,
+    IReadOnlyDictionary<string, MemoryMark> MemoryByScene);
 
 /// <summary>
 /// A further stage's frames from the end of its opening to its end page, and as its load the longest frame in its scene before

@@ -41,8 +41,8 @@ internal sealed class RingRider(Playthrough game, Hands hands, Reflexes reflexes
 
     /// <summary>From the wind-up to the sweep, and from the sweep's start to the tail's or the ladle's reaching his slot.</summary>
     private const float WindUpToSweep = 1.37f;
-    private const float TailHits = 0.615f;
-    private const float HandHits = 0.615f;
+    private const float TailHits = 0.815f;
+    private const float HandHits = 0.815f;
 
     /// <summary>
     /// He winds up this long after his last attack, or after his last stamp of the ring, half as long once the scaffold has
@@ -467,14 +467,17 @@ internal sealed class RingRider(Playthrough game, Hands hands, Reflexes reflexes
             }
         }
 
-        return (cost + Struck(start, i), i, Math.Clamp((int)MathF.Round(h / Level), 0, 2));
+        int landedOn = Math.Clamp((int)MathF.Round(h / Level), 0, 2);
+        return (cost + Struck(start, i, tailSure: move == Move.Slide, handSure: move == Move.Jump && landedOn > level), i, landedOn);
     }
 
     /// <summary>
     /// What the sweeps whose moments fall in these steps cost him. A moment is known only to a few hundredths, so he is struck
-    /// when he is at the wrong height at any step a little either side of it.
+    /// when he is at the wrong height at any step a little either side of it. A slide cannot be left under a crate, and a climb
+    /// rises through the ladle's height: either is made only when no sweep that may be the tail, or the ladle, can catch it, as
+    /// if every sweep of a kind not yet shown were that one.
     /// </summary>
-    private float Struck(int start, int end)
+    private float Struck(int start, int end, bool tailSure, bool handSure)
     {
         float cost = 0;
         foreach ((float at, float tail, float hand) in hits)
@@ -497,7 +500,7 @@ internal sealed class RingRider(Playthrough game, Hands hands, Reflexes reflexes
                 middle += h > HandBottom - Clear && h < HandTop + 1 ? weight : 0;
             }
 
-            cost += SweepCost * ((tail * low) + (hand * middle));
+            cost += SweepCost * (((tailSure && tail > 0 ? 1 : tail) * low) + ((handSure && hand > 0 ? 1 : hand) * middle));
         }
 
         return cost;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Brawler.Game.Bosses.Arena;
 using Brawler.Game.Bosses.Projectiles;
 using Brawler.Game.Bosses;
@@ -157,7 +158,11 @@ internal readonly record struct Incoming(RunnerBossProjectileObject Thing, bool 
 /// <summary>What flies at him in the throwers' phase, seen frame by frame.</summary>
 internal static class ThrownSight
 {
-    private static readonly Dictionary<RunnerBossProjectileObject, (float Z, float Y, float Time)> Last = [];
+    /// <summary>
+    /// Where each thing was when last seen. Held weakly: what is still flying when its scene closes is never seen again, and
+    /// would otherwise keep that whole scene alive from one play to the next.
+    /// </summary>
+    private static readonly ConditionalWeakTable<RunnerBossProjectileObject, StrongBox<(float Z, float Y, float Time)>> Last = new();
 
     public static bool IsInThrowersPhase =>
         PrototypePhase4Manager.Instance.OrNull()?.StateMachine?.GetCurrentState() is RunnerBoss_Phase3;
@@ -177,17 +182,25 @@ internal static class ThrownSight
 
             Vector3 at = thing.HeightRoot.Position;
             float ahead = at.Z - heroZ;
-            if (Last.TryGetValue(thing, out var before) && now > before.Time)
+            if (Last.TryGetValue(thing, out var last))
             {
-                float dt = now - before.Time;
-                float closing = (before.Z - at.Z) / dt + Sight.Speed;
-                if (ahead > -4)
+                var before = last.Value;
+                if (now > before.Time)
                 {
-                    seen.Add(new Incoming(thing, thing.ObjectType == eBossProjectileType.BOMB, ahead, at.Y - feet, closing, (at.Y - before.Y) / dt));
+                    float dt = now - before.Time;
+                    float closing = (before.Z - at.Z) / dt + Sight.Speed;
+                    if (ahead > -4)
+                    {
+                        seen.Add(new Incoming(thing, thing.ObjectType == eBossProjectileType.BOMB, ahead, at.Y - feet, closing, (at.Y - before.Y) / dt));
+                    }
                 }
-            }
 
-            Last[thing] = (at.Z, at.Y, now);
+                last.Value = (at.Z, at.Y, now);
+            }
+            else
+            {
+                Last.Add(thing, new((at.Z, at.Y, now)));
+            }
         }
 
         seen.Sort((a, b) => a.Ahead.CompareTo(b.Ahead));

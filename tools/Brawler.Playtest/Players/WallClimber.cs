@@ -14,13 +14,21 @@ internal sealed class WallClimber(Playthrough game, Hands hands, Reflexes reflex
 
     private int seenWarning;
     private float noticedAt;
+    private float warnedAt;
+    private int litWarning;
+    private float litAt;
+    private float lastHP = float.NaN;
+    private bool wasBroken;
 
     public void Play()
     {
+        Tell();
         int warning = WallSight.Warned;
         if (warning != seenWarning)
         {
+            (litWarning, litAt) = seenWarning != 0 ? (seenWarning, warnedAt) : (litWarning, litAt);
             seenWarning = warning;
+            warnedAt = Time.UnscaledNow;
             float delay = reflexes.Reaction + dice.Range(-reflexes.Spread, reflexes.Spread);
             noticedAt = Time.UnscaledNow + (dice.Value < reflexes.FumbleRate ? FumbleSeconds : Math.Max(0, delay));
         }
@@ -40,6 +48,31 @@ internal sealed class WallClimber(Playthrough game, Hands hands, Reflexes reflex
 
         hands.Swipe(Screen.Size * new Vector2(0.12f, 0.5f), direction);
         game.Step(SettleFrames);
+    }
+
+    /// <summary>With VUD_HITS, each blow and each hurt: how long the warning before it had been lit, and whether it still was.</summary>
+    private void Tell()
+    {
+        if (!BonusRun.IsTelling)
+        {
+            return;
+        }
+
+        float hp = Sight.Hero.RodaHPCtrl.NowHP;
+        if (hp < lastHP)
+        {
+            Console.Error.WriteLine($"[{Time.Now:0.00} s] wall hurt {lastHP - hp}: {WallSight.Describe()}, warning {litWarning} lit {Time.UnscaledNow - litAt:0.00} s ago");
+        }
+
+        lastHP = hp;
+        bool broken = WallSight.Wall?.IsPlatformBreak == true;
+        if (broken && !wasBroken)
+        {
+            string lit = seenWarning != 0 ? $"still lit after {Time.UnscaledNow - warnedAt:0.00} s" : $"out {Time.UnscaledNow - warnedAt:0.00} s before";
+            Console.Error.WriteLine($"[{Time.Now:0.00} s] wall blow, warning {lit}");
+        }
+
+        wasBroken = broken;
     }
 
     /// <summary>The direction of the next swipe, or none when he is well where he is.</summary>

@@ -168,8 +168,14 @@ public static class CageTemplates
             Hint(root, $"Column_{column}", new Vector3((column - 1) * Spacing, (Spacing * 2 + CageArt.Height) / 2, front), new Vector3(3, across, 1)))];
         SceneObject[] cells = [.. Enumerable.Range(0, 9).Select(cell =>
             Hint(root, $"Cell_{cell}", SlotOffset(cell) + new Vector3(0, CageArt.Height / 2, front), new Vector3(5, 5, 1)))];
-        root.Add(new UIBossSwipeHint { _rowHints = rows, _columnHints = columns, _cellHints = cells });
+        root.Add(new UIBossSwipeHint { _rowHints = rows, _columnHints = columns, _cellHints = cells, _showSeconds = HintSeconds });
     }
+
+    /// <summary>
+    /// A hint burns until its blow has landed: a wind-up that starts as the last blow's follow-through ends lands up to a quarter
+    /// second after its wind-up's length, and a hint gone sooner draws the hero back into the row it warned of.
+    /// </summary>
+    public const float HintSeconds = CageWallGraphs.WindUpSeconds + 0.4f;
 
     /// <summary>Where a slot stands from the wall's origin; column 0 is on the left.</summary>
     private static Vector3 SlotOffset(int slot) => new((slot % 3 * Spacing) - Spacing, slot / 3 * Spacing, 0);

@@ -113,20 +113,27 @@ public static class CageWallGraphs
         return striking;
     }
 
-    private static FigureClip SwipeWindUp(string name) => new FigureClip(name, 1.1f)
-        .Key(0, Brawl).Key(0.5f, WindUpHigh.Twist(-60).Face(Mood.Shout)).Tremble(1.1f);
+    /// <summary>
+    /// How long a row or column is warned before its blow, and a cell before its punch: long enough that a player who looks up
+    /// late still has a moment to step out, which costs the boss a beat of his quicker phase.
+    /// </summary>
+    public const float WindUpSeconds = 1.2f;
+    public const float PunchWindUpSeconds = 1.0f;
+
+    private static FigureClip SwipeWindUp(string name) => new FigureClip(name, WindUpSeconds)
+        .Key(0, Brawl).Key(0.6f, WindUpHigh.Twist(-60).Face(Mood.Shout)).Tremble(WindUpSeconds);
 
     private static FigureClip SwipeBlow(string name, bool hits) => Hits(new FigureClip(name, 0.7f)
         .Key(0, WindUpHigh.Twist(-60)).Key(0.12f, SwingThrough.Twist(50).Face(Mood.Effort), Ease.OutQuad).Key(0.7f, Brawl), hits);
 
-    private static FigureClip SmashWindUp(string name) => new FigureClip(name, 1.1f)
-        .Key(0, Brawl).Key(0.5f, Heave.Face(Mood.Shout)).Tremble(1.1f);
+    private static FigureClip SmashWindUp(string name) => new FigureClip(name, WindUpSeconds)
+        .Key(0, Brawl).Key(0.6f, Heave.Face(Mood.Shout)).Tremble(WindUpSeconds);
 
     private static FigureClip SmashBlow(string name, bool hits) => Hits(new FigureClip(name, 0.7f)
         .Key(0, Heave).Key(0.12f, Smash.Face(Mood.Effort), Ease.InQuad).Key(0.7f, Brawl), hits);
 
-    private static FigureClip PunchWindUp(string name) => new FigureClip(name, 0.9f)
-        .Key(0, Brawl).Key(0.45f, WindUp.Face(Mood.Shout)).Tremble(0.9f);
+    private static FigureClip PunchWindUp(string name) => new FigureClip(name, PunchWindUpSeconds)
+        .Key(0, Brawl).Key(0.55f, WindUp.Face(Mood.Shout)).Tremble(PunchWindUpSeconds);
 
     private static FigureClip PunchBlow(string name, bool hits) => Hits(new FigureClip(name, 0.6f)
         .Key(0, WindUp).Key(0.1f, StraightThrough.Face(Mood.Effort), Ease.OutQuad).Key(0.6f, Brawl), hits);

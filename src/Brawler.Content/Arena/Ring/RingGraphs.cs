@@ -20,15 +20,15 @@ public static class RingGraphs
 
     /// <summary>
     /// The coil that brings the tail or the ladle round to 45° ahead of where he faces, then the sweep itself: 90° at 450°/s,
-    /// over the three slots either side of the hero's, whose own is reached 0.6 s or more after the sweep's trigger. The tail's
-    /// tip trails its turn less than the ladle's, which hangs off his shoulder, so its coil is the longer, or it would reach the
-    /// hero's slot 0.53 s after the trigger.
+    /// over the three slots either side of the hero's, whose own is reached 0.8 s after the sweep's trigger, long enough for a
+    /// player to see which it is and still jump or climb out of its way. The tail's tip trails its turn less than the ladle's,
+    /// which hangs off his shoulder, so its coil is the longer, or it would reach the hero's slot sooner.
     /// </summary>
-    public const float TailCoil = 0.58f;
-    public const float HandCoil = 0.54f;
+    public const float TailCoil = 0.78f;
+    public const float HandCoil = 0.74f;
     public const float SweepDegrees = 90;
     public const float SweepSeconds = SweepDegrees / 450;
-    public const float AttackSeconds = 1.4f;
+    public const float AttackSeconds = 1.6f;
 
     /// <summary>The reset's stamp, which lays the ring out again.</summary>
     public const float ResetAt = 0.8f;

@@ -130,6 +130,21 @@ public static class MiniBoss2Figure
         .Move("", time => new Vector3(0, 0, Ahead(time)))
         .Turn("", time => Rotations.AngleAxis(time < SpinAt ? 0 : 360 * Ease.OutQuad.Apply(Math.Min(1, (time - SpinAt) / 1.2f)), Vector3.UnitY));
 
+    /// <summary>
+    /// The camera's shot of his ending, from the run's view, in its own frame: x to the right of the picture, y up, z into it.
+    /// Vud rides towards the left. The camera draws back and left to take in the car as it comes alongside and the bomb's flight,
+    /// holds while the bomb bursts in the car, then closes in low on Vud as he cheers, and stays there for the results.
+    /// </summary>
+    public static AnimationClip EndingShot() => new AnimationClip("MiniBoss2EndingShot", EndAt)
+        .Move(Cameras.Shot.Root, time => Vector3.Lerp(Vector3.Zero, Wide, Ease.InOutSine.Apply(Scalar.InverseLerp(0.3f, ThrowAt, time)))
+            + (Close - Wide) * Ease.OutCubic.Apply(Scalar.InverseLerp(CelebrateAt - 0.2f, CelebrateAt + 1, time)))
+        .Turn(Cameras.Shot.Root, time => Rotations.Euler(0, -5 * Ease.InOutSine.Apply(Scalar.InverseLerp(0.3f, ThrowAt, time))
+            + 12 * Ease.OutCubic.Apply(Scalar.InverseLerp(CelebrateAt - 0.2f, CelebrateAt + 1, time)), 0));
+
+    /// <summary>Where the shot is while the car is alongside, and when it has closed in on Vud.</summary>
+    private static readonly Vector3 Wide = new(-5, 2.5f, -14);
+    private static readonly Vector3 Close = new(3, -1.5f, 10);
+
     /// <summary>How far in front of his locator the car is.</summary>
     private static float Ahead(float time)
     {

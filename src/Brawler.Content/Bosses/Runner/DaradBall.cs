@@ -7,7 +7,7 @@ namespace Brawler.Content.Bosses.Runner;
 /// <summary>
 /// Darad's rolling ball of the chase: a runner enemy that the fight manager builds far behind the hero. Its body, on "NPC",
 /// drives it along the road; its ball, on a layer of its own that meets only the road's obstacles and the bridges, smashes
-/// them. Darad sits inside, his animator told to the ball's collider.
+/// them. Darad runs inside its open cage, his animator told to the ball's collider.
 /// </summary>
 public static class DaradBall
 {
@@ -20,12 +20,47 @@ public static class DaradBall
 
     public static Template Template { get; } = new(PrototypePhase4Manager.RunnerBossName, Build);
 
+    /// <summary>
+    /// A cage of broad hoops, four through the poles and one round the middle, so that Darad is seen running inside it from
+    /// every side the fight films it from. Each hoop is a band seen from both faces.
+    /// </summary>
     public static Mesh Shell { get; } = Mason.Build("Darad ball", mason =>
     {
-        mason.Striped(Pigment.Of(0xd8a030).Glossy, Pigment.Of(0x803020).Glossy, 16,
-            (0, -Radius), (Radius * 0.5f, -Radius * 0.87f), (Radius * 0.87f, -Radius * 0.5f), (Radius, 0),
-            (Radius * 0.87f, Radius * 0.5f), (Radius * 0.5f, Radius * 0.87f), (0, Radius));
+        Pigment gold = Pigment.Of(0xd8a030).Glossy;
+        Pigment red = Pigment.Of(0x803020).Glossy;
+        for (int hoop = 0; hoop < Meridians; hoop++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.PI * hoop / Meridians);
+            Hoop(mason, hoop % 2 == 0 ? gold : red, new Vector3(cos, 0, sin), Vector3.UnitY, MeridianWidth);
+        }
+
+        Hoop(mason, red, Vector3.UnitX, Vector3.UnitZ, EquatorWidth);
     });
+
+    private const int Meridians = 4;
+    private const float MeridianWidth = 1.7f;
+    private const float EquatorWidth = 2.2f;
+    private const int HoopSegments = 28;
+
+    /// <summary>A band round the ball's centre in the plane of <paramref name="u"/> and <paramref name="v"/>.</summary>
+    private static void Hoop(Mason mason, Pigment pigment, Vector3 u, Vector3 v, float width)
+    {
+        Vector3 across = Vector3.Normalize(Vector3.Cross(u, v)) * (width / 2);
+        for (int segment = 0; segment < HoopSegments; segment++)
+        {
+            Vector3 from = Along(segment), to = Along(segment + 1);
+            mason.Sheet(pigment, from - across, to - across, to + across, from + across);
+        }
+
+        Vector3 Along(int segment)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * segment / HoopSegments);
+            Vector3 point = (u * cos + v * sin) * Radius;
+
+            // The band is a slice of the sphere, not a flat ring: its edges sit back on the surface.
+            return point * MathF.Sqrt(1 - width * width / (4 * Radius * Radius));
+        }
+    }
 
     /// <summary>The ball meets only the obstacles and the bridges; everything else passes through it.</summary>
     public static void SetLayers()

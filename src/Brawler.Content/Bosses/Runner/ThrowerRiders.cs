@@ -15,7 +15,7 @@ namespace Brawler.Content.Bosses.Runner;
 /// </summary>
 public static class ThrowerRiders
 {
-    public const float DaradAhead = 62;
+    public const float DaradAhead = 54;
     public const float ThrowerAhead = 40;
 
     /// <summary>Beside the ride line, on the far side, so that what he throws comes down the road at Vud.</summary>
@@ -89,7 +89,7 @@ public static class ThrowerRiders
         shell.Add(new MeshRenderer { Mesh = DaradBall.Shell, SharedMaterial = new Material("DaradBall3", Shader.Scenery) });
         shell.Add(new BallSpin { Radius = DaradBall.Radius });
         var seat = new SceneObject("Seat", graphics);
-        Boss2Figure.Build(seat.Transform);
+        Animator rider = Boss2Figure.Build(seat.Transform);
 
         var pieces = new SceneObject("BallPieces", graphics);
         for (int piece = 0; piece < 16; piece++)
@@ -127,7 +127,26 @@ public static class ThrowerRiders
         graphics.Add(new Animator { Graph = graph });
         graphics.Add<CharacterAnimationStateInfo>();
         graphics.Add<BossAniEventRecevier>();
-        root.Add(new Boss002Phase003Ctrl { _rollingBall = ball, _ballPieces = pieces, _dizzyStar = stars });
+        root.Add(new Boss002Phase003Ctrl { _rollingBall = ball, _ballPieces = pieces, _dizzyStar = stars, _riderAnimator = rider, cameraEndingAniCtrl = EndingCamera });
+    }
+
+    /// <summary>
+    /// The camera's graph of the ending, in the phase view's own frame: x to the right of the picture, y up, z into it. Darad,
+    /// burst and dizzy, is at the left edge and Vud on the right; the camera draws back and a little left to take in both as
+    /// the seeds count up and he cheers, and stays there for the results.
+    /// </summary>
+    private static AnimationGraph EndingCamera { get; } = BuildEndingCamera();
+
+    private static AnimationGraph BuildEndingCamera()
+    {
+        var graph = new AnimationGraph("DaradEndingCamera");
+        graph.Base.Add("Rest", new AnimationClip("DaradEndingRest", 1) { Loop = true });
+        var (wide, seconds) = (new Vector3(-7, 3, -20), 1.6f);
+        GraphState ending = graph.Base.Add("B2P3Ending", new AnimationClip("DaradEndingShot", seconds)
+            .Move(Cameras.Shot.Root, time => wide * Ease.InOutSine.Apply(Math.Min(1, time / seconds)))
+            .Turn(Cameras.Shot.Root, time => Rotations.Euler(4 * Ease.InOutSine.Apply(Math.Min(1, time / seconds)), 0, 0))).Final();
+        graph.Base.FromAny(ending).On(Boss002Phase003Ctrl.EndingCameraTrigger);
+        return graph;
     }
 
     private static Template Thrower(string name, int size, eEnemyType type) => new(name, root =>

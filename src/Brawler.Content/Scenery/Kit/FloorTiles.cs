@@ -43,7 +43,7 @@ public sealed class FloorTiles
         });
         (picture.HasMipmaps, picture.Repeats) = (true, true);
         Material = new Material(name, Shader.Ground) { Texture = picture };
-        Mesh = new Mesh(name, Build);
+        Mesh = new Mesh(name, Build) { IsRemade = true };
     }
 
     /// <summary>What the tiles are called.</summary>

@@ -16,7 +16,7 @@ public sealed partial class Mason(MeshData mesh, MeshData halos, Matrix4x4 place
         recipe(new Mason(data, halos, Matrix4x4.Identity, detail == MeshDetail.Fine));
         return new MeshSet(data, Shadow: castsShadow ? data : null) { Halos = halos };
     })
-    { IsAlwaysNear = true, Bounds = bounds };
+    { IsAlwaysNear = true, Bounds = bounds, IsRemade = true };
 
     /// <summary>Positive yaw turns the front towards +X.</summary>
     public Mason At(float x, float y, float z, float yaw = 0, float scale = 1) => Within(

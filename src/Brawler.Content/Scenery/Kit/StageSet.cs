@@ -117,6 +117,6 @@ public sealed class StageSet
             paint(paver);
         });
         picture.HasMipmaps = true;
-        parts.Add((new Mesh(name, () => Tiles(area, tiles)), new Material(name, Shader.Ground) { Texture = picture }, null));
+        parts.Add((new Mesh(name, () => Tiles(area, tiles)) { IsRemade = true }, new Material(name, Shader.Ground) { Texture = picture }, null));
     }
 }

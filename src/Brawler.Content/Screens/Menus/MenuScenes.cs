@@ -28,6 +28,9 @@ public static class MenuScenes
         });
     }
 
+    /// <summary>The bare boot card's colour, which the window shows before the game has built anything.</summary>
+    public static Color BootCardColour => Hue.Of(Hue.Ink);
+
     private static Image NewBootCard() => Pieces.NewCanvas("Boot", CanvasOrder.Pages).AddImage().Fills().Tinted(Hue.Ink);
 
     private static void FillBoot(Image card)

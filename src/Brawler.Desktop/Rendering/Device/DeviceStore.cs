@@ -8,11 +8,19 @@ internal sealed class DeviceStore
     /// <summary>The fewest pixels of a picture that lets go of its own once it is on the device: a megabyte's worth.</summary>
     private const int LargePicture = 1 << 18;
 
-    private readonly DeviceCache<MeshData, GpuMesh> meshes = new(static _ => new GpuMesh());
+    private readonly DeviceCache<MeshData, GpuMesh> meshes = new(static _ => new GpuMesh(), static data => data.IsOnlyOnDevice, static data => data.LeaveDevice());
     private readonly DeviceCache<Texture, GpuTexture> paintings = new(Upload, static texture => texture.IsOnlyOnDevice, static texture => texture.LeaveDevice());
     private readonly DeviceCache<Texture, Target> films = new(MakeFilm);
 
-    public void Draw(MeshData data, int version = 0) => meshes[data].Holding(data, version).Draw();
+    /// <summary>Draws a mesh, first copying it to the device if need be. Once there, a mesh that is made again at will lets go of its own copy.</summary>
+    public void Draw(MeshData data, int version = 0)
+    {
+        meshes[data].Holding(data, version).Draw();
+        if (version == 0)
+        {
+            data.LetGo();
+        }
+    }
 
     /// <summary>Two triangles that the full-screen shaders stretch over the viewport.</summary>
     public void DrawScreenQuad() => Draw(Mesh.Quad.At(MeshDetail.Fine).Surface);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brawler.Engine.Rendering;
 
 /// <summary>
@@ -14,6 +16,9 @@ public sealed class Mesh
     private readonly Func<MeshSet>? same;
     private Prepared<MeshSet>[] levels;
     private bool isListed;
+
+    /// <summary>Whether <see cref="At"/> has handed the triangles out, to be read or rewritten: they stay from then on.</summary>
+    private bool isRead;
 
     /// <summary>The last scene, as <see cref="SceneUse"/> counts them, that asked for the triangles.</summary>
     private int lastUsed;
@@ -56,6 +61,12 @@ public sealed class Mesh
     /// </summary>
     public Bounds? Bounds { get; init; }
 
+    /// <summary>
+    /// Whether its recipe makes new triangles each time it is followed, as scenery's does, so that a window may keep them on
+    /// the device alone. Triangles that are read through <see cref="At"/> stay.
+    /// </summary>
+    public bool IsRemade { get; init; }
+
     /// <summary>Counts the calls of <see cref="MarkChanged"/>.</summary>
     public int Version { get; private set; }
 
@@ -75,6 +86,30 @@ public sealed class Mesh
         }
     }
 
+    /// <summary>What the built levels of every mesh hold in main memory, in bytes, for the benchmark.</summary>
+    internal static long HeldBytes()
+    {
+        HashSet<MeshData> counted = [];
+        lock (Built)
+        {
+            foreach (WeakReference<Mesh> reference in Built)
+            {
+                if (!reference.TryGetTarget(out Mesh? mesh))
+                {
+                    continue;
+                }
+
+                foreach (Prepared<MeshSet> level in mesh.levels.Where(static level => level.IsReady))
+                {
+                    MeshSet set = level.Value;
+                    counted.UnionWith(Parts(set));
+                }
+            }
+        }
+
+        return counted.Sum(static data => ((long)data.Vertices.Capacity * Unsafe.SizeOf<Vertex>()) + (data.Indices.Capacity * sizeof(int)));
+    }
+
     /// <summary>Starts building, on other threads, the levels that the current quality draws.</summary>
     public void Prepare()
     {
@@ -83,23 +118,40 @@ public sealed class Mesh
         levels[(int)(IsAlwaysNear ? Quality.NearDetail : Quality.FarDetail)].Request();
     }
 
-    /// <summary>The triangles, built now if they are not ready.</summary>
+    /// <summary>The triangles, built now if they are not ready, or if only the device has them.</summary>
     public MeshSet At(MeshDetail detail)
     {
         lastUsed = SceneUse.Scene;
-        return levels[(int)detail].Value;
+        isRead = true;
+        if (levels[(int)detail].IsReady && Parts(levels[(int)detail].Value).Any(static data => data.IsOnlyOnDevice))
+        {
+            levels = NewLevels();
+        }
+
+        MeshSet set = levels[(int)detail].Value;
+        foreach (MeshData data in Parts(set))
+        {
+            data.MayLetGo = false;
+        }
+
+        return set;
     }
 
-    /// <summary>Whether a level has been built, so that drawing it shows what was asked for.</summary>
-    public bool IsReadyAt(MeshDetail detail) => levels[(int)detail].IsReady;
+    /// <summary>Whether a level has been built and is still there, so that drawing it shows what was asked for.</summary>
+    public bool IsReadyAt(MeshDetail detail) => levels[(int)detail].IsReady && !HasLeftDevice(levels[(int)detail].Value);
 
     /// <summary>The level asked for if it is ready, else any that is, so that drawing need not wait; else none.</summary>
     public MeshSet? ReadyAt(MeshDetail detail)
     {
         lastUsed = SceneUse.Scene;
+        if (HasAnyLeftDevice())
+        {
+            levels = NewLevels();
+        }
+
         if (levels[(int)detail].IsReady)
         {
-            return At(detail);
+            return levels[(int)detail].Value;
         }
 
         levels[(int)detail].Request();
@@ -120,9 +172,18 @@ public sealed class Mesh
         return [.. Enum.GetValues<MeshDetail>().Select(detail => new Prepared<MeshSet>(() => Listed(byDetail!(detail))))];
     }
 
-    /// <summary>Notes that a level has been built, on whichever thread built it.</summary>
+    /// <summary>
+    /// Notes that a level has been built, on whichever thread built it. A recipe's lists grow by doubling, so they are cut to
+    /// what they hold: a mesh is kept for as long as its scenes last.
+    /// </summary>
     private MeshSet Listed(MeshSet built)
     {
+        foreach (MeshData data in Parts(built))
+        {
+            data.TrimExcess();
+            data.MayLetGo = IsRemade && !isRead;
+        }
+
         lock (Built)
         {
             if (!isListed)
@@ -133,6 +194,26 @@ public sealed class Mesh
         }
 
         return built;
+    }
+
+    private static IEnumerable<MeshData> Parts(MeshSet set) => new[] { set.Surface, set.Hull, set.Shadow, set.Halos }.OfType<MeshData>();
+
+    /// <summary>Whether the device has freed a level that only it had, so that the level must be built again.</summary>
+    private static bool HasLeftDevice(MeshSet set) => set.Surface.HasLeftDevice || set.Hull?.HasLeftDevice == true
+        || set.Shadow?.HasLeftDevice == true || set.Halos?.HasLeftDevice == true;
+
+    /// <summary>Whether any built level has left the device; asked for every draw, so it allocates nothing.</summary>
+    private bool HasAnyLeftDevice()
+    {
+        foreach (Prepared<MeshSet> level in levels)
+        {
+            if (level.IsReady && HasLeftDevice(level.Value))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Starts again from the recipe if unused and not its owner's; says whether it did, which unlists it.</summary>

@@ -3,11 +3,45 @@ namespace Brawler.Engine.Rendering;
 /// <summary>Indexed triangles in main memory. A triangle a, b, c faces along the cross product of b - a and c - a.</summary>
 public sealed class MeshData
 {
+    private int indicesOnDevice;
+
     /// <summary>The corners.</summary>
     public List<Vertex> Vertices { get; } = [];
 
     /// <summary>Three for each triangle.</summary>
     public List<int> Indices { get; } = [];
+
+    /// <summary>
+    /// Whether the triangles may be let go of once the device has its copy: so for a mesh whose recipe makes them anew each
+    /// time, and that nothing reads back.
+    /// </summary>
+    public bool MayLetGo { get; internal set; }
+
+    /// <summary>Whether only the device has the triangles, since <see cref="LetGo"/>.</summary>
+    public bool IsOnlyOnDevice { get; private set; }
+
+    /// <summary>Whether the device's copy is gone too, since <see cref="LeaveDevice"/>: the mesh must be built again.</summary>
+    public bool HasLeftDevice { get; private set; }
+
+    /// <summary>Three for each triangle, whether the triangles are here or on the device alone.</summary>
+    public int IndexCount => IsOnlyOnDevice ? indicesOnDevice : Indices.Count;
+
+    /// <summary>Lets go of the triangles, if they may go, once the device holds its own copy of them.</summary>
+    public void LetGo()
+    {
+        if (!MayLetGo || IsOnlyOnDevice)
+        {
+            return;
+        }
+
+        (indicesOnDevice, IsOnlyOnDevice) = (Indices.Count, true);
+        Vertices.Clear();
+        Indices.Clear();
+        TrimExcess();
+    }
+
+    /// <summary>Says that the device's copy has been freed.</summary>
+    public void LeaveDevice() => HasLeftDevice = IsOnlyOnDevice;
 
     /// <summary>Adds a corner and returns its index.</summary>
     public int Add(Vertex vertex)
@@ -27,6 +61,13 @@ public sealed class MeshData
     {
         Vertices.Clear();
         Indices.Clear();
+    }
+
+    /// <summary>Lets go of the room that the lists have grown beyond what they hold.</summary>
+    public void TrimExcess()
+    {
+        Vertices.TrimExcess();
+        Indices.TrimExcess();
     }
 
     /// <summary>Copies another mesh in. A mirroring placement keeps the triangles facing outwards.</summary>

@@ -145,6 +145,16 @@ public sealed class Texture
         }
     }
 
+    /// <summary>What the large pictures hold in main memory, in bytes, for the benchmark.</summary>
+    internal static long HeldBytes()
+    {
+        lock (Painted)
+        {
+            return Painted.Sum(static reference => reference.TryGetTarget(out Texture? texture) && texture.pixels is { IsReady: true } held
+                ? held.Value.ByteCount : 0L);
+        }
+    }
+
     /// <summary>Says whether the picture is no longer listed, having let go of its pixels or being an atlas.</summary>
     private bool Forget()
     {

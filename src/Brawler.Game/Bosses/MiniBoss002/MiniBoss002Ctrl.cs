@@ -16,6 +16,10 @@ public sealed class MiniBoss002Ctrl : Component
     private const float TrailSmokeDelay = 2;
     private const float PanReach = 90;
     private const float FarPan = -2;
+    private const float CameraSeconds = 0.1f;
+
+    /// <summary>The camera graph's switch for his ending's shot, which "DoNext" then plays.</summary>
+    public const string CameraStageSwitch = "IsSecondMiniBossStage";
 
     internal Animator _animator = null!;
     internal Animator? _carAnimator;
@@ -49,10 +53,27 @@ public sealed class MiniBoss002Ctrl : Component
         HasEntered = true;
         _animator.SetTrigger(HashIDs.DoNext);
         _carAnimator?.SetTrigger(HashIDs.DoNext);
-
-        // The run's camera rides with the hero and films the ending as it is; the rig has no shots of its own for it, and its
-        // animation root stays where the run began.
+        FilmEnding();
         AchievementDataMgr.Instance.SetAchievementDataValue(EntranceAchievement, 1);
+    }
+
+    /// <summary>
+    /// The camera's animator takes the ending over. Its rig is hung on the locator set's camera place first, which rides with the
+    /// hero at the run's view, so that the shot starts where the run's camera is and moves about him wherever the run has got to.
+    /// </summary>
+    private static void FilmEnding()
+    {
+        CameraCtrl camera = CameraCtrl.Get();
+        if (Boss02Phase03Locators.Get() is { } locators)
+        {
+            camera.Transform.SetParent(locators.CameraLocator, keepWorld: false);
+            camera.Transform.LocalPosition = Vector3.Zero;
+            camera.Transform.LocalRotation = Quaternion.Identity;
+        }
+
+        camera.SetAnimationCamera(CameraSeconds);
+        camera.Animator.SetBool(CameraStageSwitch, true);
+        camera.Animator.SetTrigger(HashIDs.DoNext);
     }
 
     /// <summary>His last bomb leaves his hand: one bomb, at the height of the key's number (0 ground to 3 high).</summary>

@@ -1,3 +1,4 @@
+using Brawler.Game.Bosses.Projectiles;
 using static Brawler.Game.Fight.Fighting;
 
 namespace Brawler.Game.Bosses.Runner;
@@ -18,6 +19,9 @@ public sealed class Boss002Phase003Ctrl : BaseCharacterCtrl
     /// <summary>From the hero's celebration to the results.</summary>
     public const float ResultsAfterCheerSeconds = 0.8f;
     public const float WonSection = 4;
+    public const string EndingCameraTrigger = "DoB2P3Ending";
+    public const string RiderDazedTrigger = "DoDazed";
+    private const float EndingCameraSeconds = 0.1f;
 
     private static readonly float[] BarByCrash = [35, 10, 0];
 
@@ -26,6 +30,12 @@ public sealed class Boss002Phase003Ctrl : BaseCharacterCtrl
     internal SceneObject _rollingBall = null!;
     internal SceneObject _ballPieces = null!;
     internal SceneObject _dizzyStar = null!;
+
+    /// <summary>Darad's own figure in the ball, which is left dazed when it bursts.</summary>
+    internal Animator? _riderAnimator;
+
+    /// <summary>The camera's graph for the ending show; without one the camera keeps the run's view.</summary>
+    internal AnimationGraph? cameraEndingAniCtrl;
 
     private int _seedsPaid;
     private float _seedsSince;
@@ -78,6 +88,7 @@ public sealed class Boss002Phase003Ctrl : BaseCharacterCtrl
         _dizzyStar.SetActive(true);
         _rollingBall.SetActive(false);
         _ballPieces.SetActive(true);
+        _riderAnimator?.SetTrigger(RiderDazedTrigger);
         var force = new Vector3(
             Rng.Cosmetic.Range(tuning.RandomExplosionForce_X_Min, tuning.RandomExplosionForce_X_Max),
             Rng.Cosmetic.Range(tuning.RandomExplosionForce_Y_Min, tuning.RandomExplosionForce_Y_Max),
@@ -139,6 +150,7 @@ public sealed class Boss002Phase003Ctrl : BaseCharacterCtrl
         PlayerCtrlRunnerExt runner = Player.Require<PlayerCtrlRunnerExt>();
         runner.StopMoving();
         runner.IsControlLock = true;
+        FilmEnding();
         foreach (Animator? animator in (Animator?[])[runner.Animator, runner.ScooterAnimator])
         {
             if (animator is null)
@@ -154,6 +166,30 @@ public sealed class Boss002Phase003Ctrl : BaseCharacterCtrl
 
             animator.SetTrigger("DoCelebrate");
         }
+    }
+
+    /// <summary>
+    /// The camera's animator takes the show over with the ending's own graph, its rig hung on the locator set's camera place,
+    /// which rides with the hero at the phase's view.
+    /// </summary>
+    private void FilmEnding()
+    {
+        if (cameraEndingAniCtrl is null)
+        {
+            return;
+        }
+
+        CameraCtrl camera = CameraCtrl.Get();
+        if (Boss02Phase03Locators.Get() is { } locators)
+        {
+            camera.Transform.SetParent(locators.CameraLocator, keepWorld: false);
+            camera.Transform.LocalPosition = Vector3.Zero;
+            camera.Transform.LocalRotation = Quaternion.Identity;
+        }
+
+        camera.SetAnimationCamera(EndingCameraSeconds);
+        camera.Animator.Graph = cameraEndingAniCtrl;
+        camera.Animator.SetTrigger(EndingCameraTrigger);
     }
 
     /// <summary>His cheer has ended: the results follow a moment later, once.</summary>

@@ -45,6 +45,21 @@ public sealed class MiniBoss2Tests
         Assert.NotEqual(2, PlayerCtrlPhase4.Instance.AM.GetFloat(HashIDs.GenericAnimType));
     });
 
+    /// <summary>
+    /// His entrance hands the camera to its shot of the ending, and the shot is framed about the hero where the run has got to:
+    /// the rig the shot moves in rides with him, and is not left where the run began.
+    /// </summary>
+    [Fact]
+    public void The_ending_is_filmed_about_the_hero_where_he_has_got_to() => Fresh.Run(() =>
+    {
+        using var game = Open();
+        Fight.GoToPhase(eSecondMiniBossPhase.E_1);
+        game.WaitUntil(() => MiniBoss002Ctrl.Get()!.HasEntered, MiniBoss2Tuning.EndingStay + 2);
+        game.Wait(MiniBoss2Figure.CelebrateAt);
+        Assert.Equal("MiniBoss2EndingShot", CameraCtrl.Get().Animator.CurrentState().Name);
+        Assert.InRange(Camera.Main!.Transform.Position.Z - PlayerCtrlPhase4.Instance.Transform.Position.Z, -40, 40);
+    });
+
     /// <summary>In the last phase a swipe neither jumps nor slides; before it, the same swipe jumps.</summary>
     [Theory]
     [InlineData(eSecondMiniBossPhase.A_1, true)]

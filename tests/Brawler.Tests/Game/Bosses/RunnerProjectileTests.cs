@@ -1,7 +1,9 @@
+using System.Runtime.CompilerServices;
 using Brawler.Content.Bosses.Projectiles;
 using Brawler.Content.Scenes.BonusRun;
 using Brawler.Game.Bosses.Arena;
 using Brawler.Game.Bosses.Projectiles;
+using Brawler.Playtest.Players;
 using Brawler.Tests.Game.Runner;
 
 namespace Brawler.Tests.Game.Bosses;
@@ -83,6 +85,46 @@ public sealed class RunnerProjectileTests
         Assert.True(citizen.Owner.ActiveSelf);
         Assert.False(citizen.GoCitizenStarEffect.ActiveSelf);
     });
+
+    /// <summary>
+    /// The skilled player's sight of what flies at the hero lets go of a thing still in the air when its scene closes, so that
+    /// one play of the stage does not keep the last one's whole scene alive.
+    /// </summary>
+    [Fact]
+    public void A_thing_the_player_saw_in_the_air_is_let_go_with_its_scene() => Fresh.Run(() =>
+    {
+        WeakReference seen = SeeOneThrownThenLeave();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(seen.IsAlive);
+    });
+
+    /// <summary>
+    /// Throws a bomb, lets the player's sight follow it for two frames, and leaves for the menu while it flies; only a weak hold
+    /// on it is kept.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference SeeOneThrownThenLeave()
+    {
+        using var rig = Rig(eStrategy.RUNNER_BOSS_FIGHT, pooled: 1);
+        RunnerBossProjectileSpawner spawner = RunnerBossProjectileSpawner.Get();
+        Transform thrower = Thrower(rig);
+        spawner.SetThrowEnemy(thrower.Owner.Add<Marker>());
+        spawner.ThrowObjectToVud(eBossProjectileType.BOMB, thrower, eRunnerBossProjectileHeight.HIGH, null);
+        RunnerBossProjectileObject thrown = World.FindAll<RunnerBossProjectileObject>().Single(thing => thing.Owner.ActiveSelf);
+        ThrownSight.Look();
+        rig.Game.Step();
+        Assert.Contains(ThrownSight.Look(), incoming => incoming.Thing == thrown);
+        spawner.Owner.DestroyNow();
+        rig.Game.RunFrame = () => GameLoop.Step(1f / Time.TargetFrameRate);
+        SceneLoader.Load(SceneNames.Menu);
+        rig.Game.Step(3);
+
+        // The menu asks nothing of physics; its first query would let go of the colliders stirred last.
+        BroadPhase.Settle();
+        return new WeakReference(thrown);
+    }
 
     /// <summary>Throws one thing and runs on until it meets the hero or lands: its height over his feet then, and its share flown.</summary>
     private static (float Height, float Share) Meet(eStrategy fight, eBossProjectileType type, eRunnerBossProjectileHeight height, string dodge)

@@ -1,0 +1,54 @@
+namespace Brawler.Playtest.Measuring;
+
+/// <summary>
+/// Each scene's high mark of the working set, read every few frames, and what held it at that moment, by kind: the managed
+/// heap, the meshes' and the pictures' copies in it and in the C library's heap, and the rest of the process.
+/// </summary>
+internal sealed class MemoryMarks
+{
+    private const int Every = 15;
+    private const double Mebibyte = 1024 * 1024;
+
+    private readonly Dictionary<string, MemoryMark> marks = [];
+    private int frame;
+
+    public IReadOnlyDictionary<string, MemoryMark> ByScene => marks;
+
+    /// <summary>Reads the working set now and then, and what holds it whenever the scene's mark rises.</summary>
+    public void Record(string scene)
+    {
+        if (frame++ % Every != 0)
+        {
+            return;
+        }
+
+        Dictionary<string, double> status = Status();
+        double workingSet = status["VmRSS"];
+        if (marks.TryGetValue(scene, out MemoryMark? mark) && mark.WorkingSet >= workingSet)
+        {
+            return;
+        }
+
+        GCMemoryInfo heap = GC.GetGCMemoryInfo();
+        marks[scene] = new MemoryMark(
+            workingSet, status["RssAnon"], status["RssFile"], status["RssShmem"], Round(heap.TotalCommittedBytes),
+            Round(heap.HeapSizeBytes), Round(Mesh.HeldBytes()), Round(Texture.HeldBytes()));
+    }
+
+    private static double Round(long bytes) => Math.Round(bytes / Mebibyte, 1);
+
+    /// <summary>The kernel's own counts for this process, in MiB.</summary>
+    private static Dictionary<string, double> Status() => File.ReadLines("/proc/self/status")
+        .Select(static line => line.Split(':', 2))
+        .Where(static pair => pair[0] is "VmRSS" or "RssAnon" or "RssFile" or "RssShmem")
+        .ToDictionary(static pair => pair[0], static pair => Math.Round(double.Parse(pair[1].Trim().Split(' ')[0]) / 1024, 1));
+}
+
+/// <summary>
+/// A scene's high mark, in MiB. The working set is the anonymous, file-backed and shared memory together; the managed heap's
+/// committed share is in the anonymous one, and its size after the last collection includes the meshes' triangles kept in
+/// main memory; the pictures' pixels are the large pictures' kept in the C library's heap.
+/// </summary>
+internal sealed record MemoryMark(
+    double WorkingSet, double Anonymous, double FileBacked, double Shared, double ManagedCommitted, double ManagedHeap,
+    double Meshes, double Pictures);
