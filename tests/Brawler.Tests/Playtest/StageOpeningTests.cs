@@ -113,6 +113,16 @@ public class StageOpeningTests
         Assert.InRange(Time.UnscaledNow, 30, 31);
     });
 
+    /// <summary>A quit from the pause menu leaves the run, even when the scene it goes to gives the run no time at all.</summary>
+    [Fact]
+    public void AQuitFromThePauseMenuLeavesTheRun() => Fresh.Run(() =>
+    {
+        using var game = new Playthrough();
+        game.OpenStage("1-4");
+        Assert.Equal(Outcome.Left, StageRun.Play(game, new Quitter(game), new Unmoved()));
+        Assert.Equal(SceneNames.WorldMap, SceneLoader.ActiveScene);
+    });
+
     /// <summary>The first place whose scene is not built yet exits 2 with one line; a number that names nothing exits 1.</summary>
     [Fact]
     public void AStageThatIsNotBuiltSaysSoInOneLine()
@@ -150,12 +160,15 @@ public class StageOpeningTests
         return (tool.ExitCode, complaints.Split('\n', StringSplitOptions.RemoveEmptyEntries).Length);
     }
 
-    /// <summary>A kind for the street that sees nothing change, as a runner's kind would if it watched only the distance.</summary>
+    /// <summary>
+    /// A kind for the street that sees nothing change, as a runner's kind would if it watched only the distance. Its length is
+    /// read in the scene open now, as a bonus run's is from that scene's parameters.
+    /// </summary>
     private sealed class Unmoved : StageKind
     {
         public override IReadOnlyCollection<string> Scenes { get; } = [SceneNames.Fight];
 
-        public override float LongestStage => 600;
+        public override float LongestStage => SceneLoader.ActiveScene == SceneNames.Fight ? 600 : 0;
 
         public override bool IsHeld => false;
 
@@ -164,5 +177,17 @@ public class StageOpeningTests
         public override Outcome? Result() => null;
 
         public override string Describe() => "nothing moves";
+    }
+
+    /// <summary>Opens the pause menu and quits to the map at once.</summary>
+    private sealed class Quitter(Playthrough game) : Player(game)
+    {
+        public override void Act()
+        {
+            Game.Press(Key.Escape);
+            Game.WaitUntil(() => Sight.IsPaused, 10, "the pause menu");
+            Game.Click(UIPauseMenu.Instance.btn_Quit);
+            Game.WaitUntil(() => SceneLoader.ActiveScene != SceneNames.Fight, 10, "the map");
+        }
     }
 }

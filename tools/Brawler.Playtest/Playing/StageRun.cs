@@ -28,11 +28,12 @@ internal static class StageRun
         game.Stepped += Watch;
         try
         {
-            while (Time.UnscaledNow - lastAction < kind.LongestLull && Time.UnscaledNow - start < kind.LongestStage)
+            // Whether he has left comes first: the bounds are read from the scene open now, and another scene's are not the run's.
+            while (IsIn(kind))
             {
-                if (!IsIn(kind))
+                if (Time.UnscaledNow - lastAction >= kind.LongestLull || Time.UnscaledNow - start >= kind.LongestStage)
                 {
-                    return Outcome.Left;
+                    break;
                 }
 
                 if (kind.Result() is Outcome result)
@@ -41,6 +42,11 @@ internal static class StageRun
                 }
 
                 player.Act();
+            }
+
+            if (!IsIn(kind))
+            {
+                return Outcome.Left;
             }
 
             Console.Error.WriteLine($"Stalled at {Time.UnscaledNow - start:0} s: {kind.Describe()}");

@@ -55,8 +55,8 @@ internal sealed class BonusRun : StageKind
         new("fail-page", 2, () => UIFighterResult.IsShowing),
     ];
 
-    /// <summary>What the run has brought in and cost so far.</summary>
-    public RunFigures Figures => RunFigures.Read();
+    /// <summary>What the run has brought in and cost so far; once he has left it, what it had when he last rode it.</summary>
+    public RunFigures Figures => SceneLoader.ActiveScene == SceneNames.BonusRun ? RunFigures.Read() : last;
 
     /// <summary>How far along the road he is; with VUD_HITS set, also says what each hit found him doing.</summary>
     public override int Progress()
