@@ -36,6 +36,31 @@ public class MeshOnDeviceTests
         Assert.Equal((4, false), (read.Surface.Vertices.Count, read.Surface.IsOnlyOnDevice));
     });
 
+    /// <summary>A scene's preparation builds again what the device freed, so that its first draw finds it ready.</summary>
+    [Fact]
+    public void PreparingAMeshTheDeviceFreedBuildsItAgainBeforeItIsDrawn() => Fresh.Run(() =>
+    {
+        var mesh = new Mesh("Boards", () =>
+        {
+            var data = new MeshData();
+            data.AddQuad(data.Add(default), data.Add(default), data.Add(default), data.Add(default));
+            return data;
+        })
+        { IsRemade = true, IsAlwaysNear = true };
+        Preparation.IsWanted = true;
+        MeshSet drawn = Ready(mesh);
+        drawn.Surface.LetGo();
+        drawn.Surface.LeaveDevice();
+
+        mesh.Prepare();
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!mesh.IsReadyAt(MeshDetail.Fine))
+        {
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(10), "preparing never built the freed mesh again");
+            System.Threading.Thread.Sleep(1);
+        }
+    });
+
     private static MeshSet Ready(Mesh mesh)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();

@@ -114,6 +114,14 @@ public sealed class Mesh
     public void Prepare()
     {
         lastUsed = SceneUse.Scene;
+
+        // A level that only the device had and that the device has since freed is built again here, behind the loading page,
+        // rather than at its first draw.
+        if (HasAnyLeftDevice())
+        {
+            levels = NewLevels();
+        }
+
         levels[(int)Quality.NearDetail].Request();
         levels[(int)(IsAlwaysNear ? Quality.NearDetail : Quality.FarDetail)].Request();
     }
