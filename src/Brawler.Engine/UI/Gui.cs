@@ -16,9 +16,10 @@ public static class Gui
 
     private static readonly List<Label> Labels = [];
     private static readonly List<Slot> Buttons = [];
+    private static readonly Dictionary<GuiSkin, List<Slot>> SkinnedButtons = [];
+    private static readonly Dictionary<List<Slot>, int> Used = [];
     private static Canvas? canvas;
     private static int labelsUsed;
-    private static int buttonsUsed;
     private static Rect area;
     private static float cursor;
 
@@ -27,6 +28,9 @@ public static class Gui
 
     /// <summary>Whether the text drawn from now on is bold.</summary>
     public static bool Bold { get; set; }
+
+    /// <summary>The look of the buttons drawn from now on; none for the plain one.</summary>
+    public static GuiSkin? Skin { get; set; }
 
     /// <summary>The size of the text drawn from now on, in canvas units.</summary>
     public static float FontSize { get; set; } = DefaultFontSize;
@@ -42,6 +46,9 @@ public static class Gui
 
     /// <summary>Goes back to laying out from the top left of the screen.</summary>
     public static void EndArea() => (area, cursor) = (WholeScreen, 0);
+
+    /// <summary>Leaves a gap of so many canvas units below the last piece.</summary>
+    public static void Space(float pixels) => cursor += pixels;
 
     /// <summary>A line of text, as wide as the area.</summary>
     public static Label Label(string text)
@@ -60,26 +67,34 @@ public static class Gui
 
     /// <summary>
     /// A button as wide as the area, or as its line of text where that is wider, so that the text is never squeezed. True in
-    /// the pass after it was clicked.
+    /// the pass after it was clicked. With a <see cref="Skin"/> it is made as the skin says, stands as tall and as wide as the
+    /// area, and its text takes the skin's own look.
     /// </summary>
     public static bool Button(string text)
     {
         Canvas root = Root();
-        if (buttonsUsed == Buttons.Count)
+        GuiSkin? skin = Skin;
+        List<Slot> pool = Pool(skin);
+        int index = Used.GetValueOrDefault(pool);
+        if (index == pool.Count)
         {
-            var owner = new SceneObject("GuiButton", root);
-            owner.Add(new Image { Color = new Color(0.12f, 0.13f, 0.16f, 0.85f) });
-            var slot = new Slot(owner.Add<Button>(), new SceneObject("Text", owner).Add(new Label { Align = Align.Centre, Wraps = false }));
-            slot.Button.Clicked += () => slot.Clicked = true;
-            UiRect fill = UiRect.Of(slot.Text.Owner);
-            (fill.AnchorMin, fill.AnchorMax, fill.SizeDelta) = (Vector2.Zero, Vector2.One, Vector2.Zero);
-            Buttons.Add(slot);
+            pool.Add(skin is null ? Plain(root) : Skinned(root, skin));
         }
 
-        Slot used = Buttons[buttonsUsed++];
-        Style(used.Text, text);
-        Vector2 natural = used.Text.TextSize / MathF.Max(used.Text.FittedFontSize, 1) * used.Text.FontSize;
-        Place(used.Button.Owner, LineHeight + (2 * Padding), natural.X + (4 * Padding));
+        Used[pool] = index + 1;
+        Slot used = pool[index];
+        if (skin is null)
+        {
+            Style(used.Text, text);
+            Vector2 natural = used.Text.TextSize / MathF.Max(used.Text.FittedFontSize, 1) * used.Text.FontSize;
+            Place(used.Piece, LineHeight + (2 * Padding), natural.X + (4 * Padding));
+        }
+        else
+        {
+            used.Text.Text = text;
+            Place(used.Piece, skin.ButtonHeight, gap: skin.Gap);
+        }
+
         bool clicked = used.Clicked;
         used.Clicked = false;
         return clicked;
@@ -88,14 +103,15 @@ public static class Gui
     /// <summary>Before the pass: nothing is drawn yet.</summary>
     internal static void BeginPass()
     {
-        (labelsUsed, buttonsUsed) = (0, 0);
+        labelsUsed = 0;
+        Used.Clear();
         BeginComponent();
     }
 
     /// <summary>Before each component's part of the pass: the style and the layout start afresh.</summary>
     internal static void BeginComponent()
     {
-        (TextColor, Bold, FontSize) = (Color.White, false, DefaultFontSize);
+        (TextColor, Bold, FontSize, Skin) = (Color.White, false, DefaultFontSize, null);
         EndArea();
     }
 
@@ -112,10 +128,13 @@ public static class Gui
             Labels[i].Owner.SetActive(false);
         }
 
-        for (int i = buttonsUsed; i < Buttons.Count; i++)
+        foreach (List<Slot> pool in SkinnedButtons.Values.Prepend(Buttons))
         {
-            Buttons[i].Button.Owner.SetActive(false);
-            Buttons[i].Clicked = false;
+            for (int i = Used.GetValueOrDefault(pool); i < pool.Count; i++)
+            {
+                pool[i].Piece.SetActive(false);
+                pool[i].Clicked = false;
+            }
         }
     }
 
@@ -130,10 +149,30 @@ public static class Gui
         {
             Labels.Clear();
             Buttons.Clear();
+            SkinnedButtons.Clear();
             canvas = new SceneObject("ImmediateGui") { Layer = Layers.Named("UI") }.Add(new Canvas { SortOrder = SortOrder });
         }
 
         return canvas!;
+    }
+
+    private static List<Slot> Pool(GuiSkin? skin) =>
+        skin is null ? Buttons : SkinnedButtons.TryGetValue(skin, out List<Slot>? pool) ? pool : SkinnedButtons[skin] = [];
+
+    private static Slot Plain(Canvas root)
+    {
+        var owner = new SceneObject("GuiButton", root);
+        owner.Add(new Image { Color = new Color(0.12f, 0.13f, 0.16f, 0.85f) });
+        var slot = new Slot(owner, owner.Add<Button>(), new SceneObject("Text", owner).Add(new Label { Align = Align.Centre, Wraps = false }));
+        UiRect fill = UiRect.Of(slot.Text.Owner);
+        (fill.AnchorMin, fill.AnchorMax, fill.SizeDelta) = (Vector2.Zero, Vector2.One, Vector2.Zero);
+        return slot;
+    }
+
+    private static Slot Skinned(Canvas root, GuiSkin skin)
+    {
+        SceneObject piece = skin.Button.Spawn(root);
+        return new Slot(piece, piece.GetInChildren<Button>()!, piece.GetInChildren<Label>()!);
     }
 
     private static void Style(Label label, string text)
@@ -149,7 +188,7 @@ public static class Gui
     }
 
     /// <summary>Puts a piece at the cursor, the area's width wide, and moves the cursor below it.</summary>
-    private static void Place(SceneObject piece, float height, float atLeast = 0)
+    private static void Place(SceneObject piece, float height, float atLeast = 0, float gap = Padding)
     {
         piece.SetActive(true);
         UiRect rect = UiRect.Of(piece);
@@ -157,15 +196,30 @@ public static class Gui
         (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (new Vector2(0, 1), new Vector2(0, 1), new Vector2(0, 1));
         rect.SizeDelta = new Vector2(width, height);
         rect.AnchoredPosition = new Vector2(area.X, -(area.Y + cursor));
-        cursor += height + Padding;
+        cursor += height + gap;
     }
 
-    private sealed class Slot(Button button, Label text)
+    private sealed class Slot
     {
-        public Button Button { get; } = button;
+        public Slot(SceneObject piece, Button button, Label text)
+        {
+            (Piece, Button, Text) = (piece, button, text);
+            button.Clicked += () => Clicked = true;
+        }
 
-        public Label Text { get; } = text;
+        /// <summary>What is placed and hidden: the button, or the skin's whole copy.</summary>
+        public SceneObject Piece { get; }
+
+        public Button Button { get; }
+
+        public Label Text { get; }
 
         public bool Clicked { get; set; }
     }
 }
+
+/// <summary>
+/// A look for the buttons of <see cref="Gui"/>: each is a copy of <paramref name="Button"/>, whose first button and first label
+/// serve, so many units tall with a gap of so many below it.
+/// </summary>
+public sealed record GuiSkin(Template Button, float ButtonHeight, float Gap);

@@ -82,9 +82,9 @@ internal static class ViewerCheck
 
         Need(ObjectPoolManager.Get()._objPoolInfos.Any(pool => pool.ObjectType == eObjetPoolType.GOODIE_BAG), "no pool of the older goodie bag");
         SonelAudioDescription sounds = SonelAudioManager.GetDefaultDesc();
-        foreach (AudioTestDropdown list in World.FindAll<AudioTestDropdown>().Where(list => list.Name == "dd_Scenery"))
+        foreach (UIDropdownCtrl list in World.FindAll<UIDropdownCtrl>().Where(list => list.Transform.Parent?.Owner.Name == "dd_Scenery"))
         {
-            problems.AddRange(list.Ctrl.Options.Where(id => !sounds.HasSceneAmbianceEvent(id)).Select(id => $"{SceneNames.AnimationViewer}: the scenery {id} has no ambience"));
+            problems.AddRange(list.Options.Where(id => !sounds.HasSceneAmbianceEvent(id)).Select(id => $"{SceneNames.AnimationViewer}: the scenery {id} has no ambience"));
         }
 
         SceneMenuMgr.SetDeveloper(false);

@@ -226,14 +226,14 @@ internal sealed partial class ViewerStep
         Check("the audio panel slides in over half a second, deaf to a click on the way", sliding && midway < closed && midway > open
             && panel.IsVisible && !panel.Toggle.IsSliding, $"x {closed:0} closed, {midway:0} after 0.25 s, {open:0} after 0.6 s, open {panel.IsVisible}");
 
-        AudioTestDropdown scenery = World.FindAll<AudioTestDropdown>().First(drop => drop.Name == "dd_Scenery");
-        game.Click(scenery._header);
+        UIDropdownCtrl scenery = Dropdown("grp_Scenery", "dd_Scenery");
+        game.Click(scenery.Owner);
         game.Step(2);
         game.Shot("viewer-audio-panel");
-        UIDropdownItemCtrl row = scenery.Rows.ElementAt(1);
+        SceneObject row = scenery.Dropdown()!.Rows.ElementAt(1);
         game.Click(row);
         game.Step(3);
-        string chosen = scenery.Ctrl.Options[1];
+        string chosen = scenery.Options[1];
         string[] streets = [.. SceneObjectManager.Get().SceneObjectRoot.Children.Select(child => child.Owner.Name).Where(name => name.StartsWith("BG_", StringComparison.Ordinal))];
         string street = string.Join(", ", streets);
         string? ambience = SonelAudioManager.GetDefaultDesc().GetSceneAmbianceEvent(chosen);
@@ -274,19 +274,34 @@ internal sealed partial class ViewerStep
             && shown == value.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture), $"slider {value:0.###}, scale {Timer.GetBaseTimeScale():0.###}, shown {shown}");
         SetSpeed(game, 1);
         game.TryWaitUntil(() => Pose(TestAnimationStrategy.SmallName) == "Waiting", 10);
-
-        static AudioTestDropdown Dropdown(string line, string name) =>
-            World.FindAll<AudioTestDropdown>().First(list => list.Name == name && list.Transform.Parent?.Owner.Name == line);
     }
 
     /// <summary>After his rush the small enemy stays at A, until "Clear A" sends him back.</summary>
     private void ClearA(Playthrough game)
     {
         EnemyCtrlPhase4? atA = PrototypePhase4Manager.Instance.CurrentEnemyInA;
-        Pick(game, World.FindAll<AudioTestDropdown>().First(list => list.Name == "dd_Misc"), "Clear A");
+        Pick(game, Dropdown("grp_Rushes", "dd_Misc"), "Clear A");
         bool back = atA is not null && game.TryWaitUntil(() => Place(atA.Name).StartsWith("E_PostionB", StringComparison.Ordinal), 5);
         Check("\"Clear A\" sends the enemy at A back", back && PrototypePhase4Manager.Instance.CurrentEnemyInA is null,
             $"{atA?.Name ?? "nobody"} was at A, and stands on {(atA is null ? "-" : Place(atA.Name))}");
+    }
+
+    /// <summary>A speed typed into the field beside the slider, Backspace and all, sets the base time scale and moves the slider.</summary>
+    private void TypeSpeed(Playthrough game)
+    {
+        game.Click(World.Find("fld_Speed")!);
+        foreach (Key key in (Key[])[Key.Backspace, Key.Backspace, Key.Backspace, Key.Backspace, Key.Digit0, Key.Period, Key.Digit2, Key.Digit5, Key.Enter])
+        {
+            game.Press(key);
+        }
+
+        game.Step(2);
+        game.Shot("viewer-audio-speed");
+        float slider = World.FindAll<Slider>().First(slider => slider.Name == "sld_Speed").Value;
+        string shown = World.FindAll<Label>().First(label => label.Name == "lab_Speed").Text;
+        Check("a speed typed into the field sets the base time scale and the slider, and Backspace stays in the viewer",
+            SceneLoader.ActiveScene == SceneNames.AnimationViewer && Timer.GetBaseTimeScale() == 0.25f && slider == 0.25f && shown == "0.25",
+            $"in {SceneLoader.ActiveScene}: scale {Timer.GetBaseTimeScale():0.###}, slider {slider:0.###}, shown {shown}");
     }
 
     /// <summary>Clicks the speed slider's track so far along; says what it and its read-out show.</summary>
@@ -309,11 +324,15 @@ internal sealed partial class ViewerStep
         return (speed.Value, World.FindAll<Label>().First(label => label.Name == "lab_Speed").Text);
     }
 
-    private static void Pick(Playthrough game, AudioTestDropdown list, string option)
+    /// <summary>The dropdown of a row of the audio panel, on its header.</summary>
+    private static UIDropdownCtrl Dropdown(string line, string name) =>
+        World.FindAll<UIDropdownCtrl>().First(list => list.Transform.Parent?.Owner.Name == name && list.Transform.Parent.Parent?.Owner.Name == line);
+
+    private static void Pick(Playthrough game, UIDropdownCtrl list, string option)
     {
-        game.Click(list._header);
+        game.Click(list.Owner);
         game.Step(2);
-        if (list.Rows.ElementAtOrDefault(list.Ctrl.Options.ToList().IndexOf(option)) is { } row)
+        if (list.Dropdown()!.Rows.ElementAtOrDefault(list.Options.ToList().IndexOf(option)) is { } row)
         {
             game.Click(row);
         }
@@ -327,6 +346,7 @@ internal sealed partial class ViewerStep
         UIAudioTestManager panel = UIAudioTestManager.Get()!;
         game.Click(panel.Toggle._button);
         game.Wait(0.7f);
+        TypeSpeed(game);
         SetSpeed(game, 0.5f);
         float before = Timer.GetBaseTimeScale();
         game.Press(Key.Backspace);

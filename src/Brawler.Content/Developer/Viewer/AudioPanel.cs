@@ -16,6 +16,7 @@ public static class AudioPanel
     private const float Width = 540;
     private const float Height = 600;
     private const float Row = 30;
+    private const float ListRow = 24;
 
     /// <summary>A scenery of each district, under the background ids that its ambience is kept by.</summary>
     private static readonly string[] Sceneries = ["BG_Canal_1", "BG_RedLight_1", "BG_Darad_1"];
@@ -75,7 +76,7 @@ public static class AudioPanel
         Slider sfx = SliderLine(root, "SFX", 196);
         Slider music = SliderLine(root, "Music", 230);
         Slider speed = SliderLine(root, "Speed", 264);
-        Label speedValue = DebugPanel.Text(root.Find("grp_Speed")!.Owner, "1").Named("lab_Speed").At(Align.TopLeft, 468, 0, 64, Row);
+        DecimalField speedValue = SpeedField(root.Find("grp_Speed")!.Owner);
         SceneObject last = Line(root, "Rushes", 298);
         Toggle auto = new SceneObject("tgl_AutoSuccess", last).Sized(Row, Row).Add(new Toggle { Navigable = false });
         auto.At(Align.TopLeft, 120, 0, Row, Row);
@@ -133,29 +134,38 @@ public static class AudioPanel
         return line.AddSlider().Named("sld_" + caption).At(Align.TopLeft, 124, -2, 316, 26);
     }
 
-    private static AudioTestDropdown Dropdown(SceneObject line, string name, float left, float width)
+    private static UIDropdownCtrl Dropdown(SceneObject line, string name, float left, float width)
     {
         SceneObject root = line.AddGroup(name).At(Align.TopLeft, left, 0, width, Row).Owner;
         Button header = DebugPanel.SmallButton(root, "btn_Header", "", width).At(Align.TopLeft, 0, -2, width, 26);
-        Image list = root.AddImage(Skins.Plain).Named("List").Tinted(Hue.Ink, 0.96f).Blocking().At(Align.TopLeft, 0, -Row, width, Row);
 
-        // It grows downwards as rows are added.
-        (list.Rect.Pivot, list.Rect.AnchoredPosition) = (new Vector2(0, 1), new Vector2(0, -Row));
-        new SceneObject("Item", list).SetActive(false);
-        return root.Add(new AudioTestDropdown
+        // The header opens the list, which hangs below it.
+        var control = header.Owner.Add<UIDropdownCtrl>();
+        header.Owner.Add(new Dropdown
         {
-            _ctrl = root.Add<UIDropdownCtrl>(),
-            _header = header,
-            _caption = header.Caption(),
-            _list = list.Rect,
-            _rowTemplate = new Template("Item", row =>
+            Caption = header.Caption(),
+            Navigable = header.Navigable,
+            RowHeight = ListRow,
+            RowTemplate = new Template("Item", row =>
             {
-                row.AddImage(Skins.Plain).Named("BG").Tinted(Hue.Violet, 0.35f).Blocking().Fills(1);
-                DebugPanel.Text(row, "", 17).Named("Label").Fills(8, 0, 4, 0);
-                // Only says whether the row may be chosen: the pointer finds the row, not it.
-                new SceneObject("Toggle", row).Add(new Toggle { Navigable = false, IsOn = true, CatchesPointer = false }).Sized(0, 0);
+                // The rows' backs join into one dark list, which starts at the foot of the line, a little below the header.
+                const float drop = 2;
+                row.AddImage().Named("Back").Tinted(Hue.Ink, 0.96f).Blocking().Fills(0, drop, 0, -drop);
+                row.AddImage(Skins.Plain).Named("BG").Tinted(Hue.Violet, 0.35f).Blocking().Fills(1, drop + 1, 1, 1 - drop);
+                DebugPanel.Text(row, "", 17).Named("Label").Fills(8, drop, 4, -drop);
+                row.Add(new Toggle { Navigable = false, IsOn = true });
+                row.Add(new UIDropdownItemCtrl { _dropDownCtrl = control });
             }),
         });
+        return control;
+    }
+
+    /// <summary>The speed typed in, in a well beside its slider.</summary>
+    private static DecimalField SpeedField(SceneObject line)
+    {
+        Image well = line.AddImage(Skins.Well).Named("fld_Speed").At(Align.TopLeft, 464, -2, 68, 26);
+        Label text = DebugPanel.Text(well.Owner, "1").Named("lab_Speed").Fills(4, 0, 4, 0);
+        return well.Owner.Add(new DecimalField { Label = text, Navigable = false });
     }
 
     private static UIScrollViewCtrl Clips(SceneObject root, string name, float left)

@@ -16,6 +16,10 @@ public static class ViewerScene
 {
     public const string Name = SceneNames.AnimationViewer;
 
+    /// <summary>The look of the column of buttons that the strategy lays out each frame: the developers' panel's small buttons.</summary>
+    private static readonly GuiSkin ColumnSkin = new(
+        new Template("GuiButton", root => DebugPanel.SmallButton(root, "btn_Gui", "", 175).Fills()), ButtonHeight: 22, Gap: 2);
+
     private static readonly (eEnemyType Size, string Name, eLocatorType Place)[] Cast =
     [
         (eEnemyType.SMALL, TestAnimationStrategy.SmallName, eLocatorType.B_1),
@@ -49,18 +53,8 @@ public static class ViewerScene
         hero.defaultAnimatorController = graph;
         hero.GetInChildren<Animator>()!.Graph = graph;
 
-        BuildButtons();
+        TestAnimationStrategy._columnSkin = ColumnSkin;
         AudioPanel.Build();
-    }
-
-    /// <summary>The host of the column of buttons that the strategy lays out each frame.</summary>
-    private static void BuildButtons()
-    {
-        Canvas canvas = Pieces.NewCanvas("ViewerButtons", CanvasOrder.Windows + 4);
-        canvas.AddGroup("Buttons").Owner.Add(new DebugGui
-        {
-            _buttonTemplate = new Template("GuiButton", root => DebugPanel.SmallButton(root.Fills(), "btn_Gui", "", 175)),
-        });
     }
 
     /// <summary>A gold rim and a warm flash, which 5 plays there and back.</summary>

@@ -18,6 +18,9 @@ public sealed class DecimalField : Selectable, IPointerClick
         Key.Keypad0, Key.Keypad1, Key.Keypad2, Key.Keypad3, Key.Keypad4, Key.Keypad5, Key.Keypad6, Key.Keypad7, Key.Keypad8, Key.Keypad9,
     ];
 
+    /// <summary>Whether a key or a click of this frame ended the typing, which stops at the frame's end.</summary>
+    private bool ending;
+
     /// <summary>Shows the text, with a caret while typing.</summary>
     public Label? Label { get; set; }
 
@@ -84,12 +87,17 @@ public sealed class DecimalField : Selectable, IPointerClick
             return;
         }
 
+        if (ending)
+        {
+            return;
+        }
+
         if (RawInput.Key(Key.Enter).WasPressed || RawInput.Key(Key.KeypadEnter).WasPressed || RawInput.Key(Key.Escape).WasPressed
             || (RawInput.Mouse.WasPressed && UiInput.Raycast(RawInput.Mouse.Position) != Owner))
         {
-            IsTyping = false;
-            Show();
-            Submitted?.Invoke(Value);
+            // The typing lasts to the frame's end, so that the key which ends it is the field's alone: what else answers Enter
+            // or Escape this frame finds a field typed into and leaves it.
+            ending = true;
             return;
         }
 
@@ -112,12 +120,25 @@ public sealed class DecimalField : Selectable, IPointerClick
         }
     }
 
+    protected override void OnLateUpdate()
+    {
+        if (!ending)
+        {
+            return;
+        }
+
+        ending = false;
+        IsTyping = false;
+        Show();
+        Submitted?.Invoke(Value);
+    }
+
     protected override void OnStart() => Show();
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        IsTyping = false;
+        IsTyping = ending = false;
     }
 
     private void Show() => Label?.Text = IsTyping ? Text + "|" : Text;

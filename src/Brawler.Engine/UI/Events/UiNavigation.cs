@@ -45,7 +45,7 @@ internal static class UiNavigation
         }
 
         bool keysSubmit = (RawInput.Key(Key.Enter).WasPressed || RawInput.Key(Key.KeypadEnter).WasPressed) && !RawInput.Key(Key.LeftAlt).IsDown
-            && !RawInput.Key(Key.RightAlt).IsDown;
+            && !RawInput.Key(Key.RightAlt).IsDown && DecimalField.Typing is null;
         Vector2 keyPush = Push(RawInput.Key(Key.Left), RawInput.Key(Key.Right), RawInput.Key(Key.Down), RawInput.Key(Key.Up));
         Vector2 direction = Straighten(padPush + keyPush);
         bool moves = IsTimeToMove(direction);

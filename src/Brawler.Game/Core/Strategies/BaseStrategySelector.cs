@@ -57,7 +57,7 @@ public class BaseStrategySelector : Component
         }
     }
 
-    protected override void OnLateUpdate() => _currentStrategy.OnGUI();
+    protected override void OnGUI() => _currentStrategy.OnGUI();
 
     protected override void OnDestroy()
     {

@@ -175,8 +175,8 @@ public sealed class UIAudioTestManager_Toggle
 /// <summary>The scenery chooser: a scenery comes with the ambience that the audio description gives its background.</summary>
 public sealed class UIAudioTestManager_SceneControl
 {
-    internal AudioTestDropdown _sceneNameDropdownCtrl = null!;
-    internal AudioTestDropdown _sceneLevelDropdownCtrl = null!;
+    internal UIDropdownCtrl _sceneNameDropdownCtrl = null!;
+    internal UIDropdownCtrl _sceneLevelDropdownCtrl = null!;
     internal SceneObjectStringPair[] _sceneDefines = [];
 
     private SonelAudioDescription _usingDesc = null!;
@@ -188,10 +188,10 @@ public sealed class UIAudioTestManager_SceneControl
         _usingDesc = SonelAudioManager.GetDefaultDesc();
         _sceneLevelDropdownCtrl.SetOptions(["level 1"]);
         _sceneNameDropdownCtrl.SetOptions(_sceneDefines.Select(define => define.Name));
-        _sceneNameDropdownCtrl.Ctrl.OnItemClickEvent += Choose;
+        _sceneNameDropdownCtrl.OnItemClickEvent += Choose;
     }
 
-    public void Destroy() => _sceneNameDropdownCtrl.OrNull()?.Ctrl.OrNull()?.OnItemClickEvent -= Choose;
+    public void Destroy() => _sceneNameDropdownCtrl.OrNull()?.OnItemClickEvent -= Choose;
 
     public void Debug_DefaultInitial()
     {
@@ -222,9 +222,9 @@ public sealed class UIAudioTestManager_SceneControl
 /// <summary>One enemy's row: his costume, whether he is armed, and what he does next.</summary>
 public sealed class UIAudioTestManager_EnemyBehaviour
 {
-    internal AudioTestDropdown _costumeDropdownCtrl = null!;
-    internal AudioTestDropdown _isEquipmentDropdownCtrl = null!;
-    internal AudioTestDropdown _behaviourDropdownCtrl = null!;
+    internal UIDropdownCtrl _costumeDropdownCtrl = null!;
+    internal UIDropdownCtrl _isEquipmentDropdownCtrl = null!;
+    internal UIDropdownCtrl _behaviourDropdownCtrl = null!;
 
     private EnemyCtrlPhase4? _enemyCtrl;
     private UIAudioTestManager _manager = null!;
@@ -256,23 +256,23 @@ public sealed class UIAudioTestManager_EnemyBehaviour
         (_manager, _enemyCtrl) = (manager, enemy);
         _costumes = [.. enemy.GetCostumeCtrl().Defines.Select(pair => pair.CostumeType)];
         _costumeDropdownCtrl.SetOptions(_costumes.Select(type => type.ToString()));
-        _costumeDropdownCtrl.Ctrl.OnItemClickEvent += ChooseCostume;
+        _costumeDropdownCtrl.OnItemClickEvent += ChooseCostume;
         if (_costumes.Length > 0)
         {
             SwitchCostume(_costumes[0]);
         }
 
         _isEquipmentDropdownCtrl.SetOptions(["Unarmed", "Armed"]);
-        _isEquipmentDropdownCtrl.Ctrl.OnItemClickEvent += ChooseEquipment;
+        _isEquipmentDropdownCtrl.OnItemClickEvent += ChooseEquipment;
         _behaviourDropdownCtrl.SetOptions(manager.EnemyActionDefines.Select(define => define.Name));
-        _behaviourDropdownCtrl.Ctrl.OnItemClickEvent += ChooseBehaviour;
+        _behaviourDropdownCtrl.OnItemClickEvent += ChooseBehaviour;
     }
 
     public void Destroy()
     {
-        _costumeDropdownCtrl.OrNull()?.Ctrl.OrNull()?.OnItemClickEvent -= ChooseCostume;
-        _isEquipmentDropdownCtrl.OrNull()?.Ctrl.OrNull()?.OnItemClickEvent -= ChooseEquipment;
-        _behaviourDropdownCtrl.OrNull()?.Ctrl.OrNull()?.OnItemClickEvent -= ChooseBehaviour;
+        _costumeDropdownCtrl.OrNull()?.OnItemClickEvent -= ChooseCostume;
+        _isEquipmentDropdownCtrl.OrNull()?.OnItemClickEvent -= ChooseEquipment;
+        _behaviourDropdownCtrl.OrNull()?.OnItemClickEvent -= ChooseBehaviour;
     }
 
     public void SwitchCostume(eCostumeType type)
@@ -324,9 +324,9 @@ public sealed class UIAudioTestManager_MiscControl
     internal Slider _sfxChannelSlider = null!;
     internal Slider _musicChannelSlider = null!;
     internal Slider _timeScaleSlider = null!;
-    internal Label _timeScaleInputField = null!;
+    internal DecimalField _timeScaleInputField = null!;
     internal Toggle _debugTIAAutoSucessToggle = null!;
-    internal AudioTestDropdown _actionDropdownCtrl = null!;
+    internal UIDropdownCtrl _actionDropdownCtrl = null!;
 
     private AudioChannel _sfxChannel = null!;
     private AudioChannel _musicChannel = null!;
@@ -342,10 +342,11 @@ public sealed class UIAudioTestManager_MiscControl
         _debugTIAAutoSucessToggle.IsOn = BaseIAWidget.DEBUG_AUTO_COMPLETE;
         _debugTIAAutoSucessToggle.Changed += AutoSucceed;
         _actionDropdownCtrl.SetOptions(manager.MiscActionDefines.Select(define => define.Name));
-        _actionDropdownCtrl.Ctrl.OnItemClickEvent += RunAction;
+        _actionDropdownCtrl.OnItemClickEvent += RunAction;
         _timeScaleSlider.Value = Math.Clamp(Timer.GetBaseTimeScale(), 0, 1);
         ShowTimeScale(_timeScaleSlider.Value);
         _timeScaleSlider.Changed += SetTimeScale;
+        _timeScaleInputField.Submitted += TypeTimeScale;
 
         _sfxChannel = AudioSystem.GetChannel(SonelAudioManager.SfxChannel);
         _musicChannel = AudioSystem.GetChannel(SonelAudioManager.MusicChannel);
@@ -357,8 +358,9 @@ public sealed class UIAudioTestManager_MiscControl
 
     public void Destroy()
     {
-        _actionDropdownCtrl.OrNull()?.Ctrl.OrNull()?.OnItemClickEvent -= RunAction;
+        _actionDropdownCtrl.OrNull()?.OnItemClickEvent -= RunAction;
         _timeScaleSlider.OrNull()?.Changed -= SetTimeScale;
+        _timeScaleInputField.OrNull()?.Submitted -= TypeTimeScale;
         _sfxChannelSlider.OrNull()?.Changed -= SetSfx;
         _musicChannelSlider.OrNull()?.Changed -= SetMusic;
         _debugTIAAutoSucessToggle.OrNull()?.Changed -= AutoSucceed;
@@ -378,6 +380,20 @@ public sealed class UIAudioTestManager_MiscControl
     {
         float clamped = Math.Clamp(value, 0, 1);
         Timer.SetBaseTimeScale(clamped);
+        ShowTimeScale(clamped);
+    }
+
+    /// <summary>A speed typed in sets the base speed and moves the slider there; text that reads no number changes nothing.</summary>
+    private void TypeTimeScale(float value)
+    {
+        if (!float.TryParse(_timeScaleInputField.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out float typed))
+        {
+            return;
+        }
+
+        float clamped = Math.Clamp(typed, 0, 1);
+        Timer.SetBaseTimeScale(clamped);
+        _timeScaleSlider.Value = clamped;
         ShowTimeScale(clamped);
     }
 

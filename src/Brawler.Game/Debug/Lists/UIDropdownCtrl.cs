@@ -26,6 +26,10 @@ public sealed class UIDropdownCtrl : Component
         {
             dropdown.Options.Clear();
             dropdown.Options.AddRange(options);
+
+            // Shows the choice among the new items.
+            int chosen = dropdown.Value;
+            dropdown.Value = chosen;
         }
     }
 

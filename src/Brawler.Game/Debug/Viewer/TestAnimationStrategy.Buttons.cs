@@ -13,23 +13,27 @@ public sealed partial class TestAnimationStrategy
         "A: medium - regular attack", "S: medium - special attack", "Z: big - regular attack", "X: big - special attack",
     ];
 
+    /// <summary>The column's buttons' look, which the scene gives; the plain look without it.</summary>
+    internal static GuiSkin? _columnSkin;
+
     public override void OnGUI()
     {
-        DebugGui.BeginArea(0, 0, ColumnWidth, ColumnHeight);
-        DebugGui.Space(15);
-        Run(DebugGui.Button(ButtonTexts[0]), Reset);
-        DebugGui.Space(5);
-        Run(DebugGui.Button(ButtonTexts[1]), SwitchEnemyOrder);
-        DebugGui.Space(5);
-        Run(DebugGui.Button(ButtonTexts[2]), () => DoRegularAttack(SmallEnemy));
-        Run(DebugGui.Button(ButtonTexts[3]), () => DoSpecialAttack(SmallEnemy));
-        DebugGui.Space(5);
-        Run(DebugGui.Button(ButtonTexts[4]), () => DoRegularAttack(MediumEnemy));
-        Run(DebugGui.Button(ButtonTexts[5]), () => DoSpecialAttack(MediumEnemy));
-        DebugGui.Space(5);
-        Run(DebugGui.Button(ButtonTexts[6]), () => DoRegularAttack(BigEnemy));
-        Run(DebugGui.Button(ButtonTexts[7]), () => DoSpecialAttack(BigEnemy));
-        DebugGui.EndArea();
+        Gui.Skin = _columnSkin;
+        Gui.BeginArea(0, 0, ColumnWidth, ColumnHeight);
+        Gui.Space(15);
+        Run(Gui.Button(ButtonTexts[0]), Reset);
+        Gui.Space(5);
+        Run(Gui.Button(ButtonTexts[1]), SwitchEnemyOrder);
+        Gui.Space(5);
+        Run(Gui.Button(ButtonTexts[2]), () => DoRegularAttack(SmallEnemy));
+        Run(Gui.Button(ButtonTexts[3]), () => DoSpecialAttack(SmallEnemy));
+        Gui.Space(5);
+        Run(Gui.Button(ButtonTexts[4]), () => DoRegularAttack(MediumEnemy));
+        Run(Gui.Button(ButtonTexts[5]), () => DoSpecialAttack(MediumEnemy));
+        Gui.Space(5);
+        Run(Gui.Button(ButtonTexts[6]), () => DoRegularAttack(BigEnemy));
+        Run(Gui.Button(ButtonTexts[7]), () => DoSpecialAttack(BigEnemy));
+        Gui.EndArea();
 
         static void Run(bool clicked, Action command)
         {

@@ -138,6 +138,13 @@ public sealed partial class TestAnimationStrategy : BaseStrategy
     public override void Update()
     {
         base.Update();
+
+        // While the audio panel's speed is typed in, its digits and period are the field's, not the viewer's commands.
+        if (DecimalField.Typing is not null)
+        {
+            return;
+        }
+
         foreach ((Key key, bool held, Action command) in keys)
         {
             ButtonState state = RawInput.Key(key);

@@ -33,6 +33,28 @@ public class DecimalFieldTests
     });
 
     [Fact]
+    public void The_Enter_that_ends_the_typing_submits_nothing_else() => Fresh.Run(() =>
+    {
+        Canvas canvas = NewCanvas();
+        DecimalField field = canvas.Put(0, 0, new DecimalField { Text = "1" });
+        Button button = canvas.Put(0, 200, new Button());
+        int pressed = 0;
+        button.Clicked += () => pressed++;
+        Frames();
+        Click(field.Rect.ScreenCentre);
+        button.Select();
+        Frames();
+        InputFeed.Key(Key.Enter, down: true);
+        InputFeed.Key(Key.Enter, down: false);
+        Frames();
+        Assert.Equal((false, 0), (field.IsTyping, pressed));
+        InputFeed.Key(Key.Enter, down: true);
+        InputFeed.Key(Key.Enter, down: false);
+        Frames(2);
+        Assert.Equal(1, pressed);
+    });
+
+    [Fact]
     public void Keys_type_nothing_until_it_is_clicked() => Fresh.Run(() =>
     {
         DecimalField field = NewCanvas().Put(0, 0, new DecimalField { Text = "1" });

@@ -13,6 +13,7 @@ public class ImmediateGuiTests
         {
             Gui.BeginArea(50, 40, 300, 400);
             Gui.Label("first");
+            Gui.Space(7);
             Gui.FontSize = 30;
             Gui.Label("second");
             Gui.EndArea();
@@ -25,7 +26,7 @@ public class ImmediateGuiTests
         Rect second = ScreenRect(labels[1]);
         Vector2 screen = World.Find("ImmediateGui")!.Require<UiRect>().Size;
         Assert.Equal(new Vector2(50, screen.Y - 40 - first.Height), first.Min);
-        Assert.Equal(first.Y - Gui.Padding - second.Height, second.Y, 3);
+        Assert.Equal(first.Y - Gui.Padding - 7 - second.Height, second.Y, 3);
         Assert.Equal(30, labels[1].FontSize);
     });
 
@@ -55,6 +56,36 @@ public class ImmediateGuiTests
         Frames();
         Assert.False(button.IsActive);
         Assert.False(UiInput.IsPointerOverUi(middle));
+    });
+
+    [Fact]
+    public void A_skin_makes_its_buttons_as_tall_and_as_far_apart_as_it_says_and_the_next_pass_without_it_draws_plain_ones() => Fresh.Run(() =>
+    {
+        var skin = new GuiSkin(new Template("Skinned", root => new SceneObject("Face", root).Add<Button>().Owner.Add<Label>()), 22, 2);
+        int clicks = 0;
+        bool skinned = true;
+        new SceneObject("Drawer").Add(new Drawer
+        {
+            Draw = () =>
+            {
+                Gui.Skin = skinned ? skin : null;
+                Gui.BeginArea(0, 10, 175, 400);
+                Gui.Button("first");
+                clicks += Gui.Button("second") ? 1 : 0;
+                Gui.EndArea();
+            },
+        });
+        Frames();
+        SceneObject[] made = [.. World.Find("ImmediateGui")!.Transform.Children.Select(child => child.Owner).Where(child => child.Name == "Skinned")];
+        Assert.Equal(["first", "second"], made.Select(piece => piece.GetInChildren<Label>()!.Text));
+        Assert.Equal(new Vector2(0, -10 - 22 - 2), made[1].Require<UiRect>().AnchoredPosition);
+        Assert.Equal(new Vector2(175, 22), made[1].Require<UiRect>().SizeDelta);
+        Click(made[1].Require<UiRect>().ScreenCentre);
+        Assert.Equal(1, clicks);
+        skinned = false;
+        Frames();
+        Assert.All(made, piece => Assert.False(piece.IsActive));
+        Assert.True(World.Find("ImmediateGui/GuiButton")!.IsActive);
     });
 
     [Fact]

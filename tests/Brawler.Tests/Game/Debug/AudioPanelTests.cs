@@ -1,3 +1,5 @@
+using Brawler.Tests.Engine.UI;
+
 namespace Brawler.Tests.Game.Debug;
 
 public sealed class AudioPanelTests
@@ -16,7 +18,7 @@ public sealed class AudioPanelTests
             _sfxChannelSlider = new SceneObject("Sfx", panel).Add<Slider>(),
             _musicChannelSlider = new SceneObject("Music", panel).Add<Slider>(),
             _timeScaleSlider = new SceneObject("Speed", panel).Add<Slider>(),
-            _timeScaleInputField = new SceneObject("Value", panel).Add<Label>(),
+            _timeScaleInputField = new SceneObject("Value", panel).Add<DecimalField>(),
             _debugTIAAutoSucessToggle = new SceneObject("Auto", panel).Add<Toggle>(),
             _actionDropdownCtrl = Dropdown(panel),
         };
@@ -37,13 +39,13 @@ public sealed class AudioPanelTests
         var panel = new SceneObject("Panel");
         panel.Add<Canvas>();
         Slider speed = new SceneObject("Speed", panel).Add<Slider>();
-        Label label = new SceneObject("Value", panel).Add<Label>();
+        DecimalField field = new SceneObject("Value", panel).Add<DecimalField>();
         var misc = new UIAudioTestManager_MiscControl
         {
             _sfxChannelSlider = new SceneObject("Sfx", panel).Add<Slider>(),
             _musicChannelSlider = new SceneObject("Music", panel).Add<Slider>(),
             _timeScaleSlider = speed,
-            _timeScaleInputField = label,
+            _timeScaleInputField = field,
             _debugTIAAutoSucessToggle = new SceneObject("Auto", panel).Add<Toggle>(),
             _actionDropdownCtrl = Dropdown(panel),
         };
@@ -51,21 +53,49 @@ public sealed class AudioPanelTests
         speed.Value = value == 1 ? 0.5f : 1;
         speed.Value = value;
         Assert.Equal(scale, Timer.GetBaseTimeScale());
-        Assert.Equal(shown, label.Text);
+        Assert.Equal(shown, field.Text);
     });
 
-    private static AudioTestDropdown Dropdown(SceneObject parent)
+    /// <summary>A speed typed in is kept within 0 and 1 and moves the slider; what reads no number leaves both as they were.</summary>
+    [Theory]
+    [InlineData(new[] { Key.Digit2 }, 1f, "1")]
+    [InlineData(new[] { Key.Period, Key.Digit2, Key.Digit5 }, 0.25f, "0.25")]
+    [InlineData(new[] { Key.Backspace, Key.Period }, 0.5f, ".")]
+    public void A_speed_typed_in_sets_the_base_speed_and_the_slider(Key[] keys, float scale, string shown) => Fresh.Run(() =>
+    {
+        Canvas canvas = UiBench.NewCanvas();
+        Slider speed = new SceneObject("Speed", canvas).Add<Slider>();
+        var misc = new UIAudioTestManager_MiscControl
+        {
+            _sfxChannelSlider = new SceneObject("Sfx", canvas).Add<Slider>(),
+            _musicChannelSlider = new SceneObject("Music", canvas).Add<Slider>(),
+            _timeScaleSlider = speed,
+            _timeScaleInputField = UiBench.Put(canvas, 0, 250, new DecimalField()),
+            _debugTIAAutoSucessToggle = new SceneObject("Auto", canvas).Add<Toggle>(),
+            _actionDropdownCtrl = Dropdown(canvas.Owner),
+        };
+        Timer.SetBaseTimeScale(0.5f);
+
+        // The panel's own start is left out: only the speed's part of it is under test.
+        var manager = new SceneObject("Manager");
+        manager.SetActive(false);
+        misc.Initial(manager.Add<UIAudioTestManager>());
+        UiBench.Frames();
+        UiBench.Click(misc._timeScaleInputField.Rect.ScreenCentre);
+        foreach (Key key in (Key[])[Key.Backspace, Key.Backspace, Key.Backspace, .. keys, Key.Enter])
+        {
+            InputFeed.Key(key, down: true);
+            InputFeed.Key(key, down: false);
+            UiBench.Frames(2);
+        }
+
+        Assert.Equal((scale, scale, shown), (Timer.GetBaseTimeScale(), speed.Value, misc._timeScaleInputField.Text));
+    });
+
+    private static UIDropdownCtrl Dropdown(SceneObject parent)
     {
         var root = new SceneObject("Dropdown", parent);
-        var list = new SceneObject("List", root);
-        new SceneObject("Item", list).SetActive(false);
-        return root.Add(new AudioTestDropdown
-        {
-            _ctrl = root.Add<UIDropdownCtrl>(),
-            _header = new SceneObject("Header", root).Add<Button>(),
-            _caption = new SceneObject("Caption", root).Add<Label>(),
-            _list = UiRect.Of(list),
-            _rowTemplate = new Template("Row", row => new SceneObject("Label", row).Add<Label>()),
-        });
+        root.Add<Dropdown>();
+        return root.Add<UIDropdownCtrl>();
     }
 }

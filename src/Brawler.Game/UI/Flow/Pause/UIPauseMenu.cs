@@ -124,7 +124,7 @@ public sealed partial class UIPauseMenu : Component
 
     protected override void OnUpdate()
     {
-        if (!RawInput.Key(Key.Escape).WasPressed || UILoadingPage.IsShowing)
+        if (!RawInput.Key(Key.Escape).WasPressed || UILoadingPage.IsShowing || DecimalField.Typing is not null)
         {
             return;
         }
