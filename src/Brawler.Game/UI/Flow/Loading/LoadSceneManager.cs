@@ -84,6 +84,8 @@ public sealed class LoadSceneManager : Component
     /// <summary>
     /// Whether this loader's page is on screen, and so can stay there while neither scene is: the old one goes before the new
     /// one is prepared, and the two are never held at once. Without the page, the old scene stays on screen until the switch.
+    /// A scene loaded again, as on a retry, keeps what it has built instead.
     /// </summary>
-    private bool CanCover() => Transform.Parent is null && Owner.GetInChildren<UILoadingPage>() is { IsOpen: true };
+    private bool CanCover() => Transform.Parent is null && _nextSceneName != SceneLoader.ActiveScene
+        && Owner.GetInChildren<UILoadingPage>() is { IsOpen: true };
 }
