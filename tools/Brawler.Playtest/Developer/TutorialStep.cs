@@ -15,6 +15,9 @@ internal sealed class TutorialStep : DeveloperStep
     private const float IntervalTolerance = 0.5f;
     private const float TypingTime = 2.5f;
 
+    /// <summary>The swipe's flash, a frame more as the clock rounds, and the frame in which the hero takes it up.</summary>
+    private const float DodgeWithin = 0.2f;
+
     public override string Name => "tutorial";
 
     public override void Run(Playthrough game)
@@ -186,8 +189,12 @@ internal sealed class TutorialStep : DeveloperStep
         Check("the game stays still until the swipe", Time.Scale == 0 && shown[0].Arrow.IsActive,
             FormattableString.Invariant($"time scale {Time.Scale}, arrow {(shown[0].Arrow.IsActive ? "shown" : "gone")}"));
         hands.Swipe(area.SwipeArea.ScreenCentre, way);
-        game.Step(2);
-        Check("the swipe the arrow shows dodges, and the game runs", Time.Scale > 0 && !shown[0].Arrow.IsActive && Sight.Hero.IsInState<BreakAttack>(),
-            FormattableString.Invariant($"time scale {Time.Scale}, arrow {(shown[0].Arrow.IsActive ? "shown" : "gone")}, the hero in {Sight.Hero.GetCurrentStateName()}"));
+        bool runs = Time.Scale > 0 && !shown[0].Arrow.IsActive;
+
+        // The dodge waits for the swipe's flash, 3 frames or, as the clock's seconds round, 4.
+        float swiped = Time.Now;
+        bool dodged = game.TryWaitUntil(() => Sight.Hero.IsInState<BreakAttack>(), DodgeWithin);
+        Check("the swipe the arrow shows dodges, and the game runs", runs && dodged,
+            FormattableString.Invariant($"time scale {Time.Scale}, arrow {(shown[0].Arrow.IsActive ? "shown" : "gone")}, the hero in {Sight.Hero.GetCurrentStateName()} {Time.Now - swiped:0.000} s after the swipe"));
     }
 }
