@@ -9,7 +9,7 @@ namespace Brawler.Playtest.Developer;
 /// first message; an enemy at the back winding up every 7 s; and, once the enemy in front has lost a tenth of his hit points,
 /// the next message standing the game still until it is closed.
 /// </summary>
-internal sealed class TutorialStep : DeveloperStep
+internal sealed partial class TutorialStep : DeveloperStep
 {
     private const float PlaceTolerance = 0.5f;
     private const float IntervalTolerance = 0.5f;
@@ -43,9 +43,26 @@ internal sealed class TutorialStep : DeveloperStep
         {
             SpecialAttack(game, hands);
         }
+
+        game.Press(Key.Backspace);
+        if (OpenLesson(game, eTutorialState.BUILD_COMBO))
+        {
+            ComboToExecution(game, hands);
+        }
+
+        foreach ((eTutorialState lesson, eEnemyType size, string text) in SuperCounters)
+        {
+            game.Press(Key.Backspace);
+            if (OpenLesson(game, lesson))
+            {
+                SuperCounter(game, hands, lesson, size, text);
+            }
+        }
     }
 
     private static Label Message => UITutorial.Instance.lab_BtnMsg;
+
+    private static string Shown => Message.Text.Replace('\n', ' ');
 
     private bool OpenLesson(Playthrough game, eTutorialState state)
     {

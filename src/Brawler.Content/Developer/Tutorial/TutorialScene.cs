@@ -46,10 +46,13 @@ public static class TutorialScene
     public static IEnumerable<(eTutorialState State, eEnemyType[] Sizes)> Lessons =>
         Groups.Select(group => (group.State, group.Members.Select(member => member.Size).ToArray()));
 
+    /// <summary>An enemy of a size, tagged as the fight tags the enemies it brings on: the KO icon finds only those.</summary>
+    private static Template Fighter(eEnemyType size) => EnemyTemplates.Of(size, extra: static root => root.Tag = Tags.ENEMY_NPC);
+
     private static void Build() => FightScene.Build(eStrategy.TUTORIAL, DeveloperScenes.BuildServices, static (manager, layout) =>
     {
         manager.Require<NewTutorialMgr>().CurrentState = StartingState;
         manager.Map_TutorialEnemy = [.. Groups.Select(group => new TutorialEnemyMap(group.State, new EnemySet(
-            [.. group.Members.Select(member => new EnemyLoc(EnemyTemplates.Of(member.Size), layout.RequireLocator(member.Place)))])))];
+            [.. group.Members.Select(member => new EnemyLoc(Fighter(member.Size), layout.RequireLocator(member.Place)))])))];
     });
 }
