@@ -45,6 +45,12 @@ internal sealed partial class TutorialStep : DeveloperStep
         }
 
         game.Press(Key.Backspace);
+        if (OpenLesson(game, eTutorialState.SHOP))
+        {
+            Shop(game, hands);
+        }
+
+        game.Press(Key.Backspace);
         if (OpenLesson(game, eTutorialState.BUILD_COMBO))
         {
             ComboToExecution(game, hands);

@@ -197,6 +197,18 @@ public sealed class EarlierTutorialTests
         Assert.Equal(sent, next.IsInAttackAct);
     });
 
+    /// <summary>The execution lesson follows one that sends nobody on: its own enemies come on once its message is closed.</summary>
+    [Fact]
+    public void The_execution_lessons_enemies_come_on_after_its_message() => Fresh.Run(() =>
+    {
+        using Playthrough game = Open(eTutorialState.SHOP);
+        game.Wait(1.5f);
+        NewTutorialMgr.Instance.DoTutorial(eTutorialState.EXECUTION);
+        game.Wait(0.1f);
+        UITutorial.Instance.ClickBtnMsg();
+        game.WaitUntil(() => Manager.LstEnemySet.Exists(enemy => enemy.IsInAttackAct), 2);
+    });
+
     [Fact]
     public void A_step_asked_for_by_a_name_it_lacks_is_reported() => Fresh.Run(() =>
     {
