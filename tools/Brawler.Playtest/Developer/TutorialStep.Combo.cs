@@ -37,11 +37,13 @@ internal sealed partial class TutorialStep
         game.Wait(TypingTime);
         game.Shot("tutorial-drag-icon");
         Check("the chain lights the KO icon, and the drag's message stands the game still",
-            NewTutorialMgr.Instance.CurrentState == eTutorialState.DRAG_ICON && Sight.KoIcon is not null && Time.Now == gameTime
+            NewTutorialMgr.Instance.CurrentState == eTutorialState.DRAG_ICON && UIExecution.Instance.Have1stExecution && Time.Now == gameTime
             && Sight.IsInDialog && Shown.StartsWith("Executions are great for tough", StringComparison.Ordinal),
-            FormattableString.Invariant($"{NewTutorialMgr.Instance.CurrentState} after a chain of x{longest}, KO icon {(Sight.KoIcon is null ? "dark" : "lit")}, {Time.Now - gameTime:0.00} s of game time in {TypingTime} s, \"{Shown}\""));
+            FormattableString.Invariant($"{NewTutorialMgr.Instance.CurrentState} after a chain of x{longest}, KO icon {(UIExecution.Instance.Have1stExecution ? "lit" : "dark")}, {Time.Now - gameTime:0.00} s of game time in {TypingTime} s, \"{Shown}\""));
         hands.Confirm();
-        game.Wait(0.5f);
+
+        // The icon is greyed while the hero finishes a throw that the message froze.
+        game.TryWaitUntil(() => Sight.KoIcon is not null && Sight.Hero.IsInState<Idle>(), 5);
 
         // The drag of the icon onto an enemy executes him, and his death brings on the next lesson.
         EnemyCtrlPhase4? victim = Sight.Opponent ?? combo.Find(Sight.IsStanding);
