@@ -129,6 +129,11 @@ internal sealed class BenchStep : DeveloperStep
         Vector3 followed = follower.Position - followerBefore;
         Check("the follower moves with the camera along the ground only", Vector3.Distance(followed, cameraMoved with { Y = 0 }) < 0.01f && cameraMoved.Length() > 1,
             Invariant($"the camera moved {cameraMoved}, the follower {followed}"));
+        TestCameraMover mover = World.FindAny<TestCameraMover>()!;
+        Vector3 gone = World.Find("CirclingCube")!.Transform.Position - mover.OriginalPosition;
+        Vector3 plate = mover.Transform.Position;
+        Check("the plate follows the circling cube a unit at a time", Vector3.Distance(plate, gone) < 2.5f && plate.Length() > 2,
+            Invariant($"the cube has gone {gone}, the plate stands at {plate}"));
 
         testDistanceScript ball = World.FindAny<testDistanceScript>()!;
         bool offered = GuiButton("Recalc") is { } recalc;
