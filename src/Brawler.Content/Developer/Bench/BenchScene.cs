@@ -1,5 +1,4 @@
 using Brawler.Content.Screens;
-using Brawler.Content.Tuning;
 
 namespace Brawler.Content.Developer.Bench;
 
@@ -22,23 +21,16 @@ public static class BenchScene
     private static void Prepare()
     {
         BenchFigures.Prepare();
-        foreach (Mesh mesh in AttackStation.Meshes.Concat(CameraStation.Meshes).Concat(OutlineStation.Meshes).Concat(EffectsStation.Meshes))
-        {
-            mesh.Prepare();
-        }
+        StationScenes.Prepare(AttackStation.Meshes, CameraStation.Meshes, OutlineStation.Meshes, EffectsStation.Meshes);
     }
 
     private static void Build()
     {
-        DeveloperScenes.BuildServices();
-        if (!GameTables.LoadOrStop(GameTables.LoadAll))
+        if (!StationScenes.Begin(FrameRate))
         {
             return;
         }
 
-        FightTuning.Build();
-        Time.TargetFrameRate = FrameRate;
-        Timer.ResetAllTimeScale();
         UiStation.AddPools();
 
         Canvas canvas = Pieces.NewCanvas("Bench", CanvasOrder.Pages);
