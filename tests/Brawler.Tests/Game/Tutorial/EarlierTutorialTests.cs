@@ -209,6 +209,28 @@ public sealed class EarlierTutorialTests
         game.WaitUntil(() => Manager.LstEnemySet.Exists(enemy => enemy.IsInAttackAct), 2);
     });
 
+    /// <summary>The shop lesson points at the buy button for the item to buy; once it is bought, the way back is let through.</summary>
+    [Fact]
+    public void After_the_shop_lessons_purchase_the_way_back_passes() => Fresh.Run(() =>
+    {
+        using Playthrough game = Open(eTutorialState.SHOP);
+        StageDataMgr.Instance.CurrentCollectSeedsCount = 500;
+        game.Wait(0.1f);
+        UITutorial.Instance.ClickBtnMsg();
+        game.Wait(0.5f);
+        UIStore store = UIStore.Instance;
+        NewTutorialMgr tutorial = NewTutorialMgr.Instance;
+        UIItemObject shirt = store.Slots[(int)ItemType.SHIRT][0];
+        Assert.True(tutorial.BtnCheck(shirt.grp_Item.Require<Button>()));
+        shirt.ClickItem();
+        Assert.Equal(store.btn_Buy, tutorial.TargetBtn);
+        Assert.True(tutorial.BtnCheck(store.btn_Buy));
+        store.ClickBuy();
+        Assert.True(store.Slots[(int)ItemType.SHIRT][0].ThisItemDada.IsEquiped);
+        Assert.True(tutorial.BtnCheck(store.btn_Back));
+        Assert.Empty(game.Errors);
+    });
+
     [Fact]
     public void A_step_asked_for_by_a_name_it_lacks_is_reported() => Fresh.Run(() =>
     {
