@@ -33,7 +33,8 @@ internal sealed class RunnerBossFight : StageKind
         new("boss-spin-out", 0.4f, () => World.FindAll<Boss002Phase002EnemyCtrl>().Any(car => car.Owner.IsActive
             && car.Animator.CurrentState().Name == "SpinOut")),
         // The first bridge's planks still fly as the lanes begin; the second bridge comes in the last status.
-        new("boss-second-bridge", 0.3f, () => RunnerBossSight.Lanes?.CurrentPhase2Status == eRunnerPhase2Status.STATUS_4 && RunnerBossSight.IsBridgeBreaking),
+        new("boss-second-bridge", 0.3f, () => RunnerBossSight.Lanes?.CurrentPhase2Status == eRunnerPhase2Status.STATUS_4
+            && RunnerBossSight.IsBridgeBreaking),
         new("boss-throwers", 1.5f, () => RunnerBossFightStrategy.CurrentPhase == typeof(RunnerBoss_Phase3)),
         new("boss-thrower", 1, () => World.FindAll<Boss002Phase003EnemyCtrl>().Any(thrower => thrower.Animator.CurrentState().Name == "Idle")),
         new("boss-bomb", 0.5f, () => ThrownSight.IsInThrowersPhase && ThrownSight.Look().Exists(thing => thing.IsBomb && thing.Ahead is > 10 and < 40)),
