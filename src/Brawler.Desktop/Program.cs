@@ -5,6 +5,7 @@ using Brawler.Game.Data;
 using Brawler.Game.UI.Flow;
 
 Wine.KeepFromCompilingAtRunTime();
+StartClock.Mark("the runtime");
 
 var dataFolder = new Option<string>("--data-dir")
 {
