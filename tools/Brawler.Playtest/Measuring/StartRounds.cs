@@ -8,8 +8,8 @@ using Brawler.Desktop.Hosting;
 namespace Brawler.Playtest.Measuring;
 
 /// <summary>
-/// The start as a player meets it: the game's own process, on a data folder and a cache folder that it has never seen, as on a
-/// machine where it starts for the first time. It takes turns with a bare window's process, so that each round measures both
+/// The start as a player meets it: the game's own process, with nothing on its command line, on a data folder and a cache
+/// folder that it has never seen, as on a machine where it starts for the first time. It takes turns with a bare window's process, so that each round measures both
 /// under the same load, and the figures are the medians of the rounds. The game starts first in each round, so that the first
 /// round, run straight after a build, shows what a first start after it costs.
 /// </summary>
@@ -58,8 +58,8 @@ internal static partial class StartRounds
     /// <summary>Starts the game as a player does, reads its log until the boot scene's first frame is in it, and stops it.</summary>
     private static (double FirstFrame, double FirstSceneFrame, string Steps) MeasureGame(string folder)
     {
-        string data = Path.Combine(folder, "data"), log = Path.Combine(data, "vud.log");
-        using Process game = Start(folder, [typeof(GameHost).Assembly.Location, "--data-dir", data], isQuiet: true);
+        string log = Path.Combine(folder, "data", GlWindow.Title, "vud.log");
+        using Process game = Start(folder, [typeof(GameHost).Assembly.Location], isQuiet: true);
         game.BeginOutputReadLine();
         game.BeginErrorReadLine();
         var clock = Stopwatch.StartNew();
@@ -101,6 +101,7 @@ internal static partial class StartRounds
     {
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = isQuiet };
         start.Environment["XDG_CACHE_HOME"] = Path.Combine(folder, "cache");
+        start.Environment["XDG_DATA_HOME"] = Path.Combine(folder, "data");
         return Process.Start(start)!;
     }
 
