@@ -26,7 +26,7 @@ public sealed class GameHost : IDisposable
         NativeHeap.KeepLean();
         window = new GlWindow();
         window.PresentCard(MenuScenes.BootCardColour.Rgba);
-        Log.Info($"First frame {StartClock.Milliseconds:0} ms after the start ({StartClock.Marked}).");
+        Log.Info($"First frame {StartClock.Milliseconds:0} ms after the start ({StartClock.End()}).");
         renderer = new FrameRenderer(isPatient: false);
         Application.IsHeadless = false;
         Application.MemoryMegabytes = SDL_GetSystemRAM();

@@ -10,15 +10,29 @@ public static class StartClock
 {
     private static readonly DateTime Started = StartOf(Process.GetCurrentProcess());
     private static readonly List<string> Steps = [];
+    private static bool isEnded;
 
     /// <summary>Milliseconds since the process started.</summary>
     public static double Milliseconds => (DateTime.Now - Started).TotalMilliseconds;
 
-    /// <summary>The steps marked so far, as "the window 212, ...".</summary>
-    public static string Marked => string.Join(", ", Steps);
+    /// <summary>
+    /// Ends the way to the first frame and gives its steps, as "the window 212, ...". A window opened later in the same process
+    /// marks no more.
+    /// </summary>
+    public static string End()
+    {
+        isEnded = true;
+        return string.Join(", ", Steps);
+    }
 
     /// <summary>Marks the end of a step on the way to the first frame.</summary>
-    public static void Mark(string step) => Steps.Add($"{step} {Milliseconds:0}");
+    public static void Mark(string step)
+    {
+        if (!isEnded)
+        {
+            Steps.Add($"{step} {Milliseconds:0}");
+        }
+    }
 
     private static DateTime StartOf(Process process)
     {

@@ -9,9 +9,9 @@ namespace Brawler.Playtest.Measuring;
 
 /// <summary>
 /// The start as a player meets it: the game's own process, with nothing on its command line, on a data folder and a cache
-/// folder that it has never seen, as on a machine where it starts for the first time. It takes turns with a bare window's process, so that each round measures both
-/// under the same load, and the figures are the medians of the rounds. The game starts first in each round, so that the first
-/// round, run straight after a build, shows what a first start after it costs.
+/// folder that it has never seen, as on a machine where it starts for the first time. It takes turns with a bare window's
+/// process, so that each round measures both under the same load, and the figures are the medians of the rounds. The game
+/// starts first in each round, so that the first round, run straight after a build, shows what a first start after it costs.
 /// </summary>
 internal static partial class StartRounds
 {
