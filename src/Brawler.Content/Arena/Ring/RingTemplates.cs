@@ -53,9 +53,10 @@ public static class RingTemplates
     private static void BuildRing(SceneObject root)
     {
         var floor = new SceneObject("RingFloor", root) { Layer = Layers.Named(RunnerNames.TerrainLayer), Tag = RunnerNames.PlatformTag };
-        RingArt.Show(floor, RingArt.Floor);
+        RingYard.ShowTurntable(floor);
         floor.Add(new BoxCollider { Size = new Vector3(RingArt.FloorRadius * 2, 2, RingArt.FloorRadius * 2), Center = new Vector3(0, -1, 0) });
         floor.Add<PlatformInfo>();
+        RingYard.Raise(root);
 
         var spinning = new SceneObject("RingRoot", root);
         spinning.Add(new SelfSpinScript { _strength = Spin });
