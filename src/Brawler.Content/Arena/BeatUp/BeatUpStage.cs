@@ -3,6 +3,7 @@ using Brawler.Content.Bosses;
 using Brawler.Content.Characters;
 using Brawler.Content.Effects;
 using Brawler.Content.Hud;
+using Brawler.Content.Scenery;
 using Brawler.Content.Screens;
 using Brawler.Game.Bosses.Arena;
 using Brawler.Game.Bosses.Arena.Cages;
@@ -58,6 +59,11 @@ public static class BeatUpStage
         AddGuardIcon(window);
         window.SetActive(false);
         pools._objPoolInfos = [.. pools._objPoolInfos, .. Pools(window)];
+
+        // The beat-up is fought in the court that the wall stood in, laid where the street's background lies.
+        CustomSceneObjectManagerData chunks = World.FindAny<SceneObjectManager>()!._customSceneObjData;
+        chunks._default3rdBossFightBattlePlane = Places.Named(SceneObjectManager.GetBackgroundID(ThirdBossFight_BeatUpStageStrategy.StageID)).Template;
+        chunks._sceneSpawnInitialOffsetPosition = Vector3.Zero;
     }
 
     /// <summary>The boss, whose bar is the one given, and the townsfolk.</summary>

@@ -81,7 +81,7 @@ internal static class RingArt
         mason.Rod(Hemp, new Vector3(0, 39, 0), new Vector3(0, 140, 0), 0.45f);
     });
 
-    public static readonly Mesh Rope = Mason.Build("RingRope", mason => mason.Rod(Hemp, Vector3.Zero, new Vector3(0, 40, 0), 0.3f));
+    public static readonly Mesh Rope = Mason.Build("RingRope", mason => mason.Rod(Hemp, Vector3.Zero, new Vector3(0, ScaffoldRope.Length, 0), 0.3f));
 
     /// <summary>One link of the tail, a unit long along -z, scaled to its link.</summary>
     public static readonly Mesh TailLink = Mason.Build("RingTailLink", mason =>

@@ -129,6 +129,7 @@ public static class RingTemplates
         var rope = new SceneObject("Rope", root);
         rope.Transform.LocalPosition = new Vector3(0, 6, 0);
         RingArt.Show(rope, RingArt.Rope);
+        rope.Add<ScaffoldRope>();
 
         var touch = new SceneObject("Touch", root) { Layer = Layers.IgnoreRays };
         touch.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(10, 11, 10), Center = new Vector3(0, 5.5f, 0) });

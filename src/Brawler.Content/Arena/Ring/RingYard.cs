@@ -98,10 +98,13 @@ internal static class RingYard
     }
 
     /// <summary>
-    /// The camera rides outside the ring on its -X side and looks across it towards +X and +Z; what it sees is built fine, and
-    /// the rest rough, for the shots that swing round.
+    /// The camera rides outside the ring on its -X side and looks across it towards +X and +Z, and its shots and a drag swing it
+    /// only a little: the yard behind it is never seen, so nothing is built there.
     /// </summary>
-    private static bool IsInSight(float bearing) => bearing is > -40 and < 110;
+    private static bool IsInSight(float bearing) => bearing is > -40 and < 140;
+
+    /// <summary>At the edges of the picture, where details would be lost.</summary>
+    private static bool IsAtEdge(float bearing) => bearing is < -15 or > 110;
 
     private static void BuildHalls(Mason yard)
     {
@@ -120,14 +123,21 @@ internal static class RingYard
         int index = 0;
         for (float bearing = PalaceBearing + 44 + step / 2; bearing < PalaceBearing + 360 - 44; bearing += step)
         {
-            Mason plot = Facing(IsInSight(Normalised(bearing)) ? yard : yard.Rough(), bearing, HallRadius + dice.Spread(3), HallScale);
-            InRow(plot.Tipped(1 + dice.Spread(1), dice.Spread(1.2f)), dice, index++, 21 * (1 + dice.Spread(0.06f)));
+            var (lean, tilt, spread, width) = (dice.Spread(1), dice.Spread(1.2f), dice.Spread(3), 21 * (1 + dice.Spread(0.06f)));
+            float seen = Normalised(bearing);
+            if (IsInSight(seen))
+            {
+                Mason plot = Facing(IsAtEdge(seen) ? yard.Rough() : yard, bearing, HallRadius + spread, HallScale);
+                InRow(plot.Tipped(1 + lean, tilt), dice, index, width);
+            }
+
+            index++;
         }
 
         // Lanterns round the kerb, but none where the camera looks down past the hero.
         for (float bearing = 15; bearing < 360; bearing += 30)
         {
-            if (bearing is < 165 or > 245)
+            if (IsInSight(Normalised(bearing)) || bearing is > 140 and < 165)
             {
                 DaradProps.StoneLantern(Facing(yard, bearing, RingArt.FloorRadius + 9, 1.6f));
             }
