@@ -5,6 +5,14 @@ using Brawler.Game.Data;
 using Brawler.Game.UI.Flow;
 
 Wine.KeepFromCompilingAtRunTime();
+StartClock.Mark("the runtime");
+
+// Started as a player starts it, with nothing on its command line, the game opens its window without building the parser,
+// whose code, compiled on first use, took some 40 ms before the first frame.
+if (args.Length == 0)
+{
+    return Play(Launcher.DefaultDataFolder, isDeveloper: false, startsInHub: false);
+}
 
 var dataFolder = new Option<string>("--data-dir")
 {
@@ -16,11 +24,12 @@ var developer = new Option<bool>("--developer") { Description = "Switch on the d
 var hub = new Option<bool>("--hub") { Description = "Open the developers' scenes at once; implies --developer." };
 
 var game = new RootCommand("Vud, a street brawler that is all about timing. Alt+Enter switches to full screen.") { dataFolder, developer, hub };
-game.SetAction(options =>
+game.SetAction(options => Play(options.GetRequiredValue(dataFolder), options.GetValue(developer), options.GetValue(hub)));
+return game.Parse(args).Invoke();
+
+int Play(string folder, bool isDeveloper, bool startsInHub)
 {
     Application.Arguments = args;
-    bool startsInHub = options.GetValue(hub);
-    SceneMenuMgr.SetDeveloper(options.GetValue(developer) || startsInHub);
-    return Launcher.Play(options.GetRequiredValue(dataFolder), startsInHub ? SceneNames.Hub : GameContent.FirstScene);
-});
-return game.Parse(args).Invoke();
+    SceneMenuMgr.SetDeveloper(isDeveloper || startsInHub);
+    return Launcher.Play(folder, startsInHub ? SceneNames.Hub : GameContent.FirstScene);
+}

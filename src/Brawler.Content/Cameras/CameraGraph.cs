@@ -57,6 +57,7 @@ public static class CameraGraph
 
         Cut(Shots.KnockOut(), Whip).On("DoFighterExit").Target.With(() => new ScreenEffectState<RadialMotionBlurEffects>(until: 0.25f));
         AddArena(layer, handBack);
+        AddRing(layer, rest);
         Cut(Shots.Celebrate(), 0.3f).On("DoCelebrate");
         Cut(Bosses.MiniBoss2.MiniBoss2Figure.EndingShot(), 0.1f).On("DoNext").When(Game.Bosses.MiniBoss002.MiniBoss002Ctrl.CameraStageSwitch);
         Cut(Shots.Fallen(), Whip).On("DoBeKO");
@@ -90,6 +91,17 @@ public static class CameraGraph
         laydown.To(handBack, 0.4f).On("DoNext");
         layer.FromAny(layer.Add("BossLastHit", ArenaShots.LastHit()).Final(), 0.08f).On("BossLastHit");
         layer.FromAny(layer.Add("ArenaCelebrate", ArenaShots.Celebrate()).Final(), 0.3f).On("DoCelebrate").When("IsFirstBossStages");
+    }
+
+    /// <summary>
+    /// Boss 3's ring: the full scaffold, its drop onto him, and its push-away, by which the camera is back at rest. From the
+    /// first full scaffold the ring's camera follows these shots to the end of the ring, so each ends on the resting view.
+    /// </summary>
+    private static void AddRing(GraphLayer layer, GraphState rest)
+    {
+        layer.FromAny(layer.Add("Ring_PreDetach", Arena.Ring.RingShots.PreDetach()).Final(), 0.1f).On("DoPreDetach");
+        layer.FromAny(layer.Add("Ring_Detach", Arena.Ring.RingShots.Detach()).Final(), 0.05f).On("DoDetach");
+        layer.FromAny(rest, 0.3f).On("DoScaffoldPushAway");
     }
 
     /// <summary>No other shot is framed for the drunken lens, so the sway swallows their triggers.</summary>

@@ -26,12 +26,7 @@ public sealed class GameHost : IDisposable
         NativeHeap.KeepLean();
         window = new GlWindow();
         window.PresentCard(MenuScenes.BootCardColour.Rgba);
-        using (var process = System.Diagnostics.Process.GetCurrentProcess())
-        {
-            FirstFrameMilliseconds = (DateTime.Now - process.StartTime).TotalMilliseconds;
-        }
-
-        Log.Info($"First frame {FirstFrameMilliseconds:0} ms after the start.");
+        Log.Info($"First frame {StartClock.Milliseconds:0} ms after the start ({StartClock.End()}).");
         renderer = new FrameRenderer(isPatient: false);
         Application.IsHeadless = false;
         Application.MemoryMegabytes = SDL_GetSystemRAM();
@@ -45,9 +40,6 @@ public sealed class GameHost : IDisposable
     }
 
     public AudioDevice Audio { get; }
-
-    /// <summary>When the window showed its first frame, in milliseconds from the process's start.</summary>
-    public double FirstFrameMilliseconds { get; }
 
     /// <summary>How many frames drew a mesh in view before it was ready, once their scene was showing: each is a visible pop.</summary>
     public int UnreadyFrames => renderer.UnreadyFrames;
@@ -102,11 +94,7 @@ public sealed class GameHost : IDisposable
         }
 
         isShown = true;
-        using (var process = System.Diagnostics.Process.GetCurrentProcess())
-        {
-            Log.Info($"The first scene's first frame {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms after the start.");
-        }
-
+        Log.Info($"The first scene's first frame {StartClock.Milliseconds:0} ms after the start.");
         window.SetIcon(WindowIcon.Picture);
         CodeWarmer.StartOnce();
     }

@@ -35,6 +35,8 @@ public sealed unsafe class GlWindow : IDisposable
             throw new StartupException("Vud needs a display, and found none. Start it from a desktop session.");
         }
 
+        StartClock.Mark("the display");
+
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
@@ -52,8 +54,10 @@ public sealed unsafe class GlWindow : IDisposable
             throw new StartupException($"Vud needs OpenGL 3.3, which the graphics driver does not offer ({SDL_GetError()}).");
         }
 
+        StartClock.Mark("the window and its context");
         SDL_SetWindowMinimumSize(handle, DesignWidth / 2, DesignHeight / 2);
         Gpu.Connect(name => SDL_GL_GetProcAddress(name));
+        StartClock.Mark("OpenGL's functions");
         WaitsForDisplay = false;
     }
 

@@ -28,6 +28,7 @@ internal static class Launcher
 
             Preferences.Open(dataFolder);
             Rng.Seed(Random.Shared.NextInt64());
+            StartClock.Mark("the command line, the log and the settings");
             using var host = new GameHost();
             SceneLoader.Loaded += static scene => Log.Info($"Scene {scene}");
             GameContent.Register();

@@ -12,27 +12,32 @@ internal sealed class LogFile : IDisposable
     private const int FilesKept = 3;
 
     private readonly string folder;
-    private readonly Logger logger;
+
+    /// <summary>
+    /// Built on another thread: its code is compiled on first use, which took longer than opening the window, and the window
+    /// is opened meanwhile. A line logged before it is ready waits for it.
+    /// </summary>
+    private readonly Task<Logger> building;
     private string lastError = "";
 
     /// <summary>If the folder cannot be written the log is lost, and the game goes on.</summary>
     public LogFile(string folder)
     {
         this.folder = folder;
-        logger = new LoggerConfiguration()
+        building = Task.Run(() => new LoggerConfiguration()
             .WriteTo.File(
                 Path.Combine(folder, "vud.log"),
                 fileSizeLimitBytes: BytesPerFile,
                 rollOnFileSizeLimit: true,
                 retainedFileCountLimit: FilesKept)
-            .CreateLogger();
+            .CreateLogger());
         Log.Written += Write;
     }
 
     /// <summary>Records an exception that ends the game, and tells the player where.</summary>
     public void ReportCrash(Exception exception)
     {
-        logger.Fatal(exception, "The game crashed");
+        Logger.Fatal(exception, "The game crashed");
         string path = Path.Combine(folder, "crash.log");
         try
         {
@@ -45,10 +50,12 @@ internal sealed class LogFile : IDisposable
         }
     }
 
+    private Logger Logger => building.GetAwaiter().GetResult();
+
     public void Dispose()
     {
         Log.Written -= Write;
-        logger.Dispose();
+        Logger.Dispose();
     }
 
     private void Write(LogLevel level, string message)
@@ -71,6 +78,6 @@ internal sealed class LogFile : IDisposable
             LogLevel.Warning => LogEventLevel.Warning,
             _ => LogEventLevel.Information,
         };
-        logger.Write(seriousness, "{Line:l}", message);
+        Logger.Write(seriousness, "{Line:l}", message);
     }
 }

@@ -116,7 +116,14 @@ internal sealed class FrameRenderer
             ready &= IsUploaded(view.Camera?.Sky?.Panorama);
             foreach (MeshDraw draw in view.Meshes)
             {
-                ready &= (draw.Mesh.ReadyAt(draw.Detail) is not null) & IsUploaded(draw.Material.Texture);
+                // What is out of view this frame is still the scene's: its copy on the device stays for when it comes back.
+                MeshSet? set = draw.Mesh.ReadyAt(draw.Detail);
+                if (set is not null)
+                {
+                    store.Keep(set);
+                }
+
+                ready &= (set is not null) & IsUploaded(draw.Material.Texture);
             }
 
             foreach (QuadBatch batch in (ReadOnlySpan<QuadBatch>)[view.Backdrop, view.Quads, view.Overlay])

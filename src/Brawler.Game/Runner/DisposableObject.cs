@@ -90,8 +90,18 @@ public sealed class DisposableObject : Component
         Owner.Destroy();
     }
 
-    /// <summary>A chunk of mini-boss 2's asks his fight for its next phase.</summary>
-    public void EnterTrigger_SecondMiniBossGoToNextPhase(Collider other) => Brawler.Game.Bosses.MiniBoss002.SecondMiniBossFightStrategy.RaiseTryGoToNextPhase();
+    /// <summary>
+    /// A chunk of mini-boss 2's asks his fight for its next phase as the hero's body rides through it. Nothing else asks: not
+    /// the street and seeds of a chunk laid over it, nor the mini-boss's car, which rides on the hero's locators, driving up
+    /// through it in the ending, where a next phase would free the hero's jump.
+    /// </summary>
+    public void EnterTrigger_SecondMiniBossGoToNextPhase(Collider other)
+    {
+        if (other.Tag == RunnerNames.PlayerTag)
+        {
+            Brawler.Game.Bosses.MiniBoss002.SecondMiniBossFightStrategy.RaiseTryGoToNextPhase();
+        }
+    }
 
     protected override void OnCreate() => _triggerMessenger ??= GetInChildren<TriggerMessenger>();
 

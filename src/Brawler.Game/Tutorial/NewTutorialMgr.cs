@@ -107,6 +107,10 @@ public sealed class NewTutorialMgr : Component
             case eTutorialState.EXECUTION:
                 SayAndPause("Try to eliminate each enemy with\nan Execution.");
                 CreateEnemy();
+
+                // The drag's lesson sent nobody on, so the new enemies would wait at the back for good: their turns
+                // begin once the message is closed.
+                Manager.CallNextOuterEnemyAttack_Delay();
                 break;
             case eTutorialState.SPECIAL_ATK:
                 SayAndPause("Enemies also have special attack.\nTo dodge them, you must swipe\nin the right direction.");

@@ -6,7 +6,7 @@ namespace Brawler.Game.Tutorial;
 /// The earlier tutorial's scene: the street without a roster, whose lessons the tutorial state brings on. Between the
 /// messages it sends one enemy after another to wind up.
 /// </summary>
-public sealed class NewTutorialStrategy : BaseStrategy
+public sealed class NewTutorialStrategy : EarlierTutorialStrategy
 {
     /// <summary>How long after one wind-up the next is called, in the states that keep attacking.</summary>
     public const float NextAttackDelay = 7;
@@ -17,32 +17,15 @@ public sealed class NewTutorialStrategy : BaseStrategy
     /// <summary>How soon a call that a message held back is tried again.</summary>
     private const float HeldBackRetry = 1;
 
-    private const float NarrowScreenExtraFov = 10;
-    private const float CullingMargin = 15;
-
     private readonly Action callNext;
-
-    /// <summary>Whose turn it is to attack, as an index into the fight manager's enemies.</summary>
-    private int _curEnemyIndex;
 
     public NewTutorialStrategy() => callNext = DoCallNextEnemyAttack;
 
-    public override eStrategy StrategyEnumId => eStrategy.TUTORIAL;
-
-    internal int CurEnemyIndex { get => _curEnemyIndex; set => _curEnemyIndex = value; }
+    protected override bool UsesNewPositions => true;
 
     public override void OnEnter()
     {
         base.OnEnter();
-        Switches.NewPositionTest = true;
-        PrepareFight();
-        CameraCtrl camera = CameraCtrl.Get();
-        camera.SetOffsetFov(UIResolutionMgr.Instance.NowResolution == eResolutionType.eRESOLUTION_4X3 ? NarrowScreenExtraFov : 0);
-        camera.InitialCameraFov();
-        Arcwell_Assistant.SetWideCullFOV(Camera.Main!.FieldOfView + CullingMargin);
-        PrototypePhase4Manager.EnemyCreatedEvent += EnemyCreatedComplete;
-        PrototypePhase4Manager.CallNextOuterEnemyAttackEvent += DoCallNextEnemyAttack;
-        PrototypePhase4Manager.StopWaitingNextEnemyAttackEvent += DoStopWaitingNextEnemyAttack;
         NewTutorialMgr.Instance.DoTutorial(NewTutorialMgr.Instance.CurrentState);
         this.SetDelayCall(FirstAttackDelay, callNext);
     }
@@ -50,18 +33,13 @@ public sealed class NewTutorialStrategy : BaseStrategy
     public override void OnExit()
     {
         base.OnExit();
-        PrototypePhase4Manager.EnemyCreatedEvent -= EnemyCreatedComplete;
-        PrototypePhase4Manager.CallNextOuterEnemyAttackEvent -= DoCallNextEnemyAttack;
-        PrototypePhase4Manager.StopWaitingNextEnemyAttackEvent -= DoStopWaitingNextEnemyAttack;
         this.RemoveDelayCall(callNext);
         MotionController.Get().MotionInputLock = true;
         SceneObjectManager.Get().HideSceneObject();
     }
 
-    public void EnemyCreatedComplete() => _curEnemyIndex = 0;
-
     /// <summary>Winds up the next enemy waiting at the back, unless a message is up or nobody is left.</summary>
-    public void DoCallNextEnemyAttack()
+    public override void DoCallNextEnemyAttack()
     {
         List<EnemyCtrlPhase4> enemies = Manager.LstEnemySet;
         if (Manager.IsGameEnd || enemies.Count == 0)
@@ -76,17 +54,8 @@ public sealed class NewTutorialStrategy : BaseStrategy
             return;
         }
 
-        if (_curEnemyIndex >= enemies.Count)
-        {
-            _curEnemyIndex = 0;
-        }
-
-        if (enemies[_curEnemyIndex].IsInner)
-        {
-            _curEnemyIndex = (_curEnemyIndex + 1) % enemies.Count;
-        }
-
-        EnemyCtrlPhase4 enemy = enemies[_curEnemyIndex];
+        SkipInner(enemies);
+        EnemyCtrlPhase4 enemy = enemies[CurEnemyIndex];
         Manager.CurrentWindUpInBEnemies.Clear();
         Manager.CurrentWindUpInBEnemies.Add(enemy);
         switch (NewTutorialMgr.Instance.CurrentState)
@@ -103,10 +72,10 @@ public sealed class NewTutorialStrategy : BaseStrategy
         }
     }
 
-    public void DoStopWaitingNextEnemyAttack() => this.RemoveDelayCall(callNext);
+    public override void DoStopWaitingNextEnemyAttack() => this.RemoveDelayCall(callNext);
 
     /// <summary>What every fight needs before its first blow: the hero's hit points, the meters, the street and the camera.</summary>
-    private static void PrepareFight()
+    protected override void PrepareBeforeCamera()
     {
         MotionController.Get().MotionInputLock = false;
         Player.SetParam();

@@ -54,4 +54,25 @@ public class ViewTests
         hips.Transform.Position = new Vector3(0, 0, -20);
         Assert.False(skin.IsInView(camera));
     });
+
+    [Theory]
+    [InlineData(1, 1, true)]
+    [InlineData(2, 3, false)]
+    [InlineData(3, 2, false)]
+    [InlineData(0, 0, false)]
+    public void ASkinnedMeshIsDrawnOnlyWithABoneForEachBindPose(int bones, int bindPoses, bool drawn) => Fresh.Run(() =>
+    {
+        Camera camera = new SceneObject("Camera").Add(new Camera());
+        var hips = new SceneObject("Hips");
+        hips.Transform.Position = new Vector3(0, 0, 20);
+        var skin = new SceneObject("Figure").Add(new SkinnedMeshRenderer
+        {
+            Mesh = new Mesh("Body", () => new MeshData()) { Bounds = new Bounds(new Vector3(-1, 0, -1), new Vector3(1, 8, 1)) },
+            Bones = [.. Enumerable.Repeat(hips.Transform, bones)],
+            BindPoses = [.. Enumerable.Repeat(Matrix4x4.Identity, bindPoses)],
+        });
+
+        Assert.Equal(drawn, skin.IsBound);
+        Assert.Equal(drawn, skin.IsInView(camera));
+    });
 }

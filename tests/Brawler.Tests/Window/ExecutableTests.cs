@@ -26,6 +26,17 @@ public class ExecutableTests
         }
     }
 
+    /// <summary>Started with nothing on its command line, it goes the shorter way to its window.</summary>
+    [Fact]
+    public void WithNothingOnItsCommandLineItLogsInTheUsersDataFolder()
+    {
+        using var data = new DataFolder();
+        var (code, output) = Run([], new() { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["XDG_DATA_HOME"] = data.Path });
+        Assert.Equal(2, code);
+        Assert.Contains("needs a display", Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.Contains("needs a display", Read(System.IO.Path.Combine(data.Path, "Vud", "vud.log")));
+    }
+
     [WindowFact]
     public void WithoutOpenGl33ItSaysSoInOneLine()
     {

@@ -129,6 +129,11 @@ internal sealed class BenchStep : DeveloperStep
         Vector3 followed = follower.Position - followerBefore;
         Check("the follower moves with the camera along the ground only", Vector3.Distance(followed, cameraMoved with { Y = 0 }) < 0.01f && cameraMoved.Length() > 1,
             Invariant($"the camera moved {cameraMoved}, the follower {followed}"));
+        TestCameraMover mover = World.FindAny<TestCameraMover>()!;
+        Vector3 gone = World.Find("CirclingCube")!.Transform.Position - mover.OriginalPosition;
+        Vector3 plate = mover.Transform.Position;
+        Check("the plate follows the circling cube a unit at a time", Vector3.Distance(plate, gone) < 2.5f && plate.Length() > 2,
+            Invariant($"the cube has gone {gone}, the plate stands at {plate}"));
 
         testDistanceScript ball = World.FindAny<testDistanceScript>()!;
         bool offered = GuiButton("Recalc") is { } recalc;
@@ -183,6 +188,7 @@ internal sealed class BenchStep : DeveloperStep
         bool shown = costume.GetCurrentCostume()?.IsActivated() == true;
         Check("F5 hides the costumes and shows them again", hidden && shown, $"hidden {hidden}, shown {shown}");
 
+        Goggles(game);
         SkinnedMeshRenderer part = World.Find("Effects/EffectThug")!.GetInChildren<SkinnedMeshRenderer>()!;
         SceneObject copy = World.Find("SkeletonCopy")!;
         int bones = part.Bones.Length;
@@ -191,6 +197,32 @@ internal sealed class BenchStep : DeveloperStep
             $"{part.Bones.Count(bone => bone.IsUnder(copy.Transform))} of {bones} bones now under {copy.Name}");
         game.Wait(0.3f);
         game.Shot("bench-effects-rebound");
+    }
+
+    /// <summary>The goggles show only while their bones hold the eye joints, which go in after the left ear and come out again.</summary>
+    private void Goggles(Playthrough game)
+    {
+        Button[] buttons = World.Find("Stations")!.Require<BenchStations>()._commandButtons;
+        TestShowingBonesOfSMR goggles = World.FindAny<TestShowingBonesOfSMR>()!;
+        SkinnedMeshRenderer renderer = goggles.Require<SkinnedMeshRenderer>();
+        bool Drawn() => renderer.Owner.IsActive && renderer.IsInView(Camera.Main!);
+        string Names() => string.Join(", ", goggles.Bones.Select(bone => bone.Name));
+        (bool Drawn, string Bones) before = (Drawn(), Names());
+        game.Click(buttons[8]);
+        (bool Drawn, string Bones) added = (Drawn(), Names());
+        string shown = GuiText("Goggles' bones (");
+        game.Shot("bench-effects-goggles");
+        game.Click(buttons[8]);
+        (bool Drawn, int Bones) twice = (Drawn(), goggles.Bones.Count);
+        game.Click(buttons[9]);
+        (bool Drawn, string Bones) removed = (Drawn(), Names());
+        Check("the eye joints go into the goggles' bones after the left ear, and the goggles show while the list fits them",
+            !before.Drawn && before.Bones.EndsWith("LeftEar_Joint2", StringComparison.Ordinal)
+                && added.Drawn && added.Bones.EndsWith("LeftEar_Joint2, Eye_L_joint, Eye_R_joint", StringComparison.Ordinal)
+                && shown == $"Goggles' bones ({EffectsStation.GoggleBones} of {EffectsStation.GoggleBones}):"
+                && twice == (false, EffectsStation.GoggleBones + 2) && !removed.Drawn && removed.Bones == before.Bones,
+            $"before \"{before.Bones}\" drawn {before.Drawn}; added \"{added.Bones}\" drawn {added.Drawn}, \"{shown}\"; twice {twice}; removed \"{removed.Bones}\" drawn {removed.Drawn}");
+        game.Click(buttons[8]);
     }
 
     private void Outline(Playthrough game)
@@ -229,6 +261,39 @@ internal sealed class BenchStep : DeveloperStep
         game.Wait(0.5f);
         string copied = World.Find("txt_CopiedMessage")!.Require<Label>().Text;
         Check("F7 pops the message, and the copy follows it", copied == UiStation.Message, $"the copy reads \"{copied}\"");
+
+        Transform upCar = World.Find("pic_UpCar")!.Transform;
+        Transform turningCar = World.Find("pic_TurningCar")!.Transform;
+        float turned = MathF.Acos(Math.Clamp(turningCar.Up.Y, -1, 1)) * 180 / MathF.PI;
+        float kept = MathF.Acos(Math.Clamp(upCar.Up.Y, -1, 1)) * 180 / MathF.PI;
+        Check("the wheel turns one car and the other keeps its up", turned > 10 && kept < 0.5f, Invariant($"one car at {turned:0.#}°, the other at {kept:0.##}°"));
+        KeyToCounter(game);
+    }
+
+    /// <summary>The jailer's key flies for 10 s; the counter moves on the way, and the key still lands on it and counts.</summary>
+    private void KeyToCounter(Playthrough game)
+    {
+        Button[] buttons = World.Find("Stations")!.Require<BenchStations>()._commandButtons;
+        UICageKeyCount counter = UICageKeyCount.Get();
+        TestSpawnIconToCageUI jailer = World.FindAny<TestSpawnIconToCageUI>()!;
+        Label count = counter.RtRoot.GetInChildren<Label>()!;
+        Vector3 first = UiWorldPoint.Under(counter.RtRoot.Transform);
+        string before = count.Text;
+        game.Click(buttons[5]);
+        SceneObject? icon = jailer.Icon;
+        Vector3 start = icon?.Transform.Position ?? Vector3.Zero;
+        game.Wait(3);
+        game.Shot("bench-uiexperiments-key");
+        game.Click(buttons[6]);
+        Vector3 moved = UiWorldPoint.Under(counter.RtRoot.Transform);
+        game.TryWaitUntil(() => jailer.Icon is null, TestSpawnIconToCageUI.FlightSeconds);
+        SceneObject? arrival = World.Find("KeyArrival");
+        float off = jailer.LandedAt is { } landed ? Vector3.Distance(landed, moved) : float.MaxValue;
+        float burst = arrival is null ? float.MaxValue : Vector3.Distance(arrival.Transform.Position, first);
+        Check("the jailer's key lands on the counter that moved, which counts it, and the sparkle goes off where it stood",
+            icon is not null && Vector3.Distance(start, moved) > 10 && off < 0.5f && burst < 0.01f && before == "0" && count.Text == "1",
+            Invariant($"the key ended {off:0.###} from the moved counter, the sparkle {burst:0.###} from its first place; the count went from {before} to {count.Text}"));
+        game.Click(buttons[6]);
     }
 
     private void Drag(Playthrough game)

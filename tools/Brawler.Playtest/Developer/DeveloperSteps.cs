@@ -6,9 +6,6 @@ internal static class DeveloperSteps
     public static DeveloperStep[] All() =>
     [
         new HubStep(),
-        // Played early: after some of the other scenes its dodge lesson's swipe ends the freeze without the dodge, a leak
-        // between scenes not yet found.
-        new TutorialStep(),
         new PrototypeStep(),
         new PanelStep(),
         new DiffEnemyStep(),
@@ -22,6 +19,7 @@ internal static class DeveloperSteps
         new ViewerStep(),
         new RingStep(),
         new ActionStep(),
+        new TutorialStep(),
         new DoubleTapStep(),
         new BenchStep(),
         new NewGameStep(),

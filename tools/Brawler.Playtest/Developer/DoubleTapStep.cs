@@ -64,8 +64,7 @@ internal sealed class DoubleTapStep : DeveloperStep
     }
 
     /// <summary>
-    /// Fights until an execution is earned; there the KO icon's drag is refused, and a double tap on the enemy in front
-    /// executes him.
+    /// Fights until an execution is earned; there the KO icon's drag is refused, and a double tap on an enemy executes him.
     /// </summary>
     private void DoubleTap(Playthrough game)
     {
@@ -85,19 +84,22 @@ internal sealed class DoubleTapStep : DeveloperStep
             game.TryWaitUntil(() => !Sight.Hero.IsInState<VudExecution>(), 10);
         }
 
-        if ((Sight.Opponent ?? Sight.Enemies.Find(Sight.IsStanding)) is not { } victim)
+        // Each tap also throws a jab at the enemy in front, and the first may fell him before the second comes: the player
+        // double taps one who stands off the front.
+        if (!AwaitQuietMoment(game, hands, () => OffTheFront() is not null) || OffTheFront() is not { } victim)
         {
-            Check("an enemy stands", false, Sight.Describe());
+            Check("an enemy stands off the front to double tap", false, Sight.Describe());
             return;
         }
 
-        Vector2 body = Sight.Body(victim);
-        game.Click(body);
+        game.Click(Sight.Body(victim));
         game.Wait(TapGap);
         game.Click(Sight.Body(victim));
         bool executed = game.TryWaitUntil(() => Sight.Hero.IsInState<VudExecution>(), 2);
+        bool his = PrototypePhase4Manager.Instance.LstEnemyToExcu.Contains(victim);
         game.Shot("double-tap-execution");
-        Check("a double tap on an enemy executes him", executed, executed ? $"the hero executes {victim.EnemyID}" : $"the hero is in {Sight.Hero.GetCurrentStateName()}");
+        Check("a double tap on an enemy executes him", executed && his,
+            executed ? $"the hero executes {(his ? victim.EnemyID : "another enemy")}" : $"the hero is in {Sight.Hero.GetCurrentStateName()}");
         game.TryWaitUntil(() => !Sight.Hero.IsInState<VudExecution>(), 10);
     }
 
@@ -105,21 +107,14 @@ internal sealed class DoubleTapStep : DeveloperStep
     private void Scribble(Playthrough game)
     {
         Hands hands = Hands.For(game);
-        FightUntilExecutionEarned(game, hands);
-        if ((Sight.Opponent ?? Sight.Enemies.Find(Sight.IsStanding)) is not { } victim || !IsExecutionEarned)
-        {
-            Check("the fight earns another execution", false, Sight.Describe());
-            return;
-        }
-
         // A finger over the bare street meets no collider, and leaves nobody: the scribble swings onto another enemy between entries.
-        if (Sight.Enemies.Find(enemy => enemy != victim && Sight.IsStanding(enemy)) is not { } other)
+        if (!AwaitQuietMoment(game, hands, () => ScribbleVictim() is { } each && ScribbleOther(each) is not null)
+            || ScribbleVictim() is not { } victim || ScribbleOther(victim) is not { } other)
         {
-            Check("another enemy stands to scribble onto", false, Sight.Describe());
+            Check(IsExecutionEarned ? "another enemy stands to scribble onto" : "the fight earns another execution", false, Sight.Describe());
             return;
         }
 
-        Vector2 body = Sight.Body(victim);
         game.PointerDown(Sight.Body(other));
         int entries = 0;
         for (int swing = 0; swing < 5 && !Sight.Hero.IsInState<VudExecution>(); swing++)
@@ -136,6 +131,16 @@ internal sealed class DoubleTapStep : DeveloperStep
             executed ? $"the hero executes {victim.EnemyID} after {entries} entries" : $"the hero is in {Sight.Hero.GetCurrentStateName()} after {entries} entries");
         game.TryWaitUntil(() => !Sight.Hero.IsInState<VudExecution>(), 10);
     }
+
+    private static EnemyCtrlPhase4? OffTheFront() => Sight.Enemies.Find(enemy => enemy != Sight.Opponent && IsInSight(enemy));
+
+    private static EnemyCtrlPhase4? ScribbleVictim() => Sight.Opponent ?? Sight.Enemies.Find(IsInSight);
+
+    private static EnemyCtrlPhase4? ScribbleOther(EnemyCtrlPhase4 victim) => Sight.Enemies.Find(enemy => enemy != victim && IsInSight(enemy));
+
+    /// <summary>A standing enemy whose body is on screen, where a finger can reach it.</summary>
+    private static bool IsInSight(EnemyCtrlPhase4 enemy) =>
+        Sight.IsStanding(enemy) && Sight.Body(enemy) is var body && body.X > 0 && body.Y > 0 && body.X < Screen.Size.X && body.Y < Screen.Size.Y;
 
     /// <summary>A campaign fight from the hub, fought until the KO icon lights; then it is dragged onto an enemy.</summary>
     private void CampaignDrag(Playthrough game)
@@ -213,5 +218,37 @@ internal sealed class DoubleTapStep : DeveloperStep
 
             game.Step(2);
         }
+    }
+
+    /// <summary>
+    /// Waits for the moment a player would try a gesture on an enemy: the execution earned (fought for again if it lapsed),
+    /// every wind-up countered and the hero back to idle, with no blow of his still on its way to fell the enemy meant.
+    /// </summary>
+    private static bool AwaitQuietMoment(Playthrough game, Hands hands, Func<bool> isReady)
+    {
+        float end = Time.UnscaledNow + 30;
+        while (Time.UnscaledNow < end && !PrototypePhase4Manager.Instance.IsGameEnd)
+        {
+            if (!IsExecutionEarned)
+            {
+                FightUntilExecutionEarned(game, hands);
+            }
+            else if (Sight.IsInDialog)
+            {
+                hands.Confirm();
+            }
+            else if (Sight.Enemies.Find(Sight.IsWindingUp) is { } attacker)
+            {
+                hands.Counter(attacker);
+            }
+            else if (Sight.Hero.IsInState<Idle>() && !Sight.IsInPattern && isReady())
+            {
+                return true;
+            }
+
+            game.Step(2);
+        }
+
+        return false;
     }
 }

@@ -57,10 +57,14 @@ internal sealed class PanelStep : DeveloperStep
         Reload(game);
         Leave(game);
         ToMenu(game);
+        AutoCounter(game);
     }
 
     /// <summary>From the hub's stage test: the first district, then its fourth stage.</summary>
-    private void OpenFourthStage(Playthrough game)
+    private void OpenFourthStage(Playthrough game) => OpenStage(game, 4);
+
+    /// <summary>From the hub's stage test: the first district, then its stage of that number.</summary>
+    private void OpenStage(Playthrough game, int number)
     {
         game.WaitUntil(IsInHub, what: "the hub to open");
         game.Click(World.Find("btn_StageTest")!.Require<Button>());
@@ -68,12 +72,12 @@ internal sealed class PanelStep : DeveloperStep
         UItestProgress menu = UItestProgress.Instance;
         game.Click(menu.WorldGridPanel.Owner.GetAllInChildren<Button>()[0]);
         game.Wait(0.7f);
-        UIStageBtnObject fourth = menu.LstUIStage[3];
-        UiRect target = fourth.grp_Stage.Require<UiRect>();
+        UIStageBtnObject stage = menu.LstUIStage[number - 1];
+        UiRect target = stage.grp_Stage.Require<UiRect>();
 
-        // The list runs below its window: drag it up, from its middle, until the fourth stage shows.
+        // The list runs below its window: drag it up, from its middle, until the stage shows.
         ScrollView list = target.GetInParent<ScrollView>()!;
-        Button button = fourth.grp_Stage.Require<Button>();
+        Button button = stage.grp_Stage.Require<Button>();
         for (int drag = 0; drag < 8 && UiInput.Raycast(target.ScreenCentre)?.GetInParent<Button>() != button; drag++)
         {
             Vector2 from = list.Rect.ScreenCentre;
@@ -82,8 +86,8 @@ internal sealed class PanelStep : DeveloperStep
         }
 
         game.Click(target.ScreenCentre);
-        game.WaitUntil(() => SceneLoader.ActiveScene == SceneNames.Fight && !UILoadingPage.IsShowing, 30, "1-4 to open");
-        Check("the hub opens 1-4", StageDataMgr.Instance.NowStageID == "StageF104", $"{SceneLoader.ActiveScene} on {StageDataMgr.Instance.NowStageID}");
+        game.WaitUntil(() => SceneLoader.ActiveScene == SceneNames.Fight && !UILoadingPage.IsShowing, 30, $"1-{number} to open");
+        Check($"the hub opens 1-{number}", StageDataMgr.Instance.NowStageID == $"StageF10{number}", $"{SceneLoader.ActiveScene} on {StageDataMgr.Instance.NowStageID}");
     }
 
     /// <summary>Taps through the opening, as a player would, until an enemy stands in front of the hero.</summary>
@@ -375,10 +379,57 @@ internal sealed class PanelStep : DeveloperStep
             && menu.IsMapIdle() && !UILoadingPage.IsShowing, 60, "the map to settle");
         Check("map at normal speed", overriding && Time.Scale == 1,
             $"the override was on as the fight left: {overriding}; the map runs at {Time.Scale}");
-        game.Click(menu!.btn_DebugSetting);
+        ToHub(game, menu!);
+    }
+
+    private static void ToHub(Playthrough game, UIProgressMenu menu)
+    {
+        game.Click(menu.btn_DebugSetting);
         game.Step(2);
         game.Click(menu.btn_DeveloperScenes);
         game.WaitUntil(IsInHub, 60, "the hub from the map");
+    }
+
+    /// <summary>
+    /// 1-4's enemies make no rushes; 1-5's do. With the auto counter on there, the first rush is left alone, and it ends as if
+    /// it had been answered: the hero breaks the attack, and takes no blow from it.
+    /// </summary>
+    private void AutoCounter(Playthrough game)
+    {
+        OpenStage(game, 5);
+        Begin(game);
+        ClickSwitch(game, 3);
+        game.Click(Named("btn_DebugPause"));
+        game.Step();
+        Flip(game, Row<DebugAutoCounterToggle>());
+        bool came = game.TryWaitUntil(() => Sight.IsInPattern, 90);
+        bool hurt = false, broke = false;
+        HashSet<string> rush = [];
+        void Watch()
+        {
+            hurt |= Sight.Hero.IsInState<VudGetHurt>();
+            broke |= Sight.Hero.IsInState<BreakAttack>();
+            rush.UnionWith(World.FindAll<BaseIAWidget>().Where(widget => widget is not UIIAWidgetPattern).Select(widget => widget.GetType().Name));
+        }
+
+        game.Stepped += Watch;
+        float start = Time.Now;
+        game.TryWaitUntil(() => rush.Count > 0, 2);
+        game.Shot("panel-rush-left-alone");
+        bool ended = came && game.TryWaitUntil(() => !Sight.IsInPattern, 30);
+        float lasted = Time.Now - start;
+        game.TryWaitUntil(() => broke, 2);
+        game.Stepped -= Watch;
+        Check("auto counter's effect", came && ended && broke && !hurt,
+            !came ? $"no rush came: {Sight.Describe()}"
+            : FormattableString.Invariant($"a rush of {string.Join(", ", rush)}, left alone, ended after {lasted:0.0} s: the hero {(broke ? "broke it" : "did not break it")}{(hurt ? ", and was hurt" : "")}"));
+        Flip(game, Row<DebugAutoCounterToggle>());
+        Check("auto counter off", !BaseIAWidget.DEBUG_AUTO_COMPLETE, $"auto complete is {BaseIAWidget.DEBUG_AUTO_COMPLETE}");
+        game.Click(Named("btn_DebugMap"));
+        UIProgressMenu? menu = null;
+        game.WaitUntil(() => SceneLoader.ActiveScene == SceneNames.WorldMap && (menu = World.FindAny<UIProgressMenu>()) is not null
+            && menu.IsMapIdle() && !UILoadingPage.IsShowing, 60, "the map to settle");
+        ToHub(game, menu!);
     }
 
     /// <summary>Opens 1-4 again, leaves it through the panel's menu button, and plays on from the menu back to the hub.</summary>

@@ -5,15 +5,19 @@ using Brawler.Playtest.Playing;
 namespace Brawler.Playtest.Developer;
 
 /// <summary>
-/// The earlier tutorial, started from the hub in its counter lesson: three enemies, only the second in front of the hero; the
-/// first message; an enemy at the back winding up every 7 s; and, once the enemy in front has lost a tenth of his hit points,
-/// the next message standing the game still until it is closed.
+/// The earlier tutorial, started from the hub in one lesson after another. In the counter lesson: three enemies, only the
+/// second in front of the hero; the first message; an enemy at the back winding up every 7 s; and, once the enemy in front
+/// has lost a tenth of his hit points, the next message standing the game still until it is closed. Then the dodge lesson,
+/// the shop lesson's store, the combo lesson played on through the drag and the executions, and the three super counters.
 /// </summary>
-internal sealed class TutorialStep : DeveloperStep
+internal sealed partial class TutorialStep : DeveloperStep
 {
     private const float PlaceTolerance = 0.5f;
     private const float IntervalTolerance = 0.5f;
     private const float TypingTime = 2.5f;
+
+    /// <summary>The swipe's flash, a frame more as the clock rounds, and the frame in which the hero takes it up.</summary>
+    private const float DodgeWithin = 0.2f;
 
     public override string Name => "tutorial";
 
@@ -40,9 +44,32 @@ internal sealed class TutorialStep : DeveloperStep
         {
             SpecialAttack(game, hands);
         }
+
+        game.Press(Key.Backspace);
+        if (OpenLesson(game, eTutorialState.SHOP))
+        {
+            Shop(game, hands);
+        }
+
+        game.Press(Key.Backspace);
+        if (OpenLesson(game, eTutorialState.BUILD_COMBO))
+        {
+            ComboToExecution(game, hands);
+        }
+
+        foreach ((eTutorialState lesson, eEnemyType size, string text) in SuperCounters)
+        {
+            game.Press(Key.Backspace);
+            if (OpenLesson(game, lesson))
+            {
+                SuperCounter(game, hands, lesson, size, text);
+            }
+        }
     }
 
     private static Label Message => UITutorial.Instance.lab_BtnMsg;
+
+    private static string Shown => Message.Text.Replace('\n', ' ');
 
     private bool OpenLesson(Playthrough game, eTutorialState state)
     {
@@ -186,8 +213,12 @@ internal sealed class TutorialStep : DeveloperStep
         Check("the game stays still until the swipe", Time.Scale == 0 && shown[0].Arrow.IsActive,
             FormattableString.Invariant($"time scale {Time.Scale}, arrow {(shown[0].Arrow.IsActive ? "shown" : "gone")}"));
         hands.Swipe(area.SwipeArea.ScreenCentre, way);
-        game.Step(2);
-        Check("the swipe the arrow shows dodges, and the game runs", Time.Scale > 0 && !shown[0].Arrow.IsActive && Sight.Hero.IsInState<BreakAttack>(),
-            FormattableString.Invariant($"time scale {Time.Scale}, arrow {(shown[0].Arrow.IsActive ? "shown" : "gone")}, the hero in {Sight.Hero.GetCurrentStateName()}"));
+        bool runs = Time.Scale > 0 && !shown[0].Arrow.IsActive;
+
+        // The dodge waits for the swipe's flash, 3 frames or, as the clock's seconds round, 4.
+        float swiped = Time.Now;
+        bool dodged = game.TryWaitUntil(() => Sight.Hero.IsInState<BreakAttack>(), DodgeWithin);
+        Check("the swipe the arrow shows dodges, and the game runs", runs && dodged,
+            FormattableString.Invariant($"time scale {Time.Scale}, arrow {(shown[0].Arrow.IsActive ? "shown" : "gone")}, the hero in {Sight.Hero.GetCurrentStateName()} {Time.Now - swiped:0.000} s after the swipe"));
     }
 }

@@ -127,6 +127,22 @@ internal sealed partial class ViewerStep
         game.Shot("viewer-treasure");
     }
 
+    /// <summary>A finger drawn through the corners in turn, a few frames to a side.</summary>
+    private static void Stroke(Playthrough game, params Vector2[] corners)
+    {
+        game.PointerDown(corners[0]);
+        for (int side = 1; side < corners.Length; side++)
+        {
+            for (int frame = 1; frame <= 6; frame++)
+            {
+                game.PointerMove(Vector2.Lerp(corners[side - 1], corners[side], frame / 6f));
+            }
+        }
+
+        game.PointerUp();
+        game.Step(2);
+    }
+
     /// <summary>
     /// F, G and H bring their enemies to A in their rushes, V has the one at A open his pattern again and U has the small one rush
     /// where he stands. The panel's switch lets each succeed by itself, so the one last at A stays there.
@@ -145,6 +161,14 @@ internal sealed partial class ViewerStep
         game.Press(Key.V);
         bool again = game.TryWaitUntil(UIIAPatterns.Get().HasPatternRunning, 2);
         Check("V has the enemy at A open his pattern", again, $"at A {PrototypePhase4Manager.Instance.CurrentEnemyInA?.Name ?? "nobody"}");
+        game.TryWaitUntil(() => !UIIAPatterns.Get().HasPatternRunning(), 15);
+        game.Wait(2);
+
+        // A bolt drawn downwards across the street does what V does. Other strokes are the fight's swipes, and would change it.
+        Stroke(game, new(700, 600), new(540, 392), new(740, 408), new(572, 200));
+        bool bolt = game.TryWaitUntil(UIIAPatterns.Get().HasPatternRunning, 2);
+        Check("a bolt drawn on the screen has the enemy at A open his pattern", bolt, $"at A {PrototypePhase4Manager.Instance.CurrentEnemyInA?.Name ?? "nobody"}");
+        game.Shot("viewer-bolt");
         game.TryWaitUntil(() => !UIIAPatterns.Get().HasPatternRunning(), 15);
         game.Wait(2);
 

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text.Json;
 using Brawler.Desktop.Hosting;
 
 namespace Brawler.Playtest.Measuring;
@@ -25,12 +24,5 @@ internal sealed record BareWindow(double FirstFrameMs, double PeakMegabytes)
         }
 
         return new BareWindow(firstFrame, PeakMegabytesSoFar);
-    }
-
-    /// <summary>Opens one in a process of its own.</summary>
-    public static BareWindow MeasureApart()
-    {
-        using Process bare = Verbs.Verb.StartApart("bench", "--bare");
-        return JsonSerializer.Deserialize<BareWindow>(bare.StandardOutput.ReadToEnd(), JsonSerializerOptions.Web)!;
     }
 }

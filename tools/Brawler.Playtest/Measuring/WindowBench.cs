@@ -47,8 +47,11 @@ internal sealed class WindowBench : IDisposable
     /// <exception cref="StageNotBuiltException">One of them is not built yet, found before any fight is played.</exception>
     public static WindowReport Measure(params string[] furtherStages)
     {
+        // Before the bench's own window, so that the first round is as near as the bench can come to a first start.
+        Console.Error.WriteLine("Starting the game and a bare window in turn");
+        StartFigures start = StartRounds.Measure();
         using var bench = new WindowBench(furtherStages);
-        return bench.Run();
+        return bench.Run(start);
     }
 
     public void Dispose()
@@ -57,11 +60,10 @@ internal sealed class WindowBench : IDisposable
         game.Dispose();
     }
 
-    private WindowReport Run()
+    private WindowReport Run(StartFigures start)
     {
         Navigator.PrepareSave(HeadlessBench.Progress, HeadlessBench.Stars, Stage);
         game.Boot();
-        double firstFrame = host.FirstFrameMilliseconds, firstSceneFrame = BareWindow.MillisecondsSinceStart;
         Console.Error.WriteLine("Playing from the boot to the map");
         ReachTheMap();
 
@@ -98,10 +100,11 @@ internal sealed class WindowBench : IDisposable
             stalled += stages[^1].Outcome == Outcome.Stalled ? 1 : 0;
         }
 
-        BareWindow bare = BareWindow.MeasureApart();
+        BareWindow bare = start.Bare;
         return new WindowReport(
             Quality.Level, fightFrames.Count, Median(fightFrames), P99(fightFrames), fightFrames[^1],
-            firstFrame, firstFrame / bare.FirstFrameMs, Math.Round(firstSceneFrame), stalls.Values.Max(), stalls,
+            start.FirstFrameMs, start.FirstFrameMs / bare.FirstFrameMs, start.FirstSceneFrameMs, start.Rounds,
+            stalls.Values.Max(), stalls,
             BareWindow.PeakMegabytesSoFar, BareWindow.PeakMegabytesSoFar / bare.PeakMegabytes,
             Math.Round(GC.GetGCMemoryInfo().TotalCommittedBytes / (1024.0 * 1024)),
             inputFrames, host.Audio.QueuedMilliseconds is null ? null : audioBuffer, bare, stages, game.Errors.Count + stalled,
@@ -209,13 +212,16 @@ internal sealed class WindowBench : IDisposable
 
 /// <summary>
 /// The figures of <see cref="WindowBench"/>. The first frame is the window's first, the boot's bare card, shown as soon as
-/// the window opens; the first scene's is the boot scene's own first frame, which draws that card again. The managed heap's share of the memory is as committed at the end. With no audio
-/// device there is no audio buffer to measure. Unready frames are those, in any scene once it shows, that drew a mesh in view
+/// the window opens; the first scene's is the boot scene's own first frame, which draws that card again. Both are timed in the
+/// game's own process, started as a player starts it, in rounds taken in turn with a bare window (<see cref="StartRounds"/>),
+/// and are the medians of the rounds; the ratio is to the bare window's median. The managed heap's share of the memory is as
+/// committed at the end. With no audio device there is no audio buffer to measure. Unready frames are those, in any scene once it shows, that drew a mesh in view
 /// before it was built at the level asked for: each is a pop that a player can see. Each scene's memory is at its high mark.
 /// </summary>
 internal sealed record WindowReport(
     int Quality, int Frames, double FrameMedianMs, double FrameP99Ms, double FrameMaxMs,
-    double FirstFrameMs, double FirstFrameRatio, double FirstSceneFrameMs, double SceneLoadMs, Dictionary<string, double> SceneStallsMs,
+    double FirstFrameMs, double FirstFrameRatio, double FirstSceneFrameMs, List<StartRound> StartRounds,
+    double SceneLoadMs, Dictionary<string, double> SceneStallsMs,
     double PeakMegabytes, double MemoryRatio, double ManagedMegabytes, int InputFrames, double? AudioBufferMs, BareWindow Bare,
     List<StageFigures> Stages, int Errors, int UnreadyFrames, string[] UnreadyMeshes,
     IReadOnlyDictionary<string, MemoryMark> MemoryByScene);

@@ -9,17 +9,15 @@ internal static class BenchVerb
     public static Command Command()
     {
         var window = new Option<bool>("--window") { Description = "Measure the real window." };
-        var bare = new Option<bool>("--bare") { Description = "Measure a window with no game in it.", Hidden = true };
         var stages = new Option<string[]>("--stage")
         {
             Description = "Also play this stage after the late fight, in the same process or window; may be repeated.",
             HelpName = "NUMBER",
         };
         var physics = new Option<bool>("--physics") { Description = "Time the trigger step with the broad phase and without, on moving scenes." };
-        var command = new Command("bench", "Measure a late fight.") { window, stages, bare, physics };
+        var command = new Command("bench", "Measure a late fight.") { window, stages, physics };
         command.SetAction(options =>
-            options.GetValue(bare) ? Verb.Finish(BareWindow.MeasureHere(), passed: true)
-            : options.GetValue(physics) ? MeasurePhysics()
+            options.GetValue(physics) ? MeasurePhysics()
             : options.GetValue(window) ? MeasureWindow(options.GetValue(stages) ?? [])
             : MeasureHeadless(options.GetValue(stages) ?? []));
         return command;

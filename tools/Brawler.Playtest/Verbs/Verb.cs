@@ -52,7 +52,10 @@ internal static class Verb
 
     /// <summary>Runs this tool in another process, whose output the caller reads.</summary>
     public static Process StartApart(params string[] arguments) =>
-        Process.Start(new ProcessStartInfo("dotnet", [typeof(Verb).Assembly.Location, .. arguments]) { RedirectStandardOutput = true })!;
+        Process.Start(new ProcessStartInfo("dotnet", ToolArguments(arguments)) { RedirectStandardOutput = true })!;
+
+    /// <summary>What runs this tool, under <c>dotnet</c>, in another process.</summary>
+    public static string[] ToolArguments(params string[] arguments) => [typeof(Verb).Assembly.Location, .. arguments];
 
     /// <summary>Prints the closing line and gives the exit code.</summary>
     public static int Finish(object report, bool passed)

@@ -3,6 +3,7 @@ using Brawler.Content.Bosses;
 using Brawler.Content.Characters;
 using Brawler.Content.Effects;
 using Brawler.Content.Hud;
+using Brawler.Content.Scenery;
 using Brawler.Content.Screens;
 using Brawler.Game.Bosses.Arena;
 using Brawler.Game.Bosses.Arena.Cages;
@@ -22,10 +23,13 @@ public static class BeatUpStage
     /// <summary>Where the hero leaps to, within reach of the boss's shins.</summary>
     public static readonly Vector3 StrikingPlace = new(9, 0, 10);
 
-    /// <summary>Beyond him and on either side, where neither he nor the patterns hide them.</summary>
+    /// <summary>
+    /// Beyond him and on either side, where neither he nor the patterns hide them: on the court's steps, behind its balustrade,
+    /// and in front of it beside the gong and the brazier.
+    /// </summary>
     private static readonly Vector3[] Onlookers =
     [
-        new(40, 0, 4), new(44, 0, 12), new(42, 0, 30), new(46, 0, 38), new(36, 0, -6), new(38, 0, 46),
+        new(40, 0, 4), new(44, 0, 12), new(42, 0, 30), new(46, 0, 38), new(31, 0, -6), new(30, 0, 40),
     ];
 
     /// <summary>His hit points: about a dizzy spell's worth of blows takes half of them.</summary>
@@ -58,6 +62,11 @@ public static class BeatUpStage
         AddGuardIcon(window);
         window.SetActive(false);
         pools._objPoolInfos = [.. pools._objPoolInfos, .. Pools(window)];
+
+        // The beat-up is fought in the court that the wall stood in, laid where the street's background lies.
+        CustomSceneObjectManagerData chunks = World.FindAny<SceneObjectManager>()!._customSceneObjData;
+        chunks._default3rdBossFightBattlePlane = Places.Named(SceneObjectManager.GetBackgroundID(ThirdBossFight_BeatUpStageStrategy.StageID)).Template;
+        chunks._sceneSpawnInitialOffsetPosition = Vector3.Zero;
     }
 
     /// <summary>The boss, whose bar is the one given, and the townsfolk.</summary>

@@ -2,7 +2,7 @@ using Brawler.Content.Scenery;
 
 namespace Brawler.Content.Arena.Ring;
 
-/// <summary>The meshes of boss 3's ring: the kitchen yard's turntable, the crates, the scaffold and the boss's tail and ladle.</summary>
+/// <summary>The meshes of boss 3's ring: the crates, the scaffold and the boss's tail and ladle.</summary>
 internal static class RingArt
 {
     /// <summary>A crate's width along the ring; a slot's chord is 22.8.</summary>
@@ -20,8 +20,6 @@ internal static class RingArt
     private static readonly Pigment Slat = 0xb07a40;
     private static readonly Pigment DarkSlat = 0x7a5228;
     private static readonly Pigment Iron = 0x3a3450;
-    private static readonly Pigment Flagstone = 0x8c8078;
-    private static readonly Pigment Groove = 0x5a504a;
     private static readonly Pigment Timber = 0x9a6a3a;
     private static readonly Pigment Hemp = 0xcaa870;
     private static readonly Pigment Scale = 0x6a3a70;
@@ -68,19 +66,6 @@ internal static class RingArt
         }
     });
 
-    /// <summary>The turntable: a flagstone disc with a groove at the riders' radius.</summary>
-    public static readonly Mesh Floor = Mason.Build("RingFloor", mason =>
-    {
-        mason.Disc(Flagstone, 0, 0, 0, FloorRadius, 48);
-        for (int spoke = 0; spoke < 24; spoke++)
-        {
-            float a = float.DegreesToRadians(spoke * 15);
-            var from = new Vector3(-MathF.Cos(a) * 20, 0.05f, MathF.Sin(a) * 20);
-            var to = new Vector3(-MathF.Cos(a) * FloorRadius, 0.05f, MathF.Sin(a) * FloorRadius);
-            mason.Rod(Groove, from, to, 0.35f);
-        }
-    }, castsShadow: false);
-
     public static readonly Mesh Scaffold = Mason.Build("RingScaffold", mason =>
     {
         mason.Lathe(Timber, 16, (34, 0), (34, 1.5f), (0, 1.5f));
@@ -91,9 +76,12 @@ internal static class RingArt
             mason.Rod(Timber, foot, foot + new Vector3(0, 6, 0), 0.6f);
             mason.Rod(Hemp, foot + new Vector3(0, 6, 0), new Vector3(0, 40, 0), 0.25f);
         }
+
+        // The hoist rope, up to the derrick's pulley.
+        mason.Rod(Hemp, new Vector3(0, 39, 0), new Vector3(0, 140, 0), 0.45f);
     });
 
-    public static readonly Mesh Rope = Mason.Build("RingRope", mason => mason.Rod(Hemp, Vector3.Zero, new Vector3(0, 40, 0), 0.3f));
+    public static readonly Mesh Rope = Mason.Build("RingRope", mason => mason.Rod(Hemp, Vector3.Zero, new Vector3(0, ScaffoldRope.Length, 0), 0.3f));
 
     /// <summary>One link of the tail, a unit long along -z, scaled to its link.</summary>
     public static readonly Mesh TailLink = Mason.Build("RingTailLink", mason =>
@@ -105,7 +93,7 @@ internal static class RingArt
 
     public static readonly Mesh LadleBowl = Mason.Build("RingLadleBowl", mason => mason.Ball(Copper, 1.2f, 10, 0.6f));
 
-    public static IEnumerable<Mesh> Meshes => [Crate, CrateBottom, Floor, Scaffold, Rope, TailLink, LadleHandle, LadleBowl];
+    public static IEnumerable<Mesh> Meshes => [Crate, CrateBottom, Scaffold, Rope, TailLink, LadleHandle, LadleBowl];
 
     public static MeshRenderer Show(SceneObject owner, Mesh mesh) =>
         owner.Add(new MeshRenderer { Mesh = mesh, SharedMaterial = Paint });

@@ -17,9 +17,9 @@ public static class RingScene
     public static readonly Vector3 HeroPlace = new(-RotateSceneObjectSlotManager.RADIUS, 0, 0);
 
     /// <summary>Behind him and outside the ring, high enough to see the stacks come round and the boss at the middle.</summary>
-    public static readonly Vector3 CameraPlace = new(-RotateSceneObjectSlotManager.RADIUS - 78, 74, -64);
+    public static readonly Vector3 CameraPlace = new(-RotateSceneObjectSlotManager.RADIUS - 84, 58, -76);
 
-    public static readonly Vector3 CameraTarget = new(-42, 22, 16);
+    public static readonly Vector3 CameraTarget = new(-40, 35, 22);
 
     public static void Prepare()
     {
@@ -27,6 +27,8 @@ public static class RingScene
         {
             mesh.Prepare();
         }
+
+        RingYard.Prepare();
 
         Props.PrepareScooter();
         Preparation.Prepare(RingTemplates.Ring, RingTemplates.Crate, RingTemplates.Citizen, RingTemplates.Rope, RingTemplates.Boss);

@@ -53,9 +53,10 @@ public static class RingTemplates
     private static void BuildRing(SceneObject root)
     {
         var floor = new SceneObject("RingFloor", root) { Layer = Layers.Named(RunnerNames.TerrainLayer), Tag = RunnerNames.PlatformTag };
-        RingArt.Show(floor, RingArt.Floor);
+        RingYard.ShowTurntable(floor);
         floor.Add(new BoxCollider { Size = new Vector3(RingArt.FloorRadius * 2, 2, RingArt.FloorRadius * 2), Center = new Vector3(0, -1, 0) });
         floor.Add<PlatformInfo>();
+        RingYard.Raise(root);
 
         var spinning = new SceneObject("RingRoot", root);
         spinning.Add(new SelfSpinScript { _strength = Spin });
@@ -128,6 +129,7 @@ public static class RingTemplates
         var rope = new SceneObject("Rope", root);
         rope.Transform.LocalPosition = new Vector3(0, 6, 0);
         RingArt.Show(rope, RingArt.Rope);
+        rope.Add<ScaffoldRope>();
 
         var touch = new SceneObject("Touch", root) { Layer = Layers.IgnoreRays };
         touch.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(10, 11, 10), Center = new Vector3(0, 5.5f, 0) });

@@ -21,13 +21,13 @@ public static class DaradBall
     public static Template Template { get; } = new(PrototypePhase4Manager.RunnerBossName, Build);
 
     /// <summary>
-    /// A cage of broad hoops, four through the poles and one round the middle, so that Darad is seen running inside it from
-    /// every side the fight films it from. Each hoop is a band seen from both faces.
+    /// A cage of broad hoops, four through the poles and one round the middle, so that Darad is seen inside it from every side
+    /// the fight films it from. Each hoop is a band seen from both faces, of brass and of red-lacquered iron.
     /// </summary>
     public static Mesh Shell { get; } = Mason.Build("Darad ball", mason =>
     {
-        Pigment gold = Pigment.Of(0xd8a030).Glossy;
-        Pigment red = Pigment.Of(0x803020).Glossy;
+        Pigment gold = Paints.Gold;
+        Pigment red = Pigment.Of(0xd04830).Metal;
         for (int hoop = 0; hoop < Meridians; hoop++)
         {
             var (sin, cos) = MathF.SinCos(MathF.PI * hoop / Meridians);
@@ -36,6 +36,9 @@ public static class DaradBall
 
         Hoop(mason, red, Vector3.UnitX, Vector3.UnitZ, EquatorWidth);
     });
+
+    /// <summary>Lit as the cast's props, not as the street: the ball is a thing of the fight.</summary>
+    public static Material Metal => Paints.Plain;
 
     private const int Meridians = 4;
     private const float MeridianWidth = 1.7f;
@@ -92,10 +95,10 @@ public static class DaradBall
         var ball = new SceneObject("Ball", joint) { Layer = Layers.Named(BallLayer) };
         ball.Add(new SphereCollider { IsTrigger = true, Radius = Radius, Center = new Vector3(0, Radius, 0) });
         var shell = new SceneObject("Shell", ball);
-        shell.Add(new MeshRenderer { Mesh = Shell, SharedMaterial = new Material("DaradBall", Shader.Scenery) });
+        shell.Add(new MeshRenderer { Mesh = Shell, SharedMaterial = Metal });
         shell.Transform.LocalPosition = new Vector3(0, Radius, 0);
         shell.Add(new BallSpin { Radius = Radius });
-        Animator darad = Boss2Figure.Build(ball.Transform);
+        Animator darad = Boss2Figure.Build(ball.Transform, runs: true);
         ball.Add(new BrambixBallCollider { _bossAnimator = darad });
 
         var body = new SceneObject("BodyCollider", graphics) { Layer = Layers.Named(BrambixBallCollider.NpcLayer) };

@@ -88,9 +88,9 @@ public static class LaneRiders
         var tilt = new SceneObject("Tilt", lunge);
         var shell = new SceneObject("Shell", tilt);
         shell.Transform.LocalPosition = new Vector3(0, DaradBall.Radius, 0);
-        shell.Add(new MeshRenderer { Mesh = DaradBall.Shell, SharedMaterial = Glow });
+        shell.Add(new MeshRenderer { Mesh = DaradBall.Shell, SharedMaterial = DaradBall.Metal });
         shell.Add(new BallSpin { Radius = DaradBall.Radius });
-        Boss2Figure.Build(tilt.Transform);
+        Boss2Figure.Build(tilt.Transform, runs: false);
         SceneObject track = AddTrack(root, DaradAhead);
 
         graphics.Add(new Animator { Graph = StrikeGraph("DaradLanes", BossStrikeSeconds, "Boss002_", "Boss002_AttackComplete", spinOut: false) });

@@ -7,7 +7,8 @@ namespace Brawler.Content.Bosses.Runner;
 /// <summary>
 /// The corridor of boss 2, on the red-light avenue: a quiet first chunk, three chunks of the chase, the first bridge, the
 /// lanes' chunk, the second bridge and the throwers' chunk. The chase keeps to the street, where the ball rolls: its obstacles
-/// are on a layer that the ball meets, and their looks fly apart when it smashes them.
+/// are on a layer that the ball meets, and their looks fly apart when it smashes them. The lanes are filmed along the road,
+/// so their chunks have houses on both sides.
 /// </summary>
 public static class RunnerBossChunks
 {
@@ -47,9 +48,9 @@ public static class RunnerBossChunks
 
     public static Template Bridge1 { get; } = Wrap(new Chunk(Prefix + "Bridge1", Town).SeedLine(-200, -100).SeedLine(0, 60), AddBridge);
 
-    public static Template Phase2 { get; } = Wrap(new Chunk(Prefix + "Lanes", Town), AddLaneFloor);
+    public static Template Phase2 { get; } = Wrap(new Chunk(Prefix + "Lanes", Town).HousesAcross(), AddLaneFloor);
 
-    public static Template Bridge2 { get; } = Wrap(new Chunk(Prefix + "Bridge2", Town), root =>
+    public static Template Bridge2 { get; } = Wrap(new Chunk(Prefix + "Bridge2", Town).HousesAcross(), root =>
     {
         AddLaneFloor(root);
         AddBridge(root);

@@ -36,7 +36,7 @@ public static class ThrowerRiders
     ];
 
     private static readonly Mesh PieceMesh = Mason.Build("Darad ball piece", mason =>
-        mason.Box(Pigment.Of(0xd8a030).Glossy, 0, 0, 0, 3, 3, 1), castsShadow: true);
+        mason.Box(Paints.Gold, 0, 0, 0, 3, 3, 1), castsShadow: true);
 
     public static void Prepare()
     {
@@ -86,10 +86,10 @@ public static class ThrowerRiders
         var ball = new SceneObject("RollingBall", graphics);
         var shell = new SceneObject("Shell", ball);
         shell.Transform.LocalPosition = new Vector3(0, DaradBall.Radius, 0);
-        shell.Add(new MeshRenderer { Mesh = DaradBall.Shell, SharedMaterial = new Material("DaradBall3", Shader.Scenery) });
+        shell.Add(new MeshRenderer { Mesh = DaradBall.Shell, SharedMaterial = DaradBall.Metal });
         shell.Add(new BallSpin { Radius = DaradBall.Radius });
         var seat = new SceneObject("Seat", graphics);
-        Animator rider = Boss2Figure.Build(seat.Transform);
+        Animator rider = Boss2Figure.Build(seat.Transform, runs: false);
 
         var pieces = new SceneObject("BallPieces", graphics);
         for (int piece = 0; piece < 16; piece++)
@@ -97,7 +97,7 @@ public static class ThrowerRiders
             float angle = piece * MathF.Tau / 16;
             var bit = new SceneObject($"Piece {piece}", pieces);
             bit.Transform.LocalPosition = new Vector3(MathF.Cos(angle) * DaradBall.Radius, DaradBall.Radius + MathF.Sin(angle) * DaradBall.Radius, 0);
-            bit.Add(new MeshRenderer { Mesh = PieceMesh, SharedMaterial = new Material("DaradBallPiece", Shader.Scenery) });
+            bit.Add(new MeshRenderer { Mesh = PieceMesh, SharedMaterial = DaradBall.Metal });
             bit.Add(new RigidBody { IsKinematic = true });
         }
 

@@ -1,5 +1,4 @@
 using Brawler.Content.Screens;
-using Brawler.Content.Tuning;
 
 namespace Brawler.Content.Developer.Bench;
 
@@ -11,7 +10,7 @@ namespace Brawler.Content.Developer.Bench;
 public static class BenchScene
 {
     public const int FrameRate = 30;
-    public const int CommandButtons = 8;
+    public const int CommandButtons = 11;
 
     public static void Register()
     {
@@ -22,33 +21,26 @@ public static class BenchScene
     private static void Prepare()
     {
         BenchFigures.Prepare();
-        foreach (Mesh mesh in AttackStation.Meshes.Concat(CameraStation.Meshes).Concat(OutlineStation.Meshes).Concat(EffectsStation.Meshes))
-        {
-            mesh.Prepare();
-        }
+        StationScenes.Prepare(AttackStation.Meshes, CameraStation.Meshes, OutlineStation.Meshes, EffectsStation.Meshes);
     }
 
     private static void Build()
     {
-        DeveloperScenes.BuildServices();
-        if (!GameTables.LoadOrStop(GameTables.LoadAll))
+        if (!StationScenes.Begin(FrameRate))
         {
             return;
         }
 
-        FightTuning.Build();
-        Time.TargetFrameRate = FrameRate;
-        Timer.ResetAllTimeScale();
         UiStation.AddPools();
 
         Canvas canvas = Pieces.NewCanvas("Bench", CanvasOrder.Pages);
         SceneObject bar = canvas.AddImage(Skins.SlabOf(Tone.Quiet)).At(Align.Bottom, 0, 10, 1250, 88).Owner;
         Label title = bar.AddTitle(28).Named("txt_Station").At(Align.TopLeft, 24, -4, 900, 38).Aligned(Align.Left);
         Label keys = bar.AddText(18).Named("txt_Keys").At(Align.TopLeft, 24, -42, 1200, 40).Aligned(Align.Left);
-        StackLayout column = canvas.AddGroup("Commands").At(Align.TopRight, -16, -16, 300, 620).AddColumn(8);
+        StackLayout column = canvas.AddGroup("Commands").At(Align.TopRight, -16, -16, 300, 620).AddColumn(6);
         Button[] buttons = [.. Enumerable.Range(0, CommandButtons).Select(i =>
         {
-            Button button = column.AddButton(Tone.Action, 20).Named($"btn_Command{i}").Sized(300, 52);
+            Button button = column.AddButton(Tone.Action, 20).Named($"btn_Command{i}").Sized(300, 46);
             button.Owner.SetActive(false);
             return button;
         })];

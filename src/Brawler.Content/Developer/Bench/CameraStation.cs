@@ -1,3 +1,4 @@
+using Brawler.Content.Scenery;
 using Brawler.Content.Characters;
 using Brawler.Content.Screens;
 using Brawler.Content.Sculpting;
@@ -8,7 +9,8 @@ namespace Brawler.Content.Developer.Bench;
 /// <summary>
 /// Transforms and the camera: the arrows turn the camera about Vud in steps of 45° and turn a post while held; a ball
 /// measures its way to the ground below and to a core under it, with the buttons top left; a marker keeps looking at the
-/// ball; boxes wait to fall; a field sets how long a turn takes.
+/// ball; a plate at Vud's feet follows a cube that circles behind him, a unit at a time; boxes wait to fall; a field sets
+/// how long a turn takes.
 /// </summary>
 internal static class CameraStation
 {
@@ -30,7 +32,9 @@ internal static class CameraStation
         new Sculpture(Pigment.Of(0x3fe0d0)) { Finest = 0.06f }.Add(Cone(Vector3.Zero, 0.6f, new(0, 0, 2.4f), 0.05f)),
     ]);
 
-    public static IEnumerable<Mesh> Meshes => [Post, Ball, Cube, Pointer];
+    private static readonly Mesh Plate = Maquette.Cast("BenchPlate", 1, () => [new Sculpture(Paints.Gold) { Finest = 0.04f }.Add(Drum(new(0, 0.06f, 0), 2.4f, 0.06f, 0.02f))]);
+
+    public static IEnumerable<Mesh> Meshes => [Post, Ball, Cube, Pointer, Plate];
 
     public static BenchStations.Station Build()
     {
@@ -40,6 +44,13 @@ internal static class CameraStation
         BenchFigures.Camera(root, new Vector3(0, 16, -34), new Vector3(0, 3, 0), 45, parent: rig);
         new SceneObject("Ground", root).Add(new BoxCollider { Center = new Vector3(0, -0.5f, 0), Size = new Vector3(200, 1, 200) });
         BenchFigures.Vud(new SceneObject("StandingVud", root), IdleGraph());
+
+        // The plate goes where the cube has gone since the station woke, from the origin at Vud's feet.
+        var orbit = new SceneObject("Orbit", root);
+        (orbit.Transform.Position, orbit.Transform.Rotation) = (new Vector3(0, 0.8f, 9), Rotations.Euler(90, 0, 0));
+        SceneObject circling = Props.Show("CirclingCube", Cube, new SceneObject("Turning", orbit).Add(new Spinner { DegreesPerSecond = 40 }).Owner);
+        circling.Transform.LocalPosition = new Vector3(4, 0, 0);
+        Props.Show("CameraPlate", Plate, root).Add(new TestCameraMover { _followTarget = circling.Transform });
 
         SceneObject post = Props.Show("TurningPost", Post, root);
         post.Transform.Position = new Vector3(-9, 0, 4);

@@ -12,7 +12,14 @@ public static class HubStore
 
     public static Action Build(Canvas canvas)
     {
-        var (window, panel, title) = HubScene.AddWindow(canvas, "win_Store", "Old store", 1180, 560);
+        UIStore store = Add(canvas);
+        return () => store.UIOpen(true);
+    }
+
+    /// <summary>Builds the store's window, hidden, on a canvas.</summary>
+    public static UIStore Add(Canvas canvas, string heading = "Old store")
+    {
+        var (window, panel, title) = HubScene.AddWindow(canvas, "win_Store", heading, 1180, 560);
         UiRect[] grids = [.. new[] { "Hats", "Glasses", "Gloves", "Shirts" }.Select((kind, index) => AddColumn(panel, kind, index))];
         Image detail = panel.AddWell().Named("Detail").At(Align.Right, -36, -10, 330, 470);
         Button buy = detail.AddButton(Tone.Go).Named("btn_Buy").At(Align.Bottom, 0, 92, 250, 68);
@@ -41,7 +48,7 @@ public static class HubStore
             pic_Buy = price,
         });
         buy.Caption().Transform.SiblingIndex = buy.Caption().Transform.Parent!.Children.Count - 1;
-        return () => store.UIOpen(true);
+        return store;
     }
 
     private static UiRect AddColumn(Image panel, string kind, int index)

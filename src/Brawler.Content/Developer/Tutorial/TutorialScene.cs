@@ -1,5 +1,7 @@
 using Brawler.Content.Enemies;
+using Brawler.Content.Developer.Hub;
 using Brawler.Content.Scenes;
+using Brawler.Content.Screens;
 
 namespace Brawler.Content.Developer.Tutorial;
 
@@ -33,6 +35,12 @@ public static class TutorialScene
         (eTutorialState.SUPER_COUNTER_LRG, [(eEnemyType.LARGE, eLocatorType.B_2)]),
     ];
 
+    /// <summary>Above the fight's HUD, below the tutorial's messages and finger.</summary>
+    private const int StoreOrder = CanvasOrder.Hud + 20;
+
+    /// <summary>Where the store stands from the screen's centre, so that the lesson's finger points where it should.</summary>
+    private static readonly Vector2 StoreShift = new(20, 20);
+
     /// <summary>The lesson that the next load of the scene starts with.</summary>
     public static eTutorialState StartingState { get; set; } = eTutorialState.COUNTER;
 
@@ -46,10 +54,29 @@ public static class TutorialScene
     public static IEnumerable<(eTutorialState State, eEnemyType[] Sizes)> Lessons =>
         Groups.Select(group => (group.State, group.Members.Select(member => member.Size).ToArray()));
 
+    /// <summary>An enemy of a size, tagged as the fight tags the enemies it brings on: the KO icon finds only those.</summary>
+    private static Template Fighter(eEnemyType size) => EnemyTemplates.Of(size, extra: static root => root.Tag = Tags.ENEMY_NPC);
+
+    /// <summary>
+    /// The shop lesson's store, under the tutorial's finger and messages. It is the hub's older store, placed so that the
+    /// lesson's finger points at the first shirt and then at the buy button; the only way out is its back button, which
+    /// moves the lesson on.
+    /// </summary>
+    private static void AddStore(SceneObject parent)
+    {
+        Canvas canvas = Pieces.NewCanvas("LessonStore", StoreOrder, parent);
+        UIStore store = HubStore.Add(canvas, "Store");
+        SceneObject panel = store.win_Store.Transform.Children[0].Owner;
+        panel.Find("btn_Close")!.SetActive(false);
+        panel.Require<UiRect>().AnchoredPosition += StoreShift;
+        canvas.Owner.Add<ShopLessonOpener>();
+    }
+
     private static void Build() => FightScene.Build(eStrategy.TUTORIAL, DeveloperScenes.BuildServices, static (manager, layout) =>
     {
         manager.Require<NewTutorialMgr>().CurrentState = StartingState;
+        AddStore(manager.Owner);
         manager.Map_TutorialEnemy = [.. Groups.Select(group => new TutorialEnemyMap(group.State, new EnemySet(
-            [.. group.Members.Select(member => new EnemyLoc(EnemyTemplates.Of(member.Size), layout.RequireLocator(member.Place)))])))];
+            [.. group.Members.Select(member => new EnemyLoc(Fighter(member.Size), layout.RequireLocator(member.Place)))])))];
     });
 }

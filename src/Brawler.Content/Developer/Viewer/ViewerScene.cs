@@ -10,7 +10,8 @@ namespace Brawler.Content.Developer.Viewer;
 
 /// <summary>
 /// The animation viewer: the street fight's scene run by the viewer's strategy, with one enemy of each size waiting on B, to
-/// set off their clips from the keyboard, from the column of buttons on the left or from the audio panel on the right.
+/// set off their clips from the keyboard, from the column of buttons on the left or from the audio panel on the right; a
+/// bolt drawn on the screen opens the pattern of the enemy at A.
 /// </summary>
 public static class ViewerScene
 {
@@ -19,6 +20,10 @@ public static class ViewerScene
     /// <summary>The look of the column of buttons that the strategy lays out each frame: the developers' panel's small buttons.</summary>
     private static readonly GuiSkin ColumnSkin = new(
         new Template("GuiButton", root => DebugPanel.SmallButton(root, "btn_Gui", "", 175).Fills()), ButtonHeight: 22, Gap: 2);
+
+    /// <summary>A bolt drawn from the top: down to the left, across to the right, down to the left again.</summary>
+    public static readonly StrokeTemplate Thunder = StrokeTemplate.Of(
+        TestAnimationStrategy.ThunderGesture, new(0.62f, 1), new(0.22f, 0.48f), new(0.72f, 0.52f), new(0.3f, 0));
 
     private static readonly (eEnemyType Size, string Name, eLocatorType Place)[] Cast =
     [
@@ -55,6 +60,7 @@ public static class ViewerScene
 
         TestAnimationStrategy._columnSkin = ColumnSkin;
         AudioPanel.Build();
+        new SceneObject("Strokes").Add(new StrokeRecognizer { _templates = [Thunder] });
     }
 
     /// <summary>A gold rim and a warm flash, which 5 plays there and back.</summary>

@@ -1,5 +1,4 @@
 using Brawler.Content.Screens;
-using Brawler.Content.Tuning;
 
 namespace Brawler.Content.Developer.Yard;
 
@@ -22,25 +21,17 @@ public static class YardScene
     {
         YardFigures.Prepare();
         RingStation.Prepare();
-        foreach (Mesh mesh in DrumStation.Meshes.Concat(RingStation.Meshes).Concat(ActionStation.Meshes).Concat(PlanetStation.Meshes).Concat(KeysStation.Meshes).Concat(GizmosStation.Meshes).Concat(PropsStation.Meshes))
-        {
-            mesh.Prepare();
-        }
+        StationScenes.Prepare(
+            DrumStation.Meshes, RingStation.Meshes, ActionStation.Meshes, PlanetStation.Meshes, KeysStation.Meshes, GizmosStation.Meshes, PropsStation.Meshes);
     }
 
     private static void Build()
     {
-        DeveloperScenes.BuildServices();
-        if (!GameTables.LoadOrStop(GameTables.LoadAll))
+        if (!StationScenes.Begin(FrameRate))
         {
             return;
         }
 
-        FightTuning.Build();
-        Time.TargetFrameRate = FrameRate;
-
-        // A fight left for the hub may have left time slowed or paused; the yard runs at its own pace.
-        Timer.ResetAllTimeScale();
         if (World.FindAny<PokrinTouch>() == null)
         {
             new SceneObject("Touch").Add(new PokrinTouch { FingerTexture = Texture.SoftDisc });

@@ -41,6 +41,9 @@ public sealed class Chunk(string name, Townscape town)
 
     internal IReadOnlyList<Piece> Pieces => pieces;
 
+    /// <summary>Whether houses stand on both sides of the street, for a camera that looks along it.</summary>
+    public bool HasHousesAcross { get; private set; }
+
     /// <summary>The chunk as the streamer places it. Built on first use; every copy shares its meshes.</summary>
     public Template Template => template ??= ChunkRaiser.Raise(this);
 
@@ -93,6 +96,21 @@ public sealed class Chunk(string name, Townscape town)
 
     /// <summary>The end of the run, across the road; the road goes on to the chunk's end.</summary>
     public Chunk EndPoint(float at) => Add(new Finish(at));
+
+    /// <summary>
+    /// Houses on the near side too, with the far side's pavement and lamps before them, in place of its low kerb: for a street
+    /// filmed along its length, which would otherwise show nothing beyond the kerb.
+    /// </summary>
+    public Chunk HousesAcross()
+    {
+        if (template is not null)
+        {
+            throw new InvalidOperationException($"{name} is already built.");
+        }
+
+        HasHousesAcross = true;
+        return this;
+    }
 
     /// <summary>Starts building every mesh and picture of the chunk, as a loading page must.</summary>
     public void Prepare() => Preparation.Prepare(Template);

@@ -50,6 +50,11 @@ internal static class ChunkRaiser
             Show(mesh.Name, mesh, town, offset);
         }
 
+        foreach (var (mesh, offset) in assembly.Across)
+        {
+            Show(mesh.Name, mesh, town, offset);
+        }
+
         int index = 0;
         foreach (Piece piece in chunk.Pieces)
         {
@@ -213,14 +218,30 @@ internal static class ChunkRaiser
             {
                 float from = -Chunk.HalfLength + slice * Slice;
                 int first = slice * 3 + chunk.Name.Length;
+                bool across = chunk.HasHousesAcross;
                 Slices.Add((Mason.Build($"{chunk.Name} town {slice}", mason =>
                 {
                     var dice = new Rng(NameHash.Of($"{chunk.Name} {slice}"));
                     Mason here = mason.At(0, 0, -from);
                     town.Houses(here, dice, from, from + Slice, first);
                     town.FarSide(here, dice, from, from + Slice);
-                    town.NearSide(here, dice, from, from + Slice);
+                    if (!across)
+                    {
+                        town.NearSide(here, dice, from, from + Slice);
+                    }
                 }, castsShadow: false), Vector3.UnitZ * from));
+                if (across)
+                {
+                    // The near side is a far side of its own, with other houses, turned about to face the road from across it; still
+                    // drawn in the mirror, so that its signs read.
+                    Across.Add((Mason.Build($"{chunk.Name} town across {slice}", mason =>
+                    {
+                        var dice = new Rng(NameHash.Of($"{chunk.Name} across {slice}"));
+                        Mason here = mason.At(0, 0, from + Slice, yaw: 180);
+                        town.Houses(here, dice, from, from + Slice, first + 1);
+                        town.FarSide(here, dice, from, from + Slice);
+                    }, castsShadow: false), Vector3.UnitZ * from));
+                }
             }
 
             foreach (HazardKind kind in Enum.GetValues<HazardKind>())
@@ -259,6 +280,9 @@ internal static class ChunkRaiser
         public StreetFloor Floor { get; }
 
         public List<(Mesh Mesh, Vector3 Offset)> Slices { get; } = [];
+
+        /// <summary>The near side's slices, when houses stand across the street.</summary>
+        public List<(Mesh Mesh, Vector3 Offset)> Across { get; } = [];
 
         public Dictionary<HazardKind, Mesh> Props { get; } = [];
 

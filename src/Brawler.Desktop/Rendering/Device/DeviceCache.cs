@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Brawler.Desktop.Rendering;
@@ -37,6 +38,19 @@ internal sealed class DeviceCache<TKey, TValue>(
     }
 
     public bool Holds(TKey key) => entries.ContainsKey(key) || resting.ContainsKey(key);
+
+    /// <summary>
+    /// Counts a thing as used this frame without drawing it: one that the scene still shows but that is out of view, so that
+    /// it rests rather than being freed and need not be made again when it comes into view.
+    /// </summary>
+    public void Keep(TKey key)
+    {
+        ref (TValue Value, int LastUsed) entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, key);
+        if (!Unsafe.IsNullRef(ref entry))
+        {
+            entry.LastUsed = frame;
+        }
+    }
 
     /// <summary>A new scene frees what rests: it was drawn by the scene before.</summary>
     public void StartScene()

@@ -22,6 +22,21 @@ internal sealed class DeviceStore
         }
     }
 
+    /// <summary>Keeps the device's copy of a mesh that the scene shows, though it may be out of view this frame.</summary>
+    public void Keep(MeshSet set)
+    {
+        meshes.Keep(set.Surface);
+        if (set.Hull is { } hull)
+        {
+            meshes.Keep(hull);
+        }
+
+        if (set.Shadow is { } shadow)
+        {
+            meshes.Keep(shadow);
+        }
+    }
+
     /// <summary>Two triangles that the full-screen shaders stretch over the viewport.</summary>
     public void DrawScreenQuad() => Draw(Mesh.Quad.At(MeshDetail.Fine).Surface);
 

@@ -12,12 +12,18 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     public Matrix4x4[] BindPoses { get; set; } = [];
 
     /// <summary>
+    /// Whether there is a bone for each bind pose. The mesh was bound to that many bones: with more it has no rest pose for
+    /// some, with fewer its vertices name bones that are not there, so it is drawn only while the two agree.
+    /// </summary>
+    public bool IsBound => Bones.Length > 0 && Bones.Length == BindPoses.Length;
+
+    /// <summary>
     /// Each vertex lies among the places that its bones give it, so the box round the mesh's box as every bone carries it holds
     /// the whole drawn figure, in any pose.
     /// </summary>
     private protected override bool IsInView(Camera camera, Bounds box)
     {
-        if (Bones.Length == 0)
+        if (!IsBound)
         {
             return false;
         }
@@ -33,7 +39,7 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
 
     internal override void Draw(CameraView view, Material material)
     {
-        if (Mesh is null || Bones.Length == 0)
+        if (Mesh is null || !IsBound)
         {
             return;
         }

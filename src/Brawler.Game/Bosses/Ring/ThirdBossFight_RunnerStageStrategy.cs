@@ -124,7 +124,7 @@ public sealed class ThirdBossFight_RunnerStageStrategy : BaseStrategy
 
         OnEnterThirdBossFight_RunnerStageStrategyEvent -= _runnerExt.OnEnterThirdBossRunnerStrategyHandler;
         _goScooter.OrNull()?.Destroy();
-        _bossCtrl.OrNull()?.Owner.Transform.Root.Owner.Destroy();
+        _bossCtrl.OrNull()?.Owner.Destroy();
         SceneObjectManager.Get().OrNull()?.CleanSceneObject();
         if (QuillmooreUIManager.Get().OrNull() is { } ui)
         {

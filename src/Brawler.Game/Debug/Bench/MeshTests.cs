@@ -211,3 +211,54 @@ public sealed class TestPreloadSMRBones : Component
         }
     }
 }
+
+/// <summary>
+/// Shows the bones of the skinned mesh on its object, and puts the eye joints into them after the left ear, or takes them
+/// out. The engine's skinned renderers have no root bone of their own: the eyes are looked for below the first bone.
+/// </summary>
+public sealed class TestShowingBonesOfSMR : Component
+{
+    private SkinnedMeshRenderer? _smr;
+    private Transform[] _bones = [];
+
+    /// <summary>The renderer's bones as last read.</summary>
+    public IReadOnlyList<Transform> Bones => _bones;
+
+    public void Debug_AddEyesFromBones()
+    {
+        if (_smr is not { Bones.Length: > 0 } renderer)
+        {
+            return;
+        }
+
+        List<Transform> list = [.. renderer.Bones];
+        EyeBones.Insert(list, list[0], list.FindIndex(bone => bone.Name == EyeBones.After) + 1, EyeBones.Left, EyeBones.Right);
+        renderer.Bones = [.. list];
+        Debug_Update();
+    }
+
+    public void Debug_RemoveEyesFromBones()
+    {
+        if (_smr is not null)
+        {
+            _smr.Bones = [.. EyeBones.Without(_smr.Bones)];
+            Debug_Update();
+        }
+    }
+
+    public void Debug_Update() => _bones = _smr?.Bones ?? [];
+
+    protected override void OnCreate()
+    {
+        _smr = Get<SkinnedMeshRenderer>();
+        Debug_Update();
+    }
+}
+
+/// <summary>Stands where another joint stands, after the animators have posed it: a joint of a second chain that follows the first.</summary>
+public sealed class BenchFollowJoint : Component
+{
+    internal Transform _source = null!;
+
+    protected override void OnLateUpdate() => (Transform.Position, Transform.Rotation) = (_source.Position, _source.Rotation);
+}

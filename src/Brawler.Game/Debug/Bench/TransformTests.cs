@@ -9,6 +9,9 @@ public sealed class TestCameraMover : Component
     private Vector3 _latestPosition;
     private Tween? moving;
 
+    /// <summary>Where the target stood when this started.</summary>
+    public Vector3 OriginalPosition => _originalPosition;
+
     protected override void OnStart() => _originalPosition = _latestPosition = _followTarget.Position;
 
     protected override void OnUpdate()

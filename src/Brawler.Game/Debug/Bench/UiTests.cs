@@ -281,3 +281,63 @@ public sealed class TestSpawnUIFirst : Component
         }
     }
 }
+
+/// <summary>
+/// Sends an icon from where it stands to the cage key counter over 10 s, aimed again at the counter as it moves, and sets
+/// the arrival effect off where the counter stood when the icon left.
+/// </summary>
+public sealed class TestSpawnIconToCageUI : Component
+{
+    public const float FlightSeconds = 10;
+
+    internal Template _iconTemplate = null!;
+    internal Template _particleEffect = null!;
+
+    /// <summary>The icon on its way, if one is.</summary>
+    public SceneObject? Icon { get; private set; }
+
+    /// <summary>Where the last icon landed.</summary>
+    public Vector3? LandedAt { get; private set; }
+
+    public void Debug_SpawnIconToCageUI()
+    {
+        if (UICageKeyCount.Get().OrNull() is not { } counter)
+        {
+            return;
+        }
+
+        SceneObject icon = _iconTemplate.Spawn(Transform.Position, Quaternion.Identity, Owner);
+        Transform goal = counter.RtRoot.Transform;
+        Vector3 target = UiWorldPoint.Under(goal);
+        Icon = icon;
+        icon.Transform.TweenPosition(target, FlightSeconds).WithEase(Ease.InOutCirc).OwnedBy(this)
+            .ReAimedAt(() => UiWorldPoint.Under(goal))
+            .OnComplete(() =>
+            {
+                LandedAt = icon.Transform.Position;
+                icon.Destroy();
+                _particleEffect.Spawn(target, Quaternion.Identity, Owner);
+                if (Icon == icon)
+                {
+                    Icon = null;
+                }
+            });
+    }
+}
+
+/// <summary>The bench's arrival effect for a key: the cage key counter counts one more, and the sparkle shrinks away.</summary>
+public sealed class BenchKeyArrival : Component
+{
+    internal float _seconds = 0.6f;
+
+    protected override void OnStart()
+    {
+        if (UICageKeyCount.Get().OrNull() is { } keys)
+        {
+            keys.CurrentKeyCount++;
+            keys.UpdateView();
+        }
+
+        Transform.TweenScale(Vector3.Zero, _seconds).OwnedBy(this).OnComplete(() => Owner.Destroy());
+    }
+}

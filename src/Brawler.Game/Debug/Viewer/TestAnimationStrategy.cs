@@ -36,6 +36,9 @@ public sealed partial class TestAnimationStrategy : BaseStrategy
     public const string LargeHitState = "SpecialGetHit_LRG";
     public const string TugOfWarTrigger = "TEST_TUG_OF_WAR";
 
+    /// <summary>The stroke, a bolt drawn downwards, that has the enemy at A open his pattern as V does.</summary>
+    public const string ThunderGesture = "Thunder";
+
     private EnemyCtrlPhase4? _smallEnemy;
     private EnemyCtrlPhase4? _mediumEnemy;
     private EnemyCtrlPhase4? _bigEnemy;
@@ -111,6 +114,7 @@ public sealed partial class TestAnimationStrategy : BaseStrategy
             looks.StartMaterialEffects();
         }
 
+        StrokeRecognizer.GestureRecognized += OnGestureRecognition;
         PrototypePhase4Manager.EnemyCreatedEvent += EnemyCreatedComplete;
     }
 
@@ -126,6 +130,7 @@ public sealed partial class TestAnimationStrategy : BaseStrategy
             ui.DisableTIASwipeEffect();
         }
 
+        StrokeRecognizer.GestureRecognized -= OnGestureRecognition;
         PrototypePhase4Manager.EnemyCreatedEvent -= EnemyCreatedComplete;
         this.RemoveDelayCall(hop);
         this.RemoveDelayCall(orderedStep);
@@ -311,6 +316,15 @@ public sealed partial class TestAnimationStrategy : BaseStrategy
 
         Manager.CanExecution = true;
         Player.Execution(enemy, null);
+    }
+
+    /// <summary>A stroke the recogniser knew: the bolt opens the pattern of the enemy at A.</summary>
+    public void OnGestureRecognition(StrokeResult result)
+    {
+        if (result.Name == ThunderGesture)
+        {
+            OpenPushAndCounterIAPattern();
+        }
     }
 
     /// <summary>A later set than the first picks the three again by size.</summary>

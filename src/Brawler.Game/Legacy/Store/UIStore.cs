@@ -179,7 +179,9 @@ public sealed class UIStore : Component
             }
         }
 
-        if (IsShopLesson && UITutorial.Instance.IsAlive())
+        // Only towards a purchase: the bought item's buy button is hidden, and a target that cannot be pressed would
+        // refuse every other button, the way back too.
+        if (IsShopLesson && !item.IsBuy && UITutorial.Instance.IsAlive())
         {
             NewTutorialMgr.Instance.TargetBtn = btn_Buy;
             UITutorial.Instance.OpenFingerTap(405, -227);

@@ -6,35 +6,14 @@ namespace Brawler.Game.Legacy;
 /// </summary>
 public sealed class YardGestures : Component
 {
-    private readonly (Action<Action<PokrinFinger>> Add, Action<Action<PokrinFinger>> Remove, ScreenGestures Gesture)[] sources =
-    [
-        (h => PokrinTouch.OnFingerTap += h, h => PokrinTouch.OnFingerTap -= h, ScreenGestures.Tap),
-        (h => PokrinTouch.OnFingerSwipeUp += h, h => PokrinTouch.OnFingerSwipeUp -= h, ScreenGestures.SwipeUp),
-        (h => PokrinTouch.OnFingerSwipeDown += h, h => PokrinTouch.OnFingerSwipeDown -= h, ScreenGestures.SwipeDown),
-        (h => PokrinTouch.OnFingerSwipeLeft += h, h => PokrinTouch.OnFingerSwipeLeft -= h, ScreenGestures.SwipeLeft),
-        (h => PokrinTouch.OnFingerSwipeRight += h, h => PokrinTouch.OnFingerSwipeRight -= h, ScreenGestures.SwipeRight),
-    ];
+    private ScreenGestureFeed? feed;
 
-    private readonly List<Action<PokrinFinger>> handlers = [];
-
-    protected override void OnEnable()
-    {
-        foreach (var (add, _, gesture) in sources)
-        {
-            Action<PokrinFinger> handler = _ => Send(gesture);
-            handlers.Add(handler);
-            add(handler);
-        }
-    }
+    protected override void OnEnable() => feed = new ScreenGestureFeed(Send, ScreenGestureFeed.TapsAndSwipes);
 
     protected override void OnDisable()
     {
-        for (int i = 0; i < handlers.Count; i++)
-        {
-            sources[i].Remove(handlers[i]);
-        }
-
-        handlers.Clear();
+        feed?.Stop();
+        feed = null;
     }
 
     private void Send(ScreenGestures gesture)

@@ -60,6 +60,24 @@ public sealed class MiniBoss2Tests
         Assert.InRange(Camera.Main!.Transform.Position.Z - PlayerCtrlPhase4.Instance.Transform.Position.Z, -40, 40);
     });
 
+    /// <summary>
+    /// In the ending a phase trigger moves the fight on only for the hero: his car, driving up through the trigger the hero has
+    /// just passed, leaves it in E, where the hero can neither jump nor slide under his bomb's scripted slide.
+    /// </summary>
+    [Fact]
+    public void Only_the_hero_moves_the_ending_on_through_a_phase_trigger() => Fresh.Run(() =>
+    {
+        using var game = Open();
+        Fight.GoToPhase(eSecondMiniBossPhase.E_1);
+        game.Wait(MiniBoss2Tuning.EndingStay + 0.2f);
+        DisposableObject trigger = new SceneObject(MiniBoss2Chunks.PhaseTriggerName).Add<DisposableObject>();
+
+        trigger.EnterTrigger_SecondMiniBossGoToNextPhase(MiniBoss002Ctrl.Get()!.GetInChildren<Collider>()!);
+        Assert.Equal(eSecondMiniBossPhase.E_1, Fight.GetCurrentPhase());
+        trigger.EnterTrigger_SecondMiniBossGoToNextPhase(PlayerCtrlPhase4.Instance.GetAllInChildren<Collider>().First(body => body.Tag == RunnerNames.PlayerTag));
+        Assert.Equal(eSecondMiniBossPhase.NONE, Fight.GetCurrentPhase());
+    });
+
     /// <summary>In the last phase a swipe neither jumps nor slides; before it, the same swipe jumps.</summary>
     [Theory]
     [InlineData(eSecondMiniBossPhase.A_1, true)]

@@ -1,4 +1,5 @@
 using Brawler.Content.Arena.Ring;
+using Brawler.Game.Bosses.BeatUp;
 using Brawler.Game.Bosses.Ring;
 using Brawler.Playtest.Checks;
 using Brawler.Playtest.Players;
@@ -115,6 +116,21 @@ public class RingTests
         game.WaitUntil(() => Ring.ScaffoldFallingTimes > 0, 2);
         game.TryWaitUntil(() => false, 2);
         Assert.Equal(1, Ring.ScaffoldFallingTimes);
+    });
+
+    /// <summary>Leaving the ring takes the boss's model and the ring, not the scenery's manager, so the beat-up stands in its court.</summary>
+    [Fact]
+    public void TheBeatUpAfterTheRingStandsInTheStagesCourt() => Fresh.Run(() =>
+    {
+        using Playthrough game = OpenRing();
+        Ring.GoToNextPhase();
+        game.WaitUntil(() => World.FindAny<GameplayStrategy>()!.GetCurrentStrategy() is ThirdBossFight_BeatUpStageStrategy, 3);
+        game.TryWaitUntil(() => false, 1);
+        SceneObjectManager scenery = SceneObjectManager.Get();
+        Assert.True(scenery.IsAlive());
+        string[] parts = [.. scenery.SceneObjectRoot.Children.Select(part => part.Owner.Name)];
+        Assert.Contains(SceneObjectManager.GetBackgroundID(ThirdBossFight_BeatUpStageStrategy.StageID), parts);
+        Assert.DoesNotContain(RingTemplates.Ring.Name, parts);
     });
 
     [Fact]

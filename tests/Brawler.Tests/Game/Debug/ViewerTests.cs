@@ -98,4 +98,29 @@ public sealed class ViewerTests
         Dictionary<string, StageData> stages = new() { ["Stage001"] = new StageData { StageID = "Stage001", BackgroundID = "BG_Canal_1" } };
         Assert.Equal(loop, TestAnimationStrategy.AmbienceOf(stages, stageId, sounds));
     });
+
+    /// <summary>Strokes in screen pixels, y up: the viewer's bolt, drawn larger, elsewhere and unevenly, is the only one it knows.</summary>
+    [Theory]
+    [InlineData("the bolt as drawn", "Thunder", "700 600 540 392 740 408 572 200")]
+    [InlineData("a wider, shakier bolt", "Thunder", "980 640 700 330 1020 350 760 70 755 68")]
+    [InlineData("the bolt drawn upwards", null, "572 200 740 408 540 392 700 600")]
+    [InlineData("a straight stroke down", null, "640 600 640 200")]
+    [InlineData("a circle", null, "640 600 440 400 640 200 840 400 640 600")]
+    [InlineData("a bolt too small to be meant", null, "700 160 684 139 704 141 687 120")]
+    public void Only_a_bolt_drawn_downwards_is_taken_for_thunder(string stroke, string? recognised, string points)
+    {
+        float[] corners = [.. points.Split(' ').Select(number => float.Parse(number, System.Globalization.CultureInfo.InvariantCulture))];
+        List<Vector2> path = [];
+        for (int i = 2; i < corners.Length; i += 2)
+        {
+            // Every few pixels along each side, as a finger reports it frame by frame.
+            (Vector2 from, Vector2 to) = (new(corners[i - 2], corners[i - 1]), new(corners[i], corners[i + 1]));
+            int steps = Math.Max(1, (int)(Vector2.Distance(from, to) / 12));
+            path.AddRange(Enumerable.Range(0, steps).Select(step => Vector2.Lerp(from, to, step / (float)steps)));
+        }
+
+        path.Add(new(corners[^2], corners[^1]));
+        StrokeResult? result = StrokeRecognizer.Recognise(path, [Brawler.Content.Developer.Viewer.ViewerScene.Thunder], 150, 0.12f);
+        Assert.True(result?.Name == recognised, $"{stroke}: {result?.Name ?? "none"} at {result?.Distance}");
+    }
 }

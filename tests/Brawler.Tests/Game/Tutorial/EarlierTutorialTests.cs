@@ -197,6 +197,40 @@ public sealed class EarlierTutorialTests
         Assert.Equal(sent, next.IsInAttackAct);
     });
 
+    /// <summary>The execution lesson follows one that sends nobody on: its own enemies come on once its message is closed.</summary>
+    [Fact]
+    public void The_execution_lessons_enemies_come_on_after_its_message() => Fresh.Run(() =>
+    {
+        using Playthrough game = Open(eTutorialState.SHOP);
+        game.Wait(1.5f);
+        NewTutorialMgr.Instance.DoTutorial(eTutorialState.EXECUTION);
+        game.Wait(0.1f);
+        UITutorial.Instance.ClickBtnMsg();
+        game.WaitUntil(() => Manager.LstEnemySet.Exists(enemy => enemy.IsInAttackAct), 2);
+    });
+
+    /// <summary>The shop lesson points at the buy button for the item to buy; once it is bought, the way back is let through.</summary>
+    [Fact]
+    public void After_the_shop_lessons_purchase_the_way_back_passes() => Fresh.Run(() =>
+    {
+        using Playthrough game = Open(eTutorialState.SHOP);
+        StageDataMgr.Instance.CurrentCollectSeedsCount = 500;
+        game.Wait(0.1f);
+        UITutorial.Instance.ClickBtnMsg();
+        game.Wait(0.5f);
+        UIStore store = UIStore.Instance;
+        NewTutorialMgr tutorial = NewTutorialMgr.Instance;
+        UIItemObject shirt = store.Slots[(int)ItemType.SHIRT][0];
+        Assert.True(tutorial.BtnCheck(shirt.grp_Item.Require<Button>()));
+        shirt.ClickItem();
+        Assert.Equal(store.btn_Buy, tutorial.TargetBtn);
+        Assert.True(tutorial.BtnCheck(store.btn_Buy));
+        store.ClickBuy();
+        Assert.True(store.Slots[(int)ItemType.SHIRT][0].ThisItemDada.IsEquiped);
+        Assert.True(tutorial.BtnCheck(store.btn_Back));
+        Assert.Empty(game.Errors);
+    });
+
     [Fact]
     public void A_step_asked_for_by_a_name_it_lacks_is_reported() => Fresh.Run(() =>
     {

@@ -32,11 +32,13 @@ internal sealed class RunnerBossFight : StageKind
             && car.Animator.CurrentState().Name == "Strike")),
         new("boss-spin-out", 0.4f, () => World.FindAll<Boss002Phase002EnemyCtrl>().Any(car => car.Owner.IsActive
             && car.Animator.CurrentState().Name == "SpinOut")),
-        new("boss-second-bridge", 0.3f, () => RunnerBossFightStrategy.CurrentPhase == typeof(RunnerBoss_Phase2) && RunnerBossSight.IsBridgeBreaking),
+        // The first bridge's planks still fly as the lanes begin; the second bridge comes in the last status.
+        new("boss-second-bridge", 0.3f, () => RunnerBossSight.Lanes?.CurrentPhase2Status == eRunnerPhase2Status.STATUS_4
+            && RunnerBossSight.IsBridgeBreaking),
         new("boss-throwers", 1.5f, () => RunnerBossFightStrategy.CurrentPhase == typeof(RunnerBoss_Phase3)),
         new("boss-thrower", 1, () => World.FindAll<Boss002Phase003EnemyCtrl>().Any(thrower => thrower.Animator.CurrentState().Name == "Idle")),
-        new("boss-bomb", 0, () => ThrownSight.IsInThrowersPhase && ThrownSight.Look().Exists(thing => thing.IsBomb && thing.Ahead is > 10 and < 40)),
-        new("boss-citizen", 0, () => ThrownSight.IsInThrowersPhase && ThrownSight.Look().Exists(thing => !thing.IsBomb && thing.Ahead is > 10 and < 40)),
+        new("boss-bomb", 0.5f, () => ThrownSight.IsInThrowersPhase && ThrownSight.Look().Exists(thing => thing.IsBomb && thing.Ahead is > 10 and < 40)),
+        new("boss-citizen", 0.5f, () => ThrownSight.IsInThrowersPhase && ThrownSight.Look().Exists(thing => !thing.IsBomb && thing.Ahead is > 10 and < 40)),
         new("boss-crash", 0.5f, () => World.FindAll<Boss002Phase003EnemyCtrl>().Any(thrower => thrower.Animator.CurrentState().Name == "Crash")),
         new("boss-ball-burst", 0.3f, () => Boss002Phase003Ctrl.Get()?.IsBurst == true),
         new("boss-celebrate", 1, () => Boss002Phase003Ctrl.Get()?.SeedsPaid == Boss002Phase003Ctrl.SeedReward),

@@ -1,0 +1,59 @@
+using Brawler.Playtest.Players;
+using Brawler.Playtest.Playing;
+
+namespace Brawler.Playtest.Developer;
+
+// The three super-counter lessons: a frail enemy of one size in front of the hero, whose wind-up taps do not answer, and
+// who falls to the hero's blows.
+internal sealed partial class TutorialStep
+{
+    private const float FrailHP = 10;
+
+    private static readonly (eTutorialState Lesson, eEnemyType Size, string Text)[] SuperCounters =
+    [
+        (eTutorialState.SUPER_COUNTER_MED, eEnemyType.MEDIUM, "When enemies attack you up"),
+        (eTutorialState.SUPER_COUNTER_SML, eEnemyType.SMALL, "Each enemy needs to be dealt with differently. Tap frantically"),
+        (eTutorialState.SUPER_COUNTER_LRG, eEnemyType.LARGE, "Each enemy needs to be dealt with differently. Swipe on"),
+    ];
+
+    private void SuperCounter(Playthrough game, Hands hands, eTutorialState lesson, eEnemyType size, string text)
+    {
+        float gameTime = Time.Now;
+        game.Wait(TypingTime);
+        EnemyCtrlPhase4? enemy = Sight.Enemies is [var only] ? only : null;
+        game.Shot($"tutorial-{lesson.ToString().ToLowerInvariant().Replace('_', '-')}");
+        Check($"{lesson}: its message stands the game still before a frail {size} enemy in front",
+            Sight.IsInDialog && Shown.StartsWith(text, StringComparison.Ordinal) && Time.Now - gameTime < 0.1f
+            && enemy is { EnemyType: var type, EnemyHPCtrl.MaxHP: FrailHP } && type == size && enemy == Sight.Opponent,
+            FormattableString.Invariant($"\"{Shown}\", {Time.Now - gameTime:0.00} s of game time in {TypingTime} s; {Sight.Describe()}"));
+        hands.Confirm();
+        game.Wait(0.5f);
+        if (enemy is null)
+        {
+            return;
+        }
+
+        // Attacks until he falls; a tap on him as he winds up is no counter in these lessons.
+        bool tapped = false;
+        float end = Time.UnscaledNow + 30;
+        while (!enemy.IsDead && Time.UnscaledNow < end)
+        {
+            if (Sight.IsWindingUp(enemy) && !tapped)
+            {
+                hands.Counter(enemy);
+                tapped = true;
+                game.Step(3);
+                Check($"{lesson}: a tap on him as he winds up is no counter", !Sight.Hero.IsInState<VudParryA>(),
+                    $"the hero in {Sight.Hero.GetCurrentStateName()}");
+            }
+            else if (Sight.Hero.IsInState<Idle>())
+            {
+                hands.Attack();
+            }
+
+            game.Step(3);
+        }
+
+        Check($"{lesson}: the hero's blows beat him", enemy.IsDead, FormattableString.Invariant($"{enemy.EnemyID} at {enemy.EnemyHPCtrl.NowHP} HP; {Sight.Describe()}"));
+    }
+}
