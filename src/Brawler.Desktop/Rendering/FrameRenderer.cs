@@ -16,6 +16,7 @@ internal sealed class FrameRenderer
     private readonly Darkroom forFilms;
     private readonly Darkroom forPhotographs;
     private bool isSceneNew;
+    private bool isBetweenScenes;
     private int pixelsToUpload;
 
     /// <param name="isPatient">Whether to wait for everything that is still being built, as a still picture must.</param>
@@ -24,9 +25,10 @@ internal sealed class FrameRenderer
         painter = new ViewPainter(store);
         painter.Meshes.IsPatient = isPatient;
         (forScreen, forFilms, forPhotographs) = (new(store, painter), new(store, painter), new(store, painter));
+        SceneLoader.Unloaded += () => isBetweenScenes = true;
         SceneLoader.Loaded += _ =>
         {
-            isSceneNew = !isPatient;
+            (isSceneNew, isBetweenScenes) = (!isPatient, false);
             store.StartScene();
         };
     }
@@ -83,6 +85,16 @@ internal sealed class FrameRenderer
         }
 
         painter.Quads.DrawOnScreen(list.Overlay, output);
+
+        // A frame drawn with the old scene gone and the new one not yet built shows only what is kept across scenes, such as
+        // a loading page: the old scene's copies go now, before the new scene is prepared beside them.
+        if (isBetweenScenes)
+        {
+            isBetweenScenes = false;
+            store.KeepOnlyThisFrames();
+            NativeHeap.TrimSoon();
+        }
+
         store.EndFrame();
 
         // Its pictures are on the device now, and those that need not stay have let go of their pixels.

@@ -3,7 +3,7 @@ namespace Brawler.Engine.Scenes;
 /// <summary>A scene on its way in.</summary>
 public sealed class SceneLoad
 {
-    internal SceneLoad(string name, bool additive) => (Name, Additive) = (name, additive);
+    internal SceneLoad(string name, bool additive, bool clearsFirst) => (Name, Additive, ClearsFirst) = (name, additive, clearsFirst);
 
     /// <summary>The scene's name.</summary>
     public string Name { get; }
@@ -18,6 +18,25 @@ public sealed class SceneLoad
     public bool IsDone => Progress >= 1;
 
     internal bool Additive { get; }
+
+    /// <summary>Whether the old scene goes, and is swept up, before the new one is prepared: see <see cref="SceneLoader.LoadAfterClearing"/>.</summary>
+    public bool ClearsFirst { get; }
+
+    /// <summary>For a load that clears first: how far the clearing has come.</summary>
+    internal Clearing Cleared { get; set; }
+}
+
+/// <summary>The steps between two scenes, for a load that clears the old scene before it prepares the new one.</summary>
+internal enum Clearing
+{
+    /// <summary>The old scene is still there.</summary>
+    None,
+
+    /// <summary>The old scene is gone; a frame is drawn with only what is kept across scenes, so that the device lets go of the rest.</summary>
+    Unloaded,
+
+    /// <summary>What the old scene left has been swept up, and the new scene is being prepared.</summary>
+    Swept,
 }
 
 /// <summary>Changes scenes, always between two frames. The old scene is wholly gone before the new one is built.</summary>
@@ -50,10 +69,17 @@ public static class SceneLoader
     public static bool Exists(string name) => Builders.ContainsKey(name);
 
     /// <summary>Replaces everything but the persistent objects before the next frame.</summary>
-    public static void Load(string name) => Request(name, additive: false).Progress = Ready;
+    public static void Load(string name) => Request(name, additive: false, clearsFirst: false).Progress = Ready;
 
     /// <summary>Like <see cref="Load"/>, but takes at least a frame longer and can be held back.</summary>
-    public static SceneLoad LoadAsync(string name, bool additive = false) => Request(name, additive);
+    public static SceneLoad LoadAsync(string name, bool additive = false) => Request(name, additive, clearsFirst: false);
+
+    /// <summary>
+    /// Like <see cref="LoadAsync"/>, but the two scenes are never held at once: the old scene goes in the next frame, a frame is
+    /// drawn without it, what it left is swept up, and only then is the new one prepared and, once let in, built. Whatever
+    /// covers the screen in between must be kept across scenes. In a run that draws nothing it is <see cref="LoadAsync"/>.
+    /// </summary>
+    public static SceneLoad LoadAfterClearing(string name) => Request(name, additive: false, clearsFirst: Preparation.IsWanted);
 
     internal static void Advance()
     {
@@ -61,7 +87,11 @@ public static class SceneLoader
         for (int i = 0, count = Pending.Count; i < count; i++)
         {
             SceneLoad load = Pending[i];
-            if (load.Progress < Ready)
+            if (load.ClearsFirst && load.Cleared != Clearing.Swept)
+            {
+                Clear(load);
+            }
+            else if (load.Progress < Ready)
             {
                 load.Progress = Preparation.IsDone ? Ready : load.Progress;
             }
@@ -74,13 +104,13 @@ public static class SceneLoader
         Pending.RemoveAll(static load => load.IsDone);
     }
 
-    private static SceneLoad Request(string name, bool additive)
+    private static SceneLoad Request(string name, bool additive, bool clearsFirst)
     {
-        var load = new SceneLoad(name, additive);
+        var load = new SceneLoad(name, additive, clearsFirst);
         if (Exists(name))
         {
             Pending.Add(load);
-            if (Preparation.IsWanted)
+            if (Preparation.IsWanted && !clearsFirst)
             {
                 Builders[name].Prepare?.Invoke();
             }
@@ -93,12 +123,37 @@ public static class SceneLoader
         return load;
     }
 
+    /// <summary>
+    /// Unloads the old scene and lets go of what only it used; in the next frame, once the device has let go of its copies too,
+    /// sweeps up and starts preparing the new scene.
+    /// </summary>
+    private static void Clear(SceneLoad load)
+    {
+        if (load.Cleared == Clearing.None)
+        {
+            Unload();
+            SceneUse.Clear();
+            Mesh.ForgetUnused();
+            Texture.ForgetUnused();
+            load.Cleared = Clearing.Unloaded;
+            return;
+        }
+
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        load.Cleared = Clearing.Swept;
+        Builders[load.Name].Prepare?.Invoke();
+    }
+
     private static void Activate(SceneLoad load)
     {
         load.Progress = 1;
         if (!load.Additive)
         {
-            Unload();
+            if (!load.ClearsFirst)
+            {
+                Unload();
+            }
+
             ActiveScene = load.Name;
         }
 

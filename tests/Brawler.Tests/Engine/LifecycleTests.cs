@@ -46,6 +46,31 @@ public class LifecycleTests
         Assert.Equal((true, true, false), (lastGasp!.IsDestroyed, kept.IsAlive(), endless.IsActive));
     });
 
+    /// <summary>In a run that draws, frame by frame: the old scene goes, a frame is drawn without it, then the new one is prepared and built.</summary>
+    [Fact]
+    public void ALoadThatClearsFirstPreparesTheNewSceneOnlyOnceTheOldOneAndWhatItBuiltAreGone() => Fresh.Run(() =>
+    {
+        Preparation.IsWanted = true;
+        var cover = new SceneObject("cover");
+        cover.KeepAcrossScenes();
+        new SceneObject("old").Add(new Probe());
+        var oldMesh = new Mesh("old's", () => new MeshData());
+        oldMesh.Prepare();
+        Assert.True(System.Threading.SpinWait.SpinUntil(() => Preparation.IsDone, TimeSpan.FromSeconds(10)) && oldMesh.IsReadyAt(MeshDetail.Fine));
+        SceneLoader.Register(
+            "Next", () => new SceneObject("new").Add(new Probe()), () => Calls.Add($"prepare, old's mesh built: {oldMesh.IsReadyAt(MeshDetail.Fine)}"));
+
+        Assert.True(SceneLoader.LoadAfterClearing("Next").ClearsFirst);
+        string[][] frames = [["old disable", "old destroy"], ["prepare, old's mesh built: False"], [], ["new create", "new enable", "new start", "new update"]];
+        foreach (string[] frame in frames)
+        {
+            Calls.Clear();
+            Frames.Run();
+            Assert.Equal(frame, Calls.Where(call => call != "old update"));
+            Assert.True(cover.IsAlive());
+        }
+    });
+
     [Fact]
     public void DestructionWaitsForTheFramesEndAndADoomedObjectNeverStarts() => Fresh.Run(() =>
     {

@@ -64,6 +64,20 @@ internal sealed class DeviceCache<TKey, TValue>(
         resting.Clear();
     }
 
+    /// <summary>Frees every copy, resting or not, that this frame has not drawn: between two scenes, all that need stay is what shows.</summary>
+    public void KeepOnlyThisFrames()
+    {
+        StartScene();
+        foreach (var (key, entry) in entries)
+        {
+            if (entry.LastUsed != frame)
+            {
+                Free(key, entry.Value);
+                entries.Remove(key);
+            }
+        }
+    }
+
     public void EndFrame()
     {
         if (++frame % FramesKept != 0)

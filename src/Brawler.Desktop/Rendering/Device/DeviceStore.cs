@@ -89,6 +89,14 @@ internal sealed class DeviceStore
         films.StartScene();
     }
 
+    /// <summary>Frees every copy that this frame has not drawn, as when the old scene is gone and the new one not yet built.</summary>
+    public void KeepOnlyThisFrames()
+    {
+        meshes.KeepOnlyThisFrames();
+        paintings.KeepOnlyThisFrames();
+        films.KeepOnlyThisFrames();
+    }
+
     public void EndFrame()
     {
         meshes.EndFrame();

@@ -17,6 +17,9 @@ internal static class SceneUse
 
     private static int keptFrom;
 
+    /// <summary>Starts the stretch between two scenes, once the old one is gone: only what is used from now on is kept.</summary>
+    public static void Clear() => keptFrom = ++Scene;
+
     /// <summary>Starts counting a new scene; what its build asked for counts as the scene before's.</summary>
     public static void Begin(string scene)
     {

@@ -65,6 +65,40 @@ public sealed class MapProgressTests
         Assert.Equal("", ItemDataMgr.Instance.ShowUnlockItemInShop);
     });
 
+    /// <summary>
+    /// In the window, a loading page that is up outlives its scene: the old scene goes before the next is prepared, and the
+    /// page covers the frames in between, from the map to a stage and back.
+    /// </summary>
+    [Fact]
+    public void The_loading_page_covers_the_frames_between_the_map_and_a_stage_both_ways() => Fresh.Run(() =>
+    {
+        Preparation.IsWanted = true;
+        using var game = new Playthrough();
+        var navigator = new Navigator(game);
+        navigator.OpenMap(progress: 1);
+        List<string> shown = [];
+        game.Stepped += () =>
+        {
+            string now = string.Join('+', ((string?[])[
+                WorldMapCtrl.Instance.IsAlive() ? "map" : null,
+                PrototypePhase4Manager.Instance.IsAlive() ? "stage" : null,
+                World.FindAll<UILoadingPage>().Any(page => page.IsOpen) ? "page" : null]).OfType<string>());
+            if (shown.Count == 0 || shown[^1] != now)
+            {
+                shown.Add(now);
+            }
+        };
+
+        // The meshes are built on other threads, in real time, while the frames go by much faster: each frame waits for them.
+        game.Stepped += () => SpinWait.SpinUntil(() => Preparation.IsDone, TimeSpan.FromSeconds(30));
+        navigator.Enter("1-2");
+        game.WaitUntil(() => SceneLoader.ActiveScene == SceneNames.Fight);
+        game.Wait(1);
+        UIPauseMenu.Instance.ClickQuit();
+        game.WaitUntil(() => Navigator.IsMapReady);
+        Assert.Equal(["map", "map+page", "page", "stage", "stage+page", "page", "map+page", "map"], shown);
+    });
+
     [Fact]
     public void A_win_is_on_disk_at_once_and_lights_the_road_dot_by_dot() => Fresh.Run(() =>
     {

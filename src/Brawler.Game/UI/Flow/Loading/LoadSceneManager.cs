@@ -8,6 +8,9 @@ public sealed class LoadSceneManager : Component
 
     private string _nextSceneName = "";
 
+    /// <summary>Whether this loader and its page have outlived their scene, to cover the switch, and are to go once it is done.</summary>
+    private bool _isCovering;
+
     /// <summary>Raised once before the next change of scene, and then forgotten.</summary>
     public static event Action? DoBeforeGoToNextSceneEvent;
 
@@ -32,7 +35,8 @@ public sealed class LoadSceneManager : Component
 
     protected override void OnCreate()
     {
-        if (Instance.IsAlive())
+        // One that covers a switch makes way for the new scene's own.
+        if (Instance.IsAlive() && !Instance._isCovering)
         {
             Destroy();
         }
@@ -51,7 +55,13 @@ public sealed class LoadSceneManager : Component
     private IEnumerator<Wait> MyLoadScene()
     {
         yield return Wait.Frame;
-        var load = SceneLoader.LoadAsync(_nextSceneName);
+        SceneLoad load = CanCover() ? SceneLoader.LoadAfterClearing(_nextSceneName) : SceneLoader.LoadAsync(_nextSceneName);
+        if (load.ClearsFirst)
+        {
+            _isCovering = true;
+            Owner.KeepAcrossScenes();
+        }
+
         load.AllowActivation = false;
         while (!load.IsDone)
         {
@@ -63,5 +73,19 @@ public sealed class LoadSceneManager : Component
 
             yield return Wait.Frame;
         }
+
+        // The new scene is built, with a page of its own.
+        if (_isCovering)
+        {
+            Owner.Destroy();
+        }
     }
+
+    /// <summary>
+    /// Whether this loader's page is on screen, and so can stay there while neither scene is: the old one goes before the new
+    /// one is prepared, and the two are never held at once. Without the page, the old scene stays on screen until the switch.
+    /// A scene loaded again, as on a retry, keeps what it has built instead.
+    /// </summary>
+    private bool CanCover() => Transform.Parent is null && _nextSceneName != SceneLoader.ActiveScene
+        && Owner.GetInChildren<UILoadingPage>() is { IsOpen: true };
 }

@@ -23,7 +23,10 @@ public sealed class UILoadingPage : Component
     public static UILoadingPage Instance { get; private set; } = null!;
 
     /// <summary>Whether a change of scene is under way. Nothing that could start another may act while it is.</summary>
-    public static bool IsShowing => Instance.IsAlive() && Instance.win_LoadingPage.ActiveSelf;
+    public static bool IsShowing => Instance.IsAlive() && Instance.IsOpen;
+
+    /// <summary>Whether this page is up.</summary>
+    public bool IsOpen => win_LoadingPage.ActiveSelf;
 
     /// <summary>Shows the page, with dots that count up.</summary>
     public void Active()
