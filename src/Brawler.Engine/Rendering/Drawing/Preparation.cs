@@ -5,8 +5,10 @@ namespace Brawler.Engine.Rendering;
 /// <summary>Builds meshes and pictures on other threads, so that splash and loading pages can cover the work.</summary>
 public static class Preparation
 {
+    // A few builders at once: each leaves its lists' outgrown copies behind until a full collection, so a dozen side by side
+    // doubled the heap behind the loading page, and on a busy machine they only waited on each other.
     private static readonly TaskFactory Workers = new(
-        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount - 2))
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount - 2, 1, 4))
             .ConcurrentScheduler);
 
     private static int pending;
