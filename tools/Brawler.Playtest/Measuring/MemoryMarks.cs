@@ -11,8 +11,12 @@ internal sealed class MemoryMarks
 
     private readonly Dictionary<string, MemoryMark> marks = [];
     private int frame;
+    private double highWater;
 
     public IReadOnlyDictionary<string, MemoryMark> ByScene => marks;
+
+    /// <summary>The scene in which the process's peak was first read, which may lie between two of its marks.</summary>
+    public string? PeakScene { get; private set; }
 
     /// <summary>Reads the working set now and then, and what holds it whenever the scene's mark rises.</summary>
     public void Record(string scene)
@@ -23,6 +27,11 @@ internal sealed class MemoryMarks
         }
 
         Dictionary<string, double> status = Status();
+        if (status["VmHWM"] > highWater)
+        {
+            (highWater, PeakScene) = (status["VmHWM"], scene);
+        }
+
         double workingSet = status["VmRSS"];
         if (marks.TryGetValue(scene, out MemoryMark? mark) && mark.WorkingSet >= workingSet)
         {
@@ -40,7 +49,7 @@ internal sealed class MemoryMarks
     /// <summary>The kernel's own counts for this process, in MiB.</summary>
     private static Dictionary<string, double> Status() => File.ReadLines("/proc/self/status")
         .Select(static line => line.Split(':', 2))
-        .Where(static pair => pair[0] is "VmRSS" or "RssAnon" or "RssFile" or "RssShmem")
+        .Where(static pair => pair[0] is "VmRSS" or "VmHWM" or "RssAnon" or "RssFile" or "RssShmem")
         .ToDictionary(static pair => pair[0], static pair => Math.Round(double.Parse(pair[1].Trim().Split(' ')[0]) / 1024, 1));
 }
 

@@ -108,7 +108,7 @@ internal sealed class WindowBench : IDisposable
             BareWindow.PeakMegabytesSoFar, BareWindow.PeakMegabytesSoFar / bare.PeakMegabytes,
             Math.Round(GC.GetGCMemoryInfo().TotalCommittedBytes / (1024.0 * 1024)),
             inputFrames, host.Audio.QueuedMilliseconds is null ? null : audioBuffer, bare, stages, game.Errors.Count + stalled,
-            host.UnreadyFrames, [.. host.UnreadyMeshes], memory.ByScene);
+            host.UnreadyFrames, [.. host.UnreadyMeshes], memory.ByScene, memory.PeakScene);
     }
 
     private static double Median(List<double> sorted) => sorted[sorted.Count / 2];
@@ -224,7 +224,7 @@ internal sealed record WindowReport(
     double SceneLoadMs, Dictionary<string, double> SceneStallsMs,
     double PeakMegabytes, double MemoryRatio, double ManagedMegabytes, int InputFrames, double? AudioBufferMs, BareWindow Bare,
     List<StageFigures> Stages, int Errors, int UnreadyFrames, string[] UnreadyMeshes,
-    IReadOnlyDictionary<string, MemoryMark> MemoryByScene);
+    IReadOnlyDictionary<string, MemoryMark> MemoryByScene, string? PeakScene);
 
 /// <summary>
 /// A further stage's frames from the end of its opening to its end page, and as its load the longest frame in its scene before
