@@ -109,7 +109,7 @@ public sealed class FigureClip(string name, float seconds)
     /// <summary>The engine's clip, for an animator on a <c>FigureModel.Graphics</c> of that physique.</summary>
     public AnimationClip For(Physique body)
     {
-        Choreography motion = MotionFor(body);
+        Choreography motion = Made[(name, body)] = new Choreography(name, seconds, body, [.. keys], keepsEveryPlace: false);
         AnimationClip clip = new AnimationClip(name, seconds) { Loop = loops }.Defer(clip => AddTracks(clip, motion));
         extras.ForEach(extra => extra(clip));
         return clip;
@@ -124,7 +124,7 @@ public sealed class FigureClip(string name, float seconds)
         }
 
         // The other joints never leave their places: a limb stretches at its elbow or knee.
-        foreach (Bone bone in (Bone[])[Bone.Hips, Bone.LeftForearm, Bone.RightForearm, Bone.LeftShin, Bone.RightShin])
+        foreach (Bone bone in Choreography.Moved)
         {
             clip.Move(BoneTree.PathOf(bone, body), time => motion.Position(bone, time));
         }
