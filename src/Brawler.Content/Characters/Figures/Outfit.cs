@@ -17,7 +17,7 @@ public sealed class Outfit
             dress(figure);
             return figure.Cast(level);
         })
-        { WaitsUntilShown = true, IsRemade = true };
+        { WaitsUntilShown = true };
         Fist = Hand(Anatomy.Fist);
         OpenHand = Hand(Anatomy.OpenHand);
         Faces = [.. Enum.GetValues<Mood>().Select(mood => Drawing(mood, blinking: false))];
@@ -41,10 +41,7 @@ public sealed class Outfit
 
     public Material Material { get; }
 
-    /// <summary>
-    /// Skinned to every bone. Its recipe dresses a new figure each time, so once the device has the triangles the heap lets
-    /// go of them, as it does scenery's; a costume seen again in a later scene is made again behind its loading page.
-    /// </summary>
+    /// <summary>Skinned to every bone.</summary>
     public Mesh Mesh { get; }
 
     /// <summary>A right hand, about the wrist.</summary>
