@@ -1,8 +1,10 @@
+using Brawler.Desktop.Rendering;
 namespace Brawler.Playtest.Measuring;
 
 /// <summary>
 /// Each scene's high mark of the working set, read every few frames, and what held it at that moment, by kind: the managed
-/// heap, the meshes' and the pictures' copies in it and in the C library's heap, and the rest of the process.
+/// heap, the meshes' and the pictures' copies in it and in the C library's heap, the device's copies, and the rest of the
+/// process.
 /// </summary>
 internal sealed class MemoryMarks
 {
@@ -32,7 +34,9 @@ internal sealed class MemoryMarks
         GCMemoryInfo heap = GC.GetGCMemoryInfo();
         marks[scene] = new MemoryMark(
             workingSet, status["RssAnon"], status["RssFile"], status["RssShmem"], Round(heap.TotalCommittedBytes),
-            Round(heap.HeapSizeBytes), Round(Mesh.HeldBytes()), Round(Texture.HeldBytes()));
+            Round(heap.HeapSizeBytes), Round(Mesh.HeldBytes()), Round(Texture.HeldBytes()),
+            Round(DeviceTally.Meshes + DeviceTally.Pictures + DeviceTally.Targets), Round(DeviceTally.Meshes),
+            Round(DeviceTally.Pictures), Round(DeviceTally.Targets));
     }
 
     private static double Round(long bytes) => Math.Round(bytes / Mebibyte, 1);
@@ -47,8 +51,10 @@ internal sealed class MemoryMarks
 /// <summary>
 /// A scene's high mark, in MiB. The working set is the anonymous, file-backed and shared memory together; the managed heap's
 /// committed share is in the anonymous one, and its size after the last collection includes the meshes' triangles kept in
-/// main memory; the pictures' pixels are the large pictures' kept in the C library's heap.
+/// main memory; the pictures' pixels are the large pictures' kept in the C library's heap. The device's copies, which a
+/// software renderer keeps in the anonymous memory, are the meshes' buffers, the pictures with their mip levels and the
+/// targets drawn into (frames, films, shadow maps), and their sum.
 /// </summary>
 internal sealed record MemoryMark(
     double WorkingSet, double Anonymous, double FileBacked, double Shared, double ManagedCommitted, double ManagedHeap,
-    double Meshes, double Pictures);
+    double Meshes, double Pictures, double Device, double DeviceMeshes, double DevicePictures, double DeviceTargets);

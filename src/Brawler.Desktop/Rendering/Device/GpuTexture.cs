@@ -12,9 +12,16 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private static byte[] flipped = [];
 
-    public GpuTexture(int width, int height, InternalFormat format = InternalFormat.Rgba8)
+    private readonly bool isTarget;
+    private readonly int bytesPerPixel;
+    private long bytes;
+
+    /// <param name="isTarget">Whether it is drawn into, rather than painted and uploaded: only for the device's tally.</param>
+    public GpuTexture(int width, int height, InternalFormat format = InternalFormat.Rgba8, bool isTarget = false)
     {
-        (Width, Height) = (width, height);
+        (Width, Height, this.isTarget) = (width, height, isTarget);
+        bytesPerPixel = format == InternalFormat.Rgba16f ? 8 : 4;
+        Tally((long)width * height * bytesPerPixel);
         var (layout, type) = format == InternalFormat.Depth24Stencil8
             ? (GLEnum.DepthStencil, GLEnum.UnsignedInt248)
             : (GLEnum.Rgba, GLEnum.UnsignedByte);
@@ -56,6 +63,17 @@ internal sealed unsafe class GpuTexture : IDisposable
         // Blending two levels doubles a software renderer's work on the floor, the largest thing in view.
         Set(TextureParameterName.TextureMinFilter, IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
         Gl.GenerateMipmap(TextureTarget.Texture2D);
+        long levels = 0;
+        for (var (width, height) = (Width, Height); ; (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2)))
+        {
+            levels += (long)width * height * bytesPerPixel;
+            if (width == 1 && height == 1)
+            {
+                break;
+            }
+        }
+
+        Tally(levels);
     }
 
     public void Set(TextureParameterName parameter, GLEnum value)
@@ -70,5 +88,23 @@ internal sealed unsafe class GpuTexture : IDisposable
         Gl.BindTexture(TextureTarget.Texture2D, Handle);
     }
 
-    public void Dispose() => Gl.DeleteTexture(Handle);
+    public void Dispose()
+    {
+        Tally(0);
+        Gl.DeleteTexture(Handle);
+    }
+
+    private void Tally(long held)
+    {
+        if (isTarget)
+        {
+            DeviceTally.AddTargets(held - bytes);
+        }
+        else
+        {
+            DeviceTally.AddPictures(held - bytes);
+        }
+
+        bytes = held;
+    }
 }
