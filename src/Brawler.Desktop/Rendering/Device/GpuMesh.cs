@@ -5,7 +5,7 @@ using static Brawler.Desktop.Rendering.Gpu;
 namespace Brawler.Desktop.Rendering;
 
 /// <summary>
-/// A mesh on the device. A software renderer keeps the device's copy in the process, so the vertices go there packed, in 44
+/// A mesh on the device. A software renderer keeps the device's copy in the process, so the vertices go there packed, in 52
 /// bytes instead of the 64 of a <see cref="Vertex"/>, and the indices in 16 bits where the mesh has few enough vertices.
 /// </summary>
 internal sealed unsafe class GpuMesh : IDisposable
@@ -33,7 +33,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
         uint stride = (uint)sizeof(PackedVertex);
         Describe(0, 3, VertexAttribPointerType.Float, normalized: false, stride, nameof(PackedVertex.Position));
-        Describe(1, 4, VertexAttribPointerType.Int2101010Rev, normalized: true, stride, nameof(PackedVertex.Normal));
+        Describe(1, 3, VertexAttribPointerType.Float, normalized: false, stride, nameof(PackedVertex.Normal));
         Describe(2, 4, VertexAttribPointerType.HalfFloat, normalized: false, stride, nameof(PackedVertex.Pigment));
         Describe(3, 3, VertexAttribPointerType.HalfFloat, normalized: false, stride, nameof(PackedVertex.Skin));
         Describe(4, 3, VertexAttribPointerType.Float, normalized: false, stride, nameof(PackedVertex.UvAlpha));
@@ -141,28 +141,19 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     /// <summary>
-    /// The device's copy of a vertex. The position and the texture coordinates keep their floats; the normal, which every
-    /// shader normalizes, is three signed 10-bit fractions; the pigment, its finish, the bone indices and the weight are half
-    /// floats, which hold the finishes and the indices exactly and the rest to a part in two thousand.
+    /// The device's copy of a vertex. The position, the normal and the texture coordinates keep their floats: the odd brick
+    /// that scenery picks out is found from the normal, and moves with the least change to it. The pigment, its finish, the
+    /// bone indices and the weight are half floats, which hold the finishes and the indices exactly and the rest to a part
+    /// in two thousand.
     /// </summary>
     [StructLayout(LayoutKind.Sequential, Pack = 4)]
     private readonly struct PackedVertex(Vertex vertex)
     {
         public readonly Vector3 Position = vertex.Position;
-        public readonly uint Normal = PackNormal(vertex.Normal);
+        public readonly Vector3 Normal = vertex.Normal;
         public readonly HalfVector4 Pigment = new(vertex.Pigment.Rgb.X, vertex.Pigment.Rgb.Y, vertex.Pigment.Rgb.Z, vertex.Pigment.Finish);
         public readonly HalfVector4 Skin = new(vertex.Skin.X, vertex.Skin.Y, vertex.Skin.Z, 0);
         public readonly Vector3 UvAlpha = new(vertex.Uv, vertex.Alpha);
-
-        /// <summary>Only its direction counts, so one longer than a unit in any axis is shortened to fit.</summary>
-        private static uint PackNormal(Vector3 normal)
-        {
-            float longest = MathF.Max(MathF.Abs(normal.X), MathF.Max(MathF.Abs(normal.Y), MathF.Abs(normal.Z)));
-            normal = longest > 1 ? normal / longest : normal;
-            return Part(normal.X) | (Part(normal.Y) << 10) | (Part(normal.Z) << 20);
-        }
-
-        private static uint Part(float value) => (uint)(int)MathF.Round(Math.Clamp(value, -1, 1) * 511) & 0x3FF;
     }
 
     [StructLayout(LayoutKind.Sequential, Pack = 2)]
