@@ -1,9 +1,16 @@
 namespace Brawler.Content.Posing;
 
 /// <summary>A run of key poses worked out for one physique. It is baked into per-bone tracks when prepared or first played.</summary>
-public sealed class Choreography(string name, float seconds, Physique body, IReadOnlyList<PoseKey> keys)
+/// <param name="keepsEveryPlace">
+/// Whether the tracks keep where every joint is, as a figure posed without an animator needs; a clip moves only the
+/// <see cref="Moved"/> joints, so a clip's tracks keep those alone until another is asked for.
+/// </param>
+public sealed class Choreography(string name, float seconds, Physique body, IReadOnlyList<PoseKey> keys, bool keepsEveryPlace = true)
 {
     private const float SamplesPerSecond = 120;
+
+    /// <summary>The joints whose places a clip moves; the others never leave theirs, as a limb stretches at its elbow or knee.</summary>
+    public static readonly Bone[] Moved = [Bone.Hips, Bone.LeftForearm, Bone.RightForearm, Bone.LeftShin, Bone.RightShin];
 
     private readonly int lastSample = Math.Max(1, (int)MathF.Ceiling(seconds * SamplesPerSecond));
     private Baked? baked;
@@ -16,15 +23,17 @@ public sealed class Choreography(string name, float seconds, Physique body, IRea
 
     public IReadOnlyList<PoseKey> Keys => keys;
 
-    private Baked Tracks => baked ??= Bake();
+    private Baked Tracks => baked ??= Bake(keepsEveryPlace);
 
     /// <summary>Bakes it now, on any thread, so that its first playing costs nothing.</summary>
-    public void Prepare() => baked ??= Bake();
+    public void Prepare() => baked ??= Bake(keepsEveryPlace);
 
     public Vector3 Position(Bone bone, float time)
     {
         var (index, share) = Locate(time);
-        Vector3[] track = Tracks.Positions[(int)bone];
+
+        // The same poses baked again give the same places, so the joints a clip did not keep are worked out when first asked.
+        Vector3[] track = Tracks.Positions[(int)bone] ?? (baked = Bake(everyPlace: true)).Positions[(int)bone]!;
         return Vector3.Lerp(track[index], track[index + 1], share);
     }
 
@@ -63,18 +72,22 @@ public sealed class Choreography(string name, float seconds, Physique body, IRea
         return (index, place - index);
     }
 
-    private Baked Bake()
+    private Baked Bake(bool everyPlace)
     {
         var solver = new PoseSolver(body);
         PoseKey[] landed = [.. keys.Select(key => key with { Pose = solver.Landed(key.Pose) })];
-        var tracks = new Baked(lastSample + 1);
+        var tracks = new Baked(lastSample + 1, everyPlace);
         for (int sample = 0; sample <= lastSample; sample++)
         {
             Pose pose = PoseAt(landed, seconds * sample / lastSample);
             solver.Solve(pose);
             for (int bone = 0; bone < BoneTree.PosedCount; bone++)
             {
-                (tracks.Positions[bone][sample], tracks.Rotations[bone][sample]) = solver.Local((Bone)bone);
+                (Vector3 place, tracks.Rotations[bone][sample]) = solver.Local((Bone)bone);
+                if (tracks.Positions[bone] is { } places)
+                {
+                    places[sample] = place;
+                }
             }
 
             (tracks.LeadSwell[sample], tracks.RearSwell[sample]) = (pose.LeadArm.Swell, pose.RearArm.Swell);
@@ -85,9 +98,10 @@ public sealed class Choreography(string name, float seconds, Physique body, IRea
         return tracks;
     }
 
-    private sealed class Baked(int samples)
+    private sealed class Baked(int samples, bool everyPlace)
     {
-        public Vector3[][] Positions { get; } = [.. Enumerable.Range(0, BoneTree.PosedCount).Select(_ => new Vector3[samples])];
+        public Vector3[]?[] Positions { get; } =
+            [.. Enumerable.Range(0, BoneTree.PosedCount).Select(bone => everyPlace || Moved.Contains((Bone)bone) ? new Vector3[samples] : null)];
 
         public Quaternion[][] Rotations { get; } =
             [.. Enumerable.Range(0, BoneTree.PosedCount).Select(_ => new Quaternion[samples])];

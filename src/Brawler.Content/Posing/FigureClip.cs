@@ -8,12 +8,21 @@ public sealed class FigureClip(string name, float seconds)
 {
     private static readonly Dictionary<(string, Physique), Choreography> Made = [];
 
+    /// <summary>
+    /// Moves made before the last scene was unloaded, held only as long as something that may still play them holds them:
+    /// a scene that is built again makes its moves anew, and the old ones' baked tracks would otherwise stay for the run.
+    /// </summary>
+    private static readonly Dictionary<(string, Physique), WeakReference<Choreography>> Older = [];
+
     private readonly List<PoseKey> keys = [];
     private readonly List<Action<AnimationClip>> extras = [];
     private bool loops;
 
-    /// <summary>Every move that has been made into a clip so far.</summary>
-    public static IEnumerable<Choreography> Repertoire => Made.Values;
+    static FigureClip() => SceneLoader.Unloaded += Retire;
+
+    /// <summary>Every move that has been made into a clip so far, and is still held by something that may play it.</summary>
+    public static IEnumerable<Choreography> Repertoire =>
+        [.. Made.Values, .. Older.Values.Select(static move => move.TryGetTarget(out Choreography? held) ? held : null).OfType<Choreography>()];
 
     public string Name => name;
 
@@ -104,15 +113,35 @@ public sealed class FigureClip(string name, float seconds)
     }
 
     /// <summary>The poses alone, for a figure that is played without an animator.</summary>
-    public Choreography MotionFor(Physique body) => Made[(name, body)] = new Choreography(name, seconds, body, [.. keys]);
+    public Choreography MotionFor(Physique body) => Keep(new Choreography(name, seconds, body, [.. keys]));
 
     /// <summary>The engine's clip, for an animator on a <c>FigureModel.Graphics</c> of that physique.</summary>
     public AnimationClip For(Physique body)
     {
-        Choreography motion = MotionFor(body);
+        Choreography motion = Keep(new Choreography(name, seconds, body, [.. keys], keepsEveryPlace: false));
         AnimationClip clip = new AnimationClip(name, seconds) { Loop = loops }.Defer(clip => AddTracks(clip, motion));
         extras.ForEach(extra => extra(clip));
         return clip;
+    }
+
+    private static Choreography Keep(Choreography move)
+    {
+        Older.Remove((move.Name, move.Body));
+        return Made[(move.Name, move.Body)] = move;
+    }
+
+    private static void Retire()
+    {
+        foreach (var (made, move) in Made)
+        {
+            Older[made] = new WeakReference<Choreography>(move);
+        }
+
+        Made.Clear();
+        foreach (var gone in Older.Where(static old => !old.Value.TryGetTarget(out _)).Select(static old => old.Key).ToArray())
+        {
+            Older.Remove(gone);
+        }
     }
 
     private static void AddTracks(AnimationClip clip, Choreography motion)
@@ -124,7 +153,7 @@ public sealed class FigureClip(string name, float seconds)
         }
 
         // The other joints never leave their places: a limb stretches at its elbow or knee.
-        foreach (Bone bone in (Bone[])[Bone.Hips, Bone.LeftForearm, Bone.RightForearm, Bone.LeftShin, Bone.RightShin])
+        foreach (Bone bone in Choreography.Moved)
         {
             clip.Move(BoneTree.PathOf(bone, body), time => motion.Position(bone, time));
         }

@@ -11,6 +11,7 @@ internal sealed unsafe class QuadPass
     private readonly uint vertexArray = Gl.GenVertexArray();
     private readonly uint buffer = Gl.GenBuffer();
     private readonly DeviceStore store;
+    private long bytes;
 
     public QuadPass(DeviceStore store)
     {
@@ -48,6 +49,9 @@ internal sealed unsafe class QuadPass
         Gl.BindVertexArray(vertexArray);
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         Gl.BufferData(BufferTargetARB.ArrayBuffer, batch.Vertices, BufferUsageARB.StreamDraw);
+        long held = (long)batch.Vertices.Length * sizeof(QuadVertex);
+        DeviceTally.AddMeshes(held - bytes);
+        bytes = held;
         var (across, up) = (1f / Screen.Width, 1f / Screen.Height);
         foreach (QuadRun run in batch.Runs)
         {

@@ -1,10 +1,13 @@
+using System.Runtime.InteropServices;
+using Brawler.Desktop.Rendering;
 namespace Brawler.Playtest.Measuring;
 
 /// <summary>
 /// Each scene's high mark of the working set, read every few frames, and what held it at that moment, by kind: the managed
-/// heap, the meshes' and the pictures' copies in it and in the C library's heap, and the rest of the process.
+/// heap, the meshes' and the pictures' copies in it and in the C library's heap, the device's copies, and the rest of the
+/// process.
 /// </summary>
-internal sealed class MemoryMarks
+internal sealed partial class MemoryMarks
 {
     private const int Every = 15;
     private const double Mebibyte = 1024 * 1024;
@@ -41,10 +44,51 @@ internal sealed class MemoryMarks
         GCMemoryInfo heap = GC.GetGCMemoryInfo();
         marks[scene] = new MemoryMark(
             workingSet, status["RssAnon"], status["RssFile"], status["RssShmem"], Round(heap.TotalCommittedBytes),
-            Round(heap.HeapSizeBytes), Round(Mesh.HeldBytes()), Round(Texture.HeldBytes()));
+            Round(heap.HeapSizeBytes), Round(Mesh.HeldBytes()), Round(Texture.HeldBytes()),
+            Round(DeviceTally.Meshes + DeviceTally.Pictures + DeviceTally.Targets), Round(DeviceTally.Meshes),
+            Round(DeviceTally.Pictures), Round(DeviceTally.Targets), CLibraryHeld());
     }
 
     private static double Round(long bytes) => Math.Round(bytes / Mebibyte, 1);
+
+    /// <summary>What the C library's heap has handed out and not had back, in its arenas and mapped on their own.</summary>
+    private static double CLibraryHeld()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return 0;
+        }
+
+        try
+        {
+            CHeapInfo info = HeapInfo();
+            return Round((long)(info.InUse + info.MappedOnTheirOwn));
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A C library other than GNU's does not say.
+            return 0;
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallinfo2")]
+    private static partial CHeapInfo HeapInfo();
+
+    /// <summary>The C library's own account of its heap; only two of its counts are read.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct CHeapInfo
+    {
+        public readonly nuint Arena;
+        public readonly nuint FreeChunks;
+        public readonly nuint FastBlocks;
+        public readonly nuint MappedBlocks;
+        public readonly nuint MappedOnTheirOwn;
+        public readonly nuint Unused;
+        public readonly nuint FastBytes;
+        public readonly nuint InUse;
+        public readonly nuint Free;
+        public readonly nuint KeepCost;
+    }
 
     /// <summary>The kernel's own counts for this process, in MiB.</summary>
     private static Dictionary<string, double> Status() => File.ReadLines("/proc/self/status")
@@ -56,8 +100,12 @@ internal sealed class MemoryMarks
 /// <summary>
 /// A scene's high mark, in MiB. The working set is the anonymous, file-backed and shared memory together; the managed heap's
 /// committed share is in the anonymous one, and its size after the last collection includes the meshes' triangles kept in
-/// main memory; the pictures' pixels are the large pictures' kept in the C library's heap.
+/// main memory; the pictures' pixels are the large pictures' kept in the C library's heap. The device's copies, which a
+/// software renderer keeps in the anonymous memory, are the meshes' buffers, the pictures with their mip levels and the
+/// targets drawn into (frames, films, shadow maps), and their sum; the C library's share is what its heap has handed out,
+/// the device's copies among it.
 /// </summary>
 internal sealed record MemoryMark(
     double WorkingSet, double Anonymous, double FileBacked, double Shared, double ManagedCommitted, double ManagedHeap,
-    double Meshes, double Pictures);
+    double Meshes, double Pictures, double Device, double DeviceMeshes, double DevicePictures, double DeviceTargets,
+    double CLibrary);

@@ -109,7 +109,7 @@ internal sealed class DeviceStore
 
     private static GpuTexture Upload(Texture texture)
     {
-        var copy = new GpuTexture(texture.Width, texture.Height);
+        var copy = new GpuTexture(texture.Width, texture.Height, texture.IsWhite ? InternalFormat.R8 : InternalFormat.Rgba8);
         copy.Upload(texture.Pixels!, 0, texture.Height);
         texture.ChangedRows = default;
         texture.ReleasePixels();

@@ -12,6 +12,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint indices = Gl.GenBuffer();
     private int indexCount;
     private int version = -1;
+    private long bytes;
 
     public GpuMesh()
     {
@@ -44,6 +45,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
             Gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(mesh.Vertices), usage);
             Gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(mesh.Indices), usage);
+            Tally(((long)mesh.Vertices.Count * sizeof(Vertex)) + ((long)mesh.Indices.Count * sizeof(int)));
         }
 
         return this;
@@ -57,8 +59,15 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public void Dispose()
     {
+        Tally(0);
         Gl.DeleteVertexArray(vertexArray);
         Gl.DeleteBuffer(vertices);
         Gl.DeleteBuffer(indices);
+    }
+
+    private void Tally(long held)
+    {
+        DeviceTally.AddMeshes(held - bytes);
+        bytes = held;
     }
 }

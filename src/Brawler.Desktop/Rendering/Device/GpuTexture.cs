@@ -4,7 +4,10 @@ using static Brawler.Desktop.Rendering.Gpu;
 
 namespace Brawler.Desktop.Rendering;
 
-/// <summary>A picture on the device, bottom row first.</summary>
+/// <summary>
+/// A picture on the device, bottom row first. One painted in white alone is kept as its coverage, one byte a pixel, which
+/// the device reads back as four equal channels: the same premultiplied white as before, in a quarter of the room.
+/// </summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
     private const int BytesPerPixel = 4;
@@ -12,14 +15,32 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private static byte[] flipped = [];
 
-    public GpuTexture(int width, int height, InternalFormat format = InternalFormat.Rgba8)
+    private readonly bool isTarget;
+    private readonly bool isCoverage;
+    private readonly int bytesPerPixel;
+    private long bytes;
+
+    /// <param name="isTarget">Whether it is drawn into, rather than painted and uploaded: only for the device's tally.</param>
+    public GpuTexture(int width, int height, InternalFormat format = InternalFormat.Rgba8, bool isTarget = false)
     {
-        (Width, Height) = (width, height);
-        var (layout, type) = format == InternalFormat.Depth24Stencil8
-            ? (GLEnum.DepthStencil, GLEnum.UnsignedInt248)
-            : (GLEnum.Rgba, GLEnum.UnsignedByte);
+        (Width, Height, this.isTarget, isCoverage) = (width, height, isTarget, format == InternalFormat.R8);
+        bytesPerPixel = format switch { InternalFormat.Rgba16f => 8, InternalFormat.R8 => 1, _ => 4 };
+        Tally((long)width * height * bytesPerPixel);
+        var (layout, type) = format switch
+        {
+            InternalFormat.Depth24Stencil8 => (GLEnum.DepthStencil, GLEnum.UnsignedInt248),
+            InternalFormat.R8 => (GLEnum.Red, GLEnum.UnsignedByte),
+            _ => (GLEnum.Rgba, GLEnum.UnsignedByte),
+        };
         Bind();
         Gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, layout, type, null);
+        if (isCoverage)
+        {
+            Set(TextureParameterName.TextureSwizzleG, GLEnum.Red);
+            Set(TextureParameterName.TextureSwizzleB, GLEnum.Red);
+            Set(TextureParameterName.TextureSwizzleA, GLEnum.Red);
+        }
+
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
@@ -35,20 +56,38 @@ internal sealed unsafe class GpuTexture : IDisposable
     public void Upload(SKBitmap bitmap, int startRow, int endRow)
     {
         int stride = Width * BytesPerPixel;
+        int sent = isCoverage ? Width : stride;
         flipped = flipped.Length < stride * RowsPerUpload ? new byte[stride * RowsPerUpload] : flipped;
         ReadOnlySpan<byte> pixels = bitmap.GetPixelSpan();
         Bind();
+        Gl.PixelStore(PixelStoreParameter.UnpackAlignment, isCoverage ? 1 : BytesPerPixel);
         for (int end = endRow; end > startRow; end -= RowsPerUpload)
         {
             int rows = Math.Min(RowsPerUpload, end - startRow);
             for (int row = 0; row < rows; row++)
             {
-                pixels.Slice((end - 1 - row) * stride, stride).CopyTo(flipped.AsSpan(row * stride));
+                ReadOnlySpan<byte> source = pixels.Slice((end - 1 - row) * stride, stride);
+                if (isCoverage)
+                {
+                    // The alpha, last in each pixel whichever order the channels come in, is the coverage.
+                    Span<byte> target = flipped.AsSpan(row * sent, sent);
+                    for (int x = 0; x < target.Length; x++)
+                    {
+                        target[x] = source[(x * BytesPerPixel) + 3];
+                    }
+                }
+                else
+                {
+                    source.CopyTo(flipped.AsSpan(row * sent));
+                }
             }
 
             Gl.TexSubImage2D<byte>(
-                GLEnum.Texture2D, 0, 0, Height - end, (uint)Width, (uint)rows, GLEnum.Rgba, GLEnum.UnsignedByte, flipped.AsSpan());
+                GLEnum.Texture2D, 0, 0, Height - end, (uint)Width, (uint)rows, isCoverage ? GLEnum.Red : GLEnum.Rgba,
+                GLEnum.UnsignedByte, flipped.AsSpan(0, sent * rows));
         }
+
+        Gl.PixelStore(PixelStoreParameter.UnpackAlignment, BytesPerPixel);
     }
 
     public void MakeMipmaps()
@@ -56,6 +95,17 @@ internal sealed unsafe class GpuTexture : IDisposable
         // Blending two levels doubles a software renderer's work on the floor, the largest thing in view.
         Set(TextureParameterName.TextureMinFilter, IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
         Gl.GenerateMipmap(TextureTarget.Texture2D);
+        long levels = 0;
+        for (var (width, height) = (Width, Height); ; (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2)))
+        {
+            levels += (long)width * height * bytesPerPixel;
+            if (width == 1 && height == 1)
+            {
+                break;
+            }
+        }
+
+        Tally(levels);
     }
 
     public void Set(TextureParameterName parameter, GLEnum value)
@@ -70,5 +120,23 @@ internal sealed unsafe class GpuTexture : IDisposable
         Gl.BindTexture(TextureTarget.Texture2D, Handle);
     }
 
-    public void Dispose() => Gl.DeleteTexture(Handle);
+    public void Dispose()
+    {
+        Tally(0);
+        Gl.DeleteTexture(Handle);
+    }
+
+    private void Tally(long held)
+    {
+        if (isTarget)
+        {
+            DeviceTally.AddTargets(held - bytes);
+        }
+        else
+        {
+            DeviceTally.AddPictures(held - bytes);
+        }
+
+        bytes = held;
+    }
 }

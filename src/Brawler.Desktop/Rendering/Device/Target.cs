@@ -92,7 +92,7 @@ internal sealed class Target : IDisposable
 
     private GpuTexture Attach(FramebufferAttachment point, InternalFormat format)
     {
-        var texture = new GpuTexture(Width, Height, format);
+        var texture = new GpuTexture(Width, Height, format, isTarget: true);
         Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, point, TextureTarget.Texture2D, texture.Handle, 0);
         return texture;
     }

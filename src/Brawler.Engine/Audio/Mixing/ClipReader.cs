@@ -16,10 +16,26 @@ internal abstract class ClipReader
     }
 }
 
-/// <summary>The interleaved samples of a whole clip.</summary>
-internal sealed record DecodedSound(float[] Samples, int Channels)
+/// <summary>
+/// The interleaved samples of a whole clip, kept as 16 bits: every short clip of the game is decoded at the start and held
+/// for the whole run, so floats would hold twice the memory for a difference no one can hear.
+/// </summary>
+internal sealed record DecodedSound(short[] Samples, int Channels)
 {
+    private const float Full = short.MaxValue;
+
     public int Frames { get; } = Samples.Length / Channels;
+
+    public float this[int sample] => Samples[sample] / Full;
+
+    /// <summary>Rounds decoded samples to 16 bits, clipping what overshoots.</summary>
+    public static void Store(ReadOnlySpan<float> decoded, Span<short> kept)
+    {
+        for (int i = 0; i < decoded.Length; i++)
+        {
+            kept[i] = (short)MathF.Round(Math.Clamp(decoded[i], -1, 1) * Full);
+        }
+    }
 }
 
 /// <summary>Reads short clips from memory, at any pitch.</summary>
@@ -49,8 +65,8 @@ internal sealed class MemoryClipReader(SoundClip clip, SoundClip? loop) : ClipRe
             int here = frame * sound.Channels;
             int next = Math.Min(frame + 1, sound.Frames - 1) * sound.Channels;
             int right = sound.Channels - 1;
-            stereo[count++] = float.Lerp(sound.Samples[here], sound.Samples[next], between);
-            stereo[count++] = float.Lerp(sound.Samples[here + right], sound.Samples[next + right], between);
+            stereo[count++] = float.Lerp(sound[here], sound[next], between);
+            stereo[count++] = float.Lerp(sound[here + right], sound[next + right], between);
             _position += pitch;
         }
 

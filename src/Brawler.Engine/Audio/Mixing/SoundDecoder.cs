@@ -9,6 +9,9 @@ internal sealed class SoundDecoder : IDisposable
 {
     private const int IdleMilliseconds = 50;
 
+    /// <summary>How many samples are decoded at a time before they are stored as 16 bits.</summary>
+    private const int DecodeChunk = 1 << 14;
+
     private readonly ConcurrentQueue<StreamedClipReader> _opened = new();
     private readonly ConcurrentQueue<SoundClip> _awaited = new();
     private readonly ConcurrentQueue<SoundClip> _preloads = new();
@@ -111,8 +114,13 @@ internal sealed class SoundDecoder : IDisposable
         try
         {
             using var file = new VorbisReader(clip.File);
-            var samples = new float[file.TotalSamples * file.Channels];
-            file.ReadSamples(samples, 0, samples.Length);
+            var samples = new short[file.TotalSamples * file.Channels];
+            var chunk = new float[Math.Min(samples.Length, DecodeChunk)];
+            for (int done = 0, read; done < samples.Length && (read = file.ReadSamples(chunk, 0, Math.Min(chunk.Length, samples.Length - done))) > 0; done += read)
+            {
+                DecodedSound.Store(chunk.AsSpan(0, read), samples.AsSpan(done));
+            }
+
             return new DecodedSound(samples, file.Channels);
         }
         catch (Exception error) when (IsBadFile(error))

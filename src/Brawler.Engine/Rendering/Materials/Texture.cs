@@ -59,6 +59,12 @@ public sealed class Texture
     /// <summary>Whether it stays smooth when drawn at under half its size. Set before it is first drawn.</summary>
     public bool HasMipmaps { get; set; }
 
+    /// <summary>
+    /// Whether it is painted in white alone, as the glyph pages are, so that each premultiplied pixel is its coverage four
+    /// times over and the device need keep only one of them. Set before it is first drawn.
+    /// </summary>
+    public bool IsWhite { get; set; }
+
     /// <summary>Premultiplied RGBA, painted now if need be; none for photographs and films.</summary>
     public SKBitmap? Pixels
     {

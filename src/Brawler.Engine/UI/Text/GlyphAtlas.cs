@@ -97,7 +97,9 @@ internal static class GlyphAtlas
         (page, cursor, rowHeight) = ((page + 1) % MostPages, default, 0);
         if (page == Pages.Count)
         {
-            Pages.Add(Texture.Paint($"Glyphs{page}", PageSize, PageSize, static canvas => canvas.Clear()));
+            Texture sheet = Texture.Paint($"Glyphs{page}", PageSize, PageSize, static canvas => canvas.Clear());
+            sheet.IsWhite = true;
+            Pages.Add(sheet);
             return;
         }
 
