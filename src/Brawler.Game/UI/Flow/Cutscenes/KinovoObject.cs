@@ -30,21 +30,12 @@ public sealed class KinovoObject : Component
     {
         _hasComplete = true;
         Ui.Audio.StopLoopSound(Ui.Sounds.StoryboardMusic);
-        string next = _loadScene.Length > 0 ? _loadScene : LoadSceneOnComplete;
-        if (!_showLoadScreen)
+        if (_showLoadScreen)
         {
-            SceneLoader.LoadAsync(next);
-            return;
+            UILoadingScreen.Get().Show();
         }
 
-        // The loading page covers the switch, so the cutscene can go before the next scene is prepared: held together, the
-        // two made the highest mark between the start and the map.
-        UILoadingScreen screen = UILoadingScreen.Get();
-        screen.Show();
-        if (SceneLoader.LoadAfterClearing(next).ClearsFirst)
-        {
-            screen.CoverTheSwitch();
-        }
+        SceneLoader.LoadAsync(_loadScene.Length > 0 ? _loadScene : LoadSceneOnComplete);
     }
 
     protected override void OnCreate()
