@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Brawler.Desktop.Rendering;
+using SkiaSharp;
 namespace Brawler.Playtest.Measuring;
 
 /// <summary>
@@ -46,7 +47,8 @@ internal sealed partial class MemoryMarks
             workingSet, status["RssAnon"], status["RssFile"], status["RssShmem"], Round(heap.TotalCommittedBytes),
             Round(heap.HeapSizeBytes), Round(Mesh.HeldBytes()), Round(Texture.HeldBytes()),
             Round(DeviceTally.Meshes + DeviceTally.Pictures + DeviceTally.Targets), Round(DeviceTally.Meshes),
-            Round(DeviceTally.Pictures), Round(DeviceTally.Targets), CLibraryHeld());
+            Round(DeviceTally.Pictures), Round(DeviceTally.Targets), CLibraryHeld(), Round(Texture.AllHeldBytes()),
+            Round(SKGraphics.GetResourceCacheTotalBytesUsed() + SKGraphics.GetFontCacheUsed()));
     }
 
     private static double Round(long bytes) => Math.Round(bytes / Mebibyte, 1);
@@ -103,9 +105,11 @@ internal sealed partial class MemoryMarks
 /// main memory; the pictures' pixels are the large pictures' kept in the C library's heap. The device's copies, which a
 /// software renderer keeps in the anonymous memory, are the meshes' buffers, the pictures with their mip levels and the
 /// targets drawn into (frames, films, shadow maps), and their sum; the C library's share is what its heap has handed out,
-/// the device's copies among it.
+/// the device's copies among it. Beside the device's copies in the C library's heap are the pixels that every painted
+/// picture holds, small ones and the glyph pages too, and Skia's own caches (its resource cache, which keeps blurred masks,
+/// and its glyph cache).
 /// </summary>
 internal sealed record MemoryMark(
     double WorkingSet, double Anonymous, double FileBacked, double Shared, double ManagedCommitted, double ManagedHeap,
     double Meshes, double Pictures, double Device, double DeviceMeshes, double DevicePictures, double DeviceTargets,
-    double CLibrary);
+    double CLibrary, double AllPictures, double SkiaCaches);

@@ -88,7 +88,7 @@ internal sealed class WindowBench : IDisposable
         int inputFrames = InputDelay.Measure(game);
         Outcome outcome = StageRun.Play(game, player);
         timedFrames = null;
-        LoadSceneManager.Instance.LoadScene(SceneNames.WorldMap);
+        LoadBehindThePage(SceneNames.WorldMap);
         WaitForScene(SceneNames.WorldMap);
         fightFrames.Sort();
         int stalled = outcome == Outcome.Stalled ? 1 : 0;
@@ -131,7 +131,7 @@ internal sealed class WindowBench : IDisposable
         {
             // The map rides past a stage that goes on into unbuilt ones, so it is loaded as the map would load it.
             Playthrough.Enter(place);
-            LoadSceneManager.Instance.LoadScene(place.Scene);
+            LoadBehindThePage(place.Scene);
         }
 
         navigator.SkipCutscenesUntil(() => SceneLoader.ActiveScene == place.Scene);
@@ -148,7 +148,7 @@ internal sealed class WindowBench : IDisposable
         RoadStep road = roadStep = new();
         Outcome outcome = StageRun.Play(game, player);
         (timedFrames, roadStep) = (null, null);
-        LoadSceneManager.Instance.LoadScene(SceneNames.WorldMap);
+        LoadBehindThePage(SceneNames.WorldMap);
         WaitForScene(SceneNames.WorldMap);
         furtherStage = null;
 
@@ -177,6 +177,16 @@ internal sealed class WindowBench : IDisposable
         WaitForScene(SceneNames.WorldMap);
         game.WaitUntil(() => !UILoadingPage.IsShowing && UIProgressMenu.Instance.IsMapIdle(), Patience);
         game.Wait(1);
+    }
+
+    /// <summary>
+    /// Switches scenes as a player's way there does, with the loading page on screen: the old scene goes before the new one is
+    /// prepared, as when leaving the results for the map.
+    /// </summary>
+    private static void LoadBehindThePage(string scene)
+    {
+        UILoadingPage.Instance.Active();
+        LoadSceneManager.Instance.LoadScene(scene);
     }
 
     private void WaitForScene(string scene)

@@ -42,17 +42,12 @@ public static class ThrowerRiders
     {
         PieceMesh.Prepare();
 
-        // A rider wears the look that comes next for his size, in any gang's colours, with his armour: all of it is made ready.
+        // Each size's one rider wears the look that comes next for his size, and keeps the canal's costume he starts in, with
+        // his armour: only that is made ready. The other gangs' costumes he carries are never shown.
         foreach (eEnemyType type in (eEnemyType[])[eEnemyType.SMALL, eEnemyType.MEDIUM, eEnemyType.LARGE])
         {
             Array.ForEach(Armour.StagesOf(EnemyModel.PhysiqueOf(type)), mesh => mesh.Prepare());
-            foreach (eCostumeType costume in Gangs.Costumes)
-            {
-                for (int look = 0; look < Gangs.Looks; look++)
-                {
-                    Gangs.OutfitOf(costume, EnemyModel.PhysiqueOf(type), look).Prepare();
-                }
-            }
+            EnemyModel.NextOutfit(type, eCostumeType.CANAL).Prepare();
         }
     }
 

@@ -35,6 +35,10 @@ public static class EnemyModel
         return model;
     }
 
+    /// <summary>The outfit that the next enemy of this size built will wear in a costume.</summary>
+    public static Outfit NextOutfit(eEnemyType type, eCostumeType costume) =>
+        Gangs.OutfitOf(costume, PhysiqueOf(type), Built.GetValueOrDefault(type) % Gangs.Looks);
+
     /// <summary>An enemy with one costume only, for cutscenes and demonstrations.</summary>
     public static FigureModel Build(SceneObject root, Outfit outfit)
     {

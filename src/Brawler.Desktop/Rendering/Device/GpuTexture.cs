@@ -55,7 +55,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>Copies rows of a bitmap, which counts them from the top.</summary>
     public void Upload(SKBitmap bitmap, int startRow, int endRow)
     {
-        int stride = Width * BytesPerPixel;
+        bool isAlone = bitmap.ColorType == SKColorType.Alpha8;
+        int stride = isAlone ? Width : Width * BytesPerPixel;
         int sent = isCoverage ? Width : stride;
         flipped = flipped.Length < stride * RowsPerUpload ? new byte[stride * RowsPerUpload] : flipped;
         ReadOnlySpan<byte> pixels = bitmap.GetPixelSpan();
@@ -67,7 +68,7 @@ internal sealed unsafe class GpuTexture : IDisposable
             for (int row = 0; row < rows; row++)
             {
                 ReadOnlySpan<byte> source = pixels.Slice((end - 1 - row) * stride, stride);
-                if (isCoverage)
+                if (isCoverage && !isAlone)
                 {
                     // The alpha, last in each pixel whichever order the channels come in, is the coverage.
                     Span<byte> target = flipped.AsSpan(row * sent, sent);

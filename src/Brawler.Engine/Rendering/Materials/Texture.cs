@@ -18,11 +18,15 @@ public sealed class Texture
     /// <summary>Large pictures whose pixels are painted, to be let go of when the scenes that used them are gone.</summary>
     private static readonly List<WeakReference<Texture>> Painted = [];
 
+    /// <summary>Every picture that has painted its pixels, large or small, for the benchmark's count.</summary>
+    private static readonly List<WeakReference<Texture>> Known = [];
+
     private readonly Action<SKCanvas>? paint;
     private Prepared<SKBitmap>? pixels;
     private bool isPaintedOver;
     private bool isOnlyOnDevice;
     private bool isListed;
+    private bool isKnown;
 
     /// <summary>The last scene, as <see cref="SceneUse"/> counts them, that asked for the picture or drew it.</summary>
     private int lastUsed;
@@ -65,7 +69,7 @@ public sealed class Texture
     /// </summary>
     public bool IsWhite { get; set; }
 
-    /// <summary>Premultiplied RGBA, painted now if need be; none for photographs and films.</summary>
+    /// <summary>Premultiplied RGBA, or coverage alone for a white one, painted now if need be; none for photographs and films.</summary>
     public SKBitmap? Pixels
     {
         get
@@ -161,6 +165,17 @@ public sealed class Texture
         }
     }
 
+    /// <summary>What every painted picture, large or small, holds in main memory, in bytes, for the benchmark.</summary>
+    internal static long AllHeldBytes()
+    {
+        lock (Painted)
+        {
+            Known.RemoveAll(static reference => !reference.TryGetTarget(out _));
+            return Known.Sum(static reference => reference.TryGetTarget(out Texture? texture) && texture.pixels is { IsReady: true } held
+                ? held.Value.ByteCount : 0L);
+        }
+    }
+
     /// <summary>Says whether the picture is no longer listed, having let go of its pixels or being an atlas.</summary>
     private bool Forget()
     {
@@ -181,12 +196,21 @@ public sealed class Texture
 
     private SKBitmap Render()
     {
-        var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        // A white picture's premultiplied pixel is its coverage four times over: its pixels keep that one byte.
+        var bitmap = IsWhite
+            ? new SKBitmap(Width, Height, SKColorType.Alpha8, SKAlphaType.Premul)
+            : new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         paint!(canvas);
         lock (Painted)
         {
+            if (!isKnown)
+            {
+                isKnown = true;
+                Known.Add(new WeakReference<Texture>(this));
+            }
+
             if (!isListed && Width * Height >= LargePicture)
             {
                 isListed = true;
