@@ -1,4 +1,6 @@
 using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
 using System.Runtime.CompilerServices;
 using System.Threading;
 
@@ -8,11 +10,12 @@ namespace Brawler.Desktop.Hosting;
 /// Compiles the game's code on a background thread while the boot and splash cards show, so that the first frame of a
 /// scene does not pay for compiling what it runs for the first time.
 /// </summary>
+/// <remarks>
+/// The methods are found in the assemblies' metadata rather than through reflection, which would make and keep an object
+/// for every method and type of the game at the moment the splash holds the most.
+/// </remarks>
 internal static class CodeWarmer
 {
-    private const BindingFlags Declared =
-        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
-
     private static bool isStarted;
 
     /// <summary>Starts after the first frame has been shown, which it would otherwise delay.</summary>
@@ -33,26 +36,43 @@ internal static class CodeWarmer
         foreach (Assembly assembly in new[] { typeof(GameHost), typeof(Brawler.Content.GameContent), typeof(Brawler.Game.UI.Flow.SceneNames), typeof(GameLoop) }
                      .Select(type => type.Assembly))
         {
-            foreach (Type type in assembly.GetTypes().Where(static type => !type.ContainsGenericParameters))
+            Warm(assembly);
+        }
+    }
+
+    private static unsafe void Warm(Assembly assembly)
+    {
+        if (!assembly.TryGetRawMetadata(out byte* blob, out int length))
+        {
+            return;
+        }
+
+        var reader = new MetadataReader(blob, length);
+        ModuleHandle module = assembly.ManifestModule.ModuleHandle;
+        foreach (TypeDefinitionHandle typeHandle in reader.TypeDefinitions)
+        {
+            // A generic type's methods, and those of the types nested in it, are compiled for each of its instances.
+            if (reader.GetTypeDefinition(typeHandle) is var type && type.GetGenericParameters().Count > 0)
             {
-                foreach (MethodBase method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
+                continue;
+            }
+
+            foreach (MethodDefinitionHandle methodHandle in type.GetMethods())
+            {
+                MethodDefinition method = reader.GetMethodDefinition(methodHandle);
+                if (method.RelativeVirtualAddress != 0 && method.GetGenericParameters().Count == 0)
                 {
-                    Warm(method);
+                    Warm(module, MetadataTokens.GetToken(methodHandle));
                 }
             }
         }
     }
 
-    private static void Warm(MethodBase method)
+    private static void Warm(ModuleHandle module, int token)
     {
-        if (method.IsAbstract || method.ContainsGenericParameters || method.GetMethodBody() is null)
-        {
-            return;
-        }
-
         try
         {
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            RuntimeHelpers.PrepareMethod(module.ResolveMethodHandle(token));
         }
         catch (Exception exception) when (exception is ArgumentException or BadImageFormatException or TypeLoadException)
         {

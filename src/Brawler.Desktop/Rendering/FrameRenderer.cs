@@ -97,9 +97,12 @@ internal sealed class FrameRenderer
 
         store.EndFrame();
 
-        // Its pictures are on the device now, and those that need not stay have let go of their pixels.
+        // Its pictures are on the device now, and those that need not stay have let go of their pixels. What its first frames
+        // built, the meshes sculpted as they came into view, left garbage, much of it large arrays that only a full collection
+        // frees: it goes now, before the play begins, rather than staying with the scene until the next full collection.
         if (isShowing)
         {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             NativeHeap.TrimSoon();
         }
     }

@@ -6,8 +6,11 @@ public static class Quality
     /// <summary>The level that a machine with no graphics card can play.</summary>
     public const int Lightest = 2;
 
-    /// <summary>Meshes further than this from the camera take <see cref="FarDetail"/>.</summary>
-    public const float FarDistance = 57;
+    /// <summary>
+    /// Meshes further than this from the camera take <see cref="FarDetail"/>. At the lightest level the crowd takes it nearer,
+    /// so that a close-up of the fighters does not bring the ring of onlookers behind them to the fighters' detail as well.
+    /// </summary>
+    public static float FarDistance => Level == Lightest ? 45 : 57;
 
     /// <summary>0 is the best, 2 the lightest.</summary>
     public static int Level { get; set => field = Math.Clamp(value, 0, Lightest); }
