@@ -60,8 +60,8 @@ internal static partial class NativeHeap
     /// Lets the top of the heap keep its free space while a scene plays. Fixing the size from which blocks are mapped on their
     /// own also fixes the free space that the top of a heap may hold at the C library's 128 kB, and the software renderer takes
     /// about 10 MB of small blocks for each frame's triangles and frees them when the frame is drawn: handed back and taken
-    /// anew, every page of it faulted in and cleared again, frame after frame: the late fight's slowest frames were a third longer for it.
-    /// While a scene loads the small default stands, so that what a load frees does not stay.
+    /// anew, every page of it faulted in and cleared again, frame after frame: the late fight's slowest frames were a third
+    /// longer for it. While a scene loads the small default stands, so that what a load frees does not stay.
     /// </summary>
     public static void KeepScratch(bool isPlaying)
     {
