@@ -17,6 +17,9 @@ internal sealed class FrameRenderer
     private readonly Darkroom forPhotographs;
     private bool isSceneNew;
     private bool isBetweenScenes;
+
+    /// <summary>From the old scene's going to the new one's first frame whole on screen.</summary>
+    private bool isLoading = true;
     private int pixelsToUpload;
 
     /// <param name="isPatient">Whether to wait for everything that is still being built, as a still picture must.</param>
@@ -25,10 +28,10 @@ internal sealed class FrameRenderer
         painter = new ViewPainter(store);
         painter.Meshes.IsPatient = isPatient;
         (forScreen, forFilms, forPhotographs) = (new(store, painter), new(store, painter), new(store, painter));
-        SceneLoader.Unloaded += () => isBetweenScenes = true;
+        SceneLoader.Unloaded += () => (isBetweenScenes, isLoading) = (true, true);
         SceneLoader.Loaded += _ =>
         {
-            (isSceneNew, isBetweenScenes) = (!isPatient, false);
+            (isSceneNew, isBetweenScenes, isLoading) = (!isPatient, false, true);
             store.StartScene();
         };
     }
@@ -104,7 +107,10 @@ internal sealed class FrameRenderer
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             NativeHeap.TrimSoon();
+            isLoading = false;
         }
+
+        NativeHeap.KeepScratch(isPlaying: !isLoading && Preparation.IsDone);
     }
 
     /// <summary>
