@@ -34,6 +34,9 @@ public class WindowTests
             game.Wait(0.1f);
             Assert.Null(World.FindAny<UILoadingScreen>());
 
+            // What the title draws is its own to make ready: the cutscene's is let go of before the title is prepared.
+            Assert.True(host.UnreadyFrames == 0, $"{host.UnreadyFrames} frames drew unready meshes: {string.Join(", ", host.UnreadyMeshes)}.");
+
             SkinnedMeshRenderer vud = World.FindAll<SkinnedMeshRenderer>().First(figure => figure.Owner.IsActive);
             string pose = string.Join(' ', vud.Bones.Select(bone => bone.Position));
             game.Wait(0.5f);
