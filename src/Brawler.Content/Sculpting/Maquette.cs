@@ -6,11 +6,13 @@ public class Maquette
     private readonly List<(Sculpture Sculpture, Matrix4x4 Placement)> pieces = [];
 
     /// <summary>A shared mesh of sculptures that are made only when it is first wanted.</summary>
-    public static Mesh Cast(string name, Matrix4x4 placement, Func<Sculpture[]> sculpt) =>
-        new(name, level => new Maquette().Put(placement, sculpt()).Cast(level));
+    /// <param name="waitsUntilShown">See <see cref="Mesh.WaitsUntilShown"/>.</param>
+    public static Mesh Cast(string name, Matrix4x4 placement, Func<Sculpture[]> sculpt, bool waitsUntilShown = false) =>
+        new(name, level => new Maquette().Put(placement, sculpt()).Cast(level)) { WaitsUntilShown = waitsUntilShown };
 
-    /// <inheritdoc cref="Cast(string, Matrix4x4, Func{Sculpture[]})"/>
-    public static Mesh Cast(string name, float scale, Func<Sculpture[]> sculpt) => Cast(name, Matrix4x4.CreateScale(scale), sculpt);
+    /// <inheritdoc cref="Cast(string, Matrix4x4, Func{Sculpture[]}, bool)"/>
+    public static Mesh Cast(string name, float scale, Func<Sculpture[]> sculpt, bool waitsUntilShown = false) =>
+        Cast(name, Matrix4x4.CreateScale(scale), sculpt, waitsUntilShown);
 
     public Maquette Put(Matrix4x4 placement, params Sculpture[] sculptures)
     {

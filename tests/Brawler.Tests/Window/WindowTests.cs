@@ -25,7 +25,17 @@ public class WindowTests
             game.WaitUntil(() => World.FindAny<KinovoObject>() is not null, 60);
             game.Wait(0.5f);
             Click(game, Screen.Size / 2);
+
+            // The cutscene goes under the loading page before the title is prepared, and the page goes once the title is in.
+            game.WaitUntil(() => World.FindAny<KinovoObject>() is null, 10);
+            Assert.NotEqual(SceneNames.Menu, SceneLoader.ActiveScene);
+            Assert.NotNull(World.FindAny<UILoadingScreen>());
             game.WaitUntil(() => SceneLoader.ActiveScene == SceneNames.Menu, 10);
+            game.Wait(0.1f);
+            Assert.Null(World.FindAny<UILoadingScreen>());
+
+            // What the title draws is its own to make ready: the cutscene's is let go of before the title is prepared.
+            Assert.True(host.UnreadyFrames == 0, $"{host.UnreadyFrames} frames drew unready meshes: {string.Join(", ", host.UnreadyMeshes)}.");
 
             SkinnedMeshRenderer vud = World.FindAll<SkinnedMeshRenderer>().First(figure => figure.Owner.IsActive);
             string pose = string.Join(' ', vud.Bones.Select(bone => bone.Position));

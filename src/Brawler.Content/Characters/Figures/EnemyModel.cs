@@ -30,7 +30,7 @@ public static class EnemyModel
         Built[type] = look + 1;
         CostumeStructurePair[] costumes =
             [.. Gangs.Costumes.Select(costume => Dress(model, costume,
-                type == eEnemyType.Plankel ? Townsfolk.Dummy : Gangs.OutfitOf(costume, model.Body, look % Gangs.Looks)))];
+                type == eEnemyType.Plankel ? Townsfolk.Dummy : Gangs.OutfitOf(costume, model.Body, look % Gangs.Looks), armoured: true))];
         Rigging.Finish(root, model, costumes);
         return model;
     }
@@ -39,12 +39,15 @@ public static class EnemyModel
     public static Outfit NextOutfit(eEnemyType type, eCostumeType costume) =>
         Gangs.OutfitOf(costume, PhysiqueOf(type), Built.GetValueOrDefault(type) % Gangs.Looks);
 
-    /// <summary>An enemy with one costume only, for cutscenes and demonstrations.</summary>
+    /// <summary>
+    /// An enemy with one costume only, for bosses, cutscenes and demonstrations. Only a street fight's enemies put on armour,
+    /// so this one has none, and nothing is sculpted for it.
+    /// </summary>
     public static FigureModel Build(SceneObject root, Outfit outfit)
     {
         outfit.Prepare();
         FigureModel model = Skeleton(root, outfit.Body);
-        Rigging.Finish(root, model, Dress(model, eCostumeType.CANAL, outfit));
+        Rigging.Finish(root, model, Dress(model, eCostumeType.CANAL, outfit, armoured: false));
         return model;
     }
 
@@ -61,13 +64,14 @@ public static class EnemyModel
         return model;
     }
 
-    private static CostumeStructurePair Dress(FigureModel model, eCostumeType costume, Outfit outfit)
+    private static CostumeStructurePair Dress(FigureModel model, eCostumeType costume, Outfit outfit, bool armoured)
     {
         CostumeParts parts = model.Dress(costume.ToString(), outfit, hand =>
             (hand.Socket, hand.WhenOccupied) = (hand.IsRight ? model.Sockets["Hand"] : null, outfit.Fist));
         parts.Root.SetActive(costume == eCostumeType.CANAL);
-        Renderer[] armours =
-            [.. Armour.StagesOf(model.Body).Select((mesh, i) => model.Skin($"Armor{i + 1}", parts.Root, mesh, Armour.Standard))];
+        Renderer[] armours = armoured
+            ? [.. Armour.StagesOf(model.Body).Select((mesh, i) => model.Skin($"Armor{i + 1}", parts.Root, mesh, Armour.Standard))]
+            : [];
         Array.ForEach(armours, armour => armour.Enabled = false);
         return Rigging.Costume(costume, parts, armours);
     }

@@ -23,16 +23,18 @@ public sealed class Outfit
         Faces = [.. Enum.GetValues<Mood>().Select(mood => Drawing(mood, blinking: false))];
         Blinks = [.. Enum.GetValues<Mood>().Select(mood => mood <= Mood.Scowl ? Drawing(mood, blinking: true) : Faces[(int)mood])];
 
+        // Like the body, the hands and the face's drawings of a costume that is never put on are never built.
         Mesh Hand(Func<Pigment, Sculpture> shape) => Maquette.Cast(
             $"{name} hand", body.Hand * Physique.Unit, () =>
-                [wrap is { } cloth ? shape(face.Skin).Wrapped(cloth) : shape(face.Skin)]);
+                [wrap is { } cloth ? shape(face.Skin).Wrapped(cloth) : shape(face.Skin)], waitsUntilShown: true);
 
         Mesh Drawing(Mood mood, bool blinking) => new($"{name} {mood}", level =>
         {
             var drawing = new MeshData();
             drawing.Append(face.Draw(mood, blinking, Detail.Of(level)), Matrix4x4.CreateScale(body.Head * Physique.Unit));
             return new MeshSet(drawing);
-        });
+        })
+        { WaitsUntilShown = true };
     }
 
     public string Name { get; }

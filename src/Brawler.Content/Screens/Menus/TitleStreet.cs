@@ -15,6 +15,7 @@ public static class TitleStreet
     {
         StageScenery.Prepare("BG_Canal_1", "Sky_Canal_1");
         HeroModel.Outfit.Prepare();
+        HeroModel.Quiff.Prepare();
         Gangs.OutfitOf(eCostumeType.CANAL, Physique.Large).Prepare();
         Gangs.OutfitOf(eCostumeType.CANAL, Physique.Small).Prepare();
     }

@@ -30,12 +30,21 @@ public sealed class KinovoObject : Component
     {
         _hasComplete = true;
         Ui.Audio.StopLoopSound(Ui.Sounds.StoryboardMusic);
-        if (_showLoadScreen)
+        string next = _loadScene.Length > 0 ? _loadScene : LoadSceneOnComplete;
+        if (!_showLoadScreen)
         {
-            UILoadingScreen.Get().Show();
+            SceneLoader.LoadAsync(next);
+            return;
         }
 
-        SceneLoader.LoadAsync(_loadScene.Length > 0 ? _loadScene : LoadSceneOnComplete);
+        // The loading page covers the switch, so the cutscene can go before the next scene is prepared: held together, the
+        // two made the highest mark between the start and the map.
+        UILoadingScreen screen = UILoadingScreen.Get();
+        screen.Show();
+        if (SceneLoader.LoadAfterClearing(next).ClearsFirst)
+        {
+            screen.CoverTheSwitch();
+        }
     }
 
     protected override void OnCreate()

@@ -26,7 +26,24 @@ public sealed class UILoadingScreen : Component
     {
     }
 
-    protected override void OnDestroy() => ms_Instance = null;
+    /// <summary>Keeps the page on screen while its scene goes and the next comes, and takes it away once that one is built.</summary>
+    public void CoverTheSwitch()
+    {
+        Owner.KeepAcrossScenes();
+        SceneLoader.Loaded += Uncover;
+    }
+
+    protected override void OnDestroy()
+    {
+        SceneLoader.Loaded -= Uncover;
+        ms_Instance = null;
+    }
+
+    private void Uncover(string scene)
+    {
+        SceneLoader.Loaded -= Uncover;
+        Owner.Destroy();
+    }
 
     private void Initial()
     {
