@@ -53,7 +53,8 @@ internal sealed class CastSheets(Photographer photographer, string folder)
         {
             for (int stage = 1; stage <= Armour.Stages; stage++)
             {
-                FigureModel enemy = Enemy(sheet.Cell($"Armour {stage}", -125), body).Strike(Poses.Brawl);
+                // Only a street fight's enemies, built by their kind, carry the armour stages.
+                FigureModel enemy = EnemyModel.Build(sheet.Cell($"Armour {stage}", -125), KindOf(body)).Strike(Poses.Brawl);
                 enemy.Meshes.Find($"CANAL/Armor{stage}")!.Require<Renderer>().Enabled = true;
             }
         }
@@ -161,6 +162,9 @@ internal sealed class CastSheets(Photographer photographer, string folder)
         : body == Physique.Elder ? Extras.Grandpa(sheet.Cell(label, -140))
         : body == Physique.Citizen ? Extras.Citizen(sheet.Cell(label, -120), 0)
         : Enemy(sheet.Cell(label, -172), body);
+
+    private static eEnemyType KindOf(Physique body) =>
+        body == Physique.Small ? eEnemyType.SMALL : body == Physique.Large ? eEnemyType.LARGE : eEnemyType.MEDIUM;
 
     private static FigureModel Enemy(SceneObject stand, Physique body) =>
         EnemyModel.Build(stand, Gangs.OutfitOf(eCostumeType.CANAL, body));
