@@ -114,7 +114,7 @@ public static class RingGraphs
     {
         HashSet<string> arm = [.. ((Bone[])[Bone.RightArm, Bone.RightForearm, Bone.RightHand]).Select(bone => BoneTree.PathOf(bone, CageWallGraphs.Darad))];
         GraphLayer grip = graph.AddLayer("Grip", mask: arm.Contains);
-        Pose holding = Brawl.RearHand(0.05f, -0.62f, 0.55f).Elbows(0.6f, 0.9f);
+        Pose holding = Brawl.LeadHand(0.05f, -0.62f, 0.55f).Elbows(0.6f, 0.9f);
         grip.Add("Boss3Ring_Grip", new FigureClip("Boss3Ring_Grip", 1).Key(0, holding).Key(1, holding).For(CageWallGraphs.Darad));
     }
 
