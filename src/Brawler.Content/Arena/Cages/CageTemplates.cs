@@ -125,7 +125,7 @@ public static class CageTemplates
         ];
         var graph = new AnimationGraph("Caged citizen");
         GraphState waiting = graph.Base.AddBlend("Idle", "GenericFloatType", [.. idles.Select((idle, i) => (i + 1f, idle.For(Physique.Citizen)))]);
-        GraphState freed = graph.Base.Add("Freed", FigureClip.Cycle("Caged_Freed", 0.8f, Poses.Cheer, Poses.Hooray.Rise(0.9f)).For(Physique.Citizen));
+        GraphState freed = graph.Base.Add("Freed", FigureClip.Cycle("Caged_Freed", 0.8f, Poses.Cheer, Poses.Hooray.Rise(0.9f)).For(Physique.Citizen)).Final();
         waiting.To(freed, 0.1f).On("DoNext");
         return graph;
     }
