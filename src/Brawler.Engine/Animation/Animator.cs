@@ -136,6 +136,9 @@ public sealed partial class Animator : Component
     /// <summary>Sets how strongly a layer above the first shows.</summary>
     public void SetLayerWeight(int layer, float weight) => Layer(layer)?.Weight = weight;
 
+    /// <summary>A layer's weight; 0 for a layer that the graph does not have.</summary>
+    public float GetLayerWeight(int layer) => Layer(layer)?.Weight ?? 0;
+
     /// <summary>This animator's behaviours of a kind, state by state.</summary>
     public IEnumerable<T> Behaviours<T>() where T : StateBehaviour => behaviours.Values.SelectMany(list => list).OfType<T>();
 

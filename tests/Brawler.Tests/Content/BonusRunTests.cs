@@ -1,5 +1,6 @@
 using Brawler.Content.Cameras;
 using Brawler.Content.Graphs;
+using Brawler.Content.Scenery.Runner;
 using Brawler.Playtest.Players;
 using Brawler.Playtest.Playing;
 
@@ -58,6 +59,22 @@ public class BonusRunTests
                 }
             }
         }
+    });
+
+    /// <summary>A district's second run streams its own course, none of whose chunks the first run rides.</summary>
+    [Theory]
+    [InlineData("1-7_Bonus", "World001")]
+    [InlineData("2-7_Bonus", "World002")]
+    [InlineData("3-7_Bonus", "World003")]
+    public void TheSecondRunOfADistrictRidesACourseOfItsOwn(string stage, string worldID) => Fresh.Run(() =>
+    {
+        using var game = new Playthrough(seed: 1000);
+        game.OpenStage(stage);
+        game.Wait(2);
+        BonusRunnerChunkStructure laid = SceneObjectManager.Get()!.Data.GetChunkDataByWorldID(worldID)!;
+        RunnerWorld first = RunnerWorlds.Of(worldID, 1), second = RunnerWorlds.Of(worldID, 2);
+        Assert.Equal([.. second.Chunks.Select(chunk => chunk.Template)], [laid.FirstChunk!, .. laid.RunnTimeChunk, laid.FinalChunk!]);
+        Assert.Empty(second.Chunks.Select(chunk => chunk.Template).Intersect(first.Chunks.Select(chunk => chunk.Template)));
     });
 
     /// <summary>Escape holds the count-down until it is pressed again; and the panel's Retry rides the run afresh.</summary>

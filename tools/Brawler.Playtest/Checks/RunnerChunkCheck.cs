@@ -59,14 +59,15 @@ internal static class RunnerChunkCheck
     public static IEnumerable<StageProblem> Problems(IReadOnlyList<StagePlace> runs)
     {
         List<string> sets = [.. Sets()];
-        Dictionary<string, List<string>> byWorld = [];
+        Dictionary<(string, int), List<string>> byWorld = [];
         foreach (StagePlace run in runs)
         {
             string worldID = $"World{run.Number[0] - '0':000}";
-            if (!byWorld.TryGetValue(worldID, out List<string>? found))
+            int course = RunnerWorlds.CourseOf(run.Number);
+            if (!byWorld.TryGetValue((worldID, course), out List<string>? found))
             {
-                RunnerWorld? world = RunnerWorlds.All.FirstOrDefault(set => set.WorldID == worldID);
-                byWorld[worldID] = found = world is null ? []
+                RunnerWorld? world = RunnerWorlds.All.FirstOrDefault(set => set.WorldID == worldID && set.Course == course);
+                byWorld[(worldID, course)] = found = world is null ? []
                     : [.. world.Chunks.SelectMany(chunk => Problems(chunk.Name, chunk.Template, chunk == world.Final))];
             }
 
@@ -109,33 +110,58 @@ internal static class RunnerChunkCheck
         }
     }
 
-    /// <summary>Each world has a first chunk, three run-time ones or more, a final one, and a chunk of each kind its row names.</summary>
+    /// <summary>
+    /// Each world has two courses, each with a first chunk, three run-time ones or more, a final one, and a chunk of each kind its
+    /// row names; the second course shares no chunk with the first.
+    /// </summary>
     private static IEnumerable<string> Sets()
     {
         GameTables.LoadAll();
         foreach (string world in (string[])["World001", "World002", "World003"])
         {
-            if (RunnerWorlds.All.FirstOrDefault(set => set.WorldID == world) is not { } set)
+            RunnerWorld[] courses = [.. RunnerWorlds.All.Where(set => set.WorldID == world).OrderBy(set => set.Course)];
+            if (courses.Select(set => set.Course).SequenceEqual([1, 2]) is false)
             {
-                yield return $"{world} has no bonus-run chunks";
+                yield return $"{world} has bonus-run courses {string.Join(", ", courses.Select(set => set.Course))}, not 1 and 2";
                 continue;
             }
 
-            if (set.RunTime.Count < 3)
+            foreach (Chunk chunk in courses[1].Chunks)
             {
-                yield return $"{world} has {set.RunTime.Count} run-time chunks, not three or more";
+                if (courses[0].Chunks.FirstOrDefault(first => Road(first) == Road(chunk)) is { } same)
+                {
+                    yield return $"{world}'s second course rides in {chunk.Name} the road of its first course's {same.Name}";
+                }
             }
 
-            if (!StageDataMgr.Instance.dic_RunnerData.TryGetValue(set.RunnerID, out RunnerData? row))
+            foreach (string line in courses.SelectMany(Set))
             {
-                yield return $"{world}'s run {set.RunnerID} is not in XML_RunnerData";
-                continue;
+                yield return $"{world} {line}";
             }
+        }
+    }
 
-            foreach (string kind in row.Chunks.Where(kind => !set.RunTime.Any(chunk => chunk.Name.StartsWith(kind, StringComparison.Ordinal))))
-            {
-                yield return $"{world} has no run-time chunk of the kind {kind} that {set.RunnerID} names";
-            }
+    /// <summary>A chunk's hazards and decks, where they are: two chunks of the same road ride alike whatever their seeds.</summary>
+    private static string Road(Chunk chunk) => string.Join("; ", chunk.Pieces.Where(piece => piece is Hazard or Deck));
+
+    /// <summary>What one course lacks, each line to follow its world's id.</summary>
+    private static IEnumerable<string> Set(RunnerWorld set)
+    {
+        string course = $"course {set.Course}";
+        if (set.RunTime.Count < 3)
+        {
+            yield return $"{course} has {set.RunTime.Count} run-time chunks, not three or more";
+        }
+
+        if (!StageDataMgr.Instance.dic_RunnerData.TryGetValue(set.RunnerID, out RunnerData? row))
+        {
+            yield return $"{course}'s run {set.RunnerID} is not in XML_RunnerData";
+            yield break;
+        }
+
+        foreach (string kind in row.Chunks.Where(kind => !set.RunTime.Any(chunk => chunk.Name.StartsWith(kind, StringComparison.Ordinal))))
+        {
+            yield return $"{course} has no run-time chunk of the kind {kind} that {set.RunnerID} names";
         }
     }
 

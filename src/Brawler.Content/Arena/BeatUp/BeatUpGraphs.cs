@@ -136,7 +136,27 @@ public static class BeatUpGraphs
             .Key(2, OnBack, Ease.InQuad).Key(3.2f, OnBack).Plays(2, Sfx.BodyFall)
             .Event(3.1f, nameof(BossAniEventRecevier.Boss003Ph03_GameClear)))).Sets((Over, 1)).Final();
         graph.Base.FromAny(execution, 0.05f).On("DoGetExecution").Unless(Over);
+        AddGuardAndDizzyLayers(graph, dizzy);
         return graph;
+    }
+
+    /// <summary>
+    /// Layer 1 keeps his fists up and shaking while he blocks, whatever the base layer plays; layer 2 rolls his head and chest
+    /// while he is dizzy. His logic gives each its weight, 0 the rest of the time.
+    /// </summary>
+    private static void AddGuardAndDizzyLayers(AnimationGraph graph, Pose dizzy)
+    {
+        HashSet<string> arms = [.. ((Bone[])[Bone.LeftArm, Bone.LeftForearm, Bone.LeftHand, Bone.RightArm, Bone.RightForearm, Bone.RightHand])
+            .Select(bone => BoneTree.PathOf(bone, CageWallGraphs.Darad))];
+        GraphLayer guard = graph.AddLayer("Guard", weight: 0, mask: arms.Contains);
+        Pose raised = Guard.Lean(8).Face(Mood.Scowl);
+        guard.Add("B3_GuardArms", Boss(new FigureClip("B3_GuardArms", 0.6f).Key(0, raised).Key(0.6f, raised).Tremble(0.6f, degrees: 4).Loop()));
+
+        HashSet<string> upper = [BoneTree.PathOf(Bone.Chest, CageWallGraphs.Darad), BoneTree.PathOf(Bone.Head, CageWallGraphs.Darad)];
+        GraphLayer reeling = graph.AddLayer("Dizzy", additive: true, weight: 0, mask: upper.Contains);
+        reeling.Add("B3_DizzyRoll", Boss(new FigureClip("B3_DizzyRoll", 2)
+            .Key(0, dizzy).Key(0.5f, dizzy.Tilt(14).Look(20, 0, 0)).Key(1, dizzy.Tilt(-6).Lean(-6))
+            .Key(1.5f, dizzy.Tilt(-14).Look(-20, 0, 0)).Key(2, dizzy).Loop()));
     }
 
     public static AnimationGraph BuildHero()

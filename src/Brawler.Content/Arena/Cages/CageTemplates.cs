@@ -1,3 +1,5 @@
+using Brawler.Content.Characters;
+using Brawler.Content.Posing;
 using Brawler.Game.Bosses.Arena.Cages;
 
 namespace Brawler.Content.Arena.Cages;
@@ -36,6 +38,11 @@ public static class CageTemplates
 
     private static readonly AnimationGraph CageGraph = BuildCageGraph();
 
+    private static readonly AnimationGraph CageCitizenGraph = BuildCitizenGraph();
+
+    /// <summary>Each caged citizen is dressed as the next of the town's citizens.</summary>
+    private static int looks;
+
     public static void Register()
     {
         Assets.Register(ThirdBossFightObjects.PREFAB_PATH, () => Wall);
@@ -69,9 +76,15 @@ public static class CageTemplates
 
         var citizen = new SceneObject("Citizen", body);
         citizen.Transform.LocalPosition = new Vector3(1.5f, 0.8f, 1);
+        SkinnedMeshRenderer? dressed = null;
         if (citizens)
         {
-            CageArt.Show(citizen, CageArt.Citizen);
+            var figure = new SceneObject("Figure", citizen);
+            figure.Transform.LocalRotation = Rotations.Euler(0, 180, 0);
+            Extras.Citizen(figure, looks++);
+            Animator idles = figure.Add(new Animator { Graph = CageCitizenGraph });
+            figure.Add(new ThirdBossFightCitizen { _animator = idles });
+            dressed = figure.GetInChildren<SkinnedMeshRenderer>();
         }
 
         var collider = new SceneObject("Collider", root);
@@ -80,6 +93,7 @@ public static class CageTemplates
         var climb = new SceneObject("ClimbLocator", root);
         climb.Transform.LocalPosition = PlayerCtrl3rdBossFightExt.HangOffset;
 
+        root.Add(new CageCtrl { _animator = animator }).Initial();
         root.Add(new BossFightCageCtrl
         {
             _goRoot = body,
@@ -88,11 +102,32 @@ public static class CageTemplates
             _goBoardsBroken = broken,
             _goCitizen = citizen,
             _goDoor = door,
+            _citizenRenderer = dressed,
             _animator = animator,
             _climbLocator = climb.Transform,
             _horizonFallingCurve = new Curve().Add(0, 0).Add(1, 1, Ease.InQuad),
             _verticalFallingCurve = new Curve().Add(0, 0).Add(1, 1, Ease.OutBounce),
         });
+    }
+
+    /// <summary>Seven ways to wait behind bars, drawn by the citizen himself; let out, he cheers.</summary>
+    private static AnimationGraph BuildCitizenGraph()
+    {
+        FigureClip[] idles =
+        [
+            FigureClip.Cycle("Caged_Wave", 1, Poses.Wave.Face(Mood.Scared), Poses.Wave.Tilt(10).Dipped().Face(Mood.Scared)),
+            FigureClip.Idle("Caged_Cower", Poses.Cower, beat: 0.3f),
+            FigureClip.Cycle("Caged_Beckon", 1.2f, Poses.Beckon, Poses.Beckon.Tilt(-8)),
+            FigureClip.Idle("Caged_Folded", Poses.ArmsFolded.Face(Mood.Scowl), beat: 0.7f),
+            FigureClip.Cycle("Caged_Startled", 0.8f, Poses.Startled, Poses.Startled.Dipped()),
+            FigureClip.Idle("Caged_Shrug", Poses.Shrug, beat: 0.6f),
+            FigureClip.Cycle("Caged_Point", 1, Poses.Point.Face(Mood.Shout), Poses.Point.Tilt(6).Face(Mood.Shout)),
+        ];
+        var graph = new AnimationGraph("Caged citizen");
+        GraphState waiting = graph.Base.AddBlend("Idle", "GenericFloatType", [.. idles.Select((idle, i) => (i + 1f, idle.For(Physique.Citizen)))]);
+        GraphState freed = graph.Base.Add("Freed", FigureClip.Cycle("Caged_Freed", 0.8f, Poses.Cheer, Poses.Hooray.Rise(0.9f)).For(Physique.Citizen)).Final();
+        waiting.To(freed, 0.1f).On("DoNext");
+        return graph;
     }
 
     private static AnimationGraph BuildCageGraph()

@@ -23,6 +23,7 @@ public static class CageWallScene
     private static void Prepare()
     {
         PrepareWall(Boss003Template.Outfit, []);
+        Array.ForEach(Townsfolk.Citizens, outfit => outfit.Prepare());
         Ring.RingScene.Prepare();
         BeatUpStage.Prepare();
     }

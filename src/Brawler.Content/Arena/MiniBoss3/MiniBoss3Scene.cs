@@ -6,6 +6,7 @@ using Brawler.Content.Effects;
 using Brawler.Content.Enemies;
 using Brawler.Content.Hero;
 using Brawler.Content.Hud;
+using Brawler.Content.Scenery;
 using Brawler.Content.Scenes;
 using Brawler.Game.Bosses.Arena;
 using Brawler.Game.Bosses.Arena.Cages;
@@ -35,6 +36,29 @@ public static class MiniBoss3Scene
 
     public static readonly Vector3[] BomberPlaces = [new(-37, 4, CameraBack - 6), new(37, 4, CameraBack - 6)];
 
+    /// <summary>
+    /// How far below the wall's foot the palace yard lies: just out of the picture under the tower, so that the cages sink
+    /// away beneath its bottom edge while the yard and its halls stand behind.
+    /// </summary>
+    public const float TownDrop = 38;
+
+    /// <summary>The stone foot that the tower stands on, from the yard up to the lowest cages, which sink into it as he climbs.</summary>
+    private static readonly Mesh Plinth = Mason.Build("TowerPlinth", mason =>
+    {
+        float width = (CageTemplates.Spacing * 3) + 3, depth = CageArt.Depth + 3;
+        int courses = 9;
+        float course = TownDrop / courses;
+        for (int row = 0; row < courses; row++)
+        {
+            Pigment stone = Pigment.Of(row % 2 == 0 ? 0x8a8494 : 0x9a92a0);
+            mason.Box(stone, 0, (row * course) - TownDrop, 0, width - (row == 0 ? 0 : 0.8f), course - 0.25f, depth - (row == 0 ? 0 : 0.8f));
+        }
+
+        mason.Box(Pigment.Of(0x6a6474), 0, -1.4f, 0, width + 1.6f, 1.4f, depth + 1.6f);
+        mason.Box(Pigment.Of(0x3a3450), 0, -TownDrop, -depth / 2 - 0.05f, 8, 12, 0.4f);
+        mason.Box(Pigment.Of(0x6a4a30), 0, -TownDrop, -depth / 2 - 0.2f, 7, 11, 0.3f);
+    });
+
     private const float BodyRadius = 1.4f;
     private const float BodyHeight = 5;
 
@@ -59,7 +83,12 @@ public static class MiniBoss3Scene
     }
 
     /// <summary>The cages appear when the strategy enters, so their meshes are made behind the loading page.</summary>
-    private static void Prepare() => CageWallScene.PrepareWall(MiniBoss3Figures.Outfit, MiniBoss3Figures.Meshes);
+    private static void Prepare()
+    {
+        CageWallScene.PrepareWall(MiniBoss3Figures.Outfit, MiniBoss3Figures.Meshes);
+        Ring.RingYard.Prepare();
+        Plinth.Prepare();
+    }
 
     private static void Build()
     {
@@ -91,6 +120,13 @@ public static class MiniBoss3Scene
 
     private static void BuildFight(LocatorManager layout)
     {
+        var town = new SceneObject("Town");
+        town.Transform.LocalPosition = new Vector3(0, -TownDrop, CageTemplates.WallPlace.Z);
+        Ring.RingYard.RaiseTown(town);
+        var plinth = new SceneObject("Plinth");
+        plinth.Transform.LocalPosition = CageTemplates.WallPlace;
+        Props.Show("Stone", Plinth, plinth);
+
         var fight = new SceneObject("MiniBossFight");
         var riders = new SceneObject("OnTheCamera", fight);
         var high = new SceneObject("HighCenterPoint", riders);

@@ -102,7 +102,20 @@ public static class RingGraphs
         crushed.Layer.FromAny(crushed, Fade).On("DoDetach");
         crushed.Then(dazed);
         dazed.To(idle, Fade).On("DoScaffoldPushAway");
+        AddGrip(graph);
         return graph;
+    }
+
+    /// <summary>
+    /// His right fist stays on the ladle's grip, low in front of his belly where the handle starts, whatever the rest of him
+    /// does: a layer over the right arm alone.
+    /// </summary>
+    private static void AddGrip(AnimationGraph graph)
+    {
+        HashSet<string> arm = [.. ((Bone[])[Bone.RightArm, Bone.RightForearm, Bone.RightHand]).Select(bone => BoneTree.PathOf(bone, CageWallGraphs.Darad))];
+        GraphLayer grip = graph.AddLayer("Grip", mask: arm.Contains);
+        Pose holding = Brawl.LeadHand(0.05f, -0.62f, 0.55f).Elbows(0.6f, 0.9f);
+        grip.Add("Boss3Ring_Grip", new FigureClip("Boss3Ring_Grip", 1).Key(0, holding).Key(1, holding).For(CageWallGraphs.Darad));
     }
 
     /// <summary>The tail's turn, 0 straight behind him: round to 45° ahead of where he faces, through the sweep, then home.</summary>

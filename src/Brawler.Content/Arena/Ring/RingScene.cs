@@ -16,10 +16,16 @@ public static class RingScene
     /// <summary>Where the hero rides: on the ring's -x edge at the floor, facing +z, the way the stacks come from.</summary>
     public static readonly Vector3 HeroPlace = new(-RotateSceneObjectSlotManager.RADIUS, 0, 0);
 
-    /// <summary>Behind him and outside the ring, high enough to see the stacks come round and the boss at the middle.</summary>
-    public static readonly Vector3 CameraPlace = new(-RotateSceneObjectSlotManager.RADIUS - 84, 58, -76);
+    /// <summary>
+    /// Behind him and just outside the ring, close enough that he reads as a rider, and high enough to see the stacks come round
+    /// and the tail and ladle sweep in from the middle.
+    /// </summary>
+    public static readonly Vector3 CameraPlace = new(-RotateSceneObjectSlotManager.RADIUS - 40, 34, -48);
 
-    public static readonly Vector3 CameraTarget = new(-40, 35, 22);
+    public static readonly Vector3 CameraTarget = new(-46, 20, 26);
+
+    /// <summary>The wide view that the scaffold's shots pull back to, where the whole scaffold and the boss are in sight.</summary>
+    public static readonly Vector3 WidePlace = new(-RotateSceneObjectSlotManager.RADIUS - 84, 58, -76);
 
     public static void Prepare()
     {

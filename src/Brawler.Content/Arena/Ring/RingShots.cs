@@ -10,11 +10,11 @@ internal static class RingShots
 {
     /// <summary>Back and up, looking over the hero to the full scaffold as the citizens jump on it.</summary>
     private static readonly (Vector3 Eye, Vector3 Target) Scaffold =
-        (RingScene.CameraPlace + new Vector3(-14, 4, -12), new(-35, 48, 15));
+        (RingScene.WidePlace + new Vector3(-14, 4, -12), new(-35, 48, 15));
 
     /// <summary>In towards the boss as the scaffold lands on him.</summary>
     private static readonly (Vector3 Eye, Vector3 Target) Impact =
-        (RingScene.CameraPlace + new Vector3(-4, -1, -8), new(-28, 38, 12));
+        (RingScene.WidePlace + new Vector3(-4, -1, -8), new(-28, 38, 12));
 
     private static readonly (Vector3 Eye, Vector3 Target) Rest = (RingScene.CameraPlace, RingScene.CameraTarget);
 

@@ -165,6 +165,10 @@ public static class RingTemplates
         var bowl = new SceneObject("Bowl", rig["RightHand"]);
         bowl.Transform.LocalScale = new Vector3(4f / size);
         RingArt.Show(bowl, RingArt.LadleBowl);
+        var grip = new SceneObject("Grip", rig["RightHand1"]);
+        grip.Transform.LocalPosition = new Vector3(0, 0, -0.35f / size * 4);
+        grip.Transform.LocalScale = new Vector3(4f / size);
+        RingArt.Show(grip, RingArt.LadleGrip);
 
         // The ladle's tip is the hand the middle sweep is tested by; it must come before the figure's own wrist.
         RigDictionary lookup = rig.Finish();

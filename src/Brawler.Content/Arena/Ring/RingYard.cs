@@ -82,6 +82,18 @@ internal static class RingYard
         }
     }
 
+    /// <summary>
+    /// The yard without its ring: cobbles across the middle, the flagstones and the halls, under a root that the caller places.
+    /// Mini-boss 3's tower stands at its middle, and the halls' side in sight of the ring's camera is the side his camera sees.
+    /// </summary>
+    public static void RaiseTown(SceneObject root)
+    {
+        var yard = new SceneObject("Yard", root);
+        ShowTurntable(new SceneObject("Cobbles", yard));
+        new SceneObject("Flagstones", yard).Add(new MeshRenderer { Mesh = Flagstones, SharedMaterial = YardGround });
+        new SceneObject(Halls.Name, yard).Add(new MeshRenderer { Mesh = Halls, SharedMaterial = Built });
+    }
+
     /// <summary>A point of the yard, by its bearing from +X towards +Z and its distance from the middle.</summary>
     private static Vector3 Around(float bearing, float radius, float height = 0)
     {

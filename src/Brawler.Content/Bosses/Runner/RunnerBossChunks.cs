@@ -63,7 +63,7 @@ public static class RunnerBossChunks
     private static readonly Mesh BridgeMesh = Mason.Build("B2 bridge", mason =>
     {
         Pigment wood = Pigment.Of(0x9a3a2a);
-        Pigment beam = Pigment.Of(0x4c3020);
+        Pigment beam = Pigment.Of(0x7a2e22);
         mason.Box(beam, -LaneFloorHalfWidth, 0, 0, 2, BridgeHeight, BridgeDepth);
         mason.Box(beam, LaneFloorHalfWidth, 0, 0, 2, BridgeHeight, BridgeDepth);
         for (int plank = 0; plank < PlankCount; plank++)
@@ -72,7 +72,25 @@ public static class RunnerBossChunks
         }
     });
 
-    private static readonly Mesh PlankMesh = Mason.Build("B2 bridge plank", mason => mason.Box(Pigment.Of(0x9a3a2a), 0, 0, 0, 2 * LaneFloorHalfWidth / 3, 2, 1.5f));
+    /// <summary>The wreck splinters each plank into this many short lengths, small enough to tumble clear of the camera.</summary>
+    private const int PiecesPerPlank = 12;
+
+    private const float PieceLength = 2 * LaneFloorHalfWidth / PiecesPerPlank;
+
+    /// <summary>Two lengths of a broken plank: the bridge's lacquer, with the pale wood showing at the splintered ends.</summary>
+    private static readonly Mesh[] PlankMeshes = [.. Enumerable.Range(0, 2).Select(look => Mason.Build($"B2 bridge plank {look}", mason =>
+    {
+        Pigment lacquer = Pigment.Of(look == 0 ? 0xd05a3c : 0xc04a34), wood = Pigment.Of(0xe0b078);
+        float body = PieceLength - 1.2f;
+        mason.Box(lacquer, 0, 0, 0, body, 1.6f, 1.3f);
+        mason.Box(lacquer.Times(1.2f), 0, 1.6f, 0, body, 0.15f, 1.3f);
+        foreach (float end in (float[])[-1, 1])
+        {
+            float x = end * ((body / 2) + 0.3f);
+            mason.Box(wood, x, look == 0 ? 0.2f : 0, 0, 0.6f, look == 0 ? 1.1f : 1.5f, 1);
+            mason.Prism(wood, 0.7f, new Vector2(x + (end * 0.4f), 0.3f), new Vector2(x + (end * 0.9f), 0.8f), new Vector2(x + (end * 0.4f), 1.2f));
+        }
+    }))];
 
     private static readonly Mesh LaneFloorMesh = Mason.Build("B2 lane floor", mason =>
         mason.Box(Pigment.Of(0x3a3440), 0, -0.55f, 0, 2 * LaneFloorHalfWidth, 0.5f, 2 * Chunk.HalfLength), castsShadow: false);
@@ -81,7 +99,7 @@ public static class RunnerBossChunks
     {
         Preparation.Prepare([.. All]);
 
-        Array.ForEach([BridgeMesh, PlankMesh, LaneFloorMesh], mesh => mesh.Prepare());
+        Array.ForEach([BridgeMesh, .. PlankMeshes, LaneFloorMesh], mesh => mesh.Prepare());
     }
 
     /// <summary>The road's chunk, with its obstacles on the ball's layer and their looks ready to fly, and whatever else it needs.</summary>
@@ -117,11 +135,22 @@ public static class RunnerBossChunks
         var whole = new SceneObject("w2_10_bridge", models);
         whole.Add(new MeshRenderer { Mesh = BridgeMesh, SharedMaterial = Built });
         var broken = new SceneObject("w2_10_bridge_broken", models);
-        for (int plank = 0; plank < PlankCount * 3; plank++)
+        for (int plank = 0; plank < PlankCount * PiecesPerPlank; plank++)
         {
             var piece = new SceneObject($"Piece {plank}", broken);
-            piece.Transform.LocalPosition = new Vector3((plank % 3 - 1) * 2 * LaneFloorHalfWidth / 3, 2 + plank / 3 * 2.6f, 0);
-            piece.Add(new MeshRenderer { Mesh = PlankMesh, SharedMaterial = Built });
+            float along = ((plank % PiecesPerPlank) + 0.5f) * PieceLength - LaneFloorHalfWidth;
+            piece.Transform.LocalPosition = new Vector3(along, 2 + plank / PiecesPerPlank * 2.6f, 0);
+            piece.Add(new MeshRenderer { Mesh = PlankMeshes[plank % 2], SharedMaterial = Built });
+            piece.Add(new RigidBody { IsKinematic = true });
+        }
+
+        // The posts break too, each into three lengths of the bridge's paint.
+        for (int post = 0; post < 6; post++)
+        {
+            var piece = new SceneObject($"Post {post}", broken);
+            piece.Transform.SetLocal(
+                new Vector3((post % 2 == 0 ? -1 : 1) * LaneFloorHalfWidth, BridgeHeight * (post / 2) / 3, 0), Rotations.Euler(0, 0, 90), Vector3.One);
+            piece.Add(new MeshRenderer { Mesh = PlankMeshes[post % 2], SharedMaterial = Built });
             piece.Add(new RigidBody { IsKinematic = true });
         }
 

@@ -2,11 +2,12 @@ namespace Brawler.Content.Scenery.Runner;
 
 /// <summary>One district's set of bonus-run chunks: where a run begins, what comes at random while it lasts, and its end.</summary>
 /// <param name="WorldID">The world, as the stage table's district gives it ("World001" to "World003").</param>
+/// <param name="Course">1 for the district's first bonus run, 2 for its second, which rides streets of its own.</param>
 /// <param name="RunnerID">Its row in the run table, which gives the run's length and the kinds of its run-time chunks.</param>
 /// <param name="First">Centred where the hero starts.</param>
 /// <param name="RunTime">Drawn at random while the count-down lasts.</param>
 /// <param name="Final">Carries the end point.</param>
-public sealed record RunnerWorld(string WorldID, string RunnerID, Chunk First, IReadOnlyList<Chunk> RunTime, Chunk Final)
+public sealed record RunnerWorld(string WorldID, int Course, string RunnerID, Chunk First, IReadOnlyList<Chunk> RunTime, Chunk Final)
 {
     public IEnumerable<Chunk> Chunks => [First, .. RunTime, Final];
 
@@ -15,20 +16,31 @@ public sealed record RunnerWorld(string WorldID, string RunnerID, Chunk First, I
 }
 
 /// <summary>
-/// The chunks of the six bonus runs, a set for each district: both runs of a district ride its streets. A run-time chunk's
-/// name begins with a kind that the run table names, a street or its roofs.
+/// The chunks of the six bonus runs, two courses for each district: its first run and its second ride different streets of
+/// the same town. A run-time chunk's name begins with a kind that the run table names, a street or its roofs.
 /// </summary>
 public static class RunnerWorlds
 {
+    /// <summary>The second bonus run of a district branches from its seventh stage.</summary>
+    private const string SecondRunStage = "-7";
+
     public static IReadOnlyList<RunnerWorld> All { get; } =
     [
         World("World001", "Run_Canal", Townscape.Canal, deck: 11, named => SlopAndBars(named.Named("Street_3"), deck: 11)),
         World("World002", "Run_RedLight", Townscape.RedLight, deck: 12, named => Wires(named.Named("Street_3"), wire: 12)),
         World("World003", "Run_Darad", Townscape.Darad, deck: 13, named => Bridges(named.Named("Roofs_3"))),
+        Second("World001", "Run_Canal", Townscape.Canal, deck: 11, named => Wires(named.Named("Street_6"), wire: 12)),
+        Second("World002", "Run_RedLight", Townscape.RedLight, deck: 12, named => Bridges(named.Named("Roofs_6"))),
+        Second("World003", "Run_Darad", Townscape.Darad, deck: 13, named => SlopAndBars(named.Named("Street_6"), deck: 13)),
     ];
 
-    /// <summary>The set of a world; an empty id is the first world's, as the streamer reads it.</summary>
-    public static RunnerWorld Of(string worldID) => All.Single(world => world.WorldID == (worldID == "" ? "World001" : worldID));
+    /// <summary>A course of a world; an empty id is the first world's, as the streamer reads it.</summary>
+    public static RunnerWorld Of(string worldID, int course) =>
+        All.Single(world => world.WorldID == (worldID == "" ? "World001" : worldID) && world.Course == course);
+
+    /// <summary>The course of the bonus run that branches from a stage ("1-7", or the run's own "1-7_Bonus").</summary>
+    public static int CourseOf(string stageNumber) =>
+        stageNumber.Split('_')[0].EndsWith(SecondRunStage, StringComparison.Ordinal) ? 2 : 1;
 
     /// <param name="own">A chunk that only this district has, given a way to name it.</param>
     private static RunnerWorld World(string worldID, string runnerID, Townscape town, float deck, Func<Namer, Chunk> own)
@@ -36,6 +48,7 @@ public static class RunnerWorlds
         var named = new Namer(town);
         return new(
             worldID,
+            1,
             runnerID,
             First(named.Named("First")),
             [
@@ -46,6 +59,25 @@ public static class RunnerWorlds
                 own(named),
             ],
             Final(named.Named("Final"), deck));
+    }
+
+    /// <summary>The district's second course: the same town, its streets laid out again, and another district's own chunk.</summary>
+    private static RunnerWorld Second(string worldID, string runnerID, Townscape town, float deck, Func<Namer, Chunk> own)
+    {
+        var named = new Namer(town);
+        return new(
+            worldID,
+            2,
+            runnerID,
+            Gate(named.Named("Gate")),
+            [
+                SewageAndGallery(named.Named("Street_4"), deck),
+                WireOverSewage(named.Named("Street_5"), deck + 1),
+                BridgeAndRoofs(named.Named("Roofs_4"), deck),
+                GalleryAndWire(named.Named("Roofs_5"), deck),
+                own(named),
+            ],
+            Finish(named.Named("Finish"), deck));
     }
 
     /// <summary>He starts in the middle: the street behind him is only for the look, and the first jump comes gently.</summary>
@@ -173,6 +205,85 @@ public static class RunnerWorlds
         .Platform(-124, -50, deck).SeedLine(-116, -56, height: deck + 3).BigSeed(-40, deck + 2)
         .HomeButton(-10)
         .SeedLine(20, 60)
+        .EndPoint(100);
+
+    /// <summary>The second course's start: a bar to slide under first, then a hurdle with a big seed over it.</summary>
+    private static Chunk Gate(Chunk chunk) => chunk
+        .SeedLine(60, 76)
+        .SeedArc(92, 116, 10, 14, count: 4)
+        .Bar(140).SeedLine(136, 144, height: 2)
+        .HomeButton(175)
+        .Hurdle(205).JumpSeeds(over: 205).BigSeed(205, 13);
+
+    /// <summary>A shop board, a gallery over a skip, and sewage spilt where the gallery ends.</summary>
+    private static Chunk SewageAndGallery(Chunk chunk, float deck) => chunk
+        .SeedLine(-236, -220)
+        .Bar(-196).SeedLine(-202, -190, height: 2)
+        .SeedArc(-160, -140, 10, deck + 5, count: 4)
+        .Platform(-144, -60, deck).SeedLine(-132, -66, height: deck + 3)
+        .Heavy(-100)
+        .Sewage(-20, 0).SeedArc(-24, 4, 10, 15, count: 6)
+        .Hurdle(56).JumpSeeds(over: 56)
+        .HomeButton(84)
+        .Bar(120).SeedLine(114, 126, height: 2)
+        .Heavy(190).JumpSeeds(over: 190)
+        .SeedLine(206, 236);
+
+    /// <summary>A string of bulbs over a spill of sewage; whoever stays below jumps it.</summary>
+    private static Chunk WireOverSewage(Chunk chunk, float wire) => chunk
+        .SeedLine(-236, -216)
+        .Hurdle(-196).JumpSeeds(over: -196)
+        .SeedArc(-150, -130, 10, wire + 5, count: 4)
+        .Wire(-134, -50, wire).SeedLine(-126, -56, height: wire + 3)
+        .Sewage(-102, -82)
+        .Bar(-10).SeedLine(-16, -4, height: 2)
+        .HomeButton(20)
+        .Heavy(60).JumpSeeds(over: 60).BigSeed(60, 14)
+        .SeedLine(84, 100)
+        .Hurdle(130).JumpSeeds(over: 130)
+        .Heavy(200).JumpSeeds(over: 200)
+        .SeedLine(214, 236);
+
+    /// <summary>A bridge first, a hop down onto a gallery, and a second gallery after a hurdle.</summary>
+    private static Chunk BridgeAndRoofs(Chunk chunk, float deck) => chunk
+        .SeedLine(-236, -212)
+        .SeedArc(-206, -186, 10, deck + 8, count: 5)
+        .Bridge(-190, -100, deck + 3).SeedLine(-178, -106, height: deck + 6)
+        .Heavy(-150)
+        .SeedArc(-98, -70, deck + 4, deck + 8, count: 5)
+        .Platform(-74, 10, deck + 1).SeedLine(-62, 4, height: deck + 4)
+        .Heavy(-30)
+        .HomeButton(30)
+        .Hurdle(60).JumpSeeds(over: 60)
+        .SeedArc(84, 104, 10, deck + 5, count: 4)
+        .Platform(100, 190, deck).SeedLine(112, 184, height: deck + 3)
+        .Heavy(146)
+        .SeedLine(206, 236);
+
+    /// <summary>A gallery that runs on into a string of bulbs, over a skip and a spill.</summary>
+    private static Chunk GalleryAndWire(Chunk chunk, float deck) => chunk
+        .SeedLine(-236, -216)
+        .Bar(-190).SeedLine(-196, -184, height: 2)
+        .Heavy(-130).JumpSeeds(over: -130)
+        .SeedArc(-96, -76, 10, deck + 5, count: 4)
+        .Platform(-80, -10, deck).SeedLine(-68, -16, height: deck + 3)
+        .Wire(-10, 60, deck).SeedLine(-4, 54, height: deck + 3)
+        .Heavy(-40)
+        .Sewage(20, 40)
+        .HomeButton(90)
+        .SeedLine(84, 104)
+        .Hurdle(140).JumpSeeds(over: 140)
+        .Bar(200).SeedLine(194, 206, height: 2);
+
+    /// <summary>The second course's end: a board to duck, a last gallery over a hurdle, then the finish line.</summary>
+    private static Chunk Finish(Chunk chunk, float deck) => chunk
+        .SeedLine(-232, -212)
+        .Bar(-180).SeedLine(-186, -174, height: 2)
+        .SeedArc(-140, -120, 10, deck + 5, count: 4)
+        .Platform(-124, -40, deck).SeedLine(-116, -46, height: deck + 3).BigSeed(-30, deck + 2)
+        .Hurdle(-80)
+        .HomeButton(-10)
+        .SeedLine(20, 40)
         .EndPoint(100);
 
     /// <summary>Names a district's chunks by their kind and number, as "Canal_Street_1".</summary>

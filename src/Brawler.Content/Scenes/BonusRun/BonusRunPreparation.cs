@@ -14,6 +14,6 @@ internal static class BonusRunPreparation
         Array.ForEach(things, mesh => mesh.Prepare());
         Props.PrepareScooter();
         CarModels.Prepare();
-        RunnerWorlds.Of(StageDataMgr.Instance.GetWorldIDByStageString()).Prepare();
+        RunnerWorlds.Of(StageDataMgr.Instance.GetWorldIDByStageString(), RunnerWorlds.CourseOf(BonusRunScene.Root.StageNumber)).Prepare();
     }
 }

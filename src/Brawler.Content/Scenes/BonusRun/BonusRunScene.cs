@@ -14,7 +14,8 @@ namespace Brawler.Content.Scenes.BonusRun;
 
 /// <summary>
 /// The scene of every bonus run: Vud rides his scooter along a corridor that the scenery streams ahead of him, from the origin
-/// along +Z. The district of the stage that the run branches from decides its length and its chunks.
+/// along +Z. The district of the stage that the run branches from decides its length and its chunks, and which of the
+/// district's two runs it is decides the course.
 /// </summary>
 public static class BonusRunScene
 {
@@ -47,7 +48,7 @@ public static class BonusRunScene
         BuildRun();
         StageScenery.Build()._customSceneObjData = new CustomSceneObjectManagerData
         {
-            _bonusRunnerChunk = [.. RunnerWorlds.All.Select(world => new BonusRunnerChunkStructure
+            _bonusRunnerChunk = [.. RunnerWorlds.All.Where(world => world.Course == RunnerWorlds.CourseOf(Root.StageNumber)).Select(world => new BonusRunnerChunkStructure
             {
                 _worldID = world.WorldID,
                 _firstChunk = world.First.Template,

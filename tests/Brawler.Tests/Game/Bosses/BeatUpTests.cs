@@ -55,6 +55,48 @@ public class BeatUpTests
         Assert.Equal(SceneNames.Menu, SceneLoader.ActiveScene);
     });
 
+    /// <summary>
+    /// His guard and his dizziness play on layers of their own over whatever the base layer does: the blocking layer is weighed in
+    /// while he blocks, the dizzy one while he reels, and neither while he attacks.
+    /// </summary>
+    [Fact]
+    public void HisGuardAndDizzinessPlayOnTheirOwnLayers() => Fresh.Run(() =>
+    {
+        using var game = OpenBeatUp(pad: false);
+        StageKind kind = StageKinds.For(SceneNames.Boss3)!;
+        Assert.Equal(
+            ["Guard", "Dizzy"],
+            [Boss.Animator.Graph!.Layers[Boss003BeatUpPhaseCtrl.ANIMTOR_BLOCKING_LAYER].Name, Boss.Animator.Graph.Layers[Boss003BeatUpPhaseCtrl.ANIMTOR_DIZZY_LAYER].Name]);
+        HashSet<string> seen = [];
+        game.Stepped += Look;
+        Assert.Equal(Outcome.Won, StageRun.Play(game, kind.PlayerOf(PlayerKind.Perfect, game), kind));
+        Assert.Superset(new HashSet<string> { "guarding", "dizzy", "idle" }, seen);
+        Assert.DoesNotContain(seen, what => what.StartsWith("wrong", StringComparison.Ordinal));
+
+        void Look()
+        {
+            if (Boss003BeatUpPhaseCtrl.Get() is not { } boss)
+            {
+                return;
+            }
+
+            float guard = boss.Animator.GetLayerWeight(Boss003BeatUpPhaseCtrl.ANIMTOR_BLOCKING_LAYER);
+            float dizzy = boss.Animator.GetLayerWeight(Boss003BeatUpPhaseCtrl.ANIMTOR_DIZZY_LAYER);
+            if (boss.IsInState<Boss003Phase03_Idle>())
+            {
+                seen.Add(guard == 0 && dizzy == 0 ? "idle" : $"wrong: idle with layers {guard}, {dizzy}");
+            }
+            else if (boss.IsInState<Boss003Phase03_BeatUp>())
+            {
+                seen.Add(dizzy == 1 && guard == 0 ? "dizzy" : $"wrong: dizzy with layers {guard}, {dizzy}");
+            }
+            else if (boss.IsInState<Boss003Phase03_Blocking>() && guard == 1)
+            {
+                seen.Add("guarding");
+            }
+        }
+    });
+
     /// <summary>A name missing from the table is reported, costs nothing, and the cycle starts again as after a loss.</summary>
     [Fact]
     public void AnUnknownPatternIsReportedAndTheCycleGoesOn() => Fresh.Run(() =>

@@ -58,6 +58,36 @@ public class CageWallTests
         Assert.Equal(5, Climber.StandPlatformIndex);
     });
 
+    /// <summary>
+    /// Every caged citizen wears a colour pair of the town's and waits in one of his seven idles, and both are drawn from the
+    /// cosmetic stream: a new cage leaves the stream that plays the fight where it was.
+    /// </summary>
+    [Fact]
+    public void CagedCitizensDrawTheirColoursAndIdlesFromTheCosmeticStream() => Fresh.Run(() =>
+    {
+        using var game = OpenWall(InputKind.Touch);
+        Color[] tops = [.. RandomCitizenColorsDescription.Get().ColorPresets.Select(preset => preset.First)];
+        BossFightCageCtrl[] cages = [.. Enumerable.Range(0, Wall.TotalCageSlots).Select(slot => Wall.GetPlatform(slot)!)];
+        foreach (BossFightCageCtrl cage in cages)
+        {
+            Assert.Contains(cage._citizenRenderer!.Materials[0].GetColor("_RedTint"), tops);
+        }
+
+        float[] idles = [.. cages.Select(cage => cage.GetInChildren<ThirdBossFightCitizen>(includeInactive: true)!.BlendParameter)];
+        Assert.All(idles, idle => Assert.InRange(idle, 1, 7));
+        Assert.True(idles.Distinct().Count() > 1, string.Join(", ", idles));
+        Assert.NotNull(cages[0].Get<CageCtrl>());
+
+        Rng.Seed(5);
+        float untouched = Rng.Play.Value;
+        Rng.Seed(5);
+        SceneObject copy = Brawler.Content.Arena.Cages.CageTemplates.Cage.Spawn(Wall.Owner);
+        copy.Require<BossFightCageCtrl>().Initial();
+        copy.Require<BossFightCageCtrl>().SetType(eBossFightCage.HAS_CITIZEN, false);
+        game.Step(3);
+        Assert.Equal(untouched, Rng.Play.Value);
+    });
+
     [Fact]
     public void ATapOnBoardsCracksThem() => Fresh.Run(() =>
     {

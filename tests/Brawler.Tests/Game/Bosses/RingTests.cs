@@ -1,4 +1,6 @@
+using Brawler.Content.Arena.Cages;
 using Brawler.Content.Arena.Ring;
+using Brawler.Content.Posing;
 using Brawler.Game.Bosses.BeatUp;
 using Brawler.Game.Bosses.Ring;
 using Brawler.Playtest.Checks;
@@ -177,6 +179,46 @@ public class RingTests
             Assert.Contains(problems, problem => problem.Contains(culprit, StringComparison.Ordinal));
         }
     });
+
+    /// <summary>
+    /// Between sweeps his right fist lies on the ladle's handle. (Through a sweep the ladle whips a full turn round him, which no
+    /// arm can follow, and he lets it fly.)
+    /// </summary>
+    [Fact]
+    public void HisRightFistHoldsTheLadleBetweenSweeps() => Fresh.Run(() =>
+    {
+        using Playthrough game = OpenRing();
+        Boss003RunnerPhaseCtrl boss = Boss003RunnerPhaseCtrl.Get()!;
+        Transform fist = boss.Animator.Owner.Find(BoneTree.PathOf(Bone.RightHand, CageWallGraphs.Darad))!.Transform;
+        Transform root = boss.RigDictionary!.FindRigTransformByName("RightHand1")!;
+        Transform next = boss.RigDictionary!.FindRigTransformByName("RightHand2")!;
+        float farthest = 0;
+        int held = 0;
+        for (int step = 0; step < 30 * 12; step++)
+        {
+            game.Step();
+            if (boss.Animator.CurrentState().Name is RingGraphs.TailSweepState or RingGraphs.HandSweepState || boss.Animator.IsInTransition())
+            {
+                continue;
+            }
+
+            held++;
+            farthest = MathF.Max(farthest, FromSegment(fist.Position, root.Position, next.Position));
+        }
+
+        Assert.True(held > 30 * 3, $"only {held} frames between sweeps");
+        Assert.True(farthest < MaxGripGap, $"his wrist came {farthest:0.#} from the handle");
+    });
+
+    /// <summary>From his wrist to the handle's axis, in world units, against a boss some 36 tall: about his fist's width.</summary>
+    private const float MaxGripGap = 5;
+
+    private static float FromSegment(Vector3 point, Vector3 from, Vector3 to)
+    {
+        Vector3 along = to - from;
+        float share = Math.Clamp(Vector3.Dot(point - from, along) / along.LengthSquared(), 0, 1);
+        return Vector3.Distance(point, from + (along * share));
+    }
 
     private static Playthrough OpenRing()
     {

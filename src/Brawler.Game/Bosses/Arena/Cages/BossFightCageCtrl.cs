@@ -17,6 +17,7 @@ public sealed class BossFightCageCtrl : Component, IPointerClick
     internal SceneObject _goBoardsBroken = null!;
     internal SceneObject _goCitizen = null!;
     internal SceneObject _goDoor = null!;
+    internal Renderer? _citizenRenderer;
     internal Animator _animator = null!;
     internal Transform _climbLocator = null!;
     internal int _requireTapAmountToBreakCage = 3;
@@ -57,6 +58,11 @@ public sealed class BossFightCageCtrl : Component, IPointerClick
         _goDoor.SetActive(true);
         _goCitizen.SetActive(false);
         _goRoot.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(Rng.Cosmetic.Range(-5f, 5f)), 0, 0);
+        RandomCitizenColorsDescription colours = RandomCitizenColorsDescription.Get();
+        if (colours.GetRandomPreset() is { } preset && _citizenRenderer is { } body)
+        {
+            Array.ForEach(body.Materials, material => colours.SetCitizenMaterial(material, preset));
+        }
     }
 
     public void SetType(SpawnCageTypeRatio ratio, bool initialClick) => SetType(ratio.GetRandomType(), initialClick);
