@@ -9,7 +9,11 @@ namespace Brawler.Content.Hud;
 public static partial class FightHud
 {
     /// <summary>Fills the main canvas, and adds the scorekeeper, the touch layer and the tutorial that go with it.</summary>
-    public static void Build(QuillmooreUIManager ui)
+    /// <param name="tallies">
+    /// Whether the plates of enemies, points and citizens show. Only a street's roster moves them: an arena leaves them out,
+    /// so that they neither stand empty nor hide its boss.
+    /// </param>
+    public static void Build(QuillmooreUIManager ui, bool tallies = true)
     {
         SceneObject hud = ui._mainCanvas.Owner;
         hud.Add<ChainMgrPhase4>();
@@ -20,7 +24,7 @@ public static partial class FightHud
 
         AddWarnings(hud);
         AddTargets(hud);
-        AddLifeMeter(hud);
+        AddLifeMeter(hud, tallies);
         AddPurse(hud);
         AddCatchCounters(hud);
         AddChain(hud);
