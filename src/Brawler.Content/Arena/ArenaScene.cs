@@ -54,7 +54,7 @@ internal static class ArenaScene
         QuillmooreUIManager ui = UiRoot.Build();
         FightHud.Build(ui, tallies: false);
         addToCanvas(ui._mainCanvas.Owner);
-        StagePages.Build();
+        StagePages.Build(GameTips.Arena);
         DebugPanel.Build();
         UiRoot.AddLayout();
         return ui;
