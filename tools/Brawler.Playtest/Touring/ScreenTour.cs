@@ -63,8 +63,10 @@ internal sealed partial class ScreenTour(Playthrough game, LANGUAGE language)
     private void VisitEndings()
     {
         SceneLoader.Load(SceneNames.AfterTutorial);
-        KinovoObject.LoadSceneOnComplete = SceneNames.EndCredits;
+        KinovoObject.LoadSceneOnComplete = SceneNames.Ending;
         Show("after-tutorial", 3);
+        WatchCutscene(SceneNames.Ending);
+        Show("ending", 3);
         WatchCutscene(SceneNames.EndCredits);
         Show("end-credits", 4);
     }
