@@ -69,6 +69,8 @@ internal sealed partial class ScreenTour(Playthrough game, LANGUAGE language)
         Show("ending", 3);
         WatchCutscene(SceneNames.EndCredits);
         Show("end-credits", 4);
+        Show("end-credits-cast", 8);
+        Show("end-credits-districts", 12);
     }
 
     /// <summary>Sits through a cutscene, reading every caption.</summary>

@@ -34,8 +34,8 @@ public static class CreditsRoll
             .Enemy(Physique.Medium, 0, Poses.Guard, RED)
             .Enemy(Physique.Large, 5.2f, Poses.ArmsFolded, RED_LIGHT)),
         ("Bosses", [Speakers.Jailer, "Str_StageInfo_03"], picture => picture
-            .Enemy(Physique.Medium, -3.6f, Poses.Point, SPECIAL)
-            .Enemy(Physique.Large, 3.6f, Poses.ArmsFolded, DARAD)),
+            .Enemy(Physique.Medium, -4.6f, Poses.Point, SPECIAL)
+            .Enemy(Physique.Large, 4, Poses.ArmsFolded, DARAD)),
     ];
 
     /// <summary>The districts that Vud takes back, in the order of the map.</summary>
@@ -136,8 +136,9 @@ public static class CreditsRoll
         roll.AnchoredPosition = new(0, float.Lerp(HeadStart - reach, reach, progress));
         foreach (Transform line in roll.Transform.Children)
         {
-            float height = roll.AnchoredPosition.Y + line.LocalPosition.Y;
-            line.Owner.Require<CanvasGroup>().Alpha = Scalar.Clamp01((edge - MathF.Abs(height)) / FadeSpan);
+            // By its far edge, so that a tall picture is gone before it meets the view's edge, not cut by it.
+            float middle = roll.AnchoredPosition.Y + line.LocalPosition.Y, half = line.Owner.Require<UiRect>().Size.Y / 2;
+            line.Owner.Require<CanvasGroup>().Alpha = Scalar.Clamp01((edge - MathF.Abs(middle) - half) / FadeSpan);
         }
     }
 }
