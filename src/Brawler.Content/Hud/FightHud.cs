@@ -45,7 +45,8 @@ public static partial class FightHud
 
     private static void AddCatchCounters(SceneObject hud)
     {
-        SceneObject keys = hud.AddGroup("Keys").At(Align.TopRight, -378, -20, 116, 48).PopsIn().Hidden();
+        // A row under the seeds, so that the top strip stays free for a boss's bar.
+        SceneObject keys = hud.AddGroup("Keys").At(Align.TopRight, -242, -76, 116, 48).PopsIn().Hidden();
         hud.Add(new UICageKeyCount
         {
             _rtRoot = UiRect.Of(keys),
@@ -54,7 +55,7 @@ public static partial class FightHud
             _particleEffect = Flying("KeyBurst", Icons.Sparkle, 1),
         });
 
-        SceneObject stars = hud.AddGroup("Stars").At(Align.TopRight, -514, -20, 116, 48).PopsIn().Hidden();
+        SceneObject stars = hud.AddGroup("Stars").At(Align.TopRight, -378, -76, 116, 48).PopsIn().Hidden();
         hud.Add(new UIRunnerStarCounter { _rtRoot = UiRect.Of(stars), _text = stars.AddCounter(Icons.Star) });
 
         static Template Flying(string name, Sprite picture, float size) =>

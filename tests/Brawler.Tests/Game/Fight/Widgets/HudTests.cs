@@ -34,11 +34,19 @@ public class HudTests
         Assert.Equal(tallies, Shown(UIEnemiesCount.Instance._tfMain));
         if (World.FindAny<UIBossHP>() is { win_BossHP: { IsActive: true } bar })
         {
-            UiRect barRect = UiRect.Of(bar), life = UILifeMeter.Instance.pic_Bg.Rect, seeds = UiRect.Of(UICollectedSeed.Get().Owner);
-            float left = barRect.ScreenCentre.X - barRect.Size.X / 2 * Canvas.DesignScale;
-            float right = barRect.ScreenCentre.X + barRect.Size.X / 2 * Canvas.DesignScale;
-            Assert.True(left > life.ScreenCentre.X + life.Size.X / 2 * Canvas.DesignScale, $"{stage}'s boss bar overlaps the life bar");
-            Assert.True(right < seeds.ScreenCentre.X - seeds.Size.X / 2 * Canvas.DesignScale, $"{stage}'s boss bar overlaps the seeds");
+            UiRect barRect = UiRect.Of(bar);
+            (string, UiRect)[] neighbours =
+            [
+                ("life", UILifeMeter.Instance.pic_Bg.Rect), ("seeds", UiRect.Of(UICollectedSeed.Get().Owner)),
+                ("keys", UICageKeyCount.Get()._rtRoot), ("stars", UIRunnerStarCounter.Get()._rtRoot),
+            ];
+            foreach (var (name, neighbour) in neighbours)
+            {
+                Vector2 apart = Vector2.Abs(barRect.ScreenCentre - neighbour.ScreenCentre) * 2;
+                Assert.False(apart.X < (barRect.Size.X + neighbour.Size.X) * Canvas.DesignScale
+                    && apart.Y < (barRect.Size.Y + neighbour.Size.Y) * Canvas.DesignScale, $"{stage}'s boss bar overlaps the {name}");
+            }
+
             Assert.True(barRect.ScreenCentre.Y > Screen.Height * 0.88f, $"{stage}'s boss bar is below the top strip");
         }
     });
