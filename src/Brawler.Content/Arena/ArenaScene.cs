@@ -52,9 +52,9 @@ internal static class ArenaScene
     public static QuillmooreUIManager BuildHud(Action<SceneObject> addToCanvas)
     {
         QuillmooreUIManager ui = UiRoot.Build();
-        FightHud.Build(ui);
+        FightHud.Build(ui, tallies: false);
         addToCanvas(ui._mainCanvas.Owner);
-        StagePages.Build();
+        StagePages.Build(GameTips.Arena);
         DebugPanel.Build();
         UiRoot.AddLayout();
         return ui;

@@ -11,14 +11,14 @@ public static partial class FightHud
     /// <summary>By <see cref="RODA_PORTRAIT"/>.</summary>
     private static readonly Mood[] Faces = [Mood.Cocky, Mood.Effort, Mood.Dazed, Mood.Hurt, Mood.Scowl, Mood.Scared, Mood.Drunk];
 
-    internal static void AddLifeMeter(SceneObject hud)
+    internal static void AddLifeMeter(SceneObject hud, bool tallies = true)
     {
         SceneObject meter = hud.AddGroup("Life Meter").At(Align.TopLeft, 10, -8, 460, 140).PopsIn(from: 0.8f);
 
         // The lessons bring in enemies of their own, which the tallies know nothing of.
-        SceneObject tallies = meter.AddGroup("Tallies");
-        tallies.SetActive(StageDataMgr.Instance.NowStageID?.StartsWith("StageTut", StringComparison.Ordinal) != true);
-        AddTallies(hud, tallies);
+        SceneObject plates = meter.AddGroup("Tallies");
+        plates.SetActive(tallies && StageDataMgr.Instance.NowStageID?.StartsWith("StageTut", StringComparison.Ordinal) != true);
+        AddTallies(hud, plates);
         SceneObject bar = meter.AddGroup("Bar").At(Align.TopLeft, 96, -26, 350, 46);
         Image trail = bar.AddMeter(Hue.White, Hue.Cream);
         Image life = bar.AddImage(Skins.MeterFill(Hue.Lime, Hue.Green)).Fills();

@@ -9,7 +9,11 @@ namespace Brawler.Content.Hud;
 public static partial class FightHud
 {
     /// <summary>Fills the main canvas, and adds the scorekeeper, the touch layer and the tutorial that go with it.</summary>
-    public static void Build(QuillmooreUIManager ui)
+    /// <param name="tallies">
+    /// Whether the plates of enemies, points and citizens show. Only a street's roster moves them: an arena leaves them out,
+    /// so that they neither stand empty nor hide its boss.
+    /// </param>
+    public static void Build(QuillmooreUIManager ui, bool tallies = true)
     {
         SceneObject hud = ui._mainCanvas.Owner;
         hud.Add<ChainMgrPhase4>();
@@ -20,7 +24,7 @@ public static partial class FightHud
 
         AddWarnings(hud);
         AddTargets(hud);
-        AddLifeMeter(hud);
+        AddLifeMeter(hud, tallies);
         AddPurse(hud);
         AddCatchCounters(hud);
         AddChain(hud);
@@ -41,7 +45,8 @@ public static partial class FightHud
 
     private static void AddCatchCounters(SceneObject hud)
     {
-        SceneObject keys = hud.AddGroup("Keys").At(Align.TopRight, -378, -20, 116, 48).PopsIn().Hidden();
+        // A row under the seeds, so that the top strip stays free for a boss's bar.
+        SceneObject keys = hud.AddGroup("Keys").At(Align.TopRight, -242, -76, 116, 48).PopsIn().Hidden();
         hud.Add(new UICageKeyCount
         {
             _rtRoot = UiRect.Of(keys),
@@ -50,7 +55,7 @@ public static partial class FightHud
             _particleEffect = Flying("KeyBurst", Icons.Sparkle, 1),
         });
 
-        SceneObject stars = hud.AddGroup("Stars").At(Align.TopRight, -514, -20, 116, 48).PopsIn().Hidden();
+        SceneObject stars = hud.AddGroup("Stars").At(Align.TopRight, -378, -76, 116, 48).PopsIn().Hidden();
         hud.Add(new UIRunnerStarCounter { _rtRoot = UiRect.Of(stars), _text = stars.AddCounter(Icons.Star) });
 
         static Template Flying(string name, Sprite picture, float size) =>

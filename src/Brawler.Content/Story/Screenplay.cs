@@ -31,13 +31,14 @@ public sealed class Screenplay
     }
 
     /// <summary>Builds the scene, whose shots <paramref name="write"/> adds.</summary>
-    public static void Build(string scene, Action<Screenplay> write)
+    /// <param name="next">The scene that always follows it; when empty, whoever loaded it says.</param>
+    public static void Build(string scene, Action<Screenplay> write, string next = "")
     {
         MenuScenes.AddServices();
         var play = new Screenplay(scene);
         write(play);
         play.root.Add(play.cutscene);
-        play.root.Add(new KinovoObject { _cutScene = play.cutscene });
+        play.root.Add(new KinovoObject { _cutScene = play.cutscene, _loadScene = next });
     }
 
     /// <summary>Adds a shot in a background of the stage table's. It dips through black unless it is a plain cut.</summary>

@@ -17,16 +17,29 @@ public static class StoryScenes
         Register(SceneNames.Prologue, Prologue.Write, () => Townsfolk.Citizens);
         Register(SceneNames.BeforeTutorial, TheRaid.Write, () => [.. Raiders(), .. Townsfolk.Citizens]);
         Register(SceneNames.AfterTutorial, ThePartingGift.Write, Raiders);
+        Register(SceneNames.Ending, TheHomecoming.Write, () => [.. Beaten(), .. Townsfolk.Citizens], NoodleStreet, SceneNames.EndCredits);
     }
 
-    /// <summary>Every story opens at the cafe. Loading waits for that shot alone: the rest is built while it plays.</summary>
-    private static void Register(string scene, Action<Screenplay> write, Func<Outfit[]> openingCast) =>
-        SceneLoader.Register(scene, () => Screenplay.Build(scene, write), () =>
+    /// <summary>
+    /// A story opens at the cafe unless it says where. Loading waits for that shot alone: the rest is built while it plays.
+    /// </summary>
+    /// <param name="next">The scene that follows it whoever loaded it; when none, the one that they named.</param>
+    private static void Register(
+        string scene, Action<Screenplay> write, Func<Outfit[]> openingCast, (string Background, string Sky)? opening = null,
+        string next = "") =>
+        SceneLoader.Register(scene, () => Screenplay.Build(scene, write, next), () =>
         {
-            StageScenery.Prepare(Cafe.Background, Cafe.Sky);
+            (string background, string sky) = opening ?? Cafe;
+            StageScenery.Prepare(background, sky);
             HeroModel.Quiff.Prepare();
             Array.ForEach([HeroModel.Outfit, Townsfolk.Grandpa, .. openingCast()], outfit => outfit.Prepare());
         });
+
+    private static Outfit[] Beaten() =>
+    [
+        Gangs.OutfitOf(eCostumeType.DARAD, Physique.Large),
+        Gangs.OutfitOf(eCostumeType.SPECIAL, Physique.Medium),
+    ];
 
     private static Outfit[] Raiders() =>
     [

@@ -11,6 +11,9 @@ internal sealed class Navigator(Playthrough game)
     /// <summary>Longer than the credits take to roll.</summary>
     private const float CreditsSeconds = 60;
 
+    /// <summary>Longer than the closing cutscene takes to play.</summary>
+    private const float EndingSeconds = 30;
+
     public static bool IsMapReady => SceneLoader.ActiveScene == SceneNames.WorldMap && UIProgressMenu.Instance.IsMapIdle();
 
     private static bool HasPad => Ui.HasPad;
@@ -102,9 +105,17 @@ internal sealed class Navigator(Playthrough game)
         UIFighterResult results = UIFighterResult.Instance;
         bool won = results.grp_Success.IsActive;
         Work(won ? results.btn_WorldMap : results.btn_FailBackToMap);
-        if (won && StageDataMgr.Instance.GetAfterCutScene(StageDataMgr.Instance.NowStageID) == SceneNames.EndCredits)
+        string after = StageDataMgr.Instance.GetAfterCutScene(StageDataMgr.Instance.NowStageID);
+        if (won && after is SceneNames.Ending or SceneNames.EndCredits)
         {
-            // The last stage: its credits roll by themselves and end at the title.
+            // The last stage: its closing cutscene, left to end by itself, then the credits, which roll by themselves and end
+            // at the title.
+            if (after == SceneNames.Ending)
+            {
+                game.WaitUntil(() => SceneLoader.ActiveScene == SceneNames.Ending, what: "the closing cutscene");
+                game.WaitUntil(() => SceneLoader.ActiveScene != SceneNames.Ending, EndingSeconds, "the end of the closing cutscene");
+            }
+
             game.WaitUntil(() => SceneLoader.ActiveScene == SceneNames.EndCredits, what: "the credits");
             game.WaitUntil(() => SceneLoader.ActiveScene == SceneNames.Menu, CreditsSeconds, "the title after the credits");
             return;

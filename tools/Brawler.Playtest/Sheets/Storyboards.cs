@@ -9,7 +9,7 @@ internal sealed class Storyboards(Playthrough game)
     {
         const float SecondsApart = 1.5f;
         Screen.Resize(960, 540);
-        foreach (string scene in (string[])[SceneNames.Prologue, SceneNames.BeforeTutorial, SceneNames.AfterTutorial])
+        foreach (string scene in (string[])[SceneNames.Prologue, SceneNames.BeforeTutorial, SceneNames.AfterTutorial, SceneNames.Ending])
         {
             SceneLoader.Load(scene);
             game.Step();

@@ -63,10 +63,14 @@ internal sealed partial class ScreenTour(Playthrough game, LANGUAGE language)
     private void VisitEndings()
     {
         SceneLoader.Load(SceneNames.AfterTutorial);
-        KinovoObject.LoadSceneOnComplete = SceneNames.EndCredits;
+        KinovoObject.LoadSceneOnComplete = SceneNames.Ending;
         Show("after-tutorial", 3);
+        WatchCutscene(SceneNames.Ending);
+        Show("ending", 3);
         WatchCutscene(SceneNames.EndCredits);
         Show("end-credits", 4);
+        Show("end-credits-cast", 8);
+        Show("end-credits-districts", 12);
     }
 
     /// <summary>Sits through a cutscene, reading every caption.</summary>

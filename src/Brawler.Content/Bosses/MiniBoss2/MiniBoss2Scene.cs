@@ -68,7 +68,7 @@ public static class MiniBoss2Scene
         QuillmooreUIManager ui = UiRoot.Build();
         FightHud.Build(ui);
         RunnerHud.Build(ui);
-        StagePages.Build();
+        StagePages.Build(GameTips.Runs);
         DebugPanel.Build();
         UiRoot.AddLayout();
         new SceneObject("Strategy").Add(new GameplayStrategy { _currentStrategyId = eStrategy.SECOND_MINI_BOSS_FIGHT });

@@ -66,7 +66,7 @@ public static class RunnerBossScene
         FightHud.Build(ui);
         RunnerHud.Build(ui);
         BossBar.Build(ui._mainCanvas.Owner);
-        StagePages.Build();
+        StagePages.Build(GameTips.Runs);
         DebugPanel.Build();
         UiRoot.AddLayout();
 

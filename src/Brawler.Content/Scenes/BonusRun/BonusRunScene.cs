@@ -65,7 +65,7 @@ public static class BonusRunScene
         QuillmooreUIManager ui = UiRoot.Build();
         FightHud.Build(ui);
         RunnerHud.Build(ui);
-        StagePages.Build();
+        StagePages.Build(GameTips.Runs);
         DebugPanel.Build();
         BonusRunPanel.Build();
         UiRoot.AddLayout();

@@ -1,14 +1,45 @@
 using Brawler.Content.Characters;
+using Brawler.Content.Posing;
+using Brawler.Content.Story;
+using static Brawler.Game.Data.eCostumeType;
 
 namespace Brawler.Content.Screens;
 
 /// <summary>The scrolling credits, which the end of the game and the map's settings share.</summary>
 public static class CreditsRoll
 {
-    private const float Seconds = 30;
+    /// <summary>How long the roll takes: under a minute, however much it holds.</summary>
+    public const float Seconds = 48;
 
     /// <summary>The roll starts with this much of it in view, so that the page does not open empty.</summary>
     private const float HeadStart = 400;
+
+    /// <summary>How far from the view's edges a line fades in and out, rather than being cut off.</summary>
+    private const float FadeSpan = 150;
+
+    private const float Width = 900;
+
+    /// <summary>The cast, staged as the tips' pictures are, each over the names of who stands in it, from the left.</summary>
+    private static readonly (string Name, string[] Names, Action<TipPicture> Stage)[] Cast =
+    [
+        ("Family", [Speakers.Grandpa, Speakers.Vud], picture => picture
+            .Grandpa(-3.2f, Poses.ArmsFolded.Face(Mood.Calm))
+            .Hero(3.2f, Poses.Akimbo.Face(Mood.Cocky))),
+        ("Neighbours", ["Str_Credits_Neighbours"], picture => picture
+            .Citizen(0, -4.6f, Poses.Cheer)
+            .Citizen(1, 0, Poses.Laugh)
+            .Citizen(2, 4.6f, Poses.Hooray)),
+        ("Gang", ["Str_MOUSE", "Str_WEASEL", "Str_BUNNY"], picture => picture
+            .Enemy(Physique.Small, -5.2f, Poses.Brawl, CANAL)
+            .Enemy(Physique.Medium, 0, Poses.Guard, RED)
+            .Enemy(Physique.Large, 5.2f, Poses.ArmsFolded, RED_LIGHT)),
+        ("Bosses", [Speakers.Jailer, "Str_StageInfo_03"], picture => picture
+            .Enemy(Physique.Medium, -4.6f, Poses.Point, SPECIAL)
+            .Enemy(Physique.Large, 4, Poses.ArmsFolded, DARAD)),
+    ];
+
+    /// <summary>The districts that Vud takes back, in the order of the map.</summary>
+    private static readonly string[] Districts = ["Str_StageInfo_01", "Str_StageInfo_02", "Str_StageInfo_03"];
 
     /// <summary>A heading's row in the string table, and the names under it.</summary>
     private static readonly (string Heading, string[] Names)[] Sections =
@@ -52,20 +83,40 @@ public static class CreditsRoll
         StackLayout roll = view.AddColumn(spacing: 4).Named("Roll").Sized(900, 0);
         roll.FitsContent = true;
         roll.AddImage(Emblems.Logo).Sized(500, 318);
-        roll.AddText(26).Inked().Says("Str_Credits_MadeBy").Sized(900, 80);
+        roll.AddText(26).Inked().Says("Str_Credits_MadeBy").Sized(Width, 80);
+        AddCast(roll);
+        roll.AddTitle(36).Golden().Says("Str_Credits_Districts").Aligned(Align.Bottom).Sized(Width, 100);
+        Array.ForEach(Districts, district => roll.AddTitle(30).Says(district).Sized(Width, 44));
         foreach (var (heading, names) in Sections)
         {
-            roll.AddTitle(36).Golden().Says(heading).Aligned(Align.Bottom).Sized(900, 100);
-            Array.ForEach(names, name => roll.AddText(26, name).Inked().Sized(900, 38));
+            roll.AddTitle(36).Golden().Says(heading).Aligned(Align.Bottom).Sized(Width, 100);
+            Array.ForEach(names, name => roll.AddText(26, name).Inked().Sized(Width, 38));
         }
 
         roll.AddGroup("Gap").Sized(0, 80);
         roll.AddIcon(Photographs.Hero(Mood.Triumph)).Sized(220, 220);
-        roll.AddTitle(54).Golden().Says("Str_Credits_Thanks").Sized(900, 80);
+        roll.AddTitle(54).Golden().Says("Str_Credits_Thanks").Sized(Width, 80);
+        foreach (Transform line in roll.Transform.Children)
+        {
+            line.Owner.Add<CanvasGroup>();
+        }
+
         view.Add<UIEndCreditsCtrl>();
         view.Add<MiscAniEventReceiver>();
         view.Add(new Animator { Graph = Graph });
         return page;
+    }
+
+    /// <summary>Each picture of the cast is taken when the roll first shows it.</summary>
+    private static void AddCast(StackLayout roll)
+    {
+        roll.AddTitle(36).Golden().Says("Str_Credits_Cast").Aligned(Align.Bottom).Sized(Width, 100);
+        foreach (var (name, names, stage) in Cast)
+        {
+            roll.AddIcon(TipPicture.Take($"Credits {name}", stage, width: 520)).Sized(520, 360);
+            StackLayout row = roll.AddRow(spacing: 40).Named(name).Sized(Width, 44);
+            Array.ForEach(names, id => row.AddTitle(26).Says(id).Sized(200, 40));
+        }
     }
 
     private static AnimationGraph BuildGraph()
@@ -77,9 +128,17 @@ public static class CreditsRoll
         return graph;
     }
 
+    /// <summary>Moves the roll up, and fades each line by how near it is to the top or the bottom of the view.</summary>
     private static void Scroll(UiRect roll, float progress)
     {
-        float reach = (roll.Transform.Parent!.Require<UiRect>().Size.Y + roll.Size.Y) / 2;
+        float edge = roll.Transform.Parent!.Require<UiRect>().Size.Y / 2;
+        float reach = edge + roll.Size.Y / 2;
         roll.AnchoredPosition = new(0, float.Lerp(HeadStart - reach, reach, progress));
+        foreach (Transform line in roll.Transform.Children)
+        {
+            // By its far edge, so that a tall picture is gone before it meets the view's edge, not cut by it.
+            float middle = roll.AnchoredPosition.Y + line.LocalPosition.Y, half = line.Owner.Require<UiRect>().Size.Y / 2;
+            line.Owner.Require<CanvasGroup>().Alpha = Scalar.Clamp01((edge - MathF.Abs(middle) - half) / FadeSpan);
+        }
     }
 }

@@ -5,11 +5,14 @@ using Brawler.Content.Posing;
 namespace Brawler.Content.Screens;
 
 /// <summary>
-/// The defeat page's tips. Each text is the English of a row of the string table, and each picture is staged with the real cast.
+/// The defeat page's tips, a set for each kind of stage: the street's, the bosses' arenas' and the runs'. Each text is the
+/// English of a row of the string table, and each picture is staged with the real cast.
 /// </summary>
 public static class GameTips
 {
-    private static readonly (string Text, Action<TipPicture> Stage)[] Tips =
+    private const string Shop = "Spend your seeds in the shop. Many hats, glasses, gloves and shirts make Vud stronger.";
+
+    private static readonly (string Text, Action<TipPicture> Stage)[] StreetTips =
     [
         ("Tap anywhere to attack. Keep hitting without a break to build a chain.", picture => picture
             .Hero(4, Poses.Straight)
@@ -44,21 +47,76 @@ public static class GameTips
             .Prop(Props.GoodieBag, -4, 4, 2)
             .Mark(Icons.Heart, -5.4f, 8.2f, 2.6f)
             .Mark(Icons.Heart, -2.8f, 7.6f, 1.7f)),
-        ("Spend your seeds in the shop. Many hats, glasses, gloves and shirts make Vud stronger.", picture => picture
-            .Hero(0, Poses.Hooray.Spin(-60))
-            .Mark(Icons.Seed, 5, 6.6f, 3.4f)
-            .Mark(Icons.Seed, 4.4f, 3, 2.4f)
-            .Mark(Icons.Shirt, -5, 5.4f, 4.2f)),
+        (Shop, ShopPicture),
     ];
 
-    public static GameTipsDescription Description { get; } =
-        new([.. Tips.Select((tip, index) => new GameTipsPreset(tip.Text, $"UI/Tips/Tip{index}"))]);
+    /// <summary>A boss's arena has no street gang to chain and counter: its tips are what he throws, and how to answer him.</summary>
+    private static readonly (string Text, Action<TipPicture> Stage)[] ArenaTips =
+    [
+        ("Catch the citizens that a boss throws, and hurl them back at him!", picture => picture
+            .Hero(3.6f, Poses.Grab)
+            .Citizen(0, -2.8f, Poses.Startled.Rise(3.2f))
+            .Mark(Icons.Sparkle, -0.4f, 9.4f, 2)),
+        ("A bomb blinks before it blows. Swipe right while it blinks to get out of the way.", picture => picture
+            .Hero(-2.4f, Poses.Startled)
+            .Prop(Props.Bomb, 3.8f, 1.2f, 2.4f)
+            .Mark(Emblems.Warning, 3.8f, 6.4f, 2.4f)
+            .Mark(Emblems.Swipe, -2.2f, 9.4f, 5)),
+        ("When a sign shows over the boss, answer it at once: swipe the way its arrow points, or tap as it asks.", picture => picture
+            .Hero(3.8f, Poses.Uppercut)
+            .Enemy(Physique.Large, -3.8f, Poses.HurtHigh, eCostumeType.DARAD)
+            .Mark(Emblems.Swipe, 0, 9.6f, 5)),
+        (Shop, ShopPicture),
+    ];
+
+    /// <summary>The bonus runs and the chases: riding, not fighting.</summary>
+    private static readonly (string Text, Action<TipPicture> Stage)[] RunTips =
+    [
+        ("Swipe up to jump over hurdles and cars, and swipe down to slide under low bars.", picture => picture
+            .Hero(0, Poses.Hooray.Rise(3))
+            .Prop(Props.Brick, 0, 0.6f, 3)),
+        ("Most seeds on the road are out of reach of a plain ride: jump and slide to gather them.", picture => picture
+            .Hero(-3.4f, Poses.SkyPunch.Rise(2))
+            .Mark(Icons.Seed, 1, 9, 2.4f)
+            .Mark(Icons.Seed, 3.6f, 9.8f, 2.4f)
+            .Mark(Icons.Seed, 6.2f, 9, 2.4f)),
+        ("In a chase, swipe left or right to change lanes and keep clear of what comes at you.", picture => picture
+            .Hero(2.4f, Poses.Guard.Lean(-14))
+            .Prop(Props.Bomb, -5.4f, 1.2f, 2)
+            .Mark(Emblems.Swipe, -1.4f, 8.6f, 5)),
+        (Shop, ShopPicture),
+    ];
+
+    /// <summary>The street's tips, which the fights show.</summary>
+    public static GameTipsDescription Description { get; } = Describe("Tip", StreetTips);
+
+    /// <summary>The tips of a boss's or a mini-boss's arena.</summary>
+    public static GameTipsDescription Arena { get; } = Describe("Arena", ArenaTips);
+
+    /// <summary>The tips of the bonus runs and the runner bosses.</summary>
+    public static GameTipsDescription Runs { get; } = Describe("Run", RunTips);
 
     public static void Register()
     {
-        foreach (var (index, tip) in Tips.Index())
+        Register(Description, StreetTips);
+        Register(Arena, ArenaTips);
+        Register(Runs, RunTips);
+    }
+
+    private static void ShopPicture(TipPicture picture) => picture
+        .Hero(0, Poses.Hooray.Spin(-60))
+        .Mark(Icons.Seed, 5, 6.6f, 3.4f)
+        .Mark(Icons.Seed, 4.4f, 3, 2.4f)
+        .Mark(Icons.Shirt, -5, 5.4f, 4.2f);
+
+    private static GameTipsDescription Describe(string set, (string Text, Action<TipPicture> Stage)[] tips) =>
+        new([.. tips.Select((tip, index) => new GameTipsPreset(tip.Text, $"UI/Tips/{set}{index}"))]);
+
+    private static void Register(GameTipsDescription description, (string Text, Action<TipPicture> Stage)[] tips)
+    {
+        foreach (var (index, tip) in tips.Index())
         {
-            string path = Description.GetData(index)!.TipImagePath;
+            string path = description.GetData(index)!.TipImagePath;
             Assets.Register(path, () => TipPicture.Take(path, tip.Stage));
         }
     }

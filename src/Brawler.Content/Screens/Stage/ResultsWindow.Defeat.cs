@@ -2,11 +2,11 @@ namespace Brawler.Content.Screens;
 
 public static partial class ResultsWindow
 {
-    private static void AddDefeat(UIFighterResult results, SceneObject side)
+    private static void AddDefeat(UIFighterResult results, SceneObject side, GameTipsDescription tips)
     {
         Image panel = side.AddPanel().At(0, 30, 860, 440);
         results.lab_Defeat = panel.AddHeading(520);
-        results._tipsData = GameTips.Description;
+        results._tipsData = tips;
 
         Image picture = panel.AddWell().At(Align.Left, 40, -18, 430, 300);
         picture.AddImage(Skins.Shine).Tinted(Hue.Pink, 0.8f).Fills(4);

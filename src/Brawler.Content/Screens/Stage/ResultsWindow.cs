@@ -11,12 +11,13 @@ public static partial class ResultsWindow
     private static readonly (string Name, string Address)[] Links =
         [("btn_Crowdfund", ""), ("btn_Social1", ""), ("btn_Social2", ""), ("btn_Social3", ""), ("btn_WEB", "")];
 
-    public static void Build(Canvas pages)
+    /// <param name="tips">The defeat page's tips, which fit the stage's kind.</param>
+    public static void Build(Canvas pages, GameTipsDescription tips)
     {
         var results = pages.AddGroup("FighterResult").Add<UIFighterResult>();
         results.win_Result = results.AddWindow("win_Result", dimming: 0.6f).Hidden();
         AddSuccess(results, results.grp_Success = results.win_Result.AddGroup("grp_Success"));
-        AddDefeat(results, results.grp_Failure = results.win_Result.AddGroup("grp_Failure"));
+        AddDefeat(results, results.grp_Failure = results.win_Result.AddGroup("grp_Failure"), tips);
     }
 
     private static void AddSuccess(UIFighterResult results, SceneObject side)

@@ -6,13 +6,14 @@ public static class StagePages
     /// <summary>
     /// Adds the corner buttons, the entry and KO panels, the results, the pause menu, the loading page and the loader.
     /// </summary>
-    public static void Build()
+    /// <param name="tips">The defeat page's tips: the street's, unless the stage is of another kind.</param>
+    public static void Build(GameTipsDescription? tips = null)
     {
         BuildOptions();
         Canvas pages = Pieces.NewCanvas("Stage Pages", CanvasOrder.Pages);
         EntryPage.Build(pages);
         BuildKnockout(pages);
-        ResultsWindow.Build(pages);
+        ResultsWindow.Build(pages, tips ?? GameTips.Description);
         PauseWindow.Build();
         LoadingPage.Build();
     }

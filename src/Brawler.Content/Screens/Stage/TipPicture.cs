@@ -12,7 +12,8 @@ public sealed class TipPicture(CameraView view)
 
     private static readonly Vector2 Frame = new(16.6f, 11.5f);
 
-    public static Sprite Take(string name, Action<TipPicture> stage) => new(Texture.Photograph(name, 830, 575, view =>
+    public static Sprite Take(string name, Action<TipPicture> stage, int width = 830) =>
+        new(Texture.Photograph(name, width, width * 575 / 830, view =>
     {
         view.LookAt(new Vector3(0, 4.9f, 0), new Vector3(0, 0.05f, -1), Frame);
         stage(new TipPicture(view));
@@ -21,11 +22,19 @@ public sealed class TipPicture(CameraView view)
     public TipPicture Hero(float x, Pose pose) => Figure(HeroModel.Build, HeroModel.Outfit, x, -Facing, pose);
 
     /// <summary>An enemy, who faces the middle.</summary>
-    public TipPicture Enemy(Physique body, float x, Pose pose)
+    public TipPicture Enemy(Physique body, float x, Pose pose, eCostumeType gang = eCostumeType.CANAL)
     {
-        Outfit outfit = Gangs.OutfitOf(eCostumeType.CANAL, body);
+        Outfit outfit = Gangs.OutfitOf(gang, body);
         return Figure(root => EnemyModel.Build(root, outfit), outfit, x, x < 0 ? Facing : -Facing, pose);
     }
+
+    /// <summary>Grandpa, who faces the middle.</summary>
+    public TipPicture Grandpa(float x, Pose pose) =>
+        Figure(Extras.Grandpa, Townsfolk.Grandpa, x, x < 0 ? Facing : -Facing, pose);
+
+    /// <summary>A neighbour in one of the town's looks, who faces the middle.</summary>
+    public TipPicture Citizen(int look, float x, Pose pose) =>
+        Figure(root => Extras.Citizen(root, look), Townsfolk.Citizens[look % Townsfolk.Citizens.Length], x, x < 0 ? Facing : -Facing, pose);
 
     public TipPicture Prop(Mesh mesh, float x, float y, float scale)
     {

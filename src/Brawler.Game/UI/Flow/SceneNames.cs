@@ -8,6 +8,7 @@ public static class SceneNames
     public const string Prologue = "01_prologue";
     public const string BeforeTutorial = "02_beforetutorial";
     public const string AfterTutorial = "03_aftertutorial";
+    public const string Ending = "04_ending";
     public const string Menu = "MenuScene";
     public const string WorldMap = "CoreMechanicPhase4_3DWorldMap";
     public const string Fight = "CoreMechanicPhase4";

@@ -8,6 +8,9 @@ public sealed partial class UIFighterResult
     internal Button btn_PreTip = null!;
     internal Button btn_NextTip = null!;
 
+    /// <summary>The street's first tip, on attacking, which a pad player reads in a pad's words.</summary>
+    private const string AttackTip = "Str_Tip_01";
+
     private int currentTipsIdx;
 
     /// <summary>Opens the losing side, on a tip chosen at random. Nothing is saved.</summary>
@@ -26,8 +29,10 @@ public sealed partial class UIFighterResult
     {
         currentTipsIdx = idx;
         GameTipsPreset tip = _tipsData.GetData(idx)!;
-        lab_Tip.Text =
-            Ui.Text(idx == 0 && Ui.HasPad ? "Str_Des_MOVE01_Con" : StringDataMgr.Instance.GetEnglishStringID(tip.TipText));
+        string id = StringDataMgr.Instance.GetEnglishStringID(tip.TipText);
+
+        // The pad's words for the first tip, which is how to attack: a set of tips that opens with another has none.
+        lab_Tip.Text = Ui.Text(idx == 0 && Ui.HasPad && id == AttackTip ? "Str_Des_MOVE01_Con" : id);
         pic_TipImage.Sprite = Assets.Load<Sprite>(tip.TipImagePath);
     }
 

@@ -4,6 +4,53 @@ namespace Brawler.Tests.Game.Fight.Widgets;
 
 public class HudTests
 {
+    /// <summary>
+    /// The plates of enemies, points and citizens show only where a street's roster moves them; a boss's bar keeps to the top
+    /// strip, between Vud's life and the seeds, clear of both.
+    /// </summary>
+    [Theory]
+    [InlineData("1-4", true)]
+    [InlineData("1-10", false)]
+    [InlineData("1-MiniBoss", false)]
+    [InlineData("3-10", false)]
+    public void TalliesShowOnlyInAStreetAndTheBossBarKeepsToTheTopStrip(string stage, bool tallies) => Fresh.Run(() =>
+    {
+        using var game = new Playthrough();
+        game.OpenStage(stage);
+        game.Wait(4);
+        // The HUD itself may still be waiting for the count-down: the plates' own switch is what the stage decides.
+        static bool Shown(Label label)
+        {
+            Transform? plate = label.Transform;
+            while (plate is not null && plate.Owner.Name != "Tallies")
+            {
+                plate = plate.Parent;
+            }
+
+            return plate!.Owner.ActiveSelf;
+        }
+
+        Assert.Equal(tallies, Shown(UIKilled.Instance.txt_Killed));
+        Assert.Equal(tallies, Shown(UIEnemiesCount.Instance._tfMain));
+        if (World.FindAny<UIBossHP>() is { win_BossHP: { IsActive: true } bar })
+        {
+            UiRect barRect = UiRect.Of(bar);
+            (string, UiRect)[] neighbours =
+            [
+                ("life", UILifeMeter.Instance.pic_Bg.Rect), ("seeds", UiRect.Of(UICollectedSeed.Get().Owner)),
+                ("keys", UICageKeyCount.Get()._rtRoot), ("stars", UIRunnerStarCounter.Get()._rtRoot),
+            ];
+            foreach (var (name, neighbour) in neighbours)
+            {
+                Vector2 apart = Vector2.Abs(barRect.ScreenCentre - neighbour.ScreenCentre) * 2;
+                Assert.False(apart.X < (barRect.Size.X + neighbour.Size.X) * Canvas.DesignScale
+                    && apart.Y < (barRect.Size.Y + neighbour.Size.Y) * Canvas.DesignScale, $"{stage}'s boss bar overlaps the {name}");
+            }
+
+            Assert.True(barRect.ScreenCentre.Y > Screen.Height * 0.88f, $"{stage}'s boss bar is below the top strip");
+        }
+    });
+
     [Fact]
     public void AChainBreaksByTimeUnlessItIsFrozen() => Fresh.Run(() =>
     {

@@ -33,12 +33,41 @@ public class OpeningTests
         Assert.Equal(byPad, UiInput.Selected == UIMenu_Stable.Instance.btn_Play);
     });
 
+    /// <summary>
+    /// The closing cutscene leads to the credits whoever loaded it: skipped by a tap or the pad as the prologue is, or played
+    /// to its end; and the credits roll in under a minute.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void TheEndingLeadsToTheCreditsSkippedOrNotAndTheyRollInUnderAMinute(bool byPad, bool skips) => Fresh.Run(() =>
+    {
+        using var game = new Playthrough(input: byPad ? InputKind.Pad : InputKind.Touch);
+        KinovoObject.LoadSceneOnComplete = SceneNames.WorldMap;
+        SceneLoader.Load(SceneNames.Ending);
+        game.WaitUntil(() => World.FindAny<KinovoObject>() is not null);
+        float start = Time.Now;
+        float length = World.FindAny<Cutscene>()!.Shots.Sum(shot => shot.Seconds);
+        game.Wait(0.5f);
+        if (skips)
+        {
+            Hands.For(game).Attack();
+        }
+
+        game.WaitUntil(() => SceneLoader.ActiveScene == SceneNames.EndCredits, skips ? 2 : length + 2);
+        Assert.InRange(Time.Now - start, skips ? 0.5f : length, skips ? 2.5f : length + 2);
+        float rolling = Time.Now;
+        game.WaitUntil(() => SceneLoader.ActiveScene == SceneNames.Menu, 60);
+        Assert.InRange(Time.Now - rolling, 20, 60);
+    });
+
     [Fact]
     public void TheCreditsScrollToTheTitleAndOnlyTheFirstOfTwoRequestsLoads() => Fresh.Run(() =>
     {
         using var game = new Playthrough();
         SceneLoader.Load(SceneNames.EndCredits);
-        game.WaitUntil(() => SceneLoader.ActiveScene == SceneNames.Menu, 40);
+        game.WaitUntil(() => SceneLoader.ActiveScene == SceneNames.Menu, 60);
 
         List<string> events = [];
         SceneLoader.Loaded += events.Add;

@@ -121,6 +121,29 @@ public class ResultsTests
         game.WaitUntil(() => PlayerCtrlPhase4.Instance.IsInState<Idle>(), 4);
     });
 
+    /// <summary>A lost boss or chase browses its own kind's tips, none of the street's, and with a pad too.</summary>
+    [Theory]
+    [InlineData("1-10", "Str_Tip_09", false)]
+    [InlineData("1-MiniBoss", "Str_Tip_10", true)]
+    [InlineData("2-10", "Str_Tip_12", false)]
+    public void ALostBossShowsTheTipsOfItsKind(string stage, string tip, bool byPad) => Fresh.Run(() =>
+    {
+        using var game = new Playthrough(input: byPad ? InputKind.Pad : InputKind.Touch);
+        game.OpenStage(stage);
+        StageKind kind = StageKinds.For(SceneLoader.ActiveScene)!;
+        Assert.Equal(Outcome.Lost, StageRun.Play(game, kind.PlayerOf(PlayerKind.Idle, game), kind));
+        HashSet<string> shown = [];
+        for (int i = 0; i < Results._tipsData.GameTipsCount; i++)
+        {
+            shown.Add(Results.lab_Tip.Text);
+            Results.ClickNextTip();
+        }
+
+        Assert.Contains(Ui.Text(tip), shown);
+        Assert.DoesNotContain(Ui.Text("Str_Tip_01"), shown);
+        Assert.DoesNotContain(Ui.Text("Str_Des_MOVE01_Con"), shown);
+    });
+
     /// <summary>Opens the results as the end of a fight does, with the goals and objectives that are marked 1 met.</summary>
     private static void Win(string goals, string objectives)
     {
