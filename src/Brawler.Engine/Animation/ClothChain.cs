@@ -50,7 +50,10 @@ public sealed class ClothChain : Component
     /// <summary>How fast the points take on the air's speed, a second.</summary>
     public float Drag = 4;
 
-    /// <summary>The air's own speed, unscaled: with none, only the figure's motion makes a wind.</summary>
+    /// <summary>
+    /// The air's own speed in the object's own space, unscaled, so that it keeps blowing from the figure's front however it
+    /// turns; with none, only the figure's motion through still air makes a wind.
+    /// </summary>
     public Vector3 Wind;
 
     /// <summary>How much the wind gusts, 0 to 1, and how often, a second.</summary>
@@ -153,7 +156,7 @@ public sealed class ClothChain : Component
     {
         float scale = Transform.WorldScale.Y;
         float gust = 1 + Gust * MathF.Sin(Time.Now * GustRate * MathF.Tau) * MathF.Sin(Time.Now * GustRate * 2.3f);
-        Vector3 air = Wind * scale * gust;
+        Vector3 air = Transform.Rotation.Rotate(Wind) * scale * gust;
         float dragged = 1 - MathF.Exp(-Drag * dt);
         float sprung = 1 - MathF.Exp(-Stiffness * dt);
         points[0] = previous[0] = Links[0].Position;

@@ -64,8 +64,8 @@ public static class HeroModel
     }
 
     /// <summary>
-    /// The scarf's tails as cloth, kept out of his head (never across his face) and off his back. A breeze from the side keeps them
-    /// stirring while he stands; every move of his drags them through the air.
+    /// The scarf's tails as cloth, kept out of his head (never across his face) and off his back. A breeze from his front keeps
+    /// them streaming behind him while he stands; every move of his drags them through the air.
     /// </summary>
     internal static ClothChain Scarf(FigureModel model, Transform head)
     {
@@ -75,9 +75,9 @@ public static class HeroModel
             TipLength = (Body.Joint(Bone.ScarfTip) - Body.Joint(Bone.ScarfMiddle)).Length() * Physique.Unit,
             Gravity = new Vector3(0, -14, 0),
             Drag = 3,
-            Wind = new Vector3(9, 3, -6),
+            Wind = new Vector3(2, 3, -16),
             Gust = 0.6f,
-            Stiffness = 6,
+            Stiffness = 14,
             Floor = ScarfClearsGround,
         };
         cloth.Colliders.Add(new ClothCollider { Bone = head, Radius = Body.Head * Physique.Unit * ScarfClearsHead, GuardsFront = true });
