@@ -3,17 +3,19 @@ namespace Brawler.Tests.Game.Fight.Hero;
 public class HangingHatTests
 {
     /// <summary>
-    /// In a fight that is drawn, the bells of the jester's cap swing as Vud punches and come to hang again as he stands: each
-    /// turns its pivot, and each stays out of his skull. With VUD_SHOTS set, a picture is taken mid-swing.
+    /// In a fight that is drawn, the bells of the jester's cap and the wizard's tassel swing as Vud punches: each turns its pivot,
+    /// and each stays out of his skull. With VUD_SHOTS set, a picture is taken mid-swing.
     /// </summary>
-    [Fact]
-    public void The_jesters_bells_swing_as_Vud_fights() => Fresh.Run(() =>
+    [Theory]
+    [InlineData("HAT_005", 2)]
+    [InlineData("HAT_023", 1)]
+    public void What_hangs_from_a_hat_swings_as_Vud_fights(string item, int hanging) => Fresh.Run(() =>
     {
         Application.IsHeadless = false;
         using var street = new Street();
-        street.Start(new Matchup(Thug.Plain().Harmless()) { Items = ["HAT_005"], Tune = Street.Calm });
+        street.Start(new Matchup(Thug.Plain().Harmless()) { Items = [item], Tune = Street.Calm });
         ClothChain[] bells = [.. Street.Vud.Owner.GetAllInChildren<ClothFix>().Select(fix => fix.Require<ClothChain>())];
-        Assert.Equal(2, bells.Length);
+        Assert.Equal(hanging, bells.Length);
         Assert.All(bells, bell => Assert.True(bell.Enabled));
         SceneObject hat = bells[0].Transform.Parent!.Owner;
 
@@ -35,11 +37,11 @@ public class HangingHatTests
 
                 if (blow == 2 && frame == 6)
                 {
-                    street.Game.Shot("jester-bells");
+                    street.Game.Shot($"swinging-{item}");
                 }
             }
         }
 
-        Assert.All(swing, degrees => Assert.True(degrees > 20, $"the bells swung {string.Join(", ", swing.Select(s => $"{s:0}°"))}"));
+        Assert.All(swing, degrees => Assert.True(degrees > 20, $"it swung {string.Join(", ", swing.Select(s => $"{s:0}°"))}"));
     });
 }
