@@ -17,7 +17,8 @@ public sealed partial class EnemyGraphs
         GoesHome(Answers(settle, after: 0.7f));
 
         // The counter window closes as this one state is left.
-        GraphState outerWindUp = State("WindUp&HoldPose", moves.OuterWindUp).Clears("ToRegularWindUp").With(() => new RegularAttackSpeedTweak());
+        GraphState outerWindUp = State("WindUp&HoldPose", moves.OuterWindUp).Clears("ToRegularWindUp").With(() => new RegularAttackSpeedTweak())
+            .With(SquaresUp);
         waiting.To(outerWindUp, Snap).When("ToRegularWindUp");
         outerWindUp.To(Travelling("FreeBlow", moves.FreeBlow, 0, 0.22f).Then(settle), Snap).On("DoMultiParryFail");
         outerWindUp.To(Travelling("OuterStrike", moves.OuterStrike, 0, EnemyMoves.OuterContact).Clears("ToRegularAttack").Then(settle), Snap)

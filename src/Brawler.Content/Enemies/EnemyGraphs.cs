@@ -38,14 +38,15 @@ public sealed partial class EnemyGraphs
                 (eEnemyIdleType.B_IDLE_DEFAULT, moves.Waiting), (eEnemyIdleType.B_IDLE_DAMAGED, moves.WaitingHurt),
                 (eEnemyIdleType.C_IDLE_01, moves.CrowdCheers), (eEnemyIdleType.C_IDLE_02, moves.CrowdJeers),
                 (eEnemyIdleType.C_IDLE_03, moves.CrowdShadowBoxes))
-            .Marked(eAnimationStateHashType.ENEMY_IDLE_B);
+            .Marked(eAnimationStateHashType.ENEMY_IDLE_B)
+            .With(() => LooksAtHero(EnemyGaze.Gaze, CustomLogicSituation.VUD_IS_NOT_IN_IDLE_STATE));
         squared = Idle("Squared", nameof(InnerIdle), (eEnemyIdleType.B_IDLE_DAMAGED, moves.Squared))
             .Marked(eAnimationStateHashType.ENEMY_IDLE_DEFAULT_A);
         wary = Idle("Wary", nameof(InnerIdle), (eEnemyIdleType.B_IDLE_DAMAGED, moves.Wary));
         settle = Travelling("Settle", moves.Settle, 0, 0.28f);
         hurt = graph.State("Hurt", "HurtOrgan", [.. moves.Hurts.Select((move, organ) => ((float)organ, move.For(style.Body)))]).Clears("ToGetHit");
         dazed = State("Dazed", moves.Dazed);
-        innerWindUp = State("Atk-A_1_WindUp", moves.InnerWindUp);
+        innerWindUp = State("Atk-A_1_WindUp", moves.InnerWindUp).With(SquaresUp);
         guardUp = State("GuardUp", moves.GuardUp);
 
         // Orders that may come in any state take precedence in the order they are added.
@@ -115,6 +116,12 @@ public sealed partial class EnemyGraphs
     /// <summary>A state that carries the enemy to its goal between two moments of its move, given in seconds.</summary>
     private GraphState Travelling(string name, FigureClip move, float from, float to, Ease ease = Ease.Linear) =>
         State(name, move).Warps(from / move.Seconds, to / move.Seconds, ease).With(EyesOnHero);
+
+    /// <summary>While the hero stands idle, the crowd at the back has nothing to watch.</summary>
+    private static IKControlState LooksAtHero(string chain, CustomLogicSituation gate) => new() { _iKName = chain, _customLogicSituation = gate };
+
+    /// <summary>A wind-up squares the chest and the head to the hero, whatever he is doing.</summary>
+    private static IKControlState SquaresUp() => LooksAtHero(EnemyGaze.Square, CustomLogicSituation.NONE);
 
     private static FaceTargetState EyesOnHero() => new() { faceLocatorType = eLocatorType.PLAYER_LOCATOR, instant = false, keepFacing = true };
 

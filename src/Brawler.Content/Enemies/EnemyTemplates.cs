@@ -35,6 +35,7 @@ public static class EnemyTemplates
             _dizzyStarEffect = DizzyStars(model),
             _statusEffectData = HitEffects.StatusAura,
             _specialEffectData = HitEffects.SpecialAura,
+            IKControls = EnemyGaze.Add(root, model, size),
         });
         root.Add(new CharacterStateMachine { _initialState = nameof(OuterIdle) });
 

@@ -23,7 +23,7 @@ public class ScarfTests
         Choreography[] moves = [.. FigureClip.Repertoire.Where(move => move.Body == Physique.Hero).OrderBy(move => move.Name)];
         Assert.True(moves.Length > 20);
         FigureModel hero = World.Build(() => HeroModel.Build(new SceneObject("Vud")));
-        ScarfSway scarf = hero.Graphics.Require<ScarfSway>();
+        ClothChain scarf = hero.Graphics.Require<ClothChain>();
         scarf.Enabled = true; // a look, which a game without a window leaves off
         List<string> through = [];
         foreach (var (index, move) in moves.Index())
@@ -44,17 +44,18 @@ public class ScarfTests
         Assert.True(through.Count == 0, $"{through.Count} times, first {string.Join("; ", through.Take(5))}");
     });
 
-    private static int? ThroughTheFace(ScarfSway scarf)
+    private static int? ThroughTheFace(ClothChain scarf)
     {
-        Transform head = scarf.Head!;
-        float scale = scarf.Transform.WorldScale.Y, skull = scarf.HeadRadius * scale * Skull;
+        ClothCollider skull = scarf.Colliders[0];
+        Transform head = skull.Bone;
+        float within = skull.Radius * head.WorldScale.Y * Skull;
         for (int i = 0; i < scarf.Links.Length; i++)
         {
-            Vector3 root = scarf.Links[i].Position, tip = root - scarf.Links[i].Forward * scarf.LinkLength * scale;
+            Vector3 root = scarf.Links[i].Position, tip = i + 1 < scarf.Links.Length ? scarf.Links[i + 1].Position : scarf.Points[^1];
             Vector3 link = tip - root;
             float along = Scalar.Clamp01(Vector3.Dot(head.Position - root, link) / link.LengthSquared());
             Vector3 away = root + link * along - head.Position;
-            if (along > 0 && away.Length() < skull && Vector3.Dot(away, head.Forward) > 0)
+            if (along > 0 && away.Length() < within && Vector3.Dot(away, head.Forward) > 0)
             {
                 return i;
             }

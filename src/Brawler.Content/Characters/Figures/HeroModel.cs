@@ -25,6 +25,9 @@ public static class HeroModel
     /// <summary>How far the scarf keeps from the middle of his head, in heads: clear of his nose and his quiff.</summary>
     private const float ScarfClearsHead = 1.25f;
 
+    /// <summary>How far above his feet the tails stay, however far he bends.</summary>
+    private const float ScarfClearsGround = 0.35f;
+
     public static Mesh Head { get; } = Maquette.Cast("Vud's head", HeadScale, () => [Face.Head(), Hair.Flame(Copper)]);
 
     public static Outfit Outfit { get; } = new("Vud", Body, Face, Printed, figure => figure
@@ -54,16 +57,38 @@ public static class HeroModel
         SkinnedMeshRenderer hair = FigureModel.Attach("Hair", parts.Root, Quiff, Paints.Plain, head);
         parts.Others.Add(hair);
         FigureModel.AddLook(parts.Root, new HairDrawing { Renderer = hair, Socket = head, Free = Quiff, UnderHat = Crop });
-        FigureModel.AddLook(model.Graphics, new ScarfSway
-        {
-            Links = [model[Bone.ScarfKnot], model[Bone.ScarfMiddle], model[Bone.ScarfTip]],
-            LinkLength = model[Bone.ScarfTip].LocalPosition.Length(),
-            Head = head,
-            HeadRadius = Body.Head * Physique.Unit * ScarfClearsHead,
-        });
+        FigureModel.AddLook(model.Graphics, Scarf(model, head));
 
         Rigging.Finish(root, model, Rigging.Costume(eCostumeType.NONE, parts));
         return model;
+    }
+
+    /// <summary>
+    /// The scarf's tails as cloth, kept out of his head (never across his face) and off his back. A breeze from his front keeps
+    /// them streaming behind him while he stands; every move of his drags them through the air.
+    /// </summary>
+    internal static ClothChain Scarf(FigureModel model, Transform head)
+    {
+        var cloth = new ClothChain
+        {
+            Links = [model[Bone.ScarfKnot], model[Bone.ScarfMiddle], model[Bone.ScarfTip]],
+            TipLength = (Body.Joint(Bone.ScarfTip) - Body.Joint(Bone.ScarfMiddle)).Length() * Physique.Unit,
+            Gravity = new Vector3(0, -14, 0),
+            Drag = 3,
+            Wind = new Vector3(2, 3, -16),
+            Gust = 0.6f,
+            Stiffness = 14,
+            Floor = ScarfClearsGround,
+        };
+        cloth.Colliders.Add(new ClothCollider { Bone = head, Radius = Body.Head * Physique.Unit * ScarfClearsHead, GuardsFront = true });
+        cloth.Colliders.Add(new ClothCollider
+        {
+            Bone = model[Bone.Chest],
+            Offset = Vector3.Zero,
+            Tip = (Body.Spine(0.6f) - Body.Waist) * Physique.Unit,
+            Radius = Body.Chest * Physique.Unit * 0.85f,
+        });
+        return cloth;
     }
 
     /// <summary>Printed with the material's texture, which the shop's shirts replace.</summary>

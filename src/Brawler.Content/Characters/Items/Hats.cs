@@ -7,6 +7,11 @@ namespace Brawler.Content.Characters;
 /// <summary>The shop's hats, modelled about the middle of a unit skull.</summary>
 public static class Hats
 {
+    /// <summary>A hanging part of a hat.</summary>
+    /// <param name="From">Where it hangs from, in the hat's space.</param>
+    /// <param name="Length">How far below that it reaches.</param>
+    public sealed record Dangle(Vector3 From, float Length, Func<Sculpture[]> Sculpt);
+
     /// <summary>The one hat that leaves the quiff standing.</summary>
     public const string Headphones = "hat_headphones";
 
@@ -29,6 +34,30 @@ public static class Hats
         ("hat_topper", Topper),
         ("hat_wizard", Wizard),
     ];
+
+    /// <summary>
+    /// The parts of hats that hang from a point of them and swing as he moves: each is modelled about that point, hanging down
+    /// by <see cref="Dangle.Length"/>, and shown at rest in the shop's icon.
+    /// </summary>
+    public static IReadOnlyDictionary<string, Dangle[]> Dangles { get; } = new Dictionary<string, Dangle[]>
+    {
+        ["hat_jester"] = [Bell(-1), Bell(1)],
+        ["hat_wizard"] =
+        [
+            new(Tip(new(0.5f, 2.7f, -1.1f)), 0.55f, () =>
+            [
+                Felt(Paints.Gold).Add(Ball(new(0, -0.06f, 0), 0.1f))
+                    .Add(Cone(new(0, -0.12f, 0), 0.07f, new(0, -0.5f, 0), 0.17f)),
+            ]),
+        ],
+    };
+
+    /// <summary>A jester's bell on its horn's tip.</summary>
+    private static Dangle Bell(float side) =>
+        new(Tip(new(2.05f * side, 1.3f, 0.1f)), 0.45f, () => [Felt(Paints.Gold).Add(Ball(new(0, -0.3f, 0), 0.28f))]);
+
+    /// <summary>Where a point of a hat is once the hat is tipped back on the head.</summary>
+    private static Vector3 Tip(Vector3 point) => Rotations.Euler(-14, 0, 0).Rotate(point);
 
     private static Sculpture Felt(Pigment pigment) => new(pigment) { Finest = 0.13f };
 
@@ -65,7 +94,6 @@ public static class Hats
             .Add(Tipped(Horn(new(0.45f, 1, 0), 0.62f, new(1.4f, 2.6f, 0), new(2.05f, 1.35f, 0.1f), 0.1f).Mirrored()), 0.2f)
             .Paint(0x30c070, Behind(Vector3.Zero, Vector3.UnitX))
             .Paint(Paints.Gold, Tipped(Below(0.78f))),
-        Felt(Paints.Gold).Add(Tipped(Ball(new(2.1f, 1.1f, 0.1f), 0.28f).Mirrored())),
     ];
 
     private static Sculpture[] IceBag() =>

@@ -19,7 +19,8 @@ public static class ItemLooks
         Matrix4x4 leftHand = Matrix4x4.CreateScale(new Vector3(-1, 1, 1) * Physique.Hero.Hand * Physique.Unit);
         foreach (var (name, sculpt) in Hats.All)
         {
-            RegisterModel(name, Maquette.Cast(name, head, sculpt), FromAbove, occupies: name != Hats.Headphones);
+            Hats.Dangle[] dangles = Hats.Dangles.GetValueOrDefault(name, []);
+            RegisterModel(name, Maquette.Cast(name, head, sculpt), FromAbove, occupies: name != Hats.Headphones, dangles);
         }
 
         foreach (var (name, sculpt) in Eyewear.All)
@@ -48,8 +49,10 @@ public static class ItemLooks
         RegisterIcon(BareIcons[3], () => Photographs.Still(BareIcons[3], shirt, FromTheFront, HeroModel.Outfit.Material));
     }
 
-    private static void RegisterModel(string name, Mesh mesh, Vector3 bestSide, bool occupies)
+    private static void RegisterModel(string name, Mesh mesh, Vector3 bestSide, bool occupies, Hats.Dangle[]? dangles = null)
     {
+        dangles ??= [];
+        Mesh[] hanging = [.. dangles.Select((dangle, i) => Maquette.Cast($"{name} {i + 1}", HeroModel.HeadScale, dangle.Sculpt))];
         Assets.Register(ItemDataMgr.ITEM_PATH + name, () => new Template(name, item =>
         {
             item.Add(new MeshRenderer { Mesh = mesh, SharedMaterial = Paints.Plain });
@@ -57,8 +60,43 @@ public static class ItemLooks
             {
                 item.Add<SocketOccupant>();
             }
+
+            foreach (var (i, dangle) in dangles.Index())
+            {
+                Hang(item, dangle, hanging[i], $"Dangle{i + 1}");
+            }
         }));
-        RegisterIcon(name, () => Photographs.Still(name, mesh, bestSide));
+        Mesh whole = dangles.Length == 0 ? mesh : new Mesh($"{name} whole", level =>
+        {
+            var maquette = new Maquette().Put(Matrix4x4.CreateScale(HeroModel.HeadScale), Hats.All.First(hat => hat.Name == name).Sculpt());
+            foreach (Hats.Dangle dangle in dangles)
+            {
+                maquette.Put(Matrix4x4.CreateTranslation(dangle.From) * Matrix4x4.CreateScale(HeroModel.HeadScale), dangle.Sculpt());
+            }
+
+            return maquette.Cast(level);
+        });
+        RegisterIcon(name, () => Photographs.Still(name, whole, bestSide));
+    }
+
+    /// <summary>A hanging part swings as a one-link cloth from its point, and keeps out of the skull that the hat sits on.</summary>
+    private static void Hang(SceneObject item, Hats.Dangle dangle, Mesh mesh, string name)
+    {
+        var pivot = new SceneObject(name, item);
+        pivot.Transform.LocalPosition = dangle.From * HeroModel.HeadScale;
+        new SceneObject("Mesh", pivot).Add(new MeshRenderer { Mesh = mesh, SharedMaterial = Paints.Plain });
+        var cloth = new ClothChain
+        {
+            Links = [pivot.Transform],
+            Along = -Vector3.UnitY,
+            TipLength = dangle.Length * HeroModel.HeadScale,
+            Gravity = new Vector3(0, -45, 0),
+            Drag = 2.5f,
+            Stiffness = 1.5f,
+            Enabled = !Application.IsHeadless,
+        };
+        cloth.Colliders.Add(new ClothCollider { Bone = item.Transform, Radius = 1.05f * HeroModel.HeadScale });
+        pivot.Add(cloth);
     }
 
     private static void RegisterIcon(string name, Func<Sprite> icon) => Assets.Register(ItemDataMgr.ICON_PATH + name, icon);

@@ -5,15 +5,26 @@ public class VeskBehaviour : Component
 {
     public BoxCollider? boxCollider => Get<BoxCollider>();
 
+    /// <summary>The player of clips by name.</summary>
+    public ClipPlayer? cachedAnimation => Get<ClipPlayer>();
+
     public AudioSource? cachedAudio => Get<AudioSource>();
 
     public Camera? cachedCamera => Get<Camera>();
 
     public Collider? cachedCollider => Get<Collider>();
 
+    public Light? cachedLight => Get<Light>();
+
+    public CharacterController? cachedCharacterController => Get<CharacterController>();
+
+    public CharacterController? characterController => cachedCharacterController;
+
     public Renderer? cachedRenderer => Get<Renderer>();
 
     public RigidBody? cachedRigidbody => Get<RigidBody>();
+
+    public MeshFilter? meshFilter => Get<MeshFilter>();
 
     public MeshRenderer? meshRenderer => Get<MeshRenderer>();
 
@@ -60,6 +71,11 @@ public class VeskBehaviour : Component
 
     /// <summary>The place to gather references to other components.</summary>
     protected virtual void CollectDependencies()
+    {
+    }
+
+    /// <summary>For a component that an editor has just added; nothing in the game calls it.</summary>
+    protected virtual void AddedToEditor()
     {
     }
 }

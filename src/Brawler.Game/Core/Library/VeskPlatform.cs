@@ -20,6 +20,16 @@ public static class VeskPlatform
 
     public static iProcessor iProcessor => iProcessor.Unknown;
 
+    /// <summary>Marks the start of a stretch to time by name. The game is timed by its benchmark instead, so this does nothing.</summary>
+    public static void BeginProfile(string nameFormat, params object[] objects)
+    {
+    }
+
+    /// <summary>Marks the end of the stretch begun last; it does nothing.</summary>
+    public static void EndProfile()
+    {
+    }
+
     public static bool IsDesktop => CurrentPlatform == Platform.Desktop;
 
     public static bool IsAndroid => CurrentPlatform == Platform.Android;

@@ -14,7 +14,8 @@ public sealed class CustomMaterialStructure
     public CustomMaterialStructure(Renderer renderer, Material? source)
     {
         _meshRenderer = renderer;
-        _tweenMaterials = source is null ? renderer.Materials : [new Material(source)];
+        // In drawing order, the translucent last; each untouched copy keeps the place of its material.
+        _tweenMaterials = source is null ? [.. renderer.Materials.OrderBy(static material => material.Queue)] : [new Material(source)];
         _defaultSettings = Array.ConvertAll(_tweenMaterials, material => new Material(material));
         if (_tweenMaterials.Length == 0)
         {
@@ -49,7 +50,10 @@ public sealed class CustomMaterialStructure
     {
         if (_meshRenderer is MeshRenderer { Enabled: true, Owner.IsActive: true } renderer)
         {
-            DrawList.DrawAgain(renderer, _tweenMaterials[0]);
+            foreach (Material material in _tweenMaterials)
+            {
+                DrawList.DrawAgain(renderer, material);
+            }
         }
     }
 }

@@ -14,6 +14,15 @@ public class BaseEquipmentItem
     public static void MirrorGlove(SceneObject glove) =>
         glove.Transform.SetLocal(Vector3.Zero, Rotations.Euler(0, 180, 180), new Vector3(-1, 1, 1));
 
+    /// <summary>Gives an object that carries a cloth the <see cref="ClothFix"/> that restarts it whenever it is shown.</summary>
+    public static void CheckClothComponent(SceneObject worn)
+    {
+        if (worn.Get<ClothChain>() is not null && worn.Get<ClothFix>() is null)
+        {
+            worn.Add<ClothFix>();
+        }
+    }
+
     public virtual void Inital(ItemData itemData)
     {
         PutOn(itemData);
@@ -60,6 +69,11 @@ public class BaseEquipmentItem
 
         ClearPose(worn.Transform);
         worn.SetLayerRecursive(Player.Owner.Layer);
+        foreach (ClothChain cloth in worn.GetAllInChildren<ClothChain>())
+        {
+            CheckClothComponent(cloth.Owner);
+        }
+
         return worn;
     }
 }
