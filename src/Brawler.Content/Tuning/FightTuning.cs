@@ -27,6 +27,7 @@ public static class FightTuning
         TuneExecutions(tuning);
         TuneFeedback(tuning);
         tuning.ThirdBossFightParameter = Arena.Cages.CageWallTuning.Wall;
+        tuning.ThirdBossFightPhase2Parameter = Arena.Ring.RingTuning.Ring;
         tuning.FirstMiniBossFightParameter = Bosses.MiniBoss1Tuning.Fight;
         tuning.ThirdMiniBossFightParameter = Arena.MiniBoss3.MiniBoss3Tuning.Fight;
         return tuning;

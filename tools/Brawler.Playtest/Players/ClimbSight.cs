@@ -47,6 +47,29 @@ internal static class ClimbSight
         }
     }
 
+    /// <summary>The boarded cage lowest on screen, which will leave it first, with its cell; none when no boards show.</summary>
+    public static (int Cell, BossFightCageCtrl Cage)? LowestBoards()
+    {
+        if (WallSight.Wall is not { } wall || Camera.Main is null)
+        {
+            return null;
+        }
+
+        for (int cell = 0; cell < Math.Min(HighestVisible, wall.TotalCageSlots); cell++)
+        {
+            if (wall.GetPlatform(cell).OrNull() is { Type: eBossFightCage.BLOCK } cage
+                && OnScreen(cage) is { Y: > 0 } point && point.Y < Screen.Size.Y)
+            {
+                return (cell, cage);
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Where on screen a tap lands on a cage's boards.</summary>
+    public static Vector2 OnScreen(BossFightCageCtrl cage) => Sight.OnScreen(cage.Transform.Position + new Vector3(0, 6, -5));
+
     /// <summary>The bar at the bottom of the screen that warns him he is about to drop off it.</summary>
     public static bool IsWarned => UILowScreenCautionBar.Get() is { } bar && bar._root.Owner.ActiveSelf;
 

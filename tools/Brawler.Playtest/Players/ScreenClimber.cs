@@ -4,9 +4,10 @@ using Brawler.Playtest.Playing;
 namespace Brawler.Playtest.Players;
 
 /// <summary>
-/// Climbs mini-boss 3's scrolling wall by swipes: out of the lane of a bomb that falls toward him, then through boards right
-/// above him, and up while he hangs more than three rows under the top of the screen. Each new sight is taken in after the
-/// player's reaction time, or late when fumbled.
+/// Climbs mini-boss 3's scrolling wall by swipes: out of the lane of a bomb that falls toward him, back to the middle lane
+/// between sets, then through boards right above him, and up while he hangs more than three rows under the top of the
+/// screen; with nothing to dodge, he breaks the boards that would leave the screen whole. Each new sight is taken in after
+/// the player's reaction time, or late when fumbled.
 /// </summary>
 internal sealed class ScreenClimber(Playthrough game, Hands hands, Reflexes reflexes, Rng dice)
 {
@@ -48,14 +49,73 @@ internal sealed class ScreenClimber(Playthrough game, Hands hands, Reflexes refl
             noticedAt = Time.UnscaledNow + (dice.Value < reflexes.FumbleRate ? FumbleSeconds : Math.Max(0, delay));
         }
 
-        if (Time.UnscaledNow < noticedAt || NextStep(cell, boards, clear, ClimbSight.HighestVisible) is not { } direction)
+        if (Time.UnscaledNow < noticedAt)
         {
             game.Step();
             return;
         }
 
-        hands.Swipe(Screen.Size * new Vector2(0.12f, 0.5f), direction);
-        game.Step(SettleFrames);
+        if (NextStep(cell, boards, clear, ClimbSight.HighestVisible) is { } direction)
+        {
+            hands.Swipe(Screen.Size * new Vector2(0.12f, 0.5f), direction);
+            game.Step(SettleFrames);
+            return;
+        }
+
+        BreakBoards(cell, danger);
+    }
+
+    /// <summary>
+    /// With nothing falling toward him and no need to rise, he breaks the boards lowest on screen before they leave it whole: by
+    /// touch he taps them where they are; by pad he can only strike a cage beside, below or above him, from the middle lane,
+    /// where he waits, so he strikes those.
+    /// </summary>
+    private void BreakBoards(int cell, int danger)
+    {
+        if (danger != 0)
+        {
+            game.Step();
+            return;
+        }
+
+        if (game.Input != InputKind.Pad)
+        {
+            if (ClimbSight.LowestBoards() is { } boarded)
+            {
+                game.Click(ClimbSight.OnScreen(boarded.Cage));
+                game.Step(SettleFrames);
+            }
+            else
+            {
+                game.Step();
+            }
+
+            return;
+        }
+
+        if (Strike(cell) is { } direction)
+        {
+            hands.Swipe(Screen.Size * new Vector2(0.12f, 0.5f), direction);
+            game.Step(SettleFrames);
+            return;
+        }
+
+        game.Step();
+    }
+
+    /// <summary>The pad's strike at boards beside, below or above cell <paramref name="cell"/>, lowest first; none without.</summary>
+    public static Vector2? Strike(int cell)
+    {
+        foreach (var (next, direction) in ((int, Vector2)[])[(cell - 3, -Vector2.UnitY), (cell - 1, -Vector2.UnitX), (cell + 1, Vector2.UnitX), (cell + 3, Vector2.UnitY)])
+        {
+            bool inRow = direction.Y != 0 || (next / 3 == cell / 3 && next >= 0);
+            if (inRow && ClimbSight.KindOf(next) == eBossFightCage.BLOCK)
+            {
+                return direction;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>
@@ -84,6 +144,14 @@ internal sealed class ScreenClimber(Playthrough game, Hands hands, Reflexes refl
             {
                 return best < column ? -Vector2.UnitX : Vector2.UnitX;
             }
+        }
+
+        // Between sets he waits in the middle lane: every set leaves a lane open one step from it, and a step is all the time
+        // a bomb gives him from the top of the screen.
+        if (column != 1 && clear.All(lane => lane >= BombDanger) && ClimbSight.KindOf(cell - column + 1) is { } middle
+            && middle != eBossFightCage.BLOCK)
+        {
+            return column == 0 ? Vector2.UnitX : -Vector2.UnitX;
         }
 
         if ((boardsAbove & (1 << column)) != 0)

@@ -32,9 +32,6 @@ public static class BeatUpStage
         new(40, 0, 4), new(44, 0, 12), new(42, 0, 30), new(46, 0, 38), new(31, 0, -6), new(30, 0, 40),
     ];
 
-    /// <summary>His hit points: about a dizzy spell's worth of blows takes half of them.</summary>
-    public const float BossHP = 600;
-
     public static StateNamePair[] StateNames =>
     [
         StateNamePair.Of<ThirdBossFightBeatUpPhaseIdle>(), StateNamePair.Of<ThirdBossFightBeatUpPhaseBeatUp>(),
@@ -60,6 +57,7 @@ public static class BeatUpStage
         // Below the fighters: at the top it would hide his head, and the dizzy stars over it.
         window.At(Align.Bottom, 60, 70, 500, 40);
         AddGuardIcon(window);
+        AddScaffoldBar(bar);
         window.SetActive(false);
         pools._objPoolInfos = [.. pools._objPoolInfos, .. Pools(window)];
 
@@ -98,6 +96,13 @@ public static class BeatUpStage
         layout._fixedLocators = [.. places];
     }
 
+    /// <summary>Under his bar, a thinner one for the ring: each scaffold he falls from takes half of it.</summary>
+    private static void AddScaffoldBar(UIBossHP bar)
+    {
+        SceneObject row = bar.win_BossHP.AddGroup("pic_HPBar_2nd").At(Align.Bottom, 0, -20, 440, 14);
+        bar.pic_HPBar_2nd = row.AddMeter(Hue.Turquoise, Hue.Blue);
+    }
+
     /// <summary>A shield beside his bar while he guards; its centre drains as his guard wears down.</summary>
     private static void AddGuardIcon(SceneObject window)
     {
@@ -124,7 +129,7 @@ public static class BeatUpStage
         root.Add(new CharacterStateMachine { _initialState = nameof(Boss003Phase03_Idle) });
         root.Add<HPCtrl>();
         root.Add(new Boss003Ctrl { _hpBar = bar });
-        root.Add(new Boss003BeatUpPhaseCtrl { _dizzyStar = stars, _maxHP = BossHP, _cameraGraph = Assets.Require<AnimationGraph>(BeatUpCamera.Path) });
+        root.Add(new Boss003BeatUpPhaseCtrl { _dizzyStar = stars, _cameraGraph = Assets.Require<AnimationGraph>(BeatUpCamera.Path) });
     }
 
     /// <summary>The townsfolk of the district, watching from beyond him; at the last crush they all cheer at once.</summary>

@@ -18,6 +18,8 @@ public static class MiniBoss3Tuning
     {
         _goalOffsetY = -2 * Cages.CageTemplates.Spacing,
         _bombDamage = 13,
+        _1stDelayBetweenEachBombThrowing = 2,
+        _2ndDelayBetweenEachBombThrowing = 1.15f,
         _1stStageThrowingBombs = true,
         _1stStageSpawnCageTypeRatio = Ratio(75, 25),
         _1stStageBombthrowingPattern = [Set(O, B, O), Set(B, O, O), Set(O, B, O), Set(O, O, B)],

@@ -37,7 +37,6 @@ public sealed class Boss003BeatUpPhaseCtrl : BaseCharacterCtrl
     internal string _furyTimedTapTIAPatternString = "Boss003Phase03_TimedTapPattern_1";
     internal string _superFuryTimedTapTIAPatternString = "Boss003Phase03_TimedTapPattern_1";
     internal SceneObject? _dizzyStar;
-    internal float _maxHP = 600;
 
     /// <summary>The camera's graph while he is fought: the fight's own frames a man, not a giant.</summary>
     internal AnimationGraph? _cameraGraph;
@@ -209,9 +208,6 @@ public sealed class Boss003BeatUpPhaseCtrl : BaseCharacterCtrl
         _rigDictionary = _animator.Get<RigDictionary>();
         _usingParam = Tuning.ThirdBossFightPhase3Parameter;
         _hpCtrl = Require<HPCtrl>();
-        _hpCtrl.SetMaxHP(_maxHP);
-        UIBossHP.Instance.OrNull()?.Init(_maxHP);
-        UIBossHP.Instance.OrNull()?.Deactivate();
         UpdateUsingTIAPatterns();
         if (_cameraGraph is not null && CameraCtrl.Instance.OrNull() is { } camera)
         {

@@ -32,6 +32,7 @@ public sealed class ThirdBossFight_RunnerStageStrategy : BaseStrategy
         UILifeMeter.Instance.Init();
         UILifeMeter.Instance.SwitchToLifeMeter();
         this.SetDelayCall(0.1f, ShowHeroHP);
+        UIBossHP.Instance.OrNull()?.Activate();
         UIBossHP.Instance.OrNull()?.Set2ndBar(1);
         UIExecution.Instance.OrNull()?.DisableDragExecuBtn();
         UIKOResource.Instance.OrNull()?.grp_KOIcon.SetActive(false);

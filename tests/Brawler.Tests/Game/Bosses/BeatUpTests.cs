@@ -1,4 +1,5 @@
 using Brawler.Content.Hud;
+using Brawler.Game.Bosses.Arena.Cages;
 using Brawler.Game.Bosses.BeatUp;
 using Brawler.Playtest.Checks;
 using Brawler.Playtest.Players;
@@ -35,6 +36,16 @@ public class BeatUpTests
     });
 
     /// <summary>Patterns, guard, two crushes and the KO icon dropped on him; then the results, his seeds, the credits and the title.</summary>
+    /// <summary>He has boss 1's hit points here as on the wall, and his bar waits for his first dizzy spell.</summary>
+    [Fact]
+    public void HeHasBossOnesHitPointsAndHisBarWaits() => Fresh.Run(() =>
+    {
+        using var game = OpenBeatUp(pad: false);
+        float max = QuillmooreParameter.Instance.UsingParam.Boss1Parameter.MaxHP;
+        Assert.Equal((max, max), (Boss003Ctrl.Get()!.HpCtrl.MaxHP, UIBossHP.Instance!.MaxHP));
+        Assert.False(UIBossHP.Instance.IsShowing);
+    });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

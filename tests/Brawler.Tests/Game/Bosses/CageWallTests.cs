@@ -88,6 +88,26 @@ public class CageWallTests
         Assert.Equal(untouched, Rng.Play.Value);
     });
 
+    /// <summary>His bar shows on the wall, as full as boss 1's hit points, with the ring's bar full beneath it; blows pop on it.</summary>
+    [Fact]
+    public void HisBarShowsOnTheWallAndFollowsHisHitPoints() => Fresh.Run(() =>
+    {
+        using var game = OpenWall(InputKind.Touch);
+        UIBossHP bar = UIBossHP.Instance!;
+        HPCtrl points = Boss003Ctrl.Get()!.HpCtrl;
+        float max = QuillmooreParameter.Instance.UsingParam.Boss1Parameter.MaxHP;
+        Assert.True(bar.IsShowing);
+        Assert.Equal((max, max, 1f), (points.MaxHP, bar.MaxHP, bar.Ratio));
+        Assert.Equal(1, bar.pic_HPBar_2nd!.FillAmount);
+
+        points.ReduceHP(12.5f);
+        Assert.Equal("-12", bar.lab_Damage!.Text);
+        Assert.Equal((max - 12.5f) / max, bar.Ratio, 4);
+        Assert.False(Boss003Ctrl.Get()!.IsDead);
+        points.ReduceHP(max);
+        Assert.True(Boss003Ctrl.Get()!.IsDead);
+    });
+
     [Fact]
     public void ATapOnBoardsCracksThem() => Fresh.Run(() =>
     {

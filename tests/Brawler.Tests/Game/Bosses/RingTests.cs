@@ -120,6 +120,25 @@ public class RingTests
         Assert.Equal(1, Ring.ScaffoldFallingTimes);
     });
 
+    /// <summary>His bar stays in the ring; the bar beneath it loses half at each scaffold he falls from.</summary>
+    [Fact]
+    public void EachFallTakesHalfOfTheBarBeneathHis() => Fresh.Run(() =>
+    {
+        using Playthrough game = OpenRing();
+        UIBossHP bar = UIBossHP.Instance!;
+        Assert.True(bar.IsShowing);
+        List<float> fills = [bar.pic_HPBar_2nd!.FillAmount];
+        Ring.StopAttacking();
+        for (int fall = 1; fall <= 2; fall++)
+        {
+            Ring.CountScaffoldFall();
+            fills.Add(bar.pic_HPBar_2nd.FillAmount);
+        }
+
+        Assert.Equal([1, 0.5f, 0], fills);
+        Assert.True(bar.IsShowing);
+    });
+
     /// <summary>Leaving the ring takes the boss's model and the ring, not the scenery's manager, so the beat-up stands in its court.</summary>
     [Fact]
     public void TheBeatUpAfterTheRingStandsInTheStagesCourt() => Fresh.Run(() =>

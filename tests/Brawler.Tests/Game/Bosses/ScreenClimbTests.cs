@@ -77,8 +77,9 @@ public class ScreenClimbTests
         Assert.Equal(Outcome.Won, StageRun.Play(game, Player.Of(PlayerKind.Perfect, game)));
         Assert.True(Climber.LockInput);
 
-        // He climbed past boards that he left whole: they failed the planks goal as they passed below the screen.
-        Assert.False(PrototypePhase4Manager.Instance.BreakAllWoodPlanks);
+        // By touch he taps every board before it leaves the screen, and the planks goal holds; by pad, striking only the cages
+        // beside him, he climbs past boards that he left whole, which fail it as they pass below the screen.
+        Assert.Equal(!pad, PrototypePhase4Manager.Instance.BreakAllWoodPlanks);
         Assert.Equal(2 * ThirdMiniBossFightManager.SEEDS_PER_VANISH, Fight.PaidSeeds);
         Assert.True(UICollectedSeed.Get().CurrentCollected >= seeds + Fight.PaidSeeds);
         Assert.All(Fight._bombBags, bag => Assert.False(bag.ActiveSelf));

@@ -66,6 +66,9 @@ public sealed class Boss003Ctrl : BaseCharacterCtrl, IArenaBoss<float>
         _animator.SetFloat(RightPunchIndex, -1);
     }
 
+    /// <summary>A change of his hit points pops on his bar as a whole number, rounded to the nearest even one at a half.</summary>
+    public void ShowDamageValue(float damageValue) => UIBossHP.Instance.OrNull()?.ShowDamage(damageValue);
+
     public void EnableRegularMode() => Effects()?.GetMaterialEffect(QuillmooreDefine.ME_FURY_MODE).ResetMaterial();
 
     public void EnableFuryMode() => GetInChildren<MaterialEffects>()?.GetMaterialEffect(QuillmooreDefine.ME_FURY_MODE).SetProgressValue(1);
@@ -138,15 +141,26 @@ public sealed class Boss003Ctrl : BaseCharacterCtrl, IArenaBoss<float>
         _hpCtrl = GetInChildren<HPCtrl>() ?? Owner.Add<HPCtrl>();
         _animator = GetInChildren<Animator>()!;
         _charStateMachine = GetInChildren<CharacterStateMachine>();
+
+        // His hit points are boss 1's in every stage of his, so that a stage taking him from its pool may set a share of them
+        // before his first frame.
+        _hpCtrl.SetMaxHP(Tuning.Boss1Parameter.MaxHP);
     }
 
     protected override void OnStart()
     {
         base.OnStart();
-        _hpCtrl.HPOverEvent += () => IsDead = true;
+        UIBossHP.Instance.OrNull()?.Init(_hpCtrl.MaxHP);
+        UIBossHP.Instance.OrNull()?.SetHP(_hpCtrl.NowHP);
+        _hpCtrl.HPChangeEvent += OnHPChanged;
+        _hpCtrl.HPOverEvent += OnHPOver;
         EnableRegularMode();
-        // In the beat-up his patterns attack, not the wall's manager.
-        if (Get<BeatUp.Boss003BeatUpPhaseCtrl>() is null && ThirdBossFightManager.Get() is { } manager)
+        // In the beat-up his patterns attack, not the wall's manager, and his bar shows only while he is dizzy.
+        if (Get<BeatUp.Boss003BeatUpPhaseCtrl>() is not null)
+        {
+            UIBossHP.Instance.OrNull()?.Deactivate();
+        }
+        else if (ThirdBossFightManager.Get() is { } manager)
         {
             manager.StopBoss003Attacking();
             manager.StartDoPhase1Attack();
@@ -158,7 +172,17 @@ public sealed class Boss003Ctrl : BaseCharacterCtrl, IArenaBoss<float>
         base.OnDestroy();
         SceneSingleton.Release(ref ms_Instance, this);
         StopNormalizedTimeEffect();
+        _hpCtrl.HPChangeEvent -= OnHPChanged;
+        _hpCtrl.HPOverEvent -= OnHPOver;
     }
+
+    private void OnHPChanged(float change)
+    {
+        ShowDamageValue(MathF.Round(change));
+        UIBossHP.Instance.OrNull()?.SetHP(_hpCtrl.NowHP);
+    }
+
+    private void OnHPOver() => IsDead = true;
 
     private MaterialEffects? Effects() => GetInChildren<MaterialEffects>();
 }

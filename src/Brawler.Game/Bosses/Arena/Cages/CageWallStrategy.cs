@@ -63,6 +63,7 @@ public abstract class CageWallStrategy : BaseStrategy
     {
         UILifeMeter.Instance.Init();
         UILifeMeter.Instance.SwitchToLifeMeter();
+        UIBossHP.Instance.OrNull()?.Set2ndBar(1);
         SceneObjectManager scenery = SceneObjectManager.Get();
         scenery.Initial();
         LayScenery(scenery);
