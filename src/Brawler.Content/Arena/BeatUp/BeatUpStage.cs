@@ -54,8 +54,13 @@ public static class BeatUpStage
         UIBossHP bar = BossBar.Build(ui._mainCanvas.Owner);
         SceneObject window = bar.win_BossHP;
 
-        // Below the fighters: at the top it would hide his head, and the dizzy stars over it.
+        // On the wall and in the ring the bar keeps to the top strip; in the beat-up it goes below the fighters, as at the
+        // top it would hide his head and the dizzy stars over it.
+        UiRect top = UiRect.Of(window);
+        (Vector2 Anchor, Vector2 Size, Vector2 Position) wall = (top.AnchorMin, top.SizeDelta, top.AnchoredPosition);
         window.At(Align.Bottom, 60, 70, 500, 40);
+        bar._beatUpPlace = (top.AnchorMin, top.SizeDelta, top.AnchoredPosition);
+        (top.AnchorMin, top.AnchorMax, top.SizeDelta, top.AnchoredPosition) = (wall.Anchor, wall.Anchor, wall.Size, wall.Position);
         AddGuardIcon(window);
         AddScaffoldBar(bar);
         window.SetActive(false);
@@ -99,7 +104,7 @@ public static class BeatUpStage
     /// <summary>Under his bar, a thinner one for the ring: each scaffold he falls from takes half of it.</summary>
     private static void AddScaffoldBar(UIBossHP bar)
     {
-        SceneObject row = bar.win_BossHP.AddGroup("pic_HPBar_2nd").At(Align.Bottom, 0, -20, 440, 14);
+        SceneObject row = bar.win_BossHP.AddGroup("pic_HPBar_2nd").Band(Align.Bottom, -20, 14);
         bar.pic_HPBar_2nd = row.AddMeter(Hue.Turquoise, Hue.Blue);
     }
 

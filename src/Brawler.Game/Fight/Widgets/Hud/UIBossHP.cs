@@ -1,3 +1,5 @@
+using Brawler.Game.Bosses.BeatUp;
+
 namespace Brawler.Game.Fight.Widgets;
 
 /// <summary>
@@ -14,6 +16,12 @@ public sealed class UIBossHP : Component
     internal Image pic_HPBarBG = null!;
     internal Image? pic_HPBar_2nd;
     internal Label? lab_Damage;
+
+    /// <summary>
+    /// Where the bar goes once boss 3's beat-up starts, if his scene gives a place: there he fills the top of the screen, and
+    /// the bar that sat in the top strip on the wall and in the ring would hide his head and the stars over it.
+    /// </summary>
+    internal (Vector2 Anchor, Vector2 Size, Vector2 Position)? _beatUpPlace;
 
     private float ratio = 1;
     private Tween? tweenBg;
@@ -75,11 +83,27 @@ public sealed class UIBossHP : Component
     {
         base.OnCreate();
         Instance = this;
+        if (_beatUpPlace is not null)
+        {
+            ThirdBossFight_BeatUpStageStrategy.OnEnterThirdBossFightStrategyBeatUpPhaseEvent += MoveForTheBeatUp;
+        }
+    }
+
+    private void MoveForTheBeatUp()
+    {
+        if (_beatUpPlace is var (anchor, size, position))
+        {
+            UiRect rect = UiRect.Of(win_BossHP);
+            rect.AnchorMin = rect.AnchorMax = anchor;
+            rect.SizeDelta = size;
+            rect.AnchoredPosition = position;
+        }
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        ThirdBossFight_BeatUpStageStrategy.OnEnterThirdBossFightStrategyBeatUpPhaseEvent -= MoveForTheBeatUp;
         if (Instance == this)
         {
             Instance = null;
