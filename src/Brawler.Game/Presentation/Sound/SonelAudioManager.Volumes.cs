@@ -24,7 +24,9 @@ public sealed partial class SonelAudioManager
             BrambixSave.SetInt(hasDefaultKey, 1);
         }
 
+        // A volume runs from silent to full; anything else would make every sample of the channel wrong.
         float value = volume ?? BrambixSave.GetFloat(valueKey);
+        value = float.IsNaN(value) ? 1 : Math.Clamp(value, 0, 1);
         AudioSystem.GetChannel(channel).Volume = value * scale;
         BrambixSave.SetFloat(valueKey, value);
     }
