@@ -174,6 +174,14 @@ internal sealed class SaveFile(string folder)
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Error($"It could not be copied aside: {exception.Message}");
+            try
+            {
+                File.Delete(aside);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"A copy cut short is left as {aside}: {failure.Message}");
+            }
         }
     }
 
