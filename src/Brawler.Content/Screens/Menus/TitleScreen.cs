@@ -38,7 +38,7 @@ public static class TitleScreen
     {
         menu.SaveNotice = page.AddGroup("SaveNotice").Hidden();
         menu.SaveNotice.AddImage(Skins.Gradient).Tinted(Hue.Ink, 0.85f).Band(Align.Top, 0, 104);
-        menu.lab_SaveNotice = menu.SaveNotice.AddText(22).Inked().At(Align.Top, 0, 18, 1180, 76);
+        menu.lab_SaveNotice = menu.SaveNotice.AddText(22).Inked().At(Align.Top, 0, -12, 1180, 76);
     }
 
     private static void AddRecommendations(UIMenu_Stable menu, Canvas canvas)
