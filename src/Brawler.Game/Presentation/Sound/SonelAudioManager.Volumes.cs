@@ -18,7 +18,8 @@ public sealed partial class SonelAudioManager
 
     private static void SetVolume(float? volume, string valueKey, string hasDefaultKey, string channel, float scale)
     {
-        if (BrambixSave.GetInt(hasDefaultKey) == 0)
+        // A volume that the save lost, as it does when its value cannot be read, starts again from full, as on the first run.
+        if (BrambixSave.GetInt(hasDefaultKey) == 0 || !BrambixSave.HasKey(valueKey))
         {
             BrambixSave.SetFloat(valueKey, 1);
             BrambixSave.SetInt(hasDefaultKey, 1);

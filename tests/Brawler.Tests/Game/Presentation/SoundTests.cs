@@ -34,6 +34,14 @@ public class SoundTests
     });
 
     [Fact]
+    public void AVolumeThatTheSaveLostIsFullAgain() => Fresh.Run(() =>
+    {
+        Preferences.SetInt("HasDefaultMusicVolum", 1);
+        Facade().SetMusicVolume();
+        Assert.Equal(0.8f, AudioSystem.GetChannel(SonelAudioManager.MusicChannel).Volume, 1e-6f);
+    });
+
+    [Fact]
     public void AFadingLoopIsReplacedAndAStoppedOneRestartsWithItsParameters() => Fresh.Run(() =>
     {
         var audio = Facade();
