@@ -5,6 +5,11 @@ using Brawler.Game.Data;
 using Brawler.Game.UI.Flow;
 
 Wine.KeepFromCompilingAtRunTime();
+if (!DiagnosticsEndpoints.AreWanted(args))
+{
+    DiagnosticsEndpoints.Remove();
+}
+
 StartClock.Mark("the runtime");
 
 // Started as a player starts it, with nothing on its command line, the game opens its window without building the parser,

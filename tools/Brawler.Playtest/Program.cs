@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Invocation;
 using System.Globalization;
 using Brawler.Playtest.Measuring;
 using Brawler.Playtest.Verbs;
@@ -24,4 +25,11 @@ var playtest = new RootCommand("Plays Vud through raw input, checks its content,
     RecordVerb.Command(),
     DeveloperVerb.Command(),
 };
-return playtest.Parse(args).Invoke();
+// A bad value is refused with its own line alone, not buried under the whole help.
+ParseResult parsed = playtest.Parse(args);
+if (parsed.Action is ParseErrorAction refusal)
+{
+    refusal.ShowHelp = false;
+}
+
+return parsed.Invoke();

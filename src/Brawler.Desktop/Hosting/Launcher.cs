@@ -6,6 +6,7 @@ namespace Brawler.Desktop.Hosting;
 /// <summary>Starts the game and sees it to its end, turning every failure into a line that the player can act on.</summary>
 internal static class Launcher
 {
+    private const int BadCommandLine = 1;
     private const int CannotStart = 2;
     private const int Crashed = 3;
 
@@ -17,6 +18,12 @@ internal static class Launcher
     /// <param name="firstScene">The scene to open in place of the boot scene, for developers.</param>
     public static int Play(string dataFolder, string firstScene = GameContent.FirstScene)
     {
+        if (string.IsNullOrWhiteSpace(dataFolder) || dataFolder.Contains('\0'))
+        {
+            Console.Error.WriteLine($"Vud needs a folder for its save and its log, and \"{dataFolder}\" names none.");
+            return BadCommandLine;
+        }
+
         using var log = new LogFile(dataFolder);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.ReportCrash((Exception)crash.ExceptionObject);
         try

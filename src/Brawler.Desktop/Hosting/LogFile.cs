@@ -52,10 +52,18 @@ internal sealed class LogFile : IDisposable
 
     private Logger Logger => building.GetAwaiter().GetResult();
 
+    /// <summary>Writes what is left; on a full or failing disk that is lost, and the game still ends as it should.</summary>
     public void Dispose()
     {
         Log.Written -= Write;
-        Logger.Dispose();
+        try
+        {
+            Logger.Dispose();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The end of the log could not be written: {failure.Message}");
+        }
     }
 
     private void Write(LogLevel level, string message)

@@ -56,7 +56,9 @@ internal sealed unsafe class EventPump(GlWindow window)
                 HandleKey(message.key);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                // Behind another window nobody plays: a fight pauses as it does when minimised.
                 InputFeed.ReleaseAll();
+                GameLoop.SetInBackground(true);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 GameLoop.SetInBackground(true);

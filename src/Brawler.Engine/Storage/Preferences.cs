@@ -9,12 +9,47 @@ public static class Preferences
     private static Dictionary<string, object> values = [];
     private static SaveWriter? writer;
 
+    /// <summary>Where the save read at start, or the whole of it, was kept aside because it could not be read; else null.</summary>
+    public static string? KeptAs { get; private set; }
+
+    /// <summary>The keys of the save read at start whose values could not be read, and went back to their defaults.</summary>
+    public static IReadOnlyList<string> Unreadable { get; private set; } = [];
+
+    /// <summary>The data folder, when it is a file or lies under one, so that nothing can be saved; else null.</summary>
+    public static string? NotAFolder { get; private set; }
+
     /// <summary>Reads the save in a folder, and makes flushes go there.</summary>
     public static void Open(string folder)
     {
         var file = new SaveFile(folder);
         values = file.Read();
-        writer = new SaveWriter(file);
+        (KeptAs, Unreadable) = (file.KeptAs, file.Unreadable);
+        NotAFolder = IsUnderAFile(folder) ? folder : null;
+        if (NotAFolder != null)
+        {
+            Log.Error($"The game cannot be saved: {folder} is not a folder. It plays on, and nothing is saved.");
+        }
+
+        writer = NotAFolder == null ? new SaveWriter(file) : null;
+    }
+
+    /// <summary>Whether a path, or the nearest part of it that exists, is a file: no folder can be made there.</summary>
+    private static bool IsUnderAFile(string folder)
+    {
+        for (string? path = Path.GetFullPath(folder); path != null; path = Path.GetDirectoryName(path))
+        {
+            if (Directory.Exists(path))
+            {
+                return false;
+            }
+
+            if (File.Exists(path))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>The whole number under a key.</summary>

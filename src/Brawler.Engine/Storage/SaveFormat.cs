@@ -33,29 +33,41 @@ internal static class SaveFormat
         }
     }
 
-    /// <exception cref="JsonException">The bytes are not a whole save.</exception>
-    public static Dictionary<string, object> Read(byte[] bytes)
+    /// <summary>
+    /// The values of a save. Each key stands alone, so a value that cannot be read is left out, as if it had never been
+    /// stored, and its key is added to <paramref name="unreadable"/>.
+    /// </summary>
+    /// <exception cref="JsonException">The bytes are not a save at all.</exception>
+    public static Dictionary<string, object> Read(byte[] bytes, List<string> unreadable)
     {
-        using var document = JsonDocument.Parse(bytes);
+        // A byte-order mark, as some editors write, is no damage.
+        int start = bytes.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0;
+        using var document = JsonDocument.Parse(bytes.AsMemory(start));
         Dictionary<string, object> values = [];
-        try
-        {
-            ReadGroup(Ints, value => value.GetInt32());
-            ReadGroup(Floats, value => value.GetSingle());
-            ReadGroup(Strings, value => value.GetString() ?? "");
-        }
-        catch (Exception exception) when (exception is InvalidOperationException or FormatException or KeyNotFoundException)
-        {
-            throw new JsonException(exception.Message, exception);
-        }
-
+        ReadGroup(Ints, static value => value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out int whole) ? whole : null);
+        ReadGroup(Floats, static value =>
+            value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out float number) && float.IsFinite(number) ? number : null);
+        ReadGroup(Strings, static value => value.ValueKind == JsonValueKind.String ? value.GetString() : null);
         return values;
 
-        void ReadGroup(string name, Func<JsonElement, object> read)
+        void ReadGroup(string name, Func<JsonElement, object?> read)
         {
-            foreach (JsonProperty entry in document.RootElement.GetProperty(name).EnumerateObject())
+            if (document.RootElement.ValueKind != JsonValueKind.Object || !document.RootElement.TryGetProperty(name, out JsonElement group) ||
+                group.ValueKind != JsonValueKind.Object)
             {
-                values[entry.Name] = read(entry.Value);
+                throw new JsonException($"The save has no \"{name}\".");
+            }
+
+            foreach (JsonProperty entry in group.EnumerateObject())
+            {
+                if (read(entry.Value) is { } value)
+                {
+                    values[entry.Name] = value;
+                }
+                else
+                {
+                    unreadable.Add(entry.Name);
+                }
             }
         }
     }

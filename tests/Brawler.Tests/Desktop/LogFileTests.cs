@@ -38,6 +38,15 @@ public class LogFileTests
         Assert.All(files, file => Assert.InRange(file.Length, 1, (1 << 20) + 2 * line.Length));
     }));
 
+    [Fact]
+    public void AFullDiskLosesTheLogButNotTheGame() => Fresh.Run(() => InFolder(folder =>
+    {
+        File.CreateSymbolicLink(Path.Combine(folder, "vud.log"), "/dev/full");
+        var log = new LogFile(folder);
+        Log.Info(new string('x', 10_000));
+        log.Dispose();
+    }));
+
     private static void InFolder(Action<string> test)
     {
         DirectoryInfo folder = Directory.CreateTempSubdirectory("vud-log-");

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Text;
+
 namespace Brawler.Tests.Engine;
 
 public class PreferencesTests
@@ -7,7 +10,7 @@ public class PreferencesTests
     [InlineData("{\"ints\": {\"Seeds\": 2")]
     [InlineData("\u0001\u00ff\u0000garbage")]
     [InlineData("[1, 2]")]
-    [InlineData("{\"ints\": {\"Seeds\": \"two\"}, \"floats\": {}, \"strings\": {}}")]
+    [InlineData("{\"ints\": {\"Seeds\": 2}, \"floats\": {}}")]
     public void ADamagedSaveIsKeptAsideAndTheLastGoodCopyIsUsed(string damage) => Fresh.Run(() => InFolder(folder =>
     {
         Save(seeds: 1);
@@ -17,6 +20,80 @@ public class PreferencesTests
         Preferences.Open(folder);
         Assert.Equal(1, Preferences.GetInt("Seeds"));
         Assert.Equal(damage, File.ReadAllText(Path.Combine(folder, "save.json.damaged-1")));
+    }));
+
+    [Theory]
+    [InlineData("ints", "2.5")]
+    [InlineData("ints", "3000000000")]
+    [InlineData("ints", "\"two\"")]
+    [InlineData("floats", "1e39")]
+    [InlineData("floats", "null")]
+    [InlineData("strings", "5")]
+    public void AnUnreadableValueFallsBackAloneAndTheWholeSaveIsKeptAside(string group, string value) => Fresh.Run(() => InFolder(folder =>
+    {
+        Dictionary<string, string> groups = new() { ["ints"] = "\"Seeds\": 4", ["floats"] = "\"Volume\": 0.5", ["strings"] = "\"Name\": \"Vud\"" };
+        groups[group] += $", \"Bad\": {value}";
+        string save = $"{{{string.Join(", ", groups.Select(entry => $"\"{entry.Key}\": {{{entry.Value}}}"))}}}";
+        File.WriteAllText(Path.Combine(folder, "save.json"), save);
+
+        Preferences.Open(folder);
+        Assert.Equal((4, 0.5f, "Vud", false), (Preferences.GetInt("Seeds"), Preferences.GetFloat("Volume"), Preferences.GetString("Name"), Preferences.Has("Bad")));
+        Assert.Equal(["Bad"], Preferences.Unreadable);
+        Assert.Equal(Path.Combine(folder, "save.json.damaged-1"), Preferences.KeptAs);
+        Assert.Equal(save, File.ReadAllText(Preferences.KeptAs!));
+    }));
+
+    [Fact]
+    public void AByteOrderMarkIsNoDamage() => Fresh.Run(() => InFolder(folder =>
+    {
+        File.WriteAllText(Path.Combine(folder, "save.json"), "{\"ints\": {\"Seeds\": 3}, \"floats\": {}, \"strings\": {}}", new UTF8Encoding(true));
+
+        Preferences.Open(folder);
+        Assert.Equal((3, null), (Preferences.GetInt("Seeds"), Preferences.KeptAs));
+    }));
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    public void ASaveThatIsNoPlainFileIsKeptAsideAtOnce(string kind) => Fresh.Run(() => InFolder(folder =>
+    {
+        Save(seeds: 1);
+        Save(seeds: 2);
+        string path = Path.Combine(folder, "save.json");
+        File.Delete(path);
+        if (kind == "pipe")
+        {
+            Process.Start("mkfifo", path).WaitForExit();
+        }
+        else
+        {
+            Directory.CreateDirectory(path);
+        }
+
+        Preferences.Open(folder);
+        Assert.Equal((1, path + ".damaged-1"), (Preferences.GetInt("Seeds"), Preferences.KeptAs));
+        Save(seeds: 3);
+        Preferences.Open(folder);
+        Assert.Equal(3, Preferences.GetInt("Seeds"));
+    }));
+
+    [Theory]
+    [InlineData("/dev/null")]
+    [InlineData("a file")]
+    [InlineData("a file/below it")]
+    public void AFolderThatIsAFileIsToldOnceAndPlayGoesOnUnsaved(string name) => Fresh.Run(() => InFolder(folder =>
+    {
+        File.WriteAllText(Path.Combine(folder, "a file"), "");
+        string path = Path.Combine(folder, name);
+        List<string> lines = [];
+        Log.Written += (_, line) => lines.Add(line);
+
+        Preferences.Open(path);
+        Save(seeds: 1);
+        Save(seeds: 2);
+        Fresh.ExpectError($"{path} is not a folder");
+        Assert.Equal((path, 2), (Preferences.NotAFolder, Preferences.GetInt("Seeds")));
+        Assert.Single(lines);
     }));
 
     [Fact]

@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using Brawler.Playtest.Checks;
+using Brawler.Playtest.Verbs;
 
 namespace Brawler.Tests.Playtest;
 
@@ -26,6 +28,27 @@ public class PlaytestTests
         string[] traces = [Trace(seed: 5), Trace(seed: 5), Trace(seed: 6)];
         Assert.Equal(traces[0], traces[1]);
         Assert.NotEqual(traces[0], traces[2]);
+    }
+
+    [Theory]
+    [InlineData("--runs", "0")]
+    [InlineData("--runs", "-3")]
+    [InlineData("--size", "0x0")]
+    [InlineData("--size", "-5x-5")]
+    [InlineData("--size", "99999x99999")]
+    public async Task ABadValueIsRefusedWithOneLine(string option, string value)
+    {
+        var start = new ProcessStartInfo("dotnet", Verb.ToolArguments("stage", "1-4", option, value))
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+        using Process tool = Process.Start(start)!;
+        Task<string> output = tool.StandardOutput.ReadToEndAsync();
+        string[] complaint = (await tool.StandardError.ReadToEndAsync()).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        await tool.WaitForExitAsync();
+        Assert.Equal((1, ""), (tool.ExitCode, await output));
+        Assert.Contains(value, Assert.Single(complaint));
     }
 
     /// <summary>Everybody's place and health in every frame of twenty seconds of tapping.</summary>

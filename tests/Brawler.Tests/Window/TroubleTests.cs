@@ -45,6 +45,8 @@ public class TroubleTests
             Resume(game, pad);
 
             LoseFocus(game, pad, window);
+            Assert.True(Sight.IsPaused, "Losing the focus paused the fight.");
+            Resume(game, pad);
             Minimise(game, window);
             Resize(game, window);
             Assert.True(Sight.IsPaused, "Minimising paused the fight.");

@@ -42,7 +42,11 @@ internal static class SoundCheck
     private static IEnumerable<string> Resolve(string? name, string asker) =>
         Description.GetEvent(name) is { } path && AudioSystem.AllEvents.ContainsKey(path)
             ? []
-            : [$"{asker} asks for the sound \"{name}\", which does not exist"];
+            : [$"{asker} asks for the sound \"{name}\", which does not exist{MissingFile(name)}"];
+
+    /// <summary>An effect is found by its files, so the first one that a lone name would have is most likely the one lost.</summary>
+    private static string MissingFile(string? name) =>
+        name is null or "" || File.Exists(Assets.FilePath($"Sounds/Effects/{name}_1.ogg")) ? "" : $": there is no file Sounds/Effects/{name}_1.ogg";
 
     private static IEnumerable<string> InFiles(string path, SoundEvent sound)
     {

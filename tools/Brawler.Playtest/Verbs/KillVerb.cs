@@ -41,12 +41,13 @@ internal static class KillVerb
             ({ } folder, _, _) => FlushForEver(folder),
             (_, { } folder, _) => PlayInto(folder, options.GetRequiredValue(stages)[0], options.GetValue(Verb.Seed)),
             (_, _, { } folder) => EnterMap(folder, options.GetValue(fight)),
-            _ => Kill(options.GetValue(times), options.GetValue(plays), options.GetRequiredValue(stages)),
+            _ => Kill(options.GetValue(times), options.GetValue(plays), options.GetRequiredValue(stages), options.GetValue(Verb.Seed)),
         });
         return command;
     }
 
-    private static int Kill(int times, int plays, string[] stages)
+    /// <param name="seed">Draws the moments of the kills; the stages are played on one seed, so that a win is the same win.</param>
+    private static int Kill(int times, int plays, string[] stages, int seed)
     {
         int broken = 0;
         Log.Written += (_, message) =>
@@ -55,16 +56,16 @@ internal static class KillVerb
             Console.Error.WriteLine(message);
         };
 
-        KillFlushes(times);
+        KillFlushes(times, seed);
         Dictionary<string, int> landed = [];
-        int payoutKills = stages.Sum(stage => KillPayouts(stage, plays, landed));
+        int payoutKills = stages.Sum(stage => KillPayouts(stage, plays, landed, seed));
         return Verb.Finish(new { kills = times, payoutKills, landed, broken }, broken == 0);
     }
 
-    private static void KillFlushes(int times)
+    private static void KillFlushes(int times, int seed)
     {
         DirectoryInfo folder = Directory.CreateTempSubdirectory("vud-kill-");
-        var dice = new Rng(1);
+        var dice = new Rng(seed);
 
         for (int kill = 1; kill <= times; kill++)
         {
@@ -97,7 +98,7 @@ internal static class KillVerb
     /// and a boss entered from the map must begin his fight from its start, since a checkpoint lives only as long as the game.
     /// </summary>
     /// <param name="landed">Counts the kills by the stage and the last line that the game had printed before it.</param>
-    private static int KillPayouts(string stage, int plays, Dictionary<string, int> landed)
+    private static int KillPayouts(string stage, int plays, Dictionary<string, int> landed, int seed)
     {
         const int Seed = 3;
         DirectoryInfo reference = Directory.CreateTempSubdirectory("vud-kill-");
@@ -142,7 +143,8 @@ internal static class KillVerb
                 Log.Error($"{stage}: a win changed nothing in the save ({after})");
             }
 
-            var dice = new Rng(stage.Length);
+            // Seed 1 draws the kills that this check has always drawn.
+            var dice = new Rng(seed - 1 + stage.Length);
             for (int kill = 1; kill <= plays * (moment is null ? 1 : 2); kill++)
             {
                 // The first half over the whole play, the second inside the moment: a bonus run's payout, a boss's checkpoint.

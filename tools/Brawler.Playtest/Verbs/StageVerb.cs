@@ -16,7 +16,7 @@ internal static class StageVerb
             Description = "The stage, such as 1-4, 2-10 or 1-MiniBoss, or a bonus run, such as 1-3_Bonus.",
         };
         var player = new Option<PlayerKind>("--player") { Description = "Who plays." };
-        var runs = new Option<int>("--runs") { Description = "How many runs, each with the next seed.", DefaultValueFactory = _ => 1 };
+        var runs = new Option<int>("--runs") { Description = "How many runs, each with the next seed.", DefaultValueFactory = _ => 1 }.AtLeastOne();
         var idleFrom = new Option<string>("--idle-from") { Description = "Play well up to this mark of the fight, then idle: phase2 or phase3 (2-10), ring or beatup (3-10).", HelpName = "MARK" };
         idleFrom.AcceptOnlyFromAmong([.. IdleFrom.Marks.Keys]);
         var then = new Option<string>("--then")

@@ -22,6 +22,22 @@ internal static class Verb
         CustomParser = ParseSize,
     };
 
+    /// <summary>The sizes that a window may be given: as small as the game lets its window be, and as large as a screen of 8K.</summary>
+    private const int SmallestWidth = 640, SmallestHeight = 360, LargestWidth = 7680, LargestHeight = 4320;
+
+    /// <summary>Refuses a count below one, such as of runs.</summary>
+    public static Option<int> AtLeastOne(this Option<int> option)
+    {
+        option.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() < 1)
+            {
+                result.AddError($"{option.Name} counts from 1, not {result.GetValueOrDefault<int>()}.");
+            }
+        });
+        return option;
+    }
+
     /// <summary>How many runs play side by side, each in a process of its own: half the cores, or VUD_PROCESSES.</summary>
     public static int Processes =>
         int.TryParse(Environment.GetEnvironmentVariable("VUD_PROCESSES"), out int processes) && processes > 0
@@ -69,7 +85,13 @@ internal static class Verb
         if (argument.Tokens[0].Value.Split('x') is [var across, var up] && int.TryParse(across, out int width)
             && int.TryParse(up, out int height))
         {
-            return (width, height);
+            if (width is >= SmallestWidth and <= LargestWidth && height is >= SmallestHeight and <= LargestHeight)
+            {
+                return (width, height);
+            }
+
+            argument.AddError($"A window runs from {SmallestWidth}x{SmallestHeight} to {LargestWidth}x{LargestHeight}, not {width}x{height}.");
+            return default;
         }
 
         argument.AddError("A size looks like 1024x768.");

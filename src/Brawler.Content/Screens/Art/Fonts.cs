@@ -12,7 +12,8 @@ public static class Fonts
     private static readonly Typeface Simplified = Load("SimplifiedChinese.otf");
     private static readonly Typeface Traditional = Load("TraditionalChinese.otf");
     private static readonly Typeface Korean = Load("Korean.otf");
-    private static readonly Lazy<SKTypeface> PaintingFace = new(() => SKTypeface.FromFile(Assets.FilePath("Fonts/Display.otf")));
+    private static readonly Lazy<SKTypeface> PaintingFace = new(() => SKTypeface.FromFile(Assets.FilePath("Fonts/Display.otf"))
+        ?? throw new InvalidDataException($"The font {Assets.FilePath("Fonts/Display.otf")} could not be read."));
 
     /// <summary>Black and leaning, for titles, buttons and numbers.</summary>
     public static Font Display { get; } =
@@ -24,7 +25,7 @@ public static class Fonts
     internal static SKTypeface ForPainting => PaintingFace.Value;
 
     private static Typeface Load(string file, float scale = 1, float weight = 0) =>
-        new(() => File.OpenRead(Assets.FilePath("Fonts/" + file))) { Scale = scale, Weight = weight };
+        new(() => File.OpenRead(Assets.FilePath("Fonts/" + file))) { Name = Assets.FilePath("Fonts/" + file), Scale = scale, Weight = weight };
 
     private static Font WithFallbacks(float slant, params Typeface[] western)
     {

@@ -30,6 +30,15 @@ public static class TitleScreen
         (menu.lab_Play, menu.lab_Quit) = (menu.btn_Play.Caption(), menu.btn_Quit.Caption());
         menu.lab_verLabel = page.AddText(16).Tinted(Hue.Lilac).Aligned(Align.Right).At(Align.BottomRight, -16, 10, 240, 24);
         page.Add<FocusScope>();
+        AddSaveNotice(menu, page);
+    }
+
+    /// <summary>Across the top, over the street: the save was set aside, or nothing can be saved.</summary>
+    private static void AddSaveNotice(UIMenu_Stable menu, SceneObject page)
+    {
+        menu.SaveNotice = page.AddGroup("SaveNotice").Hidden();
+        menu.SaveNotice.AddImage(Skins.Gradient).Tinted(Hue.Ink, 0.85f).Band(Align.Top, 0, 104);
+        menu.lab_SaveNotice = menu.SaveNotice.AddText(22).Inked().At(Align.Top, 0, -12, 1180, 76);
     }
 
     private static void AddRecommendations(UIMenu_Stable menu, Canvas canvas)

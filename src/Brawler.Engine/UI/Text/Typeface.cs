@@ -15,6 +15,9 @@ public sealed class Typeface(Func<Stream> open)
     /// <summary>Enlarges this face, so that its letters stand as tall as those of the faces it is mixed with.</summary>
     public float Scale { get; init; } = 1;
 
+    /// <summary>The file, for the player to be told which one is damaged.</summary>
+    public string Name { get; init; } = "a font file";
+
     /// <summary>Fattens its letters by this much on every side, to match a blacker face.</summary>
     public float Weight { get; init; }
 
@@ -40,7 +43,7 @@ public sealed class Typeface(Func<Stream> open)
     {
         using Stream stream = open();
         using SKData data = SKData.Create(stream);
-        SKTypeface face = SKTypeface.FromData(data) ?? throw new InvalidDataException("A font file could not be read.");
+        SKTypeface face = SKTypeface.FromData(data) ?? throw new InvalidDataException($"The font {Name} could not be read.");
         return new SKFont(face, OutlineSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
     }
 }

@@ -67,7 +67,7 @@ public abstract class PlaneArenaStrategy : BaseStrategy
     {
         base.OnExit();
         StopFight();
-        MotionController.Get().MotionInputLock = true;
+        MotionController.Existing?.MotionInputLock = true;
         Sound.StopAllLoopSound();
         if (QuillmooreUIManager.Get().OrNull() is { } ui)
         {

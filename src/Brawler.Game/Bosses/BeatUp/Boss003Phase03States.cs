@@ -232,9 +232,9 @@ public sealed class Boss003Phase03_BeatUp : BaseBoss003Phase03State
 
         this.RemoveDelayCall(ReleaseBeatUpState);
         UIBossHP.Instance.OrNull()?.Deactivate();
-        UIExecution.Instance.ExecuBtnOpen(false);
-        UIExecution.Instance.DisableDragExecuBtn();
-        UIKOResource.Instance.grp_KOIcon.SetActive(false);
+        UIExecution.Instance.OrNull()?.ExecuBtnOpen(false);
+        UIExecution.Instance.OrNull()?.DisableDragExecuBtn();
+        UIKOResource.Instance.OrNull()?.grp_KOIcon.SetActive(false);
         ClearBonus();
         Boss.SetBool(HashIDs.ToDizzyState, false);
         _extCtrl.DeactivateDizzyStar();

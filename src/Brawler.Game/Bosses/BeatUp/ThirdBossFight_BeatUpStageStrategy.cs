@@ -143,7 +143,7 @@ public sealed class ThirdBossFight_BeatUpStageStrategy : BaseStrategy
         }
 
         SonelAudioManager.Get().OrNull()?.StopAllLoopSound();
-        MotionController.Get().MotionInputLock = true;
+        MotionController.Existing?.MotionInputLock = true;
         if (QuillmooreUIManager.Get().OrNull() is { } ui)
         {
             ui.DisableInputEffects();

@@ -18,13 +18,16 @@ public sealed partial class SonelAudioManager
 
     private static void SetVolume(float? volume, string valueKey, string hasDefaultKey, string channel, float scale)
     {
-        if (BrambixSave.GetInt(hasDefaultKey) == 0)
+        // A volume that the save lost, as it does when its value cannot be read, starts again from full, as on the first run.
+        if (BrambixSave.GetInt(hasDefaultKey) == 0 || !BrambixSave.HasKey(valueKey))
         {
             BrambixSave.SetFloat(valueKey, 1);
             BrambixSave.SetInt(hasDefaultKey, 1);
         }
 
+        // A volume runs from silent to full; anything else would make every sample of the channel wrong.
         float value = volume ?? BrambixSave.GetFloat(valueKey);
+        value = float.IsNaN(value) ? 1 : Math.Clamp(value, 0, 1);
         AudioSystem.GetChannel(channel).Volume = value * scale;
         BrambixSave.SetFloat(valueKey, value);
     }

@@ -164,8 +164,23 @@ public sealed partial class SonelAudioManager : Component
         ReleaseAllLoopSound();
     }
 
-    private SoundInstance? Create(string evtName) =>
-        Description.GetEvent(evtName) is { } path ? AudioSystem.CreateInstance(path) : null;
+    private SoundInstance? Create(string evtName)
+    {
+        if (Description.GetEvent(evtName) is { } path && AudioSystem.CreateInstance(path) is { } sound)
+        {
+            return sound;
+        }
+
+        // Said once a name: a missing file is a sound that never plays, which nobody would hear the absence of.
+        if (evtName != "" && Missing.Add(evtName))
+        {
+            Log.Warning($"There is no sound \"{evtName}\": a file of the content is missing, or it names a sound that was never made.");
+        }
+
+        return null;
+    }
+
+    private static readonly HashSet<string> Missing = [];
 
     private void StartHere(SoundInstance sound)
     {

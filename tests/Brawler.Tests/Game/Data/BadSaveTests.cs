@@ -45,6 +45,28 @@ public sealed class BadSaveTests
         Assert.Contains(log, line => line.Contains("last good copy"));
     });
 
+    [Theory]
+    [InlineData("noise", "", "so a new game begins. The old file is kept as {0}/save.json.damaged-1")]
+    [InlineData("""{"ints":{"NewWorldProgression5":1,"WorldProgression":2.5},"floats":{},"strings":{}}""", "", "(WorldProgression)")]
+    [InlineData("", "save.json", "{0}/save.json is not a folder, so nothing can be saved")]
+    public void The_title_says_what_became_of_the_save(string save, string folderIn, string said) => Fresh.Run(() =>
+    {
+        using var game = new Playthrough();
+        string folder = Path.Combine(game.DataFolder, folderIn);
+        File.WriteAllText(Path.Combine(game.DataFolder, "save.json"), save);
+        Preferences.Open(folder);
+        if (folderIn != "")
+        {
+            Fresh.ExpectError("is not a folder");
+        }
+
+        SceneLoader.Load(SceneNames.Menu);
+        game.Step(3);
+        UIMenu_Stable title = UIMenu_Stable.Instance;
+        Assert.True(title.SaveNotice!.ActiveSelf, "The notice is hidden.");
+        Assert.Contains(string.Format(said, game.DataFolder), title.lab_SaveNotice!.Text);
+    });
+
     [Fact]
     public void Counters_and_seeds_add_to_the_save_even_if_the_map_has_not_read_it() => Fresh.Run(() =>
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brawler.Content.Sound;
 using Brawler.Playtest.Checks;
 
@@ -18,6 +19,26 @@ public class SoundTests
         channel.Volume = 1;
         SonelAudioManager.Get();
         Assert.Equal(0.24f, channel.Volume, 1e-6f);
+    });
+
+    [Theory]
+    [InlineData("7", 1f)]
+    [InlineData("-2", 0f)]
+    [InlineData("Infinity", 1f)]
+    [InlineData("NaN", 1f)]
+    public void AVolumeIsKeptWithinItsRange(string asked, float kept) => Fresh.Run(() =>
+    {
+        Facade().SetMusicVolume(float.Parse(asked, CultureInfo.InvariantCulture));
+        Assert.Equal(kept * 0.8f, AudioSystem.GetChannel(SonelAudioManager.MusicChannel).Volume, 1e-6f);
+        Assert.Equal(kept, Preferences.GetFloat(SonelAudioManager.MusicVolumeKey));
+    });
+
+    [Fact]
+    public void AVolumeThatTheSaveLostIsFullAgain() => Fresh.Run(() =>
+    {
+        Preferences.SetInt("HasDefaultMusicVolum", 1);
+        Facade().SetMusicVolume();
+        Assert.Equal(0.8f, AudioSystem.GetChannel(SonelAudioManager.MusicChannel).Volume, 1e-6f);
     });
 
     [Fact]

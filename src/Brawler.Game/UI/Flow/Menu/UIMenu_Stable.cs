@@ -17,6 +17,8 @@ public sealed class UIMenu_Stable : Component
     internal SceneObject JoyconRecommend = null!;
     internal Label lab_JoyconRecommend = null!;
     internal Label lab_JoyconContinue = null!;
+    internal SceneObject? SaveNotice;
+    internal Label? lab_SaveNotice;
 
     public static UIMenu_Stable Instance { get; private set; } = null!;
 
@@ -29,7 +31,19 @@ public sealed class UIMenu_Stable : Component
         lab_ControllerRecommended.Text = Ui.Text("Str_Intro_01");
         lab_JoyconRecommend.Text = Ui.Text("Str_Intro_02");
         lab_JoyconContinue.Text = "<sprite=3\t> " + Ui.Text("Str_TutMsg_01");
+        string notice = SaveNoticeText();
+        SaveNotice?.SetActive(notice != "");
+        lab_SaveNotice?.Text = notice;
     }
+
+    /// <summary>What the player must know of the save found at start: that it cannot be written, or was set aside, and where.</summary>
+    internal static string SaveNoticeText() => (Preferences.NotAFolder, Preferences.KeptAs, Preferences.Unreadable) switch
+    {
+        ({ } folder, _, _) => string.Format(Ui.Text("Str_Save_03"), folder),
+        (_, { } kept, [_, ..] keys) => string.Format(Ui.Text("Str_Save_02"), string.Join(", ", keys), kept),
+        (_, { } kept, _) => string.Format(Ui.Text("Str_Save_01"), kept),
+        _ => "",
+    };
 
     /// <summary>Shows the menu with the pad on Play.</summary>
     public void ShowMainMenu()

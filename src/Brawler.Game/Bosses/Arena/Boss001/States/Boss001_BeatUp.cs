@@ -61,7 +61,8 @@ public sealed class Boss001_BeatUp : BaseStateOfBoss001
         _controller.IsAbleToBeRegularAttack = false;
         Boss.SetBool(HashIDs.Resume, false);
         Boss.SetInt(HashIDs.GenericType, 0);
-        CameraCtrl.Get().Animator.SetTrigger(HashIDs.DoNext);
+        // Not Get(): while the scene is torn down it would make a camera that has no animator.
+        CameraCtrl.Instance.OrNull()?.Animator.OrNull()?.SetTrigger(HashIDs.DoNext);
         _playerCtrlExt?.LastHitAnimEvent -= LastHitAnimHandler;
         Objects?.EnableThrowBehaviour();
         Sound.StopLoopSound(DizzyLoop);
