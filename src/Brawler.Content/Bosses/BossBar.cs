@@ -17,7 +17,12 @@ public static class BossBar
         bonus.Add(new Animator { Graph = BonusPop() });
         return hud.Add(new UIBossHP
         {
-            win_BossHP = window, pic_HPBar = life, pic_HPBarBG = trail, lab_Damage = damage, grp_BonusDamage = bonus, lab_BonusDamage = bonusText,
+            win_BossHP = window,
+            pic_HPBar = life,
+            pic_HPBarBG = trail,
+            lab_Damage = damage,
+            grp_BonusDamage = bonus,
+            lab_BonusDamage = bonusText,
         });
     }
 

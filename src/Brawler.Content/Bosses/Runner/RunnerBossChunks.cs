@@ -28,9 +28,20 @@ public static class RunnerBossChunks
     private static readonly Townscape Town = Townscape.RedLight;
     private static readonly Material Built = new("RunnerBoss", Shader.Scenery);
 
-    /// <summary>He starts in the middle of it, and in a checkpoint of the lanes 66 further on: nothing to jump there.</summary>
-    public static Template First { get; } = Wrap(new Chunk(Prefix + "First", Town)
-        .SeedLine(-200, -150).SeedLine(-60, 20).SeedLine(120, 200));
+    /// <summary>
+    /// He starts in the middle of it, and in a checkpoint of the lanes 66 further on: nothing to jump there. The lanes are
+    /// filmed along the road, so a fight opened at their checkpoint rides this street with houses on both sides.
+    /// </summary>
+    public static Template First { get; } = new(Prefix + "First", root =>
+    {
+        SceneObject chase = FirstChase.Spawn(root);
+        SceneObject lanes = FirstLanes.Spawn(root);
+        root.Add(new RunnerBossFirstChunkLook { _chaseLook = chase, _lanesLook = lanes });
+    });
+
+    private static Template FirstChase => field ??= Wrap(FirstStreet("First"));
+
+    private static Template FirstLanes => field ??= Wrap(FirstStreet("First_Lanes").HousesAcross(), AddLaneFloor);
 
     public static Template[] Phase1 { get; } =
     [
@@ -59,6 +70,8 @@ public static class RunnerBossChunks
     public static Template Phase3 { get; } = Wrap(new Chunk(Prefix + "Throwers", Town));
 
     public static IEnumerable<Template> All => [First, .. Phase1, Bridge1, Phase2, Bridge2, Phase3];
+
+    private static Chunk FirstStreet(string name) => new Chunk(Prefix + name, Town).SeedLine(-200, -150).SeedLine(-60, 20).SeedLine(120, 200);
 
     private static readonly Mesh BridgeMesh = Mason.Build("B2 bridge", mason =>
     {
