@@ -1,3 +1,4 @@
+using Brawler.Content.Bosses.Runner;
 using Brawler.Game.Bosses;
 using Brawler.Game.Bosses.Runner;
 
@@ -21,5 +22,35 @@ public sealed class RunnerBossCorridorTests
         bool housesAcross = chunk.GetAllInChildren<MeshRenderer>().Any(look => look.Owner.IsActive && look.Owner.Name.Contains("town across"));
         Assert.Equal(across, housesAcross);
         Assert.Equal(across, chunk.Require<RunnerBossFirstChunkLook>().ShowsLanes);
+    });
+
+    /// <summary>
+    /// Each chunk of the chase has a speed zone before a hurdle that its dash smashes. The zone and the hurdle belong to the
+    /// boss's fight: in a bonus run both are off from the start; in the lanes the zone is off and the hurdle stays.
+    /// </summary>
+    [Theory]
+    [InlineData("2-10", 1, true, true)]
+    [InlineData("2-10", 2, false, true)]
+    [InlineData("1-3_Bonus", 1, false, false)]
+    public void The_chases_speed_zones_lead_into_a_hurdle_that_a_dash_smashes_and_belong_to_the_boss_fight(
+        string stage, int phase, bool zoneOn, bool hurdleOn) => Fresh.Run(() =>
+    {
+        RunnerBossFightStrategy.EnterState = phase == 2 ? typeof(RunnerBoss_Phase2) : typeof(RunnerBoss_Phase1);
+        using var game = new Playthrough();
+        game.OpenStage(stage);
+        game.Wait(2);
+        foreach (Template chase in RunnerBossChunks.Phase1)
+        {
+            SceneObject chunk = chase.Spawn();
+            game.Step(2);
+            SpeedUpObj zone = Assert.Single(chunk.GetAllInChildren<SpeedUpObj>());
+            Assert.Equal(zoneOn, zone.Owner.IsActive);
+            HurtObstacle hurdle = Assert.Single(chunk.GetAllInChildren<HurtObstacle>(), hurt => hurt.DashBreakable);
+            float runUp = hurdle.Transform.LocalPosition.Z - zone.Transform.LocalPosition.Z;
+            Assert.InRange(runUp, 8, 20);
+            Assert.Equal(hurdleOn, hurdle.Owner.IsActive);
+            Assert.True(zone.Owner.GetAllInChildren<SetTextureOffsetByLoc>().Any());
+            chunk.Destroy();
+        }
     });
 }

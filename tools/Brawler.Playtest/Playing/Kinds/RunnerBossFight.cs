@@ -49,9 +49,18 @@ internal sealed class RunnerBossFight : StageKind
 
     private float health = float.NaN;
 
+    private bool wasDashing;
+
+    /// <summary>The dashes he has set off, each counted as it starts: the chase's speed zones send him into them.</summary>
+    public int Dashes { get; private set; }
+
     /// <summary>With VUD_HITS set, also says what each blow that hurt him found him doing.</summary>
     public override int Progress()
     {
+        bool dashing = Sight.Hero.IsInState<RunnerDash>();
+        Dashes += dashing && !wasDashing ? 1 : 0;
+        wasDashing = dashing;
+
         float now = Sight.Hero.RodaHPCtrl.NowHP;
         if (BonusRun.IsTelling && now < health)
         {
