@@ -4,7 +4,7 @@ using Brawler.Game.Bosses.Runner;
 
 namespace Brawler.Tests.Game.Bosses;
 
-/// <summary>Boss 2's corridor as his stage lays it out, from each checkpoint.</summary>
+/// <summary>Boss 2's corridor and the boss himself, as his stage lays them out.</summary>
 public sealed class RunnerBossCorridorTests
 {
     /// <summary>The lanes are filmed along the road: opened at their checkpoint, his first street has houses on both sides.</summary>
@@ -52,5 +52,22 @@ public sealed class RunnerBossCorridorTests
             Assert.True(zone.Owner.GetAllInChildren<SetTextureOffsetByLoc>().Any());
             chunk.Destroy();
         }
+    });
+
+    /// <summary>He is built from the small enemy's record; built while the fight is in the lanes, he is the car boss.</summary>
+    [Fact]
+    public void The_runner_boss_takes_the_small_enemys_record_and_is_the_car_boss_in_the_lanes() => Fresh.Run(() =>
+    {
+        RunnerBossFightStrategy.EnterState = typeof(RunnerBoss_Phase1);
+        using var game = new Playthrough();
+        game.OpenStage("2-10");
+        game.WaitUntil(() => PrototypePhase4Manager.Instance.StateMachine?.IsInState<RunnerBoss_Phase1>() == true, 5);
+        EnemyCtrlRunnerExt ball = World.FindAll<EnemyCtrlRunnerExt>(includeInactive: true).Single(runner => runner.Owner.Name == PrototypePhase4Manager.RunnerBossName);
+        Assert.Equal(eRunnerEnemyType.BOSS_BRAMBIXBALL, ball.RunnerEnemyType);
+        Assert.Equal("Lvl0_Sml", ball.Get<EnemyCtrlPhase4>()!.EnemyID);
+        Assert.Equal(Tags.ENEMY_NPC, ball.Owner.Tag);
+
+        PrototypePhase4Manager.Instance.StateMachine!.SetState(typeof(RunnerBoss_Phase2));
+        Assert.Equal(eRunnerEnemyType.BOSS_CAR, PrototypePhase4Manager.Instance.CreateRunnerBoss()!.RunnerEnemyType);
     });
 }
