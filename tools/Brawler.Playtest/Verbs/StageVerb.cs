@@ -145,6 +145,7 @@ internal static class StageVerb
     /// <param name="Dashes">The dashes of all the runs, in a fight that has them.</param>
     private sealed record Report(
         int Runs, int Won, int Lost, int Stalled, int Errors, double Stars, double GameSeconds, double WallSeconds, RunMeans? Bonus = null,
+        [property: System.Text.Json.Serialization.JsonIgnore(Condition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingNull)]
         int? Dashes = null);
 
     /// <summary>The means of bonus runs' figures, and the share of the seeds passed that were collected, run by run.</summary>

@@ -81,18 +81,21 @@ public static class RunnerBossChunks
 
     private const float ZoneLength = 8;
 
+    /// <summary>The arrows run on before the zone, so that the side camera shows them coming.</summary>
+    private const float ArrowsLength = 24;
+
     /// <summary>The speed zone's arrows, gold on nothing; they scroll along the road while the zone is there.</summary>
     private static readonly Material ZoneArrows = new("B2 speed zone", Shader.Unlit)
     {
         Texture = Texture.Paint("B2 speed zone", 64, 64, canvas =>
         {
-            using var gold = new SkiaSharp.SKPaint { Color = new SkiaSharp.SKColor(0xff, 0xc8, 0x30, 0xe0), IsAntialias = true };
+            using var gold = new SkiaSharp.SKPaint { Color = new SkiaSharp.SKColor(0xff, 0xd2, 0x3c, 0xff), IsAntialias = true };
             using var builder = new SkiaSharp.SKPathBuilder();
             builder.AddPoly([new(4, 44), new(32, 16), new(60, 44), new(60, 60), new(32, 32), new(4, 60)], close: true);
             using SkiaSharp.SKPath chevron = builder.Detach();
             canvas.DrawPath(chevron, gold);
         }),
-        TextureScale = new Vector2(3, 2),
+        TextureScale = new Vector2(1, 4),
     };
 
     private static Template Chase(Chunk road, float zone) => Wrap(road, root =>
@@ -120,7 +123,7 @@ public static class RunnerBossChunks
         var arrows = new SceneObject("Arrows", zone);
         arrows.Transform.LocalPosition = Vector3.UnitY * 0.08f;
         arrows.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
-        arrows.Transform.LocalScale = new Vector3(RoadProps.HazardWidth, ZoneLength * 1.5f, 1);
+        arrows.Transform.LocalScale = new Vector3(RoadProps.HazardWidth, ArrowsLength, 1);
         arrows.Add(new MeshRenderer { Mesh = Mesh.Quad, SharedMaterial = ZoneArrows });
         var scroll = new SceneObject("Scroll", zone);
         scroll.Moves(age => scroll.Transform.LocalPosition = new Vector3(0, -(age * 1.5f % 1), 0));
