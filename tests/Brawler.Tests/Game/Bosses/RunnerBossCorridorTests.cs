@@ -54,9 +54,12 @@ public sealed class RunnerBossCorridorTests
         }
     });
 
-    /// <summary>He is built from the small enemy's record; built while the fight is in the lanes, he is the car boss.</summary>
+    /// <summary>
+    /// He is built from the small enemy's record; built while the fight is in the lanes, he is the car boss. The camera films
+    /// the chase from the run's place and the lanes from theirs.
+    /// </summary>
     [Fact]
-    public void The_runner_boss_takes_the_small_enemys_record_and_is_the_car_boss_in_the_lanes() => Fresh.Run(() =>
+    public void The_runner_boss_takes_the_small_enemys_record_and_is_the_car_boss_in_the_lanes_filmed_from_each_phases_place() => Fresh.Run(() =>
     {
         RunnerBossFightStrategy.EnterState = typeof(RunnerBoss_Phase1);
         using var game = new Playthrough();
@@ -67,7 +70,10 @@ public sealed class RunnerBossCorridorTests
         Assert.Equal("Lvl0_Sml", ball.Get<EnemyCtrlPhase4>()!.EnemyID);
         Assert.Equal(Tags.ENEMY_NPC, ball.Owner.Tag);
 
+        Assert.Same(CameraCtrl.Get().RunnerLocator, CameraCtrl.Get().RunnerBossLocator());
+
         PrototypePhase4Manager.Instance.StateMachine!.SetState(typeof(RunnerBoss_Phase2));
         Assert.Equal(eRunnerEnemyType.BOSS_CAR, PrototypePhase4Manager.Instance.CreateRunnerBoss()!.RunnerEnemyType);
+        Assert.Same(RunnerBossLocators.Phase2Camera, CameraCtrl.Get().RunnerBossLocator());
     });
 }
