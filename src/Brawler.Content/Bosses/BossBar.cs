@@ -15,6 +15,25 @@ public static class BossBar
         Image life = window.AddImage(Skins.MeterFill(Hue.Coral, Hue.Crimson)).Fills();
         window.AddTitle(24, "BOSS").At(Align.Left, -40, 0, 90, 34);
         Label damage = window.AddTitle(34).Golden().At(Align.Right, 20, -44, 160, 50).Tilted(6);
-        return hud.Add(new UIBossHP { win_BossHP = window, pic_HPBar = life, pic_HPBarBG = trail, lab_Damage = damage });
+        SceneObject bonus = damage.AddGroup("Text Pop Anim").At(0, -46, 200, 70).Hidden();
+        Label bonusText = bonus.AddTitle(44).Named("lab_Damage_Bonus").Golden().Wrapping(false).Tilted(-6);
+        bonus.Add(new Animator { Graph = BonusPop() });
+        return hud.Add(new UIBossHP
+        {
+            win_BossHP = window,
+            pic_HPBar = life,
+            pic_HPBarBG = trail,
+            lab_Damage = damage,
+            grp_BonusDamage = bonus,
+            lab_BonusDamage = bonusText,
+        });
+    }
+
+    /// <summary>The bonus number springs out each time it is shown.</summary>
+    private static AnimationGraph BonusPop()
+    {
+        var graph = new AnimationGraph("BossBonusPop");
+        graph.Base.Add("Pop", new AnimationClip("Pop", 0.25f).Scale("lab_Damage_Bonus", time => new Vector3(1.5f * Ease.OutBack.Apply(time / 0.25f)))).Final();
+        return graph;
     }
 }

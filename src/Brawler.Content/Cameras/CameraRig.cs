@@ -9,7 +9,8 @@ public static class CameraRig
 
     /// <param name="followed">What the camera leans after during a parry: the hero's moving figure.</param>
     /// <param name="run">In a run, where the camera rides along with him; it starts there, and drags do not swing it.</param>
-    public static CameraCtrl Build(Transform followed, RunnerView? run = null)
+    /// <param name="transition">Where it rides along with him on the ride from a fight into a run.</param>
+    public static CameraCtrl Build(Transform followed, RunnerView? run = null, Transform? transition = null)
     {
         var rig = new SceneObject("CameraRig");
         rig.Transform.SetLocal(run?.Locator.Position ?? Framing.Rest.Position, run?.Locator.Rotation ?? Framing.Rest.Rotation, Vector3.One);
@@ -53,6 +54,7 @@ public static class CameraRig
             _nonAnimationRoot = freeRoot.Transform,
             _animationRoot = animationRoot.Transform,
             RunnerLocator = run?.Locator,
+            TransitionLocator = transition,
         });
     }
 

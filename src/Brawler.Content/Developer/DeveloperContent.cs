@@ -12,5 +12,6 @@ public static class DeveloperContent
         Viewer.ViewerScene.Register();
         Tutorial.TutorialScene.Register();
         Bench.BenchScene.Register();
+        Ride.TransitionScene.Register();
     }
 }

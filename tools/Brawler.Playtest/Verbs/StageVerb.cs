@@ -75,12 +75,14 @@ internal static class StageVerb
         int stars = StageDataMgr.Instance.CurrentPlayStage?.GetStar ?? 0;
         bool failed = outcome == Outcome.Stalled || game.Errors.Count > 0;
         RunFigures? run = (kind as BonusRun)?.Figures;
+        int? dashes = (kind as RunnerBossFight)?.Dashes;
         Console.Error.WriteLine($"{order.Number} seed {order.Seed}: {outcome} in {seconds:0} s{where}, "
             + (run is null ? $"{stars} stars" : $"{run}")
+            + (dashes is { } dashed ? $", {dashed} dashes" : "")
             + (failed ? $". Repeat it with: ./playtest {string.Join(' ', order.Arguments)}" : ""));
         return new Report(
             1, Count(Outcome.Won), Count(Outcome.Lost), Count(Outcome.Stalled), game.Errors.Count, stars, seconds, clock.Elapsed.TotalSeconds,
-            run is null ? null : RunMeans.Of([run]));
+            run is null ? null : RunMeans.Of([run]), dashes);
 
         int Count(Outcome kind) => outcome == kind ? 1 : 0;
     }
@@ -100,7 +102,7 @@ internal static class StageVerb
         return new Report(
             count, runs.Sum(run => run.Won), runs.Sum(run => run.Lost), runs.Sum(run => run.Stalled), runs.Sum(run => run.Errors),
             runs.Average(run => run.Stars), runs.Sum(run => run.GameSeconds), runs.Sum(run => run.WallSeconds),
-            bonus.Length == 0 ? null : RunMeans.Of(bonus));
+            bonus.Length == 0 ? null : RunMeans.Of(bonus), runs.Any(run => run.Dashes is not null) ? runs.Sum(run => run.Dashes ?? 0) : null);
     }
 
     /// <summary>Asks in this process, which plays no run itself.</summary>
@@ -140,8 +142,11 @@ internal static class StageVerb
     }
 
     /// <param name="Bonus">The means of the bonus runs' figures, when the stage is one.</param>
+    /// <param name="Dashes">The dashes of all the runs, in a fight that has them.</param>
     private sealed record Report(
-        int Runs, int Won, int Lost, int Stalled, int Errors, double Stars, double GameSeconds, double WallSeconds, RunMeans? Bonus = null);
+        int Runs, int Won, int Lost, int Stalled, int Errors, double Stars, double GameSeconds, double WallSeconds, RunMeans? Bonus = null,
+        [property: System.Text.Json.Serialization.JsonIgnore(Condition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingNull)]
+        int? Dashes = null);
 
     /// <summary>The means of bonus runs' figures, and the share of the seeds passed that were collected, run by run.</summary>
     private sealed record RunMeans(

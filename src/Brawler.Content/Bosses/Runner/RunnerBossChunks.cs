@@ -1,5 +1,6 @@
 using Brawler.Content.Scenery;
 using Brawler.Content.Scenery.Runner;
+using Brawler.Content.Screens;
 using Brawler.Game.Bosses.Runner;
 
 namespace Brawler.Content.Bosses.Runner;
@@ -28,22 +29,37 @@ public static class RunnerBossChunks
     private static readonly Townscape Town = Townscape.RedLight;
     private static readonly Material Built = new("RunnerBoss", Shader.Scenery);
 
-    /// <summary>He starts in the middle of it, and in a checkpoint of the lanes 66 further on: nothing to jump there.</summary>
-    public static Template First { get; } = Wrap(new Chunk(Prefix + "First", Town)
-        .SeedLine(-200, -150).SeedLine(-60, 20).SeedLine(120, 200));
+    /// <summary>
+    /// He starts in the middle of it, and in a checkpoint of the lanes 66 further on: nothing to jump there. The lanes are
+    /// filmed along the road, so a fight opened at their checkpoint rides this street with houses on both sides.
+    /// </summary>
+    public static Template First { get; } = new(Prefix + "First", root =>
+    {
+        SceneObject chase = FirstChase.Spawn(root);
+        SceneObject lanes = FirstLanes.Spawn(root);
+        root.Add(new RunnerBossFirstChunkLook { _chaseLook = chase, _lanesLook = lanes });
+    });
 
+    private static Template FirstChase => field ??= Wrap(FirstStreet("First"));
+
+    private static Template FirstLanes => field ??= Wrap(FirstStreet("First_Lanes").HousesAcross(), AddLaneFloor);
+
+    /// <summary>
+    /// The chase: in each chunk a speed zone on the road sends him into a dash just before a hurdle, which the dash smashes
+    /// (riding the zone from a jump smashes it too; jumping it from outside the zone clears it as ever).
+    /// </summary>
     public static Template[] Phase1 { get; } =
     [
-        Wrap(new Chunk(Prefix + "Chase_1", Town)
+        Chase(new Chunk(Prefix + "Chase_1", Town)
             .SeedLine(-236, -210).Hurdle(-170).JumpSeeds(over: -170)
             .SeedLine(-130, -100).Bar(-40).SeedLine(-46, -34, height: 2)
-            .Heavy(60).JumpSeeds(over: 60).SeedLine(120, 160).Hurdle(200).JumpSeeds(over: 200)),
-        Wrap(new Chunk(Prefix + "Chase_2", Town)
+            .Heavy(60).JumpSeeds(over: 60).SeedLine(120, 160).Hurdle(200).JumpSeeds(over: 200), zone: 200 - DashRunUp),
+        Chase(new Chunk(Prefix + "Chase_2", Town)
             .SeedLine(-236, -200).Bar(-150).Hurdle(-60).JumpSeeds(over: -60)
-            .SeedLine(-20, 20).Heavy(90).JumpSeeds(over: 90).Bar(180).SeedLine(174, 186, height: 2)),
-        Wrap(new Chunk(Prefix + "Chase_3", Town)
+            .SeedLine(-20, 20).Heavy(90).JumpSeeds(over: 90).Bar(180).SeedLine(174, 186, height: 2), zone: -60 - DashRunUp),
+        Chase(new Chunk(Prefix + "Chase_3", Town)
             .SeedLine(-236, -196).Heavy(-150).JumpSeeds(over: -150)
-            .Bar(-50).SeedLine(-56, -44, height: 2).SeedLine(0, 40).Hurdle(110).JumpSeeds(over: 110).SeedLine(150, 200)),
+            .Bar(-50).SeedLine(-56, -44, height: 2).SeedLine(0, 40).Hurdle(110).JumpSeeds(over: 110).SeedLine(150, 200), zone: 110 - DashRunUp),
     ];
 
     public static Template Bridge1 { get; } = Wrap(new Chunk(Prefix + "Bridge1", Town).SeedLine(-200, -100).SeedLine(0, 60), AddBridge);
@@ -59,6 +75,62 @@ public static class RunnerBossChunks
     public static Template Phase3 { get; } = Wrap(new Chunk(Prefix + "Throwers", Town));
 
     public static IEnumerable<Template> All => [First, .. Phase1, Bridge1, Phase2, Bridge2, Phase3];
+
+    /// <summary>From a speed zone's middle to the hurdle that its dash smashes: he is still dashing when he gets there.</summary>
+    private const float DashRunUp = 14;
+
+    private const float ZoneLength = 8;
+
+    /// <summary>The arrows run on before the zone, so that the side camera shows them coming.</summary>
+    private const float ArrowsLength = 24;
+
+    /// <summary>The speed zone's arrows, gold on nothing; they scroll along the road while the zone is there.</summary>
+    private static readonly Material ZoneArrows = new("B2 speed zone", Shader.Unlit)
+    {
+        Texture = Texture.Paint("B2 speed zone", 64, 64, canvas =>
+        {
+            using var gold = new SkiaSharp.SKPaint { Color = new SkiaSharp.SKColor(0xff, 0xd2, 0x3c, 0xff), IsAntialias = true };
+            using var builder = new SkiaSharp.SKPathBuilder();
+            builder.AddPoly([new(4, 44), new(32, 16), new(60, 44), new(60, 60), new(32, 32), new(4, 60)], close: true);
+            using SkiaSharp.SKPath chevron = builder.Detach();
+            canvas.DrawPath(chevron, gold);
+        }),
+        TextureScale = new Vector2(1, 4),
+    };
+
+    private static Template Chase(Chunk road, float zone) => Wrap(road, root =>
+    {
+        AddSpeedZone(root, zone);
+        foreach (HurtObstacle hurdle in root.GetAllInChildren<HurtObstacle>())
+        {
+            float along = hurdle.Transform.LocalPosition.Z - zone;
+            if (along is > 0 and <= DashRunUp + ZoneLength)
+            {
+                hurdle._dashBreakable = true;
+                hurdle._onlyRunnerBoss = true;
+            }
+        }
+    });
+
+    /// <summary>A speed zone across the road: in the chase it sends him into a dash; elsewhere it switches itself off.</summary>
+    private static void AddSpeedZone(SceneObject root, float at)
+    {
+        var zone = new SceneObject("SpeedZone", root) { Layer = Layers.IgnoreRays };
+        zone.Transform.LocalPosition = Vector3.UnitZ * at;
+        zone.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(RoadProps.HazardWidth, 30, ZoneLength), Center = Vector3.UnitY * 15 });
+        zone.Add<SpeedUpObj>();
+
+        var arrows = new SceneObject("Arrows", zone);
+        arrows.Transform.LocalPosition = Vector3.UnitY * 0.08f;
+        arrows.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
+        arrows.Transform.LocalScale = new Vector3(RoadProps.HazardWidth, ArrowsLength, 1);
+        arrows.Add(new MeshRenderer { Mesh = Mesh.Quad, SharedMaterial = ZoneArrows });
+        var scroll = new SceneObject("Scroll", zone);
+        scroll.Moves(age => scroll.Transform.LocalPosition = new Vector3(0, -(age * 1.5f % 1), 0));
+        arrows.Add(new SetTextureOffsetByLoc { _loc = scroll.Transform });
+    }
+
+    private static Chunk FirstStreet(string name) => new Chunk(Prefix + name, Town).SeedLine(-200, -150).SeedLine(-60, 20).SeedLine(120, 200);
 
     private static readonly Mesh BridgeMesh = Mason.Build("B2 bridge", mason =>
     {

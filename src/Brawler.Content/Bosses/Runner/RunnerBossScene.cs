@@ -44,7 +44,9 @@ public static class RunnerBossScene
         LaneRiders.AddLocators(hero);
         RunnerView view = RunnerView.Build(hero);
         ThrowerRiders.AddLocators(hero, view.Locator);
-        CameraRig.Build(hero, view);
+        CameraCtrl camera = CameraRig.Build(hero, view);
+        camera._runnerBossPhase1Locator = view.Locator;
+        camera._runnerBossPhase2Locator = hero.Find(RunnerBossLocators.Camera);
         BuildRunnerCamera(hero, figure);
         new SceneObject("Run").Add<RunnerExtendManager>();
         StageScenery.Build()._customSceneObjData = new CustomSceneObjectManagerData

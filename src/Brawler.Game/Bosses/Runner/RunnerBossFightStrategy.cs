@@ -110,8 +110,7 @@ public sealed class RunnerBossFightStrategy : TestRunnerStrategy, Projectiles.IB
     public static void SetRunnerBossCamera(float duration, Action? callback = null)
     {
         CameraCtrl camera = CameraCtrl.Get();
-        Transform? locator = CurrentPhase == typeof(RunnerBoss_Phase2) ? RunnerBossLocators.Phase2Camera : camera.RunnerLocator;
-        if (locator is not null)
+        if (camera.RunnerBossLocator() is { } locator)
         {
             camera.SetRunnerBossCamera(locator, duration, callback);
         }

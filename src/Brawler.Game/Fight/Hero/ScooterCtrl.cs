@@ -7,6 +7,8 @@ public sealed class ScooterCtrl : BaseCharacterCtrl
 
     public Animator Animator => _animator;
 
+    /// <summary>Shows the scooter; its ride graph calls it as he mounts.</summary>
+    [ClipEventHandler]
     public void ShowScooter() => _worldJoint.Owner.SetActive(true);
 
     public void HideScooter() => _worldJoint.Owner.SetActive(false);

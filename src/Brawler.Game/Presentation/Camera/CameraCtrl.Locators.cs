@@ -21,6 +21,42 @@ public sealed partial class CameraCtrl
 
     public void SetRunnerCamera(float duration, Action? callback = null) => StartTweenCameraParent(RunnerLocator!, duration, callback);
 
+    /// <summary>Where the runner boss's chase and lanes are filmed from; both ride with the hero.</summary>
+    internal Transform? _runnerBossPhase1Locator;
+    internal Transform? _runnerBossPhase2Locator;
+
+    /// <summary>
+    /// The place to film the runner boss's fight from in its present phase: the run's own locator until a phase begins, then
+    /// the chase's, the lanes' or the throwers' camera; mini-boss 2 is filmed from the throwers' camera throughout.
+    /// </summary>
+    public Transform? RunnerBossLocator()
+    {
+        Transform? locator = RunnerLocator;
+        BaseStateMachine? machine = PrototypePhase4Manager.Instance.OrNull()?.StateMachine;
+        Transform? throwers = Bosses.Projectiles.Boss02Phase03Locators.Get()?.CameraLocator;
+        if (machine?.IsInState<Bosses.Runner.RunnerBoss_Phase1>() == true)
+        {
+            locator = _runnerBossPhase1Locator;
+        }
+
+        if (machine?.IsInState<Bosses.Runner.RunnerBoss_Phase2>() == true)
+        {
+            locator = _runnerBossPhase2Locator;
+        }
+
+        if (machine?.IsInState<Bosses.Runner.RunnerBoss_Phase3>() == true)
+        {
+            locator = throwers;
+        }
+
+        if (GameplayStrategy.Get().OrNull()?.GetCurrentStrategy()?.StrategyEnumId == eStrategy.SECOND_MINI_BOSS_FIGHT)
+        {
+            locator = throwers;
+        }
+
+        return locator;
+    }
+
     /// <summary>Tweens the camera onto a locator of the runner boss's current phase, which rides with the hero.</summary>
     public void SetRunnerBossCamera(Transform locator, float duration, Action? callback = null) => StartTweenCameraParent(locator, duration, callback);
 

@@ -20,7 +20,7 @@ public sealed partial class SceneObjectManager
     internal int debugCitizenCount = 20;
 
     private RunnerParametersStructure? _runnerParams;
-    private SceneObject? _transitionSpawningLocator;
+    internal SceneObject? _transitionSpawningLocator;
     private List<SceneObject> _currentScenes = [];
     private Transform? _boundAnchor;
     private int _curB2P1PrefabIndex;

@@ -120,6 +120,25 @@ public class PlaneArenaTests
         Assert.Equal(BossMusic.LostInFury, SonelAudioManager.Get().GetLoopSound(SonelAudioManager.GetDefaultDesc().FirstBossFightParams.MainMusicEvent)![BossMusic.Section]);
     });
 
+    [Fact]
+    public void The_blow_that_spends_the_chain_bonus_shows_it_once_and_the_next_blow_is_plain() => Fresh.Run(() =>
+    {
+        using var game = Open();
+        game.WaitUntil(() => Boss.IsInState<Boss001_Idle>(), 4);
+        UIBossHP bar = UIBossHP.Instance!;
+
+        ChainMgrPhase4.Instance.MetAttackBonusThreshold = true;
+        Boss.HpCtrl.ReduceHP(25);
+        Assert.False(ChainMgrPhase4.Instance.MetAttackBonusThreshold);
+        Assert.True(bar.grp_BonusDamage!.IsActive);
+        Assert.Equal("-25", bar.lab_BonusDamage!.Text);
+
+        game.Step(2);
+        Boss.HpCtrl.ReduceHP(10);
+        Assert.Equal("-10", bar.lab_Damage!.Text);
+        Assert.Equal("", bar.lab_BonusDamage.Text);
+    });
+
     private static void WindUp(eBoss001AttackType type)
     {
         Boss.Animator.SetInt(HashIDs.GenericType, (int)type);

@@ -19,10 +19,15 @@ internal sealed class RunnerBossFight : StageKind
     [
         new("boss-ride", 3, () => Sight.Hero.IsInState<RunnerIdle>()),
         new("boss-ball", 1.5f, () => RunnerBossSight.Ball is { ActiveSelf: true }),
+        new("boss-speed-zone", 0, () => Sight.Hero.IsInState<RunnerIdle>() && World.FindAll<SpeedUpObj>().Any(zone =>
+            zone.Transform.Position.Z - Sight.Hero.Transform.Position.Z is > 15 and < 40)),
+        new("boss-dash", 0.1f, () => Sight.Hero.IsInState<RunnerDash>()),
         new("boss-ball-near", 0, () => RunnerBossSight.BallBehind is > -10 and < 10),
         new("boss-bridge", 0, () => RunnerBossSight.IsBridgeBreaking),
         new("boss-bridge-burst", 0.4f, () => RunnerBossSight.IsBridgeBreaking),
         new("boss-bridge-wreck", 0, () => RunnerBossSight.BrokenBridgeAhead is > 20 and < 60),
+        new("boss-lanes-checkpoint", 1, () => World.FindAny<RunnerBossFirstChunkLook>() is { ShowsLanes: true }
+            && RunnerBossFightStrategy.CurrentPhase == typeof(RunnerBoss_Phase2)),
         new("boss-lanes", 1.5f, () => RunnerBossFightStrategy.CurrentPhase == typeof(RunnerBoss_Phase2)),
         new("boss-lit-lane", 0.3f, () => World.FindAll<RunnerBossDangerTracks>().Any(track => track.Owner.IsActive)),
         new("boss-lane-left", 0.3f, () => RunnerBossSight.Lanes is not null && RunnerBossSight.IsHeroInLane && RunnerBossSight.HeroLane == 0),
@@ -49,9 +54,18 @@ internal sealed class RunnerBossFight : StageKind
 
     private float health = float.NaN;
 
+    private bool wasDashing;
+
+    /// <summary>The dashes he has set off, each counted as it starts: the chase's speed zones send him into them.</summary>
+    public int Dashes { get; private set; }
+
     /// <summary>With VUD_HITS set, also says what each blow that hurt him found him doing.</summary>
     public override int Progress()
     {
+        bool dashing = Sight.Hero.IsInState<RunnerDash>();
+        Dashes += dashing && !wasDashing ? 1 : 0;
+        wasDashing = dashing;
+
         float now = Sight.Hero.RodaHPCtrl.NowHP;
         if (BonusRun.IsTelling && now < health)
         {

@@ -139,7 +139,16 @@ public sealed partial class Boss001Ctrl : BaseCharacterCtrl, IArenaBoss<int>
         BossFightManager.Get()?.CleanPlaneBossAttackStatus();
     }
 
-    public void ShowDamageValue(float damageValue) => UIBossHP.Instance.OrNull()?.ShowDamage(damageValue);
+    /// <summary>Pops the damage label; the blow that spends the chain's bonus also shows it in the bonus pop, once.</summary>
+    public void ShowDamageValue(float damageValue)
+    {
+        UIBossHP.Instance.OrNull()?.ShowDamage(damageValue);
+        if (ChainMgrPhase4.Instance.MetAttackBonusThreshold)
+        {
+            ChainMgrPhase4.Instance.MetAttackBonusThreshold = false;
+            UIBossHP.Instance.OrNull()?.ShowBonusDamage(damageValue);
+        }
+    }
 
     protected override void OnCreate()
     {

@@ -16,6 +16,8 @@ public sealed class UIBossHP : Component
     internal Image pic_HPBarBG = null!;
     internal Image? pic_HPBar_2nd;
     internal Label? lab_Damage;
+    internal SceneObject? grp_BonusDamage;
+    internal Label? lab_BonusDamage;
 
     /// <summary>
     /// Where the bar goes once boss 3's beat-up starts, if his scene gives a place: there he fills the top of the screen, and
@@ -72,11 +74,24 @@ public sealed class UIBossHP : Component
 
         label.Text = damageValue.ToString(System.Globalization.CultureInfo.InvariantCulture);
         label.Transform.LocalScale = Vector3.One;
+        lab_BonusDamage?.Text = "";
         tweenDamage?.Kill();
         tweenDamage = label.Transform.TweenScale(new Vector3(PopScale, PopScale, 1), PopSeconds)
             .WithEase(Ease.OutBounce)
             .OwnedBy(this)
-            .OnComplete(() => label.Text = "");
+            .OnComplete(() =>
+            {
+                label.Text = "";
+                lab_BonusDamage?.Text = "";
+            });
+    }
+
+    /// <summary>The big hit at the end of a run of attacks shows its damage a second time, in the bonus pop under the label.</summary>
+    public void ShowBonusDamage(float damageValue)
+    {
+        lab_BonusDamage?.Text = damageValue.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        grp_BonusDamage?.SetActive(false);
+        grp_BonusDamage?.SetActive(true);
     }
 
     protected override void OnCreate()

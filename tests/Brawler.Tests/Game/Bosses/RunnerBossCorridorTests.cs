@@ -1,0 +1,79 @@
+using Brawler.Content.Bosses.Runner;
+using Brawler.Game.Bosses;
+using Brawler.Game.Bosses.Runner;
+
+namespace Brawler.Tests.Game.Bosses;
+
+/// <summary>Boss 2's corridor and the boss himself, as his stage lays them out.</summary>
+public sealed class RunnerBossCorridorTests
+{
+    /// <summary>The lanes are filmed along the road: opened at their checkpoint, his first street has houses on both sides.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_street_has_houses_across_only_when_the_fight_opens_at_the_lanes(bool across) => Fresh.Run(() =>
+    {
+        RunnerBossFightStrategy.EnterState = across ? typeof(RunnerBoss_Phase2) : typeof(RunnerBoss_Phase1);
+        using var game = new Playthrough();
+        game.OpenStage("2-10");
+        game.WaitUntil(() => World.FindAny<RunnerBossFirstChunkLook>() is not null, 5);
+
+        SceneObject chunk = World.FindAny<RunnerBossFirstChunkLook>()!.Owner;
+        bool housesAcross = chunk.GetAllInChildren<MeshRenderer>().Any(look => look.Owner.IsActive && look.Owner.Name.Contains("town across"));
+        Assert.Equal(across, housesAcross);
+        Assert.Equal(across, chunk.Require<RunnerBossFirstChunkLook>().ShowsLanes);
+    });
+
+    /// <summary>
+    /// Each chunk of the chase has a speed zone before a hurdle that its dash smashes. The zone and the hurdle belong to the
+    /// boss's fight: in a bonus run both are off from the start; in the lanes the zone is off and the hurdle stays.
+    /// </summary>
+    [Theory]
+    [InlineData("2-10", 1, true, true)]
+    [InlineData("2-10", 2, false, true)]
+    [InlineData("1-3_Bonus", 1, false, false)]
+    public void The_chases_speed_zones_lead_into_a_hurdle_that_a_dash_smashes_and_belong_to_the_boss_fight(
+        string stage, int phase, bool zoneOn, bool hurdleOn) => Fresh.Run(() =>
+    {
+        RunnerBossFightStrategy.EnterState = phase == 2 ? typeof(RunnerBoss_Phase2) : typeof(RunnerBoss_Phase1);
+        using var game = new Playthrough();
+        game.OpenStage(stage);
+        game.Wait(2);
+        foreach (Template chase in RunnerBossChunks.Phase1)
+        {
+            SceneObject chunk = chase.Spawn();
+            game.Step(2);
+            SpeedUpObj zone = Assert.Single(chunk.GetAllInChildren<SpeedUpObj>());
+            Assert.Equal(zoneOn, zone.Owner.IsActive);
+            HurtObstacle hurdle = Assert.Single(chunk.GetAllInChildren<HurtObstacle>(), hurt => hurt.DashBreakable);
+            float runUp = hurdle.Transform.LocalPosition.Z - zone.Transform.LocalPosition.Z;
+            Assert.InRange(runUp, 8, 20);
+            Assert.Equal(hurdleOn, hurdle.Owner.IsActive);
+            Assert.True(zone.Owner.GetAllInChildren<SetTextureOffsetByLoc>().Any());
+            chunk.Destroy();
+        }
+    });
+
+    /// <summary>
+    /// He is built from the small enemy's record; built while the fight is in the lanes, he is the car boss. The camera films
+    /// the chase from the run's place and the lanes from theirs.
+    /// </summary>
+    [Fact]
+    public void The_runner_boss_takes_the_small_enemys_record_and_is_the_car_boss_in_the_lanes_filmed_from_each_phases_place() => Fresh.Run(() =>
+    {
+        RunnerBossFightStrategy.EnterState = typeof(RunnerBoss_Phase1);
+        using var game = new Playthrough();
+        game.OpenStage("2-10");
+        game.WaitUntil(() => PrototypePhase4Manager.Instance.StateMachine?.IsInState<RunnerBoss_Phase1>() == true, 5);
+        EnemyCtrlRunnerExt ball = World.FindAll<EnemyCtrlRunnerExt>(includeInactive: true).Single(runner => runner.Owner.Name == PrototypePhase4Manager.RunnerBossName);
+        Assert.Equal(eRunnerEnemyType.BOSS_BRAMBIXBALL, ball.RunnerEnemyType);
+        Assert.Equal("Lvl0_Sml", ball.Get<EnemyCtrlPhase4>()!.EnemyID);
+        Assert.Equal(Tags.ENEMY_NPC, ball.Owner.Tag);
+
+        Assert.Same(CameraCtrl.Get().RunnerLocator, CameraCtrl.Get().RunnerBossLocator());
+
+        PrototypePhase4Manager.Instance.StateMachine!.SetState(typeof(RunnerBoss_Phase2));
+        Assert.Equal(eRunnerEnemyType.BOSS_CAR, PrototypePhase4Manager.Instance.CreateRunnerBoss()!.RunnerEnemyType);
+        Assert.Same(RunnerBossLocators.Phase2Camera, CameraCtrl.Get().RunnerBossLocator());
+    });
+}
