@@ -69,14 +69,26 @@ internal static class Gestures
     /// </summary>
     /// <param name="from">Where the fingertip touches down, about the object's place.</param>
     /// <param name="to">Where it lifts off.</param>
-    public static Animator AddSwipingHand(SceneObject parent, string name, Vector2 from, Vector2 to, float scale = 1)
+    public static Animator AddSwipingHand(SceneObject parent, string name, Vector2 from, Vector2 to, float scale = 1) =>
+        AddSwipingHand(parent, name, scale, (from, to));
+
+    /// <summary>One hand that swipes along each of several arrows in turn, one swipe to each, and then starts again.</summary>
+    public static Animator AddSwipingHand(SceneObject parent, string name, float scale, params (Vector2 From, Vector2 To)[] ways)
     {
         SceneObject hand = parent.AddGroup(name).Sized(0, 0);
-        AddSwipeArrow(parent, name, from, to, scale);
+        foreach (var (way, index) in ways.Select((way, index) => (way, index)))
+        {
+            AddSwipeArrow(parent, ways.Length == 1 ? $"{name} Arrow" : $"{name} Arrow {index}", way.From, way.To, scale);
+        }
+
         AddHandPicture(hand, scale);
         hand.AddDisc(WidgetArt.Ring, 70).Named(Ripple).Tinted(Hue.Gold, 0);
         var graph = new AnimationGraph($"Swiping {name}");
-        graph.Base.Add("swipe", Looping(HandClip("swipe", SwipeSeconds, Touching, share => Vector2.Lerp(from, to, Travelled(share)))));
+        int count = ways.Length;
+        float Leg(float share) => share * count - MathF.Min(count - 1, MathF.Floor(share * count));
+        (Vector2 From, Vector2 To) Way(float share) => ways[Math.Min(count - 1, (int)(share * count))];
+        graph.Base.Add("swipe", Looping(HandClip("swipe", SwipeSeconds * count, share => Touching(Leg(share)),
+            share => Vector2.Lerp(Way(share).From, Way(share).To, Travelled(Leg(share))))));
         return hand.Add(new Animator { Graph = graph, Unscaled = true });
     }
 
@@ -85,7 +97,7 @@ internal static class Gestures
     {
         Vector2 along = to - from;
         float length = along.Length();
-        Image arrow = parent.AddImage(WidgetArt.Arrow).Named($"{name} Arrow")
+        Image arrow = parent.AddImage(WidgetArt.Arrow).Named(name)
             .At((from.X + to.X) / 2, (from.Y + to.Y) / 2, length * ArrowPainting, 72 * scale)
             .Tilted(float.RadiansToDegrees(MathF.Atan2(along.Y, along.X)));
         arrow.Alpha = 0.85f;

@@ -6,8 +6,8 @@ namespace Brawler.Tests.Content;
 public class HintTests
 {
     /// <summary>
-    /// By touch a step is a swipe, and the hint's hands draw one: each travels a quarter more than its own width along an arrow that
-    /// runs under it from where it touches down to where it lifts off, so that none reads as a tap on one side of the screen.
+    /// By touch a step is a swipe, and the hint's hands draw one: each travels a quarter more than its own width along arrows
+    /// that run under it from where it touches down to where it lifts off, so that none reads as a tap on one side of the screen.
     /// </summary>
     [Theory]
     [InlineData("1-MiniBoss")]
@@ -28,7 +28,7 @@ public class HintTests
         Animator[] hands = [.. World.FindAll<Animator>().Where(animator => animator.Owner.IsActive && animator.Graph?.Name.StartsWith("Swiping", StringComparison.Ordinal) == true)];
         Assert.NotEmpty(hands);
         Dictionary<Animator, (Vector3 Min, Vector3 Max)> reach = hands.ToDictionary(hand => hand, hand => (hand.Transform.LocalPosition, hand.Transform.LocalPosition));
-        for (float end = Time.UnscaledNow + 1; Time.UnscaledNow < end;)
+        for (float end = Time.UnscaledNow + 4; Time.UnscaledNow < end;)
         {
             game.Step();
             foreach (Animator hand in hands)
@@ -43,10 +43,12 @@ public class HintTests
             float travel = Vector3.Distance(reach[hand].Min, reach[hand].Max);
             float width = UiRect.Of(hand.Owner.Find("Picture")!).SizeDelta.X;
             Assert.True(travel >= 1.25f * width, $"{hand.Owner.Path} travels {travel:0} for a hand {width:0} wide");
-            SceneObject? arrow = hand.Transform.Parent!.Owner.Find($"{hand.Owner.Name} Arrow");
-            Assert.True(arrow is { IsActive: true }, $"{hand.Owner.Path} swipes with no arrow under it");
+            UiRect[] arrows = [.. hand.Transform.Parent!.Children.Select(child => child.Owner)
+                .Where(arrow => arrow.IsActive && arrow.Name.StartsWith($"{hand.Owner.Name} Arrow", StringComparison.Ordinal)).Select(UiRect.Of)];
+            Assert.True(arrows.Length > 0, $"{hand.Owner.Path} swipes with no arrow under it");
             Vector2 middle = new((reach[hand].Min.X + reach[hand].Max.X) / 2, (reach[hand].Min.Y + reach[hand].Max.Y) / 2);
-            Assert.True(Vector2.Distance(UiRect.Of(arrow!).AnchoredPosition, middle) < 0.1f * travel, $"{hand.Owner.Path}'s arrow is off its path");
+            Vector2 arrowsMiddle = arrows.Aggregate(Vector2.Zero, (sum, arrow) => sum + arrow.AnchoredPosition) / arrows.Length;
+            Assert.True(Vector2.Distance(arrowsMiddle, middle) < 0.1f * travel, $"{hand.Owner.Path}'s arrows are off its path");
         }
     });
 }

@@ -4,7 +4,7 @@ using Brawler.Game.Bosses.Arena.MiniBoss003;
 
 namespace Brawler.Content.Arena.MiniBoss3;
 
-/// <summary>The climb's hint: a hand swiping four ways by touch, the stick turning by pad; the first step closes it.</summary>
+/// <summary>The climb's hint: a hand swiping each of four ways in turn by touch, the stick turning by pad; the first step closes it.</summary>
 public static class MiniBoss3Hint
 {
     private static readonly Vector2 Place = new(-400, -190);
@@ -18,10 +18,7 @@ public static class MiniBoss3Hint
         SceneObject touch = hint.AddGroup("grp_MiniBoss3Touch");
         Vector2[] ways = [Vector2.UnitY, Vector2.UnitX, -Vector2.UnitY, -Vector2.UnitX];
         SceneObject hands = touch.AddGroup("Hands").At(-120, 0, 0, 0);
-        foreach (Vector2 way in ways)
-        {
-            Gestures.AddSwipingHand(hands, $"Swipe{way.X}{way.Y}", way * 8, way * 92, scale: 0.45f);
-        }
+        Gestures.AddSwipingHand(hands, "Swipe", 0.45f, [.. ways.Select(way => (way * 12, way * 84))]);
 
         SceneObject pad = hint.AddGroup("grp_MiniBoss3Controller").Hidden();
         // Either stick climbs; the hint shows the left one turning through the four ways.
