@@ -19,7 +19,8 @@ public static class ArenaBoard
     /// <summary>The camera's root: the resting view, drawn back and raised to take in the boss.</summary>
     public static readonly Vector3 CameraRoot = new(-12, 6, -8);
 
-    private static readonly Material Slab = new Material("ArenaSlab", Shader.Unlit) { Color = Color.Hex(0x8a6f9a, 0.55f) };
+    /// <summary>A plane is a pool of light on the cobbles that fades at its rim: a hard-edged tile would read as a pane of glass.</summary>
+    private static readonly Material Slab = new Material("ArenaSlab", Shader.Unlit) { Texture = Texture.SoftDisc, Color = Color.Hex(0xffe0b0, 0.4f) };
     private static readonly Material Shadow = new Material("SmashShadow", Shader.Unlit) { Texture = Texture.SoftDisc, Color = Color.Hex(0x1a0820, 0.75f) };
 
     /// <summary>Where the hero stands on a plane, by column and row.</summary>
@@ -46,7 +47,7 @@ public static class ArenaBoard
             var tile = new SceneObject("Tile", slab);
             tile.Add(new MeshRenderer { Mesh = Mesh.Quad, SharedMaterial = Slab });
             tile.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
-            tile.Transform.LocalScale = new Vector3(Spacing - 1.2f, Spacing - 1.2f, 1);
+            tile.Transform.LocalScale = new Vector3(Spacing * 1.2f, Spacing * 1.2f, 1);
             tile.SetActive(plane < 3);
             platforms[plane] = slab;
             planes[plane] = new HintPlane { _regularPlane = Hint("Regular", slab), _dangerPlane = Hint("Danger", slab) };
@@ -84,7 +85,7 @@ public static class ArenaBoard
         var hint = new SceneObject(name, slab);
         hint.Add(new MeshRenderer { Mesh = Mesh.Quad, SharedMaterial = Slab });
         hint.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
-        hint.Transform.LocalScale = new Vector3(Spacing - 1, Spacing - 1, 1);
+        hint.Transform.LocalScale = new Vector3(Spacing * 1.2f, Spacing * 1.2f, 1);
         hint.SetActive(false);
         return hint;
     }

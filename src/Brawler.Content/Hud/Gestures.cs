@@ -10,6 +10,9 @@ internal static class Gestures
     private const float SwipeReach = 110;
     private const float SwipeSeconds = 0.8f;
 
+    /// <summary>The arrow's painting is wider than its shaft and head, by this much.</summary>
+    private const float ArrowPainting = 200f / 158;
+
     private static readonly AnimationGraph HandGraph = Graph(
         "Hand",
         HandClip("lift", 1, _ => 0),
@@ -60,15 +63,44 @@ internal static class Gestures
 
     public static Animator AddPadPrompt(SceneObject parent, string name, Vector2 place = default) => AddPrompt(parent, name, place, PadGraph);
 
-    /// <summary>A hand that swipes one way over and over, for as long as it is shown.</summary>
-    public static Animator AddSwipingHand(SceneObject parent, string name, Vector2 way, float scale = 1)
+    /// <summary>
+    /// A hand that swipes over and over along an arrow, from its tail to its head, for as long as it is shown: it touches down
+    /// at the tail, travels the arrow's length and lifts off past its head, so that it reads as a swipe and not as a tap.
+    /// </summary>
+    /// <param name="from">Where the fingertip touches down, about the object's place.</param>
+    /// <param name="to">Where it lifts off.</param>
+    public static Animator AddSwipingHand(SceneObject parent, string name, Vector2 from, Vector2 to, float scale = 1) =>
+        AddSwipingHand(parent, name, scale, (from, to));
+
+    /// <summary>One hand that swipes along each of several arrows in turn, one swipe to each, and then starts again.</summary>
+    public static Animator AddSwipingHand(SceneObject parent, string name, float scale, params (Vector2 From, Vector2 To)[] ways)
     {
         SceneObject hand = parent.AddGroup(name).Sized(0, 0);
+        foreach (var (way, index) in ways.Select((way, index) => (way, index)))
+        {
+            AddSwipeArrow(parent, ways.Length == 1 ? $"{name} Arrow" : $"{name} Arrow {index}", way.From, way.To, scale);
+        }
+
         AddHandPicture(hand, scale);
         hand.AddDisc(WidgetArt.Ring, 70).Named(Ripple).Tinted(Hue.Gold, 0);
         var graph = new AnimationGraph($"Swiping {name}");
-        graph.Base.Add("swipe", Looping(Swipe("swipe", way)));
+        int count = ways.Length;
+        float Leg(float share) => share * count - MathF.Min(count - 1, MathF.Floor(share * count));
+        (Vector2 From, Vector2 To) Way(float share) => ways[Math.Min(count - 1, (int)(share * count))];
+        graph.Base.Add("swipe", Looping(HandClip("swipe", SwipeSeconds * count, share => Touching(Leg(share)),
+            share => Vector2.Lerp(Way(share).From, Way(share).To, Travelled(Leg(share))))));
         return hand.Add(new Animator { Graph = graph, Unscaled = true });
+    }
+
+    /// <summary>The arrow drawn under a swiping hand, from where it touches down to where it lifts off.</summary>
+    private static void AddSwipeArrow(SceneObject parent, string name, Vector2 from, Vector2 to, float scale)
+    {
+        Vector2 along = to - from;
+        float length = along.Length();
+        Image arrow = parent.AddImage(WidgetArt.Arrow).Named(name)
+            .At((from.X + to.X) / 2, (from.Y + to.Y) / 2, length * ArrowPainting, 72 * scale)
+            .Tilted(float.RadiansToDegrees(MathF.Atan2(along.Y, along.X)));
+        arrow.Alpha = 0.85f;
     }
 
     /// <summary>A pad button's glyph, with a ring round it whose animator shows a tap or a hold.</summary>
@@ -121,11 +153,14 @@ internal static class Gestures
             .Scale(Picture, time => new Vector3(1.14f - 0.18f * pressure(time / seconds)))
             .Set<Image>(Ripple, (ring, time) => Spread(ring, pressure(time / seconds) < 1 ? 1 : MathF.Min(2 * time / seconds, 0.5f)));
 
-    private static AnimationClip Swipe(string name, Vector2 way) => HandClip(
-        name,
-        SwipeSeconds,
-        share => Scalar.Clamp01(share * 6),
-        share => way * SwipeReach * (2 * Ease.InOutCubic.Apply(Scalar.InverseLerp(0.15f, 1, share)) - 1));
+    private static AnimationClip Swipe(string name, Vector2 way) =>
+        HandClip(name, SwipeSeconds, Touching, share => way * SwipeReach * (2 * Travelled(share) - 1));
+
+    /// <summary>A swipe's finger comes down in its first sixth and stays down.</summary>
+    private static float Touching(float share) => Scalar.Clamp01(share * 6);
+
+    /// <summary>How much of a swipe's way it has come, by the share of the clip: it sets off once down.</summary>
+    private static float Travelled(float share) => Ease.InOutCubic.Apply(Scalar.InverseLerp(0.15f, 1, share));
 
     private static AnimationClip Button(string name, Sprite glyph) => Looping(new AnimationClip(name, 0.35f)
         .Set<Image>(Picture, (picture, _) => picture.Sprite = glyph)

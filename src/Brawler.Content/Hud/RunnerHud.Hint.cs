@@ -50,11 +50,20 @@ public static partial class RunnerHud
         });
     }
 
-    /// <summary>A hand that swipes about a place, and is shown or hidden with the group of that name.</summary>
+    /// <summary>How far the hand travels either side of its place: the arrow under it is twice as long.</summary>
+    private const float SwipeReach = 80;
+
+    /// <summary>Up and down travel less, and lower, to stay under the captions.</summary>
+    private const float UpDownReach = 60;
+
+    private const float UpDownDrop = 20;
+
+    /// <summary>A hand that swipes along an arrow about a place, and is shown or hidden with the group of that name.</summary>
     private static SceneObject Swiping(SceneObject touch, string name, Vector2 way, float x)
     {
         SceneObject place = touch.AddGroup(name).At(x, 10, 0, 0);
-        Gestures.AddSwipingHand(place, "Hand", way * 0.36f, scale: 0.75f);
+        var (reach, middle) = way.Y == 0 ? (SwipeReach, Vector2.Zero) : (UpDownReach, new Vector2(0, -UpDownDrop));
+        Gestures.AddSwipingHand(place, "Hand", middle - way * reach, middle + way * reach, scale: 0.75f);
         return place;
     }
 

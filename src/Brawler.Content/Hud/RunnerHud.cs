@@ -11,7 +11,8 @@ public static partial class RunnerHud
 {
     private const float BarWidth = 560;
 
-    public static void Build(QuillmooreUIManager ui)
+    /// <param name="fightDone">For a boss's run, how much of the fight is done, from 0 to 1, which the distance bar shows.</param>
+    public static void Build(QuillmooreUIManager ui, Func<float>? fightDone = null)
     {
         SceneObject hud = ui._mainCanvas.Owner;
 
@@ -23,12 +24,12 @@ public static partial class RunnerHud
             tallies.Find("Citizens")?.SetActive(false);
         }
 
-        AddDistanceBar(hud);
+        AddDistanceBar(hud, fightDone);
         AddHint(hud);
     }
 
     /// <summary>His face walks along the strip from where he set off to where the count-down will run out.</summary>
-    private static void AddDistanceBar(SceneObject hud)
+    private static void AddDistanceBar(SceneObject hud, Func<float>? fightDone)
     {
         SceneObject root = hud.AddGroup("RunnerDistanceBar").At(Align.Bottom, 0, 30, BarWidth + 80, 60);
         Image track = root.AddImage(Skins.DarkSlab).At(0, 0, BarWidth + 40, 26);
@@ -49,6 +50,6 @@ public static partial class RunnerHud
             rtSpawnIconRoot = UiRect.Of(icons),
             iconPlayer = player,
         });
-        hud.Add(new DistanceBarStart { _bar = bar });
+        hud.Add(new DistanceBarStart { _bar = bar, _fightDone = fightDone });
     }
 }

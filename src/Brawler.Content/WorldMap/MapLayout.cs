@@ -21,7 +21,7 @@ public static class MapLayout
     public static readonly Vector2[] Stages =
     [
         new(-9, -1.5f), new(-5.5f, -4), new(-2.2f, -0.8f), new(1.5f, -3.6f), new(5.2f, -0.6f), new(8.4f, -4),
-        new(12, -0.8f), new(15.5f, -3.8f), new(19.2f, -1.4f), new(23, -4), new(26.3f, -1),
+        new(8.5f, -0.6f), new(15.5f, -3.8f), new(19.2f, -1.4f), new(23, -4), new(26.3f, -1),
 
         new(34.5f, -3.2f), new(38, -0.6f), new(41.8f, -3.8f), new(45.8f, -1.2f), new(49.6f, -4), new(53.2f, -0.8f),
         new(57, -3.6f), new(60.5f, -0.8f), new(63.8f, -4), new(67.6f, -1), new(71.2f, -3.2f),

@@ -44,6 +44,12 @@ public sealed class GameHost : IDisposable
     /// <summary>How many frames drew a mesh in view before it was ready, once their scene was showing: each is a visible pop.</summary>
     public int UnreadyFrames => renderer.UnreadyFrames;
 
+    /// <summary>Whether the last frame drew the interface over a black world, its scene not yet whole.</summary>
+    public bool HeldTheWorldBack => renderer.HeldTheWorldBack;
+
+    /// <summary>The photographs, such as the HUD's portrait, that the last frame drew as empty frames.</summary>
+    public IReadOnlyList<string> EmptyPhotographs => renderer.EmptyPhotographs;
+
     /// <summary>How many times the town's shadows have been drawn, which moving things and a moving camera must not cause.</summary>
     public int TownShadowDraws => renderer.TownShadowDraws;
 

@@ -28,10 +28,15 @@ internal sealed class FrameRenderer
         painter = new ViewPainter(store);
         painter.Meshes.IsPatient = isPatient;
         (forScreen, forFilms, forPhotographs) = (new(store, painter), new(store, painter), new(store, painter));
-        SceneLoader.Unloaded += () => (isBetweenScenes, isLoading) = (true, true);
+        SceneLoader.Unloaded += () =>
+        {
+            (isBetweenScenes, isLoading) = (true, true);
+            AwaitDrawing(isPatient);
+        };
         SceneLoader.Loaded += _ =>
         {
             (isSceneNew, isBetweenScenes, isLoading) = (!isPatient, false, true);
+            AwaitDrawing(isPatient);
             store.StartScene();
         };
     }
@@ -40,6 +45,12 @@ internal sealed class FrameRenderer
 
     /// <summary>How many frames have drawn, in a scene that was already showing, a mesh that was not ready in view.</summary>
     public int UnreadyFrames { get; private set; }
+
+    /// <summary>Whether the last frame left the world out, its scene not yet whole, and drew only the interface over black.</summary>
+    public bool HeldTheWorldBack { get; private set; }
+
+    /// <summary>The photographs that the last frame drew as empty frames, not yet taken.</summary>
+    public IReadOnlyList<string> EmptyPhotographs => store.EmptyPhotographs;
 
     /// <summary>How many times the resting town's shadow map has been drawn: only when the town changes.</summary>
     public int TownShadowDraws => painter.TownShadowDraws;
@@ -75,12 +86,18 @@ internal sealed class FrameRenderer
         bool isReady = IsReady(views);
         bool isShowing = isSceneNew && isReady;
         isSceneNew &= !isReady;
+        if (isShowing)
+        {
+            SceneLoader.NoteDrawnWhole();
+        }
+
         if (!isSceneNew && !painter.Meshes.IsPatient && FirstUnready(views[..deep]) is { } mesh)
         {
             UnreadyFrames++;
             unready.Add(mesh.Name);
         }
 
+        HeldTheWorldBack = isSceneNew && deep > 0;
         DrawDeep(isSceneNew ? [] : views[..deep], output);
         foreach (CameraView view in views[deep..])
         {
@@ -147,6 +164,15 @@ internal sealed class FrameRenderer
         return ready;
     }
 
+    /// <summary>A window shows a new scene only once it is whole; a still picture waits for everything, and so always does.</summary>
+    private static void AwaitDrawing(bool isPatient)
+    {
+        if (!isPatient)
+        {
+            SceneLoader.AwaitDrawing();
+        }
+    }
+
     private Mesh? FirstUnready(ReadOnlySpan<CameraView> views)
     {
         foreach (CameraView view in views)
@@ -162,6 +188,12 @@ internal sealed class FrameRenderer
 
     private bool IsUploaded(Texture? texture)
     {
+        // A photograph is there once it has been taken: before, it draws as an empty frame.
+        if (texture?.Sitting is not null)
+        {
+            return store.HasFilmOf(texture);
+        }
+
         // One on the device already has let go of its pixels: asking for them would paint it again.
         if (texture is null || store.IsUploaded(texture))
         {

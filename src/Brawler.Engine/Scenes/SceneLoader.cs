@@ -53,8 +53,31 @@ public static class SceneLoader
     /// <summary>Raised with a scene's name after its creation hooks and before its start hooks.</summary>
     public static event Action<string>? Loaded;
 
+    /// <summary>Raised by <see cref="NoteDrawnWhole"/> when a scene that was waiting for it has been drawn whole.</summary>
+    public static event Action? DrawnWhole;
+
+    /// <summary>
+    /// Whether the scene last loaded has been drawn whole on screen. A host that draws clears it, through
+    /// <see cref="AwaitDrawing"/>, as each scene comes, and sets it with the first frame that draws all of that scene; with
+    /// nothing drawing it stays set. A page that covers a change of scene stays until it is.
+    /// </summary>
+    public static bool IsDrawnWhole { get; private set; } = true;
+
     /// <summary>The scene last loaded on its own; additive ones do not count.</summary>
     public static string ActiveScene { get; private set; } = "";
+
+    /// <summary>For a host that draws: the scene that comes is not on screen until <see cref="NoteDrawnWhole"/>.</summary>
+    public static void AwaitDrawing() => IsDrawnWhole = false;
+
+    /// <summary>For a host that draws: a frame has drawn all of the scene.</summary>
+    public static void NoteDrawnWhole()
+    {
+        if (!IsDrawnWhole)
+        {
+            IsDrawnWhole = true;
+            DrawnWhole?.Invoke();
+        }
+    }
 
     /// <summary>The names of all scenes.</summary>
     public static IEnumerable<string> Names => Builders.Keys;

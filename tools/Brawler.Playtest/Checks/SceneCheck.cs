@@ -23,6 +23,7 @@ internal static class SceneCheck
             SceneLoader.Load(scene);
             game.Step(2);
             problems.AddRange(InAnimators());
+            problems.AddRange(HardPanes(scene));
         }
 
         SceneMenuMgr.SetDeveloper(false);
@@ -36,6 +37,15 @@ internal static class SceneCheck
         .. GraphCheck.Problems(graph),
         .. graph.Clips.SelectMany(clip => SoundCheck.Problems(clip).Concat(EffectCheck.Problems(clip, animator))),
     ];
+
+    /// <summary>
+    /// A see-through quad of one flat colour ends in hard edges, which on the ground read as a pane of glass laid on the
+    /// cobbles; what is see-through fades at its rim, through its picture.
+    /// </summary>
+    private static IEnumerable<string> HardPanes(string scene) => World.FindAll<MeshRenderer>(includeInactive: true)
+        .Where(renderer => renderer.Mesh == Mesh.Quad && renderer.SharedMaterial is { Color.A: < 1, Texture: null or { Name: "White" } })
+        .Select(renderer => $"{scene}: {renderer.Owner.Path} is a see-through quad with hard edges ({renderer.SharedMaterial!.Name})")
+        .Distinct();
 
     private static List<string> InAnimators() => [.. World.FindAll<Animator>(includeInactive: true).SelectMany(Problems)];
 

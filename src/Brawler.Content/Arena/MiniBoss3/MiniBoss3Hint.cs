@@ -4,7 +4,7 @@ using Brawler.Game.Bosses.Arena.MiniBoss003;
 
 namespace Brawler.Content.Arena.MiniBoss3;
 
-/// <summary>The climb's hint: a hand swiping four ways by touch, the stick turning by pad; the first step closes it.</summary>
+/// <summary>The climb's hint: a hand swiping each of four ways in turn by touch, the stick turning by pad; the first step closes it.</summary>
 public static class MiniBoss3Hint
 {
     private static readonly Vector2 Place = new(-400, -190);
@@ -17,11 +17,8 @@ public static class MiniBoss3Hint
 
         SceneObject touch = hint.AddGroup("grp_MiniBoss3Touch");
         Vector2[] ways = [Vector2.UnitY, Vector2.UnitX, -Vector2.UnitY, -Vector2.UnitX];
-        SceneObject hands = touch.AddGroup("Hands").At(-140, 0, 0, 0);
-        foreach (Vector2 way in ways)
-        {
-            Gestures.AddSwipingHand(hands, $"Swipe{way.X}{way.Y}", way * 0.25f, scale: 0.45f);
-        }
+        SceneObject hands = touch.AddGroup("Hands").At(-120, 0, 0, 0);
+        Gestures.AddSwipingHand(hands, "Swipe", 0.45f, [.. ways.Select(way => (way * 12, way * 84))]);
 
         SceneObject pad = hint.AddGroup("grp_MiniBoss3Controller").Hidden();
         // Either stick climbs; the hint shows the left one turning through the four ways.
@@ -35,12 +32,12 @@ public static class MiniBoss3Hint
             _controllerAnimator_MiniBoss3 = left,
             lab_Text_MiniBoss3 = Caption(pad, 70, 0),
             grp_MiniBoss3Touch = touch,
-            lab_Text_MiniBoss3Touch1 = Caption(touch, 70, 45),
-            lab_Text_MiniBoss3Touch2 = Caption(touch, 70, -45),
+            lab_Text_MiniBoss3Touch1 = Caption(touch, 95, 45),
+            lab_Text_MiniBoss3Touch2 = Caption(touch, 95, -45),
         });
     }
 
-    private static Label Caption(SceneObject group, float x, float y) => group.AddTitle(22).Golden().Wrapping().At(x, y, 270, 76);
+    private static Label Caption(SceneObject group, float x, float y) => group.AddTitle(22).Golden().Wrapping().At(x, y, 230, 76);
 }
 
 /// <summary>The tapping finger over the first boarded cage: one picture that breathes, facing the wall's camera.</summary>

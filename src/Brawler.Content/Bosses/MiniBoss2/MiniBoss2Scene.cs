@@ -1,3 +1,5 @@
+using Brawler.Game.Bosses.Arena;
+using Brawler.Game.Bosses.MiniBoss002;
 using Brawler.Content.Bosses.Projectiles;
 using Brawler.Content.Cameras;
 using Brawler.Content.Characters;
@@ -67,11 +69,28 @@ public static class MiniBoss2Scene
 
         QuillmooreUIManager ui = UiRoot.Build();
         FightHud.Build(ui);
-        RunnerHud.Build(ui);
+        RunnerHud.Build(ui, FightDone);
         StagePages.Build(GameTips.Runs);
         DebugPanel.Build();
         UiRoot.AddLayout();
         new SceneObject("Strategy").Add(new GameplayStrategy { _currentStrategyId = eStrategy.SECOND_MINI_BOSS_FIGHT });
+    }
+
+    /// <summary>The share of his bombs that he has thrown: his run ends after the last.</summary>
+    private static float FightDone()
+    {
+        if (GameplayStrategy.Get().OrNull()?.GetCurrentStrategy() is not SecondMiniBossFightStrategy fight)
+        {
+            return 0;
+        }
+
+        SecondMiniBossFightStructure plan = Fighting.Tuning.SecondMiniBossFightParameter;
+        int bombs = ((SecondMiniBossFightBombFlyingStructure?[])
+            [plan.BombFlyingStructureA, plan.BombFlyingStructureC, plan.BombFlyingStructureD, plan.BombFlyingStructureE])
+            .SelectMany(structure => structure?.BombDatas ?? [])
+            .SelectMany(data => data.BombThrowingPatterns)
+            .Sum(set => set.GetProjectileList().Count(projectile => projectile == eBossProjectileType.BOMB));
+        return bombs == 0 ? 0 : (float)fight.BombsThrown / bombs;
     }
 
     /// <summary>Every place of the set rides under the hero's root; the camera's is the run's own view.</summary>

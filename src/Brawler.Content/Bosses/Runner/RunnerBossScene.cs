@@ -1,3 +1,4 @@
+using Brawler.Game.Bosses;
 using Brawler.Content.Cameras;
 using Brawler.Content.Characters;
 using Brawler.Content.Developer.Panel;
@@ -66,7 +67,7 @@ public static class RunnerBossScene
 
         QuillmooreUIManager ui = UiRoot.Build();
         FightHud.Build(ui);
-        RunnerHud.Build(ui);
+        RunnerHud.Build(ui, FightDone);
         BossBar.Build(ui._mainCanvas.Owner);
         StagePages.Build(GameTips.Runs);
         DebugPanel.Build();
@@ -74,6 +75,28 @@ public static class RunnerBossScene
 
         // Last, so that everything the run sets up has started by then.
         new SceneObject("Strategy").Add(new GameplayStrategy { _currentStrategyId = eStrategy.RUNNER_BOSS_FIGHT });
+    }
+
+    /// <summary>
+    /// How far the chase has come, a third for each phase: the ride to the first bridge by its count-down, the lanes to the
+    /// second by the four rounds of blows and the last count-down, and the ball by what is left of the boss's bar.
+    /// </summary>
+    private static float FightDone()
+    {
+        ParameterDescription tuning = Fighting.Tuning;
+        float ball = RunnerBossFightStrategy.BarAfterSecondBridge / RunnerBossFightStrategy.BarMax;
+        return PrototypePhase4Manager.Instance.OrNull()?.StateMachine?.GetCurrentState() switch
+        {
+            RunnerBoss_Phase1 ride => Counted(ride.AmountOfTime, tuning.Phase1_TimeToBridge) / 3,
+            RunnerBoss_Phase2 { CurrentPhase2Status: eRunnerPhase2Status.STATUS_4 } lanes =>
+                (1 + (3 + Counted(lanes.AmountOfTime, tuning.Status4_Timer)) / 4) / 3,
+            RunnerBoss_Phase2 lanes => (1 + ((int)lanes.CurrentPhase2Status + (float)lanes.AttackCount / Math.Max(1, lanes.TargetAttackCount)) / 4) / 3,
+            RunnerBoss_Phase3 => (2 + 1 - (UIBossHP.Instance?.Ratio ?? ball) / ball) / 3,
+            _ => 0,
+        };
+
+        // A count-down that has not begun, or has run out, stands at nothing; the bar keeps what it had shown.
+        static float Counted(float left, float whole) => left <= 0 || whole <= 0 ? 0 : 1 - left / whole;
     }
 
     /// <summary>Builds, behind the loading page, every mesh that the fight can show.</summary>

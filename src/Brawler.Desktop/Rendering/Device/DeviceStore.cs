@@ -10,7 +10,14 @@ internal sealed class DeviceStore
 
     private readonly DeviceCache<MeshData, GpuMesh> meshes = new(static _ => new GpuMesh(), static data => data.IsOnlyOnDevice, static data => data.LeaveDevice());
     private readonly DeviceCache<Texture, GpuTexture> paintings = new(Upload, static texture => texture.IsOnlyOnDevice, static texture => texture.LeaveDevice());
-    private readonly DeviceCache<Texture, Target> films = new(MakeFilm);
+    // A photograph is taken again only at a cost: its sitters are sculpted anew. One shown now and then, as the hurt face on a
+    // hit, rests while its scene lasts rather than going blank on its next showing.
+    private readonly DeviceCache<Texture, Target> films = new(MakeFilm, static texture => texture.Sitting is not null);
+    private readonly List<string> emptyNow = [];
+    private List<string> emptyLastFrame = [];
+
+    /// <summary>The photographs that the last frame drew as empty frames, not yet taken.</summary>
+    public IReadOnlyList<string> EmptyPhotographs => emptyLastFrame;
 
     /// <summary>Draws a mesh, first copying it to the device if need be. Once there, a mesh that is made again at will lets go of its own copy.</summary>
     public void Draw(MeshData data, int version = 0)
@@ -51,6 +58,11 @@ internal sealed class DeviceStore
         texture.NoteDrawn();
         if (!texture.IsPainted)
         {
+            if (texture.Sitting is not null && !HasFilmOf(texture))
+            {
+                emptyNow.Add(texture.Name);
+            }
+
             (HasFilmOf(texture) ? films[texture].Colour! : paintings[Blank]).Bind(slot);
             return;
         }
@@ -99,6 +111,8 @@ internal sealed class DeviceStore
 
     public void EndFrame()
     {
+        emptyLastFrame = [.. emptyNow.Distinct()];
+        emptyNow.Clear();
         meshes.EndFrame();
         paintings.EndFrame();
         films.EndFrame();

@@ -13,6 +13,7 @@ internal sealed class ScreenClimb : StageKind
 
     public override IReadOnlyList<Moment> Moments { get; } =
     [
+        new("hint", 0.3f, () => UITutorialOtherStage.Instance.OrNull()?.grp_MiniBoss3?.ActiveSelf == true),
         new("climb", 3, () => ClimbSight.IsClimbing && ClimbSight.Fight!.ScrollShare > 0),
         new("climb-high", 0.2f, () => ClimbSight.IsClimbing && ClimbSight.Fight!.ScrollShare > 0.5f),
         new("climb-warning", 0.3f, () => ClimbSight.IsClimbing && ClimbSight.IsWarned),

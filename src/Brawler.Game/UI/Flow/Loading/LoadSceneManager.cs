@@ -74,9 +74,14 @@ public sealed class LoadSceneManager : Component
             yield return Wait.Frame;
         }
 
-        // The new scene is built, with a page of its own.
+        // The new scene is built, with a page of its own; this one stays until the first frame that draws all of it.
         if (_isCovering)
         {
+            while (!SceneLoader.IsDrawnWhole)
+            {
+                yield return Wait.Frame;
+            }
+
             Owner.Destroy();
         }
     }

@@ -36,12 +36,27 @@ public sealed class UILoadingScreen : Component
     protected override void OnDestroy()
     {
         SceneLoader.Loaded -= Uncover;
+        SceneLoader.DrawnWhole -= GoOnceDrawn;
         ms_Instance = null;
     }
 
+    /// <summary>Once the scene is built, and drawn whole: until then the window would show a dark world under its HUD.</summary>
     private void Uncover(string scene)
     {
         SceneLoader.Loaded -= Uncover;
+        if (SceneLoader.IsDrawnWhole)
+        {
+            Owner.Destroy();
+        }
+        else
+        {
+            SceneLoader.DrawnWhole += GoOnceDrawn;
+        }
+    }
+
+    private void GoOnceDrawn()
+    {
+        SceneLoader.DrawnWhole -= GoOnceDrawn;
         Owner.Destroy();
     }
 
