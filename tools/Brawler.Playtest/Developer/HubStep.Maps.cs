@@ -56,7 +56,15 @@ internal sealed partial class HubStep
     {
         Open(game, "btn_Video");
         var page = World.FindAny<UIVideoOptionsPage>()!;
-        Check("the read-out grades the hardware", page.lab_Readout.Text.Contains("memory HighSpec, fill rate MidSpec", StringComparison.Ordinal),
+        // What the host reported, graded by the thresholds: a drawing processor stands below a card.
+        static string Grade(int figure, int low, int medium, int high) =>
+            figure >= high ? "HighSpec" : figure >= medium ? "MidSpec" : figure >= low ? "MinSpec" : "BelowMinSpec";
+        string memory = Grade(PlatformVideo.GraphicsMemorySize, VideoOptions.LOW_VRAM, VideoOptions.MEDIUM_VRAM, VideoOptions.HIGH_VRAM);
+        string fill = Grade(PlatformVideo.GraphicsPixelFillrate, VideoOptions.LOW_FILLRATE, VideoOptions.MEDIUM_FILLRATE,
+            VideoOptions.HIGH_FILLRATE);
+        string told = FormattableString.Invariant(
+            $"memory {memory} ({PlatformVideo.GraphicsMemorySize} MB{(PlatformVideo.IsGraphicsMemoryReported ? "" : ", a stand-in")}), fill rate {fill} ({PlatformVideo.GraphicsPixelFillrate}, a stand-in)");
+        Check("the read-out grades the hardware that the host reported", page.lab_Readout.Text.Contains(told, StringComparison.Ordinal),
             page.lab_Readout.Text.Split('\n')[0]);
         game.Click(page.btn_Texture);
         game.Click(page.btn_VSync);
