@@ -3,8 +3,8 @@ using Brawler.Playtest.Playing;
 
 namespace Brawler.Playtest.Developer;
 
-// The three super-counter lessons: a frail enemy of one size in front of the hero, whose wind-up taps do not answer, and
-// who falls to the hero's blows.
+// The three super-counter lessons: a frail enemy of one size in front of the hero, whose wind-up taps do not answer, after
+// which he holds back and the chain's time-out is held; and who falls to the hero's blows.
 internal sealed partial class TutorialStep
 {
     private const float FrailHP = 10;
@@ -33,20 +33,28 @@ internal sealed partial class TutorialStep
             return;
         }
 
-        // Attacks until he falls; a tap on him as he winds up is no counter in these lessons.
-        bool tapped = false;
+        // The lesson's rules, played before any blow: he winds up of his own accord, a tap on him then is no counter, and
+        // once his wind-up is over he does not strike and the chain's time-out is held however long the hero waits.
+        bool wound = game.TryWaitUntil(() => Sight.IsWindingUp(enemy), 20);
+        if (Check($"{lesson}: he winds up while the hero waits", wound, Sight.Describe()))
+        {
+            hands.Counter(enemy);
+            game.Step(3);
+            Check($"{lesson}: a tap on him as he winds up is no counter", !Sight.Hero.IsInState<VudParryA>(),
+                $"the hero in {Sight.Hero.GetCurrentStateName()}");
+            float health = Sight.Hero.RodaHPCtrl.NowHP;
+            bool over = game.TryWaitUntil(() => !enemy.IsInAttackAct, 10);
+            game.Wait(Fighting.Tuning.ChainTimeout + 0.5f);
+            ChainMgrPhase4 chain = ChainMgrPhase4.Instance;
+            Check($"{lesson}: after his wind-up he holds back and the chain's time-out is held",
+                over && chain.RemainingTimeToBreakChain == Fighting.Tuning.ChainTimeout && Sight.Hero.RodaHPCtrl.NowHP == health && !enemy.IsInAttackAct,
+                FormattableString.Invariant($"wind-up over {over}; time-out {chain.RemainingTimeToBreakChain:0.##} of {Fighting.Tuning.ChainTimeout:0.##} s; hero {health:0.#} then {Sight.Hero.RodaHPCtrl.NowHP:0.#} HP"));
+        }
+
         float end = Time.UnscaledNow + 30;
         while (!enemy.IsDead && Time.UnscaledNow < end)
         {
-            if (Sight.IsWindingUp(enemy) && !tapped)
-            {
-                hands.Counter(enemy);
-                tapped = true;
-                game.Step(3);
-                Check($"{lesson}: a tap on him as he winds up is no counter", !Sight.Hero.IsInState<VudParryA>(),
-                    $"the hero in {Sight.Hero.GetCurrentStateName()}");
-            }
-            else if (Sight.Hero.IsInState<Idle>())
+            if (Sight.Hero.IsInState<Idle>())
             {
                 hands.Attack();
             }
