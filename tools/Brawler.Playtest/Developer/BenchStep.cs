@@ -28,6 +28,7 @@ internal sealed class BenchStep : DeveloperStep
         Visit(game, "Fx test", Fx);
         Visit(game, "Logging states", States);
         Visit(game, "Additive hits and dodges", Additive);
+        Visit(game, "Early records", Records);
     }
 
     /// <summary>Presses Tab until the station is live, checks the legend, plays it and takes its picture.</summary>
@@ -392,5 +393,20 @@ internal sealed class BenchStep : DeveloperStep
         game.Wait(1);
         Check("9 dodges Vud low, and he comes back to his guard", third == "dodgeB3" && vud.CurrentState().Name == "Guard",
             $"{third}, then {vud.CurrentState().Name}");
+    }
+
+    /// <summary>The distribution tells where its build goes; the command loads the bench again, and the distribution stays.</summary>
+    private void Records(Playthrough game)
+    {
+        DistributionBehaviour? held = DistributionBehaviour.Instance;
+        string path = GuiText("Builds into ");
+        Check("the distribution tells where its build goes", held is not null
+            && path.StartsWith($"Builds into {Path.Combine(RecordsStation.BuildFolder, "Desktop")}", StringComparison.Ordinal), $"\"{path}\"");
+        BenchStations before = BenchStations.Instance!;
+        game.Press(Key.F5);
+        bool reloaded = game.TryWaitUntil(() => BenchStations.Instance is { } now && now != before && SceneLoader.ActiveScene == SceneNames.Bench, 10);
+        game.Step(3);
+        Check("the level loader loads the bench again, and the distribution stays across", reloaded && DistributionBehaviour.Instance == held
+            && World.FindAll<DistributionBehaviour>().Count == 1, $"reloaded {reloaded}, {World.FindAll<DistributionBehaviour>().Count} distributions");
     }
 }

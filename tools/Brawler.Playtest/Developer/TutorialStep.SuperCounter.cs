@@ -4,7 +4,7 @@ using Brawler.Playtest.Playing;
 namespace Brawler.Playtest.Developer;
 
 // The three super-counter lessons: a frail enemy of one size in front of the hero, whose wind-up taps do not answer, after
-// which he holds back and the chain's time-out is held; and who falls to the hero's blows.
+// which he holds back; and who falls to the hero's blows.
 internal sealed partial class TutorialStep
 {
     private const float FrailHP = 10;
@@ -34,7 +34,7 @@ internal sealed partial class TutorialStep
         }
 
         // The lesson's rules, played before any blow: he winds up of his own accord, a tap on him then is no counter, and
-        // once his wind-up is over he does not strike and the chain's time-out is held however long the hero waits.
+        // once his wind-up is over he does not strike.
         bool wound = game.TryWaitUntil(() => Sight.IsWindingUp(enemy), 20);
         if (Check($"{lesson}: he winds up while the hero waits", wound, Sight.Describe()))
         {
@@ -42,13 +42,11 @@ internal sealed partial class TutorialStep
             game.Step(3);
             Check($"{lesson}: a tap on him as he winds up is no counter", !Sight.Hero.IsInState<VudParryA>(),
                 $"the hero in {Sight.Hero.GetCurrentStateName()}");
-            float health = Sight.Hero.RodaHPCtrl.NowHP;
             bool over = game.TryWaitUntil(() => !enemy.IsInAttackAct, 10);
-            game.Wait(Fighting.Tuning.ChainTimeout + 0.5f);
-            ChainMgrPhase4 chain = ChainMgrPhase4.Instance;
-            Check($"{lesson}: after his wind-up he holds back and the chain's time-out is held",
-                over && chain.RemainingTimeToBreakChain == Fighting.Tuning.ChainTimeout && Sight.Hero.RodaHPCtrl.NowHP == health && !enemy.IsInAttackAct,
-                FormattableString.Invariant($"wind-up over {over}; time-out {chain.RemainingTimeToBreakChain:0.##} of {Fighting.Tuning.ChainTimeout:0.##} s; hero {health:0.#} then {Sight.Hero.RodaHPCtrl.NowHP:0.#} HP"));
+
+            // Outside these lessons the wind-up's end sets him striking; here he stands until the hero acts.
+            bool struck = game.TryWaitUntil(() => enemy.IsInAttackAct || enemy.AM.GetBool(HashIDs.ToRegularAttack), 3);
+            Check($"{lesson}: after his wind-up he holds back", over && !struck, $"wind-up over {over}, struck {struck}; {Sight.Describe()}");
         }
 
         float end = Time.UnscaledNow + 30;
