@@ -44,8 +44,9 @@ internal sealed partial class TutorialStep
                 $"the hero in {Sight.Hero.GetCurrentStateName()}");
             bool over = game.TryWaitUntil(() => !enemy.IsInAttackAct, 10);
 
-            // Outside these lessons the wind-up's end sets him striking; here he stands until the hero acts.
-            bool struck = game.TryWaitUntil(() => enemy.IsInAttackAct || enemy.AM.GetBool(HashIDs.ToRegularAttack), 3);
+            // Outside these lessons the wind-up's end sets him striking; here he never strikes, though he may wind up again.
+            bool struck = game.TryWaitUntil(() => enemy.GetStateName().EndsWith("." + nameof(EnemyAttack), StringComparison.Ordinal)
+                || enemy.AM.GetBool(HashIDs.ToRegularAttack), 3);
             Check($"{lesson}: after his wind-up he holds back", over && !struck, $"wind-up over {over}, struck {struck}; {Sight.Describe()}");
         }
 
