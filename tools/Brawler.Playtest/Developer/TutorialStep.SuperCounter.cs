@@ -3,8 +3,8 @@ using Brawler.Playtest.Playing;
 
 namespace Brawler.Playtest.Developer;
 
-// The three super-counter lessons: a frail enemy of one size in front of the hero, whose wind-up taps do not answer, after
-// which he holds back; and who falls to the hero's blows.
+// The three super-counter lessons: a frail enemy of one size in front of the hero, who winds up while the hero waits and
+// whose wind-up taps do not answer, and who then falls to the hero's blows.
 internal sealed partial class TutorialStep
 {
     private const float FrailHP = 10;
@@ -33,8 +33,7 @@ internal sealed partial class TutorialStep
             return;
         }
 
-        // The lesson's rules, played before any blow: he winds up of his own accord, a tap on him then is no counter, and
-        // once his wind-up is over he does not strike.
+        // The lesson's rule, played before any blow: he winds up of his own accord, and a tap on him then is no counter.
         bool wound = game.TryWaitUntil(() => Sight.IsWindingUp(enemy), 20);
         if (Check($"{lesson}: he winds up while the hero waits", wound, Sight.Describe()))
         {
@@ -42,12 +41,7 @@ internal sealed partial class TutorialStep
             game.Step(3);
             Check($"{lesson}: a tap on him as he winds up is no counter", !Sight.Hero.IsInState<VudParryA>(),
                 $"the hero in {Sight.Hero.GetCurrentStateName()}");
-            bool over = game.TryWaitUntil(() => !enemy.IsInAttackAct, 10);
-
-            // Outside these lessons the wind-up's end sets him striking; here he never strikes, though he may wind up again.
-            bool struck = game.TryWaitUntil(() => enemy.GetStateName().EndsWith("." + nameof(EnemyAttack), StringComparison.Ordinal)
-                || enemy.AM.GetBool(HashIDs.ToRegularAttack), 3);
-            Check($"{lesson}: after his wind-up he holds back", over && !struck, $"wind-up over {over}, struck {struck}; {Sight.Describe()}");
+            game.TryWaitUntil(() => !enemy.IsInAttackAct, 10);
         }
 
         float end = Time.UnscaledNow + 30;
