@@ -4,14 +4,14 @@ namespace Brawler.Engine.Physics;
 
 /// <summary>
 /// Reports, each physics step, which colliders overlap where one of the two is a trigger and the <see cref="LayerMatrix"/> lets
-/// their layers meet. The reports go watched collider by watched collider, and for each in the order the others came to life:
+/// their layers meet, and likewise the contacts of two solids (neither a trigger) to the objects that listen for those. The reports go watched collider by watched collider, and for each in the order the others came to life:
 /// the same seed must give the same run. A watched collider that has not changed since the last step needs to look again only
 /// at what it touched and at what changed near it: between two that did not change, and on layers that meet as they did,
 /// nothing begins or ends.
 /// </summary>
 internal static class Triggers
 {
-    private static readonly Dictionary<Type, bool> Listens = [];
+    private static readonly Dictionary<Type, Ears> Listens = [];
     private static readonly List<Watcher> Watched = [];
     private static readonly List<(Collider Collider, Hook Hook, Collider Other)> Due = [];
     private static readonly List<Collider> Near = [];
@@ -19,20 +19,30 @@ internal static class Triggers
     /// <summary>The pairs of layers that met in the last step.</summary>
     private static int rules = -1;
 
-    /// <summary>Only colliders beside a component with a trigger hook cost anything.</summary>
+    /// <summary>Only colliders beside a component with a trigger or a contact hook cost anything.</summary>
     public static void Watch(Collider collider)
     {
-        if (!collider.IsWatched && collider.Owner.Attached.Exists(HasTriggerHook))
+        Ears ears = collider.Owner.Attached.Aggregate(Ears.None, static (sum, component) => sum | EarsOf(component));
+        if (ears == Ears.None)
+        {
+            return;
+        }
+
+        if (!collider.IsWatched)
         {
             collider.IsWatched = true;
-            Watched.Add(new Watcher(collider));
+            Watched.Add(new Watcher(collider) { Ears = ears });
+        }
+        else if (Watched.Find(watcher => watcher.Collider == collider) is { } watcher)
+        {
+            watcher.Ears |= ears;
         }
     }
 
     /// <summary>A component with a trigger hook that joins an object makes its colliders that have started listen too.</summary>
     public static void Heed(Component component)
     {
-        if (component is Collider || !HasTriggerHook(component))
+        if (component is Collider || EarsOf(component) == Ears.None)
         {
             return;
         }
@@ -59,22 +69,24 @@ internal static class Triggers
         rules = LayerMatrix.Version;
         foreach (Watcher watcher in Watched)
         {
-            var (collider, touching) = (watcher.Collider, watcher.Touching);
-            touching.RemoveAll(static other => !other.IsLive);
+            Collider collider = watcher.Collider;
+            watcher.Touching.RemoveAll(static other => !other.IsLive);
+            watcher.Contacts.RemoveAll(static other => !other.IsLive);
             if (!collider.IsLive)
             {
-                touching.Clear();
+                watcher.Touching.Clear();
+                watcher.Contacts.Clear();
                 continue;
             }
 
             if (BroadPhase.Enabled)
             {
                 bool unchanged = sameRules && watcher.ComparedAt == BroadPhase.Step - 1 && !collider.Proxy.IsListed;
-                CompareNear(collider, touching, unchanged);
+                CompareNear(watcher, unchanged);
             }
             else
             {
-                CompareAll(collider, touching);
+                CompareAll(watcher);
             }
 
             watcher.ComparedAt = BroadPhase.Step;
@@ -93,13 +105,12 @@ internal static class Triggers
     }
 
     /// <summary>Tests the collider against every live one.</summary>
-    private static void CompareAll(Collider collider, List<Collider> touching)
+    private static void CompareAll(Watcher watcher)
     {
-        Solid solid = collider.Solid;
+        Solid solid = watcher.Collider.Solid;
         foreach (Collider other in PhysicsWorld.Colliders)
         {
-            bool touched = touching.Remove(other);
-            Report(touching, collider, other, touched, Meet(collider, other) && solid.Overlaps(other.Solid));
+            Compare(watcher, other, resting: false, () => solid.Overlaps(other.Solid));
         }
     }
 
@@ -108,9 +119,9 @@ internal static class Triggers
     /// <see cref="CompareAll"/>. A pair that touched and where neither has changed since still touches. When the collider
     /// itself is unchanged since the last step, only those near it that changed need the test besides those it touched.
     /// </summary>
-    private static void CompareNear(Collider collider, List<Collider> touching, bool unchanged)
+    private static void CompareNear(Watcher watcher, bool unchanged)
     {
-        Proxy own = collider.Proxy;
+        Proxy own = watcher.Collider.Proxy;
         Near.Clear();
         if (unchanged)
         {
@@ -121,7 +132,8 @@ internal static class Triggers
             BroadPhase.Near(own.Box, Near);
         }
 
-        Near.AddRange(touching);
+        Near.AddRange(watcher.Touching);
+        Near.AddRange(watcher.Contacts);
         Near.Sort(BroadPhase.ByLife);
         Collider? previous = null;
         foreach (Collider other in Near)
@@ -129,44 +141,82 @@ internal static class Triggers
             if (other != previous)
             {
                 previous = other;
-                bool touched = touching.Remove(other);
-                bool resting = touched && !own.HasMoved && !other.Proxy.HasMoved;
-                Report(touching, collider, other, touched, Meet(collider, other) && (resting || own.Solid.Overlaps(other.Proxy.Solid)));
+                bool resting = !own.HasMoved && !other.Proxy.HasMoved;
+                Compare(watcher, other, resting, () => own.Solid.Overlaps(other.Proxy.Solid));
             }
         }
     }
 
-    private static bool Meet(Collider collider, Collider other) =>
-        other.Owner != collider.Owner && (collider.IsTrigger || other.IsTrigger) && LayerMatrix.Meets(collider.Owner.Layer, other.Owner.Layer);
+    /// <summary>
+    /// One pair, tested once for both kinds: a trigger overlap when either is a trigger, a contact when neither is. A pair
+    /// that touched and rests as it was still touches.
+    /// </summary>
+    private static void Compare(Watcher watcher, Collider other, bool resting, Func<bool> overlaps)
+    {
+        Collider collider = watcher.Collider;
+        bool touched = watcher.Touching.Remove(other);
+        bool contacted = watcher.Contacts.Remove(other);
+        bool meets = other.Owner != collider.Owner && LayerMatrix.Meets(collider.Owner.Layer, other.Owner.Layer);
+        bool trigger = collider.IsTrigger || other.IsTrigger;
+        bool heard = trigger ? (watcher.Ears & Ears.Triggers) != 0 : (watcher.Ears & Ears.Contacts) != 0;
+        bool touches = meets && heard && ((resting && (touched || contacted)) || overlaps());
+        Report(watcher.Touching, collider, other, touched, touches && trigger, Hook.TriggerEnter);
+        Report(watcher.Contacts, collider, other, contacted, touches && !trigger, Hook.CollisionEnter);
+    }
 
-    private static void Report(List<Collider> touching, Collider collider, Collider other, bool touched, bool touches)
+    /// <summary>Enter, stay or exit of one kind: the three hooks of a kind follow each other.</summary>
+    private static void Report(List<Collider> touching, Collider collider, Collider other, bool touched, bool touches, Hook enter)
     {
         if (touches)
         {
             touching.Add(other);
-            Due.Add((collider, touched ? Hook.TriggerStay : Hook.TriggerEnter, other));
+            Due.Add((collider, touched ? enter + 1 : enter, other));
         }
         else if (touched)
         {
-            Due.Add((collider, Hook.TriggerExit, other));
+            Due.Add((collider, enter + 2, other));
         }
     }
 
-    private static bool HasTriggerHook(Component component)
+    private static Ears EarsOf(Component component)
     {
         Type type = component.GetType();
-        return Listens.TryGetValue(type, out bool listens)
-            ? listens
-            : Listens[type] = type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic)
-                .Any(method => method.IsVirtual && method.Name.StartsWith("OnTrigger", StringComparison.Ordinal) && method.DeclaringType != typeof(Component));
+        if (Listens.TryGetValue(type, out Ears known))
+        {
+            return known;
+        }
+
+        Ears ears = Ears.None;
+        foreach (MethodInfo method in type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic))
+        {
+            if (method.IsVirtual && method.DeclaringType != typeof(Component))
+            {
+                ears |= method.Name.StartsWith("OnTrigger", StringComparison.Ordinal) ? Ears.Triggers
+                    : method.Name.StartsWith("OnCollision", StringComparison.Ordinal) ? Ears.Contacts : Ears.None;
+            }
+        }
+
+        return Listens[type] = ears;
     }
 
-    /// <summary>A watched collider, what it touched in the last step, and the physics step at which it last looked.</summary>
+    [Flags]
+    private enum Ears
+    {
+        None = 0,
+        Triggers = 1,
+        Contacts = 2,
+    }
+
+    /// <summary>A watched collider, what it touched in the last step of each kind, and the physics step at which it last looked.</summary>
     private sealed class Watcher(Collider collider)
     {
         public Collider Collider { get; } = collider;
 
+        public Ears Ears { get; set; }
+
         public List<Collider> Touching { get; } = [];
+
+        public List<Collider> Contacts { get; } = [];
 
         public int ComparedAt { get; set; } = -2;
     }

@@ -6,11 +6,29 @@ namespace Brawler.Engine.Rendering;
 /// </summary>
 public static class PlatformVideo
 {
-    /// <summary>Graphics memory, in megabytes.</summary>
+    /// <summary>Graphics memory, in megabytes; a stand-in unless <see cref="IsGraphicsMemoryReported"/>.</summary>
     public static int GraphicsMemorySize { get; set; } = 1024;
 
-    /// <summary>The graphics pixel fill rate, in the platform's own figure.</summary>
+    /// <summary>Whether the driver told <see cref="GraphicsMemorySize"/>, rather than the host standing in for it.</summary>
+    public static bool IsGraphicsMemoryReported { get; set; }
+
+    /// <summary>
+    /// The graphics pixel fill rate, in the platform's own figure. No driver tells it, so it is always the host's stand-in,
+    /// judged from what draws.
+    /// </summary>
     public static int GraphicsPixelFillrate { get; set; } = 4000;
+
+    /// <summary>What draws, as its driver names it; empty until a host has a drawing context.</summary>
+    public static string GraphicsDeviceName { get; set; } = "";
+
+    /// <summary>The graphics interface in use and its version, such as "OpenGL 3.3"; empty until a host has a context.</summary>
+    public static string GraphicsApi { get; set; } = "";
+
+    /// <summary>The shading language's version times ten (33 for 3.30); 0 while unknown.</summary>
+    public static int GraphicsShaderLevel { get; set; }
+
+    /// <summary>The processor's clock in megahertz; 0 where the host cannot tell.</summary>
+    public static int ProcessorFrequency { get; set; }
 
     public static bool SupportsShadows { get; set; } = true;
 

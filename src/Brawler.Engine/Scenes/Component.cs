@@ -85,6 +85,9 @@ public abstract class Component : SceneEntity
                 case Hook.TriggerEnter: OnTriggerEnter(other!); break;
                 case Hook.TriggerStay: OnTriggerStay(other!); break;
                 case Hook.TriggerExit: OnTriggerExit(other!); break;
+                case Hook.CollisionEnter: OnCollisionEnter(other!); break;
+                case Hook.CollisionStay: OnCollisionStay(other!); break;
+                case Hook.CollisionExit: OnCollisionExit(other!); break;
             }
         }
         catch (Exception exception)
@@ -153,6 +156,21 @@ public abstract class Component : SceneEntity
 
     /// <summary>The two have moved apart.</summary>
     protected virtual void OnTriggerExit(Collider other)
+    {
+    }
+
+    /// <summary>A collider on this object has begun to touch another, neither of them a trigger.</summary>
+    protected virtual void OnCollisionEnter(Collider other)
+    {
+    }
+
+    /// <summary>Every later physics step of such a contact.</summary>
+    protected virtual void OnCollisionStay(Collider other)
+    {
+    }
+
+    /// <summary>The two solids have come apart.</summary>
+    protected virtual void OnCollisionExit(Collider other)
     {
     }
 

@@ -18,4 +18,7 @@ internal enum Hook
     TriggerEnter,
     TriggerStay,
     TriggerExit,
+    CollisionEnter,
+    CollisionStay,
+    CollisionExit,
 }

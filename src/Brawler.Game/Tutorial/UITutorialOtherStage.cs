@@ -47,12 +47,14 @@ public sealed class UITutorialOtherStage : Component
     /// <summary>Whether the runner, first mini-boss or second boss hint is shown.</summary>
     public bool IsRunnerHintShown => grp_Runner.ActiveSelf;
 
-    public void OpenRunnerTutorialHint() => OpenTwoWay("L_Up", "L_Down", "Str_BossTut_01", "Str_BossTut_02", _touchSwipeUp, _touchSwipeDown);
+    public void OpenRunnerTutorialHint() => OpenTwoWay("L_Up", "L_Down", "Str_BossTut_01", "Str_BossTut_02", _touchSwipeUp, _touchSwipeDown,
+        buttons: true);
 
     public void CloseRunnerTutorialHint() => grp_Runner.SetActive(false);
 
     public void OpenMiniBoss1TutorialHint() =>
-        OpenTwoWay("L_Left", "L_Right", "Str_BossTut_03", "Str_BossTut_04", _touchSwipeLeft, _touchSwipeRight);
+        OpenTwoWay("L_Left", "L_Right", "Str_BossTut_03", "Str_BossTut_04", _touchSwipeLeft, _touchSwipeRight,
+            buttons: false);
 
     public void CloseMiniboss1TutorialHint() => grp_Runner.SetActive(false);
 
@@ -123,7 +125,7 @@ public sealed class UITutorialOtherStage : Component
     }
 
     private void OpenTwoWay(string firstStick, string secondStick, string firstText, string secondText, SceneObject firstSwipe,
-        SceneObject secondSwipe)
+        SceneObject secondSwipe, bool buttons)
     {
         grp_Runner.SetActive(true);
         bool pad = GlobalManager.Instance.IsConnectXBoxController();
@@ -133,8 +135,9 @@ public sealed class UITutorialOtherStage : Component
         {
             Prompt(_controllerAnimator_Runner1, firstStick);
             Prompt(_controllerAnimator_Runner2, secondStick);
-            _controllerBtnAnimator_Runner1?.SetBool("SingleTap", true);
-            _controllerBtnAnimator_Runner2?.SetBool("SingleTap", true);
+            // Only a run is ridden by the buttons too; the dodging hints show the sticks alone.
+            _controllerBtnAnimator_Runner1?.SetBool("SingleTap", buttons);
+            _controllerBtnAnimator_Runner2?.SetBool("SingleTap", buttons);
             lab_Text_Runner1.Text = Text(firstText);
             lab_Text_Runner2.Text = Text(secondText);
             return;

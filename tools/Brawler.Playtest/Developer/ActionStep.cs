@@ -106,6 +106,15 @@ internal sealed class ActionStep : YardStep
         game.Wait(ActionYard.SlowMoSeconds);
         Check("S slows every figure with a blur, then lets them go", slowed && blurred && Vud.Speed == 1 && !blur.Enabled,
             FormattableString.Invariant($"slowed {slowed}, blurred {blurred}; after: speed {Vud.Speed}, blur {blur.Enabled}"));
+
+        game.Press(Key.B);
+        game.Wait(PlayerActionController.TempSlowDelay / 2);
+        bool early = blur.Enabled;
+        game.Wait(PlayerActionController.TempSlowDelay / 2 + 0.1f);
+        bool blurredAlone = blur.Enabled && Vud.Speed == 1 && Yard._enemies.All(enemy => enemy.Animator!.Speed == 1);
+        game.Wait(PlayerActionController.TempSlowSeconds);
+        Check("B blurs the camera for half a second and slows nobody", !early && blurredAlone && !blur.Enabled && Time.Scale == 1,
+            FormattableString.Invariant($"blur before its delay {early}, during {blurredAlone}; after: blur {blur.Enabled}, time {Time.Scale}"));
     }
 
     private void Arrows(Playthrough game, Watch watch)

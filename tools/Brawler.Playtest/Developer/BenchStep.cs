@@ -27,6 +27,8 @@ internal sealed class BenchStep : DeveloperStep
         Visit(game, "Drag and dropdown", Drag);
         Visit(game, "Fx test", Fx);
         Visit(game, "Logging states", States);
+        Visit(game, "Additive hits and dodges", Additive);
+        Visit(game, "Early records", Records);
     }
 
     /// <summary>Presses Tab until the station is live, checks the legend, plays it and takes its picture.</summary>
@@ -363,5 +365,48 @@ internal sealed class BenchStep : DeveloperStep
         Check("Z hands the next goal over", goal == "Transition goal: Goal1", $"\"{goal}\"");
         Check("Z enters a state that logs its lines", latest == "OtherTestState" && logged && path.EndsWith(".OtherTestState", StringComparison.Ordinal),
             $"latest \"{latest}\", \"{path}\", logged {logged}; \"{GuiText("Latest enter state: ")}\"");
+    }
+
+    /// <summary>7 and 8 rock the thug over his idle, in the body and then the head; 7, 8 and 9 each dodge Vud by its own trigger.</summary>
+    private void Additive(Playthrough game)
+    {
+        Animator thug = World.Find("AdditiveThug")!.GetInChildren<AniTest_Additive_GetHit>()!.Require<Animator>();
+        Animator vud = World.Find("AdditiveVud")!.GetInChildren<AniTest_VUD_PoisonedState>()!.Require<Animator>();
+        int jolts = thug.GetLayerIndex("Jolts");
+        List<string> seen = [];
+        foreach ((Key key, string dodge, float organ) in ((Key, string, float)[])[(Key.Digit7, "dodgeB1", 0), (Key.Digit8, "dodgeB2", 1)])
+        {
+            game.Press(key);
+            game.Step(2);
+            seen.Add(Invariant($"{thug.CurrentState().Name} + {thug.CurrentState(jolts).Name}, organ {thug.GetFloat(HashIDs.HurtOrgan)}, kind {thug.GetInt(HashIDs.AdditiveGenericType)}; Vud {vud.CurrentState().Name}"));
+            bool jolted = thug.CurrentState(jolts).Name.EndsWith("Jolt", StringComparison.Ordinal) && thug.GetFloat(HashIDs.HurtOrgan) == organ
+                && thug.GetInt(HashIDs.AdditiveGenericType) == AniTest_Additive_GetHit.GenericType && !thug.CurrentState().Name.EndsWith("Jolt", StringComparison.Ordinal);
+            Check($"{key} rocks the thug over his own state, {(organ == 0 ? "in the body" : "in the head")}", jolts >= 0 && jolted, seen[^1]);
+            Check($"{key} dodges Vud by {dodge}", vud.CurrentState().Name == dodge, seen[^1]);
+            game.Wait(1);
+        }
+
+        game.Press(Key.Digit9);
+        game.Step(2);
+        string third = vud.CurrentState().Name;
+        game.Shot("bench-additive-dodge");
+        game.Wait(1);
+        Check("9 dodges Vud low, and he comes back to his guard", third == "dodgeB3" && vud.CurrentState().Name == "Guard",
+            $"{third}, then {vud.CurrentState().Name}");
+    }
+
+    /// <summary>The distribution tells where its build goes; the command loads the bench again, and the distribution stays.</summary>
+    private void Records(Playthrough game)
+    {
+        DistributionBehaviour? held = DistributionBehaviour.Instance;
+        string path = GuiText("Builds into ");
+        Check("the distribution tells where its build goes", held is not null
+            && path.StartsWith($"Builds into {Path.Combine(RecordsStation.BuildFolder, "Desktop")}", StringComparison.Ordinal), $"\"{path}\"");
+        BenchStations before = BenchStations.Instance!;
+        game.Press(Key.F5);
+        bool reloaded = game.TryWaitUntil(() => BenchStations.Instance is { } now && now != before && SceneLoader.ActiveScene == SceneNames.Bench, 10);
+        game.Step(3);
+        Check("the level loader loads the bench again, and the distribution stays across", reloaded && DistributionBehaviour.Instance == held
+            && World.FindAll<DistributionBehaviour>().Count == 1, $"reloaded {reloaded}, {World.FindAll<DistributionBehaviour>().Count} distributions");
     }
 }

@@ -19,6 +19,8 @@ internal sealed class GizmosStep : YardStep
         Check("with the toggle on, the crates are outlined", drawer.OutlineCount == 3, $"{drawer.OutlineCount} outlines");
         game.Wait(0.3f);
         game.Shot("boxes");
+        string[] shown = [.. ((string[])["TintedBox", "TintedBall", "TintedCapsule"]).Select(name => World.Find(name)!.Require<TintedColliderBehaviour>().Shown)];
+        Check("the tinted colliders draw as a box, a ball and a capsule", shown.SequenceEqual(["box", "ball", "capsule"]), string.Join(", ", shown));
 
         SceneObject crate = World.Find("ClickableBox")!;
         game.Click(Camera.Main!.WorldToScreen(crate.Require<BoxCollider>().WorldCenter).XY());

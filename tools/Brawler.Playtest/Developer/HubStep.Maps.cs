@@ -45,6 +45,7 @@ internal sealed partial class HubStep
         Check("the scooter turns with the way", headings.Contains(165) && headings.Contains(-30), $"headings {string.Join(", ", headings)}");
         float rest = Quaternion.Dot(rider.RodaModel!.Transform.LocalRotation, Resting);
         Check("he idles facing -120", MathF.Abs(rest) > 0.999f, $"{Heading(rider.RodaModel.Transform.LocalRotation)}");
+        DragControlPoint(game, page, paths[2]);
         game.Click(page.btn_Back);
         game.Wait(Settling);
         Check("Back returns to the districts", UIStageSelect.Instance.win_StageSelect.IsActive && !page.win_FlatMap.IsActive,
@@ -52,11 +53,46 @@ internal sealed partial class HubStep
         CloseWindow(game, "win_StageSelect");
     }
 
+    /// <summary>The button puts an anchor and its control on a path; the control dragged bends the curve as far as it goes.</summary>
+    private void DragControlPoint(Playthrough game, FlatMapPage page, UIMapCurvePathCtrl path)
+    {
+        game.Click(page.btn_Controls!);
+        game.Step();
+        List<CurvePointControl> markers = [.. World.FindAll<CurvePointControl>().Where(marker => marker._path == path).OrderBy(marker => marker.objectNumber)];
+        if (!Check("the button puts an anchor holding its control on the path's first two points",
+            markers is [{ objectNumber: 0 } anchor, { objectNumber: 1 } control] && anchor.controlObject == control.Owner
+            && UiRect.Of(control.Owner).AnchoredPosition == path.GetAllPoints()[1],
+            $"{markers.Count} markers: {string.Join(", ", markers.Select(marker => marker.objectNumber))}"))
+        {
+            return;
+        }
+
+        Vector2 middle = path.CurrentMiddlePoint;
+        Vector2 halfway = path.GetAllPoints()[5];
+        Vector2 from = markers[1].Owner.Require<UiRect>().ScreenCentre;
+        game.Drag(from, from + new Vector2(0, 90), frames: 6);
+        game.Step(2);
+        Vector2 bent = path.CurrentMiddlePoint - middle;
+        Vector2 followed = path.GetAllPoints()[5] - halfway;
+        game.Shot("flat-map-control");
+        Check("a dragged control point bends its path, the curve's middle following by three quarters",
+            bent.Length() > 30 && Vector2.Distance(followed, bent * 0.75f) < 0.5f && path.CurvePathLine.Enabled,
+            FormattableString.Invariant($"middle moved {bent.Length():0.#}, the curve's halfway point {followed.Length():0.#}"));
+    }
+
     private void Video(Playthrough game)
     {
         Open(game, "btn_Video");
         var page = World.FindAny<UIVideoOptionsPage>()!;
-        Check("the read-out grades the hardware", page.lab_Readout.Text.Contains("memory HighSpec, fill rate MidSpec", StringComparison.Ordinal),
+        // What the host reported, graded by the thresholds: a drawing processor stands below a card.
+        static string Grade(int figure, int low, int medium, int high) =>
+            figure >= high ? "HighSpec" : figure >= medium ? "MidSpec" : figure >= low ? "MinSpec" : "BelowMinSpec";
+        string memory = Grade(PlatformVideo.GraphicsMemorySize, VideoOptions.LOW_VRAM, VideoOptions.MEDIUM_VRAM, VideoOptions.HIGH_VRAM);
+        string fill = Grade(PlatformVideo.GraphicsPixelFillrate, VideoOptions.LOW_FILLRATE, VideoOptions.MEDIUM_FILLRATE,
+            VideoOptions.HIGH_FILLRATE);
+        string told = FormattableString.Invariant(
+            $"memory {memory} ({PlatformVideo.GraphicsMemorySize} MB{(PlatformVideo.IsGraphicsMemoryReported ? "" : ", a stand-in")}), fill rate {fill} ({PlatformVideo.GraphicsPixelFillrate}, a stand-in)");
+        Check("the read-out grades the hardware that the host reported", page.lab_Readout.Text.Contains(told, StringComparison.Ordinal),
             page.lab_Readout.Text.Split('\n')[0]);
         game.Click(page.btn_Texture);
         game.Click(page.btn_VSync);

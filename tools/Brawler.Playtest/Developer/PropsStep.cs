@@ -1,3 +1,4 @@
+using Brawler.Content.Developer.Yard;
 using Brawler.Playtest.Playing;
 
 namespace Brawler.Playtest.Developer;
@@ -30,6 +31,7 @@ internal sealed class PropsStep : YardStep
         Check("the first-frame crate is gone", World.Find("Gone") is null, "nothing is left of it");
 
         CheckStars();
+        CheckPickups();
         MeshesInChildren stack = World.FindAny<MeshesInChildren>()!;
         game.Click(World.Find("btn_Meshes")!);
         bool hidden = stack.Meshes.Count == 3 && stack.Meshes.All(renderer => !renderer.Enabled) && stack.Owner.IsActive;
@@ -37,6 +39,25 @@ internal sealed class PropsStep : YardStep
         game.Click(World.Find("btn_Meshes")!);
         Check("the button switches the stack's drawing", hidden && stack.Meshes.All(renderer => renderer.Enabled),
             $"{stack.Meshes.Count} renderers, hidden then shown: {hidden}");
+    }
+
+    /// <summary>Each pickup's label names a health share and a damage boost exactly when the pickup grants them.</summary>
+    private void CheckPickups()
+    {
+        List<string> wrong = [];
+        for (int i = 0; i < PropsStation.Pickups.Length; i++)
+        {
+            PickupData data = PropsStation.Pickups[i].Data;
+            string text = World.Find($"txt_Pickup{i}")?.Require<Label>().Text ?? "";
+            if (text.Contains("% health", StringComparison.Ordinal) != data.GrantsHealth
+                || text.Contains("damage for", StringComparison.Ordinal) != data.GrantsDamageMultiplier)
+            {
+                wrong.Add(text == "" ? $"pickup {i} unlabelled" : text);
+            }
+        }
+
+        Check("the pickups' labels say what each grants", wrong.Count == 0 && PropsStation.Pickups.Length == 4,
+            wrong.Count == 0 ? "seeds, coffee, a pepper, and a pepper of no time" : string.Join("; ", wrong));
     }
 
     private void CheckStars()

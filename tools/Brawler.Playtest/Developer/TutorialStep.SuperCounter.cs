@@ -3,8 +3,8 @@ using Brawler.Playtest.Playing;
 
 namespace Brawler.Playtest.Developer;
 
-// The three super-counter lessons: a frail enemy of one size in front of the hero, whose wind-up taps do not answer, and
-// who falls to the hero's blows.
+// The three super-counter lessons: a frail enemy of one size in front of the hero, who winds up while the hero waits and
+// whose wind-up taps do not answer, and who then falls to the hero's blows.
 internal sealed partial class TutorialStep
 {
     private const float FrailHP = 10;
@@ -33,20 +33,21 @@ internal sealed partial class TutorialStep
             return;
         }
 
-        // Attacks until he falls; a tap on him as he winds up is no counter in these lessons.
-        bool tapped = false;
+        // The lesson's rule, played before any blow: he winds up of his own accord, and a tap on him then is no counter.
+        bool wound = game.TryWaitUntil(() => Sight.IsWindingUp(enemy), 20);
+        if (Check($"{lesson}: he winds up while the hero waits", wound, Sight.Describe()))
+        {
+            hands.Counter(enemy);
+            game.Step(3);
+            Check($"{lesson}: a tap on him as he winds up is no counter", !Sight.Hero.IsInState<VudParryA>(),
+                $"the hero in {Sight.Hero.GetCurrentStateName()}");
+            game.TryWaitUntil(() => !enemy.IsInAttackAct, 10);
+        }
+
         float end = Time.UnscaledNow + 30;
         while (!enemy.IsDead && Time.UnscaledNow < end)
         {
-            if (Sight.IsWindingUp(enemy) && !tapped)
-            {
-                hands.Counter(enemy);
-                tapped = true;
-                game.Step(3);
-                Check($"{lesson}: a tap on him as he winds up is no counter", !Sight.Hero.IsInState<VudParryA>(),
-                    $"the hero in {Sight.Hero.GetCurrentStateName()}");
-            }
-            else if (Sight.Hero.IsInState<Idle>())
+            if (Sight.Hero.IsInState<Idle>())
             {
                 hands.Attack();
             }

@@ -290,6 +290,10 @@ internal sealed partial class ViewerStep
         Check("an action picked for the small enemy sets him off, and the enemy's clips list what he enters",
             executed && panel.EnemyClips.Watched == small.AM && panel.EnemyClips.Motions.Count > 0,
             $"executed {executed}, clips: {string.Join(", ", panel.EnemyClips.Motions.Select(clip => clip.Name))}");
+        AnimationGraph armed = small.AM.Graph!;
+        List<string> foreign = [.. panel.EnemyClips.Motions.Where(clip => !armed.Clips.Contains(clip)).Select(clip => clip.Name)];
+        Check("the armed small enemy's clips are his own set's", small.ArmedState != 0 && panel.EnemyClips.Motions.Count > 0 && foreign.Count == 0,
+            $"armed {small.ArmedState}, graph {armed.Name}; not of it: {string.Join(", ", foreign)}");
         game.Shot("viewer-audio-enemy");
         game.TryWaitUntil(() => Pose(TestAnimationStrategy.SmallName) == "Waiting" && !small.IsDead, 15);
 

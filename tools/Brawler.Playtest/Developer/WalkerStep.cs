@@ -44,6 +44,9 @@ internal sealed class WalkerStep : YardStep
         Check("he pivots on the spot for a turn of 40° or more", pivotTurn >= 40 && pivotDrift < 0.05f,
             FormattableString.Invariant($"a pivot of {pivotTurn:0}° drifted {pivotDrift:0.###}"));
         Check("he waits 2 s at the delayed waypoint", MathF.Abs(lingered - 2) < 0.25f, FormattableString.Invariant($"{lingered:0.##} s there"));
+        string composite = walker.State?.GetType().BaseType?.Name ?? "";
+        Check("stepping onto the doormat reaches the pacing inside his composite walking state", walker.Touched.Contains("Mat")
+            && composite.StartsWith("CompositeCharacterState", StringComparison.Ordinal), $"touched: {string.Join(", ", walker.Touched)}; walking is a {composite}");
         game.Shot("walker");
 
         SpriteRenderer bar = walker.tempHealthBarRenderer as SpriteRenderer ?? throw new InvalidOperationException("no bar");

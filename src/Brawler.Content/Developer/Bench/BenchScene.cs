@@ -57,6 +57,8 @@ public static class BenchScene
             DragStation.Build(),
             FxStation.Build(),
             StatesStation.Build(),
+            AdditiveStation.Build(),
+            RecordsStation.Build(),
         ];
         Array.ForEach(stations, station => station.Root.SetActive(false));
         new SceneObject("Stations").Add(new BenchStations

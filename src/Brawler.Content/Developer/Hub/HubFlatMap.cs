@@ -33,6 +33,8 @@ public static class HubFlatMap
         back.Caption().Text = "Back";
         Button bend = panel.AddButton(Tone.Quiet, 24).Named("btn_Bend").At(Align.BottomRight, -40, 22, 220, 60);
         bend.Caption().Text = "Bend the paths";
+        Button controls = panel.AddButton(Tone.Quiet, 24).Named("btn_Controls").At(Align.BottomRight, -280, 22, 260, 60);
+        controls.Caption().Text = "Control points";
         canvas.Owner.Add(new WorldMapRodaAnimationCtrl
         {
             rodaOnMap_World1 = markers[0],
@@ -42,7 +44,7 @@ public static class HubFlatMap
             World2Path = paths[1],
             World3Path = paths[2],
         });
-        var page = canvas.Owner.Add(new FlatMapPage { win_FlatMap = window, _maps = maps, btn_Back = back, btn_Bend = bend });
+        var page = canvas.Owner.Add(new FlatMapPage { win_FlatMap = window, _maps = maps, btn_Back = back, btn_Bend = bend, btn_Controls = controls });
         foreach (var (world, list) in paths.Index())
         {
             foreach (var (index, path) in list.Index())
@@ -106,7 +108,13 @@ public static class HubFlatMap
         {
             Button stage = places[i].Owner.AddRoundButton(Icons.Star, Skins.DiscOf(Tone.Action)).Named("btn_Stage").Sized(62, 62);
             stage.Face().AddTitle(26, $"{i + 1}").At(0, -2, 56, 40);
-            paths.Add(places[i].Owner.Add(new UIMapCurvePathCtrl { StartPoint = places[i], EndPoint = places[i + 1] }));
+            paths.Add(places[i].Owner.Add(new UIMapCurvePathCtrl
+            {
+                StartPoint = places[i],
+                EndPoint = places[i + 1],
+                anchorPoint = Marker("CurveAnchor", 40, Tone.Hot),
+                controlPoint = Marker("CurveControl", 30, Tone.Go),
+            }));
         }
 
         places[Paths].Owner.AddIcon(Icons.Trophy).Sized(70, 70);
@@ -117,6 +125,16 @@ public static class HubFlatMap
         marker.Owner.SetActive(false);
         return (paper.Owner, marker, paths);
     }
+
+    /// <summary>A disc to drag a path's curve by, a little above the stage buttons.</summary>
+    private static Template Marker(string name, float size, Tone tone) => new(name, marker =>
+    {
+        marker.AddImage(Skins.DiscOf(tone)).Fills().Tinted(Hue.Ink, 0.25f).CatchesPointer = true;
+        marker.AddImage(Skins.DiscOf(tone)).Fills(5, 5, 5, 5);
+        UiRect rect = UiRect.Of(marker);
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.SizeDelta) = (new(0.5f), new(0.5f), new(0.5f), new(size));
+        marker.Add<CurvePointControl>();
+    });
 
     /// <summary>Vud on his scooter, out of sight, and the camera whose picture rides on the markers while the map shows.</summary>
     private static Texture AddModel(SceneObject window)

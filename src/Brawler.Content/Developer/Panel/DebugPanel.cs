@@ -131,8 +131,8 @@ public static class DebugPanel
         {
             _totalMemoryLabel = Text(device, "Total: -").At(Align.TopLeft, 100, 0, 100, RowHeight),
             _processorCountLabel = Text(device, "CPU Count: -").At(Align.TopLeft, 204, 0, 110, RowHeight),
-            _processorFrequencyLabel = Text(device, "CPU Freq.: -").At(Align.TopLeft, 8, -RowHeight, 130, RowHeight),
-            _graphicsShaderLevelLabel = Text(device, "Graphic: -").At(Align.TopLeft, 140, -RowHeight, 174, RowHeight),
+            _processorFrequencyLabel = Text(device, "CPU Freq.: -").At(Align.TopLeft, 8, -RowHeight, 120, RowHeight),
+            _graphicsShaderLevelLabel = Text(device, "Graphic: -").At(Align.TopLeft, 128, -RowHeight, 186, RowHeight),
         };
         device.Add(memory);
         info.Clicked += memory.UpdateMemoryInfo;

@@ -48,7 +48,7 @@ internal static class ActionStation
         root.Add(new ActionYard { _player = player, _enemies = enemies, _attacks = attacks, _status = status });
         root.Add(new CHTestInput { _player = player });
         root.Add<YardGestures>();
-        return new("Action", root, "Tap: light blow   Swipe sideways: heavy blow   Swipe up: dodge   Arrows: the same, unmashed   S: slow motion");
+        return new("Action", root, "Tap: light blow   Swipe sideways: heavy blow   Swipe up: dodge   Arrows: the same, unmashed   S: slow motion   B: blur");
     }
 
     private static PlayerManager AddPlayer(SceneObject root)

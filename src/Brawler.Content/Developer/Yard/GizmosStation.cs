@@ -7,7 +7,8 @@ namespace Brawler.Content.Developer.Yard;
 
 /// <summary>
 /// Collider boxes: three crates, outlined in green while the collider-box toggle is on. The left one is measured by its
-/// renderers rather than its collider; a click turns the right one's outline off and on.
+/// renderers rather than its collider; a click turns the right one's outline off and on. Behind them a box, a ball and a
+/// capsule show their colliders as the developer's view draws them, wire over a tint.
 /// </summary>
 internal static class GizmosStation
 {
@@ -34,6 +35,10 @@ internal static class GizmosStation
         AddCrate(root, "PermanentBox", new(0, 3, 2), -15, new DrawColliderBox());
         AddCrate(root, "ClickableBox", new(10, 2, 0), 35, new DrawColliderBox { permanent = false, lineColor = new Color(1, 0.8f, 0.2f, 0.9f) });
 
+        AddTinted(root, "TintedBox", new(-9, 3, 12), new BoxCollider { Size = new Vector3(4, 3, 3) });
+        AddTinted(root, "TintedBall", new(0, 3, 12), new SphereCollider { Radius = 2.2f });
+        AddTinted(root, "TintedCapsule", new(9, 3.5f, 12), new CapsuleCollider { Radius = 1.3f, Height = 6 });
+
         Canvas ui = Pieces.NewCanvas("GizmoButtons", CanvasOrder.Pages, root);
         // The switch is the debug panel's own widget, which hides itself with the panel; the yard's button works it.
         var widget = new SceneObject("DebugColliderBoxToggle", ui);
@@ -43,6 +48,15 @@ internal static class GizmosStation
         button.Caption().Text = "Collider boxes";
         button.Clicked += () => boxes.IsOn = !boxes.IsOn;
         return new("Gizmos", root, "Button: collider boxes on and off   Click the right crate: its outline off and on");
+    }
+
+    private static void AddTinted(SceneObject root, string name, Vector3 place, Collider collider)
+    {
+        var thing = new SceneObject(name, root);
+        thing.Transform.Position = place;
+        thing.Transform.Rotation = Rotations.Euler(0, 30, 15);
+        thing.Add(collider);
+        thing.Add(new TintedColliderBehaviour { wireframeColor = new Color(0.2f, 1, 0.5f, 1), tintColor = new Color(0.3f, 0.5f, 1, 0.3f) });
     }
 
     private static void AddCrate(SceneObject root, string name, Vector3 place, float yaw, DrawColliderBox box)

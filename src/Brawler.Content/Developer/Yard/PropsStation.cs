@@ -8,7 +8,7 @@ namespace Brawler.Content.Developer.Yard;
 /// <summary>
 /// The small scene components: a crate that turns a little every frame, a hopping crate whose shadow keeps to the ground,
 /// a stack whose drawing a button switches, a crate that notes when it is in view, one that is gone on its first frame, and
-/// a field of stars where the sky would be.
+/// a field of stars where the sky would be; and the first prototype's pickups, each labelled with what it would give.
 /// </summary>
 internal static class PropsStation
 {
@@ -23,6 +23,15 @@ internal static class PropsStation
         [new Sculpture(Pigment.Of(0x3a2850)) { Finest = 0.05f }.Add(Drum(Vector3.Zero, 0.5f, 0.02f, 0.01f))]);
 
     public static IEnumerable<Mesh> Meshes => [Crate, Shadow];
+
+    /// <summary>A pouch of seeds, a cup of coffee and a hot pepper, and a pepper whose boost is over before it starts.</summary>
+    internal static readonly (string Name, PickupData Data)[] Pickups =
+    [
+        ("Seed pouch", new PickupData { flowerReward = 30, comboReward = 1 }),
+        ("Coffee", new PickupData { healthPercentageReward = 25 }),
+        ("Hot pepper", new PickupData { damageMultiplier = 2, damageMultiplierDuration = 5 }),
+        ("Cold pepper", new PickupData { damageMultiplier = 2 }),
+    ];
 
     public static YardStations.Station Build()
     {
@@ -61,6 +70,13 @@ internal static class PropsStation
             (shown ? (Action)meshes.DeactiveAllMeshes : meshes.ActiveAllMeshes)();
             toggle.Caption().Text = shown ? "Stack: show" : "Stack: hide";
         };
+        for (int i = 0; i < Pickups.Length; i++)
+        {
+            (string name, PickupData data) = Pickups[i];
+            ui.AddImage(Skins.SlabOf(Tone.Quiet)).At(Align.TopLeft, 30, -110 - i * 46, 560, 40).Owner
+                .AddText(22).Named($"txt_Pickup{i}").Fills(12, 2, 12, 2).Aligned(Align.Left).Text = $"{name}: {data.Describe()}";
+        }
+
         return new("Props", root, "Button: switch the stack's drawing");
     }
 

@@ -1,16 +1,29 @@
 using Brawler.Content.Characters;
 using Brawler.Content.Posing;
 using Brawler.Content.Screens;
+using Brawler.Content.Sculpting;
+using static Brawler.Content.Sculpting.Shapes;
 
 namespace Brawler.Content.Developer.Yard;
 
 /// <summary>
 /// The walker: a thug of the early character framework walks a square of four waypoints, pivoting at each corner and
 /// waiting 2 s at the second; a click hits him for 30, and he reels by turns; beaten, he starts again. A monitor names
-/// his state below.
+/// his state below. On his first leg lies a doormat, a solid that he steps onto; the read-out lists the solids he has come
+/// to touch.
 /// </summary>
 internal static class WalkerStation
 {
+    private static readonly Vector3 MatSize = new(5, 0.2f, 5);
+
+    private static readonly Mesh Mat = new("YardWalkerMat", level => new Maquette().Put(Matrix4x4.Identity,
+        new Sculpture(Paints.Leather) { Finest = 0.05f }.Add(Box(Vector3.Zero, MatSize / 2, 0.05f))).Cast(level))
+    {
+        Bounds = new Bounds(-MatSize / 2, MatSize / 2),
+    };
+
+    public static IEnumerable<Mesh> Meshes => [Mat];
+
     private static readonly Vector3[] Corners = [new(-12, 0, -8), new(12, 0, -8), new(12, 0, 10), new(-12, 0, 10)];
 
     public static YardStations.Station Build()
@@ -21,6 +34,10 @@ internal static class WalkerStation
         camera.Transform.Position = new Vector3(0, 30, -40);
         camera.Transform.LookAt(new Vector3(0, 2, 2));
         new SceneObject("Ground", root).Add(new BoxCollider { Center = new Vector3(0, -0.5f, 0), Size = new Vector3(80, 1, 80) });
+        var mat = new SceneObject("Mat", root);
+        mat.Transform.Position = new Vector3(0, MatSize.Y / 2, Corners[0].Z);
+        mat.Add(new BoxCollider { Size = MatSize });
+        Props.Show("Look", Mat, mat);
 
         EnemyWaypoint[] route = [.. Corners.Select((corner, index) =>
         {
@@ -64,6 +81,8 @@ internal static class WalkerStation
         Label state = ui.AddImage(Skins.SlabOf(Tone.Quiet)).At(Align.Bottom, 0, 16, 520, 52).Owner
             .AddText(24).Named("txt_WalkerState").Fills(16, 4, 16, 4);
         walker.Add(new StateLabelMonitor { _label = state });
+        YardWalker walking = walker.Require<YardWalker>();
+        root.Add(new BenchReadout { _area = new Rect(24, 110, 700, 60), _lines = () => [$"Touched: {string.Join(", ", walking.Touched)}"] });
         return new("Walker", root, "Click the thug: hit him for 30");
     }
 

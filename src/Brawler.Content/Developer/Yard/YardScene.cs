@@ -22,7 +22,8 @@ public static class YardScene
         YardFigures.Prepare();
         RingStation.Prepare();
         StationScenes.Prepare(
-            DrumStation.Meshes, RingStation.Meshes, ActionStation.Meshes, PlanetStation.Meshes, KeysStation.Meshes, GizmosStation.Meshes, PropsStation.Meshes);
+            DrumStation.Meshes, RingStation.Meshes, ActionStation.Meshes, PlanetStation.Meshes, KeysStation.Meshes, GizmosStation.Meshes, PropsStation.Meshes,
+            WalkerStation.Meshes);
     }
 
     private static void Build()

@@ -20,6 +20,8 @@ internal static class Gpu
         Gl.DepthFunc(DepthFunction.Lequal);
         Name = Gl.GetStringS(StringName.Renderer);
         IsSoftware = SoftwareRenderers.Any(software => Name.Contains(software, StringComparison.OrdinalIgnoreCase));
+        Hosting.HostFacts.ReportProcessor();
+        Hosting.HostFacts.ReportGraphics(Gl, IsSoftware);
     }
 
     /// <summary>Hides what is behind it, as far as its opacity says.</summary>

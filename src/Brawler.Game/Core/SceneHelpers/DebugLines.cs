@@ -23,6 +23,9 @@ public sealed class DebugLines(Action<DebugLines> draw) : Drawable
         view.Quads.Add(from - side, from + side, to + side, to - side, new Rect(0, 0, 1, 1), color);
     }
 
+    /// <summary>A filled four-cornered face, its corners in order round it.</summary>
+    public void Face(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color) => view.Quads.Add(a, b, c, d, new Rect(0, 0, 1, 1), color);
+
     /// <summary>A ball's three diameters.</summary>
     public void Ball(Vector3 center, float radius, Color color)
     {

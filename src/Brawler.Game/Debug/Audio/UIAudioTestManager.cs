@@ -421,6 +421,9 @@ public sealed class UIAudioTestManager_AnimationScrollView
     /// <summary>The label of a clip: its name. An empty label would be refused, and the list would stay empty.</summary>
     public static string GetMotionName(AnimationClip? motion) => motion?.Name ?? "";
 
+    /// <summary>Where a motion would lie among the assets: our clips are built, not stored, so no motion has a path.</summary>
+    public static string GetMotionPath(IReadOnlyList<string> assetIds, string motionName) => "";
+
     public void Initial(string descriptionPath)
     {
         _motions.Clear();
@@ -455,6 +458,12 @@ public sealed class UIAudioTestManager_AnimationScrollView
     {
         StateInfo state = animator.IsInTransition(0) ? animator.NextState(0) : animator.CurrentState(0);
         AnimationClip? clip = _desc?.GetMotion(state.PathHash, animator) ?? state.State?.Clips.FirstOrDefault();
+
+        // An armed fighter plays the same states with the clips of the set swapped in: the one it pairs with the described clip.
+        if (clip is not null && state.State is { } live && live.Clips.FirstOrDefault() is { } own && !live.Clips.Contains(clip))
+        {
+            clip = own;
+        }
         if (clip is not null && _scrollViewCtrl.EnqueueButton(_motions.Count, GetMotionName(clip)))
         {
             _motions.Add(clip);

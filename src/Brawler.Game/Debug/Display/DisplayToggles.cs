@@ -112,11 +112,27 @@ public sealed class DebugMemoryInfoPanel : DebugPanelWidget
         _totalMemoryLabel.Text = FormattableString.Invariant($"Total: {megabytes} MB");
         _processorCountLabel.Text = FormattableString.Invariant($"CPU Count: {Environment.ProcessorCount}");
 
-        // The runtime tells neither the processor's clock nor the graphics, which only the host knows.
-        _processorFrequencyLabel.Text = "CPU Freq.: ? MHz";
-        _graphicsShaderLevelLabel.Text = "Graphic: ?, ?";
+        // The runtime tells neither the processor's clock nor the graphics: the host reports what it knows.
+        _processorFrequencyLabel.Text = ProcessorLine();
+        _graphicsShaderLevelLabel.Text = GraphicsLine();
         GC.Collect();
         Log.Error("Debug: collected the memory no longer in use");
+    }
+
+    /// <summary>"CPU Freq.: 2400 MHz", with "?" for a clock that the host could not read.</summary>
+    public static string ProcessorLine() => PlatformVideo.ProcessorFrequency > 0
+        ? FormattableString.Invariant($"CPU Freq.: {PlatformVideo.ProcessorFrequency} MHz")
+        : "CPU Freq.: ? MHz";
+
+    /// <summary>"Graphic: 45, OpenGL 4.5 (its renderer)", with "?" for what no drawing context has told yet.</summary>
+    public static string GraphicsLine()
+    {
+        string level = PlatformVideo.GraphicsShaderLevel > 0 ? PlatformVideo.GraphicsShaderLevel.ToString(CultureInfo.InvariantCulture) : "?";
+        string api = PlatformVideo.GraphicsApi == "" ? "?" : PlatformVideo.GraphicsApi;
+        // The renderer by its first words, which the row has room for.
+        string device = PlatformVideo.GraphicsDeviceName.Split(" (")[0];
+        device = device.Length > 16 ? device[..16] : device;
+        return device == "" ? $"Graphic: {level}, {api}" : $"Graphic: {level}, {api} {device}";
     }
 }
 

@@ -13,6 +13,9 @@ public sealed partial class PrototypePhase4Manager
     public bool NoBrambixLeftBehindInBoss2 = true;
     public bool BreakAllWoodPlanks = true;
 
+    // A clean sheet that only the older fight keeps: it starts each of its fights with the sheet clean.
+    public bool NoMissAttack;
+
     // Feats: false until the player pulls them off.
     public bool KOKillJailer;
     public bool ChargeAtkKillJailer;

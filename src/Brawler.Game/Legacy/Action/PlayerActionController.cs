@@ -9,6 +9,8 @@ public sealed class PlayerActionController : Component, IScreenGestureHandler
 {
     public const int numOfLightAttacks = 4;
     public const int numOfHeavyAttacks = 3;
+    public const float TempSlowDelay = 0.15f;
+    public const float TempSlowSeconds = 0.5f;
 
     internal Animator? _animator;
     internal GestureMap? _gestureMap;
@@ -195,7 +197,26 @@ public sealed class PlayerActionController : Component, IScreenGestureHandler
         }
     }
 
+    /// <summary>
+    /// The controller's own test of the blur: 0.15 s on, the main camera blurs for half a second, and then time runs at its
+    /// own pace again. Its list of figures to slow is empty, so nobody slows.
+    /// </summary>
+    public Routine DebugTempSlowEffect() => StartRoutine(TempSlow());
+
     protected override void OnDestroy() => (onDodgeKeyInput, onStartAttacking, onGotHitHigh, onKnockedDown) = (null, null, null, null);
+
+    private static IEnumerator<Wait> TempSlow()
+    {
+        RadialMotionBlurEffects? blur = Camera.Main?.Get<RadialMotionBlurEffects>();
+        List<Animator> animators = [];
+        yield return Wait.Seconds(TempSlowDelay);
+        animators.ForEach(animator => animator.Speed = AnimatorEffectManager.SlowSpeed);
+        blur?.Enabled = true;
+        yield return Wait.Seconds(TempSlowSeconds);
+        animators.ForEach(animator => animator.Speed = 1);
+        Time.Scale = 1;
+        blur?.Enabled = false;
+    }
 
     private void Attack(Animator animator, bool heavy)
     {

@@ -109,6 +109,14 @@ public abstract partial class CharacterBehaviour : StateBasedBehaviour
         }
     }
 
+    protected override void OnCollisionEnter(Collider other)
+    {
+        if (State is ICharacterState state && State.StateFlags != 0)
+        {
+            state.HandleCollisionContact(this, other);
+        }
+    }
+
     /// <summary>One physics step of walking and falling.</summary>
     internal void DoMovement(Vector3 wanted, float step)
     {

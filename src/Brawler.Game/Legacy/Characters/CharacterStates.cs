@@ -10,6 +10,23 @@ public abstract partial class CharacterBehaviour
         void HandleAnimationSignal(CharacterBehaviour context, ClipEvent e);
 
         void HandleTriggerContact(CharacterBehaviour context, Collider collider);
+
+        void HandleCollisionContact(CharacterBehaviour context, Collider collision);
+    }
+
+    /// <summary>A state that wraps another: its steps come from the composite base, and the character's four calls go inside.</summary>
+    public abstract class CompositeCharacterState<TInner, T>(TInner inner) : CompositeBehaviourState<TInner, T>(inner), ICharacterState
+        where TInner : ICharacterState, IBehaviourState<T>
+        where T : CharacterBehaviour
+    {
+        public virtual void ApplyDamage(CharacterBehaviour context, int damageAmount) => InnerState.ApplyDamage(context, damageAmount);
+
+        public virtual void HandleAnimationSignal(CharacterBehaviour context, ClipEvent e) => InnerState.HandleAnimationSignal(context, e);
+
+        public virtual void HandleTriggerContact(CharacterBehaviour context, Collider collider) => InnerState.HandleTriggerContact(context, collider);
+
+        public virtual void HandleCollisionContact(CharacterBehaviour context, Collider collision) =>
+            InnerState.HandleCollisionContact(context, collision);
     }
 
     /// <summary>A character state: damage comes off the health, and each physics step walks and falls.</summary>
@@ -29,6 +46,10 @@ public abstract partial class CharacterBehaviour
         public virtual void HandleAnimationSignal(T context, ClipEvent e) => Log.Info("Unhandled animation signal " + e.Text);
 
         public virtual void HandleTriggerContact(T context, Collider collider)
+        {
+        }
+
+        public virtual void HandleCollisionContact(T context, Collider collision)
         {
         }
 
@@ -73,6 +94,8 @@ public abstract partial class CharacterBehaviour
         void ICharacterState.HandleAnimationSignal(CharacterBehaviour context, ClipEvent e) => HandleAnimationSignal((T)context, e);
 
         void ICharacterState.HandleTriggerContact(CharacterBehaviour context, Collider collider) => HandleTriggerContact((T)context, collider);
+
+        void ICharacterState.HandleCollisionContact(CharacterBehaviour context, Collider collision) => HandleCollisionContact((T)context, collision);
     }
 
     /// <summary>The state every character starts in: it neither moves nor falls, and hears no contacts.</summary>

@@ -18,6 +18,9 @@ public sealed class YardWalker : EnemyBehaviour, IPointerClick
 
     public int Defeats { get; private set; }
 
+    /// <summary>The solids that he has come to touch while walking, in turn.</summary>
+    public List<string> Touched { get; } = [];
+
     protected override IBehaviourState InitialState => Walking.Instance;
 
     public override void Stun(float stunDuration)
@@ -65,9 +68,11 @@ public sealed class YardWalker : EnemyBehaviour, IPointerClick
     }
 
     /// <summary>Walks the route, its walk and run kept in step and mixed by how fast it goes.</summary>
-    private sealed class Walking : CharacterState<YardWalker>
+    private sealed class Pacing : CharacterState<YardWalker>
     {
-        public static readonly Walking Instance = new();
+        public static readonly Pacing Instance = new();
+
+        public override void HandleCollisionContact(YardWalker context, Collider collision) => context.Touched.Add(collision.Name);
 
         public override uint StateFlags => GameStateFlags.Running;
 
@@ -85,5 +90,11 @@ public sealed class YardWalker : EnemyBehaviour, IPointerClick
                 context.characterAnimator.Sync("Walk", "Run", pace, SyncBlend);
             }
         }
+    }
+
+    /// <summary>Walking as a composite over his pacing: the monitor names it, and contacts reach the pacing inside.</summary>
+    private sealed class Walking() : CompositeCharacterState<Pacing, YardWalker>(Pacing.Instance)
+    {
+        public static readonly Walking Instance = new();
     }
 }

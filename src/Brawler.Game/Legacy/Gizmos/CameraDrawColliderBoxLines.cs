@@ -17,6 +17,21 @@ public sealed class CameraDrawColliderBoxLines : Component
         }
     }
 
+    /// <summary>Pieces of each edge, so that its line bends with the world as the boxes' crates do.</summary>
+    public const int Pieces = 8;
+
+    /// <summary>An edge's points where the curved world draws them, from its start to its end.</summary>
+    public static Vector3[] BentEdge(Vector3 from, Vector3 to)
+    {
+        var points = new Vector3[Pieces + 1];
+        for (int i = 0; i <= Pieces; i++)
+        {
+            points[i] = Arcwell_Assistant.Bend(Vector3.Lerp(from, to, i / (float)Pieces));
+        }
+
+        return points;
+    }
+
     protected override void OnCreate() => Owner.Add(new BoxLines(this));
 
     protected override void OnUpdate()
@@ -37,8 +52,12 @@ public sealed class CameraDrawColliderBoxLines : Component
             {
                 foreach (Vector3[] line in owner.outlines[i])
                 {
-                    Vector3 side = Vector3.Cross(line[1] - line[0], line[0] - view.Eye).Normalized() * HalfWidth;
-                    view.Quads.Add(line[0] - side, line[0] + side, line[1] + side, line[1] - side, new Rect(0, 0, 1, 1), owner.colors[i]);
+                    Vector3[] bent = BentEdge(line[0], line[1]);
+                    for (int p = 0; p < Pieces; p++)
+                    {
+                        Vector3 side = Vector3.Cross(bent[p + 1] - bent[p], bent[p] - view.Eye).Normalized() * HalfWidth;
+                        view.Quads.Add(bent[p] - side, bent[p] + side, bent[p + 1] + side, bent[p + 1] - side, new Rect(0, 0, 1, 1), owner.colors[i]);
+                    }
                 }
             }
         }

@@ -16,6 +16,7 @@ public sealed class FlatMapPage : Component
 
     internal Button btn_Back = null!;
     internal Button btn_Bend = null!;
+    internal Button? btn_Controls;
 
     private int world;
     private int stage = 1;
@@ -63,12 +64,16 @@ public sealed class FlatMapPage : Component
         }
     }
 
+    /// <summary>Gives every path of the world shown a pair of markers to drag its curve by, on its next two points.</summary>
+    public void AddControlPoints() => WorldMapRodaAnimationCtrl.Instance.GetWorldPath(world - 1)?.ForEach(path => path.AddControlObjects());
+
     protected override void OnCreate()
     {
         Instance = this;
         UIStageSelect.EnterDistrictMapEvents += Enter;
         btn_Back.Clicked += ClickBack;
         btn_Bend.Clicked += BendPaths;
+        btn_Controls?.Clicked += AddControlPoints;
     }
 
     protected override void OnDestroy() => UIStageSelect.EnterDistrictMapEvents -= Enter;

@@ -21,6 +21,12 @@ public sealed class UIMapCurvePathCtrl : Component
 
     public Vector2 CurrentMiddlePoint;
 
+    /// <summary>The markers that <see cref="AddControlObjects"/> copies; each carries a <see cref="CurvePointControl"/>.</summary>
+    internal Template? anchorPoint;
+    internal Template? controlPoint;
+    internal int pointIndex;
+    internal SceneObject? anchorObject;
+
     public UiLine CurvePathLine { get; private set; } = null!;
 
     /// <summary>The curve's points from the start to the end; the line's own list, which a caller must not change.</summary>
@@ -36,6 +42,29 @@ public sealed class UIMapCurvePathCtrl : Component
             float u = 1 - t;
             points.Add(u * u * u * start + 3 * t * u * middle + t * t * t * end);
         }
+    }
+
+    /// <summary>
+    /// Puts an anchor marker on the line's next point and a control marker on the one after, the anchor holding the control.
+    /// Dragging either bends the curve by as much as it moves; the anchor brings its control along.
+    /// </summary>
+    public void AddControlObjects()
+    {
+        if (anchorPoint is null || controlPoint is null)
+        {
+            Log.Warning($"{Name} has no markers to place.");
+            return;
+        }
+
+        if (pointIndex + 1 >= CurvePathLine.Points.Count)
+        {
+            Log.Warning($"{Name} has no points left for markers.");
+            return;
+        }
+
+        CurvePointControl anchor = Place(anchorPoint);
+        anchorObject = anchor.Owner;
+        anchor.controlObject = Place(controlPoint).Owner;
     }
 
     protected override void OnStart()
@@ -63,6 +92,16 @@ public sealed class UIMapCurvePathCtrl : Component
             Rebuild();
             CurvePathLine.Enabled = true;
         }
+    }
+
+    private CurvePointControl Place(Template template)
+    {
+        SceneObject copy = template.Spawn(Transform.Parent);
+        UiRect.Of(copy).AnchoredPosition = CurvePathLine.Points[pointIndex];
+        CurvePointControl marker = copy.Require<CurvePointControl>();
+        (marker.objectNumber, marker._path) = (pointIndex, this);
+        pointIndex++;
+        return marker;
     }
 
     private void Rebuild() =>

@@ -53,6 +53,7 @@ public partial class LegacyProjectilePhase4Strategy : BaseStrategy
         Player.SetParam();
         Player.RodaHPCtrl.InitHP();
         Manager.ResetFightRecord();
+        Manager.NoMissAttack = true;
         Chain.MaxChainCount = 0;
         UIKOResource.Instance.OrNull()?.grp_KOIcon.SetActive(true);
         if (Switches.UsingStamina)

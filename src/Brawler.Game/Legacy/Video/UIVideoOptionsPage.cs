@@ -21,9 +21,16 @@ public sealed class UIVideoOptionsPage : Component
 
     public void StepVSync() => Step(() => VideoOptions.VerticalSync = vSyncAsked = !vSyncAsked);
 
+    /// <summary>
+    /// The grades and the figures they come from: "memory HighSpec (2048 MB), fill rate MidSpec (4000, a stand-in)", a
+    /// figure that the driver did not tell marked as the host's stand-in.
+    /// </summary>
+    public static string Hardware() => FormattableString.Invariant(
+        $"Hardware: memory {VideoOptions.VRAMSpec} ({PlatformVideo.GraphicsMemorySize} MB{(PlatformVideo.IsGraphicsMemoryReported ? "" : ", a stand-in")}), fill rate {VideoOptions.FillRateSpec} ({PlatformVideo.GraphicsPixelFillrate}, a stand-in)");
+
     /// <summary>What the settings hold and what the platform was asked for, a line each.</summary>
     public string Readout() => string.Join('\n',
-        $"Hardware: memory {VideoOptions.VRAMSpec}, fill rate {VideoOptions.FillRateSpec}",
+        Hardware(),
         $"Textures: {VideoOptions.TextureQualitySetting} (limit {PlatformVideo.MasterTextureLimit})",
         $"Anti-aliasing: {VideoOptions.AAQualitySetting} ({PlatformVideo.AntiAliasing} samples)",
         $"Shadows: {VideoOptions.ShadowQualitySetting} ({PlatformVideo.ShadowCascades} cascades to {PlatformVideo.ShadowDistance})",

@@ -73,6 +73,11 @@ public sealed class ActionYard : Component
                 SlowMoDelay, SlowMoSeconds);
         }
 
+        if (RawInput.Key(Key.B).WasPressed)
+        {
+            _player.ActionControl?.DebugTempSlowEffect();
+        }
+
         if (_status is not null)
         {
             string thugs = string.Join("   ", _enemies.Select(enemy => string.Create(CultureInfo.InvariantCulture, $"{enemy.Name}: {enemy.Health?.Value ?? 0:0}")));

@@ -32,6 +32,7 @@ public class DiffEnemyTests
         using Playthrough game = Open();
         Assert.Equal(eStrategy.LEGACY_PROJECTILE_PHASE_4, GameplayStrategy.Get().GetCurrentStrategy().StrategyEnumId);
         Assert.Equal(DiffEnemyScene.Stage, StageDataMgr.Instance.NowStageID);
+        Assert.True(PrototypePhase4Manager.Instance.NoMissAttack);
         EnemyCtrlPhase4 thrower = World.Find("ProjectileThrower")!.Require<EnemyCtrlPhase4>();
         game.WaitUntil(() => thrower.AM.CurrentState().Name == "ThrowsCan", 60);
         game.Shot("diff-enemy-throw");

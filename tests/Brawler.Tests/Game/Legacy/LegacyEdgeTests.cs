@@ -74,6 +74,52 @@ public class GizmoTests
         Assert.Equal(expected, MoreGizmos.BallisticArcPoints(start, velocity, force, time, interval));
     }
 
+    /// <summary>
+    /// Every point of a capsule's outline lies on its surface, along the axis asked for; one shorter than its width is a wire
+    /// ball, every point a radius from its centre.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 6f)]
+    [InlineData(1, 6f)]
+    [InlineData(2, 6f)]
+    [InlineData(1, 1.5f)]
+    public void A_wire_capsule_lies_on_its_surface_along_its_axis(int direction, float height)
+    {
+        const float Radius = 1;
+        var center = new Vector3(1, 2, 3);
+        Matrix4x4 moved = Matrix4x4.CreateTranslation(10, 0, 0);
+        Vector3 axis = direction switch { 0 => Vector3.UnitX, 2 => Vector3.UnitZ, _ => Vector3.UnitY };
+        float half = height < 2 * Radius ? 0 : height / 2 - Radius;
+        List<(Vector3 From, Vector3 To)> lines = MoreGizmos.WireCapsuleLines(center, Radius, height, direction, moved);
+        Assert.True(lines.Count > 40, $"{lines.Count} lines");
+        float reach = 0;
+        foreach (Vector3 point in lines.SelectMany(line => (Vector3[])[line.From, line.To]))
+        {
+            Vector3 local = point - center - new Vector3(10, 0, 0);
+            float along = Math.Clamp(Vector3.Dot(local, axis), -half, half);
+            Assert.Equal(Radius, Vector3.Distance(local, axis * along), 3);
+            reach = MathF.Max(reach, MathF.Abs(Vector3.Dot(local, axis)));
+        }
+
+        Assert.Equal(MathF.Max(height, 2 * Radius) / 2, reach, 3);
+    }
+
+    /// <summary>A collider box's edge is drawn in pieces that the curved world bends as it bends the crate under it.</summary>
+    [Fact]
+    public void A_box_edge_bends_with_the_world() => Fresh.Run(() =>
+    {
+        var camera = new SceneObject("Camera");
+        WorldBend bend = camera.Add(new WorldBend { Size = new Vector2(0.002f, 0.004f) });
+        camera.Add<Arcwell_Assistant>();
+        Frames.Run();
+        var (from, to) = (new Vector3(-30, 1, 40), new Vector3(30, 1, 40));
+        Vector3[] edge = CameraDrawColliderBoxLines.BentEdge(from, to);
+        Assert.Equal(CameraDrawColliderBoxLines.Pieces + 1, edge.Length);
+        Assert.All(edge.Index(), point => Assert.Equal(bend.Bend(Vector3.Lerp(from, to, point.Index / (float)CameraDrawColliderBoxLines.Pieces)), point.Item));
+        Assert.NotEqual(edge[0].Y, edge[CameraDrawColliderBoxLines.Pieces / 2].Y);
+        Assert.NotEqual(1, edge[0].Y);
+    });
+
     [Fact]
     public void A_turned_box_is_measured_unturned_and_turned_with_its_object()
     {

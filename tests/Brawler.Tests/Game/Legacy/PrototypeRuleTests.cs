@@ -66,4 +66,25 @@ public sealed class PrototypeRuleTests
         Assert.True(seen[4] < 0.5f && seen[5] < seen[4], string.Join(", ", seen));
         Assert.Equal(-1, seen[^1]);
     });
+
+    /// <summary>A pickup grants health by a positive share, and a damage boost only by a time, whatever its factor.</summary>
+    [Theory]
+    [InlineData(0f, 2f, 0f, false, false)]
+    [InlineData(25f, 1f, 0f, true, false)]
+    [InlineData(-5f, 1f, 3f, false, true)]
+    [InlineData(0f, 0.5f, 0.1f, false, true)]
+    public void A_pickup_grants_what_it_has_a_share_or_a_time_of(float health, float factor, float seconds, bool heals, bool boosts)
+    {
+        var pickup = new PickupData { healthPercentageReward = health, damageMultiplier = factor, damageMultiplierDuration = seconds };
+        Assert.Equal((heals, boosts), (pickup.GrantsHealth, pickup.GrantsDamageMultiplier));
+    }
+
+    [Fact]
+    public void A_new_pickup_gives_nothing_and_keeps_damage_as_it_is()
+    {
+        var pickup = new PickupData();
+        Assert.Equal((0, 0f, 0, 1f, 0f), (pickup.flowerReward, pickup.healthPercentageReward, pickup.comboReward, pickup.damageMultiplier,
+            pickup.damageMultiplierDuration));
+        Assert.Equal("nothing", pickup.Describe());
+    }
 }
