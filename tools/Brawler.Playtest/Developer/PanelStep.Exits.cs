@@ -1,5 +1,3 @@
-using System.Globalization;
-using Brawler.Content.Developer.Panel;
 using Brawler.Content.Scenes;
 using Brawler.Playtest.Players;
 using Brawler.Playtest.Playing;

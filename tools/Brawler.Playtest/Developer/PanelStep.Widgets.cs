@@ -1,6 +1,5 @@
 using System.Globalization;
 using Brawler.Content.Developer.Panel;
-using Brawler.Content.Scenes;
 using Brawler.Playtest.Players;
 using Brawler.Playtest.Playing;
 

@@ -1,5 +1,3 @@
-using Brawler.Playtest.Playing;
-
 namespace Brawler.Playtest.Players;
 
 internal sealed partial class RingRider
