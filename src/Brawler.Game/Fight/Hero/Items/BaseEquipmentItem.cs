@@ -2,10 +2,22 @@ using static Brawler.Game.Fight.Fighting;
 
 namespace Brawler.Game.Fight.Hero;
 
-/// <summary>Something the hero wears in a fight. On its own it is only a look; subclasses add an effect.</summary>
+/// <summary>
+/// Something the hero wears in a fight. On its own it is only a look; subclasses add an effect, most of them by handing the
+/// constructor what they set on the hero as he puts it on.
+/// </summary>
 public class BaseEquipmentItem
 {
     private const string JacketPath = PlayerCtrlPhase4.GraphicsPath + "/Meshes/Default/Vud_Mesh";
+
+    private readonly Action<PlayerCtrlPhase4>? _onHero;
+
+    public BaseEquipmentItem()
+    {
+    }
+
+    /// <summary>An item whose effect is what it sets on the hero as he puts it on.</summary>
+    protected BaseEquipmentItem(Action<PlayerCtrlPhase4> onHero) => _onHero = onHero;
 
     /// <summary>The share by which timed-input widgets give the player more time; negative for less.</summary>
     public float ExtendTIADurationRatio { get; init; }
@@ -34,9 +46,7 @@ public class BaseEquipmentItem
     {
     }
 
-    protected virtual void Apply(PlayerCtrlPhase4 hero)
-    {
-    }
+    protected virtual void Apply(PlayerCtrlPhase4 hero) => _onHero?.Invoke(hero);
 
     private static void PutOn(ItemData item)
     {

@@ -1,49 +1,25 @@
 namespace Brawler.Game.Fight.Hero;
 
 /// <summary>Timed debuffs last half as long.</summary>
-public sealed class DOTLessTimeItem : BaseEquipmentItem
-{
-    protected override void Apply(PlayerCtrlPhase4 hero) => hero.StatusEffectLessTimeBuff = true;
-}
+public sealed class DOTLessTimeItem() : BaseEquipmentItem(hero => hero.StatusEffectLessTimeBuff = true);
 
 /// <summary>A handicap: the hero is poisoned from the start.</summary>
-public sealed class AlwaysDOTItem : BaseEquipmentItem
-{
-    protected override void Apply(PlayerCtrlPhase4 hero) => hero.AlwaysDOT = true;
-}
+public sealed class AlwaysDOTItem() : BaseEquipmentItem(hero => hero.AlwaysDOT = true);
 
 /// <summary>Immunity to poison.</summary>
-public sealed class ImmunityDOTItem : BaseEquipmentItem
-{
-    protected override void Apply(PlayerCtrlPhase4 hero) => hero.Immunity_DOT = true;
-}
+public sealed class ImmunityDOTItem() : BaseEquipmentItem(hero => hero.Immunity_DOT = true);
 
 /// <summary>Immunity to blinding.</summary>
-public sealed class ImmunityBlindItem : BaseEquipmentItem
-{
-    protected override void Apply(PlayerCtrlPhase4 hero) => hero.ImmunityBlind = true;
-}
+public sealed class ImmunityBlindItem() : BaseEquipmentItem(hero => hero.ImmunityBlind = true);
 
 /// <summary>Immunity to drink.</summary>
-public sealed class ImmunityDrunkItem : BaseEquipmentItem
-{
-    protected override void Apply(PlayerCtrlPhase4 hero) => hero.ImmunityDrunk = true;
-}
+public sealed class ImmunityDrunkItem() : BaseEquipmentItem(hero => hero.ImmunityDrunk = true);
 
 /// <summary>Immunity to fear.</summary>
-public sealed class ImmunityFearItem : BaseEquipmentItem
-{
-    protected override void Apply(PlayerCtrlPhase4 hero) => hero.ImmunityFear = true;
-}
+public sealed class ImmunityFearItem() : BaseEquipmentItem(hero => hero.ImmunityFear = true);
 
 /// <summary>Immunity to having his healing drained.</summary>
-public sealed class ImmunityHealAbsorbItem : BaseEquipmentItem
-{
-    protected override void Apply(PlayerCtrlPhase4 hero) => hero.Immunity_HEAL_ABSORB = true;
-}
+public sealed class ImmunityHealAbsorbItem() : BaseEquipmentItem(hero => hero.Immunity_HEAL_ABSORB = true);
 
 /// <summary>Immunity to having his KO points drained.</summary>
-public sealed class ImmunityKOAbsorbItem : BaseEquipmentItem
-{
-    protected override void Apply(PlayerCtrlPhase4 hero) => hero.Immunity_KO_ABSORB = true;
-}
+public sealed class ImmunityKOAbsorbItem() : BaseEquipmentItem(hero => hero.Immunity_KO_ABSORB = true);

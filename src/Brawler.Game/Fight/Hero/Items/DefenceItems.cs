@@ -1,40 +1,22 @@
 namespace Brawler.Game.Fight.Hero;
 
 /// <summary>Halves the damage of regular attacks.</summary>
-public sealed class ReduceDmgFromRegularATKItem : BaseEquipmentItem
-{
-    protected override void Apply(PlayerCtrlPhase4 hero) => hero.ReduceDamageFromRegularATKBuff = 0.5f;
-}
+public sealed class ReduceDmgFromRegularATKItem() : BaseEquipmentItem(hero => hero.ReduceDamageFromRegularATKBuff = 0.5f);
 
 /// <summary>Softens every enemy attack by a fifth.</summary>
-public sealed class ReduceAllDmgItem : BaseEquipmentItem
-{
-    protected override void Apply(PlayerCtrlPhase4 hero) => hero.EffectAllDamageBuff = 0.8f;
-}
+public sealed class ReduceAllDmgItem() : BaseEquipmentItem(hero => hero.EffectAllDamageBuff = 0.8f);
 
 /// <summary>A handicap: every enemy attack hurts a fifth more.</summary>
-public sealed class IncreaseEnemyDmgAndStatusEffectItem : BaseEquipmentItem
-{
-    protected override void Apply(PlayerCtrlPhase4 hero) => hero.EffectAllDamageBuff = 1.2f;
-}
+public sealed class IncreaseEnemyDmgAndStatusEffectItem() : BaseEquipmentItem(hero => hero.EffectAllDamageBuff = 1.2f);
 
 /// <summary>Softens the blow that follows a lost pattern.</summary>
-public sealed class ReduceDmgFromTIAItem : BaseEquipmentItem
-{
-    protected override void Apply(PlayerCtrlPhase4 hero) => hero.ReduceTIADamage = 0.7f;
-}
+public sealed class ReduceDmgFromTIAItem() : BaseEquipmentItem(hero => hero.ReduceTIADamage = 0.7f);
 
 /// <summary>Halves the damage of a blocking enemy's attack and push.</summary>
-public sealed class ReduceDmgFromBlockingPushItem : BaseEquipmentItem
-{
-    protected override void Apply(PlayerCtrlPhase4 hero) => hero.ReduceDmgFromBlockingPushBuff = 0.5f;
-}
+public sealed class ReduceDmgFromBlockingPushItem() : BaseEquipmentItem(hero => hero.ReduceDmgFromBlockingPushBuff = 0.5f);
 
 /// <summary>Halves the damage of a boss's bombs.</summary>
-public sealed class ReduceDmgFromBossAndBombItem : BaseEquipmentItem
-{
-    protected override void Apply(PlayerCtrlPhase4 hero) => hero.ReduceDmgFromBossAndBombBuff = 0.5f;
-}
+public sealed class ReduceDmgFromBossAndBombItem() : BaseEquipmentItem(hero => hero.ReduceDmgFromBossAndBombBuff = 0.5f);
 
 /// <summary>Doubles the hero's health.</summary>
 public sealed class IncreaseHPItem : BaseEquipmentItem
@@ -47,23 +29,11 @@ public sealed class IncreaseHPItem : BaseEquipmentItem
 }
 
 /// <summary>Enemies wind up more slowly, and hit harder for it.</summary>
-public sealed class SlowerEnemyWindupItem : BaseEquipmentItem
-{
-    protected override void Apply(PlayerCtrlPhase4 hero)
-    {
-        hero.SlowerEnemyWindup = 0.6f;
-        hero.MoreDamageForSlowWindup = 1.2f;
-    }
-}
+public sealed class SlowerEnemyWindupItem()
+    : BaseEquipmentItem(hero => (hero.SlowerEnemyWindup, hero.MoreDamageForSlowWindup) = (0.6f, 1.2f));
 
 /// <summary>Half of the armed enemies come empty-handed.</summary>
-public sealed class EnemyLessWeaponItem : BaseEquipmentItem
-{
-    protected override void Apply(PlayerCtrlPhase4 hero) => hero.EnemyLessWeapon = true;
-}
+public sealed class EnemyLessWeaponItem() : BaseEquipmentItem(hero => hero.EnemyLessWeapon = true);
 
 /// <summary>A disarmed enemy takes twice as long to draw again.</summary>
-public sealed class LongerReArmTimeItem : BaseEquipmentItem
-{
-    protected override void Apply(PlayerCtrlPhase4 hero) => hero.LongerRearmTimeBuff = true;
-}
+public sealed class LongerReArmTimeItem() : BaseEquipmentItem(hero => hero.LongerRearmTimeBuff = true);

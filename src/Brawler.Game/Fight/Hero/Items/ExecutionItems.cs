@@ -1,58 +1,28 @@
 namespace Brawler.Game.Fight.Hero;
 
 /// <summary>An execution carries on to a second enemy.</summary>
-public sealed class KO2EnemiesItem : BaseEquipmentItem
-{
-    protected override void Apply(PlayerCtrlPhase4 hero)
-    {
-        hero.EnableExecutionAddtionalEnemies = true;
-        hero.ContinuousExecutionTarget = 2;
-    }
-}
+public sealed class KO2EnemiesItem()
+    : BaseEquipmentItem(hero => (hero.EnableExecutionAddtionalEnemies, hero.ContinuousExecutionTarget) = (true, 2));
 
 /// <summary>An execution carries on to a second and a third enemy.</summary>
-public sealed class KO3EnemiesItem : BaseEquipmentItem
-{
-    protected override void Apply(PlayerCtrlPhase4 hero)
-    {
-        hero.EnableExecutionAddtionalEnemies = true;
-        hero.ContinuousExecutionTarget = 3;
-    }
-}
+public sealed class KO3EnemiesItem()
+    : BaseEquipmentItem(hero => (hero.EnableExecutionAddtionalEnemies, hero.ContinuousExecutionTarget) = (true, 3));
 
 /// <summary>A second execution can be kept in store.</summary>
-public sealed class StoreAdditionalExecutionItem : BaseEquipmentItem
-{
-    protected override void Apply(PlayerCtrlPhase4 hero) => hero.Enable2ndExecution = true;
-}
+public sealed class StoreAdditionalExecutionItem() : BaseEquipmentItem(hero => hero.Enable2ndExecution = true);
 
 /// <summary>Every second link of the chain pays extra KO points.</summary>
-public sealed class ComboGetKOPointsItem : BaseEquipmentItem
-{
-    protected override void Apply(PlayerCtrlPhase4 hero)
-    {
-        hero.ComboGetKOPointsBuff = 5;
-        hero.ComboGetKOPointsBuff_Count = 2;
-    }
-}
+public sealed class ComboGetKOPointsItem()
+    : BaseEquipmentItem(hero => (hero.ComboGetKOPointsBuff, hero.ComboGetKOPointsBuff_Count) = (5, 2));
 
 /// <summary>Every action pays half as many KO points again.</summary>
-public sealed class MoreKOPointsPerActionItem : BaseEquipmentItem
-{
-    protected override void Apply(PlayerCtrlPhase4 hero) => hero.MoreKOPointsPerActionBuff = 1.5f;
-}
+public sealed class MoreKOPointsPerActionItem() : BaseEquipmentItem(hero => hero.MoreKOPointsPerActionBuff = 1.5f);
 
 /// <summary>Every action pays double KO points.</summary>
-public sealed class EvenMoreKOPointsPerActionItem : BaseEquipmentItem
-{
-    protected override void Apply(PlayerCtrlPhase4 hero) => hero.MoreKOPointsPerActionBuff = 2f;
-}
+public sealed class EvenMoreKOPointsPerActionItem() : BaseEquipmentItem(hero => hero.MoreKOPointsPerActionBuff = 2f);
 
 /// <summary>Making an enemy dizzy pays KO points.</summary>
-public sealed class FlourishAddExecutionPointItem : BaseEquipmentItem
-{
-    protected override void Apply(PlayerCtrlPhase4 hero) => hero.FlourishExecutionPointBuff = 5;
-}
+public sealed class FlourishAddExecutionPointItem() : BaseEquipmentItem(hero => hero.FlourishExecutionPointBuff = 5);
 
 /// <summary>Executions pay seeds.</summary>
 public sealed class GiveSeedsForExecutionItem : FightLongItem
