@@ -4,7 +4,7 @@ namespace Brawler.Game.Legacy;
 /// The walking side of the prototype's hero: it runs his body over the ball towards the current encounter, hands him over
 /// to the battle area, and gives the press-and-hold heavy attack.
 /// </summary>
-public sealed class PlayerController : Component
+public sealed class PlayerController : Component, IScreenGestureHandler
 {
     public const int MAX_ATTACK_TYPE = 3;
 

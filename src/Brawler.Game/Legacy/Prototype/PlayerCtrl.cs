@@ -4,7 +4,7 @@ namespace Brawler.Game.Legacy;
 /// The fighting side of the prototype's hero: hit points, what each gesture and arrow key means, the idle timer that lets
 /// the current enemy act when he waits, taking damage, dying and facing. It sits on his animated body.
 /// </summary>
-public sealed partial class PlayerCtrl : Component
+public sealed partial class PlayerCtrl : Component, IScreenGestureHandler
 {
     public const int MAX_ATTACK_TYPE = 3;
     private const float IdleSeconds = 3;

@@ -4,13 +4,9 @@ namespace Brawler.Game.Legacy;
 /// Turns the touch layer's taps, swipes, drags and presses into gestures for both of the prototype hero's handlers. R
 /// reloads the scene: the prototype has no other way out of the hero's death.
 /// </summary>
-public sealed class PrototypeGestures : Component
+public sealed class PrototypeGestures : GestureRelay
 {
-    private ScreenGestureFeed? feed;
-
-    protected override void OnCreate() => feed = new ScreenGestureFeed(Send);
-
-    protected override void OnDestroy() => feed?.Stop();
+    protected override IEnumerable<IScreenGestureHandler?> Handlers => [PlayerCtrl.Instance.OrNull(), World.FindAny<PlayerController>()];
 
     protected override void OnUpdate()
     {
@@ -18,11 +14,5 @@ public sealed class PrototypeGestures : Component
         {
             SceneLoader.Load(SceneLoader.ActiveScene);
         }
-    }
-
-    private static void Send(ScreenGestures gesture)
-    {
-        PlayerCtrl.Instance.OrNull()?.HandlePlayerInput(gesture);
-        World.FindAny<PlayerController>()?.HandlePlayerInput(gesture);
     }
 }

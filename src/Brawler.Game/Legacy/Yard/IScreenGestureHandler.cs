@@ -1,6 +1,6 @@
 namespace Brawler.Game.Legacy;
 
-/// <summary>A controller of the yard that the gesture relay feeds.</summary>
+/// <summary>A controller that a gesture relay feeds.</summary>
 public interface IScreenGestureHandler
 {
     void HandlePlayerInput(ScreenGestures gesture);
