@@ -36,6 +36,10 @@ public static class RunTuning
         tuning.RegularEnemy = new RunnerEnemyStructure { min_appear = 2, max_appear = 4, spawnTimeParameter = 0.8f, spawnDistance = 160 };
         tuning.Jailer = new RunnerEnemyStructure { min_SpeedMultiplier = 0.5f, max_SpeedMultiplier = 0.6f, spawnDistance = 160 };
         tuning.SlowDownMultiplierWhenRodaPass = 0.5f;
+
+        // A car under a deck jumps up onto it about one look in three, and looks again only two seconds after a jump.
+        tuning.JumpingProbability = 0.35f;
+        tuning.JumpingCheckTime = 2;
         tuning.AdditionalBossPrefab = RunCar.Template;
 
         // The road falls gently away ahead of him and behind, as a street does over a hump.

@@ -31,6 +31,9 @@ public static class RunnerNames
     public const string MediumCar = "EnemyCar_Med";
     public const string LargeCar = "EnemyCar_Lrg";
 
+    /// <summary>The jailers' own car, the same in every district.</summary>
+    public const string JailerCar = "EnemyCar_Jailer";
+
     /// <summary>Layers: every ride surface is on Terrain; the hero's boxes on Player and HiddenLayer.</summary>
     public const string TerrainLayer = "Terrain";
     public const string PlayerLayer = "Player";

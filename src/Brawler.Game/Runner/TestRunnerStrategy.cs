@@ -13,6 +13,7 @@ public class TestRunnerStrategy : BaseStrategy
     private const float CameraSeconds = 0.5f;
 
     private SceneObject? _goScooter;
+    private SceneObject? _jailer;
     private float _amountOfTime;
     private SonelAudioDescription _usingSonelDesc = null!;
     private RunnerParametersStructure _usingParams = null!;
@@ -115,6 +116,8 @@ public class TestRunnerStrategy : BaseStrategy
         Sound.StopLoopSound(Names.AmbienceOfEndEvent);
         this.RemoveDelayCall(UpdateAmountOfTime);
         this.RemoveDelayCall(CreateRegularEnemies);
+        this.RemoveDelayCall(CreateJailer);
+        _jailer.OrNull()?.Destroy();
         _goScooter.OrNull()?.Destroy();
         UICollectedSeed.Get().OrNull()?.Deactivate();
         RunnerExtendManager.Instance.OrNull()?.Deactivate();
@@ -162,6 +165,21 @@ public class TestRunnerStrategy : BaseStrategy
         RegularEnemySpawnWaitingTime = Tuning.RunnerTime * regular.SpawnTimeParameter / Manager.AllRegularInRunnerCount;
         CreatedEnemiesCount = 0;
         this.SetDelayCall(FirstEnemyDelay, CreateRegularEnemies);
+        this.SetDelayCall(FirstEnemyDelay + (RegularEnemySpawnWaitingTime / 2), CreateJailer);
+    }
+
+    /// <summary>
+    /// Sends the run's one jailer's car, between the first two street cars. It drives slower than he rides, so he catches it
+    /// up: riding into it catches the jailer, jumping over it lets him go. None once the game has ended.
+    /// </summary>
+    public void CreateJailer()
+    {
+        if (Manager.IsGameEnd || StrategyId != StrategyEnumId)
+        {
+            return;
+        }
+
+        _jailer = Manager.CreateRunnerEnemy(eRunnerEnemyType.JAILER)?.Owner;
     }
 
     /// <summary>Starts the count-down: one tick a second of real time, held while the game is paused.</summary>
@@ -196,6 +214,7 @@ public class TestRunnerStrategy : BaseStrategy
         CitizenFollowManager.Get().OrNull()?.DisableAllCitizens();
         this.RemoveDelayCall(UpdateAmountOfTime);
         this.RemoveDelayCall(CreateRegularEnemies);
+        this.RemoveDelayCall(CreateJailer);
         Sound.PlayLoopSound(Names.AmbienceOfEndEvent);
         Sound.StopLoopSound(Names.ScooterLoopEvent);
         Sound.StopLoopSound(Names.AmbienceOfStartEvent);

@@ -66,6 +66,13 @@ internal static partial class Sight
     /// <summary>Every live component in the scene, gathered afresh at each look.</summary>
     private static readonly List<Component> Everything = [];
 
+    /// <summary>Every runner car on the road, driving or not.</summary>
+    public static List<EnemyCtrlRunnerExt> Cars() => World.FindAll<EnemyCtrlRunnerExt>();
+
+    /// <summary>How far ahead of him a car's body is (negative behind him).</summary>
+    public static float NearAhead(EnemyCtrlRunnerExt car) =>
+        (car.BodyCollider?.Transform.Position.Z ?? car.Transform.Position.Z) - Hero.Transform.Position.Z;
+
     private static List<Sighting> Look()
     {
         float z = Hero.Transform.Position.Z, reach = RunHeroReach;
@@ -84,8 +91,8 @@ internal static partial class Sight
 
         foreach (EnemyCtrlRunnerExt car in Everything.OfType<EnemyCtrlRunnerExt>())
         {
-            // The boss's ball rolls past him and never hurts him.
-            if (car.Enabled && car.RunnerEnemyType != eRunnerEnemyType.BOSS_BRAMBIXBALL && car.GetInChildren<CapsuleCollider>() is { } body)
+            // The boss's ball rolls past him and never hurts him; a jailer's car, white with a beacon, is one to ride into.
+            if (car.Enabled && car.RunnerEnemyType is not (eRunnerEnemyType.BOSS_BRAMBIXBALL or eRunnerEnemyType.JAILER) && car.GetInChildren<CapsuleCollider>() is { } body)
             {
                 Keep(Seen(RoadThing.Car, body, car));
             }

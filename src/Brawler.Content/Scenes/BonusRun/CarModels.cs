@@ -25,11 +25,18 @@ internal static class CarModels
         (5.2f, 1.9f, 3.4f, Pigment.Of(0xe8362f).Glossy),
         (5.8f, 2.2f, 3.9f, Pigment.Of(0x6a4ae0).Glossy),
         (6.4f, 2.5f, 4.3f, Pigment.Of(0x30b878).Glossy),
+        (6.0f, 2.3f, 4.0f, Pigment.Of(0xeef0fa).Glossy),
     ];
 
-    private static readonly Mesh[] Bodies = [.. Sizes.Select((size, index) => Maquette.Cast($"Car{index}", 1, () => Body(size)))];
+    /// <summary>The jailers' car is the last size: white, with their violet band and a beacon on the roof.</summary>
+    private const int Jailer = 3;
 
-    /// <summary>Fills the three size objects of a car, in the order small, medium, large.</summary>
+    private static readonly Pigment JailerBand = Pigment.Of(0x6a3cc8).Glossy;
+    private static readonly Pigment Beacon = Pigment.Of(0x4a7bff).Glowing;
+
+    private static readonly Mesh[] Bodies = [.. Sizes.Select((size, index) => Maquette.Cast($"Car{index}", 1, () => index == Jailer ? JailerBody(size) : Body(size)))];
+
+    /// <summary>Fills the size objects of a car, in the order small, medium, large, then the jailers'.</summary>
     public static void Build(SceneObject[] sizes)
     {
         foreach (var (index, holder) in sizes.Index())
@@ -51,6 +58,18 @@ internal static class CarModels
     {
         Wheel.Prepare();
         Array.ForEach(Bodies, mesh => mesh.Prepare());
+    }
+
+    private static Sculpture[] JailerBody((float Length, float Body, float Roof, Pigment Paint) size)
+    {
+        Sculpture[] body = Body(size);
+        body[0].Paint(JailerBand, Above(size.Body - 1.05f), Below(size.Body - 0.55f));
+        return
+        [
+            .. body,
+            new Sculpture(Beacon) { Finest = 0.1f }.Add(Egg(new(0, size.Roof + 0.1f, -0.35f), new(0.55f, 0.32f, 0.4f))),
+            new Sculpture(Paints.Steel).Add(Box(new(0, size.Roof - 0.08f, -0.35f), new(0.7f, 0.1f, 0.5f), 0.06f)),
+        ];
     }
 
     private static Sculpture[] Body((float Length, float Body, float Roof, Pigment Paint) size)

@@ -33,8 +33,8 @@ public static class RunCar
         graphics.Add<CostumeCtrl>();
 
         var joint = new SceneObject(RunnerNames.CarWorldJoint, graphics);
-        // The director shows the district's one.
-        SceneObject[] sizes = [.. ((string[])[RunnerNames.SmallCar, RunnerNames.MediumCar, RunnerNames.LargeCar]).Select(size => new SceneObject(size, joint))];
+        // The director shows the district's one, or the jailers' for a jailer.
+        SceneObject[] sizes = [.. ((string[])[RunnerNames.SmallCar, RunnerNames.MediumCar, RunnerNames.LargeCar, RunnerNames.JailerCar]).Select(size => new SceneObject(size, joint))];
         CarModels.Build(sizes);
         Array.ForEach(sizes, size => size.SetActive(false));
 
@@ -64,6 +64,7 @@ public static class RunCar
             _engineSonelLargeEvent = RunnerSounds.LargeEngine,
         });
         runner.Enabled = false;
+        root.Add<RunnerCarLookout>();
         body.Add(new TriggerMessenger
         {
             _onTriggerEnter = runner.OnBodyTriggerEnter,

@@ -15,7 +15,7 @@ public sealed partial class PrototypePhase4Manager
 
     /// <summary>
     /// A car of the tuning's runner template, its spawn distance ahead of the hero under his locator, showing its district's
-    /// model. It is made first and placed after, so that its hidden parts are made where it is made.
+    /// model, or the jailers' own. It is made first and placed after, so that its hidden parts are made where it is made.
     /// </summary>
     public EnemyCtrlPhase4? CreateRunnerEnemy(eRunnerEnemyType type)
     {
@@ -54,7 +54,7 @@ public sealed partial class PrototypePhase4Manager
             probe.Enabled = true;
         }
 
-        ShowDistrictCar(enemy.AM.Transform);
+        ShowDistrictCar(enemy.AM.Transform, type);
         EnemySpawnCompleteEvent?.Invoke(enemy);
         return enemy;
     }
@@ -79,9 +79,9 @@ public sealed partial class PrototypePhase4Manager
         }
     }
 
-    private static void ShowDistrictCar(Transform model)
+    private static void ShowDistrictCar(Transform model, eRunnerEnemyType type)
     {
-        string wanted = StageDataMgr.Instance.GetWorldIDByStageString() switch
+        string wanted = type == eRunnerEnemyType.JAILER ? RunnerNames.JailerCar : StageDataMgr.Instance.GetWorldIDByStageString() switch
         {
             "World002" => RunnerNames.MediumCar,
             "World003" => RunnerNames.LargeCar,

@@ -81,6 +81,71 @@ public sealed class RunnerCarTests
         Assert.Equal(seeds, UICollectedSeed.Get().CurrentCollected);
     });
 
+    /// <summary>
+    /// A jailer's car that he rides into is caught: both catch counters rise by one, it is gone, and it takes no seeds. One he
+    /// rides over (he is in the air above it) drives on, uncaught.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(30, 0)]
+    public void A_jailer_ridden_into_is_caught_and_gone_but_not_one_he_passes_over(float above, int caught) => Fresh.Run(() =>
+    {
+        using var rig = new RunnerRig(tune: tuning => tuning.Jailer.min_SpeedMultiplier = tuning.Jailer.max_SpeedMultiplier = 0.5f);
+        SceneObject road = rig.Floor(0, length: 4000);
+        road.Transform.Position += new Vector3(0, 0, 1900);
+        SceneMenuMgr switches = SceneMenuMgr.Instance;
+        (switches.testNewRunner_CatchCount, switches.testNewRunner_CatchLRGCarCount) = (0, 0);
+        UICollectedSeed.Get().Plus(8);
+        EnemyCtrlRunnerExt jailer = Car(rig.Hero.Transform.Position + new Vector3(0, -above, 40), eRunnerEnemyType.JAILER);
+        rig.Runner.SetSpeedMultiplier(1);
+        rig.Ride(new RunnerIdle());
+
+        rig.Game.WaitUntil(() => jailer.IsDestroyed || jailer.IsRodaPass, 6);
+        Assert.Equal((caught, caught), (switches.testNewRunner_CatchCount, switches.testNewRunner_CatchLRGCarCount));
+        Assert.Equal(caught == 1, jailer.IsDestroyed);
+        Assert.Equal(8, UICollectedSeed.Get().CurrentCollected);
+    });
+
+    /// <summary>
+    /// A driving car looks up twice a second: with a deck a little ahead above it, it jumps up; under open sky it drives on.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_car_under_a_deck_jumps_up_onto_it_and_one_under_open_sky_drives_on(bool deck) => Fresh.Run(() =>
+    {
+        using var rig = new RunnerRig(tune: tuning =>
+        {
+            tuning.Jailer.min_SpeedMultiplier = tuning.Jailer.max_SpeedMultiplier = 0.5f;
+            tuning.JumpingProbability = 1;
+            tuning.JumpingCheckTime = 2;
+        });
+        SceneObject road = rig.Floor(0, length: 4000);
+        road.Transform.Position += new Vector3(0, 0, 1900);
+        EnemyCtrlRunnerExt car = Car(rig.Hero.Transform.Position + new Vector3(0, 0, 200), eRunnerEnemyType.REGULAR);
+        car.Owner.Add<RunnerCarLookout>();
+        if (deck)
+        {
+            SceneObject gallery = rig.Floor(10, length: 200);
+            gallery.Transform.Position += new Vector3(0, 0, 300);
+        }
+
+        bool jumped = false;
+        car.DoJumpEvent += () => jumped = true;
+        if (deck)
+        {
+            rig.Game.WaitUntil(() => jumped, 3);
+        }
+        else
+        {
+            rig.Game.Wait(3);
+        }
+
+        Assert.Equal(deck, jumped);
+        Assert.Equal(deck, car.JumpLock);
+        Assert.Equal(deck, car.CharStateMachine.IsInState<EnemyRunnerJumpUp>());
+    });
+
     /// <summary>A bare car: a machine, hit points, a fight controller, a model with its joint, and a body with its probe.</summary>
     private static EnemyCtrlRunnerExt Car(Vector3 at, eRunnerEnemyType type)
     {

@@ -47,6 +47,9 @@ internal sealed class BonusRun : StageKind
         new("wire", 0.3f, () => Sight.Hero.Get<PlayerCtrlRunnerExt>()?.StandPlatformType == ePlatformType.WIRE),
         new("bar", 0, () => Sight.Ahead().Exists(thing => thing is { Kind: Sight.RoadThing.Bar, Near: < 40 })),
         new("car", 0, () => Sight.Ahead().Exists(thing => thing is { Kind: Sight.RoadThing.Car, Near: < 30 })),
+        new("jailer", 0, () => Sight.Cars().Any(car => car.RunnerEnemyType == eRunnerEnemyType.JAILER && Sight.NearAhead(car) < 25)),
+        new("caught", 0.15f, () => SceneMenuMgr.Instance.testNewRunner_CatchLRGCarCount > 0),
+        new("car-jump", 0.3f, () => Sight.Cars().Any(car => car.CharStateMachine.GetCurrentState() is EnemyRunnerJumpUp && Sight.NearAhead(car) < 40)),
         new("citizens", 2, () => CitizenFollowManager.Get() is { Citizens.Count: >= 3 }),
         new("hurt", 0.1f, () => Sight.Hero.IsInState<RunnerGetHurt>()),
         new("cheer", 1.2f, () => Sight.Hero.AM.CurrentState().Name == "RunnerFinish"),
@@ -86,14 +89,15 @@ internal sealed class BonusRun : StageKind
 }
 
 /// <summary>What one bonus run brought in and cost, as its result record has it.</summary>
-internal sealed record RunFigures(int SeedsCollected, int SeedPassed, int SeedLost, int Crashed, int TimeSpent)
+internal sealed record RunFigures(int SeedsCollected, int SeedPassed, int SeedLost, int Crashed, int TimeSpent, int JailersCaught = 0)
 {
     public static RunFigures Read()
     {
         RunnerResultRecord record = RunnerExtendManager.Get().ResultRecord;
-        return new(record.SeedsCollected, record.SeedPassed, record.SeedLost, record.Crashed, record.TimeSpent);
+        return new(record.SeedsCollected, record.SeedPassed, record.SeedLost, record.Crashed, record.TimeSpent,
+            SceneMenuMgr.Instance.testNewRunner_CatchLRGCarCount);
     }
 
     public override string ToString() =>
-        $"SeedsCollected {SeedsCollected}, SeedPassed {SeedPassed}, SeedLost {SeedLost}, Crashed {Crashed}, TimeSpent {TimeSpent} s";
+        $"SeedsCollected {SeedsCollected}, SeedPassed {SeedPassed}, SeedLost {SeedLost}, Crashed {Crashed}, TimeSpent {TimeSpent} s, JailersCaught {JailersCaught}";
 }
