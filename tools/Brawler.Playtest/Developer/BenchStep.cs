@@ -132,10 +132,28 @@ internal sealed class BenchStep : DeveloperStep
         Check("the follower moves with the camera along the ground only", Vector3.Distance(followed, cameraMoved with { Y = 0 }) < 0.01f && cameraMoved.Length() > 1,
             Invariant($"the camera moved {cameraMoved}, the follower {followed}"));
         TestCameraMover mover = World.FindAny<TestCameraMover>()!;
-        Vector3 gone = World.Find("CirclingCube")!.Transform.Position - mover.OriginalPosition;
-        Vector3 plate = mover.Transform.Position;
-        Check("the plate follows the circling cube a unit at a time", Vector3.Distance(plate, gone) < 2.5f && plate.Length() > 2,
-            Invariant($"the cube has gone {gone}, the plate stands at {plate}"));
+        // Where the cube stands since the station woke comes round to the start each turn, so it is watched frame by frame over
+        // a stretch: the plate keeps near the cube's way from the start all through, and travels with it.
+        Transform cube = World.Find("CirclingCube")!.Transform;
+        var (lag, travelled, worst) = (0f, 0f, Vector3.Zero);
+        Vector3 last = mover.Transform.Position;
+        void Watch()
+        {
+            Vector3 gone = cube.Position - mover.OriginalPosition;
+            Vector3 plate = mover.Transform.Position;
+            travelled += Vector3.Distance(plate, last);
+            last = plate;
+            if (Vector3.Distance(plate, gone) > lag)
+            {
+                (lag, worst) = (Vector3.Distance(plate, gone), gone);
+            }
+        }
+
+        game.Stepped += Watch;
+        game.Wait(1.5f);
+        game.Stepped -= Watch;
+        Check("the plate follows the circling cube a unit at a time", lag < 2.5f && travelled > 2,
+            Invariant($"over 1.5 s it travelled {travelled:0.##} and lagged at most {lag:0.##}, behind the cube's way {worst}"));
 
         testDistanceScript ball = World.FindAny<testDistanceScript>()!;
         bool offered = GuiButton("Recalc") is { } recalc;

@@ -89,6 +89,8 @@ internal sealed partial class PanelStep
         game.Wait(60);
         Check("infinite hit points", saved == 1 && max == float.MaxValue && HeroHP > 0,
             $"saved {saved}, maximum {max}, after 60 s {HeroHP}");
+        // Switched off again, so that the later scenes keep their hero mortal: the saved switch would carry over.
+        Flip(game, Row<DebugInfiniteHPToggle>());
 
         Flip(game, Row<DebugAutoAttackToggle>());
         Dictionary<EnemyCtrlPhase4, float> untouched = Sight.Enemies.Where(Sight.IsStanding).ToDictionary(enemy => enemy, enemy => enemy.EnemyHPCtrl.NowHP);

@@ -16,6 +16,34 @@ internal sealed partial class TutorialStep
         (eTutorialState.SUPER_COUNTER_LRG, eEnemyType.LARGE, "Each enemy needs to be dealt with differently. Swipe on"),
     ];
 
+    /// <summary>
+    /// When his wind-up ends the chain's time-out stands still at its full length until his blow comes; and a wind-up that
+    /// the hero cannot counter is a blow that lands, costing him hit points and his chain.
+    /// </summary>
+    private void HeldChain(Playthrough game, eTutorialState lesson, EnemyCtrlPhase4 enemy)
+    {
+        ChainMgrPhase4 chain = ChainMgrPhase4.Instance;
+        float full = QuillmooreParameter.Instance.UsingParam.ChainTimeout;
+        bool ended = game.TryWaitUntil(() => !enemy.GetStateName().Contains("Windup", StringComparison.Ordinal), 10);
+        float hp = Sight.Hero.RodaHPCtrl.NowHP;
+        // Read each frame; the frame in which the blow lands has broken the chain already before the hero reels, so it is left out.
+        var readings = new List<float>();
+        bool struck = game.TryWaitUntil(() =>
+        {
+            readings.Add(chain.RemainingTimeToBreakChain);
+            return Sight.Hero.IsInState<VudGetHurt>();
+        }, 5);
+        readings.RemoveRange(Math.Max(readings.Count - 2, 0), Math.Min(readings.Count, 2));
+        var (low, high) = readings.Count > 0 ? (readings.Min(), readings.Max()) : (0, 0);
+        Check($"{lesson}: from the end of his wind-up to his blow the chain's time-out is held", ended && struck && readings.Count > 0 && low == full && high == full,
+            FormattableString.Invariant($"over {readings.Count} frames the time-out read {low:0.##} to {high:0.##} s of {full:0.##}; {Sight.Describe()}"));
+        game.TryWaitUntil(() => Sight.Hero.RodaHPCtrl.NowHP < hp, 3);
+        Check($"{lesson}: the blow that no counter could answer lands: hit points and the chain are lost",
+            struck && Sight.Hero.RodaHPCtrl.NowHP < hp && chain.NowChainCount == 0,
+            FormattableString.Invariant($"{hp} to {Sight.Hero.RodaHPCtrl.NowHP} HP, chain {chain.NowChainCount}; {Sight.Describe()}"));
+        game.TryWaitUntil(() => !enemy.IsInAttackAct, 10);
+    }
+
     private void SuperCounter(Playthrough game, Hands hands, eTutorialState lesson, eEnemyType size, string text)
     {
         float gameTime = Time.Now;
@@ -41,7 +69,7 @@ internal sealed partial class TutorialStep
             game.Step(3);
             Check($"{lesson}: a tap on him as he winds up is no counter", !Sight.Hero.IsInState<VudParryA>(),
                 $"the hero in {Sight.Hero.GetCurrentStateName()}");
-            game.TryWaitUntil(() => !enemy.IsInAttackAct, 10);
+            HeldChain(game, lesson, enemy);
         }
 
         float end = Time.UnscaledNow + 30;

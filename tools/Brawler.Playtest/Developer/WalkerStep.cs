@@ -1,3 +1,4 @@
+using Brawler.Content.Developer.Yard;
 using Brawler.Playtest.Playing;
 
 namespace Brawler.Playtest.Developer;
@@ -14,7 +15,9 @@ internal sealed class WalkerStep : YardStep
 
     protected override void Visit(Playthrough game)
     {
-        YardWalker walker = World.FindAny<YardWalker>()!;
+        YardWalker walker = World.Find("YardWalker")!.Require<YardWalker>();
+        var slider = new Slider(World.Find("SlidingWalker")!.Require<YardWalker>(), World.Find("Fence")!.Transform);
+        game.Stepped += slider.Watch;
         Transform delayed = World.Find("Waypoint1")!.Transform;
         var (pivotTurn, pivotDrift, lingered) = (0f, 0f, 0f);
         Vector3 pivotStart = default;
@@ -47,6 +50,10 @@ internal sealed class WalkerStep : YardStep
         string composite = walker.State?.GetType().BaseType?.Name ?? "";
         Check("stepping onto the doormat reaches the pacing inside his composite walking state", walker.Touched.Contains("Mat")
             && composite.StartsWith("CompositeCharacterState", StringComparison.Ordinal), $"touched: {string.Join(", ", walker.Touched)}; walking is a {composite}");
+        game.Stepped -= slider.Watch;
+        Check("the thug on the engine's controller slides along the slanted fence and round it, never into it",
+            slider.Turns >= 2 && slider.Nearest >= slider.Radius - 0.05f && slider.Aside > 2 && slider.Grounded,
+            FormattableString.Invariant($"{slider.Turns} waypoints reached, {slider.Nearest:0.##} from the fence at the nearest, {slider.Aside:0.##} aside of his line, {(slider.Grounded ? "on" : "off")} the ground"));
         game.Shot("walker");
 
         SpriteRenderer bar = walker.tempHealthBarRenderer as SpriteRenderer ?? throw new InvalidOperationException("no bar");
@@ -69,6 +76,38 @@ internal sealed class WalkerStep : YardStep
         Hit(game, walker);
         Check("beaten, he starts again", walker.Defeats == 1 && walker.CurrentHealth == walker.MaxHealth,
             $"{walker.Defeats} defeats, health {walker.CurrentHealth}");
+    }
+
+    /// <summary>Follows the sliding thug: how near the fence he comes, how far aside of his line the fence puts him.</summary>
+    private sealed class Slider(YardWalker walker, Transform fence)
+    {
+        private Waypoint? goal = walker.CurrentWaypoint;
+
+        public float Radius => walker.Require<CapsuleCollider>().Radius;
+
+        public float Nearest { get; private set; } = float.MaxValue;
+
+        public float Aside { get; private set; }
+
+        public int Turns { get; private set; }
+
+        public bool Grounded { get; private set; } = true;
+
+        public void Watch()
+        {
+            // How far his axis keeps from the fence's box, seen from above.
+            Vector3 from = (walker.position - fence.Position) with { Y = 0 };
+            Vector3 half = WalkerStation.FenceSize / 2;
+            float across = MathF.Max(MathF.Abs(Vector3.Dot(from, fence.Right)) - half.X, 0);
+            float along = MathF.Max(MathF.Abs(Vector3.Dot(from, fence.Forward)) - half.Z, 0);
+            Nearest = MathF.Min(Nearest, MathF.Sqrt((across * across) + (along * along)));
+            Aside = MathF.Max(Aside, MathF.Abs(walker.position.Z - WalkerStation.SlideLine));
+            Grounded &= walker.position.Y < 0.1f;
+            if (walker.CurrentWaypoint != goal)
+            {
+                (goal, Turns) = (walker.CurrentWaypoint, Turns + 1);
+            }
+        }
     }
 
     /// <summary>Clicks his body and says which reel then plays.</summary>

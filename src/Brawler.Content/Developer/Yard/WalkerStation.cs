@@ -22,7 +22,17 @@ internal static class WalkerStation
         Bounds = new Bounds(-MatSize / 2, MatSize / 2),
     };
 
-    public static IEnumerable<Mesh> Meshes => [Mat];
+    public const float SlideLine = 1;
+    public const float SlideReach = 7;
+    public static readonly Vector3 FenceSize = new(0.4f, 3, 7);
+
+    private static readonly Mesh FenceLook = new("YardWalkerFence", level => new Maquette().Put(Matrix4x4.Identity,
+        new Sculpture(Paints.Steel) { Finest = 0.05f }.Add(Box(Vector3.Zero, FenceSize / 2, 0.05f))).Cast(level))
+    {
+        Bounds = new Bounds(-FenceSize / 2, FenceSize / 2),
+    };
+
+    public static IEnumerable<Mesh> Meshes => [Mat, FenceLook];
 
     private static readonly Vector3[] Corners = [new(-12, 0, -8), new(12, 0, -8), new(12, 0, 10), new(-12, 0, 10)];
 
@@ -46,11 +56,44 @@ internal static class WalkerStation
             return marker.Add(new EnemyWaypoint { Delay = index == 1 ? 2 : 0 });
         })];
 
-        var walker = new SceneObject("YardWalker", root);
-        walker.Transform.Position = Corners[0] + new Vector3(0, 0.03f, -4);
+        SceneObject walker = Thug(root, "YardWalker", Corners[0] + new Vector3(0, 0.03f, -4), route);
+
+        // A second thug paces to and fro through a slanted fence: he moves by the engine's character controller, which stops
+        // him at the fence and slides him along it and round its end.
+        var fence = new SceneObject("Fence", root);
+        (fence.Transform.Position, fence.Transform.Rotation) = (new Vector3(0, FenceSize.Y / 2, SlideLine), Rotations.Euler(0, 45, 0));
+        fence.Add(new BoxCollider { Size = FenceSize });
+        Props.Show("Look", FenceLook, fence);
+        EnemyWaypoint[] slideRoute = [.. new[] { -SlideReach, SlideReach }.Select((x, index) =>
+        {
+            var marker = new SceneObject($"SlideWaypoint{index}", root);
+            marker.Transform.Position = new Vector3(x, 0, SlideLine);
+            return marker.Add(new EnemyWaypoint());
+        })];
+        Thug(root, "SlidingWalker", new Vector3(-SlideReach, 0.03f, SlideLine), slideRoute, slides: true);
+
+        Canvas ui = Pieces.NewCanvas("WalkerState", CanvasOrder.Pages, root);
+        Label state = ui.AddImage(Skins.SlabOf(Tone.Quiet)).At(Align.Bottom, 0, 16, 520, 52).Owner
+            .AddText(24).Named("txt_WalkerState").Fills(16, 4, 16, 4);
+        walker.Add(new StateLabelMonitor { _label = state });
+        YardWalker walking = walker.Require<YardWalker>();
+        root.Add(new BenchReadout { _area = new Rect(24, 110, 700, 60), _lines = () => [$"Touched: {string.Join(", ", walking.Touched)}"] });
+        return new("Walker", root, "Click the thug: hit him for 30");
+    }
+
+    /// <summary>A thug of the early framework on a route, with his bar over him; one that slides has the engine's controller too.</summary>
+    private static SceneObject Thug(SceneObject root, string name, Vector3 at, EnemyWaypoint[] route, bool slides = false)
+    {
+        var walker = new SceneObject(name, root);
+        walker.Transform.Position = at;
         walker.Add(new CapsuleCollider { Center = new Vector3(0, 4, 0), Radius = 1.6f, Height = 8 });
         walker.Add(new RigidBody { IsKinematic = true, UseGravity = false });
         walker.Add<VeskCharacterController>();
+        if (slides)
+        {
+            walker.Add<CharacterController>();
+        }
+
         FigureModel model = EnemyModel.Build(walker, Gangs.OutfitOf(eCostumeType.CANAL, Physique.Medium));
         ClipPlayer clips = model.Graphics.Add<ClipPlayer>();
 
@@ -77,13 +120,7 @@ internal static class WalkerStation
             characterAnimator = animator,
             characterData = new TrashMobData { maxHealth = 200 },
         });
-        Canvas ui = Pieces.NewCanvas("WalkerState", CanvasOrder.Pages, root);
-        Label state = ui.AddImage(Skins.SlabOf(Tone.Quiet)).At(Align.Bottom, 0, 16, 520, 52).Owner
-            .AddText(24).Named("txt_WalkerState").Fills(16, 4, 16, 4);
-        walker.Add(new StateLabelMonitor { _label = state });
-        YardWalker walking = walker.Require<YardWalker>();
-        root.Add(new BenchReadout { _area = new Rect(24, 110, 700, 60), _lines = () => [$"Touched: {string.Join(", ", walking.Touched)}"] });
-        return new("Walker", root, "Click the thug: hit him for 30");
+        return walker;
     }
 
     private static AnimationData Data(FigureClip clip, int layer) =>

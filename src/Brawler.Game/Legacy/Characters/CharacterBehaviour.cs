@@ -19,6 +19,7 @@ public abstract partial class CharacterBehaviour : StateBasedBehaviour
     internal bool invincible;
 
     private VeskCharacterController? controller;
+    private CharacterController? engineController;
     private float animationRunTime;
     private int reelAnimationIdx;
     private Vector3 movementDirection = Vector3.UnitZ;
@@ -68,7 +69,20 @@ public abstract partial class CharacterBehaviour : StateBasedBehaviour
     [ClipEventHandler]
     public void HandleAnimationSignal(ClipEvent e) => (State as ICharacterState)?.HandleAnimationSignal(this, e);
 
-    public CollisionFlags Move(Vector3 amount) => controller?.Move(amount) ?? CollisionFlags.None;
+    /// <summary>
+    /// Moves by the engine's character controller when the object has one, which stops at solids and slides along them;
+    /// else by the early controller, which only keeps to the ground; else not at all.
+    /// </summary>
+    public CollisionFlags Move(Vector3 amount)
+    {
+        if (engineController is { } engine)
+        {
+            engine.Move(amount);
+            return engine.IsGrounded ? CollisionFlags.Below : CollisionFlags.None;
+        }
+
+        return controller?.Move(amount) ?? CollisionFlags.None;
+    }
 
     /// <summary>Seconds from the start of a clip to its "AttackHit" cue point; 0 without either.</summary>
     public float GetTimeToAttackForAnimation(string name) =>
@@ -87,6 +101,7 @@ public abstract partial class CharacterBehaviour : StateBasedBehaviour
     protected override void OnCreate()
     {
         controller = Get<VeskCharacterController>();
+        engineController = characterController;
         velocity = 0;
     }
 

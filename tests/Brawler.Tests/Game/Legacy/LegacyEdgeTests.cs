@@ -19,6 +19,42 @@ public class LegacyEdgeTests
     public void The_controller_keeps_a_skin_over_the_ground(float vertical, float hitDistance, float moved) =>
         Assert.Equal(moved, VeskCharacterController.OntoSkin(vertical, hitDistance, 0.03f), 4);
 
+    /// <summary>
+    /// A character moves by the engine's controller when it has one: stopped by a solid wall a skin short of it and sliding
+    /// along it, grounded; the early controller alone keeps him to the ground but walks him through; with neither he stays.
+    /// </summary>
+    [Theory]
+    [InlineData(true, true, 1.98f, 5f, CollisionFlags.Below)]
+    [InlineData(false, true, 10f, 5f, CollisionFlags.Below)]
+    [InlineData(false, false, 0f, 0f, CollisionFlags.None)]
+    public void A_character_moves_by_the_engine_controller_first(bool engine, bool early, float x, float z, CollisionFlags flags) => Fresh.Run(() =>
+    {
+        new SceneObject("Ground").Add(new BoxCollider { Center = new Vector3(0, -0.5f, 0), Size = new Vector3(100, 1, 100) });
+        var wall = new SceneObject("Wall");
+        wall.Transform.Position = new Vector3(3, 0, 0);
+        wall.Add(new BoxCollider { Size = new Vector3(1, 10, 100) });
+        var walker = new SceneObject("Walker");
+        walker.Transform.Position = new Vector3(0, 0.02f, 0);
+        walker.Add(new CapsuleCollider { Center = Vector3.UnitY, Radius = 0.5f, Height = 2 });
+        walker.Add(new RigidBody { IsKinematic = true, UseGravity = false });
+        if (engine)
+        {
+            walker.Add<CharacterController>();
+        }
+
+        if (early)
+        {
+            walker.Add<VeskCharacterController>();
+        }
+
+        CollisionFlags moved = walker.Add<Walker>().Move(new Vector3(10, -0.2f, 5));
+        Vector3 at = walker.Transform.Position;
+        Assert.True(moved == flags && MathF.Abs(at.X - x) < 0.03f && MathF.Abs(at.Z - z) < 0.03f && MathF.Abs(at.Y - 0.02f) < 0.03f,
+            $"{moved} at {at}");
+    });
+
+    private sealed class Walker : CharacterBehaviour;
+
     /// <summary>Full health is green; half is yellow; 30 of 200 is 30 % of the way from red to yellow.</summary>
     [Theory]
     [InlineData(1f, 0f, 1f)]
