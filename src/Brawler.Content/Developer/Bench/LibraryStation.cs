@@ -6,7 +6,7 @@ using static Brawler.Content.Sculpting.Shapes;
 namespace Brawler.Content.Developer.Bench;
 
 /// <summary>
-/// The library's drawing operations: a shelf of crates that sways and that F5 marks static, and unmarks; a kettle beside its
+/// The library's drawing operations: a shelf of crates that turns slowly and that F5 marks static, and unmarks; a kettle beside its
 /// twin drawn by hand, white, corner by corner; and a second camera, cut by F6 to a rectangle of the screen with its own
 /// dusk behind the same picture, which F7 gives the whole screen again.
 /// </summary>
@@ -26,15 +26,15 @@ internal static class LibraryStation
     public static BenchStations.Station Build()
     {
         var root = new SceneObject("Library");
-        BenchFigures.Camera(root, new Vector3(0, 7, -18), new Vector3(0, 2, 0));
+        Camera main = BenchFigures.Camera(root, new Vector3(0, 7, -18), new Vector3(0, 2, 0));
 
         var shelf = new SceneObject("StaticShelf", root);
         shelf.Transform.Position = new Vector3(-5, 0.9f, 2);
-        var swaying = new SceneObject("Swaying", shelf);
-        swaying.Add(new Spinner { DegreesPerSecond = 12 });
+        var turning = new SceneObject("Turning", shelf);
+        turning.Add(new Spinner { DegreesPerSecond = 12 });
         for (int i = 0; i < 3; i++)
         {
-            Props.Show($"Crate{i}", Crate, swaying).Transform.LocalPosition = new Vector3(0, i * 1.9f, 0);
+            Props.Show($"Crate{i}", Crate, turning).Transform.LocalPosition = new Vector3(0, i * 1.9f, 0);
         }
 
         SceneObject kettle = Props.Show("Kettle", Kettle, root);
@@ -47,6 +47,7 @@ internal static class LibraryStation
         Camera window = new SceneObject("ScissorCamera", root).Add(new Camera
         {
             Depth = 1,
+            FieldOfView = main.FieldOfView,
             Clear = CameraClear.Color,
             Background = new Color(0.16f, 0.12f, 0.3f, 1),
             Atmosphere = new Atmosphere { HasFloor = true },
