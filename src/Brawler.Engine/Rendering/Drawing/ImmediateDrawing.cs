@@ -9,6 +9,7 @@ public static class ImmediateDrawing
 {
     private static readonly Stack<Matrix4x4> Pushed = [];
     private static readonly List<QuadVertex> Corners = [];
+    private static Matrix4x4 cameraToWorld = Matrix4x4.Identity;
     private static Vector2 uv;
     private static bool isDrawing;
 
@@ -51,7 +52,6 @@ public static class ImmediateDrawing
             return;
         }
 
-        Matrix4x4.Invert(view.WorldToCamera, out Matrix4x4 cameraToWorld);
         Corners.Add(view.Quads.Corner(Vector3.Transform(Vector3.Transform(position, Matrix), cameraToWorld), uv, Color.White));
         if (Corners.Count == 3)
         {
@@ -67,6 +67,7 @@ public static class ImmediateDrawing
     internal static void Into(CameraView? view)
     {
         (CurrentView, TrianglesThisView) = (view, 0);
+        Matrix4x4.Invert(view?.WorldToCamera ?? Matrix4x4.Identity, out cameraToWorld);
         (Matrix, isDrawing) = (Matrix4x4.Identity, false);
         Pushed.Clear();
         Corners.Clear();
