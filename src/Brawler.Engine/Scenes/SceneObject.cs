@@ -40,6 +40,12 @@ public sealed class SceneObject : SceneEntity
         }
     }
 
+    /// <summary>
+    /// Says that it stays where it is put, as scenery does. Its renderers then always count as resting, and their shadows are
+    /// cast as still scenery's are, however the object is moved.
+    /// </summary>
+    public bool IsStatic { get; set; }
+
     /// <summary>Its own switch, whatever its parents' are.</summary>
     public bool ActiveSelf { get; private set; } = true;
 

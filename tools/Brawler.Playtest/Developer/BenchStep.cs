@@ -28,6 +28,7 @@ internal sealed class BenchStep : DeveloperStep
         Visit(game, "Fx test", Fx);
         Visit(game, "Logging states", States);
         Visit(game, "Additive hits and dodges", Additive);
+        Visit(game, LibraryStation.Name, Library);
         Visit(game, "Early records", Records);
     }
 
@@ -414,6 +415,64 @@ internal sealed class BenchStep : DeveloperStep
     }
 
     /// <summary>The distribution tells where its build goes; the command loads the bench again, and the distribution stays.</summary>
+    /// <summary>
+    /// The library's drawing: F5 marks the turning shelf static, so that its crates rest in the picture, and unmarks it; the
+    /// kettle's twin is drawn by hand where it stands; F6 and F7 cut the second camera down and give it the whole screen.
+    /// </summary>
+    private void Library(Playthrough game)
+    {
+        var list = new DrawList();
+        SceneObject shelf = World.Find("Library/StaticShelf")!;
+        // A renderer is seen to move once it has been looked at on two frames.
+        int Resting()
+        {
+            for (int frame = 0; frame < 3; frame++)
+            {
+                game.Step();
+                list.Build();
+            }
+
+            return list.Views[0].Meshes.ToArray().Count(draw => !draw.Moves && draw.Mesh.Name == "LibraryCrate");
+        }
+
+        int moving = Resting();
+        game.Press(Key.F5);
+        game.Step(2);
+        bool marked = shelf.GetAllInChildren<Transform>().All(transform => transform.Owner.IsStatic);
+        int resting = Resting();
+        game.Press(Key.F5);
+        game.Step(2);
+        int unmarked = Resting();
+        Check("F5 marks the turning shelf static, so its crates rest in the picture, and unmarks it",
+            moving == 0 && marked && resting == 3 && unmarked == 0 && GuiText("Shelf: ") == "Shelf: 0 of 5 objects static",
+            $"{moving} crates rest before, {resting} static, {unmarked} after; \"{GuiText("Shelf: ")}\"");
+
+        Transform twin = World.Find("Library/HandDrawnKettle")!.Transform;
+        ReadOnlySpan<QuadVertex> corners = list.Views[0].Quads.Vertices;
+        int triangles = World.FindAny<TestDrawWithGL>()!.LastTriangles;
+        float offCentre = corners.Length == 0 ? float.MaxValue : Vector3.Distance(corners.ToArray().Aggregate(Vector3.Zero, (sum, corner) => sum + corner.Position) / corners.Length, twin.Position);
+        Check("the kettle's twin is drawn by hand where it stands", triangles > 100 && corners.Length == triangles * 3 && offCentre < 2,
+            Invariant($"{triangles} triangles, {corners.Length} corners, their middle {offCentre:0.##} from the twin"));
+
+        Camera second = World.Find("Library/ScissorCamera")!.Require<Camera>();
+        bool cut = second.Viewport == LibraryStation.Window && second.Projection is not null;
+        game.Press(Key.F7);
+        game.Step();
+        bool whole = second.Viewport == new Rect(0, 0, 1, 1) && second.Projection is null;
+        game.Shot("bench-library-whole");
+        game.Press(Key.F6);
+        game.Step();
+        list.Build();
+        Vector3 kettle = World.Find("Library/Kettle")!.Transform.Position;
+        Vector2 mainSees = Camera.Main!.WorldToViewport(kettle).XY();
+        CameraView secondView = list.Views.ToArray().First(view => view.Camera == second);
+        Vector4 clip = Vector4.Transform(new Vector4(kettle, 1), secondView.ViewProjection);
+        Vector2 secondSees = new Vector2(second.Viewport.X, second.Viewport.Y) + ((new Vector2(clip.X, clip.Y) / clip.W) + Vector2.One) / 2 * second.Viewport.Size;
+        Check("F7 and F6 give the second camera the whole screen and cut it down again, the picture staying put",
+            cut && whole && second.Viewport == LibraryStation.Window && Vector2.Distance(mainSees, secondSees) < 0.002f,
+            Invariant($"cut {cut}, whole {whole}, now {second.Viewport}; the kettle at {mainSees} in the main view, {secondSees} in the second"));
+    }
+
     private void Records(Playthrough game)
     {
         DistributionBehaviour? held = DistributionBehaviour.Instance;

@@ -19,6 +19,9 @@ internal sealed class GizmosStep : YardStep
         Check("with the toggle on, the crates are outlined", drawer.OutlineCount == 3, $"{drawer.OutlineCount} outlines");
         game.Wait(0.3f);
         game.Shot("boxes");
+
+        // Without pictures nothing is drawn, so the colliders are drawn once here to be asked what they drew.
+        new DrawList().Build();
         string[] shown = [.. ((string[])["TintedBox", "TintedBall", "TintedCapsule"]).Select(name => World.Find(name)!.Require<TintedColliderBehaviour>().Shown)];
         Check("the tinted colliders draw as a box, a ball and a capsule", shown.SequenceEqual(["box", "ball", "capsule"]), string.Join(", ", shown));
 

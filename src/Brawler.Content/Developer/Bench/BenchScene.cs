@@ -58,6 +58,7 @@ public static class BenchScene
             FxStation.Build(),
             StatesStation.Build(),
             AdditiveStation.Build(),
+            LibraryStation.Build(),
             RecordsStation.Build(),
         ];
         Array.ForEach(stations, station => station.Root.SetActive(false));

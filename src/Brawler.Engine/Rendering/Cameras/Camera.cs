@@ -70,6 +70,15 @@ public sealed class Camera : Component
     /// <summary>None takes the sky's; a camera that draws over another takes that one's.</summary>
     public Atmosphere? Atmosphere { get; set; }
 
+    /// <summary>
+    /// From the camera's own space (x right, y up, z ahead) to clip space, with depth from -1 to 1, in place of the one that
+    /// the lens makes. None is the lens's.
+    /// </summary>
+    public Matrix4x4? Projection { get; set; }
+
+    /// <summary>The projection in use: the one set, or else the lens's for the viewport as it is now.</summary>
+    public Matrix4x4 ProjectionInUse => Projection ?? Lens(HalfExtent, LensShift, Near, Far, Orthographic);
+
     /// <summary>The viewport in pixels.</summary>
     public Rect PixelRect
     {
@@ -90,6 +99,19 @@ public sealed class Camera : Component
     /// <summary>Half the view's width and height: at a distance of 1, unless the camera is orthographic.</summary>
     internal Vector2 HalfExtent =>
         new Vector2(Aspect, 1) * (Orthographic ? OrthographicSize : MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
+
+    /// <summary>Goes back to the lens's projection.</summary>
+    public void ResetProjection() => Projection = null;
+
+    /// <summary>The projection of a lens with these half extents at a distance of 1 (or these half sizes, if parallel).</summary>
+    internal static Matrix4x4 Lens(Vector2 halfExtent, Vector2 shift, float near, float far, bool parallel)
+    {
+        var lens = new Matrix4x4 { M11 = 1 / halfExtent.X, M22 = 1 / halfExtent.Y };
+        float range = far - near;
+        return parallel
+            ? lens with { M41 = -2 * shift.X, M42 = -2 * shift.Y, M33 = 2 / range, M43 = -(far + near) / range, M44 = 1 }
+            : lens with { M31 = -2 * shift.X, M32 = -2 * shift.Y, M33 = (far + near) / range, M43 = -2 * far * near / range, M34 = 1 };
+    }
 
     /// <summary>Takes another camera's pose, lens and viewport, so that the two pictures match.</summary>
     public void Follow(Camera other)

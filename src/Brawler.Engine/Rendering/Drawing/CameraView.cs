@@ -20,6 +20,9 @@ public sealed class CameraView
     /// <summary>Which way it looks.</summary>
     public Quaternion Rotation { get; private set; } = Quaternion.Identity;
 
+    /// <summary>From the world to the camera's own space: x right, y up, z ahead.</summary>
+    public Matrix4x4 WorldToCamera { get; private set; } = Matrix4x4.Identity;
+
     /// <summary>From the world to clip space, with depth from -1 to 1.</summary>
     public Matrix4x4 ViewProjection { get; private set; }
 
@@ -88,17 +91,16 @@ public sealed class CameraView
         Camera = camera;
         Atmosphere = camera.Atmosphere ?? camera.Sky?.Atmosphere ?? beneath;
         Transform pose = camera.Transform;
-        Aim(pose.Position, pose.Rotation, camera.HalfExtent, camera.LensShift, camera.Near, camera.Far, camera.Orthographic);
+        Aim(pose.Position, pose.Rotation, camera.ProjectionInUse);
     }
 
-    private void Aim(Vector3 eye, Quaternion rotation, Vector2 halfExtent, Vector2 shift, float near, float far, bool parallel)
+    private void Aim(Vector3 eye, Quaternion rotation, Vector2 halfExtent, Vector2 shift, float near, float far, bool parallel) =>
+        Aim(eye, rotation, Camera.Lens(halfExtent, shift, near, far, parallel));
+
+    private void Aim(Vector3 eye, Quaternion rotation, in Matrix4x4 projection)
     {
         (Eye, Rotation) = (eye, rotation);
-        var lens = new Matrix4x4 { M11 = 1 / halfExtent.X, M22 = 1 / halfExtent.Y };
-        float range = far - near;
-        lens = parallel
-            ? lens with { M41 = -2 * shift.X, M42 = -2 * shift.Y, M33 = 2 / range, M43 = -(far + near) / range, M44 = 1 }
-            : lens with { M31 = -2 * shift.X, M32 = -2 * shift.Y, M33 = (far + near) / range, M43 = -2 * far * near / range, M34 = 1 };
-        ViewProjection = Matrix4x4.CreateTranslation(-eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation)) * lens;
+        WorldToCamera = Matrix4x4.CreateTranslation(-eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));
+        ViewProjection = WorldToCamera * projection;
     }
 }

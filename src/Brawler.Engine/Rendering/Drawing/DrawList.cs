@@ -78,15 +78,23 @@ public sealed class DrawList
 
     private static void Fill(CameraView view, Camera camera)
     {
-        for (int i = 0; i < Drawables.Count; i++)
+        ImmediateDrawing.Into(view);
+        try
         {
-            if (Drawables[i].IsSeenBy(camera))
+            for (int i = 0; i < Drawables.Count; i++)
             {
-                view.Backdrop.ResetSettings();
-                view.Quads.ResetSettings();
-                view.Overlay.ResetSettings();
-                Drawables[i].Draw(view);
+                if (Drawables[i].IsSeenBy(camera))
+                {
+                    view.Backdrop.ResetSettings();
+                    view.Quads.ResetSettings();
+                    view.Overlay.ResetSettings();
+                    Drawables[i].Draw(view);
+                }
             }
+        }
+        finally
+        {
+            ImmediateDrawing.Into(null);
         }
 
         foreach (var (renderer, material) in ExtraPasses)

@@ -10,9 +10,14 @@ public class MeshRenderer : Renderer
     private int lastMoved = int.MinValue / 2;
     private int lastLooked = int.MinValue;
 
-    /// <summary>Whether its placement changed in the last <see cref="RestingFrames"/> frames that drew it.</summary>
+    /// <summary>Whether its placement changed in the last <see cref="RestingFrames"/> frames that drew it; never, if its object is static.</summary>
     internal bool HasMovedLately(in Matrix4x4 placement)
     {
+        if (Owner.IsStatic)
+        {
+            return false;
+        }
+
         if (lastLooked != Time.Frame)
         {
             if (lastLooked != int.MinValue && placement != lastPlacement)
