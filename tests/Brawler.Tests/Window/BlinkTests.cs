@@ -60,6 +60,10 @@ public class BlinkTests
                 if (lastHp >= 0 && hp < lastHp)
                 {
                     (hits, hitFrame) = (hits + 1, frame);
+                    if (folder is not null && hits == 1)
+                    {
+                        File.WriteAllText(Path.Combine(folder, "blow.txt"), $"The first blow lands in frame {frame}.\n");
+                    }
                     Judge(spell);
                     spell.Clear();
                     if (!shown)
@@ -79,9 +83,11 @@ public class BlinkTests
                     spell.Clear();
                 }
 
-                if (folder is not null && hits == 1 && frame - hitFrame < 12)
+                // The last frames of the first bomb's fall, and the first of the blow.
+                bool isFalling = hits == 0 && Sight.Arena?.Projectiles.Any(thing => thing.IsBomb && thing.Share > 0.8f) == true;
+                if (folder is not null && (isFalling || hits == 1 && frame - hitFrame < 8))
                 {
-                    host.SaveNextFrame(Path.Combine(folder, $"blow-{frame - hitFrame + 1:00}.png"));
+                    host.SaveNextFrame(Path.Combine(folder, $"frame-{frame + 1:00000}.png"));
                 }
             }
 
