@@ -8,6 +8,12 @@ internal sealed class FrameRenderer
     /// <summary>How many pixels of pictures a frame copies to the device ahead of their first draw.</summary>
     private const int UploadBudget = 1 << 20;
 
+    /// <summary>
+    /// How long a new scene is held back, at most, for the last of its pieces: past that it shows as it is, so that a piece
+    /// that never comes costs a pop rather than a page that never lifts.
+    /// </summary>
+    private static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(6);
+
     private readonly DrawList list = new();
     private readonly DeviceStore store = new();
     private readonly Dictionary<Texture, CameraView> sittings = [];
@@ -16,6 +22,7 @@ internal sealed class FrameRenderer
     private readonly Darkroom forFilms;
     private readonly Darkroom forPhotographs;
     private bool isSceneNew;
+    private readonly System.Diagnostics.Stopwatch held = new();
     private bool isBetweenScenes;
 
     /// <summary>From the old scene's going to the new one's first frame whole on screen.</summary>
@@ -36,6 +43,7 @@ internal sealed class FrameRenderer
         SceneLoader.Loaded += _ =>
         {
             (isSceneNew, isBetweenScenes, isLoading) = (!isPatient, false, true);
+            held.Reset();
             AwaitDrawing(isPatient);
             store.StartScene();
         };
@@ -84,6 +92,11 @@ internal sealed class FrameRenderer
 
         // A new scene stays dark until all of it is there, rather than appearing piece by piece or stalling the window.
         bool isReady = IsReady(views);
+        if (isSceneNew && !isReady && HasWaitedTooLong(views))
+        {
+            isReady = true;
+        }
+
         bool isShowing = isSceneNew && isReady;
         isSceneNew &= !isReady;
         if (isShowing)
@@ -162,6 +175,25 @@ internal sealed class FrameRenderer
         }
 
         return ready;
+    }
+
+    /// <summary>Whether the new scene has been held back for longer than it may be; says once what it was still waiting for.</summary>
+    private bool HasWaitedTooLong(ReadOnlySpan<CameraView> views)
+    {
+        if (!held.IsRunning)
+        {
+            held.Restart();
+            return false;
+        }
+
+        if (held.Elapsed < LongestHold)
+        {
+            return false;
+        }
+
+        string waiting = FirstUnready(views)?.Name ?? string.Join(", ", store.EmptyPhotographs.DefaultIfEmpty("a picture"));
+        Log.Warning($"A new scene was shown after {held.Elapsed.TotalSeconds:0.0} s without all of its pieces ({waiting}).");
+        return true;
     }
 
     /// <summary>A window shows a new scene only once it is whole; a still picture waits for everything, and so always does.</summary>
