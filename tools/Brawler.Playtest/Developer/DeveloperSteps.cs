@@ -18,6 +18,7 @@ internal static class DeveloperSteps
         new EffectsStep(),
         new ViewerStep(),
         new RingStep(),
+        new Boss3StagesStep(),
         new RideStep(),
         new ActionStep(),
         new TutorialStep(),
