@@ -7,6 +7,9 @@ internal static class DeveloperSteps
     [
         new HubStep(),
         new PrototypeStep(),
+
+        // Before the panel, whose infinite hit points stay saved: this one loses a fight on purpose.
+        new Boss3StagesStep(),
         new PanelStep(),
         new DiffEnemyStep(),
         new DrumStep(),
@@ -18,7 +21,6 @@ internal static class DeveloperSteps
         new EffectsStep(),
         new ViewerStep(),
         new RingStep(),
-        new Boss3StagesStep(),
         new RideStep(),
         new ActionStep(),
         new TutorialStep(),
