@@ -7,6 +7,9 @@ internal static class DeveloperSteps
     [
         new HubStep(),
         new PrototypeStep(),
+
+        // Before the panel, whose infinite hit points stay saved: this one loses a fight on purpose.
+        new Boss3StagesStep(),
         new PanelStep(),
         new DiffEnemyStep(),
         new DrumStep(),

@@ -89,6 +89,8 @@ internal sealed partial class ScreenTour
         Show("settings");
         game.Click(UISettingMenu.Instance.win_SettingMenu.Transform.FindDeep("btn_ControllerMap")!);
         Show("pad-map");
+        game.Click(UISettingMenu.Instance.lab_Joycon.GetInParent<Button>()!);
+        Show("pad-map-motion");
         Close();
         game.Click(UISettingMenu.Instance.btn_Credits);
         Show("credits", 9);

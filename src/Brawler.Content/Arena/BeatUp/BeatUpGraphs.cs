@@ -286,9 +286,10 @@ public static class BeatUpGraphs
             .Key(0, Crouch).Key(0.3f, Tuck.Rise(5), Ease.OutQuad).Key(0.6f, Smash.Rise(3).Face(Mood.Shout), Ease.InQuad)
             .Key(0.9f, Land).Key(1.6f, Guard).Key(1.9f, Tuck.Rise(4), Ease.OutQuad).Key(2.3f, Land, Ease.InQuad).Key(3, Guard.Face(Mood.Triumph))
             .Lands(0.6f, Impact.Finisher, Aim.Head)
-            .Event(0.05f, nameof(Cue.Boss00303_ToBossLocator))
+            .Event(0, nameof(Cue.Boss00303_RestLocator))
+            .Event(0.05f, nameof(Cue.LeapAtBeatUpBoss))
             .Event(0.6f, nameof(Cue.Boss00303_TriggerBossLastHit))
-            .Event(1.9f, nameof(Cue.Boss00303_ToPlayerLocator))
+            .Event(1.9f, nameof(Cue.Boss00303_FlyToAirLocator))
             .Plays(0.3f, Sfx.VudShout);
         return lastCrush ? clip.Event(1, nameof(Cue.Boss00303_TriggerCitizensDoLastCrush)) : clip;
     }

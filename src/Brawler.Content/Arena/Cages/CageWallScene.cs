@@ -1,10 +1,12 @@
 using Brawler.Content.Arena.BeatUp;
 using Brawler.Content.Characters;
+using Brawler.Content.Developer;
 using Brawler.Content.Enemies;
 using Brawler.Content.Hero;
 using Brawler.Content.Hud;
 using Brawler.Content.Scenes;
 using Brawler.Game.Bosses.Arena.Cages;
+using Brawler.Game.Bosses.BeatUp;
 
 namespace Brawler.Content.Arena.Cages;
 
@@ -16,7 +18,23 @@ public static class CageWallScene
         CageTemplates.Register();
         CageWallGraphs.Register();
         BeatUpStage.Register();
-        SceneLoader.Register(SceneNames.Boss3, Build, Prepare);
+        SceneLoader.Register(SceneNames.Boss3, () => Build(eStrategy.THIRD_BOSS_FIGHT), Prepare);
+
+        // His ring and his beat-up, each opening on its own: the same scene, whose fight starts at that stage.
+        foreach (var (scene, strategy, label) in (ReadOnlySpan<(string, eStrategy, string)>)[
+            (SceneNames.Boss3Run, eStrategy.THIRD_BOSS_FIGHT_RUNNER_STAGE, "Boss 3: the ring"),
+            (SceneNames.Boss3BeatUp, eStrategy.THIRD_BOSS_FIGHT_BEAT_UP_STAGE, "Boss 3: the beat-up")])
+        {
+            SceneLoader.Register(scene, () => Build(strategy), PrepareOwnStage);
+            DeveloperScenes.Add(label, scene);
+        }
+    }
+
+    /// <summary>Opened from the hub, the stage is his whatever the map last chose.</summary>
+    private static void PrepareOwnStage()
+    {
+        StageDataMgr.Instance.NowStageID = ThirdBossFight_BeatUpStageStrategy.StageID;
+        Prepare();
     }
 
     /// <summary>The cages and the boss appear when the strategy enters, so their meshes are made behind the loading page.</summary>
@@ -39,8 +57,13 @@ public static class CageWallScene
         }
     }
 
-    private static void Build()
+    private static void Build(eStrategy strategy)
     {
+        if (strategy != eStrategy.THIRD_BOSS_FIGHT)
+        {
+            new SceneObject("BackToHub").Add<BackToHub>();
+        }
+
         var (layout, graphics) = ArenaScene.BuildHero(EnemyBar.Template, HeroTemplate.StateNames(
         [
             StateNamePair.Of<ThirdBossFightIdle>(), StateNamePair.Of<ThirdBossFightGetHit>(),
@@ -56,6 +79,6 @@ public static class CageWallScene
         Ring.RingScene.Build(layout, graphics);
         BeatUpStage.Build(layout, hero, ui, pools);
 
-        new SceneObject("Strategy").Add(new GameplayStrategy { _currentStrategyId = eStrategy.THIRD_BOSS_FIGHT });
+        new SceneObject("Strategy").Add(new GameplayStrategy { _currentStrategyId = strategy });
     }
 }

@@ -41,6 +41,13 @@ public static class PadMapWindow
             AddDiagram(xbox);
 
         AddMotionPadMaps(menu, menu.grp_Switch = panel.AddGroup("grp_Switch").Hidden());
+
+        // Which pad the map shows: the buttons-only pad, or the pair with motion controls.
+        Button controllerTab = panel.AddTab().Named("btn_ControllerPage").At(Align.TopLeft, 30, -24, 270, 52);
+        Button motionTab = panel.AddTab().Named("btn_MotionPadPage").At(Align.TopLeft, 30, -84, 270, 52);
+        controllerTab.Clicked += menu.OpenControllerPage;
+        motionTab.Clicked += menu.OpenMotionPadPage;
+        (menu.lab_Controller, menu.lab_Joycon) = (controllerTab.Caption(), motionTab.Caption());
         panel.AddCloseButton().Named("btn_CloseControllerMap").Clicked += menu.CloseControllerMap;
     }
 

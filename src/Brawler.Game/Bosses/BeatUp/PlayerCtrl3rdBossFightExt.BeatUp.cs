@@ -46,13 +46,23 @@ public sealed partial class PlayerCtrl3rdBossFightExt
             .OnComplete(() => StandAt(place));
     }
 
-    /// <summary>Leaps at the boss, landing this far short of his middle, and stays off any place until he leaps back.</summary>
+    /// <summary>Leaps at the boss, facing him, landing this far short of his middle; he stays off any place until he leaps back.</summary>
     public void LeapAt(Transform boss, float shortOf, ThirdBossFightPhase3Structure tuning)
     {
         Vector3 from = Transform.Position;
         Vector3 towards = Vector3.Normalize((from - boss.Position).WithY(0));
+        Transform.Rotation = Rotations.LookAlong(-towards);
         _moveTween.Kill();
         _moveTween = Transform.TweenPosition(boss.Position + towards * shortOf, tuning.DurationTweeningInAir).WithEase(tuning.AnimCurveInAir).OwnedBy(this);
+    }
+
+    /// <summary>Set down on a place as he is, his turn kept: where a crush starts from.</summary>
+    public void RestAt(Transform place)
+    {
+        _moveTween.Kill();
+        Transform.SetParent(place, keepWorld: false);
+        Transform.LocalPosition = Vector3.Zero;
+        _animator.Transform.LocalPosition = Vector3.Zero;
     }
 
     public void StandAt(Transform place)

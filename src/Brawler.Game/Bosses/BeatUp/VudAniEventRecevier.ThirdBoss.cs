@@ -51,20 +51,31 @@ public sealed partial class VudAniEventRecevier
         }
     }
 
-    /// <summary>Where the crush leaps to and from.</summary>
+    /// <summary>The crush opens with him set down on his own place before the boss, from where he leaps at him.</summary>
     [ClipEventHandler]
-    public void Boss00303_ToBossLocator(ClipEvent e)
+    public void Boss00303_RestLocator(ClipEvent e)
     {
-        if (EventPreProcess(Boss00303_ToBossLocator, e))
+        if (EventPreProcess(Boss00303_RestLocator, e))
+        {
+            PlayerCtrl3rdBossFightExt.Instance.RestAt(Place(eLocatorType.PLAYER_LOCATOR));
+        }
+    }
+
+    /// <summary>The crush's leap at the boss, landing at his knees.</summary>
+    [ClipEventHandler]
+    public void LeapAtBeatUpBoss(ClipEvent e)
+    {
+        if (EventPreProcess(LeapAtBeatUpBoss, e))
         {
             PlayerCtrl3rdBossFightExt.Instance.LeapAt(Place(eLocatorType.THIRD_BOSS_FIGHT_BEATUP_PHASE_BOSS_LOCATOR), CrushReach, Tuning.ThirdBossFightPhase3Parameter);
         }
     }
 
+    /// <summary>The crush ends with him flying back up onto his place at the boss.</summary>
     [ClipEventHandler]
-    public void Boss00303_ToPlayerLocator(ClipEvent e)
+    public void Boss00303_FlyToAirLocator(ClipEvent e)
     {
-        if (EventPreProcess(Boss00303_ToPlayerLocator, e))
+        if (EventPreProcess(Boss00303_FlyToAirLocator, e))
         {
             PlayerCtrl3rdBossFightExt.Instance.LeapTo(Place(eLocatorType.THIRD_BOSS_FIGHT_BEATUP_PHASE_PLAYER_LOCATOR), Tuning.ThirdBossFightPhase3Parameter);
         }

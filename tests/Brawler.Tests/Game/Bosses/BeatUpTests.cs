@@ -66,6 +66,31 @@ public class BeatUpTests
         Assert.Equal(SceneNames.Menu, SceneLoader.ActiveScene);
     });
 
+    /// <summary>A crush sets him down on his own place, leaps him at the boss and flies him back up onto his place at the boss.</summary>
+    [Fact]
+    public void ACrushStartsFromHisOwnPlaceAndEndsOnTheBosss() => Fresh.Run(() =>
+    {
+        using var game = OpenBeatUp(pad: false);
+        StageKind kind = StageKinds.For(SceneNames.Boss3)!;
+        Transform rest = Fighting.Place(eLocatorType.PLAYER_LOCATOR);
+        Transform air = Fighting.Place(eLocatorType.THIRD_BOSS_FIGHT_BEATUP_PHASE_PLAYER_LOCATOR);
+        var (setDown, endedOnAir, crushes, wasCrushing, wasDown) = (0, 0, 0, false, false);
+        game.Stepped += () =>
+        {
+            bool crushing = BeatUpSight.IsCrushing;
+            Transform hero = Sight.Hero.Transform;
+            bool down = crushing && (wasDown || hero.Parent == rest && hero.LocalPosition == Vector3.Zero);
+            setDown += down && !wasDown ? 1 : 0;
+            wasDown = down;
+            crushes += crushing && !wasCrushing ? 1 : 0;
+            endedOnAir += !crushing && wasCrushing && hero.Parent == air && hero.LocalPosition == Vector3.Zero
+                && Sight.Hero.AM.Transform.LocalPosition == Vector3.Zero ? 1 : 0;
+            wasCrushing = crushing;
+        };
+        Assert.Equal(Outcome.Won, StageRun.Play(game, kind.PlayerOf(PlayerKind.Perfect, game), kind));
+        Assert.Equal((2, 2, 2), (crushes, setDown, endedOnAir));
+    });
+
     /// <summary>
     /// His guard and his dizziness play on layers of their own over whatever the base layer does: the blocking layer is weighed in
     /// while he blocks, the dizzy one while he reels, and neither while he attacks.

@@ -12,7 +12,7 @@ namespace Brawler.Playtest.Playing;
 /// </summary>
 internal sealed class CageWall : StageKind
 {
-    public override IReadOnlyCollection<string> Scenes { get; } = [SceneNames.Boss3];
+    public override IReadOnlyCollection<string> Scenes { get; } = [SceneNames.Boss3, SceneNames.Boss3Run, SceneNames.Boss3BeatUp];
 
     public override float LongestStage => 600;
 

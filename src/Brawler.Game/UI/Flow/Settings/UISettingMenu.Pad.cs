@@ -44,6 +44,18 @@ public sealed partial class UISettingMenu
         grp_ControllerMap.SetActive(false);
     }
 
+    /// <summary>The map of the pad with buttons only.</summary>
+    public void OpenControllerPage() => ShowPage(motionPads: false);
+
+    /// <summary>The maps of the pair of pads with motion controls: their buttons, and their gestures.</summary>
+    public void OpenMotionPadPage() => ShowPage(motionPads: true);
+
+    private void ShowPage(bool motionPads)
+    {
+        grp_Xbox.SetActive(!motionPads);
+        grp_Switch.SetActive(motionPads);
+    }
+
     public void OpenSwitchAnalogControls() => ShowSwitchControls(motion: false);
 
     public void OpenSwitchMotionControls() => ShowSwitchControls(motion: true);

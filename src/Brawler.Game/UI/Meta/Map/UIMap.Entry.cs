@@ -21,10 +21,8 @@ public sealed partial class UIMap
         _ => IsBoss(stageID) ? "" : SceneNames.Fight,
     };
 
-    /// <summary>Whether the map enters a stage: its scene exists, and all that its fight switches to has a class.</summary>
-    public static bool IsBuilt(string stageID) =>
-        SceneLoader.Exists(SceneOf(stageID))
-        && (stageID != "StageB003" || (HasStrategy(eStrategy.THIRD_BOSS_FIGHT_RUNNER_STAGE) && HasStrategy(eStrategy.THIRD_BOSS_FIGHT_BEAT_UP_STAGE)));
+    /// <summary>Whether the map enters a stage: its scene exists.</summary>
+    public static bool IsBuilt(string stageID) => SceneLoader.Exists(SceneOf(stageID));
 
     public void EnterStageFrom3DWorldMap()
     {
@@ -80,8 +78,6 @@ public sealed partial class UIMap
     }
 
     public void LoadSceneWithOutFighterEntry(string sceneName) => BeginLoad(sceneName, withFighterEntry: false);
-
-    private static bool HasStrategy(eStrategy id) => Array.Exists(StrategyDefine.StrategyInstances, strategy => strategy.StrategyEnumId == id);
 
     private static bool IsBoss(string stageID) =>
         stageID.StartsWith("StageB", StringComparison.Ordinal) || stageID.StartsWith("StageMini", StringComparison.Ordinal);

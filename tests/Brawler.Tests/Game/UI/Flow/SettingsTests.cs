@@ -21,6 +21,23 @@ public class SettingsTests
         Assert.Equal((3, 0), (BrambixSave.GetInt(SaveKeys.Resolution), BrambixSave.GetInt(SaveKeys.Quality)));
     });
 
+    /// <summary>The pad map's two tabs, named in the language chosen, show the map of their pads.</summary>
+    [Fact]
+    public void ThePadMapsTabsNameTheirPadsAndShowTheirMaps() => Fresh.Run(() =>
+    {
+        using var game = new Playthrough();
+        UISettingMenu settings = game.OpenSettings();
+        game.Choose(settings.btn_PreLanguage);
+        game.Click(World.FindAll<Button>().First(button => button.Owner.Name == "btn_ControllerMap"));
+        Assert.Equal(("모션 컨트롤러", "컨트롤러"), (settings.lab_Joycon.Text, settings.lab_Controller.Text));
+        Assert.Equal((true, false), (settings.grp_Xbox.IsActive, settings.grp_Switch.IsActive));
+
+        game.Click(settings.lab_Joycon.GetInParent<Button>()!);
+        Assert.Equal((false, true), (settings.grp_Xbox.IsActive, settings.grp_Switch.IsActive));
+        game.Click(settings.lab_Controller.GetInParent<Button>()!);
+        Assert.Equal((true, false), (settings.grp_Xbox.IsActive, settings.grp_Switch.IsActive));
+    });
+
     [Fact]
     public void TheStickChangesTheLanguageOnlyOnItsRow() => Fresh.Run(() =>
     {
