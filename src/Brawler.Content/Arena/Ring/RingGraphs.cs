@@ -141,7 +141,7 @@ public static class RingGraphs
             .Move("Body", t => new Vector3(0, 3 * MathF.Sin(MathF.PI * Math.Min(t / 0.3f, 1)), 0))
             .Event(0.3f, nameof(MiscAniEventReceiver.CitizenMoveToRope))
             .Event(0.3f, nameof(MiscAniEventReceiver.RescueCitizen)));
-        GraphState held = layer.Add("RingCitizen_Held", new AnimationClip("RingCitizen_Held", 1));
+        GraphState held = layer.Add("RingCitizen_Held", new AnimationClip("RingCitizen_Held", 1)).Final();
         wave.To(rescued).On("DoNext");
         rescued.To(held).After();
         return graph;
