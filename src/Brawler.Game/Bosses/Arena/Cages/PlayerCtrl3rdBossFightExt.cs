@@ -209,85 +209,6 @@ public sealed partial class PlayerCtrl3rdBossFightExt : BaseCharacterCtrl
         ShowRunningLines(index < old ? eMoveDirection.LEFT : index - old >= 3 ? eMoveDirection.UP : eMoveDirection.RIGHT);
     }
 
-    public bool TryClickUpCage() => TryClick(Vector3.UnitY);
-
-    public bool TryClickLeftCage() => TryClick(-Vector3.UnitX);
-
-    public bool TryClickDownCage() => TryClick(-Vector3.UnitY);
-
-    public bool TryClickRightCage() => TryClick(Vector3.UnitX);
-
-    public bool TryMotionClickUpCage() => TryMotionClick(Vector3.UnitY, eBossStageInput.BREAK_UP_CRATE);
-
-    public bool TryMotionClickLeftCage() => TryMotionClick(-Vector3.UnitX, eBossStageInput.BREAK_LEFT_CRATE);
-
-    public bool TryMotionClickDownCage() => TryMotionClick(-Vector3.UnitY, eBossStageInput.BREAK_DOWN_CRATE);
-
-    public bool TryMotionClickRightCage() => TryMotionClick(Vector3.UnitX, eBossStageInput.BREAK_RIGHT_CRATE);
-
-    public void StartHurtBlink()
-    {
-        this.RemoveDelayCall(DoHurtBlink);
-        ShowMeshes();
-        (_accuBlinkingDelayTime, _accuBlinkingTime) = (0.03f, 0);
-        DoHurtBlink();
-    }
-
-    public void DoHurtBlink()
-    {
-        if (_costumeCtrl?.GetCurrentCostume()?.IsActivated() == true)
-        {
-            HideMeshes();
-        }
-        else
-        {
-            ShowMeshes();
-        }
-
-        _accuBlinkingTime++;
-        _accuBlinkingDelayTime *= GROW_FACTOR;
-        if (_accuBlinkingTime > BLINKING_TIMES)
-        {
-            StopHurtBlink();
-            return;
-        }
-
-        this.SetDelayCall(_accuBlinkingDelayTime, DoHurtBlink);
-    }
-
-    public void StopHurtBlink()
-    {
-        this.RemoveDelayCall(DoHurtBlink);
-        ShowMeshes();
-    }
-
-    public void ShowMeshes() => _costumeCtrl?.GetCurrentCostume()?.Actiavte();
-
-    public void HideMeshes() => _costumeCtrl?.GetCurrentCostume()?.Deactivate();
-
-    /// <summary>A whole blink: 21 toggles whose intervals grow from 0.0345 s by 15 % each, about 3.53 s.</summary>
-    public float GetHurtInvincibleDuration()
-    {
-        float total = 0;
-        float interval = 0.03f;
-        for (int i = 0; i <= BLINKING_TIMES; i++)
-        {
-            interval *= GROW_FACTOR;
-            total += interval;
-        }
-
-        return total;
-    }
-
-    public void PlatformBreakHurt(BossFightCageCtrl cage)
-    {
-        DoGetBossRegularHitEvent?.Invoke(Tuning.ThirdBossFightParameter.StompDamage);
-        if (ThirdBossFightObjects.Get().GetPlatformIndex(cage) < 0)
-        {
-            Log.Warning("Vud is falling from a null platform?");
-        }
-    }
-
     public void TryUpdateCurrentStandPlatformIndex()
     {
         if (Transform.Parent?.Parent?.Get<BossFightCageCtrl>() is { } cage)
@@ -416,32 +337,6 @@ public sealed partial class PlayerCtrl3rdBossFightExt : BaseCharacterCtrl
         MoveToPlatform(cage, move);
         _animator.SetTrigger(DoMove);
         _animator.SetInt(HashIDs.GenericType, genericType);
-    }
-
-    private bool TryClick(Vector3 direction)
-    {
-        if (TestCageByRayCast(direction, StrategyId == eStrategy.THIRD_MINI_BOSS_FIGHT ? 12 : 13) is not { } cage)
-        {
-            return false;
-        }
-
-        bool blocked = cage.Type == eBossFightCage.BLOCK;
-        cage.ClickOnce();
-        return blocked;
-    }
-
-    private bool TryMotionClick(Vector3 direction, eBossStageInput crate)
-    {
-        if (TestCageByRayCast(direction, StrategyId == eStrategy.THIRD_MINI_BOSS_FIGHT ? 12 : 13) is not { } cage)
-        {
-            return false;
-        }
-
-        bool blocked = cage.Type == eBossFightCage.BLOCK;
-        cage.ClickOnce();
-        PlayerInput = crate;
-        _sameDirectionSnapDelay = SAME_DIRECTION_SNAP_DELAY / 2;
-        return blocked;
     }
 
     private BossFightCageCtrl? CurrentCage() => Transform.Parent?.Parent?.GetInParent<BossFightCageCtrl>();
