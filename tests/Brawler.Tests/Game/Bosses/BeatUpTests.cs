@@ -35,7 +35,6 @@ public class BeatUpTests
         Assert.NotEqual(eBoss003Phase03TIA.INITIAL, Boss.LastTIAType);
     });
 
-    /// <summary>Patterns, guard, two crushes and the KO icon dropped on him; then the results, his seeds, the credits and the title.</summary>
     /// <summary>He has boss 1's hit points here as on the wall, and his bar waits for his first dizzy spell.</summary>
     [Fact]
     public void HeHasBossOnesHitPointsAndHisBarWaits() => Fresh.Run(() =>
@@ -44,8 +43,12 @@ public class BeatUpTests
         float max = QuillmooreParameter.Instance.UsingParam.Boss1Parameter.MaxHP;
         Assert.Equal((max, max), (Boss003Ctrl.Get()!.HpCtrl.MaxHP, UIBossHP.Instance!.MaxHP));
         Assert.False(UIBossHP.Instance.IsShowing);
+
+        // Below the fighters here, where on the wall and in the ring it kept to the top strip.
+        Assert.True(UiRect.Of(UIBossHP.Instance.win_BossHP).ScreenCentre.Y < Screen.Height * 0.2f, "the bar is not below the fighters");
     });
 
+    /// <summary>Patterns, guard, two crushes and the KO icon dropped on him; then the results, his seeds, the credits and the title.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -98,10 +98,7 @@ public sealed class UIBossHP : Component
     {
         base.OnCreate();
         Instance = this;
-        if (_beatUpPlace is not null)
-        {
-            ThirdBossFight_BeatUpStageStrategy.OnEnterThirdBossFightStrategyBeatUpPhaseEvent += MoveForTheBeatUp;
-        }
+        ThirdBossFight_BeatUpStageStrategy.OnEnterThirdBossFightStrategyBeatUpPhaseEvent += MoveForTheBeatUp;
     }
 
     private void MoveForTheBeatUp()
