@@ -110,7 +110,7 @@ internal static class Triggers
         Solid solid = watcher.Collider.Solid;
         foreach (Collider other in PhysicsWorld.Colliders)
         {
-            Compare(watcher, other, resting: false, () => solid.Overlaps(other.Solid));
+            Compare(watcher, other, resting: false, solid, other.Solid);
         }
     }
 
@@ -142,7 +142,7 @@ internal static class Triggers
             {
                 previous = other;
                 bool resting = !own.HasMoved && !other.Proxy.HasMoved;
-                Compare(watcher, other, resting, () => own.Solid.Overlaps(other.Proxy.Solid));
+                Compare(watcher, other, resting, own.Solid, other.Proxy.Solid);
             }
         }
     }
@@ -151,7 +151,7 @@ internal static class Triggers
     /// One pair, tested once for both kinds: a trigger overlap when either is a trigger, a contact when neither is. A pair
     /// that touched and rests as it was still touches.
     /// </summary>
-    private static void Compare(Watcher watcher, Collider other, bool resting, Func<bool> overlaps)
+    private static void Compare(Watcher watcher, Collider other, bool resting, Solid solid, Solid otherSolid)
     {
         Collider collider = watcher.Collider;
         bool touched = watcher.Touching.Remove(other);
@@ -159,7 +159,7 @@ internal static class Triggers
         bool meets = other.Owner != collider.Owner && LayerMatrix.Meets(collider.Owner.Layer, other.Owner.Layer);
         bool trigger = collider.IsTrigger || other.IsTrigger;
         bool heard = trigger ? (watcher.Ears & Ears.Triggers) != 0 : (watcher.Ears & Ears.Contacts) != 0;
-        bool touches = meets && heard && ((resting && (touched || contacted)) || overlaps());
+        bool touches = meets && heard && ((resting && (touched || contacted)) || solid.Overlaps(otherSolid));
         Report(watcher.Touching, collider, other, touched, touches && trigger, Hook.TriggerEnter);
         Report(watcher.Contacts, collider, other, contacted, touches && !trigger, Hook.CollisionEnter);
     }
