@@ -93,6 +93,7 @@ internal static class ArenaScene
             AttackPositionA = layout.RequireLocator(eLocatorType.POSITION_A),
             UIHPBarTemplate_NEW = bar,
             UIHPDamageLabel = EnemyBar.DamageLabel,
+            UIHPBarPrefab_NEW = Cages.Boss003Bar.Template,
             SeedExplosionTemplate = SeedBurst.Template,
             _brickDetector = catchesBricks ? ThrownThings.AddDetector(host).Owner : null!,
             _stateNameDescription = names,

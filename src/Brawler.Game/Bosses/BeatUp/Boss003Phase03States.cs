@@ -22,7 +22,28 @@ public abstract class BaseBoss003Phase03State : BaseStateOfBoss003
 
     protected static ThirdBossFightPhase3Structure Param => Tuning.ThirdBossFightPhase3Parameter;
 
-    protected void ShowBar(bool shown) => Boss003Ctrl.Get()?.HpBar?.SetActive(shown);
+    /// <summary>Where his own bar sits under the life meter while he guards or reels.</summary>
+    private static readonly Vector3 BarPlace = new(-315.48f, 127.4f, 60);
+
+    /// <summary>The boss window with the guard icon, and his own bar with the damage of each blow, placed and shown or hidden.</summary>
+    protected static void ShowBar(bool shown)
+    {
+        if (Boss003Ctrl.Get() is not { } boss)
+        {
+            return;
+        }
+
+        boss.HpBar?.SetActive(shown);
+        if (boss.GoHpBar is { } bar)
+        {
+            if (shown)
+            {
+                bar.Transform.LocalPosition = BarPlace;
+            }
+
+            bar.SetActive(shown);
+        }
+    }
 }
 
 /// <summary>Waiting to attack: 1.5 s after he comes here the strategy starts the next attack, which plays through his patterns.</summary>

@@ -82,6 +82,7 @@ public sealed partial class PlayerCtrl3rdBossFightExt
 
         UIBossHP.Instance.OrNull()?.Deactivate();
         Boss003Ctrl.Get()?.HpBar?.SetActive(false);
+        Boss003Ctrl.Get()?.GoHpBar?.SetActive(false);
         CameraCtrl.Instance.OrNull()?.Animator.SetTrigger(DoCrush);
         _animator.SetTrigger(DoCrush);
         if (boss.IsSuperFuryMode())

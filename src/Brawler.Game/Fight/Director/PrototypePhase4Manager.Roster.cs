@@ -13,6 +13,9 @@ public sealed partial class PrototypePhase4Manager
 
     public Template UIHPDamageLabel { get; internal set; } = null!;
 
+    /// <summary>The bar that boss 3 hangs under the life meter: his damage numbers, shown where his stage shows it.</summary>
+    public Template? UIHPBarPrefab_NEW { get; internal set; }
+
     /// <summary>Builds the enemy of a table row on a place, dressed but not yet part of the fight.</summary>
     public static EnemyCtrlPhase4 BuildEnemy(string enemyId, Transform place)
     {

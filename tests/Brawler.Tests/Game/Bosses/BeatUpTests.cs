@@ -136,6 +136,28 @@ public class BeatUpTests
         }
     });
 
+    /// <summary>While he guards or reels his own bar shows beside the life meter; the blows that land on him pop on it.</summary>
+    [Fact]
+    public void BlowsOnHimPopOnHisOwnBarWhileHeReels() => Fresh.Run(() =>
+    {
+        using var game = OpenBeatUp(pad: false);
+        StageKind kind = StageKinds.For(SceneNames.Boss3)!;
+        var (shownWhileIdle, shownWithNumber) = (false, false);
+        game.Stepped += () =>
+        {
+            if (Boss003Ctrl.Get()?.GoHpBar is not { } bar)
+            {
+                return;
+            }
+
+            shownWhileIdle |= bar.ActiveSelf && Boss.IsInState<Boss003Phase03_Idle>();
+            shownWithNumber |= bar.IsActive && Boss.IsInState<Boss003Phase03_BeatUp>() && bar.Transform.LocalPosition == new Vector3(-315.48f, 127.4f, 60)
+                && bar.Require<UIEnemyHpBar>().DamageText!.Text.StartsWith('-');
+        };
+        Assert.Equal(Outcome.Won, StageRun.Play(game, kind.PlayerOf(PlayerKind.Perfect, game), kind));
+        Assert.Equal((false, true), (shownWhileIdle, shownWithNumber));
+    });
+
     /// <summary>A name missing from the table is reported, costs nothing, and the cycle starts again as after a loss.</summary>
     [Fact]
     public void AnUnknownPatternIsReportedAndTheCycleGoesOn() => Fresh.Run(() =>

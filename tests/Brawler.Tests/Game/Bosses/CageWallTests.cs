@@ -108,6 +108,24 @@ public class CageWallTests
         Assert.True(Boss003Ctrl.Get()!.IsDead);
     });
 
+    /// <summary>His own bar hangs hidden under the life meter, its slab hidden too; each change of his hit points pops on it and clears.</summary>
+    [Fact]
+    public void HisOwnBarHangsHiddenUnderTheLifeMeterAndTakesTheDamage() => Fresh.Run(() =>
+    {
+        using var game = OpenWall(InputKind.Touch);
+        SceneObject bar = Boss003Ctrl.Get()!.GoHpBar!;
+        Label damage = bar.Require<UIEnemyHpBar>().DamageText!;
+        Assert.Same(UILifeMeter.Instance!.Transform, bar.Transform.Parent);
+        Assert.Equal((new Vector3(0, 120, 60), Vector3.One), (bar.Transform.LocalPosition, bar.Transform.LocalScale));
+        Assert.Equal((false, false, ""), (bar.ActiveSelf, bar.Find("pic_BarBG")!.ActiveSelf, damage.Text));
+        Assert.Same(damage, bar.Find("lab_Damage/lab_Damage_outline")!.Get<Label>());
+
+        Boss003Ctrl.Get()!.HpCtrl.ReduceHP(12.4f);
+        Assert.Equal("-12", damage.Text);
+        game.Wait(0.35f);
+        Assert.Equal("", damage.Text);
+    });
+
     [Fact]
     public void ATapOnBoardsCracksThem() => Fresh.Run(() =>
     {

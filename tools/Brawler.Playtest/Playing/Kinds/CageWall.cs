@@ -40,6 +40,7 @@ internal sealed class CageWall : StageKind
         new("beatup-train", 0.4f, () => BeatUpSight.IsShowing(eBoss003Phase03TIA.TIMED_TAP)),
         new("beatup-guard", 0.3f, () => BeatUpSight.IsGuardShowing),
         new("beatup-dizzy", 0.5f, () => BeatUpSight.IsDizzy),
+        new("beatup-blow", 0.1f, () => BeatUpSight.IsDizzy && Boss003Ctrl.Get()?.GoHpBar?.Get<UIEnemyHpBar>()?.DamageText?.Text is { Length: > 0 }),
         new("beatup-crush", 0.6f, () => BeatUpSight.IsCrushing),
         new("beatup-ko-lit", 0, () => BeatUpSight.IsInBeatUp && Sight.KoIcon is not null),
         new("beatup-ko-drag", 0.1f, () => BeatUpSight.IsInBeatUp && Sight.KoIcon is { IsEffectivelyDragging: true }),

@@ -20,8 +20,17 @@ public sealed class Boss003Ctrl : BaseCharacterCtrl, IArenaBoss<float>
     private HPCtrl _hpCtrl = null!;
     private CharacterStateMachine? _charStateMachine;
 
-    /// <summary>His hit-point bar, where a stage shows one.</summary>
+    private static readonly Vector3 BarPlace = new(0, 120, 60);
+    private static readonly Vector3 DamagePop = new(1.3f, 1.3f, 1);
+    private const float DamagePopSeconds = 0.3f;
+
+    /// <summary>The stage's boss window that his beat-up shows with his bar, where the stage gives one.</summary>
     internal SceneObject? _hpBar;
+
+    private SceneObject? _goHpBar;
+    private SceneObject? _damageText;
+    private Tween _damageTextTween = QuillmooreExtensions.CreateDummyTween();
+    private Label? _damageOutlineText;
 
     /// <summary>Raised by nothing on the wall; the states listen for a later stage's bombs.</summary>
     public event Action? DoGetHitByBombEvent;
@@ -37,6 +46,9 @@ public sealed class Boss003Ctrl : BaseCharacterCtrl, IArenaBoss<float>
     public HPCtrl HpCtrl => _hpCtrl;
 
     public SceneObject? HpBar => _hpBar;
+
+    /// <summary>His own bar under the life meter, made on his first frame, hidden until a stage of his shows it.</summary>
+    public SceneObject? GoHpBar => _goHpBar;
 
     public Animator Animator => _animator;
 
@@ -66,8 +78,26 @@ public sealed class Boss003Ctrl : BaseCharacterCtrl, IArenaBoss<float>
         _animator.SetFloat(RightPunchIndex, -1);
     }
 
-    /// <summary>A change of his hit points pops on his bar as a whole number, rounded to the nearest even one at a half.</summary>
-    public void ShowDamageValue(float damageValue) => UIBossHP.Instance.OrNull()?.ShowDamage(damageValue);
+    /// <summary>
+    /// A change of his hit points pops as a whole number, rounded to the nearest even one at a half, on the stage's boss
+    /// window and on his own bar, whose number is emptied once the pop is over.
+    /// </summary>
+    public void ShowDamageValue(float damageValue)
+    {
+        UIBossHP.Instance.OrNull()?.ShowDamage(damageValue);
+        if (_goHpBar?.Get<UIEnemyHpBar>()?.DamageText is not { } label || _damageText is null)
+        {
+            return;
+        }
+
+        label.Text = damageValue.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        _damageText.Transform.LocalScale = Vector3.One;
+        _damageTextTween.Kill();
+        _damageTextTween = _damageText.Transform.TweenScale(DamagePop, DamagePopSeconds)
+            .WithEase(Ease.OutBounce)
+            .OwnedBy(this)
+            .OnComplete(() => label.Text = "");
+    }
 
     public void EnableRegularMode() => Effects()?.GetMaterialEffect(QuillmooreDefine.ME_FURY_MODE).ResetMaterial();
 
@@ -152,6 +182,7 @@ public sealed class Boss003Ctrl : BaseCharacterCtrl, IArenaBoss<float>
         base.OnStart();
         UIBossHP.Instance.OrNull()?.Init(_hpCtrl.MaxHP);
         UIBossHP.Instance.OrNull()?.SetHP(_hpCtrl.NowHP);
+        BuildHpBar();
         _hpCtrl.HPChangeEvent += OnHPChanged;
         _hpCtrl.HPOverEvent += OnHPOver;
         EnableRegularMode();
@@ -174,6 +205,24 @@ public sealed class Boss003Ctrl : BaseCharacterCtrl, IArenaBoss<float>
         StopNormalizedTimeEffect();
         _hpCtrl.HPChangeEvent -= OnHPChanged;
         _hpCtrl.HPOverEvent -= OnHPOver;
+    }
+
+    /// <summary>His bar from the fight manager's template, under the life meter, its slab and itself hidden, its number empty.</summary>
+    private void BuildHpBar()
+    {
+        if (PrototypePhase4Manager.Instance.OrNull()?.UIHPBarPrefab_NEW is not { } template || UILifeMeter.Instance.OrNull() is not { } meter)
+        {
+            return;
+        }
+
+        _goHpBar = template.Spawn(meter.Transform);
+        _goHpBar.Transform.LocalScale = Vector3.One;
+        _goHpBar.Transform.LocalPosition = BarPlace;
+        _goHpBar.Find("pic_BarBG")?.SetActive(false);
+        _goHpBar.SetActive(false);
+        _damageText = _goHpBar.Find("lab_Damage");
+        _damageOutlineText = _damageText?.Find("lab_Damage_outline")?.Get<Label>();
+        _damageOutlineText?.Text = "";
     }
 
     private void OnHPChanged(float change)

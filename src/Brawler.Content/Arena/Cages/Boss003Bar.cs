@@ -1,0 +1,21 @@
+using Brawler.Content.Screens;
+
+namespace Brawler.Content.Arena.Cages;
+
+/// <summary>
+/// Boss 3's own bar under the life meter. Its slab stays hidden: what it shows, where his stage shows it, is the damage of
+/// each blow, popping in gold.
+/// </summary>
+public static class Boss003Bar
+{
+    public static Template Template { get; } = new("Boss003HPBar", Build);
+
+    private static void Build(SceneObject root)
+    {
+        root.Sized(330, 90);
+        root.AddImage(Skins.DarkSlab).Named("pic_BarBG").Sized(330, 30);
+        SceneObject damage = root.AddGroup("lab_Damage").At(0, 0, 220, 70);
+        Label text = damage.AddTitle(40).Named("lab_Damage_outline").Golden().Wrapping(false).Tilted(6);
+        root.Add(new UIEnemyHpBar { _damageText = text });
+    }
+}
