@@ -53,6 +53,9 @@ internal sealed class ArenaSight
     /// <summary>The hero stands centred, beating the boss up.</summary>
     public static bool IsBeatingUp => PlayerCtrlPhase4.Instance.IsInState<BossFightAttacking>();
 
+    /// <summary>The hero swings at the boss in the air, in one of the blows after which he blinks; the launches from the ground do not.</summary>
+    public static bool IsBlowInTheAir => PlayerCtrlPhase4.Instance.AM.CurrentState().Name is "ArenaBlow0" or "ArenaBlow1" or "ArenaBlow2" or "ArenaBlow3" or "ArenaBlow4" or "ArenaBlow5";
+
     public static bool IsHeroDown => PlayerCtrlPhase4.Instance.IsInState<BossFightBeatUp>();
 
     /// <summary>What changes on screen while the fight goes on.</summary>

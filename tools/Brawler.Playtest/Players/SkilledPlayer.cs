@@ -163,7 +163,16 @@ internal sealed partial class SkilledPlayer(Playthrough game, Reflexes reflexes)
     {
         if (ArenaSight.IsBeatingUp && arena.Boss is { IsDead: false } boss)
         {
-            inView.Add((Move.Attack, boss));
+            // A blow in the air makes the hero blink once it has landed: a tap on the blink strikes perfectly, and four in a row
+            // strike the big hit. A mashing tap comes before the blink and strikes plainly.
+            if (Sight.Hero.IsPerfectAttackTiming)
+            {
+                inView.Add((Move.TimedAttack, boss));
+            }
+            else if (!reflexes.KeepsTheBlink || !ArenaSight.IsBlowInTheAir)
+            {
+                inView.Add((Move.Attack, boss));
+            }
         }
         else if (Sight.Hero.IsInState<BossFightIdle>())
         {
