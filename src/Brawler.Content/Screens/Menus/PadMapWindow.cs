@@ -42,9 +42,10 @@ public static class PadMapWindow
 
         AddMotionPadMaps(menu, menu.grp_Switch = panel.AddGroup("grp_Switch").Hidden());
 
-        // Which pad the map shows: the buttons-only pad, or the pair with motion controls.
-        Button controllerTab = panel.AddTab().Named("btn_ControllerPage").At(Align.TopLeft, 30, -24, 270, 52);
-        Button motionTab = panel.AddTab().Named("btn_MotionPadPage").At(Align.TopLeft, 30, -84, 270, 52);
+        // Which pad the map shows, and whose buttons the hints show: the buttons-only pad, or the pair with motion controls.
+        menu.lab_TutorialIconDisplay = panel.AddTitle(24).Golden().Aligned(Align.Left).Wrapping(false).At(Align.TopLeft, 40, -22, 270, 34);
+        Button controllerTab = panel.AddTab().Named("btn_ControllerPage").At(Align.TopLeft, 30, -58, 270, 52);
+        Button motionTab = panel.AddTab().Named("btn_MotionPadPage").At(Align.TopLeft, 30, -116, 270, 52);
         controllerTab.Clicked += menu.OpenControllerPage;
         motionTab.Clicked += menu.OpenMotionPadPage;
         (menu.lab_Controller, menu.lab_Joycon) = (controllerTab.Caption(), motionTab.Caption());

@@ -12,6 +12,7 @@ public sealed partial class UISettingMenu
     internal Label lab_Back = null!;
     internal Label lab_Select = null!;
     internal Label lab_ControllerMap = null!;
+    internal Label lab_TutorialIconDisplay = null!;
     internal Label lab_Joycon = null!;
     internal Label lab_Controller = null!;
     internal Label lab_Credits = null!;
@@ -47,6 +48,7 @@ public sealed partial class UISettingMenu
         lab_SFX.Text = Text("Str_Setting_02");
         lab_Music.Text = Text("Str_Setting_03");
         lab_Language.Text = Text("Str_Setting_04");
+        lab_TutorialIconDisplay.Text = Text("Str_Setting_06");
         lab_Joycon.Text = Text("Str_Setting_07");
         lab_Controller.Text = Text("Str_Setting_08");
         lab_ViewCredits.Text = Text("Str_Setting_05");

@@ -21,7 +21,7 @@ public class SettingsTests
         Assert.Equal((3, 0), (BrambixSave.GetInt(SaveKeys.Resolution), BrambixSave.GetInt(SaveKeys.Quality)));
     });
 
-    /// <summary>The pad map's two tabs, named in the language chosen, show the map of their pads.</summary>
+    /// <summary>The pad map's two tabs, under their heading and named in the language chosen, show the map of their pads.</summary>
     [Fact]
     public void ThePadMapsTabsNameTheirPadsAndShowTheirMaps() => Fresh.Run(() =>
     {
@@ -29,7 +29,8 @@ public class SettingsTests
         UISettingMenu settings = game.OpenSettings();
         game.Choose(settings.btn_PreLanguage);
         game.Click(World.FindAll<Button>().First(button => button.Owner.Name == "btn_ControllerMap"));
-        Assert.Equal(("모션 컨트롤러", "컨트롤러"), (settings.lab_Joycon.Text, settings.lab_Controller.Text));
+        Assert.Equal(("버튼 아이콘", "모션 컨트롤러", "컨트롤러"), (settings.lab_TutorialIconDisplay.Text, settings.lab_Joycon.Text, settings.lab_Controller.Text));
+        Assert.True(UiRect.Of(settings.lab_TutorialIconDisplay.Owner).ScreenCentre.Y > UiRect.Of(settings.lab_Controller.GetInParent<Button>()!.Owner).ScreenCentre.Y);
         Assert.Equal((true, false), (settings.grp_Xbox.IsActive, settings.grp_Switch.IsActive));
 
         game.Click(settings.lab_Joycon.GetInParent<Button>()!);
