@@ -19,8 +19,8 @@ public static class CreditsRoll
 
     private const float Width = 900;
 
-    /// <summary>The cast, staged as the tips' pictures are, each over the names of who stands in it, from the left.</summary>
-    private static readonly (string Name, string[] Names, Action<TipPicture> Stage)[] Cast =
+    /// <summary>The cast in their own figures, idling, each group over the names of who stands in it, from the left.</summary>
+    private static readonly (string Name, string[] Names, Action<CastStage> Stage)[] Cast =
     [
         ("Family", [Speakers.Grandpa, Speakers.Vud], picture => picture
             .Grandpa(-3.2f, Poses.ArmsFolded.Face(Mood.Calm))
@@ -107,13 +107,13 @@ public static class CreditsRoll
         return page;
     }
 
-    /// <summary>Each picture of the cast is taken when the roll first shows it.</summary>
+    /// <summary>Each group of the cast is filmed while the roll shows it.</summary>
     private static void AddCast(StackLayout roll)
     {
         roll.AddTitle(36).Golden().Says("Str_Credits_Cast").Aligned(Align.Bottom).Sized(Width, 100);
-        foreach (var (name, names, stage) in Cast)
+        foreach (var (index, (name, names, stage)) in Cast.Index())
         {
-            roll.AddIcon(TipPicture.Take($"Credits {name}", stage, width: 520)).Sized(520, 360);
+            CastStage.Build(roll, name, index, stage, new Vector2(520, 360));
             StackLayout row = roll.AddRow(spacing: 40).Named(name).Sized(Width, 44);
             Array.ForEach(names, id => row.AddTitle(26).Says(id).Sized(200, 40));
         }
