@@ -1,6 +1,9 @@
 namespace Brawler.Content.Scenery;
 
-/// <summary>The skies, three to a district: sunset over the canals, night over the neon, and morning in Darad.</summary>
+/// <summary>
+/// The skies, three to a district: sunset over the canals, night over the neon, and morning in Darad; and a clear morning of
+/// its own over Darad's palace, where the last boss is fought.
+/// </summary>
 public static class Skies
 {
     /// <summary>From over the resting camera's right shoulder, so that faces are lit and shadows fall away.</summary>
@@ -47,6 +50,18 @@ public static class Skies
         GroundShade = new(0.52f, 0.60f, 0.72f),
         Bloom = new(0.7f, 0.55f, 0.35f),
         Vignette = new(0.58f, 0.70f, 0.78f),
+    };
+
+    /// <summary>
+    /// The palace's morning has cleared: its ring is filmed across a yard three times as deep as a street, so the haze starts
+    /// beyond the ring and is thin and blue, and the far halls keep their lacquer.
+    /// </summary>
+    private static readonly Atmosphere ClearMorning = Morning with
+    {
+        SceneryLight = (new(0.92f, 0.88f, 0.82f), new(1.08f, 1.00f, 0.88f)),
+        Haze = (new(0.80f, 0.92f, 0.96f), new(0.70f, 0.86f, 0.96f)),
+        HazeStart = 150,
+        HazeDensity = 0.0012f,
     };
 
     public static IReadOnlyList<Sky> All { get; } =
@@ -125,6 +140,14 @@ public static class Skies
             sky.Sun(0, 120, 78, 0xfffff0c0, 0xc0ffd070);
             sky.Clouds(0xfffff4d8, 0xffffd8a0, 0xffe8a878, (-250, 128, 0.7f), (270, 140, 0.7f));
             MistyPeaks(sky, 0xff88b0a8, 0xff508c90, 0xfff0d8a0);
+        }),
+        SkyPainter.Paint("Sky_Darad_Palace", ClearMorning, sky =>
+        {
+            sky.Bands(0xfffff0c8, 0xffc8ecf0, 0xff80c8e8, 0xff4898d8, 0xff2c64b8);
+            sky.Sun(0, 120, 56, 0xfffffaea, 0xb0fff0c0);
+            sky.Clouds(0xffffffff, 0xffe8f4f8, 0xffb8d8e8, (-250, 128, 0.7f), (270, 140, 0.7f), (40, 150, 0.4f));
+            MistyPeaks(sky, 0xff90c0c8, 0xff5898a8, 0xffd8f0f0);
+            sky.Birds(-140, 132, 0xff587888);
         }),
     ];
 

@@ -18,11 +18,12 @@ public static class RingScene
 
     /// <summary>
     /// Behind him and just outside the ring, close enough that he reads as a rider, and high enough to see the stacks come round
-    /// and the tail and ladle sweep in from the middle.
+    /// and the tail and ladle sweep in from the middle. It looks nearly level, the lens shifted down as on the streets, so that
+    /// the boss's head and his raised fist stand below the bars and counters along the top of the screen.
     /// </summary>
-    public static readonly Vector3 CameraPlace = new(-RotateSceneObjectSlotManager.RADIUS - 40, 34, -48);
+    public static readonly Vector3 CameraPlace = new(-RotateSceneObjectSlotManager.RADIUS - 44, 30, -55);
 
-    public static readonly Vector3 CameraTarget = new(-46, 20, 26);
+    public static readonly Vector3 CameraTarget = new(-46, 26, 26);
 
     /// <summary>The wide view that the scaffold's shots pull back to, where the whole scaffold and the boss are in sight.</summary>
     public static readonly Vector3 WidePlace = new(-RotateSceneObjectSlotManager.RADIUS - 84, 58, -76);

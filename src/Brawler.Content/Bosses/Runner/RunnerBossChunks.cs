@@ -211,19 +211,22 @@ public static class RunnerBossChunks
         {
             var piece = new SceneObject($"Piece {plank}", broken);
             float along = ((plank % PiecesPerPlank) + 0.5f) * PieceLength - LaneFloorHalfWidth;
-            piece.Transform.LocalPosition = new Vector3(along, 2 + plank / PiecesPerPlank * 2.6f, 0);
+            float height = 2 + plank / PiecesPerPlank * 2.6f;
+            piece.Transform.LocalPosition = new Vector3(along, height, 0);
             piece.Add(new MeshRenderer { Mesh = PlankMeshes[plank % 2], SharedMaterial = Built });
             piece.Add(new RigidBody { IsKinematic = true });
+            piece.Add(new Splinter { Throw = Splinter.Of(along, height, LaneFloorHalfWidth, BridgeHeight) });
         }
 
         // The posts break too, each into three lengths of the bridge's paint.
         for (int post = 0; post < 6; post++)
         {
             var piece = new SceneObject($"Post {post}", broken);
-            piece.Transform.SetLocal(
-                new Vector3((post % 2 == 0 ? -1 : 1) * LaneFloorHalfWidth, BridgeHeight * (post / 2) / 3, 0), Rotations.Euler(0, 0, 90), Vector3.One);
+            var place = new Vector3((post % 2 == 0 ? -1 : 1) * LaneFloorHalfWidth, BridgeHeight * (post / 2) / 3, 0);
+            piece.Transform.SetLocal(place, Rotations.Euler(0, 0, 90), Vector3.One);
             piece.Add(new MeshRenderer { Mesh = PlankMeshes[post % 2], SharedMaterial = Built });
             piece.Add(new RigidBody { IsKinematic = true });
+            piece.Add(new Splinter { Throw = Splinter.Of(place.X, place.Y, LaneFloorHalfWidth, BridgeHeight) });
         }
 
         broken.SetActive(false);

@@ -27,10 +27,11 @@ public static class RunnerBossTuning
         tuning.Phase1_BridgeCount = 1;
         tuning.DaradBrambixBallPrefab = DaradBall.Template;
         tuning.BrokenPiecesMass = 1;
-        // The planks still lie on the street as he rides through the wreck.
+        // The bridge's planks fly out of the picture over the houses and rain back onto the street behind him.
         tuning.BrokenPiecesDisappearTimer = 9;
-        // The pieces fly up and aside, and little along the road, so that they do not sweep across the camera of the lanes.
-        (tuning.RandomExplosionForce_X_Min, tuning.RandomExplosionForce_X_Max) = (-25, 25);
+        // The pieces fly up and away from the chase's camera, on the road's -X side, and little along the road, so that they do
+        // not sweep across the camera of the lanes. Each length of a bridge is thrown out from its middle as well.
+        (tuning.RandomExplosionForce_X_Min, tuning.RandomExplosionForce_X_Max) = (0, 25);
         (tuning.RandomExplosionForce_Y_Min, tuning.RandomExplosionForce_Y_Max) = (15, 35);
         (tuning.RandomExplosionForce_Z_Min, tuning.RandomExplosionForce_Z_Max) = (0, 12);
         // The lanes: three strikes a status, a car spinning out at the last but one; the last status lasts 10 s before the

@@ -229,6 +229,34 @@ public class RingTests
         Assert.True(farthest < MaxGripGap, $"his wrist came {farthest:0.#} from the handle");
     });
 
+    /// <summary>
+    /// The ring's resting camera keeps him below the bars and counters along the top of the screen: over the first sweeps his
+    /// head stays below the top sixth and his fists, raised for the ladle, below the top tenth, while the hero rides clear of
+    /// the bottom edge.
+    /// </summary>
+    [Fact]
+    public void TheRingsCameraKeepsTheBossBelowTheTopBarAndTheHeroInView() => Fresh.Run(() =>
+    {
+        using Playthrough game = OpenRing();
+        Boss003RunnerPhaseCtrl boss = Boss003RunnerPhaseCtrl.Get()!;
+        Transform Of(Bone bone) => boss.Animator.Owner.Find(BoneTree.PathOf(bone, CageWallGraphs.Darad))!.Transform;
+        var (head, fists) = (Of(Bone.Head), (Transform[])[Of(Bone.LeftHand), Of(Bone.RightHand)]);
+        Camera camera = Camera.Main!;
+        float highestHead = 0, highestFist = 0, lowestHero = 1;
+        for (int step = 0; step < 30 * 10; step++)
+        {
+            game.Step();
+            highestHead = MathF.Max(highestHead, camera.WorldToViewport(head.Position).Y);
+            highestFist = MathF.Max(highestFist, fists.Max(fist => camera.WorldToViewport(fist.Position).Y));
+            lowestHero = MathF.Min(lowestHero, camera.WorldToViewport(Sight.Hero.Transform.Position).Y);
+        }
+
+        // The bone is the base of his head; its crown stands some twentieth of the screen higher.
+        Assert.InRange(highestHead, 0.5f, 5 / 6f - 0.05f);
+        Assert.InRange(highestFist, 0.5f, 0.9f);
+        Assert.InRange(lowestHero, 0.05f, 0.5f);
+    });
+
     /// <summary>From his wrist to the handle's axis, in world units, against a boss some 36 tall: about his fist's width.</summary>
     private const float MaxGripGap = 5;
 

@@ -1,3 +1,4 @@
+using Brawler.Content.Cameras;
 using Brawler.Content.Bosses.Runner;
 using Brawler.Game.Bosses;
 using Brawler.Game.Bosses.Runner;
@@ -75,5 +76,39 @@ public sealed class RunnerBossCorridorTests
         PrototypePhase4Manager.Instance.StateMachine!.SetState(typeof(RunnerBoss_Phase2));
         Assert.Equal(eRunnerEnemyType.BOSS_CAR, PrototypePhase4Manager.Instance.CreateRunnerBoss()!.RunnerEnemyType);
         Assert.Same(RunnerBossLocators.Phase2Camera, CameraCtrl.Get().RunnerBossLocator());
+    });
+
+    /// <summary>
+    /// The burst bridge opens at once: a quarter of a second after it bursts in the middle of the chase's picture, with the
+    /// burst's force at its weakest and leaning towards the camera, no length of it is left in the picture's middle third.
+    /// </summary>
+    [Fact]
+    public void The_burst_bridge_clears_the_middle_third_of_the_chase_picture_within_a_quarter_second() => Fresh.Run(() =>
+    {
+        RunnerBossFightStrategy.EnterState = typeof(RunnerBoss_Phase1);
+        using var game = new Playthrough();
+        game.OpenStage("2-10");
+        game.WaitUntil(() => PrototypePhase4Manager.Instance.StateMachine?.IsInState<RunnerBoss_Phase1>() == true, 5);
+        game.Wait(1);
+        Camera camera = Camera.Main!;
+        Vector3 middle = camera.ViewportToWorld(new Vector3(0.5f, 0.5f, RunnerView.Distance));
+        SceneObject chunk = RunnerBossChunks.Bridge1.Spawn(new Vector3(0, 0, middle.Z - RunnerBossChunks.BridgeAt), Quaternion.Identity);
+        Transform bridge = chunk.Transform.FindDeep(BrambixBallCollider.BridgeName)!;
+        bridge.Owner.Require<BoxCollider>().Enabled = false;
+        SceneObject broken = bridge.Find(BrambixBallCollider.BrokenBridgeModel)!.Owner;
+        game.Step();
+
+        ParameterDescription tuning = RunnerBossTuning.Describe();
+        broken.SetActive(true);
+        broken.Add<EquipmentBoom>().Boom(
+            new Vector3(tuning.RandomExplosionForce_X_Min, tuning.RandomExplosionForce_Y_Min, tuning.RandomExplosionForce_Z_Min),
+            tuning.BrokenPiecesMass, tuning.BrokenPiecesDisappearTimer);
+        List<RigidBody> pieces = broken.GetAllInChildren<RigidBody>();
+        Assert.True(pieces.Count >= 120);
+        Assert.Contains(pieces, piece => InMiddleThird(camera.WorldToViewport(piece.Transform.Position)));
+        game.Wait(0.25f);
+        Assert.DoesNotContain(pieces, piece => InMiddleThird(camera.WorldToViewport(piece.Transform.Position)));
+
+        static bool InMiddleThird(Vector3 seen) => seen.Z > 0 && seen.X is > 1 / 3f and < 2 / 3f && seen.Y is > 1 / 3f and < 2 / 3f;
     });
 }
