@@ -45,7 +45,11 @@ public class BeatUpTests
         Assert.False(UIBossHP.Instance.IsShowing);
 
         // Below the fighters here, where on the wall and in the ring it kept to the top strip.
-        Assert.True(UiRect.Of(UIBossHP.Instance.win_BossHP).ScreenCentre.Y < Screen.Height * 0.2f, "the bar is not below the fighters");
+        UiRect bar = UiRect.Of(UIBossHP.Instance.win_BossHP);
+        Assert.True(bar.ScreenCentre.Y < Screen.Height * 0.2f, "the bar is not below the fighters");
+
+        // And the damage pops above it, not off the bottom of the screen.
+        Assert.True(UiRect.Of(UIBossHP.Instance.lab_Damage!.Owner).ScreenCentre.Y > bar.ScreenCentre.Y, "the damage pops under the bar");
     });
 
     /// <summary>Patterns, guard, two crushes and the KO icon dropped on him; then the results, his seeds, the credits and the title.</summary>

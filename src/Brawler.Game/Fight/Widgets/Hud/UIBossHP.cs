@@ -109,6 +109,13 @@ public sealed class UIBossHP : Component
             rect.AnchorMin = rect.AnchorMax = anchor;
             rect.SizeDelta = size;
             rect.AnchoredPosition = position;
+
+            // Down there the damage that popped under the bar would fall off the screen's edge: it pops above it instead.
+            if (lab_Damage is { } label)
+            {
+                UiRect pop = UiRect.Of(label.Owner);
+                pop.AnchoredPosition = pop.AnchoredPosition with { Y = -pop.AnchoredPosition.Y };
+            }
         }
     }
 
