@@ -31,4 +31,23 @@ internal static class StationScenes
         Timer.ResetAllTimeScale();
         return true;
     }
+
+    /// <summary>
+    /// The station's main camera at a place, looking at a point, over the canal's sky; over a floor unless it looks at a world
+    /// of its own.
+    /// </summary>
+    public static Camera Camera(
+        SceneObject root, Vector3 at, Vector3 lookAt, float fieldOfView = 40, SceneEntity? parent = null, bool floor = true)
+    {
+        Camera camera = new SceneObject(root.Name + "Camera", parent ?? root) { Tag = Engine.Rendering.Camera.MainTag }
+            .Add(new Camera
+            {
+                Sky = Scenery.Skies.Named("Sky_Canal_1"),
+                FieldOfView = fieldOfView,
+                Atmosphere = floor ? new Atmosphere { HasFloor = true } : null,
+            });
+        camera.Transform.Position = at;
+        camera.Transform.LookAt(lookAt);
+        return camera;
+    }
 }

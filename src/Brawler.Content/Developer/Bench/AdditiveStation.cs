@@ -15,7 +15,7 @@ internal static class AdditiveStation
     public static BenchStations.Station Build()
     {
         var root = new SceneObject("Additive");
-        BenchFigures.Camera(root, new Vector3(0, 8, -24), new Vector3(0, 4.5f, 0));
+        StationScenes.Camera(root, new Vector3(0, 8, -24), new Vector3(0, 4.5f, 0));
 
         var thug = new SceneObject("AdditiveThug", root);
         thug.Transform.Position = new Vector3(5, 0, 0);

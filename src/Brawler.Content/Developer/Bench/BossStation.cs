@@ -12,7 +12,7 @@ internal static class BossStation
     public static BenchStations.Station Build()
     {
         var root = new SceneObject("Boss");
-        BenchFigures.Camera(root, new Vector3(0, 14, -40), new Vector3(0, 10, 0));
+        StationScenes.Camera(root, new Vector3(0, 14, -40), new Vector3(0, 10, 0));
         var boss = new SceneObject("Boss003", root);
         boss.Transform.LocalScale = new Vector3(1.6f);
         FigureModel model = BenchFigures.Thug(boss, CageWallGraphs.Darad, Gangs.OutfitOf(eCostumeType.DARAD, CageWallGraphs.Darad));

@@ -17,7 +17,7 @@ internal static class DragStation
     public static BenchStations.Station Build()
     {
         var root = new SceneObject("Drag");
-        BenchFigures.Camera(root, new Vector3(0, 12, -30), new Vector3(0, 4, 0));
+        StationScenes.Camera(root, new Vector3(0, 12, -30), new Vector3(0, 4, 0));
         Canvas ui = Pieces.NewCanvas("DragScreen", CanvasOrder.Hud, root);
 
         Button panelSwitch = ui.AddButton(Tone.Quiet, 20).Named(SwitchName).At(Align.TopLeft, 30, -30, 300, 60);

@@ -26,7 +26,7 @@ internal static class LibraryStation
     public static BenchStations.Station Build()
     {
         var root = new SceneObject("Library");
-        Camera main = BenchFigures.Camera(root, new Vector3(0, 7, -18), new Vector3(0, 2, 0));
+        Camera main = StationScenes.Camera(root, new Vector3(0, 7, -18), new Vector3(0, 2, 0));
 
         var shelf = new SceneObject("StaticShelf", root);
         shelf.Transform.Position = new Vector3(-5, 0.9f, 2);

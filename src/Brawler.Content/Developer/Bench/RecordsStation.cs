@@ -17,7 +17,7 @@ internal static class RecordsStation
     public static BenchStations.Station Build()
     {
         var root = new SceneObject("Records");
-        BenchFigures.Camera(root, new Vector3(0, 8, -24), new Vector3(0, 4, 0));
+        StationScenes.Camera(root, new Vector3(0, 8, -24), new Vector3(0, 4, 0));
         if (DistributionBehaviour.Instance is null)
         {
             new SceneObject("Distribution").Add(new DistributionBehaviour

@@ -31,10 +31,7 @@ internal static class KeysStation
     public static YardStations.Station Build()
     {
         var root = new SceneObject("Keys");
-        Camera camera = new SceneObject("KeysCamera", root) { Tag = Camera.MainTag }
-            .Add(new Camera { Sky = Scenery.Skies.Named("Sky_Canal_1"), FieldOfView = 45, Atmosphere = new Atmosphere { HasFloor = true } });
-        camera.Transform.Position = new Vector3(0, 34, -42);
-        camera.Transform.LookAt(new Vector3(0, 0, 0));
+        StationScenes.Camera(root, new Vector3(0, 34, -42), new Vector3(0, 0, 0), 45);
         AddCircle(root);
         AddTester(root);
         AddMover(root);
