@@ -50,4 +50,21 @@ internal static class StationScenes
         camera.Transform.LookAt(lookAt);
         return camera;
     }
+
+    /// <summary>
+    /// Holds the stations, one live at a time, under the bar's title and keys. They are switched off as they stand, so that a
+    /// station's components first wake when it is reached.
+    /// </summary>
+    public static void Hold(DeveloperStations.Station[] stations, Label title, Label keys, int frameRate, Button[]? commandButtons = null)
+    {
+        Array.ForEach(stations, station => station.Root.SetActive(false));
+        new SceneObject("Stations").Add(new DeveloperStations
+        {
+            _stations = stations,
+            _title = title,
+            _keys = keys,
+            _commandButtons = commandButtons ?? [],
+            _frameRate = frameRate,
+        });
+    }
 }

@@ -12,7 +12,7 @@ internal static class AdditiveStation
 {
     public static readonly string[] Dodges = ["dodgeB1", "dodgeB2", "dodgeB3"];
 
-    public static BenchStations.Station Build()
+    public static DeveloperStations.Station Build()
     {
         var root = new SceneObject("Additive");
         StationScenes.Camera(root, new Vector3(0, 8, -24), new Vector3(0, 4.5f, 0));

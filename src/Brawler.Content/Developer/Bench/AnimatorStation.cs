@@ -10,7 +10,7 @@ namespace Brawler.Content.Developer.Bench;
 /// </summary>
 internal static class AnimatorStation
 {
-    public static BenchStations.Station Build()
+    public static DeveloperStations.Station Build()
     {
         var root = new SceneObject("Animator");
         StationScenes.Camera(root, new Vector3(-4, 8, -24), new Vector3(-4, 5, 0));

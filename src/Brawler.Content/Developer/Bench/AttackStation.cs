@@ -30,7 +30,7 @@ internal static class AttackStation
 
     public static IEnumerable<Mesh> Meshes => [Body, Fist, Leg];
 
-    public static BenchStations.Station Build()
+    public static DeveloperStations.Station Build()
     {
         var root = new SceneObject("Attack");
         StationScenes.Camera(root, new Vector3(14, 9, -16), new Vector3(0, 4.5f, 0));

@@ -9,7 +9,7 @@ namespace Brawler.Content.Developer.Bench;
 /// </summary>
 internal static class BossStation
 {
-    public static BenchStations.Station Build()
+    public static DeveloperStations.Station Build()
     {
         var root = new SceneObject("Boss");
         StationScenes.Camera(root, new Vector3(0, 14, -40), new Vector3(0, 10, 0));

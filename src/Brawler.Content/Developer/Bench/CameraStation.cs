@@ -36,7 +36,7 @@ internal static class CameraStation
 
     public static IEnumerable<Mesh> Meshes => [Post, Ball, Cube, Pointer, Plate];
 
-    public static BenchStations.Station Build()
+    public static DeveloperStations.Station Build()
     {
         var root = new SceneObject("Transforms");
         var rig = new SceneObject("CameraRig", root);

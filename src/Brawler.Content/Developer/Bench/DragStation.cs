@@ -14,7 +14,7 @@ internal static class DragStation
     public const int LockedRow = 2;
     public static readonly string[] Options = ["Canal", "Red light", "Darad", "Harbour"];
 
-    public static BenchStations.Station Build()
+    public static DeveloperStations.Station Build()
     {
         var root = new SceneObject("Drag");
         StationScenes.Camera(root, new Vector3(0, 12, -30), new Vector3(0, 4, 0));

@@ -41,7 +41,7 @@ internal static class EffectsStation
 
     public static IEnumerable<Mesh> Meshes => [Lamp, Goggles];
 
-    public static BenchStations.Station Build()
+    public static DeveloperStations.Station Build()
     {
         var root = new SceneObject("Effects");
         foreach (float x in (float[])[-7, 8])

@@ -20,7 +20,7 @@ internal static class OutlineStation
 
     public static IEnumerable<Mesh> Meshes => [Crate];
 
-    public static BenchStations.Station Build()
+    public static DeveloperStations.Station Build()
     {
         var root = new SceneObject("Outline");
         StationScenes.Camera(root, new Vector3(3, 9, -24), new Vector3(3, 4.5f, 0));

@@ -12,7 +12,7 @@ internal static class StatesStation
 {
     public const string GraphName = "BenchStates";
 
-    public static BenchStations.Station Build()
+    public static DeveloperStations.Station Build()
     {
         var root = new SceneObject("States");
         StationScenes.Camera(root, new Vector3(-3, 9, -24), new Vector3(-3, 4.5f, 0));

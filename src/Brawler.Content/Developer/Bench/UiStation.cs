@@ -36,7 +36,7 @@ internal static class UiStation
         ],
     });
 
-    public static BenchStations.Station Build()
+    public static DeveloperStations.Station Build()
     {
         var root = new SceneObject("UiTests");
         StationScenes.Camera(root, new Vector3(0, 8, -30), new Vector3(0, 8, 0));

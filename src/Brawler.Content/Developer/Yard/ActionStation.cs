@@ -29,7 +29,7 @@ internal static class ActionStation
 
     public static IEnumerable<Mesh> Meshes => [Pennant];
 
-    public static YardStations.Station Build()
+    public static DeveloperStations.Station Build()
     {
         var root = new SceneObject("Action");
         Camera camera = StationScenes.Camera(root, new Vector3(6, 17, -21), new Vector3(0, 3, 5), 42);

@@ -44,7 +44,7 @@ internal static class DrumStation
 
     public static IEnumerable<Mesh> Meshes => [DrumMesh, Crate, Bar];
 
-    public static YardStations.Station Build(Canvas canvas)
+    public static DeveloperStations.Station Build(Canvas canvas)
     {
         var root = new SceneObject("Drum");
         StationScenes.Camera(root, new Vector3(-58, 16, -6), new Vector3(0, 3, 4), 42, floor: false);

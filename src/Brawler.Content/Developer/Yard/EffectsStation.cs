@@ -25,7 +25,7 @@ internal static class EffectsStation
         _itemIconData = [.. Hats.All.Concat(Eyewear.All).Select(item => ItemDataMgr.Instance.GetItemIcon(item.Name)).OfType<Sprite>()],
     });
 
-    public static YardStations.Station Build()
+    public static DeveloperStations.Station Build()
     {
         var root = new SceneObject("Effects");
         StationScenes.Camera(root, new Vector3(0, 10, -30), new Vector3(0, 2, 0));

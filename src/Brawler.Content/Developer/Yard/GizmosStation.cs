@@ -22,7 +22,7 @@ internal static class GizmosStation
 
     public static IEnumerable<Mesh> Meshes => [Crate];
 
-    public static YardStations.Station Build()
+    public static DeveloperStations.Station Build()
     {
         var root = new SceneObject("Gizmos");
         Camera camera = StationScenes.Camera(root, new Vector3(0, 16, -30), new Vector3(0, 2, 0));

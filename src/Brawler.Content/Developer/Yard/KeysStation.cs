@@ -28,7 +28,7 @@ internal static class KeysStation
 
     public static IEnumerable<Mesh> Meshes => [Marker, Post];
 
-    public static YardStations.Station Build()
+    public static DeveloperStations.Station Build()
     {
         var root = new SceneObject("Keys");
         StationScenes.Camera(root, new Vector3(0, 34, -42), new Vector3(0, 0, 0), 45);

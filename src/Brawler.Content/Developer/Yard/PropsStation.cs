@@ -33,7 +33,7 @@ internal static class PropsStation
         ("Cold pepper", new PickupData { damageMultiplier = 2 }),
     ];
 
-    public static YardStations.Station Build()
+    public static DeveloperStations.Station Build()
     {
         var root = new SceneObject("Props");
         Camera camera = StationScenes.Camera(root, new Vector3(0, 18, -34), new Vector3(0, 3, 0));

@@ -40,7 +40,7 @@ internal static class RingStation
         }
     }
 
-    public static YardStations.Station Build()
+    public static DeveloperStations.Station Build()
     {
         var root = new SceneObject("Ring");
         StationScenes.Camera(root, new Vector3(0, 44, -44), new Vector3(0, 0, 3), 45);

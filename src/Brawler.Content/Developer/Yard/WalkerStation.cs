@@ -36,7 +36,7 @@ internal static class WalkerStation
 
     private static readonly Vector3[] Corners = [new(-12, 0, -8), new(12, 0, -8), new(12, 0, 10), new(-12, 0, 10)];
 
-    public static YardStations.Station Build()
+    public static DeveloperStations.Station Build()
     {
         var root = new SceneObject("Walker");
         StationScenes.Camera(root, new Vector3(0, 30, -40), new Vector3(0, 2, 2), 45);
