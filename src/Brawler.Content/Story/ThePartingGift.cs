@@ -2,7 +2,6 @@ using Brawler.Content.Characters;
 using Brawler.Content.Effects;
 using Brawler.Content.Posing;
 using Brawler.Content.Sound;
-using static Brawler.Content.Story.Staging;
 using static Brawler.Content.Story.StoryScenes;
 using static Brawler.Game.Data.eCostumeType;
 
