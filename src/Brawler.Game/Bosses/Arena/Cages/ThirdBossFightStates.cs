@@ -11,10 +11,11 @@ public class BaseThirdBossFightStateOfVud : BaseStateOfVud
     public const float DRAG_INPUT_RANGE = 25;
     public const float ADVANCE_MOVE_THRESHOLD = 1.1f;
 
-    private bool _enableDragInput;
-    private Vector2 _accuDragVector = Vector2.Zero;
+    private readonly DragSwipe _drag;
 
     protected PlayerCtrl3rdBossFightExt _3rdBossFightExtCtrl = null!;
+
+    public BaseThirdBossFightStateOfVud() => _drag = new DragSwipe(OnSwipeUp, OnSwipeRight, OnSwipeDown, OnSwipeLeft);
 
     public override void OnEnter(BaseStateMachine sm)
     {
@@ -65,48 +66,11 @@ public class BaseThirdBossFightStateOfVud : BaseStateOfVud
     /// <summary>Taps and swipes are for the cages.</summary>
     public override bool IsAbleToAttack() => false;
 
-    public virtual void OnFingerDown(PokrinFinger finger) => (_accuDragVector, _enableDragInput) = (Vector2.Zero, true);
+    public virtual void OnFingerDown(PokrinFinger finger) => _drag.Press();
 
-    public virtual void OnFingerTap(PokrinFinger finger) => (_accuDragVector, _enableDragInput) = (Vector2.Zero, false);
+    public virtual void OnFingerTap(PokrinFinger finger) => _drag.Tap();
 
-    public virtual void OnDrag(Vector2 delta)
-    {
-        if (!_enableDragInput)
-        {
-            return;
-        }
-
-        _accuDragVector += delta;
-        if (_accuDragVector.Length() < DRAG_INPUT_RANGE)
-        {
-            return;
-        }
-
-        float angle = float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector2.Normalize(_accuDragVector).Y, -1, 1)));
-        if (_accuDragVector.X < 0)
-        {
-            angle = 360 - angle;
-        }
-
-        if (angle >= 315 || angle <= 45)
-        {
-            OnSwipeUp((PokrinFinger?)null);
-        }
-        else if (angle <= 135)
-        {
-            OnSwipeRight((PokrinFinger?)null);
-        }
-        else if (angle <= 225)
-        {
-            OnSwipeDown((PokrinFinger?)null);
-        }
-        else
-        {
-            OnSwipeLeft((PokrinFinger?)null);
-        }
-
-        _enableDragInput = false;
-    }
+    public virtual void OnDrag(Vector2 delta) => _drag.Add(delta, DRAG_INPUT_RANGE);
 
     public virtual void OnSwipeUp(PokrinFinger? finger)
     {

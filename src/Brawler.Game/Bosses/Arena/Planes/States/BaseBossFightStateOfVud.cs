@@ -12,8 +12,9 @@ public class BaseBossFightStateOfVud : BaseStateOfVud
 
     protected PlayerCtrlBossFightExt _bossFightExtCtrl = null!;
 
-    private bool _enableDragInput;
-    private Vector2 _accuDragVector;
+    private readonly DragSwipe _drag;
+
+    public BaseBossFightStateOfVud() => _drag = new DragSwipe(OnSwipeUp, OnSwipeRight, OnSwipeDown, OnSwipeLeft);
 
     public override void OnEnter(BaseStateMachine machine)
     {
@@ -21,58 +22,11 @@ public class BaseBossFightStateOfVud : BaseStateOfVud
         _bossFightExtCtrl = machine.Require<PlayerCtrlBossFightExt>();
     }
 
-    public virtual void OnFingerDown(PokrinFinger finger)
-    {
-        _accuDragVector = Vector2.Zero;
-        _enableDragInput = true;
-    }
+    public virtual void OnFingerDown(PokrinFinger finger) => _drag.Press();
 
-    public virtual void OnFingerTap(PokrinFinger finger)
-    {
-        _accuDragVector = Vector2.Zero;
-        _enableDragInput = false;
-    }
+    public virtual void OnFingerTap(PokrinFinger finger) => _drag.Tap();
 
-    /// <summary>Angles run clockwise from up; a boundary counts for the direction tested first.</summary>
-    public virtual void OnDrag(Vector2 delta)
-    {
-        if (!_enableDragInput)
-        {
-            return;
-        }
-
-        _accuDragVector += delta;
-        if (_accuDragVector.Length() < DRAG_INPUT_RANGE)
-        {
-            return;
-        }
-
-        Vector2 up = Vector2.UnitY;
-        Vector2 along = Vector2.Normalize(_accuDragVector);
-        float angle = MathF.Acos(Math.Clamp(Vector2.Dot(up, along), -1, 1)) * 180 / MathF.PI;
-        if (_accuDragVector.X < 0)
-        {
-            angle = 360 - angle;
-        }
-
-        _enableDragInput = false;
-        if (angle >= 315 || angle <= 45)
-        {
-            OnSwipeUp((PokrinFinger?)null);
-        }
-        else if (angle <= 135)
-        {
-            OnSwipeRight((PokrinFinger?)null);
-        }
-        else if (angle <= 225)
-        {
-            OnSwipeDown((PokrinFinger?)null);
-        }
-        else
-        {
-            OnSwipeLeft((PokrinFinger?)null);
-        }
-    }
+    public virtual void OnDrag(Vector2 delta) => _drag.Add(delta, DRAG_INPUT_RANGE);
 
     public virtual void OnSwipeUp(PokrinFinger? finger)
     {
