@@ -6,16 +6,11 @@ namespace Brawler.Game.Bosses.Arena.Cages;
 /// The base of the hero's states on the cage wall: a drag of 25 pixels is one swipe per finger press, a stick push is one too,
 /// and a swipe toward boards taps them instead of moving.
 /// </summary>
-public class BaseThirdBossFightStateOfVud : BaseStateOfVud
+public class BaseThirdBossFightStateOfVud : SwipingStateOfVud
 {
-    public const float DRAG_INPUT_RANGE = 25;
     public const float ADVANCE_MOVE_THRESHOLD = 1.1f;
 
-    private readonly DragSwipe _drag;
-
     protected PlayerCtrl3rdBossFightExt _3rdBossFightExtCtrl = null!;
-
-    public BaseThirdBossFightStateOfVud() => _drag = new DragSwipe(OnSwipeUp, OnSwipeRight, OnSwipeDown, OnSwipeLeft);
 
     public override void OnEnter(BaseStateMachine sm)
     {
@@ -65,28 +60,6 @@ public class BaseThirdBossFightStateOfVud : BaseStateOfVud
 
     /// <summary>Taps and swipes are for the cages.</summary>
     public override bool IsAbleToAttack() => false;
-
-    public virtual void OnFingerDown(PokrinFinger finger) => _drag.Press();
-
-    public virtual void OnFingerTap(PokrinFinger finger) => _drag.Tap();
-
-    public virtual void OnDrag(Vector2 delta) => _drag.Add(delta, DRAG_INPUT_RANGE);
-
-    public virtual void OnSwipeUp(PokrinFinger? finger)
-    {
-    }
-
-    public virtual void OnSwipeRight(PokrinFinger? finger)
-    {
-    }
-
-    public virtual void OnSwipeDown(PokrinFinger? finger)
-    {
-    }
-
-    public virtual void OnSwipeLeft(PokrinFinger? finger)
-    {
-    }
 
     public virtual bool IsAbleToMove() => true;
 

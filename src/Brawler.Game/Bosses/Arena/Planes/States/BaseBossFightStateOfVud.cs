@@ -6,42 +6,14 @@ namespace Brawler.Game.Bosses.Arena;
 /// The base of the hero's states on the plane arena: a drag becomes one swipe of four directions per touch, and his death ends
 /// the fight the arena's way.
 /// </summary>
-public class BaseBossFightStateOfVud : BaseStateOfVud
+public class BaseBossFightStateOfVud : SwipingStateOfVud
 {
-    public static float DRAG_INPUT_RANGE = 25;
-
     protected PlayerCtrlBossFightExt _bossFightExtCtrl = null!;
-
-    private readonly DragSwipe _drag;
-
-    public BaseBossFightStateOfVud() => _drag = new DragSwipe(OnSwipeUp, OnSwipeRight, OnSwipeDown, OnSwipeLeft);
 
     public override void OnEnter(BaseStateMachine machine)
     {
         base.OnEnter(machine);
         _bossFightExtCtrl = machine.Require<PlayerCtrlBossFightExt>();
-    }
-
-    public virtual void OnFingerDown(PokrinFinger finger) => _drag.Press();
-
-    public virtual void OnFingerTap(PokrinFinger finger) => _drag.Tap();
-
-    public virtual void OnDrag(Vector2 delta) => _drag.Add(delta, DRAG_INPUT_RANGE);
-
-    public virtual void OnSwipeUp(PokrinFinger? finger)
-    {
-    }
-
-    public virtual void OnSwipeRight(PokrinFinger? finger)
-    {
-    }
-
-    public virtual void OnSwipeDown(PokrinFinger? finger)
-    {
-    }
-
-    public virtual void OnSwipeLeft(PokrinFinger? finger)
-    {
     }
 
     public void OnSwipeUp() => OnSwipeUp((PokrinFinger?)null);
