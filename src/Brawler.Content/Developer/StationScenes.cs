@@ -31,4 +31,40 @@ internal static class StationScenes
         Timer.ResetAllTimeScale();
         return true;
     }
+
+    /// <summary>
+    /// The station's main camera at a place, looking at a point, over the canal's sky; over a floor unless it looks at a world
+    /// of its own.
+    /// </summary>
+    public static Camera Camera(
+        SceneObject root, Vector3 at, Vector3 lookAt, float fieldOfView = 40, SceneEntity? parent = null, bool floor = true)
+    {
+        Camera camera = new SceneObject(root.Name + "Camera", parent ?? root) { Tag = Engine.Rendering.Camera.MainTag }
+            .Add(new Camera
+            {
+                Sky = Scenery.Skies.Named("Sky_Canal_1"),
+                FieldOfView = fieldOfView,
+                Atmosphere = floor ? new Atmosphere { HasFloor = true } : null,
+            });
+        camera.Transform.Position = at;
+        camera.Transform.LookAt(lookAt);
+        return camera;
+    }
+
+    /// <summary>
+    /// Holds the stations, one live at a time, under the bar's title and keys. They are switched off as they stand, so that a
+    /// station's components first wake when it is reached.
+    /// </summary>
+    public static void Hold(DeveloperStations.Station[] stations, Label title, Label keys, int frameRate, Button[]? commandButtons = null)
+    {
+        Array.ForEach(stations, station => station.Root.SetActive(false));
+        new SceneObject("Stations").Add(new DeveloperStations
+        {
+            _stations = stations,
+            _title = title,
+            _keys = keys,
+            _commandButtons = commandButtons ?? [],
+            _frameRate = frameRate,
+        });
+    }
 }

@@ -11,17 +11,11 @@ namespace Brawler.Content.Story;
 /// <summary>A happy town, and the gang that takes it.</summary>
 internal static class Prologue
 {
-    public static void Write(Screenplay play)
-    {
-        TheCafe(play);
-        TheMarch(play);
-        TheCages(play);
-        TheLastCafe(play);
-    }
+    public static readonly Action<Screenplay>[] Shots = [TheCafe, TheMarch, TheCages, TheLastCafe];
 
     private static void TheCafe(Screenplay play)
     {
-        Staging stage = play.Shot(8.5f, Cafe, fadesIn: true, fadesOut: true)
+        Staging stage = play.Shot(8.5f, Cafe, fadesOut: true)
             .Film((new(-44, 17, 10), new(30, 12.5f, 16)), (new(-25, 7.5f, 9), new(10, 5.6f, 11)));
         stage.Grandpa(8, 17, -115).Acts(clip => clip
             .Key(0, Poses.Akimbo.Face(Mood.Calm)).Bob(5).Key(5.4f, Poses.Wave).Alternate(8.5f, 0.25f, Waving, Poses.Wave));
@@ -80,7 +74,7 @@ internal static class Prologue
 
     private static void TheLastCafe(Screenplay play)
     {
-        Staging stage = play.Shot(4.6f, Cafe, fadesIn: true, fadesOut: true)
+        Staging stage = play.Shot(4.6f, Cafe, fadesIn: true)
             .Film((new(-30, 8, 9), new(10, 7, 12)), (new(-17, 6.5f, 11), new(10, 6.4f, 14)));
         stage.Grandpa(4, 16.5f, -105)
             .Acts(clip => clip.Key(0, Poses.Stand).Bob(1.4f).Key(1.8f, Poses.ArmsFolded.Look(-4, 0), Ease.OutBack).Bob(5));

@@ -30,20 +30,24 @@ public sealed class Screenplay
         lowerBar = canvas.AddImage().Band(Align.Bottom, 0, BarHeight).Tinted(Hue.Ink);
     }
 
-    /// <summary>Builds the scene, whose shots <paramref name="write"/> adds.</summary>
+    /// <summary>Builds the scene from its shots, each of which adds itself to the play, in order.</summary>
     /// <param name="next">The scene that always follows it; when empty, whoever loaded it says.</param>
-    public static void Build(string scene, Action<Screenplay> write, string next = "")
+    public static void Build(string scene, Action<Screenplay>[] shots, string next = "")
     {
         MenuScenes.AddServices();
         var play = new Screenplay(scene);
-        write(play);
+        Array.ForEach(shots, shot => shot(play));
         play.root.Add(play.cutscene);
         play.root.Add(new KinovoObject { _cutScene = play.cutscene, _loadScene = next });
     }
 
-    /// <summary>Adds a shot in a background of the stage table's. It dips through black unless it is a plain cut.</summary>
+    /// <summary>
+    /// Adds a shot in a background of the stage table's. It dips through black unless it is a plain cut; a story always
+    /// opens out of black and closes into it.
+    /// </summary>
     public Staging Shot(float seconds, (string Background, string Sky) place, bool fadesIn = false, bool fadesOut = false)
     {
+        fadesIn |= cutscene.Shots.Count == 0;
         var stage = new Staging($"{root.Name} {cutscene.Shots.Count + 1}", seconds, root, camera);
         stage.Shot.Set.SetActive(false);
         cutscene.Shots.Add(stage.Shot);
@@ -61,7 +65,8 @@ public sealed class Screenplay
             }
 
             camera.Sky = sky;
-            float dark = MathF.Max(fadesIn ? 1 - time / DipSeconds : 0, fadesOut ? 1 - (seconds - time) / DipSeconds : 0);
+            bool closes = fadesOut || cutscene.Shots[^1] == stage.Shot;
+            float dark = MathF.Max(fadesIn ? 1 - time / DipSeconds : 0, closes ? 1 - (seconds - time) / DipSeconds : 0);
             curtain.Tinted(Hue.Ink, Scalar.Clamp01(dark));
         });
     }

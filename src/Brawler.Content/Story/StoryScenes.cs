@@ -14,10 +14,10 @@ public static class StoryScenes
 
     public static void Register()
     {
-        Register(SceneNames.Prologue, Prologue.Write, () => Townsfolk.Citizens);
-        Register(SceneNames.BeforeTutorial, TheRaid.Write, () => [.. Raiders(), .. Townsfolk.Citizens]);
-        Register(SceneNames.AfterTutorial, ThePartingGift.Write, Raiders);
-        Register(SceneNames.Ending, TheHomecoming.Write, () => [.. Beaten(), .. Townsfolk.Citizens], NoodleStreet, SceneNames.EndCredits);
+        Register(SceneNames.Prologue, Prologue.Shots, () => Townsfolk.Citizens);
+        Register(SceneNames.BeforeTutorial, TheRaid.Shots, () => [.. Raiders(), .. Townsfolk.Citizens]);
+        Register(SceneNames.AfterTutorial, ThePartingGift.Shots, Raiders);
+        Register(SceneNames.Ending, TheHomecoming.Shots, () => [.. Beaten(), .. Townsfolk.Citizens], NoodleStreet, SceneNames.EndCredits);
     }
 
     /// <summary>
@@ -25,9 +25,9 @@ public static class StoryScenes
     /// </summary>
     /// <param name="next">The scene that follows it whoever loaded it; when none, the one that they named.</param>
     private static void Register(
-        string scene, Action<Screenplay> write, Func<Outfit[]> openingCast, (string Background, string Sky)? opening = null,
+        string scene, Action<Screenplay>[] shots, Func<Outfit[]> openingCast, (string Background, string Sky)? opening = null,
         string next = "") =>
-        SceneLoader.Register(scene, () => Screenplay.Build(scene, write, next), () =>
+        SceneLoader.Register(scene, () => Screenplay.Build(scene, shots, next), () =>
         {
             (string background, string sky) = opening ?? Cafe;
             StageScenery.Prepare(background, sky);

@@ -10,16 +10,11 @@ namespace Brawler.Content.Story;
 /// <summary>After the last boss: Darad down, the cages open, the neighbours home and the cafe open again. Then the credits.</summary>
 internal static class TheHomecoming
 {
-    public static void Write(Screenplay play)
-    {
-        Beaten(play);
-        TheCagesOpen(play);
-        OpenAgain(play);
-    }
+    public static readonly Action<Screenplay>[] Shots = [Beaten, TheCagesOpen, OpenAgain];
 
     private static void Beaten(Screenplay play)
     {
-        Staging stage = play.Shot(5, NoodleStreet, fadesIn: true)
+        Staging stage = play.Shot(5, NoodleStreet)
             .Film((new(-20, 6, 7), new(4, 5.4f, 10)), (new(-28, 9, 11), new(4, 5, 12)));
         stage.Thug(DARAD, Physique.Large, 10, 19).Acts(clip => clip.Key(0, Poses.OnBack));
         stage.Thug(SPECIAL, Physique.Medium, -1, 13, -130)
@@ -53,7 +48,7 @@ internal static class TheHomecoming
 
     private static void OpenAgain(Screenplay play)
     {
-        Staging stage = play.Shot(7.5f, Cafe, fadesIn: true, fadesOut: true)
+        Staging stage = play.Shot(7.5f, Cafe, fadesIn: true)
             .Film((new(-44, 17, 10), new(30, 12.5f, 16)), (new(-25, 7.5f, 9), new(10, 5.6f, 11)));
         stage.Grandpa(8, 17, -115).Acts(clip => clip
             .Key(0, Poses.Akimbo.Face(Mood.Triumph)).Bob(1.2f).Key(1.6f, Poses.Cheer, Ease.OutBack).Bob(3.8f, 0.4f)

@@ -2,7 +2,6 @@ using Brawler.Content.Characters;
 using Brawler.Content.Effects;
 using Brawler.Content.Posing;
 using Brawler.Content.Sound;
-using static Brawler.Content.Story.Staging;
 using static Brawler.Content.Story.StoryScenes;
 using static Brawler.Game.Data.eCostumeType;
 
@@ -11,17 +10,12 @@ namespace Brawler.Content.Story;
 /// <summary>After the first lesson: the beaten gang blows up the cafe, and Vud sets out after them.</summary>
 internal static class ThePartingGift
 {
-    public static void Write(Screenplay play)
-    {
-        Victory(play);
-        TheBomb(play);
-        TheVow(play);
-    }
+    public static readonly Action<Screenplay>[] Shots = [Victory, TheBomb, TheVow];
 
     private static void Victory(Screenplay play)
     {
         Staging stage =
-            play.Shot(3.6f, Cafe, fadesIn: true).Film((new(-20, 6, 7), new(0, 5.4f, 8)), (new(-27, 9, 10), new(0, 5, 10)));
+            play.Shot(3.6f, Cafe).Film((new(-20, 6, 7), new(0, 5.4f, 8)), (new(-27, 9, 10), new(0, 5, 10)));
         stage.Hero(0, 7, -60).Acts(clip => clip
             .Key(0, Poses.Guard).Key(0.3f, Poses.Crouch).Key(0.6f, Poses.SkyPunch.Rise(1.6f).Face(Mood.Triumph), Ease.OutQuad)
             .Key(0.95f, Poses.FistPump, Ease.InQuad).Key(1.4f, Poses.Akimbo.Face(Mood.Cocky), Ease.OutBack).Bob(4));
@@ -70,7 +64,7 @@ internal static class ThePartingGift
         play.Flash(clear: 0.9f, white: 0);
         play.Say(1, 5, "Str_Story_Gift_3", Speakers.Grandpa);
 
-        Staging road = play.Shot(5.6f, WreckedCafe, fadesOut: true)
+        Staging road = play.Shot(5.6f, WreckedCafe)
             .Film((new(-21, 6, 10), new(0, 5.4f, 10)), (new(-27, 8, 8), new(6, 6.5f, 12)), Ease.InCubic);
         road.Grandpa(8, 16, -100).Acts(clip => clip.Key(0, Poses.Stand).Bob(2.6f).Key(3, Poses.Cheer, Ease.OutBack).Bob(6, 0.4f));
         road.Hero(0, 9, yaw: -8).Mounted().Goes(-4, 50, 3.7f, 5.3f, Ease.InQuad).Acts(clip => clip

@@ -2,7 +2,6 @@ using Brawler.Content.Characters;
 using Brawler.Content.Effects;
 using Brawler.Content.Posing;
 using Brawler.Content.Sound;
-using static Brawler.Content.Story.Staging;
 using static Brawler.Content.Story.StoryScenes;
 using static Brawler.Game.Data.eCostumeType;
 
@@ -11,17 +10,12 @@ namespace Brawler.Content.Story;
 /// <summary>Before the first lesson: the gang raids the terrace, and Vud learns that he cannot fight.</summary>
 internal static class TheRaid
 {
-    public static void Write(Screenplay play)
-    {
-        ClosingTime(play);
-        VudStepsIn(play);
-        TheOldChampion(play);
-    }
+    public static readonly Action<Screenplay>[] Shots = [ClosingTime, VudStepsIn, TheOldChampion];
 
     private static void ClosingTime(Screenplay play)
     {
         Staging stage =
-            play.Shot(5.2f, Cafe, fadesIn: true).Film((new(-31, 9, 12), new(6, 6.5f, 14)), (new(-23, 7, 15), new(6, 6, 15)));
+            play.Shot(5.2f, Cafe).Film((new(-31, 9, 12), new(6, 6.5f, 14)), (new(-23, 7, 15), new(6, 6, 15)));
         stage.Thug(SPECIAL, Physique.Medium, 1, 18, -150).Acts(clip => clip
             .Key(0, Poses.Akimbo.Face(Mood.Cocky)).Bob(0.6f).Key(0.9f, Poses.Point, Ease.OutBack).Bob(3.2f).Key(3.6f, Poses.Laugh)
             .Bob(5.4f, 0.28f));
@@ -76,7 +70,7 @@ internal static class TheRaid
     private static void TheOldChampion(Screenplay play)
     {
         Staging stage =
-            play.Shot(5.6f, Cafe, fadesOut: true).Film((new(-18, 4, 9), new(0, 3.8f, 11)), (new(-20, 5.5f, 12), new(0, 4.8f, 12)));
+            play.Shot(5.6f, Cafe).Film((new(-18, 4, 9), new(0, 3.8f, 11)), (new(-20, 5.5f, 12), new(0, 4.8f, 12)));
         stage.Hero(0, 9, -30).Acts(clip => clip
             .Key(0, Poses.Seated).Alternate(2.4f, 0.4f, Poses.Seated.Look(6, -30, -14), Poses.Seated)
             .Key(2.7f, Poses.Seated.Look(-14).Face(Mood.Scared)).Hold(3.7f).Key(4.1f, Poses.Kneel)

@@ -35,7 +35,7 @@ internal sealed class BenchStep : DeveloperStep
     /// <summary>Presses Tab until the station is live, checks the legend, plays it and takes its picture.</summary>
     private void Visit(Playthrough game, string station, Action<Playthrough> play)
     {
-        for (int presses = 0; presses < 12 && BenchStations.Instance?.Current != station; presses++)
+        for (int presses = 0; presses < 12 && DeveloperStations.Instance?.Current != station; presses++)
         {
             game.Press(Key.Tab);
         }
@@ -213,7 +213,7 @@ internal sealed class BenchStep : DeveloperStep
         SkinnedMeshRenderer part = World.Find("Effects/EffectThug")!.GetInChildren<SkinnedMeshRenderer>()!;
         SceneObject copy = World.Find("SkeletonCopy")!;
         int bones = part.Bones.Length;
-        game.Click(World.Find("Stations")!.Require<BenchStations>()._commandButtons[7]);
+        game.Click(World.Find("Stations")!.Require<DeveloperStations>()._commandButtons[7]);
         Check("the button binds a part of the thug to the copy's skeleton", bones > 0 && part.Bones.Length == bones && part.Bones.All(bone => bone.IsUnder(copy.Transform)),
             $"{part.Bones.Count(bone => bone.IsUnder(copy.Transform))} of {bones} bones now under {copy.Name}");
         game.Wait(0.3f);
@@ -223,7 +223,7 @@ internal sealed class BenchStep : DeveloperStep
     /// <summary>The goggles show only while their bones hold the eye joints, which go in after the left ear and come out again.</summary>
     private void Goggles(Playthrough game)
     {
-        Button[] buttons = World.Find("Stations")!.Require<BenchStations>()._commandButtons;
+        Button[] buttons = World.Find("Stations")!.Require<DeveloperStations>()._commandButtons;
         TestShowingBonesOfSMR goggles = World.FindAny<TestShowingBonesOfSMR>()!;
         SkinnedMeshRenderer renderer = goggles.Require<SkinnedMeshRenderer>();
         bool Drawn() => renderer.Owner.IsActive && renderer.IsInView(Camera.Main!);
@@ -294,7 +294,7 @@ internal sealed class BenchStep : DeveloperStep
     /// <summary>The jailer's key flies for 10 s; the counter moves on the way, and the key still lands on it and counts.</summary>
     private void KeyToCounter(Playthrough game)
     {
-        Button[] buttons = World.Find("Stations")!.Require<BenchStations>()._commandButtons;
+        Button[] buttons = World.Find("Stations")!.Require<DeveloperStations>()._commandButtons;
         UICageKeyCount counter = UICageKeyCount.Get();
         TestSpawnIconToCageUI jailer = World.FindAny<TestSpawnIconToCageUI>()!;
         Label count = counter.RtRoot.GetInChildren<Label>()!;
@@ -479,9 +479,9 @@ internal sealed class BenchStep : DeveloperStep
         string path = GuiText("Builds into ");
         Check("the distribution tells where its build goes", held is not null
             && path.StartsWith($"Builds into {Path.Combine(RecordsStation.BuildFolder, "Desktop")}", StringComparison.Ordinal), $"\"{path}\"");
-        BenchStations before = BenchStations.Instance!;
+        DeveloperStations before = DeveloperStations.Instance!;
         game.Press(Key.F5);
-        bool reloaded = game.TryWaitUntil(() => BenchStations.Instance is { } now && now != before && SceneLoader.ActiveScene == SceneNames.Bench, 10);
+        bool reloaded = game.TryWaitUntil(() => DeveloperStations.Instance is { } now && now != before && SceneLoader.ActiveScene == SceneNames.Bench, 10);
         game.Step(3);
         Check("the level loader loads the bench again, and the distribution stays across", reloaded && DistributionBehaviour.Instance == held
             && World.FindAll<DistributionBehaviour>().Count == 1, $"reloaded {reloaded}, {World.FindAll<DistributionBehaviour>().Count} distributions");

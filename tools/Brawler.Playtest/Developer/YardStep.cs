@@ -13,7 +13,7 @@ internal abstract class YardStep : DeveloperStep
     public override void Run(Playthrough game)
     {
         OpenFromHub(game, SceneNames.Yard);
-        for (int presses = 0; presses < 12 && YardStations.Instance?.Current != Station; presses++)
+        for (int presses = 0; presses < 12 && DeveloperStations.Instance?.Current != Station; presses++)
         {
             game.Press(Key.Tab);
         }

@@ -12,10 +12,10 @@ internal static class AdditiveStation
 {
     public static readonly string[] Dodges = ["dodgeB1", "dodgeB2", "dodgeB3"];
 
-    public static BenchStations.Station Build()
+    public static DeveloperStations.Station Build()
     {
         var root = new SceneObject("Additive");
-        BenchFigures.Camera(root, new Vector3(0, 8, -24), new Vector3(0, 4.5f, 0));
+        StationScenes.Camera(root, new Vector3(0, 8, -24), new Vector3(0, 4.5f, 0));
 
         var thug = new SceneObject("AdditiveThug", root);
         thug.Transform.Position = new Vector3(5, 0, 0);

@@ -10,10 +10,10 @@ namespace Brawler.Content.Developer.Bench;
 /// </summary>
 internal static class AnimatorStation
 {
-    public static BenchStations.Station Build()
+    public static DeveloperStations.Station Build()
     {
         var root = new SceneObject("Animator");
-        BenchFigures.Camera(root, new Vector3(-4, 8, -24), new Vector3(-4, 5, 0));
+        StationScenes.Camera(root, new Vector3(-4, 8, -24), new Vector3(-4, 5, 0));
         var thug = new SceneObject("EnemyMed_ph4", root);
         FigureModel model = BenchFigures.Thug(thug, Posing.Physique.Medium);
         AnimationGraph graph = EnemyGraphs.Of(eEnemyType.MEDIUM, armed: false);

@@ -30,10 +30,10 @@ internal static class AttackStation
 
     public static IEnumerable<Mesh> Meshes => [Body, Fist, Leg];
 
-    public static BenchStations.Station Build()
+    public static DeveloperStations.Station Build()
     {
         var root = new SceneObject("Attack");
-        BenchFigures.Camera(root, new Vector3(14, 9, -16), new Vector3(0, 4.5f, 0));
+        StationScenes.Camera(root, new Vector3(14, 9, -16), new Vector3(0, 4.5f, 0));
         Props.Show("Body", Body, root);
 
         // Hands move between places; legs turn at the hip.

@@ -15,16 +15,6 @@ internal static class BenchFigures
         Props.Seed.Prepare();
     }
 
-    /// <summary>The station's main camera at a place, looking at a point, over the canal's sky and a floor.</summary>
-    public static Camera Camera(SceneObject root, Vector3 at, Vector3 lookAt, float fieldOfView = 40, SceneEntity? parent = null)
-    {
-        Camera camera = new SceneObject(root.Name + "Camera", parent ?? root) { Tag = Engine.Rendering.Camera.MainTag }
-            .Add(new Camera { Sky = Scenery.Skies.Named("Sky_Canal_1"), FieldOfView = fieldOfView, Atmosphere = new Atmosphere { HasFloor = true } });
-        camera.Transform.Position = at;
-        camera.Transform.LookAt(lookAt);
-        return camera;
-    }
-
     /// <summary>Turned to face the stations' cameras, which look along +Z.</summary>
     public static readonly Quaternion FacingCamera = Rotations.Euler(0, 180, 0);
 

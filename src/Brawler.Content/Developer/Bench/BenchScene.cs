@@ -45,7 +45,7 @@ public static class BenchScene
             return button;
         })];
 
-        BenchStations.Station[] stations =
+        DeveloperStations.Station[] stations =
         [
             AttackStation.Build(),
             AnimatorStation.Build(),
@@ -61,14 +61,6 @@ public static class BenchScene
             LibraryStation.Build(),
             RecordsStation.Build(),
         ];
-        Array.ForEach(stations, station => station.Root.SetActive(false));
-        new SceneObject("Stations").Add(new BenchStations
-        {
-            _stations = stations,
-            _title = title,
-            _keys = keys,
-            _commandButtons = buttons,
-            _frameRate = FrameRate,
-        });
+        StationScenes.Hold(stations, title, keys, FrameRate, buttons);
     }
 }

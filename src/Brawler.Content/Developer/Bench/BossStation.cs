@@ -9,10 +9,10 @@ namespace Brawler.Content.Developer.Bench;
 /// </summary>
 internal static class BossStation
 {
-    public static BenchStations.Station Build()
+    public static DeveloperStations.Station Build()
     {
         var root = new SceneObject("Boss");
-        BenchFigures.Camera(root, new Vector3(0, 14, -40), new Vector3(0, 10, 0));
+        StationScenes.Camera(root, new Vector3(0, 14, -40), new Vector3(0, 10, 0));
         var boss = new SceneObject("Boss003", root);
         boss.Transform.LocalScale = new Vector3(1.6f);
         FigureModel model = BenchFigures.Thug(boss, CageWallGraphs.Darad, Gangs.OutfitOf(eCostumeType.DARAD, CageWallGraphs.Darad));

@@ -36,12 +36,12 @@ internal static class CameraStation
 
     public static IEnumerable<Mesh> Meshes => [Post, Ball, Cube, Pointer, Plate];
 
-    public static BenchStations.Station Build()
+    public static DeveloperStations.Station Build()
     {
         var root = new SceneObject("Transforms");
         var rig = new SceneObject("CameraRig", root);
         TestCameraRotater rotater = rig.Add(new TestCameraRotater { _tweenDuration = TurnSeconds });
-        BenchFigures.Camera(root, new Vector3(0, 16, -34), new Vector3(0, 3, 0), 45, parent: rig);
+        StationScenes.Camera(root, new Vector3(0, 16, -34), new Vector3(0, 3, 0), 45, parent: rig);
         new SceneObject("Ground", root).Add(new BoxCollider { Center = new Vector3(0, -0.5f, 0), Size = new Vector3(200, 1, 200) });
         BenchFigures.Vud(new SceneObject("StandingVud", root), IdleGraph());
 

@@ -14,10 +14,10 @@ internal static class DragStation
     public const int LockedRow = 2;
     public static readonly string[] Options = ["Canal", "Red light", "Darad", "Harbour"];
 
-    public static BenchStations.Station Build()
+    public static DeveloperStations.Station Build()
     {
         var root = new SceneObject("Drag");
-        BenchFigures.Camera(root, new Vector3(0, 12, -30), new Vector3(0, 4, 0));
+        StationScenes.Camera(root, new Vector3(0, 12, -30), new Vector3(0, 4, 0));
         Canvas ui = Pieces.NewCanvas("DragScreen", CanvasOrder.Hud, root);
 
         Button panelSwitch = ui.AddButton(Tone.Quiet, 20).Named(SwitchName).At(Align.TopLeft, 30, -30, 300, 60);

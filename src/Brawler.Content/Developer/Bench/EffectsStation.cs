@@ -41,7 +41,7 @@ internal static class EffectsStation
 
     public static IEnumerable<Mesh> Meshes => [Lamp, Goggles];
 
-    public static BenchStations.Station Build()
+    public static DeveloperStations.Station Build()
     {
         var root = new SceneObject("Effects");
         foreach (float x in (float[])[-7, 8])
@@ -51,7 +51,7 @@ internal static class EffectsStation
             lamp.Require<MeshRenderer>().SharedMaterial = LampPaint;
         }
 
-        Camera camera = BenchFigures.Camera(root, new Vector3(6, 9, -26), new Vector3(2, 5, 0));
+        Camera camera = StationScenes.Camera(root, new Vector3(6, 9, -26), new Vector3(2, 5, 0));
         camera.Owner.Add<BloomAndDepthOfField>();
         camera.Owner.Add<Antialiasing>();
 

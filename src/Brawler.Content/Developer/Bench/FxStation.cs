@@ -3,10 +3,10 @@ namespace Brawler.Content.Developer.Bench;
 /// <summary>A camera readied for screen effects that read depth, which holds the frame rate at 60 while the station is live.</summary>
 internal static class FxStation
 {
-    public static BenchStations.Station Build()
+    public static DeveloperStations.Station Build()
     {
         var root = new SceneObject("Fx");
-        Camera camera = BenchFigures.Camera(root, new Vector3(0, 10, -26), new Vector3(0, 4, 0));
+        Camera camera = StationScenes.Camera(root, new Vector3(0, 10, -26), new Vector3(0, 4, 0));
         camera.Owner.Add<FxTest>();
         var graph = new AnimationGraph("BenchFxVud");
         graph.Base.Add("Idle", BenchFigures.Idle("BenchFxIdle", Posing.Physique.Hero));

@@ -23,10 +23,10 @@ internal static class LibraryStation
         new Sculpture(Paints.Scarlet) { Finest = 0.08f }.Add(Shapes.Ball(new(0, 1, 0), 1)).Add(Cone(new(0.8f, 1.2f, 0), 0.25f, new(1.8f, 1.8f, 0), 0.05f)),
     ]);
 
-    public static BenchStations.Station Build()
+    public static DeveloperStations.Station Build()
     {
         var root = new SceneObject("Library");
-        Camera main = BenchFigures.Camera(root, new Vector3(0, 7, -18), new Vector3(0, 2, 0));
+        Camera main = StationScenes.Camera(root, new Vector3(0, 7, -18), new Vector3(0, 2, 0));
 
         var shelf = new SceneObject("StaticShelf", root);
         shelf.Transform.Position = new Vector3(-5, 0.9f, 2);
@@ -67,8 +67,8 @@ internal static class LibraryStation
         });
 
         return new(Name, root, "",
-            new BenchStations.Command("Mark the shelf static or not", marker.Debug_Toggle),
-            new BenchStations.Command("Cut the second camera down", scissor.Debug_Cut),
-            new BenchStations.Command("Give it the whole screen", scissor.Debug_Whole));
+            new DeveloperStations.Command("Mark the shelf static or not", marker.Debug_Toggle),
+            new DeveloperStations.Command("Cut the second camera down", scissor.Debug_Cut),
+            new DeveloperStations.Command("Give it the whole screen", scissor.Debug_Whole));
     }
 }

@@ -20,10 +20,10 @@ internal static class OutlineStation
 
     public static IEnumerable<Mesh> Meshes => [Crate];
 
-    public static BenchStations.Station Build()
+    public static DeveloperStations.Station Build()
     {
         var root = new SceneObject("Outline");
-        BenchFigures.Camera(root, new Vector3(3, 9, -24), new Vector3(3, 4.5f, 0));
+        StationScenes.Camera(root, new Vector3(3, 9, -24), new Vector3(3, 4.5f, 0));
         var vud = new SceneObject("OutlinedVud", root);
         var graph = new AnimationGraph("BenchOutlinedVud");
         graph.Base.Add("Idle", BenchFigures.Idle("BenchOutlineIdle", Posing.Physique.Hero));

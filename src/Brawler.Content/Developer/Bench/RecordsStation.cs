@@ -14,10 +14,10 @@ internal static class RecordsStation
         new() { sceneName = SceneNames.Boss1, levelNameKey = "Str_Level_Quay", isBossLevel = true },
     ];
 
-    public static BenchStations.Station Build()
+    public static DeveloperStations.Station Build()
     {
         var root = new SceneObject("Records");
-        BenchFigures.Camera(root, new Vector3(0, 8, -24), new Vector3(0, 4, 0));
+        StationScenes.Camera(root, new Vector3(0, 8, -24), new Vector3(0, 4, 0));
         if (DistributionBehaviour.Instance is null)
         {
             new SceneObject("Distribution").Add(new DistributionBehaviour
@@ -58,6 +58,6 @@ internal static class RecordsStation
                 ];
             },
         });
-        return new("Early records", root, "The distribution stays across scenes", new BenchStations.Command("Load the first level", () => loader.LoadLevel(Levels[0].sceneName)));
+        return new("Early records", root, "The distribution stays across scenes", new DeveloperStations.Command("Load the first level", () => loader.LoadLevel(Levels[0].sceneName)));
     }
 }

@@ -12,10 +12,10 @@ internal static class StatesStation
 {
     public const string GraphName = "BenchStates";
 
-    public static BenchStations.Station Build()
+    public static DeveloperStations.Station Build()
     {
         var root = new SceneObject("States");
-        BenchFigures.Camera(root, new Vector3(-3, 9, -24), new Vector3(-3, 4.5f, 0));
+        StationScenes.Camera(root, new Vector3(-3, 9, -24), new Vector3(-3, 4.5f, 0));
         var vud = new SceneObject("LoggingVud", root);
         vud.Transform.Position = new Vector3(4, 0, 0);
         (_, Animator animator) = BenchFigures.Vud(vud, Graph());

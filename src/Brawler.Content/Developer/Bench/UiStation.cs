@@ -36,10 +36,10 @@ internal static class UiStation
         ],
     });
 
-    public static BenchStations.Station Build()
+    public static DeveloperStations.Station Build()
     {
         var root = new SceneObject("UiTests");
-        BenchFigures.Camera(root, new Vector3(0, 8, -30), new Vector3(0, 8, 0));
+        StationScenes.Camera(root, new Vector3(0, 8, -30), new Vector3(0, 8, 0));
         Canvas ui = Pieces.NewCanvas("UiTestScreen", CanvasOrder.Hud, root);
         Image first = ui.AddImage(Skins.DarkSlab).Named(FirstMark).At(Align.Left, 160, 40, 120, 120);
         Image second = ui.AddImage(Skins.DarkSlab).Named(SecondMark).At(Align.Left, 620, 40, 120, 120);

@@ -29,13 +29,10 @@ internal static class ActionStation
 
     public static IEnumerable<Mesh> Meshes => [Pennant];
 
-    public static YardStations.Station Build()
+    public static DeveloperStations.Station Build()
     {
         var root = new SceneObject("Action");
-        Camera camera = new SceneObject("ActionCamera", root) { Tag = Camera.MainTag }
-            .Add(new Camera { Sky = Scenery.Skies.Named("Sky_Canal_1"), FieldOfView = 42, Atmosphere = new Atmosphere { HasFloor = true } });
-        camera.Transform.Position = new Vector3(6, 17, -21);
-        camera.Transform.LookAt(new Vector3(0, 3, 5));
+        Camera camera = StationScenes.Camera(root, new Vector3(6, 17, -21), new Vector3(0, 3, 5), 42);
         camera.Owner.Add(new RadialMotionBlurEffects { IterationNumber = 6, Intensity = 0.05f, Enabled = false });
         root.Add(new AnimatorEffectManager());
 

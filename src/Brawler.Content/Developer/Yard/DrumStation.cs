@@ -44,13 +44,10 @@ internal static class DrumStation
 
     public static IEnumerable<Mesh> Meshes => [DrumMesh, Crate, Bar];
 
-    public static YardStations.Station Build(Canvas canvas)
+    public static DeveloperStations.Station Build(Canvas canvas)
     {
         var root = new SceneObject("Drum");
-        Camera camera = new SceneObject("DrumCamera", root) { Tag = Camera.MainTag }
-            .Add(new Camera { Sky = Scenery.Skies.Named("Sky_Canal_1"), FieldOfView = 42 });
-        camera.Transform.Position = new Vector3(-58, 16, -6);
-        camera.Transform.LookAt(new Vector3(0, 3, 4));
+        StationScenes.Camera(root, new Vector3(-58, 16, -6), new Vector3(0, 3, 4), 42, floor: false);
 
         var drum = new SceneObject("world_drum", root);
         drum.Transform.Position = new Vector3(0, -Radius, 0);

@@ -25,13 +25,10 @@ internal static class EffectsStation
         _itemIconData = [.. Hats.All.Concat(Eyewear.All).Select(item => ItemDataMgr.Instance.GetItemIcon(item.Name)).OfType<Sprite>()],
     });
 
-    public static YardStations.Station Build()
+    public static DeveloperStations.Station Build()
     {
         var root = new SceneObject("Effects");
-        Camera camera = new SceneObject("EffectsCamera", root) { Tag = Camera.MainTag }
-            .Add(new Camera { Sky = Scenery.Skies.Named("Sky_Canal_1"), FieldOfView = 40, Atmosphere = new Atmosphere { HasFloor = true } });
-        camera.Transform.Position = new Vector3(0, 10, -30);
-        camera.Transform.LookAt(new Vector3(0, 2, 0));
+        StationScenes.Camera(root, new Vector3(0, 10, -30), new Vector3(0, 2, 0));
 
         Canvas ui = Pieces.NewCanvas("EffectScreens", CanvasOrder.Pages, root);
         AddLookups(root, ui);

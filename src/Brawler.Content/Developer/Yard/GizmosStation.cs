@@ -22,13 +22,10 @@ internal static class GizmosStation
 
     public static IEnumerable<Mesh> Meshes => [Crate];
 
-    public static YardStations.Station Build()
+    public static DeveloperStations.Station Build()
     {
         var root = new SceneObject("Gizmos");
-        Camera camera = new SceneObject("GizmosCamera", root) { Tag = Camera.MainTag }
-            .Add(new Camera { Sky = Scenery.Skies.Named("Sky_Canal_1"), FieldOfView = 40, Atmosphere = new Atmosphere { HasFloor = true } });
-        camera.Transform.Position = new Vector3(0, 16, -30);
-        camera.Transform.LookAt(new Vector3(0, 2, 0));
+        Camera camera = StationScenes.Camera(root, new Vector3(0, 16, -30), new Vector3(0, 2, 0));
         camera.Owner.Add<CameraDrawColliderBoxLines>();
 
         AddCrate(root, "RendererBox", new(-10, 2, 0), 20, new DrawColliderBox { colliderBased = false });

@@ -28,13 +28,10 @@ internal static class KeysStation
 
     public static IEnumerable<Mesh> Meshes => [Marker, Post];
 
-    public static YardStations.Station Build()
+    public static DeveloperStations.Station Build()
     {
         var root = new SceneObject("Keys");
-        Camera camera = new SceneObject("KeysCamera", root) { Tag = Camera.MainTag }
-            .Add(new Camera { Sky = Scenery.Skies.Named("Sky_Canal_1"), FieldOfView = 45, Atmosphere = new Atmosphere { HasFloor = true } });
-        camera.Transform.Position = new Vector3(0, 34, -42);
-        camera.Transform.LookAt(new Vector3(0, 0, 0));
+        StationScenes.Camera(root, new Vector3(0, 34, -42), new Vector3(0, 0, 0), 45);
         AddCircle(root);
         AddTester(root);
         AddMover(root);

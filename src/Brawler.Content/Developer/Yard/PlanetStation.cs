@@ -36,7 +36,7 @@ internal static class PlanetStation
 
     public static IEnumerable<Mesh> Meshes => [Ball, Tile, Crate];
 
-    public static YardStations.Station Build(Canvas canvas)
+    public static DeveloperStations.Station Build(Canvas canvas)
     {
         var root = new SceneObject("Planet");
         SceneObject planet = AddPlanet(root);

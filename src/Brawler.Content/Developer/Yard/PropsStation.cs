@@ -33,13 +33,10 @@ internal static class PropsStation
         ("Cold pepper", new PickupData { damageMultiplier = 2 }),
     ];
 
-    public static YardStations.Station Build()
+    public static DeveloperStations.Station Build()
     {
         var root = new SceneObject("Props");
-        Camera camera = new SceneObject("PropsCamera", root) { Tag = Camera.MainTag }
-            .Add(new Camera { Sky = Scenery.Skies.Named("Sky_Canal_1"), FieldOfView = 40, Atmosphere = new Atmosphere { HasFloor = true } });
-        camera.Transform.Position = new Vector3(0, 18, -34);
-        camera.Transform.LookAt(new Vector3(0, 3, 0));
+        Camera camera = StationScenes.Camera(root, new Vector3(0, 18, -34), new Vector3(0, 3, 0));
         camera.Background = new Color(0.04f, 0.04f, 0.1f);
         root.Add<CreateStars>();
 

@@ -40,13 +40,10 @@ internal static class RingStation
         }
     }
 
-    public static YardStations.Station Build()
+    public static DeveloperStations.Station Build()
     {
         var root = new SceneObject("Ring");
-        Camera camera = new SceneObject("RingCamera", root) { Tag = Camera.MainTag }
-            .Add(new Camera { Sky = Scenery.Skies.Named("Sky_Canal_1"), FieldOfView = 45, Atmosphere = new Atmosphere { HasFloor = true } });
-        camera.Transform.Position = new Vector3(0, 44, -44);
-        camera.Transform.LookAt(new Vector3(0, 0, 3));
+        StationScenes.Camera(root, new Vector3(0, 44, -44), new Vector3(0, 0, 3), 45);
 
         Props.Show("RingMat", Mat, root).Transform.Position = new Vector3(0, -0.15f, 0);
         root.Add(new Metronome { _bpm = Tempo });

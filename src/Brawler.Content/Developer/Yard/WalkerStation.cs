@@ -36,13 +36,10 @@ internal static class WalkerStation
 
     private static readonly Vector3[] Corners = [new(-12, 0, -8), new(12, 0, -8), new(12, 0, 10), new(-12, 0, 10)];
 
-    public static YardStations.Station Build()
+    public static DeveloperStations.Station Build()
     {
         var root = new SceneObject("Walker");
-        Camera camera = new SceneObject("WalkerCamera", root) { Tag = Camera.MainTag }
-            .Add(new Camera { Sky = Scenery.Skies.Named("Sky_Canal_1"), FieldOfView = 45, Atmosphere = new Atmosphere { HasFloor = true } });
-        camera.Transform.Position = new Vector3(0, 30, -40);
-        camera.Transform.LookAt(new Vector3(0, 2, 2));
+        StationScenes.Camera(root, new Vector3(0, 30, -40), new Vector3(0, 2, 2), 45);
         new SceneObject("Ground", root).Add(new BoxCollider { Center = new Vector3(0, -0.5f, 0), Size = new Vector3(80, 1, 80) });
         var mat = new SceneObject("Mat", root);
         mat.Transform.Position = new Vector3(0, MatSize.Y / 2, Corners[0].Z);

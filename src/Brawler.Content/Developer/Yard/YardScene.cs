@@ -43,7 +43,7 @@ public static class YardScene
         Label title = bar.AddTitle(30).Named("txt_Station").At(Align.TopLeft, 28, -6, 700, 40).Aligned(Align.Left);
         Label keys = bar.AddText(20).Named("txt_Keys").At(Align.TopLeft, 28, -46, 1180, 34).Aligned(Align.Left).Wrapping(false);
 
-        YardStations.Station[] stations =
+        DeveloperStations.Station[] stations =
         [
             RingStation.Build(),
             ActionStation.Build(),
@@ -55,8 +55,6 @@ public static class YardScene
             PropsStation.Build(),
             EffectsStation.Build(),
         ];
-        // Switched off as they are built, so that a station's components first wake when it is reached.
-        Array.ForEach(stations, station => station.Root.SetActive(false));
-        new SceneObject("Stations").Add(new YardStations { _stations = stations, _title = title, _keys = keys });
+        StationScenes.Hold(stations, title, keys, FrameRate);
     }
 }

@@ -12,13 +12,15 @@ public sealed class RunnerBoss_Phase1 : BaseState
     public const string IsB2P1orB2P2 = "IsB2P1orB2P2";
     private const float CameraSeconds = 0.5f;
 
-    private float _amountOfTime;
+    private readonly BridgeCountDown _countDown;
     private PlayerCtrlRunnerExt _playerRunnerExtCtrl = null!;
 
     public EnemyCtrlRunnerExt? ECR { get; private set; }
 
+    public RunnerBoss_Phase1() => _countDown = new BridgeCountDown(ShowBall);
+
     /// <summary>Seconds left before the bridge is called.</summary>
-    public float AmountOfTime => _amountOfTime;
+    public float AmountOfTime => _countDown.SecondsLeft;
 
     public override void OnEnter(BaseStateMachine sm)
     {
@@ -47,33 +49,14 @@ public sealed class RunnerBoss_Phase1 : BaseState
         SetRidingBool(_playerRunnerExtCtrl, false);
         ECR.OrNull()?.Owner.SetActive(false);
         RunnerExtendManager.Instance.OrNull()?.RunnerBossPhase1_RestartCountDownTimerEvent -= DoCountDownProcess;
-        this.RemoveDelayCall(UpdateAmountOfTime);
+        _countDown.Stop();
     }
 
     /// <summary>The count-down from the full time; an earlier one is dropped.</summary>
-    public void DoCountDownProcess()
-    {
-        _amountOfTime = Tuning.Phase1_TimeToBridge;
-        this.SetDelayCall(1, UpdateAmountOfTime, -1, ignoreTimeScale: true);
-    }
-
-    public void UpdateAmountOfTime()
-    {
-        RunnerExtendManager.Get().ResultRecord.TimeSpent += 1;
-        _amountOfTime = Math.Max(_amountOfTime - 1, 0);
-        if (_amountOfTime == 0)
-        {
-            this.RemoveDelayCall(UpdateAmountOfTime);
-            DoCountDownEndProcess();
-        }
-    }
+    public void DoCountDownProcess() => _countDown.Start(Tuning.Phase1_TimeToBridge);
 
     /// <summary>The bridge is due, and the ball shows where it was built.</summary>
-    public void DoCountDownEndProcess()
-    {
-        SceneObjectManager.Get().CallFinalChunk = true;
-        ECR.OrNull()?.Owner.SetActive(true);
-    }
+    private void ShowBall() => ECR.OrNull()?.Owner.SetActive(true);
 
     /// <summary>The flag that the hero's and the scooter's runner graphs ride the boss's first two phases by.</summary>
     internal static void SetRidingBool(PlayerCtrlRunnerExt? runner, bool on)

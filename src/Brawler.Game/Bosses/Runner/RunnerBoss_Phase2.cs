@@ -26,7 +26,7 @@ public sealed partial class RunnerBoss_Phase2 : BaseState
     private const float StatusFourAnimSpeed = 1.5f;
     private const int FinalStrikes = 4;
 
-    private float _amountOfTime;
+    private readonly BridgeCountDown _countDown = new();
     private Tween? _rodaMoveTween;
     private Tween? _bossMoveTween;
     private Tween? _enemyCarXTween;
@@ -64,7 +64,7 @@ public sealed partial class RunnerBoss_Phase2 : BaseState
     public float EnemyCarTargetPosX { get; private set; }
 
     /// <summary>Seconds left of the last status's count-down.</summary>
-    public float AmountOfTime => _amountOfTime;
+    public float AmountOfTime => _countDown.SecondsLeft;
 
     /// <summary>Strikes completed in all, for whoever follows the fight.</summary>
     public int StrikesDone { get; private set; }
@@ -311,25 +311,8 @@ public sealed partial class RunnerBoss_Phase2 : BaseState
 
     public void PlayHintAudio() => Sound.PlayOneShot(SoundNames.SecondBossFightParams.LightedHintEvent);
 
-    public void DoCountDownProcess()
-    {
-        _amountOfTime = Tuning.Status4_Timer;
-        this.SetDelayCall(1, UpdateAmountOfTime, -1, ignoreTimeScale: true);
-    }
-
-    public void UpdateAmountOfTime()
-    {
-        RunnerExtendManager.Get().ResultRecord.TimeSpent += 1;
-        _amountOfTime = Math.Max(_amountOfTime - 1, 0);
-        if (_amountOfTime == 0)
-        {
-            this.RemoveDelayCall(UpdateAmountOfTime);
-            DoCountDownEndProcess();
-        }
-    }
-
-    /// <summary>The second bridge is due.</summary>
-    public void DoCountDownEndProcess() => SceneObjectManager.Get().CallFinalChunk = true;
+    /// <summary>The count-down to the second bridge.</summary>
+    public void DoCountDownProcess() => _countDown.Start(Tuning.Status4_Timer);
 
     public void GameOverSonelMusicEventHandler() => RunnerBossMusic.PlayLost();
 
@@ -376,7 +359,7 @@ public sealed partial class RunnerBoss_Phase2 : BaseState
     private void CancelPendingCalls()
     {
         this.RemoveDelayCall(TryCallNextAttack);
-        this.RemoveDelayCall(UpdateAmountOfTime);
+        _countDown.Stop();
         this.RemoveDelayCall(BossRdnChangeLane);
         this.RemoveDelayCall(EnemyCarRdnChangeLane);
         this.RemoveDelayCall(EnemyCarOpen);

@@ -4,14 +4,9 @@ namespace Brawler.Game.Legacy;
 /// Steps the enemy forward to his attack point while he acts, and back to his stance point once he has stood in his stance
 /// a while after an attack, or at once after an acting state.
 /// </summary>
-public sealed class EnemyActionAnimator : Component
+public sealed class EnemyActionAnimator : ActionAnimator
 {
-    internal Animator? _animator;
-    internal Transform? character;
-    internal RigidBody? characterBody;
     internal float backToStanceTime = 0.55f;
-    internal Transform? stance;
-    internal Transform? attackStance;
     internal float maxForwardSpeed = 3;
     internal float maxBackwardSpeed = 3;
 
@@ -48,19 +43,6 @@ public sealed class EnemyActionAnimator : Component
         return tag == HashIDs.StanceTag || tag == HashIDs.DodgingTag ? (true, timer + dt)
             : tag == HashIDs.ActingTag ? (false, backToStanceTime)
             : (false, 0);
-    }
-
-    protected override void OnCreate()
-    {
-        _animator ??= GetInChildren<Animator>();
-        if (_animator is null)
-        {
-            Log.Error("Cannot find Animator for player");
-            return;
-        }
-
-        character ??= _animator.Transform;
-        characterBody ??= _animator.Get<RigidBody>();
     }
 
     protected override void OnFixedUpdate()

@@ -1,16 +1,11 @@
 namespace Brawler.Game.Legacy;
 
 /// <summary>Slides the player to his stance point, or twice as fast to his attack stance, and turns him towards his target.</summary>
-public sealed class PlayerActionAnimator : Component
+public sealed class PlayerActionAnimator : ActionAnimator
 {
     private const float Arrived = 0.05f;
     private const float DeadZoneDegrees = 1;
 
-    internal Animator? _animator;
-    internal Transform? character;
-    internal RigidBody? characterBody;
-    internal Transform? stance;
-    internal Transform? attackStance;
     internal float lookSpeed = 90;
     internal float moveSpeed = 10;
 
@@ -45,19 +40,6 @@ public sealed class PlayerActionAnimator : Component
 
         Vector3 to = Vector3.Lerp(from, goal, Scalar.Clamp01(dt * speed / distance));
         return to with { Y = from.Y };
-    }
-
-    protected override void OnCreate()
-    {
-        _animator ??= GetInChildren<Animator>();
-        if (_animator is null)
-        {
-            Log.Error("Cannot find Animator for player");
-            return;
-        }
-
-        character ??= _animator.Transform;
-        characterBody ??= _animator.Get<RigidBody>();
     }
 
     protected override void OnFixedUpdate()

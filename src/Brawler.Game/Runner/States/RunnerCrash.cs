@@ -1,8 +1,20 @@
 namespace Brawler.Game.Runner;
 
-/// <summary>The crash's first step: he stops dead, invincible, for the hold time.</summary>
-public sealed class RunnerCrashStart : BaseRunnerStateOfVud
+/// <summary>
+/// A step of the crash: on the step's trigger of the graph he is held invincible at the step's speed for the step's time, and
+/// then <see cref="TimeUp"/> is called. Leaving the step early drops the call; leaving it at all hands the speed back.
+/// </summary>
+public abstract class RunnerCrashStep(int trigger) : BaseRunnerStateOfVud
 {
+    /// <summary>The speed the step holds him at.</summary>
+    protected abstract float Speed { get; }
+
+    /// <summary>How long the step lasts.</summary>
+    protected abstract float Duration { get; }
+
+    /// <summary>What follows when the step's time is up.</summary>
+    protected abstract void TimeUp();
+
     public override void OnPostEnter()
     {
         base.OnPostEnter();
@@ -11,9 +23,9 @@ public sealed class RunnerCrashStart : BaseRunnerStateOfVud
             return;
         }
 
-        Mirrored(animator => animator.SetTrigger(HashIDs.DoCrash));
-        _runnerExtCtrl.HSpeeds.AbsSpeed = 0;
-        this.SetDelayCall(_usingParams.CrashStartHoldDuration, GoToCrashInAirState);
+        Mirrored(animator => animator.SetTrigger(trigger));
+        _runnerExtCtrl.HSpeeds.AbsSpeed = Speed;
+        this.SetDelayCall(Duration, TimeUp);
         _runnerExtCtrl.EnableInvincible();
     }
 
@@ -26,81 +38,60 @@ public sealed class RunnerCrashStart : BaseRunnerStateOfVud
         }
 
         _runnerExtCtrl.HSpeeds.AbsSpeed = PlayerRunnerHSpeed.Unset;
-        this.RemoveDelayCall(GoToCrashInAirState);
+        this.RemoveDelayCall(TimeUp);
         _runnerExtCtrl.DisableInvincible();
     }
+}
 
-    public void GoToCrashInAirState() => SetState(typeof(RunnerCrashInAir));
+/// <summary>The crash's first step: he stops dead, invincible, for the hold time.</summary>
+public sealed class RunnerCrashStart() : RunnerCrashStep(HashIDs.DoCrash)
+{
+    protected override float Speed => 0;
+
+    protected override float Duration => _usingParams.CrashStartHoldDuration;
+
+    protected override void TimeUp() => SetState(typeof(RunnerCrashInAir));
 }
 
 /// <summary>The crash's flight: backwards at the in-air speed, the camera held where it was.</summary>
-public sealed class RunnerCrashInAir : BaseRunnerStateOfVud
+public sealed class RunnerCrashInAir() : RunnerCrashStep(HashIDs.DoNext)
 {
     private const float CameraReturnSeconds = 0.2f;
 
+    protected override float Speed => _usingParams.CrashInAirSpeed;
+
+    protected override float Duration => _usingParams.CrashInAirDuration;
+
     public override void OnPostEnter()
     {
-        base.OnPostEnter();
-        if (!IsBound)
+        if (IsBound)
         {
-            return;
+            CameraCtrlRunnerExt.Get()?.SetFixedPositionRootCamera();
         }
 
-        CameraCtrlRunnerExt.Get()?.SetFixedPositionRootCamera();
-        Mirrored(animator => animator.SetTrigger(HashIDs.DoNext));
-        _runnerExtCtrl.HSpeeds.AbsSpeed = _usingParams.CrashInAirSpeed;
-        this.SetDelayCall(_usingParams.CrashInAirDuration, GoToCrashEndState);
-        _runnerExtCtrl.EnableInvincible();
+        base.OnPostEnter();
     }
 
     public override void OnExit()
     {
         base.OnExit();
-        if (_runnerExtCtrl is null)
+        if (_runnerExtCtrl is not null)
         {
-            return;
+            CameraCtrlRunnerExt.Get()?.TweenRunnerLocatorCamera(CameraReturnSeconds);
         }
-
-        this.RemoveDelayCall(GoToCrashEndState);
-        _runnerExtCtrl.HSpeeds.AbsSpeed = PlayerRunnerHSpeed.Unset;
-        _runnerExtCtrl.DisableInvincible();
-        CameraCtrlRunnerExt.Get()?.TweenRunnerLocatorCamera(CameraReturnSeconds);
     }
 
-    public void GoToCrashEndState() => SetState(typeof(RunnerCrashEnd));
+    protected override void TimeUp() => SetState(typeof(RunnerCrashEnd));
 }
 
 /// <summary>The crash's end: he stands still, gets up, and rides on more slowly until the ride state recovers the speed.</summary>
-public sealed class RunnerCrashEnd : BaseRunnerStateOfVud
+public sealed class RunnerCrashEnd() : RunnerCrashStep(HashIDs.DoNext)
 {
-    public override void OnPostEnter()
-    {
-        base.OnPostEnter();
-        if (!IsBound)
-        {
-            return;
-        }
+    protected override float Speed => 0;
 
-        Mirrored(animator => animator.SetTrigger(HashIDs.DoNext));
-        _runnerExtCtrl.HSpeeds.AbsSpeed = 0;
-        this.SetDelayCall(_usingParams.CrashEndDuration, ExitCrashEndState);
-        _runnerExtCtrl.EnableInvincible();
-    }
+    protected override float Duration => _usingParams.CrashEndDuration;
 
-    public override void OnExit()
-    {
-        base.OnExit();
-        if (_runnerExtCtrl is null)
-        {
-            return;
-        }
-
-        _runnerExtCtrl.HSpeeds.AbsSpeed = PlayerRunnerHSpeed.Unset;
-        this.RemoveDelayCall(ExitCrashEndState);
-        _runnerExtCtrl.DisableInvincible();
-    }
-
-    public void ExitCrashEndState()
+    protected override void TimeUp()
     {
         _runnerExtCtrl.HSpeeds.DefaultRunningSpeedOffset = _usingParams.CrashReduceSpeed;
         Mirrored(animator => animator.SetTrigger(HashIDs.DoNext));

@@ -1,38 +1,8 @@
 namespace Brawler.Game.Runner;
 
 /// <summary>A burst of speed through a speed-up zone, the dash attack; no fall is tested until it ends.</summary>
-public sealed class RunnerDash : BaseRunnerStateOfVud
+public sealed class RunnerDash() : RunnerGroundMove(dashAble: false)
 {
-    public override void OnEnter(BaseStateMachine machine)
-    {
-        base.OnEnter(machine);
-        if (!IsBound)
-        {
-            return;
-        }
-
-        ListenDragUp();
-        ListenDragDown();
-        ListenTouchUp();
-        ListenTouchDown();
-        ListenPadJump();
-        ListenPadSlide();
-        ListenStickUp();
-        ListenStickDown();
-    }
-
-    public override void OnPostEnter()
-    {
-        base.OnPostEnter();
-        if (!IsBound)
-        {
-            return;
-        }
-
-        _runnerExtCtrl.IsDashAble = false;
-        DoDash();
-    }
-
     public override void OnExit()
     {
         base.OnExit();
@@ -42,7 +12,7 @@ public sealed class RunnerDash : BaseRunnerStateOfVud
         }
     }
 
-    public void DoDash()
+    protected override void StartMove()
     {
         _runnerExtCtrl.SetRotationVector(Vector3.UnitY);
         Mirrored(animator =>
@@ -81,14 +51,6 @@ public sealed class RunnerDash : BaseRunnerStateOfVud
 
     public override void EnterDirectionProcess(Collider other)
     {
-    }
-
-    public override void OnSwipeUp(PokrinFinger? finger)
-    {
-        if (_runnerExtCtrl.IsJumpAble)
-        {
-            TryJump();
-        }
     }
 
     public override void OnSwipeDown(PokrinFinger? finger)

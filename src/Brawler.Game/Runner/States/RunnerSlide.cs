@@ -1,7 +1,7 @@
 namespace Brawler.Game.Runner;
 
 /// <summary>Ducking on the scooter with the body capsule halved, for the duck time; he stays down while inside an obstacle.</summary>
-public sealed class RunnerSlide : BaseRunnerStateOfVud
+public sealed class RunnerSlide() : RunnerGroundMove(dashAble: true)
 {
     public static int UPDATE_FALLING_FRAME;
     private const float StayDownRetry = 0.05f;
@@ -22,27 +22,6 @@ public sealed class RunnerSlide : BaseRunnerStateOfVud
         _bodyCollider.Height *= 0.5f;
         _bodyCollider.Center /= 2;
         SetScooterParameter(RunnerNames.GrindParameter, 1);
-        ListenDragUp();
-        ListenDragDown();
-        ListenTouchUp();
-        ListenTouchDown();
-        ListenPadJump();
-        ListenPadSlide();
-        ListenStickUp();
-        ListenStickDown();
-        ListenDash();
-    }
-
-    public override void OnPostEnter()
-    {
-        base.OnPostEnter();
-        if (!IsBound)
-        {
-            return;
-        }
-
-        _runnerExtCtrl.IsDashAble = true;
-        DoSlide();
     }
 
     public override void OnExit()
@@ -62,7 +41,7 @@ public sealed class RunnerSlide : BaseRunnerStateOfVud
         _runnerExtCtrl.HSpeeds.GrindingSpeed = 0;
     }
 
-    public void DoSlide()
+    protected override void StartMove()
     {
         Mirrored(animator =>
         {
@@ -132,14 +111,6 @@ public sealed class RunnerSlide : BaseRunnerStateOfVud
         if (other.Tag == RunnerNames.PlatformTag)
         {
             CheckFallingProcess();
-        }
-    }
-
-    public override void OnSwipeUp(PokrinFinger? finger)
-    {
-        if (_runnerExtCtrl.IsJumpAble)
-        {
-            TryJump();
         }
     }
 

@@ -41,4 +41,27 @@ public class CutsceneTests
         Assert.Equal(1, finishes);
         Assert.Equal([SceneNames.Menu], loads);
     });
+
+    /// <summary>Whatever its shots say of themselves, a story opens out of black and closes into it, and is clear between.</summary>
+    [Theory]
+    [InlineData(SceneNames.Prologue)]
+    [InlineData(SceneNames.BeforeTutorial)]
+    [InlineData(SceneNames.AfterTutorial)]
+    [InlineData(SceneNames.Ending)]
+    public void AStoryOpensOutOfBlackAndClosesIntoIt(string scene) => Fresh.Run(() =>
+    {
+        using var game = new Playthrough();
+        SceneLoader.Load(scene);
+        game.Step();
+        Cutscene cutscene = World.FindAny<Cutscene>()!;
+        Image curtain = World.FindAll<Image>().Single(image => image.Owner.Name == "Curtain");
+        float Dark(CutsceneShot shot, float time)
+        {
+            shot.Tracks.ForEach(track => track(time));
+            return curtain.Color.A;
+        }
+
+        var (first, last) = (cutscene.Shots[0], cutscene.Shots[^1]);
+        Assert.Equal((1f, 0f, 0f, 1f), (Dark(first, 0), Dark(first, 1), Dark(last, last.Seconds - 1), Dark(last, last.Seconds)));
+    });
 }

@@ -234,9 +234,15 @@ public sealed partial class PlayerCtrl3rdBossFightExt : BaseCharacterCtrl
     public void OnEnterThirdBossFightStrategyHandler()
     {
         _csm.SetState(new ThirdBossFightIdle());
-        if (_defaultAnimatorController is not null)
+        TakeTheWall(_defaultAnimatorController);
+    }
+
+    /// <summary>Onto the wall on the graph given, if any: aiming at no one, and hanging from the start cage, which is emptied.</summary>
+    private void TakeTheWall(AnimationGraph? graph)
+    {
+        if (graph is not null)
         {
-            _animator.Graph = _defaultAnimatorController;
+            _animator.Graph = graph;
         }
 
         _targetFacing?.SetTarget(null);

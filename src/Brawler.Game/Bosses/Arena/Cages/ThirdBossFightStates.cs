@@ -6,13 +6,9 @@ namespace Brawler.Game.Bosses.Arena.Cages;
 /// The base of the hero's states on the cage wall: a drag of 25 pixels is one swipe per finger press, a stick push is one too,
 /// and a swipe toward boards taps them instead of moving.
 /// </summary>
-public class BaseThirdBossFightStateOfVud : BaseStateOfVud
+public class BaseThirdBossFightStateOfVud : SwipingStateOfVud
 {
-    public const float DRAG_INPUT_RANGE = 25;
     public const float ADVANCE_MOVE_THRESHOLD = 1.1f;
-
-    private bool _enableDragInput;
-    private Vector2 _accuDragVector = Vector2.Zero;
 
     protected PlayerCtrl3rdBossFightExt _3rdBossFightExtCtrl = null!;
 
@@ -64,65 +60,6 @@ public class BaseThirdBossFightStateOfVud : BaseStateOfVud
 
     /// <summary>Taps and swipes are for the cages.</summary>
     public override bool IsAbleToAttack() => false;
-
-    public virtual void OnFingerDown(PokrinFinger finger) => (_accuDragVector, _enableDragInput) = (Vector2.Zero, true);
-
-    public virtual void OnFingerTap(PokrinFinger finger) => (_accuDragVector, _enableDragInput) = (Vector2.Zero, false);
-
-    public virtual void OnDrag(Vector2 delta)
-    {
-        if (!_enableDragInput)
-        {
-            return;
-        }
-
-        _accuDragVector += delta;
-        if (_accuDragVector.Length() < DRAG_INPUT_RANGE)
-        {
-            return;
-        }
-
-        float angle = float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector2.Normalize(_accuDragVector).Y, -1, 1)));
-        if (_accuDragVector.X < 0)
-        {
-            angle = 360 - angle;
-        }
-
-        if (angle >= 315 || angle <= 45)
-        {
-            OnSwipeUp((PokrinFinger?)null);
-        }
-        else if (angle <= 135)
-        {
-            OnSwipeRight((PokrinFinger?)null);
-        }
-        else if (angle <= 225)
-        {
-            OnSwipeDown((PokrinFinger?)null);
-        }
-        else
-        {
-            OnSwipeLeft((PokrinFinger?)null);
-        }
-
-        _enableDragInput = false;
-    }
-
-    public virtual void OnSwipeUp(PokrinFinger? finger)
-    {
-    }
-
-    public virtual void OnSwipeRight(PokrinFinger? finger)
-    {
-    }
-
-    public virtual void OnSwipeDown(PokrinFinger? finger)
-    {
-    }
-
-    public virtual void OnSwipeLeft(PokrinFinger? finger)
-    {
-    }
 
     public virtual bool IsAbleToMove() => true;
 

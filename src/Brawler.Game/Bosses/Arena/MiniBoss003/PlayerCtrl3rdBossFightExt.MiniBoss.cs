@@ -88,20 +88,7 @@ public sealed partial class PlayerCtrl3rdBossFightExt
             body.Center += new Vector3(0, 2, 0);
         }
 
-        if (_3rdMiniBosstAnimatorController is not null)
-        {
-            _animator.Graph = _3rdMiniBosstAnimatorController;
-        }
-
-        _targetFacing?.SetTarget(null);
-        _targetFacing?.SetIsTargeting(false);
-        _targetFacing?.Enabled = false;
-
-        ThirdBossFightObjects wall = ThirdBossFightObjects.Get();
-        BossFightCageCtrl start = wall.GetPlatformByMask(16)!;
-        _standPlatformIndex = wall.GetPlatformIndex(start);
-        start.SetType(eBossFightCage.EMPTY, false);
-        Hang(start);
+        TakeTheWall(_3rdMiniBosstAnimatorController);
         Transform.SetParent(null, keepWorld: true);
         _animator.Transform.LocalPosition = Vector3.Zero;
         _animator.Transform.LocalRotation = Quaternion.Identity;

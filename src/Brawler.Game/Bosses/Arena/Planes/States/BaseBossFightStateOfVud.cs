@@ -6,88 +6,14 @@ namespace Brawler.Game.Bosses.Arena;
 /// The base of the hero's states on the plane arena: a drag becomes one swipe of four directions per touch, and his death ends
 /// the fight the arena's way.
 /// </summary>
-public class BaseBossFightStateOfVud : BaseStateOfVud
+public class BaseBossFightStateOfVud : SwipingStateOfVud
 {
-    public static float DRAG_INPUT_RANGE = 25;
-
     protected PlayerCtrlBossFightExt _bossFightExtCtrl = null!;
-
-    private bool _enableDragInput;
-    private Vector2 _accuDragVector;
 
     public override void OnEnter(BaseStateMachine machine)
     {
         base.OnEnter(machine);
         _bossFightExtCtrl = machine.Require<PlayerCtrlBossFightExt>();
-    }
-
-    public virtual void OnFingerDown(PokrinFinger finger)
-    {
-        _accuDragVector = Vector2.Zero;
-        _enableDragInput = true;
-    }
-
-    public virtual void OnFingerTap(PokrinFinger finger)
-    {
-        _accuDragVector = Vector2.Zero;
-        _enableDragInput = false;
-    }
-
-    /// <summary>Angles run clockwise from up; a boundary counts for the direction tested first.</summary>
-    public virtual void OnDrag(Vector2 delta)
-    {
-        if (!_enableDragInput)
-        {
-            return;
-        }
-
-        _accuDragVector += delta;
-        if (_accuDragVector.Length() < DRAG_INPUT_RANGE)
-        {
-            return;
-        }
-
-        Vector2 up = Vector2.UnitY;
-        Vector2 along = Vector2.Normalize(_accuDragVector);
-        float angle = MathF.Acos(Math.Clamp(Vector2.Dot(up, along), -1, 1)) * 180 / MathF.PI;
-        if (_accuDragVector.X < 0)
-        {
-            angle = 360 - angle;
-        }
-
-        _enableDragInput = false;
-        if (angle >= 315 || angle <= 45)
-        {
-            OnSwipeUp((PokrinFinger?)null);
-        }
-        else if (angle <= 135)
-        {
-            OnSwipeRight((PokrinFinger?)null);
-        }
-        else if (angle <= 225)
-        {
-            OnSwipeDown((PokrinFinger?)null);
-        }
-        else
-        {
-            OnSwipeLeft((PokrinFinger?)null);
-        }
-    }
-
-    public virtual void OnSwipeUp(PokrinFinger? finger)
-    {
-    }
-
-    public virtual void OnSwipeRight(PokrinFinger? finger)
-    {
-    }
-
-    public virtual void OnSwipeDown(PokrinFinger? finger)
-    {
-    }
-
-    public virtual void OnSwipeLeft(PokrinFinger? finger)
-    {
     }
 
     public void OnSwipeUp() => OnSwipeUp((PokrinFinger?)null);

@@ -1,10 +1,11 @@
 namespace Brawler.Game.Debug;
 
 /// <summary>
-/// The developer bench: stations of which one is live at a time, Tab moving on. A station's commands, the ones an editor
-/// would run from a component's menu, stand as buttons and on F5 upwards in their order; the legend says which is which.
+/// The stations of the developer bench and the yard, of which one is live at a time, since their keys clash: Tab moves on. A
+/// station's commands, the ones an editor would run from a component's menu, stand as buttons and on F5 upwards in their
+/// order; the legend says which is which.
 /// </summary>
-public sealed class BenchStations : Component
+public sealed class DeveloperStations : Component
 {
     /// <summary>The keys that run a station's first commands, in order.</summary>
     public static readonly Key[] CommandKeys = [Key.F5, Key.F6, Key.F7, Key.F8, Key.F9];
@@ -14,10 +15,10 @@ public sealed class BenchStations : Component
     internal Label _keys = null!;
     internal Button[] _commandButtons = [];
 
-    /// <summary>The frame rate the bench runs at; a station may change it while it is live.</summary>
+    /// <summary>The frame rate the scene runs at; a station may change it while it is live.</summary>
     internal int _frameRate = 30;
 
-    public static BenchStations? Instance { get; private set; }
+    public static DeveloperStations? Instance { get; private set; }
 
     public int Index { get; private set; }
 
