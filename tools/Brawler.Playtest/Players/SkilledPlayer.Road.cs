@@ -30,6 +30,9 @@ internal sealed partial class SkilledPlayer
     /// <summary>A drop through the floor takes a quarter of a second, and a slide follows it.</summary>
     private const float DropLead = 0.45f;
 
+    /// <summary>He strikes at a roadside thug about this long before reaching the ghost that marks his swing.</summary>
+    private const float StrikeLead = 0.3f;
+
     /// <summary>A platform is only worth climbing onto for more seeds than the street beneath it holds.</summary>
     private const float LeastClimb = 5;
 
@@ -43,6 +46,7 @@ internal sealed partial class SkilledPlayer
         Slide,
         Drop,
         Tap,
+        Strike,
     }
 
     private void WatchRoad()
@@ -118,6 +122,7 @@ internal sealed partial class SkilledPlayer
                 (RoadMove.Drop, DropLead),
             Sight.RoadThing.Platform when IsWorthClimbing(thing, ahead, feet) && !IsInTheWay(ahead, thing.Near) => (RoadMove.Jump, RiseSeconds),
             Sight.RoadThing.HomeButton when Game.Input == InputKind.Touch => (RoadMove.Tap, float.PositiveInfinity),
+            Sight.RoadThing.Attacker => (RoadMove.Strike, StrikeLead),
             _ => (RoadMove.None, 0),
         };
     }
@@ -130,6 +135,7 @@ internal sealed partial class SkilledPlayer
             RoadMove.Slide => Sight.Hero.IsInState<RunnerIdle>(),
             RoadMove.Drop => Sight.IsOnRoad && Sight.Feet > 5,
             RoadMove.Tap => CitizenFollowManager.Get()?.Citizens.Count > 0,
+            RoadMove.Strike => Sight.Hero.IsInState<RunnerIdle>(),
             _ => false,
         };
         if (!canMove || thing.Far < 0 && thing.Kind != Sight.RoadThing.HomeButton)
@@ -183,6 +189,14 @@ internal sealed partial class SkilledPlayer
                 break;
             case RoadMove.Tap:
                 Game.Click(Sight.OnScreen(thing.Centre));
+                break;
+
+            // A tap on the thug; on a pad, the fight's counter push, the stick to the left.
+            case RoadMove.Strike when Game.Input == InputKind.Touch:
+                Game.Click(Sight.OnScreen(thing.Centre));
+                break;
+            case RoadMove.Strike:
+                Hands.Swipe(middle, -Vector2.UnitX);
                 break;
         }
     }
