@@ -31,6 +31,9 @@ internal static partial class Sight
         /// <summary>A bomb thrown at him, to jump or slide under by the height it comes at.</summary>
         Bomb,
 
+        /// <summary>A jailer's car, white with a beacon on its roof: one to ride into.</summary>
+        Jailer,
+
         /// <summary>A thug at the roadside winding up at him, with Vud's glowing ghost on the road where he should strike.</summary>
         Attacker,
     }
@@ -98,6 +101,10 @@ internal static partial class Sight
             if (car.Enabled && car.RunnerEnemyType is not (eRunnerEnemyType.BOSS_BRAMBIXBALL or eRunnerEnemyType.JAILER) && car.GetInChildren<CapsuleCollider>() is { } body)
             {
                 Keep(Seen(RoadThing.Car, body, car));
+            }
+            else if (car.Enabled && car.RunnerEnemyType == eRunnerEnemyType.JAILER && car.GetInChildren<CapsuleCollider>() is { } jailer)
+            {
+                Keep(Seen(RoadThing.Jailer, jailer, car));
             }
         }
 
