@@ -67,7 +67,8 @@ internal sealed partial class SkilledPlayer
 
         foreach (Sight.Sighting thing in ahead)
         {
-            if (!plans.ContainsKey(thing.Subject))
+            // A jailer is only a thing to answer for the player who chases him; the others do not weigh it up at all.
+            if (!plans.ContainsKey(thing.Subject) && (thing.Kind != Sight.RoadThing.Jailer || ChasesJailers))
             {
                 // How early or late this player will be with it, and whether he fumbles it, is settled when he first sees it.
                 float offset = Dice.Value < reflexes.FumbleRate ? -FumbleSeconds : Dice.Range(-reflexes.Spread, reflexes.Spread);
