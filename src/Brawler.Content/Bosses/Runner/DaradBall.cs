@@ -5,9 +5,10 @@ using Brawler.Game.Bosses.Runner;
 namespace Brawler.Content.Bosses.Runner;
 
 /// <summary>
-/// Darad's rolling ball of the chase: a runner enemy that the fight manager builds far behind the hero. Its body, on "NPC",
-/// drives it along the road; its ball, on a layer of its own that meets only the road's obstacles and the bridges, smashes
-/// them. Darad runs inside its open cage, his animator told to the ball's collider.
+/// Darad's rolling ball of the chase: a runner enemy that the fight manager builds far behind the hero from three templates.
+/// The small enemy's body, unseen, on "NPC", drives it along the road; the ball under it, on a layer of its own that meets
+/// only the road's obstacles and the bridges, smashes them. Darad runs inside its open cage, his animator told to the ball's
+/// collider.
 /// </summary>
 public static class DaradBall
 {
@@ -79,7 +80,11 @@ public static class DaradBall
     {
         Shell.Prepare();
         Boss2Figure.Outfit.Prepare();
+        BodyOutfit.Prepare();
     }
+
+    /// <summary>The body's own look, which is never shown: it is built hidden.</summary>
+    private static Outfit BodyOutfit => Gangs.OutfitOf(eCostumeType.DARAD, EnemyModel.PhysiqueOf(eEnemyType.SMALL));
 
     /// <summary>
     /// The small enemy of the runner boss's fight: the body that drives along the road, unseen, which the fight manager
@@ -102,7 +107,7 @@ public static class DaradBall
     private static void BuildBody(SceneObject root)
     {
         float unit = 1 / PrototypePhase4Manager.RunnerBossScale;
-        FigureModel figure = EnemyModel.Build(root, Gangs.OutfitOf(eCostumeType.DARAD, EnemyModel.PhysiqueOf(eEnemyType.SMALL)));
+        FigureModel figure = EnemyModel.Build(root, BodyOutfit);
         SceneObject graphics = figure.Graphics;
         var graph = new AnimationGraph("DaradBall");
         graph.Base.Add("Roll", new AnimationClip("BallRoll", 1) { Loop = true });
