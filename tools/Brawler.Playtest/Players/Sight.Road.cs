@@ -30,6 +30,12 @@ internal static partial class Sight
 
         /// <summary>A bomb thrown at him, to jump or slide under by the height it comes at.</summary>
         Bomb,
+
+        /// <summary>A jailer's car, white with a beacon on its roof: one to ride into.</summary>
+        Jailer,
+
+        /// <summary>A thug at the roadside winding up at him, with Vud's glowing ghost on the road where he should strike.</summary>
+        Attacker,
     }
 
     /// <summary>A bonus run, or a runner boss's corridor, ridden the same way.</summary>
@@ -96,6 +102,10 @@ internal static partial class Sight
             {
                 Keep(Seen(RoadThing.Car, body, car));
             }
+            else if (car.Enabled && car.RunnerEnemyType == eRunnerEnemyType.JAILER && car.GetInChildren<CapsuleCollider>() is { } jailer)
+            {
+                Keep(Seen(RoadThing.Jailer, jailer, car));
+            }
         }
 
         foreach (PlatformInfo floor in Everything.OfType<PlatformInfo>())
@@ -119,6 +129,20 @@ internal static partial class Sight
             if (button._tapPlaneButton.Owner.IsActive && button._tapPlaneButton.Owner.GetInChildren<Collider>() is { } plane)
             {
                 Keep(Seen(RoadThing.HomeButton, plane, button));
+            }
+        }
+
+        // The ghost is what a player sees: it stands where the thug's swing will meet him, and the thug is what he taps.
+        List<MaterialEffects> ghosts = [.. Everything.OfType<MaterialEffects>().Where(effects => effects.Owner.IsActive
+            && effects._materialEffects.Any(pair => pair.Name == RunnerNames.ShieldRimEffect))];
+        foreach (RunnerEnemyInfoObjects attacker in Everything.OfType<RunnerEnemyInfoObjects>())
+        {
+            if (attacker.TransformInfos.AttackPoint is { } point && attacker.Get<EnemyCtrlPhase4>() is { } enemy
+                && enemy.colliderButtons.FirstOrDefault()?.Get<Collider>() is { } target
+                && ghosts.Any(ghost => Vector3.Distance(ghost.Transform.Position, point.Position) < 2))
+            {
+                float near = point.Position.Z - z;
+                Keep(new Sighting(RoadThing.Attacker, near, near, point.Position.Y, point.Position.Y, target.WorldCenter, attacker));
             }
         }
 

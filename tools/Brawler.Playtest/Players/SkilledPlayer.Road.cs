@@ -30,6 +30,15 @@ internal sealed partial class SkilledPlayer
     /// <summary>A drop through the floor takes a quarter of a second, and a slide follows it.</summary>
     private const float DropLead = 0.45f;
 
+    /// <summary>He strikes at a roadside thug about this long before reaching the ghost that marks his swing.</summary>
+    private const float StrikeLead = 0.3f;
+
+    /// <summary>How much sooner than he must he jumps, when he waits to ride into a jailer first.</summary>
+    private const float LastMoment = 0.04f;
+
+    /// <summary>A jailer below him is met from the street: he drops this long before reaching it.</summary>
+    private const float JailerDropLead = 1.2f;
+
     /// <summary>A platform is only worth climbing onto for more seeds than the street beneath it holds.</summary>
     private const float LeastClimb = 5;
 
@@ -43,6 +52,7 @@ internal sealed partial class SkilledPlayer
         Slide,
         Drop,
         Tap,
+        Strike,
     }
 
     private void WatchRoad()
@@ -57,14 +67,15 @@ internal sealed partial class SkilledPlayer
 
         foreach (Sight.Sighting thing in ahead)
         {
-            if (!plans.ContainsKey(thing.Subject))
+            // A jailer is only a thing to answer for the player who chases him; the others do not weigh it up at all.
+            if (!plans.ContainsKey(thing.Subject) && (thing.Kind != Sight.RoadThing.Jailer || ChasesJailers))
             {
                 // How early or late this player will be with it, and whether he fumbles it, is settled when he first sees it.
                 float offset = Dice.Value < reflexes.FumbleRate ? -FumbleSeconds : Dice.Range(-reflexes.Spread, reflexes.Spread);
                 plans[thing.Subject] = new RoadPlan(offset, Time.UnscaledNow + reflexes.Reaction, Done: false);
             }
 
-            if (thing.Kind is Sight.RoadThing.Car or Sight.RoadThing.Bomb)
+            if (thing.Kind is Sight.RoadThing.Car or Sight.RoadThing.Bomb or Sight.RoadThing.Jailer)
             {
                 CarSpeed(thing);
             }
@@ -113,11 +124,14 @@ internal sealed partial class SkilledPlayer
             Sight.RoadThing.Bomb when IsAtHisLevel(thing, feet) => (RoadMove.Jump, ClearingLead(thing, feet, Closing(thing))),
             Sight.RoadThing.Sewage when thing.Top <= feet + 1 && thing.Top >= feet - 1 => (RoadMove.Jump, SewageLead),
             Sight.RoadThing.Seed when thing.Centre.Y > feet + BodyHeight + 0.5f && thing.Centre.Y < feet + JumpHeight + BodyHeight
-                && !IsInTheWay(ahead, thing.Near) => (RoadMove.Jump, ApexSeconds),
+                && !IsInTheWay(ahead, thing.Near) && !IsJailerNear(ahead, feet) => (RoadMove.Jump, ApexSeconds),
             Sight.RoadThing.Seed when feet > 5 && thing.Centre.Y < feet - 5 && !HasSeedsAtHisLevel(ahead, feet, thing.Near) =>
                 (RoadMove.Drop, DropLead),
-            Sight.RoadThing.Platform when IsWorthClimbing(thing, ahead, feet) && !IsInTheWay(ahead, thing.Near) => (RoadMove.Jump, RiseSeconds),
+            Sight.RoadThing.Platform when IsWorthClimbing(thing, ahead, feet) && !IsInTheWay(ahead, thing.Near) && !IsJailerNear(ahead, feet) =>
+                (RoadMove.Jump, RiseSeconds),
             Sight.RoadThing.HomeButton when Game.Input == InputKind.Touch => (RoadMove.Tap, float.PositiveInfinity),
+            Sight.RoadThing.Attacker => (RoadMove.Strike, StrikeLead),
+            Sight.RoadThing.Jailer when ChasesJailers && feet > 5 && thing.Top < feet - 2 => (RoadMove.Drop, JailerDropLead),
             _ => (RoadMove.None, 0),
         };
     }
@@ -130,6 +144,7 @@ internal sealed partial class SkilledPlayer
             RoadMove.Slide => Sight.Hero.IsInState<RunnerIdle>(),
             RoadMove.Drop => Sight.IsOnRoad && Sight.Feet > 5,
             RoadMove.Tap => CitizenFollowManager.Get()?.Citizens.Count > 0,
+            RoadMove.Strike => Sight.Hero.IsInState<RunnerIdle>(),
             _ => false,
         };
         if (!canMove || thing.Far < 0 && thing.Kind != Sight.RoadThing.HomeButton)
@@ -142,7 +157,13 @@ internal sealed partial class SkilledPlayer
             return true;
         }
 
-        float closing = thing.Kind is Sight.RoadThing.Car or Sight.RoadThing.Bomb ? Closing(thing) : Sight.Speed;
+        // A jailer just before what he must jump: he jumps at the last moment, so that he has ridden into the car by then.
+        if (move == RoadMove.Jump && IsJailerBefore(thing))
+        {
+            lead = Math.Min(lead, RiseSeconds * Math.Clamp(thing.Top - Sight.Feet, 0, JumpHeight) / JumpHeight + LastMoment);
+        }
+
+        float closing = thing.Kind is Sight.RoadThing.Car or Sight.RoadThing.Bomb or Sight.RoadThing.Jailer ? Closing(thing) : Sight.Speed;
         float gap = thing.Kind is Sight.RoadThing.Seed ? thing.Centre.Z - Sight.Hero.Transform.Position.Z : thing.Near - Reach;
         return closing > 0 && gap / closing <= lead;
     }
@@ -164,6 +185,17 @@ internal sealed partial class SkilledPlayer
 
     private float Closing(Sight.Sighting car) => Sight.Speed - CarSpeed(car);
 
+    /// <summary>Only the sure player goes out of his way for a jailer: he sees the car's beacon and rides into it.</summary>
+    private bool ChasesJailers => reflexes == Reflexes.Perfect;
+
+    /// <summary>A jailer at his level, not yet reached, that he meets before the thing.</summary>
+    private bool IsJailerBefore(Sight.Sighting thing) => ChasesJailers && Sight.Ahead().Exists(car =>
+        car.Kind == Sight.RoadThing.Jailer && car.Near > -Reach && car.Near < thing.Near && IsAtHisLevel(car, Sight.Feet));
+
+    /// <summary>A jailer at his level that he will reach within 2 s: no jump for seeds or a deck should carry him over it.</summary>
+    private bool IsJailerNear(List<Sight.Sighting> ahead, float feet) => ChasesJailers && ahead.Exists(car =>
+        car.Kind == Sight.RoadThing.Jailer && car.Far > -Reach && IsAtHisLevel(car, feet) && car.Near < 2 * Math.Max(Closing(car), 1));
+
     private void Make(RoadMove move, Sight.Sighting thing)
     {
         if (BonusRun.IsTelling)
@@ -183,6 +215,14 @@ internal sealed partial class SkilledPlayer
                 break;
             case RoadMove.Tap:
                 Game.Click(Sight.OnScreen(thing.Centre));
+                break;
+
+            // A tap on the thug; on a pad, the fight's counter push, the stick to the left.
+            case RoadMove.Strike when Game.Input == InputKind.Touch:
+                Game.Click(Sight.OnScreen(thing.Centre));
+                break;
+            case RoadMove.Strike:
+                Hands.Swipe(middle, -Vector2.UnitX);
                 break;
         }
     }

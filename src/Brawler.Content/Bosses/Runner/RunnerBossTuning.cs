@@ -25,7 +25,9 @@ public static class RunnerBossTuning
         tuning.DistanceToBossBoost = 20;
         tuning.Phase1_TimeToBridge = 12;
         tuning.Phase1_BridgeCount = 1;
-        tuning.DaradBrambixBallPrefab = DaradBall.Template;
+        tuning.EnemyPrefab = [new EnemyPrefabPair { _enemyType = eEnemyType.SMALL, _prefab = DaradBall.BodyTemplate }];
+        tuning.BrambixBallPrefab = DaradBall.BallTemplate;
+        tuning.DaradBrambixBallPrefab = DaradBall.DaradTemplate;
         tuning.BrokenPiecesMass = 1;
         // The bridge's planks fly out of the picture over the houses and rain back onto the street behind him.
         tuning.BrokenPiecesDisappearTimer = 9;

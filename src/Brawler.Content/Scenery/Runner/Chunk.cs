@@ -94,6 +94,12 @@ public sealed class Chunk(string name, Townscape town)
     /// <summary>A button beside the road that sends a citizen home to the nearest door.</summary>
     public Chunk HomeButton(float at) => Add(new Button(at));
 
+    /// <summary>
+    /// A thug on the far pavement who swings at Vud as he rides by on the street: struck first from the saddle, or jumped
+    /// past, he does no harm. The street before him must be clear of decks for some 70 units.
+    /// </summary>
+    public Chunk Attacker(float at) => Add(new Ambush(at));
+
     /// <summary>The end of the run, across the road; the road goes on to the chunk's end.</summary>
     public Chunk EndPoint(float at) => Add(new Finish(at));
 
@@ -166,3 +172,6 @@ internal sealed record Seeds(Vector3[] Points, int Worth) : Piece(Points.Min(poi
 internal sealed record Button(float At) : Piece(At, At);
 
 internal sealed record Finish(float At) : Piece(At, At);
+
+/// <summary>A roadside attacker, and the stretch of road before him where he winds up and swings.</summary>
+internal sealed record Ambush(float At) : Piece(At - Scenes.BonusRun.RoadsideAttacker.WindUpFrom, At + Scenes.BonusRun.RoadsideAttacker.AttackTo);

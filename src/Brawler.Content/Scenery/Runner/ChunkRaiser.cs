@@ -76,6 +76,10 @@ internal static class ChunkRaiser
                 case Finish finish:
                     AddFinish(root, finish, assembly.FinishMesh);
                     break;
+                case Ambush ambush:
+                    Scenes.BonusRun.RoadsideAttacker.Template.Spawn(root).Transform.LocalPosition =
+                        new Vector3(Scenes.BonusRun.RoadsideAttacker.Aside, 0, ambush.At);
+                    break;
             }
         }
     }

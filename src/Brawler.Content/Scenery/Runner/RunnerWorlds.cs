@@ -197,7 +197,7 @@ public static class RunnerWorlds
         .Heavy(160)
         .SeedLine(214, 238);
 
-    /// <summary>A last gallery, then the finish line with room beyond it to stop and cheer.</summary>
+    /// <summary>A last gallery, a thug lying in wait before the finish line, and room beyond it to stop and cheer.</summary>
     private static Chunk Final(Chunk chunk, float deck) => chunk
         .SeedLine(-232, -204)
         .Hurdle(-170).JumpSeeds(over: -170)
@@ -205,6 +205,7 @@ public static class RunnerWorlds
         .Platform(-124, -50, deck).SeedLine(-116, -56, height: deck + 3).BigSeed(-40, deck + 2)
         .HomeButton(-10)
         .SeedLine(20, 60)
+        .Attacker(80)
         .EndPoint(100);
 
     /// <summary>The second course's start: a bar to slide under first, then a hurdle with a big seed over it.</summary>
@@ -275,7 +276,7 @@ public static class RunnerWorlds
         .Hurdle(140).JumpSeeds(over: 140)
         .Bar(200).SeedLine(194, 206, height: 2);
 
-    /// <summary>The second course's end: a board to duck, a last gallery over a hurdle, then the finish line.</summary>
+    /// <summary>The second course's end: a board to duck, a last gallery over a hurdle, a thug in wait, then the finish line.</summary>
     private static Chunk Finish(Chunk chunk, float deck) => chunk
         .SeedLine(-232, -212)
         .Bar(-180).SeedLine(-186, -174, height: 2)
@@ -284,6 +285,7 @@ public static class RunnerWorlds
         .Hurdle(-80)
         .HomeButton(-10)
         .SeedLine(20, 40)
+        .Attacker(80)
         .EndPoint(100);
 
     /// <summary>Names a district's chunks by their kind and number, as "Canal_Street_1".</summary>

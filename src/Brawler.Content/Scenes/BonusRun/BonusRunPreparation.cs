@@ -14,6 +14,7 @@ internal static class BonusRunPreparation
         Array.ForEach(things, mesh => mesh.Prepare());
         Props.PrepareScooter();
         CarModels.Prepare();
+        RoadsideAttacker.Prepare();
         RunnerWorlds.Of(StageDataMgr.Instance.GetWorldIDByStageString(), RunnerWorlds.CourseOf(BonusRunScene.Root.StageNumber)).Prepare();
     }
 }

@@ -59,7 +59,7 @@ public static class BonusRunScene
         FightShow.Build();
         new SceneObject("Pools").Add(new ObjectPoolManager
         {
-            _objPoolInfos = [RunScooter.Pool, .. RunCitizens.Pools, RunEffects.LostSeeds],
+            _objPoolInfos = [RunScooter.Pool, .. RunCitizens.Pools, RunEffects.LostSeeds, RoadsideAttacker.GhostPool],
         });
 
         QuillmooreUIManager ui = UiRoot.Build();
@@ -89,7 +89,7 @@ public static class BonusRunScene
             _brickDetector = ThrownThings.AddDetector(host).Owner,
             _stateNameDescription = HeroTemplate.StateNames(
                 StateNamePair.Of<RunnerIdle>(), StateNamePair.Of<RunnerFall>(), StateNamePair.Of<RunnerAttack>(),
-                StateNamePair.Of<RunnerCrashStart>()),
+                StateNamePair.Of<RunnerCrashStart>(), StateNamePair.Of<RunnerWaitForAttacking>()),
         });
     }
 

@@ -13,27 +13,70 @@ public sealed partial class PrototypePhase4Manager
     /// <summary>The id of the enemy record that the runner boss takes his level and costume from.</summary>
     public const string RunnerBossEnemyId = "Lvl0_Sml";
 
+    /// <summary>The small enemy's body is built this many times its size, and hidden.</summary>
+    public const float RunnerBossScale = 5;
+
+    /// <summary>The ball's place under the body, and its scale there.</summary>
+    public static readonly Vector3 RunnerBallPlace = new(0, 4, 2);
+
+    public const float RunnerBallScale = 10;
+
+    /// <summary>Darad's place inside the ball, and his scale there, which brings him back to his own size.</summary>
+    public static readonly Vector3 RunnerDaradPlace = new(0, -0.45f, 0);
+
+    public const float RunnerDaradScale = 0.02f;
+
+    /// <summary>The ball's inner mesh, hidden with the ball's own.</summary>
+    public const string RunnerBallInner = "RunnerBrambixBal_Inner";
+
+    /// <summary>The size of the body's second tap target: as large as the ball.</summary>
+    public const float RunnerBossButtonSize = 5;
+
     /// <summary>
-    /// Darad's ball, a runner enemy that rolls along the corridor, built 50 behind the hero beside him, under his locator. Its
-    /// ball child's collider is told the animator of Darad inside. Built in the lanes, he is the car boss, with the car's
-    /// engine. Raises <see cref="EnemySpawnCompleteEvent"/> with it.
+    /// Darad in his rolling ball, a runner enemy built 50 behind the hero beside him, under his locator: the small enemy's
+    /// template, five times its size and unseen, is the body that drives; the ball is built under it and Darad under the
+    /// ball, his animator told to the ball's collider. Built in the lanes, he is the car boss, with the car's engine. Raises
+    /// <see cref="EnemySpawnCompleteEvent"/> with it.
     /// </summary>
     public EnemyCtrlRunnerExt? CreateRunnerBoss()
     {
-        if (Tuning.DaradBrambixBallPrefab is not { } template)
+        if (Tuning.GetEnemyPrefab(eEnemyType.SMALL) is not { } body || Tuning.BrambixBallPrefab is not { } ballTemplate
+            || Tuning.DaradBrambixBallPrefab is not { } daradTemplate)
         {
-            Log.Error("The tuning has no runner boss template.");
+            Log.Error("The tuning lacks the small enemy's, the ball's or Darad's template for the runner boss.");
             return null;
         }
 
-        SceneObject boss = template.Spawn(Place(eLocatorType.PLAYER_LOCATOR));
-        boss.Name = RunnerBossName;
+        SceneObject boss = body.Spawn(Place(eLocatorType.PLAYER_LOCATOR));
         boss.Transform.LocalPosition = Player.Transform.LocalPosition - new Vector3(0, 0, RunnerBossBehind);
         boss.Transform.LocalRotation = Quaternion.Identity;
-        boss.Get<SmoothedMotion>()?.Snap();
-        if (boss.Get<EnemyCtrlPhase4>() is { } record)
+        boss.Transform.LocalScale = new Vector3(RunnerBossScale);
+        boss.Transform.Find("EnemyGraphics/Meshes")?.Owner.SetActive(false);
+
+        SceneObject ball = ballTemplate.Spawn(boss.Transform);
+        ball.Transform.SetLocal(RunnerBallPlace, Quaternion.Identity, new Vector3(RunnerBallScale));
+        if (ball.Get<MeshRenderer>() is { } shell)
         {
-            TakeRunnerBossRecord(record);
+            shell.Enabled = false;
+        }
+
+        if (ball.Transform.Find(RunnerBallInner)?.Get<MeshRenderer>() is { } inner)
+        {
+            inner.Enabled = false;
+        }
+
+        SceneObject darad = daradTemplate.Spawn(ball.Transform);
+        darad.Transform.SetLocal(RunnerDaradPlace, Quaternion.Identity, new Vector3(RunnerDaradScale));
+        if (ball.Get<Bosses.Runner.BrambixBallCollider>() is { } collider)
+        {
+            collider.BossAnimator = darad.GetInChildren<Animator>();
+        }
+
+        boss.Get<SmoothedMotion>()?.Snap();
+        EnemyCtrlPhase4? enemy = boss.Get<EnemyCtrlPhase4>();
+        if (enemy is not null)
+        {
+            TakeRunnerBossRecord(enemy);
         }
 
         boss.Tag = Tags.ENEMY_NPC;
@@ -45,7 +88,8 @@ public sealed partial class PrototypePhase4Manager
             probe.Enabled = true;
         }
 
-        if (boss.Get<EnemyCtrlPhase4>() is { } enemy)
+        boss.Name = RunnerBossName;
+        if (enemy is not null)
         {
             EnemySpawnCompleteEvent?.Invoke(enemy);
         }
@@ -53,7 +97,7 @@ public sealed partial class PrototypePhase4Manager
         return runner;
     }
 
-    /// <summary>His level and costume are the small enemy record's.</summary>
+    /// <summary>His level and costume are the small enemy record's; his second tap target is as large as the ball.</summary>
     private static void TakeRunnerBossRecord(EnemyCtrlPhase4 enemy)
     {
         if (EnemyDataMgr.Instance.dic_EnemyData.TryGetValue(RunnerBossEnemyId, out EnemyData? data))
@@ -63,10 +107,9 @@ public sealed partial class PrototypePhase4Manager
             enemy.SetCostume(data.CostumeType);
         }
 
-        // The ball is tapped nowhere, so it has no tap targets; a body that has them gets one as large as the ball.
         if (enemy.colliderButtons.Length > 1 && enemy.GetColliderButtons(1).OrNull()?.Get<CapsuleCollider>() is { } button)
         {
-            (button.Height, button.Radius) = (5, 5);
+            (button.Height, button.Radius) = (RunnerBossButtonSize, RunnerBossButtonSize);
         }
 
         enemy.InitSpecialEnemyEquipmentsAndArmor();

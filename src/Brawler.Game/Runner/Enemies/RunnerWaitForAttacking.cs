@@ -4,13 +4,16 @@ namespace Brawler.Game.Runner;
 
 /// <summary>
 /// A roadside attacker: it winds up as the hero nears, showing a ghost of him at its attack point, and strikes when he enters
-/// its attack trigger, unless he struck first. No input enters the hero's attack in bonus runs, so none stands in them.
+/// its attack trigger, unless he struck first. While it winds up at him, a tap on it (or the pad's counter push, the stick to
+/// the left) makes him strike from the saddle: his graph enters <see cref="RunnerAttack"/>, which parries it.
 /// </summary>
 public sealed class RunnerWaitForAttacking : BaseStateOfEnemy
 {
     private const int StrikeSeeds = 5;
 
     private EnemyCtrlRunnerExt? _runnerExtCtrl;
+    private PlayerCtrlRunnerExt? _hero;
+    private bool _listensForStrike;
     private SceneObject? _hintVudGo;
     private bool _getParried;
     private bool _isEffectAttack;
@@ -26,6 +29,8 @@ public sealed class RunnerWaitForAttacking : BaseStateOfEnemy
             return;
         }
 
+        // Back into it after a jump out of it: the ghost shown already goes, so that only one is ever out.
+        PutGhostBack();
         _hintVudGo = ObjectPoolManager.Get().GetObjectForType(eObjetPoolType.VUD_FIXED_POSE, false);
         if (_hintVudGo is not null && _runnerExtCtrl?.InfoObjects?.TransformInfos.AttackPoint is { } point)
         {
@@ -44,6 +49,22 @@ public sealed class RunnerWaitForAttacking : BaseStateOfEnemy
         _getParried = false;
         AM.SetBool(HashIDs.ToRegularWindUp, true);
         AM.SetBool(HashIDs.Resume, false);
+        _hero = hero;
+        ListenForStrike(true);
+    }
+
+    /// <summary>The hero strikes at it, if he is riding; a hero in the air, hurt or already striking cannot.</summary>
+    public void StrikeFromHero()
+    {
+        if (_hero.OrNull() is not { } hero || hero.CurrentTargetEnemy != _runnerExtCtrl
+            || hero.CharStateMachine.GetCurrentState() is not RunnerIdle)
+        {
+            return;
+        }
+
+        ListenForStrike(false);
+        hero.Animator.SetBool(HashIDs.ToRegularAttack, true);
+        hero.ScooterAnimator?.SetBool(HashIDs.ToRegularAttack, true);
     }
 
     public void OnEnterAttackTriggerHandler(Collider other)
@@ -54,6 +75,7 @@ public sealed class RunnerWaitForAttacking : BaseStateOfEnemy
         }
 
         PutGhostBack();
+        ListenForStrike(false);
         hero.ClearCurrentTargetEnemy();
         AM.SetBool(HashIDs.ToRegularAttack, true);
         AM.SetBool(HashIDs.Resume, true);
@@ -84,6 +106,7 @@ public sealed class RunnerWaitForAttacking : BaseStateOfEnemy
         AM.SetBool(HashIDs.Resume, false);
         AM.SetBool(HashIDs.ToGetHit, true);
         PutGhostBack();
+        ListenForStrike(false);
     }
 
     protected override void Listen(bool on)
@@ -96,6 +119,9 @@ public sealed class RunnerWaitForAttacking : BaseStateOfEnemy
     {
         base.Begin(machine);
         _isEffectAttack = true;
+
+        // Its tap targets answer the hero's strike here, never the fight's counter.
+        Enemy.DisableColliderButtons();
         _runnerExtCtrl = Enemy.Get<EnemyCtrlRunnerExt>();
         if (_runnerExtCtrl is null)
         {
@@ -112,6 +138,7 @@ public sealed class RunnerWaitForAttacking : BaseStateOfEnemy
     {
         base.End();
         PutGhostBack();
+        ListenForStrike(false);
         if (_runnerExtCtrl is null)
         {
             return;
@@ -122,6 +149,40 @@ public sealed class RunnerWaitForAttacking : BaseStateOfEnemy
         _runnerExtCtrl.OnEnterAttackTriggerEvent -= OnEnterAttackTriggerHandler;
         _runnerExtCtrl.OnExitAttackTriggerEvent -= OnExitAttackTriggerHandler;
     }
+
+    private void ListenForStrike(bool on)
+    {
+        if (on == _listensForStrike)
+        {
+            return;
+        }
+
+        _listensForStrike = on;
+        foreach (SingleTapDetector button in Enemy.colliderButtons)
+        {
+            if (on)
+            {
+                button.Activate();
+                button.SingleTapEvent += OnTapped;
+            }
+            else
+            {
+                button.OrNull()?.Deactivate();
+                button.SingleTapEvent -= OnTapped;
+            }
+        }
+
+        if (on)
+        {
+            GamepadController.OnCounterEnemyA += StrikeFromHero;
+        }
+        else
+        {
+            GamepadController.OnCounterEnemyA -= StrikeFromHero;
+        }
+    }
+
+    private void OnTapped(PokrinFinger finger) => StrikeFromHero();
 
     private void PutGhostBack()
     {

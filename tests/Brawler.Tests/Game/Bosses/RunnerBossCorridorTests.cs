@@ -111,4 +111,36 @@ public sealed class RunnerBossCorridorTests
 
         static bool InMiddleThird(Vector3 seen) => seen.Z > 0 && seen.X is > 1 / 3f and < 2 / 3f && seen.Y is > 1 / 3f and < 2 / 3f;
     });
+
+    /// <summary>
+    /// The runner boss is three templates: the small enemy's body at five times its size, unseen, with a tap target as large
+    /// as the ball; the ball under it at (0, 4, 2) and ten times, its own meshes hidden; Darad inside at (0, -0.45, 0) and a
+    /// fiftieth, back at his own size, his animator told to the ball's collider. The ball's sphere lies round the body.
+    /// </summary>
+    [Fact]
+    public void The_runner_boss_is_the_small_enemys_body_with_the_ball_and_darad_built_inside_at_their_places_and_scales() => Fresh.Run(() =>
+    {
+        RunnerBossFightStrategy.EnterState = typeof(RunnerBoss_Phase1);
+        using var game = new Playthrough();
+        game.OpenStage("2-10");
+        game.WaitUntil(() => PrototypePhase4Manager.Instance.StateMachine?.IsInState<RunnerBoss_Phase1>() == true, 5);
+        SceneObject boss = World.FindAll<EnemyCtrlRunnerExt>(includeInactive: true).Single(runner => runner.Owner.Name == PrototypePhase4Manager.RunnerBossName).Owner;
+        Assert.Equal(new Vector3(5), boss.Transform.LocalScale);
+        Assert.False(boss.Transform.Find("EnemyGraphics/Meshes")!.Owner.IsActive);
+        CapsuleCollider button = boss.Get<EnemyCtrlPhase4>()!.GetColliderButtons(1).Get<CapsuleCollider>()!;
+        Assert.Equal((5f, 5f), (button.Height, button.Radius));
+
+        BrambixBallCollider ball = boss.GetInChildren<BrambixBallCollider>()!;
+        Assert.Same(boss.Transform, ball.Transform.Parent);
+        Assert.Equal((new Vector3(0, 4, 2), new Vector3(10)), (ball.Transform.LocalPosition, ball.Transform.LocalScale));
+        Assert.False(ball.Get<MeshRenderer>()!.Enabled);
+        Assert.False(ball.Transform.Find(PrototypePhase4Manager.RunnerBallInner)!.Get<MeshRenderer>()!.Enabled);
+
+        Transform darad = ball.BossAnimator!.Transform;
+        Transform daradRoot = ball.Transform.Children.Single(child => darad.IsUnder(child));
+        Assert.Equal(new Vector3(0, -0.45f, 0), daradRoot.LocalPosition);
+        Assert.Equal(1, daradRoot.WorldScale.X, 3);
+        Vector3 centre = ball.Get<SphereCollider>()!.WorldCenter - boss.Transform.Position;
+        Assert.Equal(0, Vector3.Distance(new Vector3(0, DaradBall.Radius, 0), centre), 0.01f);
+    });
 }

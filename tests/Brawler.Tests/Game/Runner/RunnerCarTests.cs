@@ -82,6 +82,39 @@ public sealed class RunnerCarTests
     });
 
     /// <summary>
+    /// The pad's counter push (the stick to the left) is his strike at a roadside attacker: it asks his graph for the attack
+    /// only while the attacker winds up at him and he rides; in the air, or with nobody winding up, it asks for nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, false)]
+    public void The_counter_push_strikes_only_at_an_attacker_winding_up_and_only_from_the_saddle(bool windsUp, bool inTheAir, bool strikes) =>
+        Fresh.Run(() =>
+        {
+            using var rig = new RunnerRig(InputKind.Pad);
+            rig.Floor(0);
+            rig.Ride(new RunnerIdle());
+            EnemyCtrlRunnerExt attacker = Car(rig.Hero.Transform.Position + new Vector3(0, 0, 200), eRunnerEnemyType.REGULAR);
+            attacker.Enabled = false;
+            rig.Game.Step();
+            attacker.CharStateMachine.SetState(new RunnerWaitForAttacking());
+            if (windsUp)
+            {
+                attacker.OnEnterWindUpTrigger(rig.Body);
+            }
+
+            if (inTheAir)
+            {
+                rig.Ride(new RunnerJumpUp());
+            }
+
+            rig.Runner.Animator.SetBool(HashIDs.ToRegularAttack, false);
+            rig.Game.Flick(-Vector2.UnitX);
+            Assert.Equal(strikes, rig.Runner.Animator.GetBool(HashIDs.ToRegularAttack));
+        });
+
+    /// <summary>
     /// A jailer's car that he rides into is caught: both catch counters rise by one, it is gone, and it takes no seeds. One he
     /// rides over (he is in the air above it) drives on, uncaught.
     /// </summary>
