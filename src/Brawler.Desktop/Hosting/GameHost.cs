@@ -16,9 +16,9 @@ public sealed class GameHost : IDisposable
     private bool isShown;
 
     /// <summary>
-    /// The window's first frame is the boot's bare card, shown as soon as the window is open. Registering the content, the
-    /// boot scene's build and the first compile of the drawing code all come behind it, and the boot's own first frame draws
-    /// the same card over it.
+    /// The window's first frame is the boot's bare card, shown as soon as the window is open. The boot scene's build and the
+    /// first compile of the drawing code come behind it (the game registers its content beside the window's opening), and the
+    /// boot's own first frame draws the same card over it.
     /// </summary>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameHost()
@@ -78,7 +78,9 @@ public sealed class GameHost : IDisposable
         if (!window.IsMinimised)
         {
             GameLoop.Step(seconds);
+            MarkFirst("the first step");
             renderer.Draw(Target.Window(Screen.Width, Screen.Height));
+            MarkFirst("the first draw");
             if (picturePath is { } path)
             {
                 using SkiaSharp.SKBitmap picture = Photographer.Read(Target.Window(Screen.Width, Screen.Height));
@@ -100,9 +102,17 @@ public sealed class GameHost : IDisposable
         }
 
         isShown = true;
-        Log.Info($"The first scene's first frame {StartClock.Milliseconds:0} ms after the start.");
+        Log.Info($"The first scene's first frame {StartClock.Milliseconds:0} ms after the start ({StartClock.End()}).");
         window.SetIcon(WindowIcon.Picture);
         CodeWarmer.StartOnce();
+    }
+
+    private void MarkFirst(string step)
+    {
+        if (!isShown)
+        {
+            StartClock.Mark(step);
+        }
     }
 
     /// <summary>Saves the next frame, as the window shows it, to a PNG file.</summary>

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Brawler.Content;
+using Brawler.Desktop.Rendering;
 
 namespace Brawler.Desktop.Hosting;
 
@@ -36,10 +37,10 @@ internal static class Launcher
             Preferences.Open(dataFolder);
             Rng.Seed(Random.Shared.NextInt64());
             StartClock.Mark("the command line, the log and the settings");
-            using var host = new GameHost();
+            using GameHost host = OpenWhileRegistering();
             SceneLoader.Loaded += static scene => Log.Info($"Scene {scene}");
-            GameContent.Register();
             SceneLoader.Load(firstScene);
+            StartClock.Mark("the first scene's build");
 
             // The system's request to end, as at log-out or Ctrl+C, closes the game as its window's close button does.
             using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToClose);
@@ -56,6 +57,44 @@ internal static class Launcher
             log.ReportCrash(crash);
             return Crashed;
         }
+    }
+
+    /// <summary>
+    /// Opens the window with the content registering beside it, and returns once both are done. The registration loads and
+    /// sets up most of the game's types, 50 to 200 ms of work that needs no window, while the window's opening mostly waits
+    /// for the display and the driver.
+    /// </summary>
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3; the registration has ended too.</exception>
+    private static GameHost OpenWhileRegistering()
+    {
+        // Before the registration's thread takes memory from the C library, which it then keeps to the window's terms.
+        NativeHeap.KeepLean();
+        Task registration = Task.Factory.StartNew(GameContent.Register, TaskCreationOptions.LongRunning);
+        GameHost host;
+        try
+        {
+            host = new GameHost();
+        }
+        catch
+        {
+            // Nothing goes on behind the failure once it is reported; the failure to open is the one to report.
+            Task.WaitAny(registration);
+            throw;
+        }
+
+        StartClock.Mark("the renderer, the input and the sound");
+        try
+        {
+            registration.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            host.Dispose();
+            throw;
+        }
+
+        StartClock.Mark("the content's registration");
+        return host;
     }
 
     private static void AskToClose(PosixSignalContext signal)
