@@ -34,6 +34,9 @@ internal static class ClimbSight
         }
     }
 
+    /// <summary>How far above the middle of the screen he hangs, in the wall's units.</summary>
+    public static float HeightOnScreen => Camera.Main is { } camera ? Hero.Transform.Position.Y - camera.Transform.Position.Y : 0;
+
     public static eBossFightCage? KindOf(int cell) =>
         WallSight.Wall is { } wall && cell >= 0 && cell < wall.TotalCageSlots ? wall.GetPlatform(cell).OrNull()?.Type : null;
 

@@ -6,8 +6,9 @@ namespace Brawler.Playtest.Players;
 /// <summary>
 /// Climbs mini-boss 3's scrolling wall by swipes: out of the lane of a bomb that falls toward him, back to the middle lane
 /// between sets, then through boards right above him, and up while he hangs more than three rows under the top of the
-/// screen; with nothing to dodge, he breaks the boards that would leave the screen whole. Each new sight is taken in after
-/// the player's reaction time, or late when fumbled.
+/// screen; with nothing falling into his lane, he breaks the boards that would leave the screen whole. By pad he can only
+/// strike boards next to him, so he goes to them: along his row, or down the screen while it still shows where a step
+/// lands. Each new sight is taken in after the player's reaction time, or late when fumbled.
 /// </summary>
 internal sealed class ScreenClimber(Playthrough game, Hands hands, Reflexes reflexes, Rng dice)
 {
@@ -17,11 +18,19 @@ internal sealed class ScreenClimber(Playthrough game, Hands hands, Reflexes refl
     /// <summary>Within this many indices of the top of the screen he is where he means to be.</summary>
     public const int HighEnough = 9;
 
+    /// <summary>By pad he keeps his place between these heights above the middle of the screen, in the wall's units.</summary>
+    private const float PadLowest = -16;
+
+    private const float PadHighest = 0;
+
     /// <summary>A bomb this far above his chest, on screen or just above it, is one to get out of the way of.</summary>
     private const float BombDanger = 70;
 
     /// <summary>A bomb nearer than this above his chest is on its way into him: he leaves its lane for a clearer one.</summary>
     private const float Threat = 32;
+
+    /// <summary>A side lane he steps into to reach boards must be at least this clear above his chest.</summary>
+    private const float SafeLane = 60;
 
     private (int Cell, int Boards, int Bombs) seen = (-1, -1, -1);
     private float noticedAt;
@@ -55,24 +64,76 @@ internal sealed class ScreenClimber(Playthrough game, Hands hands, Reflexes refl
             return;
         }
 
-        if (NextStep(cell, boards, clear, ClimbSight.HighestVisible) is { } direction)
+        bool pad = game.Input == InputKind.Pad;
+        if (NextStep(cell, boards, clear, ClimbSight.HighestVisible, pad, pad ? Hunt(cell, clear) : null) is { } direction)
         {
             hands.Swipe(Screen.Size * new Vector2(0.12f, 0.5f), direction);
             game.Step(SettleFrames);
             return;
         }
 
-        BreakBoards(cell, danger);
+        // A strike leaves him where he is, so by pad only a bomb falling into his own lane keeps him from it.
+        BreakBoards(cell, pad ? clear[cell % 3] < Threat : danger != 0);
     }
 
     /// <summary>
-    /// With nothing falling toward him and no need to rise, he breaks the boards lowest on screen before they leave it whole: by
-    /// touch he taps them where they are; by pad he can only strike a cage beside, below or above him, from the middle lane,
-    /// where he waits, so he strikes those.
+    /// By pad, the push that takes him to the boards lowest on screen, or strikes them when they are next to him; none when
+    /// none show, or when the way there is not safe. A push toward boards strikes them, so boards on his way are broken too.
     /// </summary>
-    private void BreakBoards(int cell, int danger)
+    private static Vector2? Hunt(int cell, float[] clear)
     {
-        if (danger != 0)
+        if (clear[cell % 3] < Threat || ClimbSight.LowestBoards() is not { } boarded)
+        {
+            return null;
+        }
+
+        if (Strike(cell, below: true) is { } strike)
+        {
+            return strike;
+        }
+
+        int row = cell / 3, column = cell % 3, targetRow = boarded.Cell / 3, targetColumn = boarded.Cell % 3;
+        if (targetRow > row)
+        {
+            // Above him: it comes down to his row as he rises, and boards right above him he strikes.
+            return Strike(cell, below: false);
+        }
+
+        if (targetRow == row)
+        {
+            return Across(cell, targetColumn, clear);
+        }
+
+        // Below him: down his column while the screen shows the cage under him, then along the row.
+        if (ClimbSight.Hero.IsAbleToMoveDown() && ClimbSight.KindOf(cell - 3) is { } under)
+        {
+            return under == eBossFightCage.BLOCK || Math.Abs(targetColumn - column) <= 1 || Across(cell, targetColumn, clear) is not { } across
+                ? -Vector2.UnitY : across;
+        }
+
+        return null;
+    }
+
+    /// <summary>One step along his row toward column <paramref name="column"/>, when the lane it leads into is clear.</summary>
+    private static Vector2? Across(int cell, int column, float[] clear)
+    {
+        int from = cell % 3;
+        if (column == from)
+        {
+            return null;
+        }
+
+        int next = from + Math.Sign(column - from);
+        return clear[next] >= SafeLane ? new Vector2(Math.Sign(column - from), 0) : null;
+    }
+
+    /// <summary>
+    /// With nothing falling toward him and no need to move, he breaks the boards lowest on screen before they leave it whole:
+    /// by touch he taps them where they are; by pad he can only strike a cage beside, below or above him, so he strikes those.
+    /// </summary>
+    private void BreakBoards(int cell, bool busy)
+    {
+        if (busy)
         {
             game.Step();
             return;
@@ -93,7 +154,7 @@ internal sealed class ScreenClimber(Playthrough game, Hands hands, Reflexes refl
             return;
         }
 
-        if (Strike(cell) is { } direction)
+        if (Strike(cell, below: false) is { } direction)
         {
             hands.Swipe(Screen.Size * new Vector2(0.12f, 0.5f), direction);
             game.Step(SettleFrames);
@@ -103,12 +164,15 @@ internal sealed class ScreenClimber(Playthrough game, Hands hands, Reflexes refl
         game.Step();
     }
 
-    /// <summary>The pad's strike at boards beside, below or above cell <paramref name="cell"/>, lowest first; none without.</summary>
-    public static Vector2? Strike(int cell)
+    /// <summary>
+    /// The pad's strike at boards beside, below or above cell <paramref name="cell"/>, lowest first; none without. Only those
+    /// beside or below when <paramref name="below"/>.
+    /// </summary>
+    public static Vector2? Strike(int cell, bool below)
     {
         foreach (var (next, direction) in ((int, Vector2)[])[(cell - 3, -Vector2.UnitY), (cell - 1, -Vector2.UnitX), (cell + 1, Vector2.UnitX), (cell + 3, Vector2.UnitY)])
         {
-            bool inRow = direction.Y != 0 || (next / 3 == cell / 3 && next >= 0);
+            bool inRow = (direction.Y != 0 && !(below && direction.Y > 0)) || (next / 3 == cell / 3 && next >= 0);
             if (inRow && ClimbSight.KindOf(next) == eBossFightCage.BLOCK)
             {
                 return direction;
@@ -120,9 +184,11 @@ internal sealed class ScreenClimber(Playthrough game, Hands hands, Reflexes refl
 
     /// <summary>
     /// The direction of the next swipe, or none when he is well where he is. Each lane's clearance is how far above his chest
-    /// its nearest bomb falls; a lane without one is clear to the full danger height.
+    /// its nearest bomb falls; a lane without one is clear to the full danger height. A pad player's <paramref name="hunt"/>,
+    /// the way to boards, comes before going back to the middle lane and climbing; and with no open cage to flee into, he
+    /// strikes through the boards beside him toward a clearer lane.
     /// </summary>
-    public static Vector2? NextStep(int cell, int boardsAbove, float[] clear, int highestVisible)
+    public static Vector2? NextStep(int cell, int boardsAbove, float[] clear, int highestVisible, bool pad = false, Vector2? hunt = null)
     {
         int column = cell % 3;
         if (clear[column] < Threat)
@@ -144,6 +210,27 @@ internal sealed class ScreenClimber(Playthrough game, Hands hands, Reflexes refl
             {
                 return best < column ? -Vector2.UnitX : Vector2.UnitX;
             }
+
+            if (pad)
+            {
+                foreach (int lane in (int[])[column - 1, column + 1])
+                {
+                    if (lane is >= 0 and <= 2 && clear[lane] > clear[best] + 8 && ClimbSight.KindOf(cell - column + lane) == eBossFightCage.BLOCK)
+                    {
+                        best = lane;
+                    }
+                }
+
+                if (best != column)
+                {
+                    return best < column ? -Vector2.UnitX : Vector2.UnitX;
+                }
+            }
+        }
+
+        if (hunt is { } way)
+        {
+            return way;
         }
 
         // Between sets he waits in the middle lane: every set leaves a lane open one step from it, and a step is all the time
@@ -159,6 +246,15 @@ internal sealed class ScreenClimber(Playthrough game, Hands hands, Reflexes refl
             return Vector2.UnitY;
         }
 
-        return highestVisible - cell > HighEnough ? Vector2.UnitY : null;
+        if (!pad)
+        {
+            return highestVisible - cell > HighEnough ? Vector2.UnitY : null;
+        }
+
+        // By pad he keeps to the middle of the screen, where a bomb shows long before it reaches him.
+        float height = ClimbSight.HeightOnScreen;
+        return height < PadLowest ? Vector2.UnitY
+            : height > PadHighest && ClimbSight.Hero.IsAbleToMoveDown() && ClimbSight.KindOf(cell - 3) is { } under && under != eBossFightCage.BLOCK
+                ? -Vector2.UnitY : null;
     }
 }
