@@ -10,7 +10,7 @@ namespace Brawler.Playtest.Players;
 /// strike boards next to him, so he goes to them: along his row, or down the screen while it still shows where a step
 /// lands. Each new sight is taken in after the player's reaction time, or late when fumbled.
 /// </summary>
-internal sealed class ScreenClimber(Playthrough game, Hands hands, Reflexes reflexes, Rng dice)
+internal sealed partial class ScreenClimber(Playthrough game, Hands hands, Reflexes reflexes, Rng dice)
 {
     private const float FumbleSeconds = 1.2f;
     private const int SettleFrames = 3;
@@ -29,7 +29,7 @@ internal sealed class ScreenClimber(Playthrough game, Hands hands, Reflexes refl
     /// <summary>A bomb nearer than this above his chest is on its way into him: he leaves its lane for a clearer one.</summary>
     private const float Threat = 32;
 
-    /// <summary>A side lane he steps into to reach boards must be at least this clear above his chest.</summary>
+    /// <summary>A side lane he steps into to reach boards must be at least this clear above his chest, unless he plans.</summary>
     private const float SafeLane = 60;
 
     private (int Cell, int Boards, int Bombs) seen = (-1, -1, -1);
@@ -44,6 +44,11 @@ internal sealed class ScreenClimber(Playthrough game, Hands hands, Reflexes refl
         }
 
         int cell = ClimbSight.Cell;
+        bool pad = game.Input == InputKind.Pad;
+        if (pad)
+        {
+            WatchBombs();
+        }
 
         int boards = ClimbSight.BoardsAbove;
         var bombs = ClimbSight.Bombs;
@@ -64,8 +69,11 @@ internal sealed class ScreenClimber(Playthrough game, Hands hands, Reflexes refl
             return;
         }
 
-        bool pad = game.Input == InputKind.Pad;
-        if (NextStep(cell, boards, clear, ClimbSight.HighestVisible, pad, pad ? Hunt(cell, clear) : null) is { } direction)
+        // A player as quick as the game plans his way out of a bomb's lane push by push; a slower one dodges the bomb over him.
+        bool plans = pad && reflexes == Reflexes.Perfect;
+        Vector2? step = pad ? (plans ? Escape(cell) : null) ?? NextStep(cell, boards, clear, ClimbSight.HighestVisible, pad, plans, Hunt(cell, clear, plans))
+            : NextStep(cell, boards, clear, ClimbSight.HighestVisible);
+        if (step is { } direction)
         {
             hands.Swipe(Screen.Size * new Vector2(0.12f, 0.5f), direction);
             game.Step(SettleFrames);
@@ -73,58 +81,7 @@ internal sealed class ScreenClimber(Playthrough game, Hands hands, Reflexes refl
         }
 
         // A strike leaves him where he is, so by pad only a bomb falling into his own lane keeps him from it.
-        BreakBoards(cell, pad ? clear[cell % 3] < Threat : danger != 0);
-    }
-
-    /// <summary>
-    /// By pad, the push that takes him to the boards lowest on screen, or strikes them when they are next to him; none when
-    /// none show, or when the way there is not safe. A push toward boards strikes them, so boards on his way are broken too.
-    /// </summary>
-    private static Vector2? Hunt(int cell, float[] clear)
-    {
-        if (clear[cell % 3] < Threat || ClimbSight.LowestBoards() is not { } boarded)
-        {
-            return null;
-        }
-
-        if (Strike(cell, below: true) is { } strike)
-        {
-            return strike;
-        }
-
-        int row = cell / 3, column = cell % 3, targetRow = boarded.Cell / 3, targetColumn = boarded.Cell % 3;
-        if (targetRow > row)
-        {
-            // Above him: it comes down to his row as he rises, and boards right above him he strikes.
-            return Strike(cell, below: false);
-        }
-
-        if (targetRow == row)
-        {
-            return Across(cell, targetColumn, clear);
-        }
-
-        // Below him: down his column while the screen shows the cage under him, then along the row.
-        if (ClimbSight.Hero.IsAbleToMoveDown() && ClimbSight.KindOf(cell - 3) is { } under)
-        {
-            return under == eBossFightCage.BLOCK || Math.Abs(targetColumn - column) <= 1 || Across(cell, targetColumn, clear) is not { } across
-                ? -Vector2.UnitY : across;
-        }
-
-        return null;
-    }
-
-    /// <summary>One step along his row toward column <paramref name="column"/>, when the lane it leads into is clear.</summary>
-    private static Vector2? Across(int cell, int column, float[] clear)
-    {
-        int from = cell % 3;
-        if (column == from)
-        {
-            return null;
-        }
-
-        int next = from + Math.Sign(column - from);
-        return clear[next] >= SafeLane ? new Vector2(Math.Sign(column - from), 0) : null;
+        BreakBoards(cell, plans ? !IsSafe(cell % 3, 0, PushSeconds) : pad ? clear[cell % 3] < Threat : danger != 0);
     }
 
     /// <summary>
@@ -184,14 +141,15 @@ internal sealed class ScreenClimber(Playthrough game, Hands hands, Reflexes refl
 
     /// <summary>
     /// The direction of the next swipe, or none when he is well where he is. Each lane's clearance is how far above his chest
-    /// its nearest bomb falls; a lane without one is clear to the full danger height. A pad player's <paramref name="hunt"/>,
-    /// the way to boards, comes before going back to the middle lane and climbing; and with no open cage to flee into, he
-    /// strikes through the boards beside him toward a clearer lane.
+    /// its nearest bomb falls; a lane without one is clear to the full danger height. A pad player puts his
+    /// <paramref name="hunt"/>, the way to boards, before going back to the middle lane and climbing; one who has
+    /// <paramref name="escaped"/> bombs by a plan of his own skips the dodge.
     /// </summary>
-    public static Vector2? NextStep(int cell, int boardsAbove, float[] clear, int highestVisible, bool pad = false, Vector2? hunt = null)
+    public static Vector2? NextStep(int cell, int boardsAbove, float[] clear, int highestVisible, bool pad = false, bool escaped = false,
+        Vector2? hunt = null)
     {
         int column = cell % 3;
-        if (clear[column] < Threat)
+        if (!escaped && clear[column] < Threat)
         {
             // The clearest lane that open cages lead to along his row, one step at a time.
             int best = column;
@@ -211,6 +169,7 @@ internal sealed class ScreenClimber(Playthrough game, Hands hands, Reflexes refl
                 return best < column ? -Vector2.UnitX : Vector2.UnitX;
             }
 
+            // By pad, with no open cage to flee into, he strikes through the boards beside him toward a clearer lane.
             if (pad)
             {
                 foreach (int lane in (int[])[column - 1, column + 1])
