@@ -4,7 +4,7 @@ using Brawler.Game.Bosses.Projectiles;
 namespace Brawler.Playtest.Players;
 
 /// <summary>
-/// How a pad player climbs: he watches how fast the bombs fall, so he knows when each lane will be struck, and he moves
+/// How a quick pad player climbs: he watches how fast the bombs fall, so he knows when each lane will be struck, and he moves
 /// only one cage at a time and breaks boards only by pushing at them, so he plans his way out of a bomb's lane push by push,
 /// through boards when that is the quicker way, and goes to the boards himself before they leave the screen.
 /// </summary>
@@ -163,12 +163,11 @@ internal sealed partial class ScreenClimber
 
     /// <summary>
     /// The push that takes him to the boards lowest on screen, or strikes them when they are next to him; none when none show,
-    /// or when the way there is not safe: by when the bombs will strike, for one who <paramref name="plans"/>, else by how
-    /// near they are. A push toward boards strikes them, so boards on his way are broken too.
+    /// or when the way there is not safe. A push toward boards strikes them, so boards on his way are broken too.
     /// </summary>
-    private Vector2? Hunt(int cell, float[] clear, bool plans)
+    private Vector2? Hunt(int cell)
     {
-        if ((plans ? !IsSafe(cell % 3, 0, StaySeconds) : clear[cell % 3] < Threat) || ClimbSight.LowestBoards() is not { } boarded)
+        if (!IsSafe(cell % 3, 0, StaySeconds) || ClimbSight.LowestBoards() is not { } boarded)
         {
             return null;
         }
@@ -187,13 +186,13 @@ internal sealed partial class ScreenClimber
 
         if (targetRow == row)
         {
-            return Across(cell, targetColumn, clear, plans);
+            return Across(cell, targetColumn);
         }
 
         // Below him: down his column while the screen shows the cage under him, then along the row.
         if (ClimbSight.Hero.IsAbleToMoveDown() && ClimbSight.KindOf(cell - 3) is { } under)
         {
-            return under == eBossFightCage.BLOCK || Math.Abs(targetColumn - column) <= 1 || Across(cell, targetColumn, clear, plans) is not { } across
+            return under == eBossFightCage.BLOCK || Math.Abs(targetColumn - column) <= 1 || Across(cell, targetColumn) is not { } across
                 ? -Vector2.UnitY : across;
         }
 
@@ -201,7 +200,7 @@ internal sealed partial class ScreenClimber
     }
 
     /// <summary>One step along his row toward column <paramref name="column"/>, when the lane it leads into is safe.</summary>
-    private Vector2? Across(int cell, int column, float[] clear, bool plans)
+    private Vector2? Across(int cell, int column)
     {
         int from = cell % 3;
         if (column == from)
@@ -210,7 +209,6 @@ internal sealed partial class ScreenClimber
         }
 
         int next = from + Math.Sign(column - from);
-        bool safe = plans ? IsSafe(next, 0, StaySeconds + PushSeconds) : clear[next] >= SafeLane;
-        return safe ? new Vector2(Math.Sign(column - from), 0) : null;
+        return IsSafe(next, 0, StaySeconds + PushSeconds) ? new Vector2(Math.Sign(column - from), 0) : null;
     }
 }

@@ -7,8 +7,8 @@ namespace Brawler.Playtest.Players;
 /// Climbs mini-boss 3's scrolling wall by swipes: out of the lane of a bomb that falls toward him, back to the middle lane
 /// between sets, then through boards right above him, and up while he hangs more than three rows under the top of the
 /// screen; with nothing falling into his lane, he breaks the boards that would leave the screen whole. By pad he can only
-/// strike boards next to him, so he goes to them: along his row, or down the screen while it still shows where a step
-/// lands. Each new sight is taken in after the player's reaction time, or late when fumbled.
+/// strike boards next to him, so a quick player goes to them: along his row, or down the screen while it still shows where
+/// a step lands. Each new sight is taken in after the player's reaction time, or late when fumbled.
 /// </summary>
 internal sealed partial class ScreenClimber(Playthrough game, Hands hands, Reflexes reflexes, Rng dice)
 {
@@ -18,7 +18,7 @@ internal sealed partial class ScreenClimber(Playthrough game, Hands hands, Refle
     /// <summary>Within this many indices of the top of the screen he is where he means to be.</summary>
     public const int HighEnough = 9;
 
-    /// <summary>By pad he keeps his place between these heights above the middle of the screen, in the wall's units.</summary>
+    /// <summary>One who plans keeps his place between these heights above the middle of the screen, in the wall's units.</summary>
     private const float PadLowest = -16;
 
     private const float PadHighest = 0;
@@ -28,9 +28,6 @@ internal sealed partial class ScreenClimber(Playthrough game, Hands hands, Refle
 
     /// <summary>A bomb nearer than this above his chest is on its way into him: he leaves its lane for a clearer one.</summary>
     private const float Threat = 32;
-
-    /// <summary>A side lane he steps into to reach boards must be at least this clear above his chest, unless he plans.</summary>
-    private const float SafeLane = 60;
 
     private (int Cell, int Boards, int Bombs) seen = (-1, -1, -1);
     private float noticedAt;
@@ -44,8 +41,11 @@ internal sealed partial class ScreenClimber(Playthrough game, Hands hands, Refle
         }
 
         int cell = ClimbSight.Cell;
-        bool pad = game.Input == InputKind.Pad;
-        if (pad)
+
+        // A pad player as quick as the game plans his way out of a bomb's lane push by push and goes to the boards; a slower one
+        // dodges the bomb over him and strikes the boards that come beside him.
+        bool plans = game.Input == InputKind.Pad && reflexes == Reflexes.Perfect;
+        if (plans)
         {
             WatchBombs();
         }
@@ -69,9 +69,7 @@ internal sealed partial class ScreenClimber(Playthrough game, Hands hands, Refle
             return;
         }
 
-        // A player as quick as the game plans his way out of a bomb's lane push by push; a slower one dodges the bomb over him.
-        bool plans = pad && reflexes == Reflexes.Perfect;
-        Vector2? step = pad ? (plans ? Escape(cell) : null) ?? NextStep(cell, boards, clear, ClimbSight.HighestVisible, pad, plans, Hunt(cell, clear, plans))
+        Vector2? step = plans ? Escape(cell) ?? NextStep(cell, boards, clear, ClimbSight.HighestVisible, plans, Hunt(cell))
             : NextStep(cell, boards, clear, ClimbSight.HighestVisible);
         if (step is { } direction)
         {
@@ -80,8 +78,8 @@ internal sealed partial class ScreenClimber(Playthrough game, Hands hands, Refle
             return;
         }
 
-        // A strike leaves him where he is, so by pad only a bomb falling into his own lane keeps him from it.
-        BreakBoards(cell, plans ? !IsSafe(cell % 3, 0, PushSeconds) : pad ? clear[cell % 3] < Threat : danger != 0);
+        // A strike leaves him where he is, so one who plans strikes unless a bomb will soon fall into his own lane.
+        BreakBoards(cell, plans ? !IsSafe(cell % 3, 0, PushSeconds) : danger != 0);
     }
 
     /// <summary>
@@ -141,12 +139,11 @@ internal sealed partial class ScreenClimber(Playthrough game, Hands hands, Refle
 
     /// <summary>
     /// The direction of the next swipe, or none when he is well where he is. Each lane's clearance is how far above his chest
-    /// its nearest bomb falls; a lane without one is clear to the full danger height. A pad player puts his
-    /// <paramref name="hunt"/>, the way to boards, before going back to the middle lane and climbing; one who has
-    /// <paramref name="escaped"/> bombs by a plan of his own skips the dodge.
+    /// its nearest bomb falls; a lane without one is clear to the full danger height. A pad player who has
+    /// <paramref name="escaped"/> bombs by a plan of his own skips the dodge, puts his <paramref name="hunt"/>, the way to
+    /// boards, before going back to the middle lane, and keeps to the middle of the screen.
     /// </summary>
-    public static Vector2? NextStep(int cell, int boardsAbove, float[] clear, int highestVisible, bool pad = false, bool escaped = false,
-        Vector2? hunt = null)
+    public static Vector2? NextStep(int cell, int boardsAbove, float[] clear, int highestVisible, bool escaped = false, Vector2? hunt = null)
     {
         int column = cell % 3;
         if (!escaped && clear[column] < Threat)
@@ -168,23 +165,6 @@ internal sealed partial class ScreenClimber(Playthrough game, Hands hands, Refle
             {
                 return best < column ? -Vector2.UnitX : Vector2.UnitX;
             }
-
-            // By pad, with no open cage to flee into, he strikes through the boards beside him toward a clearer lane.
-            if (pad)
-            {
-                foreach (int lane in (int[])[column - 1, column + 1])
-                {
-                    if (lane is >= 0 and <= 2 && clear[lane] > clear[best] + 8 && ClimbSight.KindOf(cell - column + lane) == eBossFightCage.BLOCK)
-                    {
-                        best = lane;
-                    }
-                }
-
-                if (best != column)
-                {
-                    return best < column ? -Vector2.UnitX : Vector2.UnitX;
-                }
-            }
         }
 
         if (hunt is { } way)
@@ -205,12 +185,12 @@ internal sealed partial class ScreenClimber(Playthrough game, Hands hands, Refle
             return Vector2.UnitY;
         }
 
-        if (!pad)
+        if (!escaped)
         {
             return highestVisible - cell > HighEnough ? Vector2.UnitY : null;
         }
 
-        // By pad he keeps to the middle of the screen, where a bomb shows long before it reaches him.
+        // One who plans keeps to the middle of the screen, where a bomb shows long before it reaches him.
         float height = ClimbSight.HeightOnScreen;
         return height < PadLowest ? Vector2.UnitY
             : height > PadHighest && ClimbSight.Hero.IsAbleToMoveDown() && ClimbSight.KindOf(cell - 3) is { } under && under != eBossFightCage.BLOCK
