@@ -6,7 +6,7 @@ namespace Brawler.Content.Bosses;
 /// <summary>
 /// Mini-boss 1's three waves. Each plays its basic sets once, then its final sets until a citizen hits him; the final list
 /// always ends on a citizen, thrown into a side lane only, since an idle hero stands in the middle and would catch it there.
-/// His arm quickens from wave to wave.
+/// His arm quickens from wave to wave, and he leaves short pauses between his sets.
 /// </summary>
 public static class MiniBoss1Tuning
 {
@@ -23,36 +23,36 @@ public static class MiniBoss1Tuning
             Wave(
                 basic:
                 [
-                    Set(1, 0.5f, (BOMB, _, _), (_, _, BOMB), (_, BOMB, _)),
-                    Set(1, 0.8f, (BOMB, _, BOMB), (_, BOMB, _)),
+                    Set(1, 0.35f, (BOMB, _, _), (_, _, BOMB), (_, BOMB, _)),
+                    Set(1, 0.6f, (BOMB, _, BOMB), (_, BOMB, _)),
                 ],
                 final:
                 [
-                    Set(1, 0.6f, (_, BOMB, _), (BOMB, _, BOMB)),
-                    Set(1, 0.6f, (_, BOMB, BOMB), (CITIZEN, _, _)),
+                    Set(1, 0.45f, (_, BOMB, _), (BOMB, _, BOMB)),
+                    Set(1, 0.45f, (_, BOMB, BOMB), (CITIZEN, _, _)),
                 ]),
             Wave(
                 basic:
                 [
-                    Set(1.3f, 0.5f, (BOMB, BOMB, _), (_, BOMB, BOMB), (BOMB, _, BOMB)),
-                    Set(1.3f, 0.6f, (_, BOMB, _), (BOMB, _, _), (_, _, BOMB)),
-                    Set(1.4f, 0.5f, (BOMB, BOMB, _), (BOMB, _, BOMB), (_, BOMB, BOMB)),
+                    Set(1.3f, 0.3f, (BOMB, BOMB, _), (_, BOMB, BOMB), (BOMB, _, BOMB)),
+                    Set(1.3f, 0.4f, (_, BOMB, _), (BOMB, _, _), (_, _, BOMB)),
+                    Set(1.4f, 0.3f, (BOMB, BOMB, _), (BOMB, _, BOMB), (_, BOMB, BOMB)),
                 ],
                 final:
                 [
-                    Set(1.3f, 0.6f, (BOMB, _, _), (_, BOMB, BOMB)),
-                    Set(1.3f, 0.6f, (BOMB, BOMB, _), (_, _, CITIZEN)),
+                    Set(1.3f, 0.4f, (BOMB, _, _), (_, BOMB, BOMB)),
+                    Set(1.3f, 0.4f, (BOMB, BOMB, _), (_, _, CITIZEN)),
                 ]),
             Wave(
                 basic:
                 [
-                    Set(1.5f, 0.4f, (BOMB, _, BOMB), (_, BOMB, _), (BOMB, BOMB, _)),
-                    Set(1.5f, 0.4f, (_, BOMB, BOMB), (BOMB, _, BOMB), (_, BOMB, _)),
+                    Set(1.5f, 0.25f, (BOMB, _, BOMB), (_, BOMB, _), (BOMB, BOMB, _)),
+                    Set(1.5f, 0.25f, (_, BOMB, BOMB), (BOMB, _, BOMB), (_, BOMB, _)),
                 ],
                 final:
                 [
-                    Set(1.5f, 0.4f, (_, BOMB, BOMB), (BOMB, BOMB, _)),
-                    Set(1.5f, 0.5f, (BOMB, _, BOMB), (CITIZEN, BOMB, _)),
+                    Set(1.5f, 0.25f, (_, BOMB, BOMB), (BOMB, BOMB, _)),
+                    Set(1.5f, 0.35f, (BOMB, _, BOMB), (CITIZEN, BOMB, _)),
                 ]),
         ],
     };

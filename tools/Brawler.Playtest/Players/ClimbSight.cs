@@ -29,10 +29,18 @@ internal static class ClimbSight
         get
         {
             ThirdBossFightObjects wall = WallSight.Wall!;
-            float above = Hero.Transform.Position.Y + PlayerCtrl3rdBossFightExt.RayOffset.Y - wall.GetPlatformPosition(0).Y;
-            return ((int)MathF.Floor(above / wall.CageOffset.Y) * 3) + Column;
+            return ((int)MathF.Floor(ChestOnWall / wall.CageOffset.Y) * 3) + Column;
         }
     }
+
+    /// <summary>How far up his row his chest has risen, from 0 at its foot to a row's height at its top.</summary>
+    public static float UpHisRow => ChestOnWall - (MathF.Floor(ChestOnWall / WallSight.Wall!.CageOffset.Y) * WallSight.Wall.CageOffset.Y);
+
+    private static float ChestOnWall =>
+        Hero.Transform.Position.Y + PlayerCtrl3rdBossFightExt.RayOffset.Y - WallSight.Wall!.GetPlatformPosition(0).Y;
+
+    /// <summary>How far above the middle of the screen he hangs, in the wall's units.</summary>
+    public static float HeightOnScreen => Camera.Main is { } camera ? Hero.Transform.Position.Y - camera.Transform.Position.Y : 0;
 
     public static eBossFightCage? KindOf(int cell) =>
         WallSight.Wall is { } wall && cell >= 0 && cell < wall.TotalCageSlots ? wall.GetPlatform(cell).OrNull()?.Type : null;
@@ -74,14 +82,17 @@ internal static class ClimbSight
     public static bool IsWarned => UILowScreenCautionBar.Get() is { } bar && bar._root.Owner.ActiveSelf;
 
     /// <summary>The bombs on their way down, each with its lane and how far above his chest it is.</summary>
-    public static IReadOnlyList<(int Lane, float Above)> Bombs
+    public static IReadOnlyList<(int Lane, float Above)> Bombs => [.. Falling.Select(fall => (fall.Lane, fall.Above))];
+
+    /// <summary>The bombs on their way down, each with itself, to be told apart from frame to frame, its lane and height.</summary>
+    public static IReadOnlyList<(RunnerBossProjectileObject Bomb, int Lane, float Above)> Falling
     {
         get
         {
             float chest = Hero.Transform.Position.Y + 4;
             return [.. World.FindAll<RunnerBossProjectileObject>()
                 .Where(bomb => bomb.OwnFlight is { IsPlaying: true } && bomb.ObjectType == eBossProjectileType.BOMB)
-                .Select(bomb => (Lane(bomb.Transform.Position.X), bomb.Transform.Position.Y - chest))];
+                .Select(bomb => (bomb, Lane(bomb.Transform.Position.X), bomb.Transform.Position.Y - chest))];
         }
     }
 

@@ -6,16 +6,22 @@ namespace Brawler.Playtest.Players;
 /// <summary>
 /// Climbs mini-boss 3's scrolling wall by swipes: out of the lane of a bomb that falls toward him, back to the middle lane
 /// between sets, then through boards right above him, and up while he hangs more than three rows under the top of the
-/// screen; with nothing to dodge, he breaks the boards that would leave the screen whole. Each new sight is taken in after
-/// the player's reaction time, or late when fumbled.
+/// screen; with nothing falling into his lane, he breaks the boards that would leave the screen whole. By pad he can only
+/// strike boards next to him, so a quick player goes to them: along his row, or down the screen while it still shows where
+/// a step lands. Each new sight is taken in after the player's reaction time, or late when fumbled.
 /// </summary>
-internal sealed class ScreenClimber(Playthrough game, Hands hands, Reflexes reflexes, Rng dice)
+internal sealed partial class ScreenClimber(Playthrough game, Hands hands, Reflexes reflexes, Rng dice)
 {
     private const float FumbleSeconds = 1.2f;
     private const int SettleFrames = 3;
 
     /// <summary>Within this many indices of the top of the screen he is where he means to be.</summary>
     public const int HighEnough = 9;
+
+    /// <summary>One who plans keeps his place between these heights above the middle of the screen, in the wall's units.</summary>
+    private const float PadLowest = -16;
+
+    private const float PadHighest = 0;
 
     /// <summary>A bomb this far above his chest, on screen or just above it, is one to get out of the way of.</summary>
     private const float BombDanger = 70;
@@ -36,6 +42,14 @@ internal sealed class ScreenClimber(Playthrough game, Hands hands, Reflexes refl
 
         int cell = ClimbSight.Cell;
 
+        // A pad player as quick as the game plans his way out of a bomb's lane push by push and goes to the boards; a slower one
+        // dodges the bomb over him and strikes the boards that come beside him.
+        bool plans = game.Input == InputKind.Pad && reflexes == Reflexes.Perfect;
+        if (plans)
+        {
+            WatchBombs();
+        }
+
         int boards = ClimbSight.BoardsAbove;
         var bombs = ClimbSight.Bombs;
         float[] clear = [.. Enumerable.Range(0, 3).Select(lane => bombs.Where(bomb => bomb.Lane == lane && bomb.Above is > -6 and < BombDanger)
@@ -55,24 +69,26 @@ internal sealed class ScreenClimber(Playthrough game, Hands hands, Reflexes refl
             return;
         }
 
-        if (NextStep(cell, boards, clear, ClimbSight.HighestVisible) is { } direction)
+        Vector2? step = plans ? Escape(cell) ?? NextStep(cell, boards, clear, ClimbSight.HighestVisible, plans, Hunt(cell))
+            : NextStep(cell, boards, clear, ClimbSight.HighestVisible);
+        if (step is { } direction)
         {
             hands.Swipe(Screen.Size * new Vector2(0.12f, 0.5f), direction);
             game.Step(SettleFrames);
             return;
         }
 
-        BreakBoards(cell, danger);
+        // A strike leaves him where he is, so one who plans strikes unless a bomb will soon fall into his own lane.
+        BreakBoards(cell, plans ? !IsSafe(cell % 3, 0, PushSeconds) : danger != 0);
     }
 
     /// <summary>
-    /// With nothing falling toward him and no need to rise, he breaks the boards lowest on screen before they leave it whole: by
-    /// touch he taps them where they are; by pad he can only strike a cage beside, below or above him, from the middle lane,
-    /// where he waits, so he strikes those.
+    /// With nothing falling toward him and no need to move, he breaks the boards lowest on screen before they leave it whole:
+    /// by touch he taps them where they are; by pad he can only strike a cage beside, below or above him, so he strikes those.
     /// </summary>
-    private void BreakBoards(int cell, int danger)
+    private void BreakBoards(int cell, bool busy)
     {
-        if (danger != 0)
+        if (busy)
         {
             game.Step();
             return;
@@ -93,7 +109,7 @@ internal sealed class ScreenClimber(Playthrough game, Hands hands, Reflexes refl
             return;
         }
 
-        if (Strike(cell) is { } direction)
+        if (Strike(cell, below: false) is { } direction)
         {
             hands.Swipe(Screen.Size * new Vector2(0.12f, 0.5f), direction);
             game.Step(SettleFrames);
@@ -103,12 +119,15 @@ internal sealed class ScreenClimber(Playthrough game, Hands hands, Reflexes refl
         game.Step();
     }
 
-    /// <summary>The pad's strike at boards beside, below or above cell <paramref name="cell"/>, lowest first; none without.</summary>
-    public static Vector2? Strike(int cell)
+    /// <summary>
+    /// The pad's strike at boards beside, below or above cell <paramref name="cell"/>, lowest first; none without. Only those
+    /// beside or below when <paramref name="below"/>.
+    /// </summary>
+    public static Vector2? Strike(int cell, bool below)
     {
         foreach (var (next, direction) in ((int, Vector2)[])[(cell - 3, -Vector2.UnitY), (cell - 1, -Vector2.UnitX), (cell + 1, Vector2.UnitX), (cell + 3, Vector2.UnitY)])
         {
-            bool inRow = direction.Y != 0 || (next / 3 == cell / 3 && next >= 0);
+            bool inRow = (direction.Y != 0 && !(below && direction.Y > 0)) || (next / 3 == cell / 3 && next >= 0);
             if (inRow && ClimbSight.KindOf(next) == eBossFightCage.BLOCK)
             {
                 return direction;
@@ -120,12 +139,14 @@ internal sealed class ScreenClimber(Playthrough game, Hands hands, Reflexes refl
 
     /// <summary>
     /// The direction of the next swipe, or none when he is well where he is. Each lane's clearance is how far above his chest
-    /// its nearest bomb falls; a lane without one is clear to the full danger height.
+    /// its nearest bomb falls; a lane without one is clear to the full danger height. A pad player who has
+    /// <paramref name="escaped"/> bombs by a plan of his own skips the dodge, puts his <paramref name="hunt"/>, the way to
+    /// boards, before going back to the middle lane, and keeps to the middle of the screen.
     /// </summary>
-    public static Vector2? NextStep(int cell, int boardsAbove, float[] clear, int highestVisible)
+    public static Vector2? NextStep(int cell, int boardsAbove, float[] clear, int highestVisible, bool escaped = false, Vector2? hunt = null)
     {
         int column = cell % 3;
-        if (clear[column] < Threat)
+        if (!escaped && clear[column] < Threat)
         {
             // The clearest lane that open cages lead to along his row, one step at a time.
             int best = column;
@@ -146,6 +167,11 @@ internal sealed class ScreenClimber(Playthrough game, Hands hands, Reflexes refl
             }
         }
 
+        if (hunt is { } way)
+        {
+            return way;
+        }
+
         // Between sets he waits in the middle lane: every set leaves a lane open one step from it, and a step is all the time
         // a bomb gives him from the top of the screen.
         if (column != 1 && clear.All(lane => lane >= BombDanger) && ClimbSight.KindOf(cell - column + 1) is { } middle
@@ -159,6 +185,15 @@ internal sealed class ScreenClimber(Playthrough game, Hands hands, Reflexes refl
             return Vector2.UnitY;
         }
 
-        return highestVisible - cell > HighEnough ? Vector2.UnitY : null;
+        if (!escaped)
+        {
+            return highestVisible - cell > HighEnough ? Vector2.UnitY : null;
+        }
+
+        // One who plans keeps to the middle of the screen, where a bomb shows long before it reaches him.
+        float height = ClimbSight.HeightOnScreen;
+        return height < PadLowest ? Vector2.UnitY
+            : height > PadHighest && ClimbSight.Hero.IsAbleToMoveDown() && ClimbSight.KindOf(cell - 3) is { } under && under != eBossFightCage.BLOCK
+                ? -Vector2.UnitY : null;
     }
 }

@@ -77,9 +77,9 @@ public class ScreenClimbTests
         Assert.Equal(Outcome.Won, StageRun.Play(game, Player.Of(PlayerKind.Perfect, game)));
         Assert.True(Climber.LockInput);
 
-        // By touch he taps every board before it leaves the screen, and the planks goal holds; by pad, striking only the cages
-        // beside him, he climbs past boards that he left whole, which fail it as they pass below the screen.
-        Assert.Equal(!pad, PrototypePhase4Manager.Instance.BreakAllWoodPlanks);
+        // By touch he taps every board before it leaves the screen; by pad, striking only the cages beside him, he goes to the
+        // boards and strikes them there: either way the planks goal holds.
+        Assert.True(PrototypePhase4Manager.Instance.BreakAllWoodPlanks);
         Assert.Equal(2 * ThirdMiniBossFightManager.SEEDS_PER_VANISH, Fight.PaidSeeds);
         Assert.True(UICollectedSeed.Get().CurrentCollected >= seeds + Fight.PaidSeeds);
         Assert.All(Fight._bombBags, bag => Assert.False(bag.ActiveSelf));
