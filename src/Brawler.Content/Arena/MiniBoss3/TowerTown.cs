@@ -50,9 +50,12 @@ internal static class TowerTown
     /// <summary>Which towers a string of lanterns runs between, and at what share of the lower one's height.</summary>
     private static readonly (int From, int To, float Height)[] Strings = [(0, 2, 0.8f), (2, 5, 0.7f), (1, 3, 0.8f), (3, 6, 0.65f), (0, 4, 0.6f), (2, 4, 0.85f)];
 
+    /// <summary>How many of the towers, nearest first, have every storey finished as a street's halls are.</summary>
+    private const int NearTowers = 4;
+
     private static readonly Material Built = new("TowerTown", Shader.Scenery);
 
-    private static readonly Mesh Town = Mason.Build("TowerTown", BuildTown, castsShadow: false);
+    internal static readonly Mesh Town = Mason.Build("TowerTown", BuildTown, castsShadow: false);
 
     public static void Prepare() => Town.Prepare();
 
@@ -70,8 +73,7 @@ internal static class TowerTown
         for (int index = 0; index < Towers.Length; index++)
         {
             var (x, z, tiers, scale, foot) = Towers[index];
-            Mason mason = index < 7 ? town : town.Rough();
-            Tower(mason.At(x, 0, z, yaw: x * 0.1f), tiers, scale, foot, Tiles[index % Tiles.Length], index);
+            Tower(town.Rough().At(x, 0, z, yaw: 180 + (x * 0.1f)), tiers, scale, foot, Tiles[index % Tiles.Length], index);
         }
 
         foreach (var (from, to, share) in Strings)
@@ -80,9 +82,13 @@ internal static class TowerTown
         }
     }
 
-    /// <summary>A tall pagoda on a stone foot: storeys that narrow slowly, each under its own sweep of eaves.</summary>
+    /// <summary>
+    /// A tall pagoda on a stone foot: storeys that narrow slowly, each under its own sweep of eaves. The far ones, which the haze
+    /// takes, have plain storeys and skirts of tiles under the full roof at the top, so that the town stays light to draw.
+    /// </summary>
     private static void Tower(Mason mason, int tiers, float scale, float foot, Pigment tiles, int index)
     {
+        bool isNear = index < NearTowers;
         const float Base = 17, Taper = 0.55f, Rise = 9;
         float baseWidth = (Base + 6) * scale;
         for (int course = 0; course < 4; course++)
@@ -97,9 +103,17 @@ internal static class TowerTown
         {
             float width = Base - (tier * Taper);
             bool isTop = tier == tiers - 1;
-            Storey(body.At(0, tier * Rise, 0), width, Rise, width);
-            Roof(body.At(0, (tier * Rise) + 7.4f, 0), tiles, width + 8, width + 8, isTop ? 7 : 3.2f, isTop ? 0 : 0.5f);
-            if (tier % 3 == 1 && mason.IsFine)
+            if (isNear || isTop)
+            {
+                Storey(body.At(0, tier * Rise, 0), width, Rise, width);
+                Roof(body.At(0, (tier * Rise) + 7.4f, 0), tiles, width + 8, width + 8, isTop ? 7 : 3.2f, isTop ? 0 : 0.5f);
+            }
+            else
+            {
+                PlainStorey(body.At(0, tier * Rise, 0), width, tiles);
+            }
+
+            if (tier % 3 == 1 && isNear)
             {
                 foreach (float side in (float[])[-1, 1])
                 {
@@ -112,6 +126,27 @@ internal static class TowerTown
         if (index % 2 == 0)
         {
             DaradProps.Banner(body.At(Base / 2 - 2, (tiers * 0.45f * Rise) + 7, Base / 2 + 0.3f, scale: 1.2f), index % 4 == 0 ? Lacquer : Gold);
+        }
+    }
+
+    /// <summary>A far tower's storey: plastered walls, a band of lacquer, a lit window and a skirt of tiles over it.</summary>
+    private static void PlainStorey(Mason mason, float width, Pigment tiles)
+    {
+        const float Height = 9, Eave = 4;
+        mason.Box(Plaster, 0, 0, 0, width, Height, width);
+        mason.Box(Lacquer, 0, Height * 0.7f, 0, width + 0.4f, Height * 0.12f, width + 0.4f);
+        mason.Panel(Pigment.Of(0xd8a868).Glowing, 0, Height * 0.2f, (width / 2) + 0.1f, width * 0.5f, Height * 0.42f);
+        float inner = width / 2, outer = inner + Eave;
+        (float Y, float Reach)[] skirt = [(Height + 0.6f, inner), (Height - 1.6f, outer)];
+        for (int side = 0; side < 4; side++)
+        {
+            Mason face = mason.At(0, 0, 0, yaw: side * 90);
+            face.Face(
+                tiles.Times(side % 2 == 0 ? 1 : 0.86f),
+                new(-skirt[1].Reach, skirt[1].Y, skirt[1].Reach),
+                new(skirt[1].Reach, skirt[1].Y, skirt[1].Reach),
+                new(skirt[0].Reach, skirt[0].Y, skirt[0].Reach),
+                new(-skirt[0].Reach, skirt[0].Y, skirt[0].Reach));
         }
     }
 
@@ -161,7 +196,7 @@ internal static class TowerTown
                 var (middle, shift) = (x + (width / 2), dice.Spread(3));
                 if (float.Hypot(middle, z) > TownStart)
                 {
-                    House(far.At(middle, 0, z + shift), width, height, depth, dice.Pick(Tiles));
+                    House(far.At(middle, 0, z + shift, yaw: 180), width, height, depth, dice.Pick(Tiles));
                 }
 
                 x += width + (dice.Value < 0.2f ? 18 : 3);
@@ -172,10 +207,11 @@ internal static class TowerTown
         }
     }
 
+    /// <summary>A house whose front, +Z, is turned to the camera by its mason.</summary>
     private static void House(Mason mason, float width, float height, float depth, Pigment tiles)
     {
         mason.Box(Plaster.Times(0.94f), 0, 0, 0, width, height, depth);
-        mason.Box(Lacquer, 0, height * 0.72f, 0, width + 0.4f, height * 0.12f, depth + 0.4f);
+        mason.Panel(Lacquer, 0, height * 0.72f, (depth / 2) + 0.1f, width, height * 0.12f);
         float rise = depth * 0.45f, eave = 2, ridge = width * 0.3f;
         Vector3 fl = new(-width / 2 - eave, height, -depth / 2 - eave), fr = new(width / 2 + eave, height, -depth / 2 - eave);
         Vector3 bl = new(-width / 2 - eave, height, depth / 2 + eave), br = new(width / 2 + eave, height, depth / 2 + eave);
