@@ -68,8 +68,8 @@ internal static class TowerTown
 
     private static void BuildTown(Mason town)
     {
+        // Nearest first and the street last, so that little is shaded twice over.
         var dice = new Rng(NameHash.Of("TowerTown"));
-        Roofs(town, dice);
         for (int index = 0; index < Towers.Length; index++)
         {
             var (x, z, tiers, scale, foot) = Towers[index];
@@ -80,6 +80,8 @@ internal static class TowerTown
         {
             Lanterns(town, Towers[from], Towers[to], share);
         }
+
+        Roofs(town, dice);
     }
 
     /// <summary>
@@ -181,7 +183,6 @@ internal static class TowerTown
     {
         Mason far = town.Rough();
         float reach = Spread * (TownEnd - CameraZ);
-        far.Patch(Street, 0, -0.4f, (CameraZ + TownEnd + 200) / 2, reach * 2, TownEnd + 200 - CameraZ);
         float z = 10f;
         int row = 0;
         while (z < TownEnd)
@@ -191,7 +192,7 @@ internal static class TowerTown
             float x = -half + (dice.Value * 20);
             while (x < half)
             {
-                float width = 22 + (dice.Value * 22) + (z / 50);
+                float width = 22 + (dice.Value * 22) + (z / 30);
                 float height = 8 + (dice.Value * 10) + (row % 3 * 4);
                 var (middle, shift) = (x + (width / 2), dice.Spread(3));
                 if (float.Hypot(middle, z) > TownStart)
@@ -205,6 +206,8 @@ internal static class TowerTown
             z += depth + 10 + (z / 40);
             row++;
         }
+
+        far.Patch(Street, 0, -0.4f, (CameraZ + TownEnd + 200) / 2, reach * 2, TownEnd + 200 - CameraZ);
     }
 
     /// <summary>A house whose front, +Z, is turned to the camera by its mason.</summary>
