@@ -2,7 +2,7 @@ namespace Brawler.Content.Scenery;
 
 /// <summary>
 /// The skies, three to a district: sunset over the canals, night over the neon, and morning in Darad; and a clear morning of
-/// its own over Darad's palace, where the last boss is fought.
+/// its own over Darad's palace, where the last boss is fought, and over its town, where the cage tower is climbed.
 /// </summary>
 public static class Skies
 {
@@ -63,6 +63,12 @@ public static class Skies
         HazeStart = 150,
         HazeDensity = 0.0012f,
     };
+
+    /// <summary>
+    /// The same morning seen from high on the cage tower, where the town's roofs lie five hundred and more below the camera:
+    /// the haze starts farther off and is thinner still, so that they keep their tiles until far out.
+    /// </summary>
+    private static readonly Atmosphere HighMorning = ClearMorning with { HazeStart = 280, HazeDensity = 0.001f };
 
     public static IReadOnlyList<Sky> All { get; } =
     [
@@ -141,15 +147,18 @@ public static class Skies
             sky.Clouds(0xfffff4d8, 0xffffd8a0, 0xffe8a878, (-250, 128, 0.7f), (270, 140, 0.7f));
             MistyPeaks(sky, 0xff88b0a8, 0xff508c90, 0xfff0d8a0);
         }),
-        SkyPainter.Paint("Sky_Darad_Palace", ClearMorning, sky =>
-        {
-            sky.Bands(0xfffff0c8, 0xffc8ecf0, 0xff80c8e8, 0xff4898d8, 0xff2c64b8);
-            sky.Sun(0, 120, 56, 0xfffffaea, 0xb0fff0c0);
-            sky.Clouds(0xffffffff, 0xffe8f4f8, 0xffb8d8e8, (-250, 128, 0.7f), (270, 140, 0.7f), (40, 150, 0.4f));
-            MistyPeaks(sky, 0xff90c0c8, 0xff5898a8, 0xffd8f0f0);
-            sky.Birds(-140, 132, 0xff587888);
-        }),
+        SkyPainter.Paint("Sky_Darad_Palace", ClearMorning, PalaceMorning),
+        SkyPainter.Paint("Sky_Darad_Tower", HighMorning, PalaceMorning),
     ];
+
+    private static void PalaceMorning(SkyPainter sky)
+    {
+        sky.Bands(0xfffff0c8, 0xffc8ecf0, 0xff80c8e8, 0xff4898d8, 0xff2c64b8);
+        sky.Sun(0, 120, 56, 0xfffffaea, 0xb0fff0c0);
+        sky.Clouds(0xffffffff, 0xffe8f4f8, 0xffb8d8e8, (-250, 128, 0.7f), (270, 140, 0.7f), (40, 150, 0.4f));
+        MistyPeaks(sky, 0xff90c0c8, 0xff5898a8, 0xffd8f0f0);
+        sky.Birds(-140, 132, 0xff587888);
+    }
 
     public static Sky Named(string name) => All.Single(sky => sky.Name == name);
 

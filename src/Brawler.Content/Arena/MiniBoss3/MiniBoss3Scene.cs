@@ -88,6 +88,7 @@ public static class MiniBoss3Scene
         CageWallScene.PrepareWall(MiniBoss3Figures.Outfit, MiniBoss3Figures.Meshes);
         Ring.RingYard.Prepare();
         Plinth.Prepare();
+        TowerTown.Prepare();
     }
 
     private static void Build()
@@ -123,6 +124,7 @@ public static class MiniBoss3Scene
         var town = new SceneObject("Town");
         town.Transform.LocalPosition = new Vector3(0, -TownDrop, CageTemplates.WallPlace.Z);
         Ring.RingYard.RaiseTown(town);
+        TowerTown.Raise(town);
         var plinth = new SceneObject("Plinth");
         plinth.Transform.LocalPosition = CageTemplates.WallPlace;
         Props.Show("Stone", Plinth, plinth);
