@@ -29,6 +29,10 @@ internal sealed class ChunkSheets(Photographer photographer, string folder)
                 var root = new SceneObject(chunk.Name);
                 SceneObject laid = chunk.Template.Spawn(root);
                 laid.Transform.LocalPosition = Vector3.UnitY * 0.55f;
+
+                // A finish's roadside thug is a fighter whose logic needs a run around it: here he only stands for his picture.
+                laid.GetAllInChildren<CharacterStateMachine>().ForEach(logic => logic.Enabled = false);
+                laid.GetAllInChildren<EnemyCtrlPhase4>().ForEach(enemy => enemy.Enabled = false);
                 Camera camera = new SceneObject("Camera", root) { Tag = Camera.MainTag }
                     .Add(new Camera { FieldOfView = 35, LensShift = new(0, -0.2f), Sky = Skies.Named(SkyOf[world.WorldID]) });
                 var rider = new SceneObject("Vud", root);
