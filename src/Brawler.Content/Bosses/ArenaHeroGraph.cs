@@ -1,7 +1,3 @@
-using Brawler.Content.Graphs;
-using Brawler.Content.Hero;
-using Brawler.Content.Posing;
-using Brawler.Content.Sound;
 using Brawler.Game.Bosses.Arena;
 using static Brawler.Content.Posing.Poses;
 using Cue = Brawler.Game.Fight.Hero.VudAniEventRecevier;

@@ -1,6 +1,3 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Effects;
-using Brawler.Content.Posing;
 using Brawler.Game.Bosses.Arena;
 
 namespace Brawler.Content.Bosses;

@@ -1,6 +1,3 @@
-using Brawler.Content.Graphs;
-using Brawler.Content.Posing;
-using Brawler.Content.Sound;
 using Brawler.Game.Bosses.Arena;
 using static Brawler.Content.Posing.Poses;
 using Cue = Brawler.Game.Bosses.Arena.BossAniEventRecevier;

@@ -1,9 +1,5 @@
 using Brawler.Content.Arena;
-using Brawler.Content.Characters;
 using Brawler.Content.Enemies;
-using Brawler.Content.Hero;
-using Brawler.Content.Posing;
-using Brawler.Content.Scenes;
 using Brawler.Game.Bosses.Arena;
 
 namespace Brawler.Content.Bosses;

@@ -1,5 +1,3 @@
-using Brawler.Content.Screens;
-
 namespace Brawler.Content.Bosses;
 
 /// <summary>

@@ -1,9 +1,3 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Effects;
-using Brawler.Content.Graphs;
-using Brawler.Content.Posing;
-using Brawler.Content.Screens;
-using Brawler.Content.Sound;
 using Brawler.Game.Bosses.Arena;
 using static Brawler.Content.Posing.Poses;
 using Cue = Brawler.Game.Fight.Enemies.EnemyAniEventRecevier;

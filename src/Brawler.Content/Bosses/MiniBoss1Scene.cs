@@ -1,6 +1,4 @@
 using Brawler.Content.Hud;
-using Brawler.Content.Scenery;
-using Brawler.Content.Screens;
 using Brawler.Game.Bosses.Arena;
 
 namespace Brawler.Content.Bosses;

@@ -1,5 +1,3 @@
-using Brawler.Content.Scenes;
-
 namespace Brawler.Content.Cameras;
 
 /// <summary>Which shot answers which trigger. Shots that code does not end give the camera back by themselves.</summary>

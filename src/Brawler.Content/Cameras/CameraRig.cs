@@ -1,5 +1,3 @@
-using Brawler.Content.Effects;
-
 namespace Brawler.Content.Cameras;
 
 /// <summary>The fight's camera. The rig's own object holds the resting view; everything under it rests at zero.</summary>

@@ -1,5 +1,3 @@
-using Brawler.Content.Screens;
-
 namespace Brawler.Content.Developer;
 
 /// <summary>The scenes that the hub offers, and what every developer scene is built on.</summary>

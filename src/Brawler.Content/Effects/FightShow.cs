@@ -1,5 +1,3 @@
-using Brawler.Content.Sound;
-
 namespace Brawler.Content.Effects;
 
 /// <summary>The services that make a fight seen and heard, and the effects that they look up by name.</summary>

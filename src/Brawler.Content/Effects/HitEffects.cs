@@ -1,5 +1,3 @@
-using Brawler.Content.Sound;
-
 namespace Brawler.Content.Effects;
 
 /// <summary>What clips show and play at a bone.</summary>

@@ -1,4 +1,3 @@
-using Brawler.Content.Screens;
 using SkiaSharp;
 
 namespace Brawler.Content.Effects;

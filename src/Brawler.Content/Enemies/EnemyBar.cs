@@ -1,4 +1,3 @@
-using Brawler.Content.Screens;
 using static Brawler.Content.Screens.Brush;
 using static Brawler.Content.Screens.Hue;
 

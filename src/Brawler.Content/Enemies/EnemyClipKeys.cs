@@ -1,5 +1,3 @@
-using Brawler.Content.Effects;
-using Brawler.Content.Posing;
 using Cue = Brawler.Game.Fight.Enemies.EnemyAniEventRecevier;
 
 namespace Brawler.Content.Enemies;

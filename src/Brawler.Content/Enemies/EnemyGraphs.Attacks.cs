@@ -1,5 +1,3 @@
-using Brawler.Content.Graphs;
-
 namespace Brawler.Content.Enemies;
 
 // What an enemy does to the hero. The rules count state entries here, so a state more or less changes them.

@@ -1,6 +1,3 @@
-using Brawler.Content.Graphs;
-using Brawler.Content.Posing;
-
 namespace Brawler.Content.Enemies;
 
 // What the hero does to an enemy.

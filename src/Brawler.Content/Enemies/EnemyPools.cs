@@ -1,5 +1,3 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Posing;
 using Cue = Brawler.Game.Fight.Enemies.EquipmentsAniEventRecevier;
 
 namespace Brawler.Content.Enemies;

@@ -1,7 +1,3 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Effects;
-using Brawler.Content.Posing;
-
 namespace Brawler.Content.Enemies;
 
 /// <summary>The enemies as the director spawns them: one template for each size, and one for the wooden dummy.</summary>

@@ -1,6 +1,3 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Posing;
-using Brawler.Content.Sound;
 using static Brawler.Content.Posing.Poses;
 
 namespace Brawler.Content.Enemies;

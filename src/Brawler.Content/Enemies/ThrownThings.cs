@@ -1,6 +1,3 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Effects;
-
 namespace Brawler.Content.Enemies;
 
 /// <summary>What comes flying at the hero: the bomb of the street fights, and the can and the brick that he can kick back.</summary>

@@ -1,4 +1,3 @@
-using Brawler.Content.Posing;
 using static Brawler.Content.Posing.Poses;
 
 namespace Brawler.Content.Graphs;

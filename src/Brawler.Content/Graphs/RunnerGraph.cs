@@ -1,5 +1,3 @@
-using Brawler.Content.Posing;
-
 namespace Brawler.Content.Graphs;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Effects;
-
 namespace Brawler.Content.Hero;
 
 /// <summary>The scooter that the hero arrives on. It carries on without him when he jumps off, and removes itself.</summary>

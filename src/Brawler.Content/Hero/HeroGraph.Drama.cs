@@ -1,5 +1,3 @@
-using Brawler.Content.Graphs;
-using Brawler.Content.Posing;
 using static Brawler.Game.Fight.Hero.eRodaGetHitType;
 
 namespace Brawler.Content.Hero;

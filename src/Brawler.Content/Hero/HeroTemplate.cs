@@ -1,7 +1,3 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Effects;
-using Brawler.Content.Posing;
-
 namespace Brawler.Content.Hero;
 
 /// <summary>The hero of a fight: his model, his rules, and the effects that ride on him.</summary>

@@ -1,5 +1,3 @@
-using Brawler.Content.Screens;
-
 namespace Brawler.Content.Hud;
 
 // The bottom right corner: the KO meter, and the icons that appear on it when it is full.

@@ -1,6 +1,3 @@
-using Brawler.Content.Screens;
-using Brawler.Content.Characters;
-
 namespace Brawler.Content.Hud;
 
 // The top left corner: the hero's face and life, and how the fight stands.

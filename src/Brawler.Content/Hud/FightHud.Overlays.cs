@@ -1,5 +1,3 @@
-using Brawler.Content.Screens;
-
 namespace Brawler.Content.Hud;
 
 // What lies hidden until code opens it: warnings, marks and the other ways to counter.

@@ -1,5 +1,3 @@
-using Brawler.Content.Screens;
-
 namespace Brawler.Content.Hud;
 
 /// <summary>The miming hand and the pad prompts of the hints and the lessons. Code picks a gesture by setting the bool of its name.</summary>

@@ -1,5 +1,3 @@
-using Brawler.Content.Screens;
-
 namespace Brawler.Content.Hud;
 
 /// <summary>Pieces that the HUD, the widgets and the tutorial share.</summary>

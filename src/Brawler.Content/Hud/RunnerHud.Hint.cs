@@ -1,5 +1,3 @@
-using Brawler.Content.Screens;
-
 namespace Brawler.Content.Hud;
 
 // The hint that opens as a bonus run begins: up jumps, down slides; a pad shows the stick and its buttons instead.

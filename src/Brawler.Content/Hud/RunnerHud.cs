@@ -1,6 +1,3 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Screens;
-
 namespace Brawler.Content.Hud;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Posing;
-using Brawler.Content.Scenery;
-
 namespace Brawler.Content.Scenes;
 
 /// <summary>Builds, behind the loading page, every mesh that the coming fight can show, so that none is built during it.</summary>

@@ -1,12 +1,7 @@
 using Brawler.Content.Cameras;
 using Brawler.Content.Developer.Panel;
-using Brawler.Content.Effects;
 using Brawler.Content.Enemies;
-using Brawler.Content.Hero;
 using Brawler.Content.Hud;
-using Brawler.Content.Posing;
-using Brawler.Content.Scenery;
-using Brawler.Content.Screens;
 using Brawler.Content.Tuning;
 
 namespace Brawler.Content.Scenes;

@@ -1,8 +1,3 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Effects;
-using Brawler.Content.Screens;
-using Brawler.Content.Sound;
-
 namespace Brawler.Content.Scenes;
 
 /// <summary>The healing bag: a sack of pastries that bobs in a glow, and flinches from each touch.</summary>

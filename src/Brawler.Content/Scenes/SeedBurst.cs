@@ -1,6 +1,3 @@
-using Brawler.Content.Effects;
-using Brawler.Content.Screens;
-
 namespace Brawler.Content.Scenes;
 
 /// <summary>The fountain of seeds that rewards an execution or a won rush.</summary>

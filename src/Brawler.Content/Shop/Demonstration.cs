@@ -1,4 +1,3 @@
-using Brawler.Content.Screens;
 using Brawler.Content.Story;
 using SkiaSharp;
 using static Brawler.Content.Screens.Brush;

@@ -1,6 +1,3 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Posing;
-
 namespace Brawler.Content.Shop;
 
 /// <summary>The shop's preview of the hero, filmed by a camera of its own, out of sight of the map's.</summary>

@@ -1,7 +1,3 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Effects;
-using Brawler.Content.Posing;
-using Brawler.Content.Screens;
 using Brawler.Content.Story;
 using Stroke = Brawler.Content.Shop.Demonstration.Stroke;
 

@@ -1,5 +1,3 @@
-using Brawler.Content.Screens;
-
 namespace Brawler.Content.Shop;
 
 /// <summary>The move list's screen: a column of moves beside a picture of the chosen one.</summary>

@@ -1,6 +1,3 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Screens;
-
 namespace Brawler.Content.Shop;
 
 /// <summary>The shop's screen: the hero in a spotlight on the left, and the counter on the right.</summary>

@@ -1,4 +1,3 @@
-using Brawler.Content.Scenery;
 using static Brawler.Game.Presentation.eSonelParamCondition;
 
 namespace Brawler.Content.Sound;

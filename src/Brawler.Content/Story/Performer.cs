@@ -1,6 +1,3 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Posing;
-
 namespace Brawler.Content.Story;
 
 /// <summary>A figure in a <see cref="Staging"/>. It runs none of the fight's code: the shot poses it directly.</summary>

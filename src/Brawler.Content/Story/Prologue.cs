@@ -1,7 +1,3 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Effects;
-using Brawler.Content.Posing;
-using Brawler.Content.Sound;
 using static Brawler.Content.Story.Staging;
 using static Brawler.Content.Story.StoryScenes;
 using static Brawler.Game.Data.eCostumeType;
@@ -34,7 +30,7 @@ internal static class Prologue
 
     private static void TheMarch(Screenplay play)
     {
-        Staging stage = play.Shot(5, NeonAvenue, fadesIn: true, fadesOut: true)
+        Staging stage = play.Shot(5, StoryScenes.NeonAvenue, fadesIn: true, fadesOut: true)
             .Film((new(-22, 3.4f, 10), new(10, 7, 8)), (new(-25, 2.8f, 6), new(10, 7.5f, 8)), Ease.Linear);
         (eCostumeType Gang, Physique Body, float X, float Z)[] ranks =
         [
@@ -57,7 +53,7 @@ internal static class Prologue
 
     private static void TheCages(Screenplay play)
     {
-        Staging stage = play.Shot(5, NoodleStreet, fadesIn: true, fadesOut: true)
+        Staging stage = play.Shot(5, StoryScenes.NoodleStreet, fadesIn: true, fadesOut: true)
             .Film((new(-27, 7, 14), new(5, 6, 10)), (new(-23, 6.5f, 5), new(5, 6, 8)));
         stage.Citizen(3, 4, 3, -70).Waits(Poses.Cower, beat: 0.25f);
         stage.Citizen(2, 9, -6, -70).Waits(Poses.Cower, beat: 0.3f);

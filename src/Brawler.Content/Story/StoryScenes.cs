@@ -1,7 +1,3 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Posing;
-using Brawler.Content.Scenery;
-
 namespace Brawler.Content.Story;
 
 /// <summary>The cutscenes, and the places in which they are set.</summary>

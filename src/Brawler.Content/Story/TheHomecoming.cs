@@ -1,7 +1,3 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Effects;
-using Brawler.Content.Posing;
-using Brawler.Content.Sound;
 using static Brawler.Content.Story.StoryScenes;
 using static Brawler.Game.Data.eCostumeType;
 
@@ -14,7 +10,7 @@ internal static class TheHomecoming
 
     private static void Beaten(Screenplay play)
     {
-        Staging stage = play.Shot(5, NoodleStreet)
+        Staging stage = play.Shot(5, StoryScenes.NoodleStreet)
             .Film((new(-20, 6, 7), new(4, 5.4f, 10)), (new(-28, 9, 11), new(4, 5, 12)));
         stage.Thug(DARAD, Physique.Large, 10, 19).Acts(clip => clip.Key(0, Poses.OnBack));
         stage.Thug(SPECIAL, Physique.Medium, -1, 13, -130)
@@ -29,7 +25,7 @@ internal static class TheHomecoming
     private static void TheCagesOpen(Screenplay play)
     {
         const float Lifted = 1.4f;
-        Staging stage = play.Shot(5, NoodleStreet, fadesOut: true)
+        Staging stage = play.Shot(5, StoryScenes.NoodleStreet, fadesOut: true)
             .Film((new(-23, 6.5f, 5), new(5, 6, 8)), (new(-27, 7, 14), new(5, 6, 10)));
         foreach (var (look, x, z) in (ReadOnlySpan<(int, float, float)>)[(3, 4, 3), (2, 9, -6)])
         {

@@ -1,7 +1,3 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Effects;
-using Brawler.Content.Posing;
-using Brawler.Content.Sound;
 using static Brawler.Content.Story.StoryScenes;
 using static Brawler.Game.Data.eCostumeType;
 

@@ -1,6 +1,4 @@
-using Brawler.Content.Effects;
 using Brawler.Content.Enemies;
-using Brawler.Content.Scenes;
 
 namespace Brawler.Content.Tuning;
 

@@ -1,5 +1,3 @@
-using Brawler.Content.Characters;
-
 namespace Brawler.Content.WorldMap;
 
 /// <summary>Vud with his scooter, and the citizens. They are larger than life, like the pieces of a board game.</summary>

@@ -1,5 +1,3 @@
-using Brawler.Content.Posing;
-
 namespace Brawler.Content.WorldMap;
 
 /// <summary>The animation of everything on the map that the game switches by a flag or a trigger.</summary>

@@ -1,6 +1,3 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Screens;
-
 namespace Brawler.Content.WorldMap;
 
 /// <summary>The signs that stand in the town and face the camera: stage buttons, padlocks, and the icons over special stages.</summary>

@@ -1,6 +1,4 @@
-using Brawler.Content.Screens;
 using Brawler.Content.Shop;
-using Brawler.Content.Sound;
 using Brawler.Content.Tuning;
 
 namespace Brawler.Content.WorldMap;

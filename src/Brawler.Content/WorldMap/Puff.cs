@@ -1,5 +1,3 @@
-using Brawler.Content.Screens;
-
 namespace Brawler.Content.WorldMap;
 
 /// <summary>The puff of smoke on a dot of the road as it lights up.</summary>

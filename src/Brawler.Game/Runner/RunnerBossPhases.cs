@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Runner;
 
 /// <summary>The runner boss's phases, states of the fight manager's machine, asked about by name until they are built.</summary>

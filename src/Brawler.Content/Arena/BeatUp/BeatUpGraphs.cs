@@ -1,8 +1,4 @@
 using Brawler.Content.Arena.Cages;
-using Brawler.Content.Graphs;
-using Brawler.Content.Hero;
-using Brawler.Content.Posing;
-using Brawler.Content.Sound;
 using Brawler.Game.Bosses.Arena;
 using Brawler.Game.Bosses.BeatUp;
 using static Brawler.Content.Posing.Poses;

@@ -1,10 +1,6 @@
 using Brawler.Content.Arena.Cages;
 using Brawler.Content.Bosses;
-using Brawler.Content.Characters;
-using Brawler.Content.Effects;
 using Brawler.Content.Hud;
-using Brawler.Content.Scenery;
-using Brawler.Content.Screens;
 using Brawler.Game.Bosses.Arena;
 using Brawler.Game.Bosses.Arena.Cages;
 using Brawler.Game.Bosses.BeatUp;

@@ -1,5 +1,3 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Effects;
 using Brawler.Game.Bosses.Arena;
 using Brawler.Game.Bosses.Arena.Cages;
 

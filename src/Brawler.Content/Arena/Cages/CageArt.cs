@@ -1,5 +1,3 @@
-using Brawler.Content.Scenery;
-
 namespace Brawler.Content.Arena.Cages;
 
 /// <summary>The meshes of the cage wall: iron cages on a lacquered frame, planks nailed across, a padlock and a caged citizen.</summary>

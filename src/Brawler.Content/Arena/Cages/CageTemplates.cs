@@ -1,5 +1,3 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Posing;
 using Brawler.Game.Bosses.Arena.Cages;
 
 namespace Brawler.Content.Arena.Cages;

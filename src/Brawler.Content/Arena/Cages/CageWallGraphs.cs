@@ -1,6 +1,3 @@
-using Brawler.Content.Graphs;
-using Brawler.Content.Hero;
-using Brawler.Content.Posing;
 using Brawler.Game.Bosses.Arena;
 using Brawler.Game.Bosses.Arena.Cages;
 using static Brawler.Content.Posing.Poses;

@@ -1,10 +1,7 @@
 using Brawler.Content.Arena.BeatUp;
-using Brawler.Content.Characters;
 using Brawler.Content.Developer;
 using Brawler.Content.Enemies;
-using Brawler.Content.Hero;
 using Brawler.Content.Hud;
-using Brawler.Content.Scenes;
 using Brawler.Game.Bosses.Arena.Cages;
 using Brawler.Game.Bosses.BeatUp;
 

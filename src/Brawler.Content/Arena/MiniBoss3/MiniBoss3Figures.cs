@@ -1,8 +1,3 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Graphs;
-using Brawler.Content.Effects;
-using Brawler.Content.Posing;
-using Brawler.Content.Scenery;
 using Brawler.Game.Bosses.Arena;
 using static Brawler.Content.Posing.Poses;
 

@@ -1,5 +1,4 @@
 using Brawler.Content.Hud;
-using Brawler.Content.Screens;
 using Brawler.Game.Bosses.Arena.MiniBoss003;
 
 namespace Brawler.Content.Arena.MiniBoss3;

@@ -1,13 +1,8 @@
 using Brawler.Content.Arena.Cages;
 using Brawler.Content.Bosses;
 using Brawler.Content.Bosses.Projectiles;
-using Brawler.Content.Characters;
-using Brawler.Content.Effects;
 using Brawler.Content.Enemies;
-using Brawler.Content.Hero;
 using Brawler.Content.Hud;
-using Brawler.Content.Scenery;
-using Brawler.Content.Scenes;
 using Brawler.Game.Bosses.Arena;
 using Brawler.Game.Bosses.Arena.Cages;
 using Brawler.Game.Bosses.Arena.MiniBoss003;

@@ -1,5 +1,3 @@
-using Brawler.Content.Scenery;
-
 namespace Brawler.Content.Arena.Ring;
 
 /// <summary>The meshes of boss 3's ring: the crates, the scaffold and the boss's tail and ladle.</summary>

@@ -1,6 +1,4 @@
 using Brawler.Content.Arena.Cages;
-using Brawler.Content.Graphs;
-using Brawler.Content.Posing;
 using Brawler.Game.Bosses.Arena;
 using Brawler.Game.Bosses.Ring;
 using static Brawler.Content.Posing.Poses;

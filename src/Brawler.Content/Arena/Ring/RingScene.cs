@@ -1,7 +1,4 @@
 using Brawler.Content.Cameras;
-using Brawler.Content.Characters;
-using Brawler.Content.Graphs;
-using Brawler.Content.Scenery;
 using Brawler.Content.Scenes.BonusRun;
 using Brawler.Game.Bosses.Ring;
 

@@ -1,7 +1,4 @@
 using Brawler.Content.Arena.Cages;
-using Brawler.Content.Characters;
-using Brawler.Content.Effects;
-using Brawler.Content.Posing;
 using Brawler.Game.Bosses.Arena;
 using Brawler.Game.Bosses.Ring;
 

@@ -1,4 +1,3 @@
-using Brawler.Content.Scenery;
 using SkiaSharp;
 using static Brawler.Content.Scenery.DaradHall;
 

@@ -1,6 +1,4 @@
-using Brawler.Content.Characters;
 using Brawler.Content.Scenery.Runner;
-using Brawler.Content.Sculpting;
 
 namespace Brawler.Content.Bosses.MiniBoss2;
 

@@ -1,7 +1,3 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Effects;
-using Brawler.Content.Graphs;
-using Brawler.Content.Posing;
 using Brawler.Content.Scenes.BonusRun;
 using Brawler.Game.Bosses.Arena;
 using Brawler.Game.Bosses.MiniBoss002;

@@ -2,16 +2,10 @@ using Brawler.Game.Bosses.Arena;
 using Brawler.Game.Bosses.MiniBoss002;
 using Brawler.Content.Bosses.Projectiles;
 using Brawler.Content.Cameras;
-using Brawler.Content.Characters;
 using Brawler.Content.Developer.Panel;
-using Brawler.Content.Effects;
 using Brawler.Content.Hud;
-using Brawler.Content.Scenery;
 using Brawler.Content.Scenery.Runner;
-using Brawler.Content.Scenes;
 using Brawler.Content.Scenes.BonusRun;
-using Brawler.Content.Screens;
-using Brawler.Content.Sculpting;
 using Brawler.Game.Bosses.Projectiles;
 
 namespace Brawler.Content.Bosses.MiniBoss2;

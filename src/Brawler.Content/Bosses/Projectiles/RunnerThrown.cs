@@ -1,7 +1,3 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Effects;
-using Brawler.Content.Graphs;
-using Brawler.Content.Posing;
 using Brawler.Game.Bosses.Projectiles;
 
 namespace Brawler.Content.Bosses.Projectiles;

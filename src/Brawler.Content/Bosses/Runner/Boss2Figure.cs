@@ -1,6 +1,3 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Posing;
-
 namespace Brawler.Content.Bosses.Runner;
 
 /// <summary>

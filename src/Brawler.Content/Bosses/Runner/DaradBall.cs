@@ -1,5 +1,3 @@
-using Brawler.Content.Scenery;
-using Brawler.Content.Characters;
 using Brawler.Game.Bosses.Runner;
 
 namespace Brawler.Content.Bosses.Runner;

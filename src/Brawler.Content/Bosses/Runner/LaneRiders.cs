@@ -1,4 +1,3 @@
-using Brawler.Content.Scenery;
 using Brawler.Content.Scenes.BonusRun;
 using Brawler.Game.Bosses.Arena;
 using Brawler.Game.Bosses.Runner;

@@ -1,6 +1,4 @@
-using Brawler.Content.Scenery;
 using Brawler.Content.Scenery.Runner;
-using Brawler.Content.Screens;
 using Brawler.Game.Bosses.Runner;
 
 namespace Brawler.Content.Bosses.Runner;

@@ -1,16 +1,9 @@
 using Brawler.Game.Bosses;
 using Brawler.Content.Cameras;
-using Brawler.Content.Characters;
 using Brawler.Content.Developer.Panel;
-using Brawler.Content.Effects;
 using Brawler.Content.Enemies;
-using Brawler.Content.Graphs;
-using Brawler.Content.Hero;
 using Brawler.Content.Hud;
-using Brawler.Content.Scenery;
-using Brawler.Content.Scenes;
 using Brawler.Content.Scenes.BonusRun;
-using Brawler.Content.Screens;
 using Brawler.Content.Tuning;
 using Brawler.Game.Bosses.Runner;
 

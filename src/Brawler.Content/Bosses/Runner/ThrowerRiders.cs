@@ -1,7 +1,4 @@
 using Brawler.Content.Bosses.Projectiles;
-using Brawler.Content.Characters;
-using Brawler.Content.Posing;
-using Brawler.Content.Scenery;
 using Brawler.Content.Scenes.BonusRun;
 using Brawler.Game.Bosses.Arena;
 using Brawler.Game.Bosses.Projectiles;

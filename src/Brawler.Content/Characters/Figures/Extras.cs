@@ -1,5 +1,3 @@
-using Brawler.Content.Posing;
-
 namespace Brawler.Content.Characters;
 
 /// <summary>Figures that do not fight. Each is built straight under the object given, which may then get an animator.</summary>

@@ -1,6 +1,3 @@
-using Brawler.Content.Posing;
-using Brawler.Content.Sculpting;
-
 namespace Brawler.Content.Characters;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Brawler.Content.Posing;
-
 namespace Brawler.Content.Characters;
 
 /// <summary>A figure in a scene: its skeleton, the named points on it, and the costumes that it has been dressed in.</summary>

@@ -1,6 +1,3 @@
-using Brawler.Content.Posing;
-using Brawler.Content.Sculpting;
-
 namespace Brawler.Content.Characters;
 
 /// <summary>Vud. The yellow shirt, the flame of hair and the turquoise scarf are his alone; no enemy may borrow them.</summary>

@@ -1,6 +1,3 @@
-using Brawler.Content.Posing;
-using Brawler.Content.Sculpting;
-
 namespace Brawler.Content.Characters;
 
 /// <summary>All the meshes of one character in one costume. Keep it in a static field: every wearer shares it.</summary>

@@ -1,5 +1,3 @@
-using Brawler.Content.Posing;
-
 namespace Brawler.Content.Characters;
 
 /// <summary>Tells the game what a model is made of.</summary>

@@ -1,4 +1,3 @@
-using Brawler.Content.Sculpting;
 using static Brawler.Content.Characters.Headwear;
 using static Brawler.Content.Sculpting.Shapes;
 

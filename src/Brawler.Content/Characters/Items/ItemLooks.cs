@@ -1,6 +1,3 @@
-using Brawler.Content.Posing;
-using Brawler.Content.Sculpting;
-
 namespace Brawler.Content.Characters;
 
 /// <summary>The models, shirt prints and icons that the item table names. An item's icon has the name of its look.</summary>

@@ -1,4 +1,3 @@
-using Brawler.Content.Posing;
 using SkiaSharp;
 
 namespace Brawler.Content.Characters;

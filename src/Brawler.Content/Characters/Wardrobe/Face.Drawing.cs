@@ -1,5 +1,3 @@
-using Brawler.Content.Posing;
-using Brawler.Content.Sculpting;
 using static Brawler.Content.Sculpting.Decal;
 
 namespace Brawler.Content.Characters;

@@ -1,5 +1,3 @@
-using Brawler.Content.Posing;
-using Brawler.Content.Sculpting;
 using static Brawler.Content.Sculpting.Shapes;
 
 namespace Brawler.Content.Characters;

@@ -1,6 +1,4 @@
-using Brawler.Content.Characters;
 using Brawler.Content.Enemies;
-using Brawler.Content.Posing;
 
 namespace Brawler.Content.Developer.Bench;
 

@@ -1,4 +1,3 @@
-using Brawler.Content.Characters;
 using Brawler.Content.Enemies;
 
 namespace Brawler.Content.Developer.Bench;

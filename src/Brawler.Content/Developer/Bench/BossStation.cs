@@ -1,5 +1,4 @@
 using Brawler.Content.Arena.Cages;
-using Brawler.Content.Characters;
 
 namespace Brawler.Content.Developer.Bench;
 

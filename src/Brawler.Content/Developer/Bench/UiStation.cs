@@ -1,8 +1,4 @@
-using Brawler.Content.Characters;
 using Brawler.Content.Hud;
-using Brawler.Content.Posing;
-using Brawler.Content.Scenery;
-using Brawler.Content.Screens;
 
 namespace Brawler.Content.Developer.Bench;
 

@@ -1,6 +1,4 @@
 using Brawler.Content.Hud;
-using Brawler.Content.Scenes;
-using Brawler.Content.Screens;
 
 namespace Brawler.Content.Developer.DiffEnemy;
 

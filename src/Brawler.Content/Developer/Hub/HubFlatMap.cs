@@ -1,5 +1,3 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Screens;
 using Brawler.Content.WorldMap;
 
 namespace Brawler.Content.Developer.Hub;

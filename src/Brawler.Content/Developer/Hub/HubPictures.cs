@@ -1,5 +1,3 @@
-using Brawler.Content.Screens;
-
 namespace Brawler.Content.Developer.Hub;
 
 /// <summary>The picture tutorial: three pages over the defeat page's pictures, the second changing its picture every 2 s.</summary>

@@ -1,4 +1,3 @@
-using Brawler.Content.Screens;
 using Brawler.Content.Tuning;
 using Brawler.Content.WorldMap;
 

@@ -1,5 +1,3 @@
-using Brawler.Content.Screens;
-
 namespace Brawler.Content.Developer.Hub;
 
 /// <summary>The older store: four columns of slots, one per kind of item, and the chosen item's detail on the right.</summary>

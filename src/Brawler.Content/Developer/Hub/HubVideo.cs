@@ -1,5 +1,3 @@
-using Brawler.Content.Screens;
-
 namespace Brawler.Content.Developer.Hub;
 
 /// <summary>The older video settings: a button steps each one, the read-out shows what applied, and the older load screen.</summary>

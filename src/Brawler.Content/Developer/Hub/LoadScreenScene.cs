@@ -1,5 +1,3 @@
-using Brawler.Content.Screens;
-
 namespace Brawler.Content.Developer.Hub;
 
 /// <summary>The older loading scene, which goes on to the scene that was asked for, or to the hub.</summary>

@@ -1,5 +1,3 @@
-using Brawler.Content.Screens;
-
 namespace Brawler.Content.Developer.Panel;
 
 /// <summary>The panel's pop-up page: one enemy close up, and the stage's look swapped at run time.</summary>

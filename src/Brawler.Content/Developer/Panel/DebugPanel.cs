@@ -1,7 +1,3 @@
-using Brawler.Content.Scenery;
-using Brawler.Content.Screens;
-using Brawler.Content.Sound;
-
 namespace Brawler.Content.Developer.Panel;
 
 /// <summary>

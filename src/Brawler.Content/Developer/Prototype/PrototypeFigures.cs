@@ -1,7 +1,3 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Effects;
-using Brawler.Content.Posing;
-
 namespace Brawler.Content.Developer.Prototype;
 
 /// <summary>The prototype's hero and enemies: the game's own figures, with the prototype's rules and clip events.</summary>

@@ -1,5 +1,3 @@
-using Brawler.Content.Graphs;
-using Brawler.Content.Posing;
 using static Brawler.Content.Posing.Poses;
 
 namespace Brawler.Content.Developer.Prototype;

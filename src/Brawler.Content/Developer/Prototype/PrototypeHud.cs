@@ -1,6 +1,4 @@
-using Brawler.Content.Effects;
 using Brawler.Content.Hud;
-using Brawler.Content.Screens;
 
 namespace Brawler.Content.Developer.Prototype;
 

@@ -1,9 +1,3 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Effects;
-using Brawler.Content.Posing;
-using Brawler.Content.Scenery;
-using Brawler.Content.Screens;
-using Brawler.Content.Sound;
 using Brawler.Content.Tuning;
 
 namespace Brawler.Content.Developer.Prototype;

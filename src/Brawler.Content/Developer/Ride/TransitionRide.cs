@@ -1,8 +1,3 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Graphs;
-using Brawler.Content.Hero;
-using Brawler.Content.Posing;
-using Brawler.Content.Scenery;
 using Brawler.Content.Scenes.BonusRun;
 
 namespace Brawler.Content.Developer.Ride;

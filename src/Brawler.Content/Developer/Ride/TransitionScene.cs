@@ -1,13 +1,8 @@
 using Brawler.Content.Cameras;
 using Brawler.Content.Developer.Panel;
-using Brawler.Content.Effects;
-using Brawler.Content.Graphs;
 using Brawler.Content.Hud;
-using Brawler.Content.Scenery;
 using Brawler.Content.Scenery.Runner;
-using Brawler.Content.Scenes;
 using Brawler.Content.Scenes.BonusRun;
-using Brawler.Content.Screens;
 using Brawler.Content.Tuning;
 
 namespace Brawler.Content.Developer.Ride;

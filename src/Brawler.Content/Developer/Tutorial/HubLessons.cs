@@ -1,5 +1,4 @@
 using Brawler.Content.Developer.Hub;
-using Brawler.Content.Screens;
 
 namespace Brawler.Content.Developer.Tutorial;
 

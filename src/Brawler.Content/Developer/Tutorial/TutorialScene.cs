@@ -1,7 +1,5 @@
 using Brawler.Content.Enemies;
 using Brawler.Content.Developer.Hub;
-using Brawler.Content.Scenes;
-using Brawler.Content.Screens;
 
 namespace Brawler.Content.Developer.Tutorial;
 

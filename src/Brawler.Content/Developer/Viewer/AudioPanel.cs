@@ -1,6 +1,4 @@
 using Brawler.Content.Developer.Panel;
-using Brawler.Content.Scenery;
-using Brawler.Content.Screens;
 
 namespace Brawler.Content.Developer.Viewer;
 

@@ -1,7 +1,5 @@
 using Brawler.Content.Cameras;
 using Brawler.Content.Enemies;
-using Brawler.Content.Hero;
-using Brawler.Content.Graphs;
 
 namespace Brawler.Content.Developer.Viewer;
 

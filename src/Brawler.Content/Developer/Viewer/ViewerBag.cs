@@ -1,6 +1,3 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Effects;
-
 namespace Brawler.Content.Developer.Viewer;
 
 /// <summary>The older healing bag, which flies from the thrower's place at the hero, spinning, until he taps it open.</summary>

@@ -1,7 +1,3 @@
-using Brawler.Content.Graphs;
-using Brawler.Content.Hero;
-using Brawler.Content.Posing;
-
 namespace Brawler.Content.Developer.Viewer;
 
 /// <summary>

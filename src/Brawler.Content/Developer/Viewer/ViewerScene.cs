@@ -1,10 +1,6 @@
 using Brawler.Content.Cameras;
 using Brawler.Content.Developer.Panel;
-using Brawler.Content.Effects;
 using Brawler.Content.Enemies;
-using Brawler.Content.Hero;
-using Brawler.Content.Scenes;
-using Brawler.Content.Screens;
 
 namespace Brawler.Content.Developer.Viewer;
 

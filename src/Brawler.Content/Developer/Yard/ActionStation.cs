@@ -1,8 +1,3 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Graphs;
-using Brawler.Content.Posing;
-using Brawler.Content.Screens;
-using Brawler.Content.Sculpting;
 using Brawler.Game.Debug;
 using static Brawler.Content.Posing.Poses;
 using static Brawler.Content.Sculpting.Shapes;

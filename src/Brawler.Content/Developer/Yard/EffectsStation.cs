@@ -1,7 +1,3 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Effects;
-using Brawler.Content.Screens;
-
 namespace Brawler.Content.Developer.Yard;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Screens;
-using Brawler.Content.Sculpting;
 using static Brawler.Content.Sculpting.Shapes;
 
 namespace Brawler.Content.Developer.Yard;

@@ -1,6 +1,3 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Posing;
-
 namespace Brawler.Content.Developer.Yard;
 
 /// <summary>Vud and the gang as the yard's experiments need them: the game's own figures with small graphs of their own.</summary>

@@ -1,6 +1,3 @@
-using Brawler.Content.Effects;
-using Brawler.Content.Posing;
-
 namespace Brawler.Content.Hero;
 
 /// <summary>The events of the hero's clips, in the order that the rules need them.</summary>

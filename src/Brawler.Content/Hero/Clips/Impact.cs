@@ -1,6 +1,3 @@
-using Brawler.Content.Effects;
-using Brawler.Content.Sound;
-
 namespace Brawler.Content.Hero;
 
 /// <summary>How a kind of blow looks, sounds and shakes the camera as it lands.</summary>

@@ -1,6 +1,3 @@
-using Brawler.Content.Screens;
-using Brawler.Content.Characters;
-
 namespace Brawler.Content.Hud;
 
 // The dialog box and the hint bar. Both stand in the upper half, so that the fighters they speak of stay in view.

@@ -1,5 +1,3 @@
-using Brawler.Content.Screens;
-
 namespace Brawler.Content.Hud;
 
 /// <summary>The tutorial's side of a fight scene: its manager, letter box, hand, counters and panel.</summary>

@@ -1,5 +1,3 @@
-using Brawler.Content.Screens;
-
 namespace Brawler.Content.Hud;
 
 /// <summary>Lays out the steps of one pattern. Places are canvas units from the middle of the screen.</summary>

@@ -1,4 +1,3 @@
-using Brawler.Content.Screens;
 using static Brawler.Content.Hud.PatternBuilder;
 using static Brawler.Game.Fight.Widgets.ePreciseSwipeType;
 

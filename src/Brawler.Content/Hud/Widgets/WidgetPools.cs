@@ -1,5 +1,3 @@
-using Brawler.Content.Screens;
-
 namespace Brawler.Content.Hud;
 
 /// <summary>What the widgets take from a fight's object pool.</summary>

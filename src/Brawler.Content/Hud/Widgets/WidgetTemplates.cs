@@ -1,5 +1,3 @@
-using Brawler.Content.Screens;
-
 namespace Brawler.Content.Hud;
 
 /// <summary>The widgets that the patterns' proxies create. Each says what it wants in a picture and in a word or two.</summary>

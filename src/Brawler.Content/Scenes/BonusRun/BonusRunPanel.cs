@@ -1,6 +1,3 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Screens;
-
 namespace Brawler.Content.Scenes.BonusRun;
 
 /// <summary>The end of a bonus run: its name, the seeds that it brought in, and the ways on.</summary>

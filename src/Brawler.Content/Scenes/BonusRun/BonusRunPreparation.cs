@@ -1,4 +1,3 @@
-using Brawler.Content.Characters;
 using Brawler.Content.Scenery.Runner;
 
 namespace Brawler.Content.Scenes.BonusRun;

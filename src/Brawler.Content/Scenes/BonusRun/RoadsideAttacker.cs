@@ -1,8 +1,4 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Effects;
 using Brawler.Content.Enemies;
-using Brawler.Content.Graphs;
-using Brawler.Content.Posing;
 using Brawler.Content.Scenery.Runner;
 
 namespace Brawler.Content.Scenes.BonusRun;

@@ -1,5 +1,3 @@
-using Brawler.Content.Sound;
-
 namespace Brawler.Content.Scenes.BonusRun;
 
 /// <summary>

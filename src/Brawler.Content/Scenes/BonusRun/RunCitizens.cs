@@ -1,6 +1,3 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Graphs;
-
 namespace Brawler.Content.Scenes.BonusRun;
 
 /// <summary>The citizens whom Vud has freed, on scooters of their own, who ride behind him until he sends them home.</summary>

@@ -1,6 +1,3 @@
-using Brawler.Content.Effects;
-using Brawler.Content.Screens;
-
 namespace Brawler.Content.Scenes.BonusRun;
 
 /// <summary>What a run shows of seeds that it takes away.</summary>

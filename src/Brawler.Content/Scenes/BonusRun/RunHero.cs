@@ -1,6 +1,3 @@
-using Brawler.Content.Graphs;
-using Brawler.Content.Hero;
-
 namespace Brawler.Content.Scenes.BonusRun;
 
 /// <summary>

@@ -1,8 +1,3 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Effects;
-using Brawler.Content.Graphs;
-using Brawler.Content.Hero;
-
 namespace Brawler.Content.Scenes.BonusRun;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Posing;
 using Brawler.Content.Story;
 using static Brawler.Game.Data.eCostumeType;
 

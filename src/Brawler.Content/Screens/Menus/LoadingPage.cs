@@ -1,5 +1,3 @@
-using Brawler.Content.Characters;
-
 namespace Brawler.Content.Screens;
 
 /// <summary>The page that covers a change of scene: Vud, before the roofs of the town rolling by.</summary>

@@ -1,7 +1,3 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Posing;
-using Brawler.Content.Scenery;
-
 namespace Brawler.Content.Screens;
 
 /// <summary>Behind the title: Vud bounces on his toes in the canal street, while the gang sizes him up.</summary>

@@ -1,5 +1,3 @@
-using Brawler.Content.Sound;
-
 namespace Brawler.Content.Screens;
 
 /// <summary>The goals, the prompt and the count-down that open a fight.</summary>

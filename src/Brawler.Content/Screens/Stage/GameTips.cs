@@ -1,7 +1,3 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Effects;
-using Brawler.Content.Posing;
-
 namespace Brawler.Content.Screens;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Brawler.Content.Characters;
-
 namespace Brawler.Content.Screens;
 
 /// <summary>The end of a stage: the three pages of a win, and the page of a defeat.</summary>

@@ -1,6 +1,3 @@
-using Brawler.Content.Characters;
-using Brawler.Content.Posing;
-
 namespace Brawler.Content.Screens;
 
 /// <summary>A small stage for one photograph. X runs across it from the middle and y up from the floor, in world units.</summary>

@@ -1,4 +1,3 @@
-using Brawler.Content.Screens;
 using SkiaSharp;
 using static Brawler.Content.Screens.Brush;
 

@@ -1,5 +1,3 @@
-using Brawler.Content.Screens;
-
 namespace Brawler.Content.WorldMap;
 
 /// <summary>The seed and star counters, and the message box.</summary>

@@ -1,5 +1,3 @@
-using Brawler.Content.Screens;
-
 namespace Brawler.Content.WorldMap;
 
 /// <summary>The map's menu bar, once for the pointer and once for a pad, and the commands that rewrite the progress.</summary>

@@ -1,5 +1,3 @@
-using Brawler.Content.Screens;
-
 namespace Brawler.Content.WorldMap;
 
 /// <summary>The windows that tell the player about a stage or a bonus run before they enter it.</summary>

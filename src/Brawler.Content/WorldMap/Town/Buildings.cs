@@ -1,5 +1,3 @@
-using Brawler.Content.Scenery;
-
 namespace Brawler.Content.WorldMap;
 
 /// <summary>The town's ordinary houses, chunky enough to read from afar. Their fronts are at z = 0.</summary>

@@ -1,5 +1,3 @@
-using Brawler.Content.Scenery;
-
 namespace Brawler.Content.WorldMap;
 
 /// <summary>The water round the town, painted rather than mirrored: from this high up a mirror would show little but quay.</summary>

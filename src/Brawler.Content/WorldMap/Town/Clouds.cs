@@ -1,6 +1,3 @@
-using Brawler.Content.Scenery;
-using Brawler.Content.Screens;
-
 namespace Brawler.Content.WorldMap;
 
 /// <summary>The banks of cloud over the districts that the player has yet to reach. Only the tallest sights show through.</summary>

@@ -1,4 +1,3 @@
-using Brawler.Content.Scenery;
 using static Brawler.Content.Scenery.DaradHall;
 
 namespace Brawler.Content.WorldMap;

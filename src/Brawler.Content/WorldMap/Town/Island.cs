@@ -1,5 +1,3 @@
-using Brawler.Content.Scenery;
-
 namespace Brawler.Content.WorldMap;
 
 /// <summary>The land between two waterways: two rows of houses at the back, and whatever fits into the bends of the road.</summary>

@@ -1,5 +1,3 @@
-using Brawler.Content.Scenery;
-
 namespace Brawler.Content.WorldMap;
 
 /// <summary>A building of its own kind, and the ground that it needs. One without a builder only keeps its ground clear.</summary>

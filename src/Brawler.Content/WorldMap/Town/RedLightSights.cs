@@ -1,4 +1,3 @@
-using Brawler.Content.Scenery;
 using static Brawler.Content.WorldMap.Buildings;
 
 namespace Brawler.Content.WorldMap;

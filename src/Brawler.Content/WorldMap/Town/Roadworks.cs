@@ -1,5 +1,3 @@
-using Brawler.Content.Scenery;
-
 namespace Brawler.Content.WorldMap;
 
 /// <summary>The road, its bridges and gates, and the pads that the stages stand on.</summary>

@@ -1,6 +1,3 @@
-using Brawler.Content.Scenery;
-using Brawler.Content.Screens;
-
 namespace Brawler.Content.WorldMap;
 
 /// <summary>The toy town under the map: islands between canals, built once and kept for the whole run.</summary>

@@ -1,5 +1,3 @@
-using Brawler.Content.Scenery;
-
 namespace Brawler.Content.WorldMap;
 
 /// <summary>The small things that fill the town: trees, lamps, flower beds, stalls, crates and boats.</summary>

@@ -1,5 +1,4 @@
 using Brawler.Game.Bosses.Arena.Cages;
-using static Brawler.Game.Fight.Fighting;
 
 namespace Brawler.Game.Bosses.BeatUp;
 

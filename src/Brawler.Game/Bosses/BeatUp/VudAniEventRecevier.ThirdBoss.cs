@@ -1,6 +1,5 @@
 using Brawler.Game.Bosses.Arena.Cages;
 using Brawler.Game.Bosses.BeatUp;
-using static Brawler.Game.Fight.Fighting;
 
 namespace Brawler.Game.Fight.Hero;
 

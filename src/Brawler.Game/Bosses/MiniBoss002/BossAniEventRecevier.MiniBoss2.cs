@@ -1,5 +1,4 @@
 using Brawler.Game.Bosses.MiniBoss002;
-using static Brawler.Game.Fight.Fighting;
 
 namespace Brawler.Game.Bosses.Arena;
 

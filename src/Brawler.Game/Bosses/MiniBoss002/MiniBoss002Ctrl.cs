@@ -1,6 +1,5 @@
 using Brawler.Game.Bosses.Arena;
 using Brawler.Game.Bosses.Projectiles;
-using static Brawler.Game.Fight.Fighting;
 
 namespace Brawler.Game.Bosses.MiniBoss002;
 

@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Bosses.Ring;
 
 /// <summary>A citizen on top of a stack. Touched, he climbs a rope onto the scaffold; broken by the boss, he is lost.</summary>

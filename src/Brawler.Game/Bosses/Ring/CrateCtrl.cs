@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Bosses.Ring;
 
 /// <summary>A crate of the ring. The bottom one of a stack is open, and a sliding hero passes through it.</summary>

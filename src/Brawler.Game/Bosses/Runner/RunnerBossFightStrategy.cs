@@ -1,5 +1,4 @@
 using Brawler.Game.Bosses.Runner;
-using static Brawler.Game.Fight.Fighting;
 
 namespace Brawler.Game.Bosses;
 

@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Bosses.Runner;
 
 /// <summary>The places that ride with the runner hero for the boss's phases, found by their paths under him.</summary>

@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Bosses.Runner;
 
 /// <summary>The runner boss's music: each phase plays the boss's theme, in its own section.</summary>

@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Bosses.Runner;
 
 // The lanes: his changes by drag or stick, the aims and the weaving of the boss and the car, and their sideways moves.

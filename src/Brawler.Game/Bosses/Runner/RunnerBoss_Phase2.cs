@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Bosses.Runner;
 
 /// <summary>The statuses of the lanes, each ended by a count of the boss's strikes, the last by a count-down.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using static Brawler.Game.Fight.Fighting;
 
 namespace Brawler.Game.Debug;
 

@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Debug;
 
 // What the keys set off beyond the wind-ups: bags and bombs, rushes, a row of wind-ups and the patterns.

@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Fight;
 
 /// <summary>The older healing bag, which is thrown at the hero and broken by tapping it.</summary>

@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Fight;
 
 /// <summary>A healing bag that pops up for a few seconds. It breaks after enough touches, or at once from the pad.</summary>

@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Fight;
 
 /// <summary>The rest of the roster, looking on from behind the ring. One of them hops in for each fighter who falls.</summary>

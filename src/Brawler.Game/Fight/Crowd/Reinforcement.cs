@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Fight;
 
 /// <summary>The steps shared by every enemy who joins a fight in progress, from the crowd or from the thrower's place.</summary>

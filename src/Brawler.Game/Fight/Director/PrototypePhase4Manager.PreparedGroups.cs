@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Fight;
 
 // Hand-placed groups of enemies, which developer scenes build in place of a roster.

@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Fight;
 
 // What follows when an enemy has left the fight: somebody takes his place, or the stage is won.

@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Fight;
 
 // Short-lived things: bombs, goodie bags and bursts of seeds.

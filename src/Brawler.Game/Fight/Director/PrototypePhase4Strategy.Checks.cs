@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Fight;
 
 // The two gates that every attack has to pass. Each refusal says why on the developer time line.

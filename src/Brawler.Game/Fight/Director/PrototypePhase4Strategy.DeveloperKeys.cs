@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Fight;
 
 // Keys that put the fight into a state worth looking at. They are off unless the game was started with them on.

@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Fight;
 
 // While the hero is drunk the usual rhythm stops, and the enemies come in waves that hit and run.

@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Fight;
 
 // The rhythm of the fight: a chain of ticks, each of which schedules the next and decides one attack.

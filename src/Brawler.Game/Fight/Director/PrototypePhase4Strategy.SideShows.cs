@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Fight;
 
 // What goes on beside the enemies' attacks: bombs from the back of the street, and waves of goodie bags.

@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Fight;
 
 // Regular attacks from the waiting places, alone or one after another.

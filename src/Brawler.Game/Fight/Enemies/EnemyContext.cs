@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Fight.Enemies;
 
 /// <summary>The questions and the few steps that several of the enemies' rules share.</summary>

@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Fight.Hero;
 
 // Holding a press winds up a heavy blow, which glows on his left fist.

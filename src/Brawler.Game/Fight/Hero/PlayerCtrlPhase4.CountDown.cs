@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Fight.Hero;
 
 // The count-down that starts every fight, and the celebration that ends a won one.

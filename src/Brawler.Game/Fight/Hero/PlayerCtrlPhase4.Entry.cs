@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Fight.Hero;
 
 // Opening a stage by scooter: he rides against a black screen while the goals are shown, until the player taps.

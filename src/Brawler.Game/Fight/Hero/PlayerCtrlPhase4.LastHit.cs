@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Fight.Hero;
 
 // The blow that ends the fight is recognised as it starts, so that the camera can close in and time can slow before it lands.

@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Fight.Hero;
 
 // Requests only raise events. The current logic state listens to those it can answer, and the others are dropped.

@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Fight.Hero;
 
 /// <summary>Takes the hero over when a fight turns into a run: he mounts his scooter and rides off, in triumph or in tatters.</summary>

@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Legacy;
 
 // The tick: wait while anyone is busy, then a bomb from the back or an attack from the sides.

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using static Brawler.Game.Fight.Fighting;
 
 namespace Brawler.Game.Legacy;
 

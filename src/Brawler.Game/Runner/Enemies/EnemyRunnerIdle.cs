@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Runner;
 
 /// <summary>A car driving on the ground: it follows the ground, falls off edges, grinds on wires and jumps on request.</summary>

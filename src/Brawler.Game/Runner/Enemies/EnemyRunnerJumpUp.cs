@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Runner;
 
 /// <summary>A car's jump toward a platform: up, a float at the top, then back to driving.</summary>

@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Presentation;
 
 // The corridor of a run: chunks placed one after another along +Z ahead of the hero, three alive at a time.

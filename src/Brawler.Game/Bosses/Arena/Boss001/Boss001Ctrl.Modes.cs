@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Bosses.Arena;
 
 // Regular, fury and super-fury, and the interlude of scripted throws between fury runs.

@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Bosses.Arena.Cages;
 
 /// <summary>The blink of his spell of invincibility after a hurt, and the hurt of a cage breaking under him.</summary>

@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Bosses.Arena.Cages;
 
 /// <summary>Strikes at the boards of a neighbouring cage: by touch a tap on it, by pad or motion a push toward it.</summary>

@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Bosses.Arena.Cages;
 
 /// <summary>A cell's hint: a cube that the wall keeps hidden, since the warning is the boss's wind-up and the screen hint.</summary>

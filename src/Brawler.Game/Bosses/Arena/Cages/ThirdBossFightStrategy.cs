@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Bosses.Arena.Cages;
 
 /// <summary>Boss 3's first stage, on the cage wall. Thirty freed citizens end it, and the screen fades to his runner stage.</summary>

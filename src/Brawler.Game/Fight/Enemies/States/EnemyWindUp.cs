@@ -1,5 +1,4 @@
 using static Brawler.Game.Fight.Enemies.EnemyContext;
-using static Brawler.Game.Fight.Fighting;
 
 namespace Brawler.Game.Fight.Enemies;
 

@@ -1,6 +1,5 @@
 using Brawler.Game.Bosses.Arena;
 using Brawler.Game.Bosses.Runner;
-using static Brawler.Game.Fight.Fighting;
 
 namespace Brawler.Game.Fight.Hero;
 

@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Fight.Hero;
 
 // The keys of an execution, and those that hand a moment of a clip to somebody else.

@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Fight.Hero;
 
 /// <summary>What flies off an enemy's weapon when his guard breaks, and the weapon itself once he has lost it.</summary>

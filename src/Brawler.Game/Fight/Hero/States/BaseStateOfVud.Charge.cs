@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Fight.Hero;
 
 // Press and release on the stages that allow charged blows. A null finger stands for a pad or a motion controller.

@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Fight.Hero;
 
 // Turning an enemy's attack against him: the parry in front, the throw from a waiting place, and the dodge of a bomb.

@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Fight.Hero;
 
 // Starting the finishing move: the street goes quiet, and hero, victim and camera take their marks.

@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Fight.Hero;
 
 /// <summary>The hero cuts an enemy's special attack short. Nothing can hurt him meanwhile, and he can still throw.</summary>

@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Fight.Hero;
 
 // Breaking an enemy's special attack. Each size of enemy is open from one direction.

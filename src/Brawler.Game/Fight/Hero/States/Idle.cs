@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Fight.Hero;
 
 /// <summary>The hero between actions, free to do anything: attack, charge, throw, dodge or break a special attack.</summary>

@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Fight.Hero;
 
 /// <summary>The hero dodges a bomb. If the enemy in front attacks meanwhile, time slows so that he can be parried as well.</summary>

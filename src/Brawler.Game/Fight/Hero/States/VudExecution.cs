@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Fight.Hero;
 
 /// <summary>The finishing move. Its clip directs time itself, through one of three curves chosen by how much is at stake.</summary>

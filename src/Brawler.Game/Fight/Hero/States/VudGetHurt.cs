@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Fight.Hero;
 
 /// <summary>The hero reels from a blow. With the right item, a tap in the first few frames turns it into a deflection.</summary>

@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Fight.Hero;
 
 /// <summary>The hero parries the enemy in front. With a bomb in the air, time slows so that he can deal with that too.</summary>

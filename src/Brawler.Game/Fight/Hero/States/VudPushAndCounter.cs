@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Fight.Hero;
 
 /// <summary>The hero during an armed enemy's pattern: each widget that the player hits is one blow turned aside.</summary>

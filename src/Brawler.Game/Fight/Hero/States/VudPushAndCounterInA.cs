@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Fight.Hero;
 
 /// <summary>The hero deflects the swing of the enemy in front and strikes back.</summary>

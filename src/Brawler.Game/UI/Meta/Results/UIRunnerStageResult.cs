@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.UI.Meta;
 
 /// <summary>A run's statistics with one way out. Nothing in the game opens it; a scene that wants it must.</summary>

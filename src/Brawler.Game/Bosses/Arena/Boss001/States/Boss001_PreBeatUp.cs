@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Bosses.Arena;
 
 /// <summary>Stunned by the third hit: he lies down, and the hero is brought to the centre to beat him up.</summary>

@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Bosses.Arena;
 
 /// <summary>Centred in front of the stunned boss: taps from the ground launch him, taps in the air run the combo.</summary>

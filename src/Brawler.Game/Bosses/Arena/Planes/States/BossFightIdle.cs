@@ -1,5 +1,3 @@
-using static Brawler.Game.Fight.Fighting;
-
 namespace Brawler.Game.Bosses.Arena;
 
 /// <summary>Standing on the board: swipes and the stick step him, a hand costs hit points, a bomb knocks him down.</summary>

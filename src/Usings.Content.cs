@@ -1,0 +1,10 @@
+global using Brawler.Content.Characters;
+global using Brawler.Content.Effects;
+global using Brawler.Content.Graphs;
+global using Brawler.Content.Hero;
+global using Brawler.Content.Posing;
+global using Brawler.Content.Scenery;
+global using Brawler.Content.Scenes;
+global using Brawler.Content.Screens;
+global using Brawler.Content.Sculpting;
+global using Brawler.Content.Sound;
