@@ -137,6 +137,8 @@ public static class CreditsRoll
     /// </summary>
     private static void Scroll(UiRect roll, float progress)
     {
+        // The page's first frame scrolls before the roll is laid out, with every line still at the top: none is shown yet.
+        bool laidOut = roll.Size.Y > 0;
         float edge = roll.Transform.Parent!.Require<UiRect>().Size.Y / 2;
         float reach = edge + roll.Size.Y / 2;
         roll.AnchoredPosition = new(0, float.Lerp(HeadStart - reach, reach, progress));
@@ -151,7 +153,7 @@ public static class CreditsRoll
                 }
             }
 
-            line.Owner.Require<CanvasGroup>().Alpha = Scalar.Clamp01((edge - outermost) / FadeSpan);
+            line.Owner.Require<CanvasGroup>().Alpha = laidOut ? Scalar.Clamp01((edge - outermost) / FadeSpan) : 0;
         }
     }
 

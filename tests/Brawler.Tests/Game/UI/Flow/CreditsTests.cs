@@ -49,6 +49,7 @@ public class CreditsTests
     /// <summary>
     /// A group of the cast and the names under it come and go as one: its names show exactly while its figures are filmed, so
     /// that no names linger in the top fade after their figures have gone; and, in the middle of the view, both are seen whole.
+    /// The page's first frame, before the roll is laid out, shows none of it.
     /// </summary>
     [Fact]
     public void EachGroupsNamesComeAndGoWithItsFigures() => Fresh.Run(() =>
@@ -56,9 +57,10 @@ public class CreditsTests
         using var game = new Playthrough();
         SceneLoader.Load(SceneNames.EndCredits);
         game.WaitUntil(() => SceneLoader.ActiveScene == SceneNames.EndCredits);
+        Transform roll = World.Roots.SelectMany(root => root.Owner.GetAllInChildren<StackLayout>()).Single(column => column.Owner.Name == "Roll").Transform;
+        Assert.All(roll.Children, line => Assert.Equal(0, line.Owner.Require<CanvasGroup>().Alpha));
         game.Step();
         string[] groups = ["Family", "Neighbours", "Gang", "Bosses"];
-        Transform roll = World.Roots.SelectMany(root => root.Owner.GetAllInChildren<StackLayout>()).Single(column => column.Owner.Name == "Roll").Transform;
         var cast = groups.Select(name => (
             Name: name,
             Room: World.Roots.Select(root => root.Owner).Single(root => root.Name == $"Cast {name}"),
