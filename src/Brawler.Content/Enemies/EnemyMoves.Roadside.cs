@@ -9,6 +9,9 @@ public sealed partial class EnemyMoves
     /// <summary>From the start of the swing to the moment it would meet a rider level with him.</summary>
     public const float RoadsideContact = 0.2f;
 
+    /// <summary>When a struck thug's back meets the pavement.</summary>
+    private const float RoadsideLanding = 0.28f;
+
     public FigureClip RoadsideLurks => Idle("RoadsideLurks", Akimbo.Face(Mood.Cocky), 0.8f);
 
     /// <summary>He draws back and holds it, trembling, for as long as the rider takes to come.</summary>
@@ -23,10 +26,14 @@ public sealed partial class EnemyMoves
         .Sound(0, Sfx.EnemyAttack(style.Size)).Sound(RoadsideContact / 2, style.Swish)
         .Event(RoadsideContact, nameof(Cue.HitRoda), number: (int)eRodaGetHitType.NORMAL_GET_HIT);
 
-    /// <summary>Struck first: the backhand throws him over onto the pavement, where he stays.</summary>
+    /// <summary>
+    /// Struck first: the backhand lifts him off his feet and throws him down on his back on the pavement, where he skids and
+    /// stays. He is down within a third of a second, as a thug floored in a fight is, so that no frame shows him hanging in the air.
+    /// </summary>
     public FigureClip RoadsideKnockedDown => Move("RoadsideKnockedDown", 1.2f)
-        .Key(0, HurtHigh).Key(0.2f, Flung.Flip(-45).Shift(0, 2, -2), Ease.OutQuad)
-        .Key(0.42f, Crash.Flip(-100).Advance(-4), Ease.InQuad)
-        .Key(0.7f, OnBack.Flip(-90).Advance(-5), Ease.OutQuad).Hold(1.2f)
-        .Sound(0, Sfx.EnemyHurt(style.Size)).Sound(0.42f, Sfx.EnemyDown(style.Size));
+        .Key(0, HurtHigh).Key(0.12f, Flung.Flip(-60).Shift(0, 1.4f, -1.8f), Ease.OutQuad)
+        .Key(RoadsideLanding, Crash.Flip(-100).Advance(-3.6f), Ease.InQuad)
+        .Key(RoadsideLanding + 0.12f, (Crash with { Lying = 0.6f }).Flip(-90).Advance(-4.5f), Ease.OutQuad)
+        .Key(RoadsideLanding + 0.26f, OnBack.Advance(-5), Ease.InQuad).Hold(1.2f)
+        .Sound(0, Sfx.EnemyHurt(style.Size)).Effect(RoadsideLanding, HitEffects.Slam(ParentEffectEnemyRig.Stomach));
 }

@@ -2,7 +2,8 @@ namespace Brawler.Content.Bosses.Runner;
 
 /// <summary>
 /// A length of the burst bridge. The burst sends the whole wreck one way; this throws each length out from the bridge's middle
-/// as well, the moment it flies, so that the wreck opens at once instead of hanging before the camera as one heap.
+/// as well, the moment it flies, and starts it a little way into its flight, so that the wreck opens at once instead of hanging
+/// before the camera as one heap.
 /// </summary>
 public sealed class Splinter : Component
 {
@@ -11,6 +12,15 @@ public sealed class Splinter : Component
     private const float Lift = 100;
     private const float Rise = 50;
     private const float Ahead = 15;
+
+    /// <summary>
+    /// How far into its spin, in seconds, a length is drawn on the burst's first frame: far enough that the wreck is seen
+    /// broken from that frame on, each length turned its own way, never whole.
+    /// </summary>
+    private const float TurnedAhead = 0.1f;
+
+    /// <summary>How far into its flight it is drawn then: a little, so that the lanes' camera still sees the wreck fly.</summary>
+    private const float FlownAhead = 0.03f;
 
     /// <summary>Units a second, in the world, added to what the burst gives it.</summary>
     public Vector3 Throw { get; init; }
@@ -24,6 +34,9 @@ public sealed class Splinter : Component
         if (body is { IsKinematic: false })
         {
             body.Velocity += Throw;
+            Vector3 spin = body.AngularVelocity;
+            Transform.Position += body.Velocity * FlownAhead;
+            Transform.Rotation = Rotations.AngleAxis(spin.Length() * TurnedAhead, spin) * Transform.Rotation;
             Enabled = false;
         }
     }

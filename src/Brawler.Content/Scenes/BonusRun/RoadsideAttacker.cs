@@ -25,8 +25,8 @@ public static class RoadsideAttacker
     /// <summary>Low enough that a jump leaves it at once, or clears it.</summary>
     public const float AttackHeight = 5;
 
-    /// <summary>The ghost hangs where his figure would be, on the scooter's deck.</summary>
-    private const float GhostHeight = 1;
+    /// <summary>The ghost rides its scooter with its wheels on the street, where his own would be.</summary>
+    private const float GhostHeight = 0;
 
     private const float TriggerWidth = 12;
 
@@ -35,7 +35,7 @@ public static class RoadsideAttacker
 
     public static Template Template { get; } = new("RoadsideAttacker", Build);
 
-    /// <summary>Vud's ghost, shown in his backhand's pose, glowing, wherever an attacker winds up at him.</summary>
+    /// <summary>Vud's ghost on his scooter, shown in his backhand's pose, glowing, wherever an attacker winds up at him.</summary>
     public static ObjectPoolPrefabInfo GhostPool =>
         new() { ObjectType = eObjetPoolType.VUD_FIXED_POSE, Prefab = Ghost, AmountToBuffer = 1 };
 
@@ -128,6 +128,11 @@ public static class RoadsideAttacker
     private static void BuildGhost(SceneObject root)
     {
         FigureModel figure = HeroModel.Build(root).Strike(Poses.Ride.Twist(60).LeadHand(1.1f, 0.3f, 0.3f).Face(Mood.Shout));
+
+        // He strikes from the saddle, so his ghost rides a ghost of his scooter, which glows with him.
+        SceneObject scooter = Props.Scooter(root);
+        CostumeStructure costume = root.Require<CostumeCtrl>().GetCurrentCostume()!;
+        scooter.GetAllInChildren<Renderer>().ForEach(part => costume.AddMesh(part, (int)eBitCostumePart.OTHERS));
         figure.Graphics.Add(new MaterialEffects
         {
             _costumeCtrl = root.Require<CostumeCtrl>(),

@@ -12,8 +12,11 @@ public static class CreditsRoll
     /// <summary>The roll starts with this much of it in view, so that the page does not open empty.</summary>
     private const float HeadStart = 400;
 
-    /// <summary>How far from the view's edges a line fades in and out, rather than being cut off.</summary>
-    private const float FadeSpan = 150;
+    /// <summary>
+    /// How far from the view's edges a line fades in and out, rather than being cut off: short enough that a group of the cast
+    /// with its names, which fade as one, is seen whole in the middle of the view.
+    /// </summary>
+    private const float FadeSpan = 100;
 
     private const float Width = 900;
 
@@ -111,9 +114,11 @@ public static class CreditsRoll
         roll.AddTitle(36).Golden().Says("Str_Credits_Cast").Aligned(Align.Bottom).Sized(Width, 100);
         foreach (var (index, (name, names, stage)) in Cast.Index())
         {
-            CastStage.Build(roll, name, index, stage, new Vector2(520, 360));
+            SceneObject picture = CastStage.Build(roll, name, index, stage, new Vector2(520, 360));
             StackLayout row = roll.AddRow(spacing: 40).Named(name).Sized(Width, 44);
             Array.ForEach(names, id => row.AddTitle(26).Says(id).Sized(200, 40));
+            Transform[] group = [picture.Transform, row.Transform];
+            Array.ForEach(group, line => line.Owner.Add(new FadesAsOne(group)));
         }
     }
 
@@ -126,17 +131,42 @@ public static class CreditsRoll
         return graph;
     }
 
-    /// <summary>Moves the roll up, and fades each line by how near it is to the top or the bottom of the view.</summary>
+    /// <summary>
+    /// Moves the roll up, and fades each line by how near it is to the top or the bottom of the view: a line of a group, by the
+    /// group's line nearest the edge, so that a group's names never stay behind once its figures have gone.
+    /// </summary>
     private static void Scroll(UiRect roll, float progress)
     {
+        // The page's first frame scrolls before the roll is laid out, with every line still at the top: none is shown yet.
+        bool laidOut = roll.Size.Y > 0;
         float edge = roll.Transform.Parent!.Require<UiRect>().Size.Y / 2;
         float reach = edge + roll.Size.Y / 2;
         roll.AnchoredPosition = new(0, float.Lerp(HeadStart - reach, reach, progress));
         foreach (Transform line in roll.Transform.Children)
         {
-            // By its far edge, so that a tall picture is gone before it meets the view's edge, not cut by it.
-            float middle = roll.AnchoredPosition.Y + line.LocalPosition.Y, half = line.Owner.Require<UiRect>().Size.Y / 2;
-            line.Owner.Require<CanvasGroup>().Alpha = Scalar.Clamp01((edge - MathF.Abs(middle) - half) / FadeSpan);
+            float outermost = OuterEdge(roll, line);
+            if (line.Owner.Get<FadesAsOne>() is { } group)
+            {
+                foreach (Transform other in group.Lines)
+                {
+                    outermost = MathF.Max(outermost, OuterEdge(roll, other));
+                }
+            }
+
+            line.Owner.Require<CanvasGroup>().Alpha = laidOut ? Scalar.Clamp01((edge - outermost) / FadeSpan) : 0;
         }
+    }
+
+    /// <summary>
+    /// How far from the middle of the view the line reaches: by its far edge, so that a tall picture is gone before it meets the
+    /// view's edge, not cut by it.
+    /// </summary>
+    private static float OuterEdge(UiRect roll, Transform line) =>
+        MathF.Abs(roll.AnchoredPosition.Y + line.LocalPosition.Y) + line.Owner.Require<UiRect>().Size.Y / 2;
+
+    /// <summary>Marks the lines of the roll that come and go together: a group of the cast and the names under it.</summary>
+    private sealed class FadesAsOne(Transform[] lines) : Component
+    {
+        public Transform[] Lines { get; } = lines;
     }
 }

@@ -52,6 +52,7 @@ internal sealed class BonusRun : StageKind
         new("car-jump", 0.3f, () => Sight.Cars().Any(car => car.CharStateMachine.GetCurrentState() is EnemyRunnerJumpUp && Sight.NearAhead(car) < 40)),
         new("roadside", 0.3f, () => Sight.Ahead().Exists(thing => thing.Kind == Sight.RoadThing.Attacker)),
         new("roadside-struck", 0.25f, () => Sight.Hero.IsInState<RunnerAttack>()),
+        new("roadside-down", 0.9f, () => Sight.Hero.IsInState<RunnerAttack>()),
         new("citizens", 2, () => CitizenFollowManager.Get() is { Citizens.Count: >= 3 }),
         new("hurt", 0.1f, () => Sight.Hero.IsInState<RunnerGetHurt>()),
         new("cheer", 1.2f, () => Sight.Hero.AM.CurrentState().Name == "RunnerFinish"),

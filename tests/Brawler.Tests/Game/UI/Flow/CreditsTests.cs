@@ -45,4 +45,45 @@ public class CreditsTests
         Assert.Equal(10, last.Count);
         Assert.Empty(game.Errors);
     });
+
+    /// <summary>
+    /// A group of the cast and the names under it come and go as one: its names show exactly while its figures are filmed, so
+    /// that no names linger in the top fade after their figures have gone; and, in the middle of the view, both are seen whole.
+    /// The page's first frame, before the roll is laid out, shows none of it.
+    /// </summary>
+    [Fact]
+    public void EachGroupsNamesComeAndGoWithItsFigures() => Fresh.Run(() =>
+    {
+        using var game = new Playthrough();
+        SceneLoader.Load(SceneNames.EndCredits);
+        game.WaitUntil(() => SceneLoader.ActiveScene == SceneNames.EndCredits);
+        Transform roll = World.Roots.SelectMany(root => root.Owner.GetAllInChildren<StackLayout>()).Single(column => column.Owner.Name == "Roll").Transform;
+        Assert.All(roll.Children, line => Assert.Equal(0, line.Owner.Require<CanvasGroup>().Alpha));
+        game.Step();
+        string[] groups = ["Family", "Neighbours", "Gang", "Bosses"];
+        var cast = groups.Select(name => (
+            Name: name,
+            Room: World.Roots.Select(root => root.Owner).Single(root => root.Name == $"Cast {name}"),
+            Names: roll.Children.Single(line => line.Owner.Name == name).Owner.Require<CanvasGroup>(),
+            Picture: roll.Children.Single(line => line.Owner.Name == $"{name} Picture").Owner.Require<CanvasGroup>())).ToList();
+
+        List<string> apart = [];
+        Dictionary<string, float> clearest = groups.ToDictionary(name => name, _ => 0f);
+        game.Stepped += () =>
+        {
+            foreach (var group in cast.Where(group => group.Room.IsAlive()))
+            {
+                if (group.Names.Alpha > 0 != group.Room.ActiveSelf)
+                {
+                    apart.Add($"{group.Name}'s names at {group.Names.Alpha:0.00} with its figures {(group.Room.ActiveSelf ? "filmed" : "gone")} at {Time.Now:0.00} s");
+                }
+
+                clearest[group.Name] = Math.Max(clearest[group.Name], Math.Min(group.Names.Alpha, group.Picture.Alpha));
+            }
+        };
+        game.WaitUntil(() => cast.TrueForAll(group => !group.Room.IsAlive() || clearest[group.Name] > 0 && !group.Room.ActiveSelf), 30);
+        Assert.True(apart.Count == 0, string.Join("; ", apart.Take(3)));
+        Assert.All(groups, name => Assert.True(clearest[name] > 0.99f, $"{name} is at most {clearest[name]:0.00} clear"));
+        Assert.Empty(game.Errors);
+    });
 }
