@@ -31,7 +31,13 @@ public static class RunnerBossScene
         RunnerBossTuning.Build();
         DaradBall.SetLayers();
         LocatorManager layout = FightLayout.Build();
-        BuildManager(layout);
+        // The fight manager's own machine holds the phases; it idles until the ball is built.
+        FightManager.Build(
+            layout,
+            HeroTemplate.StateNames(
+                StateNamePair.Of<RunnerIdle>(), StateNamePair.Of<RunnerFall>(), StateNamePair.Of<RunnerAttack>(),
+                StateNamePair.Of<RunnerCrashStart>()),
+            new CharacterStateMachine { _initialState = nameof(DummyState) });
         Transform figure = RunHero.Build(layout.RequireLocator(eLocatorType.PLAYER_LOCATOR));
         Transform hero = figure.Parent!;
         UseCelebratingGraphs(hero.Owner.Require<PlayerCtrlRunnerExt>(), figure);
@@ -109,24 +115,6 @@ public static class RunnerBossScene
         RunnerBossChunks.Prepare();
     }
 
-    /// <summary>The fight manager's own machine holds the phases; it idles until the ball is built.</summary>
-    private static void BuildManager(LocatorManager layout)
-    {
-        var host = new SceneObject("FightManager");
-        host.Add(new CharacterStateMachine { _initialState = nameof(DummyState) });
-        host.Add(new NewTutorialMgr { CurrentState = eTutorialState.NONE });
-        host.Add(new PrototypePhase4Manager
-        {
-            AttackPositionA = layout.RequireLocator(eLocatorType.POSITION_A),
-            UIHPBarTemplate_NEW = EnemyBar.Template,
-            UIHPDamageLabel = EnemyBar.DamageLabel,
-            SeedExplosionTemplate = SeedBurst.Template,
-            _brickDetector = ThrownThings.AddDetector(host).Owner,
-            _stateNameDescription = HeroTemplate.StateNames(
-                StateNamePair.Of<RunnerIdle>(), StateNamePair.Of<RunnerFall>(), StateNamePair.Of<RunnerAttack>(),
-                StateNamePair.Of<RunnerCrashStart>()),
-        });
-    }
 
     /// <summary>His run's graphs, and his scooter's, with the celebration that ends the fight.</summary>
     private static void UseCelebratingGraphs(PlayerCtrlRunnerExt runner, Transform figure)
