@@ -11,6 +11,15 @@ public sealed record RunnerWorld(string WorldID, int Course, string RunnerID, Ch
 {
     public IEnumerable<Chunk> Chunks => [First, .. RunTime, Final];
 
+    /// <summary>The world's chunks as the scenery streamer takes them.</summary>
+    public BonusRunnerChunkStructure Structure() => new()
+    {
+        _worldID = WorldID,
+        _firstChunk = First.Template,
+        _runTimeChunk = [.. RunTime.Select(chunk => chunk.Template)],
+        _finalChunk = Final.Template,
+    };
+
     /// <summary>Starts building every mesh and picture of the world's chunks, as the run's loading page must.</summary>
     public void Prepare() => Preparation.Prepare([.. Chunks.Select(chunk => chunk.Template)]);
 }

@@ -43,13 +43,7 @@ public static class BonusRunScene
         BuildRun();
         StageScenery.Build()._customSceneObjData = new CustomSceneObjectManagerData
         {
-            _bonusRunnerChunk = [.. RunnerWorlds.All.Where(world => world.Course == RunnerWorlds.CourseOf(Root.StageNumber)).Select(world => new BonusRunnerChunkStructure
-            {
-                _worldID = world.WorldID,
-                _firstChunk = world.First.Template,
-                _runTimeChunk = [.. world.RunTime.Select(chunk => chunk.Template)],
-                _finalChunk = world.Final.Template,
-            })],
+            _bonusRunnerChunk = [.. RunnerWorlds.All.Where(world => world.Course == RunnerWorlds.CourseOf(Root.StageNumber)).Select(world => world.Structure())],
         };
         FightShow.Build();
         new SceneObject("Pools").Add(new ObjectPoolManager
