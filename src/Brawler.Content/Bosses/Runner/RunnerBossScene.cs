@@ -47,7 +47,8 @@ public static class RunnerBossScene
         CameraCtrl camera = CameraRig.Build(hero, view);
         camera._runnerBossPhase1Locator = view.Locator;
         camera._runnerBossPhase2Locator = hero.Find(RunnerBossLocators.Camera);
-        BuildRunnerCamera(hero, figure);
+        // As in a bonus run: the camera keeps its height through every jump, and follows him only down a long drop.
+        BonusRunScene.BuildRunnerCamera(hero, figure);
         new SceneObject("Run").Add<RunnerExtendManager>();
         StageScenery.Build()._customSceneObjData = new CustomSceneObjectManagerData
         {
@@ -124,15 +125,4 @@ public static class RunnerBossScene
         runner._defaultAnimatorController = hero;
         runner._defaultScooterAnimatorController = Assets.Require<AnimationGraph>(RunnerBossGraphs.ScooterPath);
     }
-
-    /// <summary>As in a bonus run: the camera keeps its height through every jump, and follows him only down a long drop.</summary>
-    private static void BuildRunnerCamera(Transform hero, Transform figure) =>
-        new SceneObject("RunnerCamera").Add(new CameraCtrlRunnerExt
-        {
-            _runnerExtCtrl = hero.Owner.Require<PlayerCtrlRunnerExt>(),
-            _refPlayerFootPoint = figure,
-            _cameraTopRange = 35,
-            _cameraBelowRange = -10,
-            _tweenInAirDuration = 0.2f,
-        });
 }
