@@ -41,7 +41,6 @@ public sealed partial class EnemyCtrlRunnerExt : BaseCharacterCtrl
     private Tween _speedTween = QuillmooreExtensions.CreateDummyTween();
     private Vector3 _prevColliderPosition;
     private Transform _hideJumpLocator = null!;
-    private bool _isOnPlatform;
     private bool _stopMoving = true;
     private RunnerParametersStructure _runnerParams = new();
     private EnemyCtrlPhase4? _EC;
@@ -71,11 +70,7 @@ public sealed partial class EnemyCtrlRunnerExt : BaseCharacterCtrl
 
     public PlayerRunnerVSpeed VSpeeds => _vSpeeds;
 
-    public bool IsOnPlatform
-    {
-        get => _isOnPlatform;
-        set => _isOnPlatform = value;
-    }
+    public bool IsOnPlatform { get; set; }
 
     public bool IsStopMoving => _stopMoving;
 
