@@ -30,7 +30,7 @@ internal static class ArenaScene
             AddLocators(layout, locators);
         }
 
-        BuildManager(layout, bar, names, catchesBricks);
+        FightManager.Build(layout, names, bar: bar, bossBar: Cages.Boss003Bar.Template, catchesBricks: catchesBricks);
         return (layout, HeroTemplate.Build(layout.RequireLocator(eLocatorType.PLAYER_LOCATOR)));
     }
 
@@ -77,20 +77,4 @@ internal static class ArenaScene
         layout._fixedLocators = [.. places];
     }
 
-    private static void BuildManager(LocatorManager layout, Template bar, StateNameDescription names, bool catchesBricks)
-    {
-        var host = new SceneObject("FightManager");
-        host.Add<DummyStateMachine>();
-        host.Add(new NewTutorialMgr { CurrentState = eTutorialState.NONE });
-        host.Add(new PrototypePhase4Manager
-        {
-            AttackPositionA = layout.RequireLocator(eLocatorType.POSITION_A),
-            UIHPBarTemplate_NEW = bar,
-            UIHPDamageLabel = EnemyBar.DamageLabel,
-            UIHPBarPrefab_NEW = Cages.Boss003Bar.Template,
-            SeedExplosionTemplate = SeedBurst.Template,
-            _brickDetector = catchesBricks ? ThrownThings.AddDetector(host).Owner : null!,
-            _stateNameDescription = names,
-        });
-    }
 }

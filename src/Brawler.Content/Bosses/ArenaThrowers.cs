@@ -28,11 +28,15 @@ public static class ArenaThrowers
         Townsfolk.Citizens[2].Prepare();
     }
 
-    private static void Build(SceneObject root)
+    /// <summary>
+    /// A thrower's figure in an outfit, animated by a graph, with a bomb and a tucked-up citizen waiting in its hand for a throw
+    /// to show one of them.
+    /// </summary>
+    internal static (FigureModel Model, SceneObject Bomb, SceneObject Citizen) Dress(SceneObject root, Outfit outfit, string graphPath)
     {
-        FigureModel model = EnemyModel.Build(root, Outfit);
+        FigureModel model = EnemyModel.Build(root, outfit);
         SceneObject graphics = model.Graphics;
-        graphics.Add(new Animator { Graph = Assets.Require<AnimationGraph>(GraphPath) });
+        graphics.Add(new Animator { Graph = Assets.Require<AnimationGraph>(graphPath) });
         graphics.Add<CharacterAnimationStateInfo>();
         graphics.Add<EnemyAniEventRecevier>();
 
@@ -43,6 +47,12 @@ public static class ArenaThrowers
         citizen.Transform.LocalScale = new Vector3(0.45f);
         citizen.Transform.LocalPosition = new Vector3(0, 0.6f, 0);
         Extras.Citizen(citizen, look: 3).Strike(Tuck);
+        return (model, bomb, citizen);
+    }
+
+    private static void Build(SceneObject root)
+    {
+        (_, SceneObject bomb, SceneObject citizen) = Dress(root, Outfit, GraphPath);
         root.Add(new Boss001ProjectileThrowerCtrl
         {
             _bombOnHand = bomb,

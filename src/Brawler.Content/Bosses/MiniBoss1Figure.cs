@@ -5,7 +5,8 @@ using Cue = Brawler.Game.Fight.Enemies.EnemyAniEventRecevier;
 namespace Brawler.Content.Bosses;
 
 /// <summary>
-/// Mini-boss 1, the bargemen's foreman: a big canal man behind the board who throws for himself. His bar floats over his head.
+/// Mini-boss 1, the bargemen's foreman: a big canal man behind the board who throws for himself, his hand dressed as the
+/// throwers' are. His bar floats over his head.
 /// </summary>
 public static class MiniBoss1Figure
 {
@@ -37,19 +38,7 @@ public static class MiniBoss1Figure
     {
         var root = new SceneObject(Name, place);
         root.Transform.LocalScale = new Vector3(Scale);
-        FigureModel model = EnemyModel.Build(root, Outfit);
-        SceneObject graphics = model.Graphics;
-        graphics.Add(new Animator { Graph = Assets.Require<AnimationGraph>(GraphPath) });
-        graphics.Add<CharacterAnimationStateInfo>();
-        graphics.Add<EnemyAniEventRecevier>();
-
-        Transform hand = model.Sockets["Hand"];
-        SceneObject bomb = Props.Show("BombOnHand", Props.Bomb, hand);
-        bomb.Transform.LocalScale = new Vector3(1.2f);
-        var citizen = new SceneObject("CitizenOnHand", hand);
-        citizen.Transform.LocalScale = new Vector3(0.45f);
-        citizen.Transform.LocalPosition = new Vector3(0, 0.6f, 0);
-        Extras.Citizen(citizen, look: 3).Strike(Tuck);
+        (FigureModel model, SceneObject bomb, SceneObject citizen) = ArenaThrowers.Dress(root, Outfit, GraphPath);
 
         SceneObject stars = Particles.DizzyStars.Spawn(model.Sockets["Head"]);
         stars.Transform.LocalPosition = new Vector3(0, 1.6f, 0);

@@ -15,6 +15,17 @@ internal static class StationScenes
     }
 
     /// <summary>
+    /// A unit crate banded top and bottom in a paint, that declares its bounds, so that a box can be measured by it even where
+    /// no mesh is built.
+    /// </summary>
+    public static Mesh Crate(string name, Pigment bands) => new(name, level => new Maquette().Put(Matrix4x4.Identity,
+        new Sculpture(Paints.Wood) { Finest = 0.05f }.Add(Shapes.Box(Vector3.Zero, new(0.5f, 0.5f, 0.5f), 0.06f))
+            .Paint(bands, Shapes.Above(0.4f)).Paint(bands, Shapes.Below(-0.4f))).Cast(level))
+    {
+        Bounds = new Bounds(-Vector3.One / 2, Vector3.One / 2),
+    };
+
+    /// <summary>
     /// The services, the tables and the fight's tuning, at the scene's own frame rate and pace: a fight left for the hub may
     /// have left time slowed or paused. False when the tables did not load, and the scene is to stop.
     /// </summary>

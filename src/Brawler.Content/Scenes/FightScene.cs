@@ -32,7 +32,8 @@ public static class FightScene
         services();
         FightTuning.Build();
         LocatorManager layout = FightLayout.Build();
-        PrototypePhase4Manager manager = BuildManager(layout);
+        PrototypePhase4Manager manager = FightManager.Build(
+            layout, HeroTemplate.StateNames(StateNamePair.Of<OuterIdle>(), StateNamePair.Of<InnerIdle>(), StateNamePair.Of<EnemyRegularWindupA>()));
         extras?.Invoke(manager, layout);
         CameraRig.Build(HeroTemplate.Build(layout.RequireLocator(eLocatorType.PLAYER_LOCATOR)));
         StageScenery.Build();
@@ -55,20 +56,4 @@ public static class FightScene
         new SceneObject("Strategy").Add(new GameplayStrategy { _currentStrategyId = strategy });
     }
 
-    private static PrototypePhase4Manager BuildManager(LocatorManager layout)
-    {
-        var host = new SceneObject("FightManager");
-        host.Add<DummyStateMachine>();
-        host.Add(new NewTutorialMgr { CurrentState = eTutorialState.NONE });
-        return host.Add(new PrototypePhase4Manager
-        {
-            AttackPositionA = layout.RequireLocator(eLocatorType.POSITION_A),
-            UIHPBarTemplate_NEW = EnemyBar.Template,
-            UIHPDamageLabel = EnemyBar.DamageLabel,
-            SeedExplosionTemplate = SeedBurst.Template,
-            _brickDetector = ThrownThings.AddDetector(host).Owner,
-            _stateNameDescription = HeroTemplate.StateNames(
-                StateNamePair.Of<OuterIdle>(), StateNamePair.Of<InnerIdle>(), StateNamePair.Of<EnemyRegularWindupA>()),
-        });
-    }
 }

@@ -11,37 +11,19 @@ public sealed class PlatformInfo : Component
     public static bool FORCE_SILDE_THROUGH_FROM_TOP_TRUE = true;
 
     /// <summary>He (and cars) may rise through it from below.</summary>
-    internal bool _permeableFromBelow;
+    public bool PermeableFromBelow { get; set; }
 
     /// <summary>A down swipe may drop him through it; set from the static flag when the platform is made.</summary>
-    internal bool _slideThroughFromTop = true;
+    public bool SlideThroughFromTop { get; set; } = true;
 
-    internal ePlatformType _platformType = ePlatformType.DEFAULT;
-
-    public ePlatformType PlatformType
-    {
-        get => _platformType;
-        set => _platformType = value;
-    }
-
-    public bool PermeableFromBelow
-    {
-        get => _permeableFromBelow;
-        set => _permeableFromBelow = value;
-    }
-
-    public bool SlideThroughFromTop
-    {
-        get => _slideThroughFromTop;
-        set => _slideThroughFromTop = value;
-    }
+    public ePlatformType PlatformType { get; set; } = ePlatformType.DEFAULT;
 
     protected override void OnCreate()
     {
-        _slideThroughFromTop = FORCE_SILDE_THROUGH_FROM_TOP_TRUE;
+        SlideThroughFromTop = FORCE_SILDE_THROUGH_FROM_TOP_TRUE;
         if (Transform.Parent?.Owner.Name.StartsWith("wire", StringComparison.Ordinal) == true)
         {
-            _platformType = ePlatformType.WIRE;
+            PlatformType = ePlatformType.WIRE;
         }
     }
 }

@@ -35,9 +35,6 @@ public sealed partial class PlayerCtrlRunnerExt : BaseCharacterCtrl
     private Tween _speedTween = QuillmooreExtensions.CreateDummyTween();
     private CapsuleCollider _bodyCollider = null!;
     private bool _isInvincible;
-    private bool _isDashAble = true;
-    private bool _isJumpAble = true;
-    private bool _isOnPlatform;
     private bool _stopMoving;
     private bool _isStayingInHurtObstacle;
     private bool _enableSyncHeightPosition = true;
@@ -113,23 +110,11 @@ public sealed partial class PlayerCtrlRunnerExt : BaseCharacterCtrl
 
     public bool IsControlLock { get; set; }
 
-    public bool IsDashAble
-    {
-        get => _isDashAble;
-        set => _isDashAble = value;
-    }
+    public bool IsDashAble { get; set; } = true;
 
-    public bool IsJumpAble
-    {
-        get => _isJumpAble;
-        set => _isJumpAble = value;
-    }
+    public bool IsJumpAble { get; set; } = true;
 
-    public bool IsOnPlatform
-    {
-        get => _isOnPlatform;
-        set => _isOnPlatform = value;
-    }
+    public bool IsOnPlatform { get; set; }
 
     public bool IsStayingInHurtObstacle => _isStayingInHurtObstacle;
 

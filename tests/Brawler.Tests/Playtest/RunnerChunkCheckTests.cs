@@ -13,7 +13,7 @@ public class RunnerChunkCheckTests
             var street = new SceneObject("Street", root);
             Surface(street, "Tile 0", -250, 0, top: 0, terrain).Add(new PlatformInfo());
             Surface(street, "Tile 1", 0, 250, top: 0, terrain);
-            Surface(street, "Step", -100.5f, -60.5f, top: 3, terrain).Add(new PlatformInfo { _permeableFromBelow = true });
+            Surface(street, "Step", -100.5f, -60.5f, top: 3, terrain).Add(new PlatformInfo { PermeableFromBelow = true });
             var seed = new SceneObject("Seed", root);
             seed.Transform.LocalPosition = new Vector3(0, 3, -20);
             seed.Add(new SphereCollider { IsTrigger = true, Radius = 1.6f });

@@ -41,7 +41,8 @@ public static class RingScene
     /// <summary>Called once the scene's layout, hero, camera, scenery and pools are built.</summary>
     public static void Build(LocatorManager layout, Transform heroGraphics)
     {
-        AddRunner(heroGraphics);
+        // His runner body, as a run gives it him; the capsule stays off until the ring, so that nothing on the cage wall meets it.
+        RunHero.AddRunner(heroGraphics, riding: false);
 
         // The runner graph names the runner's logic states, which the fight's table must know too.
         StateNameDescription names = World.FindAny<PrototypePhase4Manager>()!._stateNameDescription!;
@@ -63,40 +64,5 @@ public static class RingScene
         World.FindAny<SceneObjectManager>()!._customSceneObjData._thirdBossFightRunnerChunk = RingTemplates.Ring;
         ObjectPoolManager pools = World.FindAny<ObjectPoolManager>()!;
         pools._objPoolInfos = [.. pools._objPoolInfos, RunScooter.Pool, RingTemplates.BossPool];
-    }
-
-    /// <summary>
-    /// His runner body, as a run gives it him; the capsule stays off until the ring, so that nothing on the cage wall meets
-    /// it, and his runner controller turns it on when he rides.
-    /// </summary>
-    private static void AddRunner(Transform graphics)
-    {
-        SceneObject figure = graphics.Owner;
-        figure.Tag = RunnerNames.PlayerTag;
-        var body = figure.Add(new CapsuleCollider
-        {
-            IsTrigger = true,
-            Radius = RunHero.BodyRadius,
-            Height = RunHero.BodyHeight,
-            Center = new Vector3(0, RunHero.BodyHeight / 2, 0),
-        });
-        body.Enabled = false;
-        PlayerRunnerBelowRaycast probe = figure.Add<PlayerRunnerBelowRaycast>();
-        var joint = new SceneObject(RunnerNames.WorldJoint, figure);
-        joint.Transform.LocalPosition = RunHero.WorldJointPlace;
-        SceneObject root = graphics.Parent!.Owner;
-        PlayerCtrlRunnerExt runner = root.Add(new PlayerCtrlRunnerExt
-        {
-            _belowRaycast = probe,
-            _defaultAnimatorController = Assets.Require<AnimationGraph>(RunnerGraph.HeroPath),
-            _defaultScooterAnimatorController = Assets.Require<AnimationGraph>(RunnerGraph.ScooterPath),
-            _worldJoint = joint.Transform,
-        });
-        figure.Add(new TriggerMessenger
-        {
-            _onTriggerEnter = runner.OnBodyTriggerEnter,
-            _onTriggerStay = runner.OnBodyTriggerStay,
-            _onTriggerExit = runner.OnBodyTriggerExit,
-        });
     }
 }

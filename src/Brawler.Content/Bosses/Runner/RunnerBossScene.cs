@@ -31,7 +31,13 @@ public static class RunnerBossScene
         RunnerBossTuning.Build();
         DaradBall.SetLayers();
         LocatorManager layout = FightLayout.Build();
-        BuildManager(layout);
+        // The fight manager's own machine holds the phases; it idles until the ball is built.
+        FightManager.Build(
+            layout,
+            HeroTemplate.StateNames(
+                StateNamePair.Of<RunnerIdle>(), StateNamePair.Of<RunnerFall>(), StateNamePair.Of<RunnerAttack>(),
+                StateNamePair.Of<RunnerCrashStart>()),
+            new CharacterStateMachine { _initialState = nameof(DummyState) });
         Transform figure = RunHero.Build(layout.RequireLocator(eLocatorType.PLAYER_LOCATOR));
         Transform hero = figure.Parent!;
         UseCelebratingGraphs(hero.Owner.Require<PlayerCtrlRunnerExt>(), figure);
@@ -41,7 +47,8 @@ public static class RunnerBossScene
         CameraCtrl camera = CameraRig.Build(hero, view);
         camera._runnerBossPhase1Locator = view.Locator;
         camera._runnerBossPhase2Locator = hero.Find(RunnerBossLocators.Camera);
-        BuildRunnerCamera(hero, figure);
+        // As in a bonus run: the camera keeps its height through every jump, and follows him only down a long drop.
+        BonusRunScene.BuildRunnerCamera(hero, figure);
         new SceneObject("Run").Add<RunnerExtendManager>();
         StageScenery.Build()._customSceneObjData = new CustomSceneObjectManagerData
         {
@@ -109,24 +116,6 @@ public static class RunnerBossScene
         RunnerBossChunks.Prepare();
     }
 
-    /// <summary>The fight manager's own machine holds the phases; it idles until the ball is built.</summary>
-    private static void BuildManager(LocatorManager layout)
-    {
-        var host = new SceneObject("FightManager");
-        host.Add(new CharacterStateMachine { _initialState = nameof(DummyState) });
-        host.Add(new NewTutorialMgr { CurrentState = eTutorialState.NONE });
-        host.Add(new PrototypePhase4Manager
-        {
-            AttackPositionA = layout.RequireLocator(eLocatorType.POSITION_A),
-            UIHPBarTemplate_NEW = EnemyBar.Template,
-            UIHPDamageLabel = EnemyBar.DamageLabel,
-            SeedExplosionTemplate = SeedBurst.Template,
-            _brickDetector = ThrownThings.AddDetector(host).Owner,
-            _stateNameDescription = HeroTemplate.StateNames(
-                StateNamePair.Of<RunnerIdle>(), StateNamePair.Of<RunnerFall>(), StateNamePair.Of<RunnerAttack>(),
-                StateNamePair.Of<RunnerCrashStart>()),
-        });
-    }
 
     /// <summary>His run's graphs, and his scooter's, with the celebration that ends the fight.</summary>
     private static void UseCelebratingGraphs(PlayerCtrlRunnerExt runner, Transform figure)
@@ -136,15 +125,4 @@ public static class RunnerBossScene
         runner._defaultAnimatorController = hero;
         runner._defaultScooterAnimatorController = Assets.Require<AnimationGraph>(RunnerBossGraphs.ScooterPath);
     }
-
-    /// <summary>As in a bonus run: the camera keeps its height through every jump, and follows him only down a long drop.</summary>
-    private static void BuildRunnerCamera(Transform hero, Transform figure) =>
-        new SceneObject("RunnerCamera").Add(new CameraCtrlRunnerExt
-        {
-            _runnerExtCtrl = hero.Owner.Require<PlayerCtrlRunnerExt>(),
-            _refPlayerFootPoint = figure,
-            _cameraTopRange = 35,
-            _cameraBelowRange = -10,
-            _tweenInAirDuration = 0.2f,
-        });
 }

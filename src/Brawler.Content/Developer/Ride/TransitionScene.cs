@@ -49,13 +49,7 @@ public static class TransitionScene
         {
             _defaultBattlePlane = canal.First.Template,
             _emptyPlane = canal.First.Template,
-            _bonusRunnerChunk = [.. RunnerWorlds.All.Select(world => new BonusRunnerChunkStructure
-            {
-                _worldID = world.WorldID,
-                _firstChunk = world.First.Template,
-                _runTimeChunk = [.. world.RunTime.Select(chunk => chunk.Template)],
-                _finalChunk = world.Final.Template,
-            })],
+            _bonusRunnerChunk = [.. RunnerWorlds.All.Select(world => world.Structure())],
         };
         scenery._spawningTransitionObjects = TransitionRide.Layout;
         scenery.debugCitizenCount = Cages;

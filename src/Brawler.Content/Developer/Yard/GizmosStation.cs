@@ -1,5 +1,3 @@
-using static Brawler.Content.Sculpting.Shapes;
-
 namespace Brawler.Content.Developer.Yard;
 
 /// <summary>
@@ -9,13 +7,7 @@ namespace Brawler.Content.Developer.Yard;
 /// </summary>
 internal static class GizmosStation
 {
-    /// <summary>A unit crate that declares its bounds, so that a box can be measured by it even where no mesh is built.</summary>
-    private static readonly Mesh Crate = new("YardGizmoCrate", level => new Maquette().Put(Matrix4x4.Identity,
-        new Sculpture(Paints.Wood) { Finest = 0.05f }.Add(Box(Vector3.Zero, new(0.5f, 0.5f, 0.5f), 0.06f))
-            .Paint(Paints.Leather, Above(0.4f)).Paint(Paints.Leather, Below(-0.4f))).Cast(level))
-    {
-        Bounds = new Bounds(-Vector3.One / 2, Vector3.One / 2),
-    };
+    private static readonly Mesh Crate = StationScenes.Crate("YardGizmoCrate", Paints.Leather);
 
     public static IEnumerable<Mesh> Meshes => [Crate];
 

@@ -9,12 +9,7 @@ namespace Brawler.Content.Developer.Yard;
 /// </summary>
 internal static class PropsStation
 {
-    private static readonly Mesh Crate = new("YardPropCrate", level => new Maquette().Put(Matrix4x4.Identity,
-        new Sculpture(Paints.Wood) { Finest = 0.05f }.Add(Box(Vector3.Zero, new(0.5f, 0.5f, 0.5f), 0.06f))
-            .Paint(Paints.Scarlet, Above(0.4f)).Paint(Paints.Scarlet, Below(-0.4f))).Cast(level))
-    {
-        Bounds = new Bounds(-Vector3.One / 2, Vector3.One / 2),
-    };
+    private static readonly Mesh Crate = StationScenes.Crate("YardPropCrate", Paints.Scarlet);
 
     private static readonly Mesh Shadow = Maquette.Cast("YardPropShadow", 1, () =>
         [new Sculpture(Pigment.Of(0x3a2850)) { Finest = 0.05f }.Add(Drum(Vector3.Zero, 0.5f, 0.02f, 0.01f))]);

@@ -143,8 +143,8 @@ internal static class ChunkRaiser
         });
         surface.Add(new PlatformInfo
         {
-            _permeableFromBelow = deck.IsPermeable,
-            _platformType = deck.Kind switch
+            PermeableFromBelow = deck.IsPermeable,
+            PlatformType = deck.Kind switch
             {
                 DeckKind.Sewage => ePlatformType.SEWAGE_SURFACE,
                 DeckKind.Bridge => ePlatformType.BRIDGE,

@@ -11,6 +11,15 @@ public sealed record RunnerWorld(string WorldID, int Course, string RunnerID, Ch
 {
     public IEnumerable<Chunk> Chunks => [First, .. RunTime, Final];
 
+    /// <summary>The world's chunks as the scenery streamer takes them.</summary>
+    public BonusRunnerChunkStructure Structure() => new()
+    {
+        _worldID = WorldID,
+        _firstChunk = First.Template,
+        _runTimeChunk = [.. RunTime.Select(chunk => chunk.Template)],
+        _finalChunk = Final.Template,
+    };
+
     /// <summary>Starts building every mesh and picture of the world's chunks, as the run's loading page must.</summary>
     public void Prepare() => Preparation.Prepare([.. Chunks.Select(chunk => chunk.Template)]);
 }
@@ -24,14 +33,42 @@ public static class RunnerWorlds
     /// <summary>The second bonus run of a district branches from its seventh stage.</summary>
     private const string SecondRunStage = "-7";
 
+    // The courses stand before the worlds laid out by them, which are built in this order.
+
+    /// <summary>
+    /// The first course: where he starts in the middle, four run-time chunks, then the last gallery and the finish line.
+    /// </summary>
+    private static readonly Course FirstCourse = new(
+        1,
+        ("First", First),
+        [
+            ("Street_1", StreetWithGallery, 0),
+            ("Street_2", StreetWithWire, 1),
+            ("Roofs_1", RoofsAndBridge, -1),
+            ("Roofs_2", RoofsAndWires, 0),
+        ],
+        ("Final", Final));
+
+    /// <summary>The district's second course: the same town, its streets laid out again, and another district's own chunk.</summary>
+    private static readonly Course SecondCourse = new(
+        2,
+        ("Gate", Gate),
+        [
+            ("Street_4", SewageAndGallery, 0),
+            ("Street_5", WireOverSewage, 1),
+            ("Roofs_4", BridgeAndRoofs, 0),
+            ("Roofs_5", GalleryAndWire, 0),
+        ],
+        ("Finish", Finish));
+
     public static IReadOnlyList<RunnerWorld> All { get; } =
     [
-        World("World001", "Run_Canal", Townscape.Canal, deck: 11, named => SlopAndBars(named.Named("Street_3"), deck: 11)),
-        World("World002", "Run_RedLight", Townscape.RedLight, deck: 12, named => Wires(named.Named("Street_3"), wire: 12)),
-        World("World003", "Run_Darad", Townscape.Darad, deck: 13, named => Bridges(named.Named("Roofs_3"))),
-        Second("World001", "Run_Canal", Townscape.Canal, deck: 11, named => Wires(named.Named("Street_6"), wire: 12)),
-        Second("World002", "Run_RedLight", Townscape.RedLight, deck: 12, named => Bridges(named.Named("Roofs_6"))),
-        Second("World003", "Run_Darad", Townscape.Darad, deck: 13, named => SlopAndBars(named.Named("Street_6"), deck: 13)),
+        FirstCourse.Of("World001", "Run_Canal", Townscape.Canal, deck: 11, named => SlopAndBars(named.Named("Street_3"), deck: 11)),
+        FirstCourse.Of("World002", "Run_RedLight", Townscape.RedLight, deck: 12, named => Wires(named.Named("Street_3"), wire: 12)),
+        FirstCourse.Of("World003", "Run_Darad", Townscape.Darad, deck: 13, named => Bridges(named.Named("Roofs_3"))),
+        SecondCourse.Of("World001", "Run_Canal", Townscape.Canal, deck: 11, named => Wires(named.Named("Street_6"), wire: 12)),
+        SecondCourse.Of("World002", "Run_RedLight", Townscape.RedLight, deck: 12, named => Bridges(named.Named("Roofs_6"))),
+        SecondCourse.Of("World003", "Run_Darad", Townscape.Darad, deck: 13, named => SlopAndBars(named.Named("Street_6"), deck: 13)),
     ];
 
     /// <summary>A course of a world; an empty id is the first world's, as the streamer reads it.</summary>
@@ -41,44 +78,6 @@ public static class RunnerWorlds
     /// <summary>The course of the bonus run that branches from a stage ("1-7", or the run's own "1-7_Bonus").</summary>
     public static int CourseOf(string stageNumber) =>
         stageNumber.Split('_')[0].EndsWith(SecondRunStage, StringComparison.Ordinal) ? 2 : 1;
-
-    /// <param name="own">A chunk that only this district has, given a way to name it.</param>
-    private static RunnerWorld World(string worldID, string runnerID, Townscape town, float deck, Func<Namer, Chunk> own)
-    {
-        var named = new Namer(town);
-        return new(
-            worldID,
-            1,
-            runnerID,
-            First(named.Named("First")),
-            [
-                StreetWithGallery(named.Named("Street_1"), deck),
-                StreetWithWire(named.Named("Street_2"), deck + 1),
-                RoofsAndBridge(named.Named("Roofs_1"), deck - 1),
-                RoofsAndWires(named.Named("Roofs_2"), deck),
-                own(named),
-            ],
-            Final(named.Named("Final"), deck));
-    }
-
-    /// <summary>The district's second course: the same town, its streets laid out again, and another district's own chunk.</summary>
-    private static RunnerWorld Second(string worldID, string runnerID, Townscape town, float deck, Func<Namer, Chunk> own)
-    {
-        var named = new Namer(town);
-        return new(
-            worldID,
-            2,
-            runnerID,
-            Gate(named.Named("Gate")),
-            [
-                SewageAndGallery(named.Named("Street_4"), deck),
-                WireOverSewage(named.Named("Street_5"), deck + 1),
-                BridgeAndRoofs(named.Named("Roofs_4"), deck),
-                GalleryAndWire(named.Named("Roofs_5"), deck),
-                own(named),
-            ],
-            Finish(named.Named("Finish"), deck));
-    }
 
     /// <summary>He starts in the middle: the street behind him is only for the look, and the first jump comes gently.</summary>
     private static Chunk First(Chunk chunk) => chunk
@@ -287,6 +286,26 @@ public static class RunnerWorlds
         .SeedLine(20, 40)
         .Attacker(80)
         .EndPoint(100);
+
+    /// <summary>
+    /// How a course is laid out in any district: its opening, its run-time chunks with their decks against the district's, and
+    /// its end. A district adds a run-time chunk of its own last.
+    /// </summary>
+    private sealed record Course(
+        int Number,
+        (string Kind, Func<Chunk, Chunk> Lay) Opening,
+        (string Kind, Func<Chunk, float, Chunk> Lay, float Rise)[] RunTime,
+        (string Kind, Func<Chunk, float, Chunk> Lay) End)
+    {
+        /// <param name="own">A chunk that only this district has, given a way to name it.</param>
+        public RunnerWorld Of(string worldID, string runnerID, Townscape town, float deck, Func<Namer, Chunk> own)
+        {
+            var named = new Namer(town);
+            Chunk first = Opening.Lay(named.Named(Opening.Kind));
+            Chunk[] runTime = [.. RunTime.Select(street => street.Lay(named.Named(street.Kind), deck + street.Rise)), own(named)];
+            return new(worldID, Number, runnerID, first, runTime, End.Lay(named.Named(End.Kind), deck));
+        }
+    }
 
     /// <summary>Names a district's chunks by their kind and number, as "Canal_Street_1".</summary>
     private sealed class Namer(Townscape town)

@@ -43,13 +43,7 @@ public static class BonusRunScene
         BuildRun();
         StageScenery.Build()._customSceneObjData = new CustomSceneObjectManagerData
         {
-            _bonusRunnerChunk = [.. RunnerWorlds.All.Where(world => world.Course == RunnerWorlds.CourseOf(Root.StageNumber)).Select(world => new BonusRunnerChunkStructure
-            {
-                _worldID = world.WorldID,
-                _firstChunk = world.First.Template,
-                _runTimeChunk = [.. world.RunTime.Select(chunk => chunk.Template)],
-                _finalChunk = world.Final.Template,
-            })],
+            _bonusRunnerChunk = [.. RunnerWorlds.All.Where(world => world.Course == RunnerWorlds.CourseOf(Root.StageNumber)).Select(world => world.Structure())],
         };
         FightShow.Build();
         new SceneObject("Pools").Add(new ObjectPoolManager
@@ -70,23 +64,11 @@ public static class BonusRunScene
     }
 
     /// <summary>The fight's director stays: the hero's runner states ask its state machine every step.</summary>
-    internal static void BuildManagers(LocatorManager layout)
-    {
-        var host = new SceneObject("FightManager");
-        host.Add<DummyStateMachine>();
-        host.Add(new NewTutorialMgr { CurrentState = eTutorialState.NONE });
-        host.Add(new PrototypePhase4Manager
-        {
-            AttackPositionA = layout.RequireLocator(eLocatorType.POSITION_A),
-            UIHPBarTemplate_NEW = EnemyBar.Template,
-            UIHPDamageLabel = EnemyBar.DamageLabel,
-            SeedExplosionTemplate = SeedBurst.Template,
-            _brickDetector = ThrownThings.AddDetector(host).Owner,
-            _stateNameDescription = HeroTemplate.StateNames(
-                StateNamePair.Of<RunnerIdle>(), StateNamePair.Of<RunnerFall>(), StateNamePair.Of<RunnerAttack>(),
-                StateNamePair.Of<RunnerCrashStart>(), StateNamePair.Of<RunnerWaitForAttacking>()),
-        });
-    }
+    internal static void BuildManagers(LocatorManager layout) => FightManager.Build(
+        layout,
+        HeroTemplate.StateNames(
+            StateNamePair.Of<RunnerIdle>(), StateNamePair.Of<RunnerFall>(), StateNamePair.Of<RunnerAttack>(),
+            StateNamePair.Of<RunnerCrashStart>(), StateNamePair.Of<RunnerWaitForAttacking>()));
 
     /// <summary>The run's record, and the queue of citizens who ride behind him: three at a time, of the six he has freed.</summary>
     private static void BuildRun()

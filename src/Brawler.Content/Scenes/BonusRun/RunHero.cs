@@ -17,12 +17,27 @@ public static class RunHero
     public static Transform Build(Transform place)
     {
         Transform graphics = HeroTemplate.Build(place, RunnerGraph.HeroPath, nameof(DummyState));
+        AddRunner(graphics, riding: true);
+        return graphics;
+    }
+
+    /// <summary>
+    /// His runner body and controller on a hero already built. Off a run (<paramref name="riding"/> false) the capsule stays
+    /// off until his runner controller turns it on, and nothing smooths his motion between steps.
+    /// </summary>
+    internal static void AddRunner(Transform graphics, bool riding)
+    {
         SceneObject figure = graphics.Owner;
 
         // The first capsule under his root, and the only collider tagged as him: seeds, obstacles, cars and the end point
         // each act on every contact with one.
         figure.Tag = RunnerNames.PlayerTag;
-        figure.Add(new CapsuleCollider { IsTrigger = true, Radius = BodyRadius, Height = BodyHeight, Center = new Vector3(0, BodyHeight / 2, 0) });
+        var body = figure.Add(new CapsuleCollider { IsTrigger = true, Radius = BodyRadius, Height = BodyHeight, Center = new Vector3(0, BodyHeight / 2, 0) });
+        if (!riding)
+        {
+            body.Enabled = false;
+        }
+
         PlayerRunnerBelowRaycast probe = figure.Add<PlayerRunnerBelowRaycast>();
 
         var joint = new SceneObject(RunnerNames.WorldJoint, figure);
@@ -31,8 +46,12 @@ public static class RunHero
         SceneObject root = graphics.Parent!.Owner;
 
         // The step moves his root along the road and his figure up and down; frames draw both between their last two steps.
-        root.Add<SmoothedMotion>();
-        figure.Add<SmoothedMotion>();
+        if (riding)
+        {
+            root.Add<SmoothedMotion>();
+            figure.Add<SmoothedMotion>();
+        }
+
         PlayerCtrlRunnerExt runner = root.Add(new PlayerCtrlRunnerExt
         {
             _belowRaycast = probe,
@@ -48,6 +67,5 @@ public static class RunHero
             _onTriggerStay = runner.OnBodyTriggerStay,
             _onTriggerExit = runner.OnBodyTriggerExit,
         });
-        return graphics;
     }
 }

@@ -12,7 +12,6 @@ public sealed class Boss002Phase002Ctrl : BaseCharacterCtrl
     public const string DefaultPoseTrigger = "ToDefaultPose";
     public const string SpeedParameter = "CommonAnimSpeed";
     private const float PanParameterReach = 90;
-    private const float TubeHitSeconds = 0.5f;
     private const float PushSeconds = 2;
 
     private static Boss002Phase002Ctrl? ms_Instance;
@@ -22,8 +21,7 @@ public sealed class Boss002Phase002Ctrl : BaseCharacterCtrl
 
     private SonelAudioDescription _usingSonelDesc = null!;
     private SoundInstance? _engineInstance;
-    private SoundInstance? _hitTubeInstance;
-    private float _hitTubeCountDown;
+    private readonly TubeHitLoop _tubeHit = new();
 
     public Animator Animator => _animator;
 
@@ -50,18 +48,7 @@ public sealed class Boss002Phase002Ctrl : BaseCharacterCtrl
     }
 
     /// <summary>The tube-hit loop starts at the first hit and plays out 0.5 s after the last.</summary>
-    public void DoSonelBrambixBallHitTube()
-    {
-        _hitTubeCountDown = TubeHitSeconds;
-        string name = _usingSonelDesc.SecondBossFightParams.TubeGetHitLoopEvent;
-        if (_hitTubeInstance is not null || _usingSonelDesc.GetEvent(name) is null)
-        {
-            return;
-        }
-
-        _hitTubeInstance = Sound.PlayOneShot(name);
-        _hitTubeInstance?.Position = Transform.Position;
-    }
+    public void DoSonelBrambixBallHitTube() => _tubeHit.Strike(_usingSonelDesc, Transform.Position);
 
     public void DoSonelCarPushForward()
     {
@@ -133,15 +120,7 @@ public sealed class Boss002Phase002Ctrl : BaseCharacterCtrl
             engine.SetParameter(RunnerNames.PanParameter, Pan(Transform.Position.Z, Player.Transform.Position.Z));
         }
 
-        if (_hitTubeCountDown > 0)
-        {
-            _hitTubeCountDown -= Time.Delta;
-            if (_hitTubeCountDown <= 0 && _hitTubeInstance is not null)
-            {
-                _hitTubeInstance.Cue();
-                _hitTubeInstance = null;
-            }
-        }
+        _tubeHit.Step();
     }
 
     protected override void OnDestroy()
@@ -149,8 +128,7 @@ public sealed class Boss002Phase002Ctrl : BaseCharacterCtrl
         this.RemoveDelayCall(ResetSonelCarPushForward);
         _engineInstance?.Stop();
         _engineInstance?.Release();
-        _hitTubeInstance?.Stop();
-        _hitTubeInstance?.Release();
+        _tubeHit.Release();
         if (ms_Instance == this)
         {
             ms_Instance = null;

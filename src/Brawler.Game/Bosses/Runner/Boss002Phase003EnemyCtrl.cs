@@ -7,7 +7,7 @@ namespace Brawler.Game.Bosses.Runner;
 /// A thrower of the runner boss's last phase, on a car behind Darad: he takes a bomb or a citizen in hand, throws it at the hero
 /// when his throw clip says so, and, beaten by a citizen kicked back at him, crashes his car into the boss.
 /// </summary>
-public sealed class Boss002Phase003EnemyCtrl : BaseCharacterCtrl
+public sealed class Boss002Phase003EnemyCtrl : RunnerBossCar
 {
     public const string HandRig = "LeftHand";
     public const string GenericType = "GenericType";
@@ -18,51 +18,19 @@ public sealed class Boss002Phase003EnemyCtrl : BaseCharacterCtrl
 
     internal SceneObject _goBombOnHand = null!;
     internal SceneObject _goCitizenOnHand = null!;
-    internal Animator _carAnimator = null!;
-    internal Transform? _refPosition;
     internal Renderer[] _citizenRenderer = [];
-    internal PositionConstraint? _positionConstraint;
     internal SceneObject? _goTrailSmoke;
     internal SceneObject[] _otherTrailRenderers = [];
     internal Renderer[] _meshes = [];
 
     private eBossProjectileType _nextProjectileType = eBossProjectileType.BOMB;
     private ColorTwoValueAtttribute? _citizenColorPreset;
-    private eEnemyType _enemyType;
-    private SonelAudioDescription _usingSonelDesc = null!;
-    private SoundInstance? _engineInstance;
-
-    public eEnemyType EnemyType => _enemyType;
-
-    public Animator Animator => _animator;
-
-    public Animator CarAnimator => _carAnimator;
-
-    public PositionConstraint? PositionConstraint => _positionConstraint;
 
     public SceneObject? GoTrailSmoke => _goTrailSmoke;
 
     public eBossProjectileType NextProjectileType => _nextProjectileType;
 
-    public void SetEnemyType(eEnemyType type) => _enemyType = type;
-
     public void SetNextProjectileType(eBossProjectileType type) => _nextProjectileType = type;
-
-    public void InitialSonelEvents()
-    {
-        string name = _enemyType == eEnemyType.LARGE ? "car.large.engine_idle" : "car.small.engine_idle";
-        if (_usingSonelDesc.GetEvent(name) is null)
-        {
-            return;
-        }
-
-        _engineInstance = Sound.PlayOneShot(name);
-        if (_engineInstance is not null)
-        {
-            _engineInstance.Position = Transform.Position;
-            _engineInstance.SetParameter(RunnerNames.PanParameter, -2);
-        }
-    }
 
     public void DeactivateAllMeshAndTrailRender() => ShowMeshes(false);
 
@@ -145,41 +113,10 @@ public sealed class Boss002Phase003EnemyCtrl : BaseCharacterCtrl
         boss.TakeCrash(RunnerBossProjectileSpawner.Get().DebugBossGotHitCount);
     }
 
-    public void PlaySpinOutSmoke()
-    {
-        if (_positionConstraint is { } smoke)
-        {
-            smoke.SetParticleActive(true);
-            smoke.Owner.SetActive(true);
-        }
-    }
-
     protected override void OnCreate()
     {
-        _animator = GetInChildren<Animator>()!;
+        base.OnCreate();
         _carAnimator ??= _animator;
-        _usingSonelDesc = SonelAudioManager.GetDefaultDesc();
-    }
-
-    protected override void OnEnable() => _engineInstance?.Start();
-
-    protected override void OnDisable() => _engineInstance?.Stop();
-
-    protected override void OnFixedUpdate()
-    {
-        if (StrategyId is not (eStrategy.TEST_RUNNER or eStrategy.RUNNER_BOSS_FIGHT) || !PlayerCtrlPhase4.Instance.IsAlive()
-            || _engineInstance is not { IsValid: true } engine)
-        {
-            return;
-        }
-
-        engine.SetParameter(RunnerNames.PanParameter, Boss002Phase002Ctrl.Pan((_refPosition ?? Transform).Position.Z, Player.Transform.Position.Z));
-    }
-
-    protected override void OnDestroy()
-    {
-        _engineInstance?.Stop();
-        _engineInstance?.Release();
     }
 
     private void ShowMeshes(bool show)
@@ -212,15 +149,6 @@ public sealed class Boss002Phase003EnemyCtrl : BaseCharacterCtrl
             }
 
             animator.SetInt(IdleTypeParameter, throwing ? 1 : 0);
-        }
-    }
-
-    private void Both(Action<Animator> act)
-    {
-        act(_animator);
-        if (_carAnimator != _animator)
-        {
-            act(_carAnimator);
         }
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class GoodieBagV2Ctrl
         PokrinTouch.OnFingerTap += OnTap;
         PokrinTouch.OnFingerDrag += OnDrag;
         GamepadController.OnGetGoodieEvent += OnBreakButton;
-        MotionController.Get().LeftJoyConSnapLeftEvent += OnBreakButton;
+        MotionController.Get().LeftSnap.Left += OnBreakButton;
     }
 
     public void DisableScribble()
@@ -26,7 +26,7 @@ public sealed partial class GoodieBagV2Ctrl
         PokrinTouch.OnFingerTap -= OnTap;
         PokrinTouch.OnFingerDrag -= OnDrag;
         GamepadController.OnGetGoodieEvent -= OnBreakButton;
-        MotionController.Get().LeftJoyConSnapLeftEvent -= OnBreakButton;
+        MotionController.Get().LeftSnap.Left -= OnBreakButton;
     }
 
     public void OnTap(PokrinFinger finger)

@@ -95,23 +95,23 @@ public partial class EnemyCtrlPhase4
             GamepadController.OnCounterEnemyA += ControllerCounterMe;
 
             // First in line: the same gesture also counters the first waiting enemy.
-            motion.LeftJoyConMoveLeftEvent = ControllerCounterMeInA + (motion.LeftJoyConMoveLeftEvent - ControllerCounterMeInA);
+            motion.LeftMove.Left = ControllerCounterMeInA + (motion.LeftMove.Left - ControllerCounterMeInA);
         }
         else if (Manager.arrEnemy[0] == this)
         {
             GamepadController.OnCounterEnemyB1 += ControllerCounterMe;
-            BindOnce(ref motion.LeftJoyConMoveLeftEvent);
+            BindOnce(ref motion.LeftMove.Left);
         }
         else if (Manager.arrEnemy[1] == this)
         {
             GamepadController.OnCounterEnemyB2 += ControllerCounterMe;
-            BindOnce(ref motion.LeftJoyConMoveUpEvent);
+            BindOnce(ref motion.LeftMove.Up);
         }
         else if (Manager.arrEnemy[2] == this)
         {
             GamepadController.OnCounterEnemyB3 += ControllerCounterMe;
-            BindOnce(ref motion.LeftJoyConMoveUpEvent);
-            BindOnce(ref motion.LeftJoyConMoveRightEvent);
+            BindOnce(ref motion.LeftMove.Up);
+            BindOnce(ref motion.LeftMove.Right);
         }
 
         void BindOnce(ref Action? gesture) => gesture = gesture - ControllerCounterMe + ControllerCounterMe;
@@ -126,11 +126,11 @@ public partial class EnemyCtrlPhase4
         GamepadController.OnCounterEnemyB3 -= counter;
 
         var motion = MotionController.Get();
-        motion.LeftJoyConMoveLeftEvent -= ControllerCounterMeInA;
-        motion.LeftJoyConMoveLeftEvent -= counter;
-        motion.LeftJoyConMoveRightEvent -= counter;
-        motion.LeftJoyConMoveUpEvent -= counter;
-        motion.LeftJoyConMoveDownEvent -= counter;
+        motion.LeftMove.Left -= ControllerCounterMeInA;
+        motion.LeftMove.Left -= counter;
+        motion.LeftMove.Right -= counter;
+        motion.LeftMove.Up -= counter;
+        motion.LeftMove.Down -= counter;
     }
 
     public void ControllerCounterMe()

@@ -46,7 +46,7 @@ public sealed partial class PlayerCtrlPhase4
         Manager.LstEnemySet.ForEach(enemy => enemy.DisableFartherEffect(0f));
         PokrinTouch.OnFingerTap += OnFighterEntryTapScreen;
         GamepadController.OnPressButtonA += OnFighterEntryTapScreen;
-        MotionController.Get().AddRightSnapListener(OnFighterEntryTapScreen);
+        MotionController.Get().RightSnap.AddListener(OnFighterEntryTapScreen);
         LoadSceneManager.DoBeforeGoToNextSceneEvent += RemoveFighterEntryCallbacks;
     }
 
@@ -54,7 +54,7 @@ public sealed partial class PlayerCtrlPhase4
     {
         PokrinTouch.OnFingerTap -= OnFighterEntryTapScreen;
         GamepadController.OnPressButtonA -= OnFighterEntryTapScreen;
-        MotionController.Get().RemoveRightSnapListener(OnFighterEntryTapScreen);
+        MotionController.Get().RightSnap.RemoveListener(OnFighterEntryTapScreen);
     }
 
     public void OnFighterEntryTapScreen(PokrinFinger? finger) => OnFighterEntryTapScreen();

@@ -32,7 +32,7 @@ public sealed partial class GamepadController : Component
 
         _initialized = true;
         SetControllerByEnum(eControllerType.XBOX_360);
-        MotionController.Get().AddRightSnapListener(MotionTriggerRegularAttack);
+        MotionController.Get().RightSnap.AddListener(MotionTriggerRegularAttack);
         SceneLoader.Unloaded += Unlock;
     }
 
@@ -80,7 +80,7 @@ public sealed partial class GamepadController : Component
     protected override void OnDestroy()
     {
         SceneLoader.Unloaded -= Unlock;
-        MotionController.Existing?.RemoveRightSnapListener(MotionTriggerRegularAttack);
+        MotionController.Existing?.RightSnap.RemoveListener(MotionTriggerRegularAttack);
     }
 
     private void Unlock() => ControllerInputLock = false;

@@ -24,7 +24,6 @@ public sealed partial class EnemyCtrlRunnerExt : BaseCharacterCtrl
 {
     public const float IdleDelay = 0.8f;
     private const float PanReach = 90;
-    private const float TubeHitSeconds = 0.5f;
     public static readonly Vector3 V_DIR = Vector3.UnitY;
     public static readonly Vector3 H_DIR = Vector3.UnitZ;
 
@@ -42,15 +41,13 @@ public sealed partial class EnemyCtrlRunnerExt : BaseCharacterCtrl
     private Tween _speedTween = QuillmooreExtensions.CreateDummyTween();
     private Vector3 _prevColliderPosition;
     private Transform _hideJumpLocator = null!;
-    private bool _isOnPlatform;
     private bool _stopMoving = true;
     private RunnerParametersStructure _runnerParams = new();
     private EnemyCtrlPhase4? _EC;
     private CapsuleCollider? _bodyCollider;
-    private float _hitTubeCountDown;
     private SonelAudioDescription _usingSonelDesc = null!;
     private SoundInstance? _engineInstance;
-    private SoundInstance? _hitTubeInstance;
+    private readonly TubeHitLoop _tubeHit = new();
 
     public event Action<Collider>? OnBodyTriggerEnterEvent;
     public event Action<Collider>? OnBodyTriggerStayEvent;
@@ -73,11 +70,7 @@ public sealed partial class EnemyCtrlRunnerExt : BaseCharacterCtrl
 
     public PlayerRunnerVSpeed VSpeeds => _vSpeeds;
 
-    public bool IsOnPlatform
-    {
-        get => _isOnPlatform;
-        set => _isOnPlatform = value;
-    }
+    public bool IsOnPlatform { get; set; }
 
     public bool IsStopMoving => _stopMoving;
 
@@ -85,7 +78,7 @@ public sealed partial class EnemyCtrlRunnerExt : BaseCharacterCtrl
 
     public SoundInstance? EngineInstance => _engineInstance;
 
-    public SoundInstance? HitTubeInstance => _hitTubeInstance;
+    public SoundInstance? HitTubeInstance => _tubeHit.Instance;
 
     public Animator Animator => _animator;
 
@@ -232,23 +225,7 @@ public sealed partial class EnemyCtrlRunnerExt : BaseCharacterCtrl
     }
 
     /// <summary>The ball's tube-hit loop lasts till 0.5 s after the latest hit.</summary>
-    public void DoSonelBrambixBallHitTube()
-    {
-        _hitTubeCountDown = TubeHitSeconds;
-        if (_hitTubeInstance is not null)
-        {
-            return;
-        }
-
-        string name = _usingSonelDesc.SecondBossFightParams.TubeGetHitLoopEvent;
-        if (_usingSonelDesc.GetEvent(name) is null)
-        {
-            return;
-        }
-
-        _hitTubeInstance = Sound.PlayOneShot(name);
-        _hitTubeInstance?.Position = Transform.Position;
-    }
+    public void DoSonelBrambixBallHitTube() => _tubeHit.Strike(_usingSonelDesc, Transform.Position);
 
     public void DoSonelCarPushForward()
     {
@@ -352,15 +329,7 @@ public sealed partial class EnemyCtrlRunnerExt : BaseCharacterCtrl
             engine.SetParameter(RunnerNames.PanParameter, Pan(_bodyCollider.Transform.Position.Z, Player.Transform.Position.Z));
         }
 
-        if (_hitTubeCountDown > 0)
-        {
-            _hitTubeCountDown -= Time.Delta;
-            if (_hitTubeCountDown <= 0 && _hitTubeInstance is not null)
-            {
-                _hitTubeInstance.Cue();
-                _hitTubeInstance = null;
-            }
-        }
+        _tubeHit.Step();
     }
 
     /// <summary>
@@ -376,8 +345,7 @@ public sealed partial class EnemyCtrlRunnerExt : BaseCharacterCtrl
         _speedTween.Kill();
         _engineInstance?.Stop();
         _engineInstance?.Release();
-        _hitTubeInstance?.Stop();
-        _hitTubeInstance?.Release();
+        _tubeHit.Release();
     }
 
     /// <summary>The engine's pan: −2 when far ahead of the hero, 0 level with him, +2 when far behind.</summary>

@@ -4,33 +4,18 @@ namespace Brawler.Game.Runner;
 /// The ordinary fall, after the top of a jump or a lost floor: the jump locator is tweened down to the ground below, leg by
 /// leg if the ground drops away beneath him, and the landing is handed to the graph ("Resume" and "HitGround").
 /// </summary>
-public sealed class RunnerFall : BaseRunnerStateOfVud
+public sealed class RunnerFall : RunnerDrop
 {
     private const float StillHeight = 0.1f;
     private const int StillSteps = 6;
 
     private bool _updateRolocateStandPoint;
     private float _accuInAirTime;
-    private Tween _fallTweening = QuillmooreExtensions.CreateDummyTween();
     private float _recordHeight;
     private int _accuRecordFrames;
 
-    public override void OnEnter(BaseStateMachine machine)
+    protected override void Entered()
     {
-        base.OnEnter(machine);
-        if (!IsBound)
-        {
-            return;
-        }
-
-        AM.ResetTrigger(HashIDs.DoIdle);
-        AM.ResetTrigger(HashIDs.DoSlide);
-        AM.ResetTrigger(HashIDs.DoSkip);
-        foreach (int flag in (int[])[HashIDs.Jump, HashIDs.Fall, HashIDs.ToGetHit, HashIDs.HitGround, HashIDs.ToForceFall])
-        {
-            AM.SetBool(flag, false);
-        }
-
         ListenDragDown();
         ListenDragLeft();
         ListenTouchDown();
@@ -45,26 +30,12 @@ public sealed class RunnerFall : BaseRunnerStateOfVud
         _recordHeight = _runnerExtCtrl.JumpLocator.LocalPosition.Y;
     }
 
-    public override void OnPostEnter()
-    {
-        base.OnPostEnter();
-        if (IsBound)
-        {
-            FallProcess(false);
-        }
-    }
+    protected override void Drop() => FallProcess(false);
 
-    public override void OnExit()
+    protected override void Leaving()
     {
-        base.OnExit();
-        if (_runnerExtCtrl is null)
-        {
-            return;
-        }
-
         AM.SetBool(HashIDs.Fall, false);
         StopFall();
-        _fallTweening.Kill();
     }
 
     /// <summary>One leg of the fall, lasting in proportion to its height.</summary>
@@ -89,7 +60,7 @@ public sealed class RunnerFall : BaseRunnerStateOfVud
         float distance = Vector3.Distance(AM.Transform.LocalPosition, goal);
         float seconds = _usingParams.FallHeightFactor * (distance / _usingParams.JumpHeight) * _usingParams.FallDuration;
         Tween leg = _runnerExtCtrl.JumpLocator.TweenLocalPosition(goal, seconds).OwnedBy(_runnerExtCtrl);
-        _fallTweening = (useLinearEase ? leg.WithEase(Ease.Linear) : leg.WithEase(_usingParams.FallAnimCurve))
+        _drop = (useLinearEase ? leg.WithEase(Ease.Linear) : leg.WithEase(_usingParams.FallAnimCurve))
             .OnUpdate(DescendVerticalSpeed).OnComplete(LegDone);
     }
 
@@ -101,7 +72,7 @@ public sealed class RunnerFall : BaseRunnerStateOfVud
         _updateRolocateStandPoint = true;
         _runnerExtCtrl.RelocateStandPoint();
         _runnerExtCtrl.IsJumpAble = true;
-        _fallTweening.Kill();
+        _drop.Kill();
         Mirrored(animator =>
         {
             animator.SetBool(HashIDs.Resume, true);

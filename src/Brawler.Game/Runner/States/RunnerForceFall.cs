@@ -1,47 +1,11 @@
 namespace Brawler.Game.Runner;
 
 /// <summary>The fast drop a down swipe asks for in the air, or through a platform; it always ends in a slide.</summary>
-public sealed class RunnerForceFall : BaseRunnerStateOfVud
+public sealed class RunnerForceFall : RunnerDrop
 {
-    private Tween _forceFallTweening = QuillmooreExtensions.CreateDummyTween();
+    protected override void Drop() => ForceFallProcess();
 
-    public override void OnEnter(BaseStateMachine machine)
-    {
-        base.OnEnter(machine);
-        if (!IsBound)
-        {
-            return;
-        }
-
-        AM.ResetTrigger(HashIDs.DoIdle);
-        AM.ResetTrigger(HashIDs.DoSlide);
-        AM.ResetTrigger(HashIDs.DoSkip);
-        foreach (int flag in (int[])[HashIDs.Jump, HashIDs.Fall, HashIDs.ToGetHit, HashIDs.HitGround, HashIDs.ToForceFall])
-        {
-            AM.SetBool(flag, false);
-        }
-    }
-
-    public override void OnPostEnter()
-    {
-        base.OnPostEnter();
-        if (IsBound)
-        {
-            ForceFallProcess();
-        }
-    }
-
-    public override void OnExit()
-    {
-        base.OnExit();
-        if (_runnerExtCtrl is null)
-        {
-            return;
-        }
-
-        Mirrored(animator => animator.SetBool(HashIDs.ToForceFall, false));
-        _forceFallTweening.Kill();
-    }
+    protected override void Leaving() => Mirrored(animator => animator.SetBool(HashIDs.ToForceFall, false));
 
     public void ForceFallProcess()
     {
@@ -60,7 +24,7 @@ public sealed class RunnerForceFall : BaseRunnerStateOfVud
         Record(ePlayerRecordAnimationType.RESUME);
         float seconds = _usingParams.ForceFallHeightFactor * (Vector3.Distance(AM.Transform.LocalPosition, target) / _usingParams.JumpHeight)
             * _usingParams.ForceFallDuration;
-        _forceFallTweening = _runnerExtCtrl.JumpLocator.TweenLocalPosition(target, seconds).WithEase(_usingParams.FallAnimCurve)
+        _drop = _runnerExtCtrl.JumpLocator.TweenLocalPosition(target, seconds).WithEase(_usingParams.FallAnimCurve)
             .OwnedBy(_runnerExtCtrl).OnComplete(StopFall);
     }
 
@@ -70,7 +34,7 @@ public sealed class RunnerForceFall : BaseRunnerStateOfVud
         SetScooterParameter(RunnerNames.AirParameter, 0);
         _runnerExtCtrl.IsOnPlatform = true;
         _runnerExtCtrl.IsJumpAble = true;
-        _forceFallTweening.Kill();
+        _drop.Kill();
         Mirrored(animator => animator.SetBool(HashIDs.Resume, true));
         Record(ePlayerRecordAnimationType.RESUME);
         Record(ePlayerRecordAnimationType.HIT_GROUND);

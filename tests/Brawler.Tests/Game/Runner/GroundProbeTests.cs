@@ -51,7 +51,7 @@ public sealed class GroundProbeTests
     {
         var owner = new SceneObject(parent);
         var platform = new SceneObject("Platform", owner);
-        Assert.Equal(kind, platform.Add(new PlatformInfo { _platformType = set }).PlatformType);
+        Assert.Equal(kind, platform.Add(new PlatformInfo { PlatformType = set }).PlatformType);
     });
 
     [Fact]
@@ -68,7 +68,7 @@ public sealed class GroundProbeTests
         var floor = new SceneObject("Floor") { Layer = RunnerNames.Terrain, Tag = RunnerNames.PlatformTag };
         floor.Transform.Position = new Vector3(0, top - 0.5f, z);
         floor.Add(new BoxCollider { Size = new Vector3(20, 1, length) });
-        floor.Add(new PlatformInfo { _platformType = kind });
+        floor.Add(new PlatformInfo { PlatformType = kind });
         return floor;
     }
 }

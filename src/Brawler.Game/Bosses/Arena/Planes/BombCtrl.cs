@@ -4,35 +4,20 @@ namespace Brawler.Game.Bosses.Arena;
 /// A bomb thrown onto a front plane. Arriving on the hero it hurts him and is gone; on an empty plane it bounces off the board.
 /// The other two models fly on to the boss instead, and count as a bomb hit on him.
 /// </summary>
-public sealed class BombCtrl : BaseCharacterCtrl
+public sealed class BombCtrl : ArenaProjectile
 {
-    private const float BounceReach = 70;
     private const string BounceAchievement = "ACHIEVE10";
 
-    internal Transform _heightRoot = null!;
     internal SceneObject _regularBomb = null!;
     internal SceneObject _lShapeObject = null!;
     internal SceneObject _tShapeObject = null!;
-    internal SceneObject? _trailRendererObject;
-    internal SimpleFlyingCurveData _flyingToPlaneData = new();
-    internal SimpleFlyingCurveData _bounceAwayData = new();
-    internal SimpleFlyingCurveData _flyingToBossData = new();
-    internal SimpleFlyingCurveData _miniBossflyingToPlaneData = new();
     internal HitEffectEventData? _onHitRodaEffect;
 
-    private Tween _tweener = QuillmooreExtensions.CreateDummyTween();
-    private SimpleFlyingCurveData _currentFlyingData = null!;
-    private Vector3 _direction;
     private eBossProjectileType _flyingObjectType = eBossProjectileType.BOMB;
     private SceneObject _currentFlyingObject = null!;
     private SonelAudioDescription _usingSonelDesc = null!;
 
-    public Action? FinishCallback { get; set; }
-
     public eBossProjectileType FlyingObjectType => _flyingObjectType;
-
-    /// <summary>The plane it is flying to, and how far it has flown there; null once it bounces or flies to the boss.</summary>
-    public (Transform Goal, float Share)? PlaneFlight { get; private set; }
 
     public void SetProjectileType(eBossProjectileType type)
     {
@@ -59,31 +44,13 @@ public sealed class BombCtrl : BaseCharacterCtrl
 
     public void FlyingToPlane(Transform goal, Vector3? assignPosition = null)
     {
-        SimpleFlyingCurveData flight = StrategyId == eStrategy.FIRST_MINI_BOSS_FIGHT ? _miniBossflyingToPlaneData : _flyingToPlaneData;
-        _currentFlyingData = flight;
-        flight.Goal = goal;
-        if (assignPosition is not null)
-        {
-            _heightRoot.LocalPosition = Vector3.UnitY * flight.HeightCurve.Evaluate(0);
-        }
-
-        Vector3 start = Transform.Position += flight.FromOffset;
-        _direction = (goal.Position - start).WithY(0).Normalized();
         Quaternion spin = Spin();
         float highest = float.MinValue;
         bool overhead = false;
-
-        _tweener.Kill();
-        _tweener = ArenaFlight.Fly(this, flight, goal.Position + flight.GoalOffset, _heightRoot, Step, () =>
-        {
-            PlaneFlight = null;
-            FinishCallback?.Invoke();
-            flight.CompleteCallback?.Invoke();
-        });
+        FlyToPlane(goal, assignPosition is not null, Step);
 
         void Step(float share)
         {
-            PlaneFlight = (goal, share);
             if (Time.Scale == 0)
             {
                 return;
@@ -130,14 +97,7 @@ public sealed class BombCtrl : BaseCharacterCtrl
 
     public void BounceAway()
     {
-        PlaneFlight = null;
-
-        // The flight that has just ended holds its goal; which fight is running may have changed since it set off.
-        Transform goal = _currentFlyingData.Goal;
-        SimpleFlyingCurveData flight = _currentFlyingData = _bounceAwayData;
-        flight.Goal = goal;
-        _tweener.Kill();
-        _tweener = ArenaFlight.Fly(this, flight, goal.Position + _direction * BounceReach, _heightRoot, _ => FollowTrail(), () => Owner.Destroy());
+        Bounce(_ => FollowTrail());
         AchievementDataMgr.Instance.SetAchievementDataValue(BounceAchievement, 1);
     }
 

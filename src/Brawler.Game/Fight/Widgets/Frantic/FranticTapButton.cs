@@ -36,7 +36,7 @@ public sealed partial class FranticTapButton : BaseIAWidget
         _outerCircle.Initial(this);
         _button.Clicked += ClickHandler;
         GamepadController.OnTIA_FranticTap += ControllerClickProcess;
-        MotionController.Get().AddRightSnapListener(ControllerClickProcess);
+        MotionController.Get().RightSnap.AddListener(ControllerClickProcess);
         Transform.Find("Labels/Text Good")?.Require<Label>().Text = Ui.Text("Str_InLevel_04");
         TugOfWarProgress = EvenTug;
         if (TugOfWarParams.Enable)
@@ -136,7 +136,7 @@ public sealed partial class FranticTapButton : BaseIAWidget
         _outerCircle.Stop();
         _button.Clicked -= ClickHandler;
         GamepadController.OnTIA_FranticTap -= ControllerClickProcess;
-        MotionController.Existing?.RemoveRightSnapListener(ControllerClickProcess);
+        MotionController.Existing?.RightSnap.RemoveListener(ControllerClickProcess);
         Timer.Unregister(TugOfWarParams);
         this.RemoveDelayCall(CallTutorialFranticHint);
         this.RemoveDelayCall(ReduceRodaHp);

@@ -15,28 +15,28 @@ public sealed partial class PreciseSwipeArea
                 PokrinTouch.OnDragRight += finger;
                 OnSwipeRightEvent += finger;
                 GamepadController.OnTIA_SwipeRight += pad;
-                MotionController.Get().DoubleJoyConSnapRightEvent += pad;
+                MotionController.Get().DoubleSnap.Right += pad;
                 break;
             case ePreciseSwipeType.SWIPE_UP:
                 PokrinTouch.OnFingerSwipeUp += finger;
                 PokrinTouch.OnDragUp += finger;
                 OnSwipeUpEvent += finger;
                 GamepadController.OnTIA_SwipeUp += pad;
-                MotionController.Get().DoubleJoyConSnapUpEvent += pad;
+                MotionController.Get().DoubleSnap.Up += pad;
                 break;
             case ePreciseSwipeType.SWIPE_LEFT:
                 PokrinTouch.OnFingerSwipeLeft += finger;
                 PokrinTouch.OnDragLeft += finger;
                 OnSwipeLeftEvent += finger;
                 GamepadController.OnTIA_SwipeLeft += pad;
-                MotionController.Get().DoubleJoyConSnapLeftEvent += pad;
+                MotionController.Get().DoubleSnap.Left += pad;
                 break;
             case ePreciseSwipeType.SWIPE_DOWN:
                 PokrinTouch.OnFingerSwipeDown += finger;
                 PokrinTouch.OnDragDown += finger;
                 OnSwipeDownEvent += finger;
                 GamepadController.OnTIA_SwipeDown += pad;
-                MotionController.Get().DoubleJoyConSnapDownEvent += pad;
+                MotionController.Get().DoubleSnap.Down += pad;
                 break;
         }
     }
@@ -52,28 +52,28 @@ public sealed partial class PreciseSwipeArea
                 PokrinTouch.OnDragRight -= finger;
                 OnSwipeRightEvent -= finger;
                 GamepadController.OnTIA_SwipeRight -= pad;
-                MotionController.Existing?.DoubleJoyConSnapRightEvent -= pad;
+                MotionController.Existing?.DoubleSnap.Right -= pad;
                 break;
             case ePreciseSwipeType.SWIPE_UP:
                 PokrinTouch.OnFingerSwipeUp -= finger;
                 PokrinTouch.OnDragUp -= finger;
                 OnSwipeUpEvent -= finger;
                 GamepadController.OnTIA_SwipeUp -= pad;
-                MotionController.Existing?.DoubleJoyConSnapUpEvent -= pad;
+                MotionController.Existing?.DoubleSnap.Up -= pad;
                 break;
             case ePreciseSwipeType.SWIPE_LEFT:
                 PokrinTouch.OnFingerSwipeLeft -= finger;
                 PokrinTouch.OnDragLeft -= finger;
                 OnSwipeLeftEvent -= finger;
                 GamepadController.OnTIA_SwipeLeft -= pad;
-                MotionController.Existing?.DoubleJoyConSnapLeftEvent -= pad;
+                MotionController.Existing?.DoubleSnap.Left -= pad;
                 break;
             case ePreciseSwipeType.SWIPE_DOWN:
                 PokrinTouch.OnFingerSwipeDown -= finger;
                 PokrinTouch.OnDragDown -= finger;
                 OnSwipeDownEvent -= finger;
                 GamepadController.OnTIA_SwipeDown -= pad;
-                MotionController.Existing?.DoubleJoyConSnapDownEvent -= pad;
+                MotionController.Existing?.DoubleSnap.Down -= pad;
                 break;
         }
     }

@@ -47,8 +47,8 @@ public sealed class UITrain : BaseIAWidget
         _buttonInfo = _button.Require<UIImageInfo>();
         _button.Clicked += OnButtonClickHandler;
         GamepadController.OnTIA_TimedTap += OnButtonClickHandler;
-        MotionController.Get().AddLeftSnapListener(OnButtonClickHandler);
-        MotionController.Get().AddRightSnapListener(OnButtonClickHandler);
+        MotionController.Get().LeftSnap.AddListener(OnButtonClickHandler);
+        MotionController.Get().RightSnap.AddListener(OnButtonClickHandler);
     }
 
     public override void StartRunning()
@@ -102,8 +102,8 @@ public sealed class UITrain : BaseIAWidget
     {
         _button.Clicked -= OnButtonClickHandler;
         GamepadController.OnTIA_TimedTap -= OnButtonClickHandler;
-        MotionController.Existing?.RemoveLeftSnapListener(OnButtonClickHandler);
-        MotionController.Existing?.RemoveRightSnapListener(OnButtonClickHandler);
+        MotionController.Existing?.LeftSnap.RemoveListener(OnButtonClickHandler);
+        MotionController.Existing?.RightSnap.RemoveListener(OnButtonClickHandler);
         this.RemoveDelayCall(MoveToNextStation);
     }
 

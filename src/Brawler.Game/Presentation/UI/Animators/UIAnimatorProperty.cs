@@ -25,7 +25,7 @@ public sealed class UIAnimatorToggleProperty : UIAnimatorProperty<SceneObject, b
 /// <summary>A pair of numbers of a rectangle.</summary>
 public abstract class UIAnimatorRectProperty : UIAnimatorProperty<UiRect, Vector2>
 {
-    public override Vector2 Lerp(Vector2 from, Vector2 to, float progress) => MathLib.Lerp(from, to, progress);
+    public override Vector2 Lerp(Vector2 from, Vector2 to, float progress) => Vector2.Lerp(from, to, MathLib.Clamp01(progress));
 }
 
 /// <summary>A rectangle's scale.</summary>
