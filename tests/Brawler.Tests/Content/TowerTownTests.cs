@@ -18,10 +18,11 @@ public class TowerTownTests
         const float WidestAspect = 2.2f;
         float spread = MathF.Tan(float.DegreesToRadians(CageTemplates.ClimbFieldOfView / 2)) * WidestAspect;
         float back = CageArt.Depth / 2;
-        Vector3[] inFront = [.. TowerTown.Town.At(MeshDetail.Fine).Surface.Vertices
+        Vertex[] town = [.. TowerTown.Parts.SelectMany(part => part.At(MeshDetail.Fine).Surface.Vertices)];
+        Vector3[] inFront = [.. town
             .Select(vertex => vertex.Position)
             .Where(point => point.Y > 0 && MathF.Abs(point.X) < spread * (point.Z + MiniBoss3Scene.CameraBack) && point.Z <= back)];
         Assert.Empty(inFront);
-        Assert.Contains(TowerTown.Town.At(MeshDetail.Fine).Surface.Vertices, vertex => vertex.Position.Y > 400);
+        Assert.Contains(town, vertex => vertex.Position.Y > 400);
     });
 }
