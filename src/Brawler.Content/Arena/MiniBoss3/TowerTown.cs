@@ -58,7 +58,7 @@ internal static class TowerTown
     /// <summary>The yard's halls, palace and lanterns that the climbing camera can see; those beside and behind it are not built.</summary>
     internal static readonly Mesh Halls = Ring.RingYard.BuildHalls("TowerHalls", IsInView, _ => false);
 
-    /// <summary>Beyond this the haze all but takes the houses, and they have less to show.</summary>
+    /// <summary>Beyond this the haze all but takes the houses: they have less to show, and are built wider, and so fewer.</summary>
     private const float DistantRows = 800;
 
     /// <summary>How many rows of roofs share a mesh: the camera, as it climbs, leaves the nearer bands below its view.</summary>
@@ -223,7 +223,7 @@ internal static class TowerTown
         for (int lantern = 1; lantern < count; lantern++)
         {
             Vector3 hang = At((float)lantern / count);
-            DaradProps.Lantern(town.At(hang.X, hang.Y - 2.4f, hang.Z, scale: 1.8f));
+            DaradProps.Lantern(town.At(hang.X, hang.Y - 2.4f, hang.Z, scale: 1.8f), isFar: true);
         }
     }
 
@@ -244,7 +244,7 @@ internal static class TowerTown
             float x = -half + (dice.Value * 20);
             while (x < half)
             {
-                float width = 22 + (dice.Value * 22) + (z / 30);
+                float width = (22 + (dice.Value * 22) + (z / 30)) * (z > DistantRows ? 1.8f : 1);
                 float height = 8 + (dice.Value * 10) + (row % 3 * 4);
                 var (middle, shift) = (x + (width / 2), dice.Spread(3));
                 if (float.Hypot(middle, z) > TownStart)
