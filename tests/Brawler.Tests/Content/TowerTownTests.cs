@@ -25,4 +25,17 @@ public class TowerTownTests
         Assert.Empty(inFront);
         Assert.Contains(town, vertex => vertex.Position.Y > 400);
     });
+
+    /// <summary>
+    /// The yard's halls are built for the climbing camera alone: the ring's circle runs on beside and behind the lens, where it
+    /// would be drawn for nothing, so nothing of the tower's halls stands level with the lens or behind it, while the palace and
+    /// the halls across the yard are there.
+    /// </summary>
+    [Fact]
+    public void TheHallsAreOnlyThoseInFrontOfTheCamera() => Fresh.Run(() =>
+    {
+        Vector3[] halls = [.. TowerTown.Halls.At(MeshDetail.Fine).Surface.Vertices.Select(vertex => vertex.Position)];
+        Assert.DoesNotContain(halls, point => point.Z < -MiniBoss3Scene.CameraBack + 20);
+        Assert.Contains(halls, point => point.Z > 200 && MathF.Abs(point.X) < 20);
+    });
 }
