@@ -18,10 +18,24 @@ public class TowerTownTests
         const float WidestAspect = 2.2f;
         float spread = MathF.Tan(float.DegreesToRadians(CageTemplates.ClimbFieldOfView / 2)) * WidestAspect;
         float back = CageArt.Depth / 2;
-        Vector3[] inFront = [.. TowerTown.Town.At(MeshDetail.Fine).Surface.Vertices
+        Vertex[] town = [.. TowerTown.Parts.SelectMany(part => part.At(MeshDetail.Fine).Surface.Vertices)];
+        Vector3[] inFront = [.. town
             .Select(vertex => vertex.Position)
             .Where(point => point.Y > 0 && MathF.Abs(point.X) < spread * (point.Z + MiniBoss3Scene.CameraBack) && point.Z <= back)];
         Assert.Empty(inFront);
-        Assert.Contains(TowerTown.Town.At(MeshDetail.Fine).Surface.Vertices, vertex => vertex.Position.Y > 400);
+        Assert.Contains(town, vertex => vertex.Position.Y > 400);
+    });
+
+    /// <summary>
+    /// The yard's halls are built for the climbing camera alone: the ring's circle runs on beside and behind the lens, where it
+    /// would be drawn for nothing, so nothing of the tower's halls stands level with the lens or behind it, while the palace and
+    /// the halls across the yard are there.
+    /// </summary>
+    [Fact]
+    public void TheHallsAreOnlyThoseInFrontOfTheCamera() => Fresh.Run(() =>
+    {
+        Vector3[] halls = [.. TowerTown.Halls.At(MeshDetail.Fine).Surface.Vertices.Select(vertex => vertex.Position)];
+        Assert.DoesNotContain(halls, point => point.Z < -MiniBoss3Scene.CameraBack + 20);
+        Assert.Contains(halls, point => point.Z > 200 && MathF.Abs(point.X) < 20);
     });
 }

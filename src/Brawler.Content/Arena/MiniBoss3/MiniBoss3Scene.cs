@@ -81,7 +81,6 @@ public static class MiniBoss3Scene
     private static void Prepare()
     {
         CageWallScene.PrepareWall(MiniBoss3Figures.Outfit, MiniBoss3Figures.Meshes);
-        Ring.RingYard.Prepare();
         Plinth.Prepare();
         TowerTown.Prepare();
     }
@@ -118,7 +117,6 @@ public static class MiniBoss3Scene
     {
         var town = new SceneObject("Town");
         town.Transform.LocalPosition = new Vector3(0, -TownDrop, CageTemplates.WallPlace.Z);
-        Ring.RingYard.RaiseTown(town);
         TowerTown.Raise(town);
         var plinth = new SceneObject("Plinth");
         plinth.Transform.LocalPosition = CageTemplates.WallPlace;

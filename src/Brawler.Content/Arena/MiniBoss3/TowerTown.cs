@@ -52,35 +52,88 @@ internal static class TowerTown
     /// <summary>How many of the towers, nearest first, have every storey finished as a street's halls are.</summary>
     private const int NearTowers = 4;
 
+    /// <summary>The widest picture's half-width over its depth, on a screen as wide as a long phone's.</summary>
+    private static readonly float WidestSpread = MathF.Tan(float.DegreesToRadians(Cages.CageTemplates.ClimbFieldOfView / 2)) * 2.2f;
+
+    /// <summary>The yard's halls, palace and lanterns that the climbing camera can see; those beside and behind it are not built.</summary>
+    internal static readonly Mesh Halls = Ring.RingYard.BuildHalls("TowerHalls", IsInView, _ => false);
+
+    /// <summary>Beyond this the haze all but takes the houses: they have less to show, and are built wider, and so fewer.</summary>
+    private const float DistantRows = 800;
+
+    /// <summary>How many rows of roofs share a mesh: the camera, as it climbs, leaves the nearer bands below its view.</summary>
+    private const int RowsToABand = 4;
+
     private static readonly Material Built = new("TowerTown", Shader.Scenery);
 
-    internal static readonly Mesh Town = Mason.Build("TowerTown", BuildTown, castsShadow: false);
+    /// <summary>The town's houses, in rows across the view from the nearest, each with its own dice.</summary>
+    private static readonly House[] Houses = LayHouses();
 
-    public static void Prepare() => Town.Prepare();
+    /// <summary>
+    /// The town in parts, nearest first and the street last, so that little is shaded twice over: each tower, each string of
+    /// lanterns and each band of rows is one mesh, so that what lies outside the climbing view is not drawn.
+    /// </summary>
+    internal static readonly Mesh[] Parts =
+    [
+        .. Towers.Select((tower, index) => Mason.Build($"TowerTown{index}", town =>
+        {
+            var (x, z, tiers, scale, foot) = tower;
+            Tower(town.Rough().At(x, 0, z, yaw: 180 + (x * 0.1f)), tiers, scale, foot, Tiles[index % Tiles.Length], index);
+        }, castsShadow: false)),
+        .. Strings.Select((line, index) => Mason.Build($"TowerTownLanterns{index}", town =>
+            Lanterns(town, Towers[line.From], Towers[line.To], line.Height), castsShadow: false)),
+        .. Houses.GroupBy(house => house.Row / RowsToABand).Select(band => Mason.Build($"TowerTownRoofs{band.Key}", town =>
+        {
+            foreach (House house in band)
+            {
+                FarHouse(
+                    town.Rough().At(house.X, 0, house.Z, yaw: 180), new Rng(house.Seed), house.Width, house.Height, house.Depth, house.Tiles,
+                    isDistant: house.Z > DistantRows);
+            }
+        }, castsShadow: false)),
+        Mason.Build("TowerTownStreet", town =>
+        {
+            float reach = Spread * (TownEnd - CameraZ);
+            town.Patch(Street, 0, -0.4f, (CameraZ + TownEnd + 200) / 2, reach * 2, TownEnd + 200 - CameraZ);
+        }, castsShadow: false),
+    ];
 
-    /// <summary>Stands the town under the yard's root, which lies at the yard's middle on its ground.</summary>
-    public static void Raise(SceneObject root)
+    public static void Prepare()
     {
-        var town = new SceneObject("TowerTown", root) { IsStatic = true };
-        town.Add(new MeshRenderer { Mesh = Town, SharedMaterial = Built });
+        Ring.RingYard.PrepareTown(Halls);
+        foreach (Mesh part in Parts)
+        {
+            part.Prepare();
+        }
     }
 
-    private static void BuildTown(Mason town)
+    /// <summary>
+    /// Stands the town under the yard's root, which lies at the yard's middle on its ground: the near towers and their lanterns
+    /// before the yard's halls, and the halls before what stands behind them, so that the nearest is drawn first.
+    /// </summary>
+    public static void Raise(SceneObject root)
     {
-        // Nearest first and the street last, so that little is shaded twice over.
-        var dice = new Rng(NameHash.Of("TowerTown"));
-        for (int index = 0; index < Towers.Length; index++)
+        var near = new SceneObject("TowerTown", root) { IsStatic = true };
+        Ring.RingYard.RaiseTown(root, Halls);
+        var far = new SceneObject("FarTown", root) { IsStatic = true };
+        for (int index = 0; index < Parts.Length; index++)
         {
-            var (x, z, tiers, scale, foot) = Towers[index];
-            Tower(town.Rough().At(x, 0, z, yaw: 180 + (x * 0.1f)), tiers, scale, foot, Tiles[index % Tiles.Length], index);
+            bool isNear = index < NearTowers || (index >= Towers.Length && index < Towers.Length + Strings.Length);
+            var part = new SceneObject(Parts[index].Name, isNear ? near : far) { IsStatic = true };
+            part.Add(new MeshRenderer { Mesh = Parts[index], SharedMaterial = Built });
         }
+    }
 
-        foreach (var (from, to, share) in Strings)
-        {
-            Lanterns(town, Towers[from], Towers[to], share);
-        }
-
-        Roofs(town, dice);
+    /// <summary>
+    /// Whether a point of the yard, by its bearing from +X towards +Z and its distance from the middle, is within the widest
+    /// picture, give or take a hall's half-width. The camera only climbs, so what is beside it stays beside it.
+    /// </summary>
+    private static bool IsInView(float bearing, float radius)
+    {
+        const float HalfAHall = 30;
+        float angle = float.DegreesToRadians(bearing);
+        var (x, z) = (MathF.Cos(angle) * radius, MathF.Sin(angle) * radius);
+        return MathF.Abs(x) - HalfAHall < WidestSpread * (z - CameraZ);
     }
 
     /// <summary>
@@ -170,18 +223,18 @@ internal static class TowerTown
         for (int lantern = 1; lantern < count; lantern++)
         {
             Vector3 hang = At((float)lantern / count);
-            DaradProps.Lantern(town.At(hang.X, hang.Y - 2.4f, hang.Z, scale: 1.8f));
+            DaradProps.Lantern(town.At(hang.X, hang.Y - 2.4f, hang.Z, scale: 1.8f), isFar: true);
         }
     }
 
     /// <summary>
-    /// The town's streets and roofs beyond the yard, in rows across the camera's view, each house a plastered box with a
-    /// lacquered band and a hipped roof: from high up they are seen from above, far off the haze takes them.
+    /// The town's streets and houses beyond the yard, in rows across the camera's view: from high up they are seen from above,
+    /// far off the haze takes them. Each house has a seed of its own for its windows and its sign.
     /// </summary>
-    private static void Roofs(Mason town, Rng dice)
+    private static House[] LayHouses()
     {
-        Mason far = town.Rough();
-        float reach = Spread * (TownEnd - CameraZ);
+        var dice = new Rng(NameHash.Of("TowerTown"));
+        List<House> houses = [];
         float z = 10f;
         int row = 0;
         while (z < TownEnd)
@@ -191,12 +244,12 @@ internal static class TowerTown
             float x = -half + (dice.Value * 20);
             while (x < half)
             {
-                float width = 22 + (dice.Value * 22) + (z / 30);
+                float width = (22 + (dice.Value * 22) + (z / 30)) * (z > DistantRows ? 1.8f : 1);
                 float height = 8 + (dice.Value * 10) + (row % 3 * 4);
                 var (middle, shift) = (x + (width / 2), dice.Spread(3));
                 if (float.Hypot(middle, z) > TownStart)
                 {
-                    House(far.At(middle, 0, z + shift, yaw: 180), width, height, depth, dice.Pick(Tiles));
+                    houses.Add(new House(row, middle, z + shift, width, height, depth, dice.Pick(Tiles), houses.Count));
                 }
 
                 x += width + (dice.Value < 0.2f ? 18 : 3);
@@ -206,21 +259,9 @@ internal static class TowerTown
             row++;
         }
 
-        far.Patch(Street, 0, -0.4f, (CameraZ + TownEnd + 200) / 2, reach * 2, TownEnd + 200 - CameraZ);
+        return [.. houses];
     }
 
-    /// <summary>A house whose front, +Z, is turned to the camera by its mason.</summary>
-    private static void House(Mason mason, float width, float height, float depth, Pigment tiles)
-    {
-        mason.Box(Plaster.Times(0.94f), 0, 0, 0, width, height, depth);
-        mason.Panel(Lacquer, 0, height * 0.72f, (depth / 2) + 0.1f, width, height * 0.12f);
-        float rise = depth * 0.45f, eave = 2, ridge = width * 0.3f;
-        Vector3 fl = new(-width / 2 - eave, height, -depth / 2 - eave), fr = new(width / 2 + eave, height, -depth / 2 - eave);
-        Vector3 bl = new(-width / 2 - eave, height, depth / 2 + eave), br = new(width / 2 + eave, height, depth / 2 + eave);
-        Vector3 rl = new(-ridge, height + rise, 0), rr = new(ridge, height + rise, 0);
-        mason.Face(tiles, fl, rl, rr, fr);
-        mason.Face(tiles.Times(0.86f), br, rr, rl, bl);
-        mason.Face(tiles.Times(0.76f), bl, rl, fl);
-        mason.Face(tiles.Times(0.76f), fr, rr, br);
-    }
+    /// <summary>A house of the town, by its middle, its front turned to the camera.</summary>
+    private readonly record struct House(int Row, float X, float Z, float Width, float Height, float Depth, Pigment Tiles, int Seed);
 }

@@ -50,7 +50,7 @@ internal static class RingYard
         mason.Lathe(Granite, 72, (RingArt.FloorRadius + KerbWidth, -0.2f), (RingArt.FloorRadius + KerbWidth, 1.1f), (RingArt.FloorRadius + 0.3f, 1.4f), (RingArt.FloorRadius, -0.2f)),
         castsShadow: false);
 
-    private static readonly Mesh Halls = Mason.Build("RingHalls", BuildHalls);
+    private static readonly Mesh Halls = BuildHalls("RingHalls", IsInRingSight, bearing => IsAtEdge(Normalised(bearing)));
 
     private static readonly Mesh Derrick = Mason.Build("RingDerrick", BuildDerrick);
 
@@ -81,17 +81,36 @@ internal static class RingYard
         }
     }
 
+    /// <summary>What <see cref="RaiseTown"/> shows, with the halls that it is given, built behind the loading page.</summary>
+    public static void PrepareTown(Mesh halls)
+    {
+        TurntablePicture.Prepare();
+        YardPicture.Prepare();
+        foreach (Mesh mesh in (Mesh[])[Turntable, Flagstones, halls])
+        {
+            mesh.Prepare();
+        }
+    }
+
     /// <summary>
-    /// The yard without its ring: cobbles across the middle, the flagstones and the halls, under a root that the caller places.
-    /// Mini-boss 3's tower stands at its middle, and the halls' side in sight of the ring's camera is the side his camera sees.
+    /// The yard without its ring: cobbles across the middle, the flagstones and the halls given, under a root that the caller
+    /// places. Mini-boss 3's tower stands at its middle, with halls of its own built for its camera's view.
     /// </summary>
-    public static void RaiseTown(SceneObject root)
+    public static void RaiseTown(SceneObject root, Mesh halls)
     {
         var yard = new SceneObject("Yard", root);
         ShowTurntable(new SceneObject("Cobbles", yard));
         new SceneObject("Flagstones", yard).Add(new MeshRenderer { Mesh = Flagstones, SharedMaterial = YardGround });
-        new SceneObject(Halls.Name, yard).Add(new MeshRenderer { Mesh = Halls, SharedMaterial = Built });
+        new SceneObject(halls.Name, yard).Add(new MeshRenderer { Mesh = halls, SharedMaterial = Built });
     }
+
+    /// <summary>
+    /// The palace, its pagodas and the circle of halls, with what stands before them, for a camera that sees what
+    /// <paramref name="isInSight"/> says, by a bearing and a distance from the middle: nothing else is built. What lies at the
+    /// edges of its picture, by <paramref name="isAtEdge"/>, is built rough.
+    /// </summary>
+    public static Mesh BuildHalls(string name, Func<float, float, bool> isInSight, Func<float, bool> isAtEdge) =>
+        Mason.Build(name, yard => BuildHalls(yard, isInSight, isAtEdge));
 
     /// <summary>A point of the yard, by its bearing from +X towards +Z and its distance from the middle.</summary>
     private static Vector3 Around(float bearing, float radius, float height = 0)
@@ -114,18 +133,25 @@ internal static class RingYard
     /// </summary>
     private static bool IsInSight(float bearing) => bearing is > -40 and < 140;
 
+    /// <summary>What the ring's camera sees, and the lanterns round the kerb where it looks down past the hero.</summary>
+    private static bool IsInRingSight(float bearing, float radius) =>
+        IsInSight(Normalised(bearing)) || (radius < LegRadius && bearing is > 140 and < 165);
+
     /// <summary>At the edges of the picture, where details would be lost.</summary>
     private static bool IsAtEdge(float bearing) => bearing is < -15 or > 110;
 
-    private static void BuildHalls(Mason yard)
+    private static void BuildHalls(Mason yard, Func<float, float, bool> isInSight, Func<float, bool> isAtEdge)
     {
         var dice = new Rng(NameHash.Of("RingHalls"));
         Palace(Facing(yard, PalaceBearing, HallRadius + 14, HallScale));
         foreach (float bearing in (float[])[PalaceBearing - 36, PalaceBearing + 36])
         {
-            Mason pagoda = Facing(yard, bearing, HallRadius + 6, HallScale);
-            Pagoda(pagoda, 4, Jade);
-            Greenery.Pine(Facing(yard, bearing + 7, HallRadius - 10, 1.5f), dice, 0x388868);
+            if (isInSight(bearing, HallRadius))
+            {
+                Mason pagoda = Facing(yard, bearing, HallRadius + 6, HallScale);
+                Pagoda(pagoda, 4, Jade);
+                Greenery.Pine(Facing(yard, bearing + 7, HallRadius - 10, 1.5f), dice, 0x388868);
+            }
         }
 
         // Halls shoulder to shoulder round the rest of the circle, each on a straight plot across its share of the arc.
@@ -135,10 +161,9 @@ internal static class RingYard
         for (float bearing = PalaceBearing + 44 + step / 2; bearing < PalaceBearing + 360 - 44; bearing += step)
         {
             var (lean, tilt, spread, width) = (dice.Spread(1), dice.Spread(1.2f), dice.Spread(3), 21 * (1 + dice.Spread(0.06f)));
-            float seen = Normalised(bearing);
-            if (IsInSight(seen))
+            if (isInSight(bearing, HallRadius))
             {
-                Mason plot = Facing(IsAtEdge(seen) ? yard.Rough() : yard, bearing, HallRadius + spread, HallScale);
+                Mason plot = Facing(isAtEdge(bearing) ? yard.Rough() : yard, bearing, HallRadius + spread, HallScale);
                 InRow(plot.Tipped(1 + lean, tilt), dice, index, width);
             }
 
@@ -148,7 +173,7 @@ internal static class RingYard
         // Lanterns round the kerb, but none where the camera looks down past the hero.
         for (float bearing = 15; bearing < 360; bearing += 30)
         {
-            if (IsInSight(Normalised(bearing)) || bearing is > 140 and < 165)
+            if (isInSight(bearing, RingArt.FloorRadius + 9))
             {
                 DaradProps.StoneLantern(Facing(yard, bearing, RingArt.FloorRadius + 9, 1.6f));
             }
@@ -156,8 +181,11 @@ internal static class RingYard
 
         foreach (float bearing in (float[])[PalaceBearing - 18, PalaceBearing + 18])
         {
-            DaradProps.Flagpole(Facing(yard, bearing, HallRadius - 16, 1.8f), bearing < PalaceBearing ? Lacquer : Jade);
-            DaradProps.Brazier(Facing(yard, bearing, HallRadius - 30, 1.8f));
+            if (isInSight(bearing, HallRadius - 16))
+            {
+                DaradProps.Flagpole(Facing(yard, bearing, HallRadius - 16, 1.8f), bearing < PalaceBearing ? Lacquer : Jade);
+                DaradProps.Brazier(Facing(yard, bearing, HallRadius - 30, 1.8f));
+            }
         }
     }
 

@@ -10,6 +10,9 @@ public static class DaradHall
     public static readonly Pigment Granite = 0xb8bcb4;
 
     private static readonly Pigment Timber = 0x603430;
+
+    /// <summary>Lamplight through a paper window.</summary>
+    private static readonly Pigment LitWindow = Pigment.Of(0xd8a868).Glowing;
     private static readonly Pigment[] Tiles = [Jade, 0x386890, 0xd88838, 0x3c7860, 0x585878];
 
     /// <summary>A <see cref="Terrace.Builder"/>: a shop with a floor or two above it.</summary>
@@ -66,32 +69,48 @@ public static class DaradHall
     /// <param name="depth">From front to back; no more than the width, or the ridge runs that way.</param>
     /// <param name="rise">Its height.</param>
     /// <param name="open">The share left flat in the middle, for a storey to stand on.</param>
-    public static void Roof(Mason mason, Pigment tiles, float width, float depth, float rise, float open = 0)
+    /// <param name="isFar">
+    /// Seen only from far off, where a tile's ridge is less than a pixel: the same sweep of the eaves and the gilded fascia, in
+    /// a tenth of the triangles, with no rods, knobs or soffit. Its front (+Z) keeps three strips for the corners' sweep.
+    /// </param>
+    public static void Roof(Mason mason, Pigment tiles, float width, float depth, float rise, float open = 0, bool isFar = false)
     {
-        const int Courses = 3;
         float reach = MathF.Min(width, depth) / 2 * (1 - open);
         for (int side = 0; side < 4; side++)
         {
             var (across, deep) = side % 2 == 0 ? (width / 2, depth / 2) : (depth / 2, width / 2);
             Mason slope = mason.At(0, 0, 0, yaw: side * 90);
-            int strips = side == 2 ? 4 : mason.IsFine ? Math.Max(6, (int)(across * 1.3f)) : 8;
+            int strips = isFar ? (side == 0 ? 3 : 1) : side == 2 ? 4 : mason.IsFine ? Math.Max(6, (int)(across * 1.3f)) : 8;
+            int courses = !isFar ? 3 : side % 2 == 0 ? 2 : 1;
             for (int strip = 0; strip < strips; strip++)
             {
                 var (left, right) = (2f * strip / strips - 1, 2f * (strip + 1) / strips - 1);
-                for (int course = 0; course < Courses; course++)
+                for (int course = 0; course < courses; course++)
                 {
-                    var (low, high) = ((float)course / Courses, (course + 1f) / Courses);
+                    var (low, high) = ((float)course / courses, (course + 1f) / courses);
                     slope.Face(tiles.Times(strip % 2 == 0 ? 1 : 0.86f), On(left, low), On(right, low), On(right, high), On(left, high));
                 }
 
                 Vector3 drop = Vector3.UnitY * reach * 0.07f;
-                slope.Face(Plaster.Towards(Gold, 0.6f), On(left, 0) - drop, On(right, 0) - drop, On(right, 0), On(left, 0));
-                slope.Face(Timber, On(right, 0) - drop, On(left, 0) - drop, On(left, 1) with { Y = 0 }, On(right, 1) with { Y = 0 });
+                if (!isFar || side != 2)
+                {
+                    slope.Face(Plaster.Towards(Gold, 0.6f), On(left, 0) - drop, On(right, 0) - drop, On(right, 0), On(left, 0));
+                }
+
+                if (!isFar)
+                {
+                    slope.Face(Timber, On(right, 0) - drop, On(left, 0) - drop, On(left, 1) with { Y = 0 }, On(right, 1) with { Y = 0 });
+                }
             }
 
-            for (int course = 0; course < Courses; course++)
+            if (isFar)
             {
-                slope.Rod(tiles.Times(0.6f), On(1, (float)course / Courses), On(1, (course + 1f) / Courses), reach * 0.045f);
+                continue;
+            }
+
+            for (int course = 0; course < courses; course++)
+            {
+                slope.Rod(tiles.Times(0.6f), On(1, (float)course / courses), On(1, (course + 1f) / courses), reach * 0.045f);
             }
 
             slope.Rod(tiles.Times(0.6f), On(-1, 1), On(1, 1) + Vector3.UnitX * 0.01f, reach * 0.06f);
@@ -102,6 +121,69 @@ public static class DaradHall
                 rise * (0.35f * up + 0.65f * up * up) + MathF.Pow(MathF.Abs(along), 3) * (1 - up) * (1 - up) * MathF.Min(width, depth) * 0.1f,
                 deep - reach * up);
         }
+    }
+
+    /// <summary>
+    /// A shop of the row as a town shows it from far off, centred on the mason's origin with its front to +Z: plastered walls
+    /// on a timber foot, a lacquered band under each storey's eaves, lit windows between red pillars, a signboard in the
+    /// district's colours and a pair of lanterns at the door, under the hipped roof's sweep. Its back and floor are never seen
+    /// from the street, so they are not built.
+    /// </summary>
+    /// <param name="mason">Where it stands.</param>
+    /// <param name="dice">For its lit windows and its sign.</param>
+    /// <param name="width">Across its front.</param>
+    /// <param name="height">To its eaves.</param>
+    /// <param name="depth">From front to back; no more than the width.</param>
+    /// <param name="tiles">The roof's colour.</param>
+    /// <param name="isDistant">So far off that the haze all but takes it: every other window, and no lanterns or sign.</param>
+    public static void FarHouse(Mason mason, Rng dice, float width, float height, float depth, Pigment tiles, bool isDistant = false)
+    {
+        Pigment wall = Plaster.Times(0.94f);
+        float front = depth / 2;
+        mason.Panel(wall, 0, 0, front, width, height);
+        mason.At(width / 2, 0, 0, yaw: 90).Panel(wall.Times(0.92f), 0, 0, 0, depth, height);
+        mason.At(-width / 2, 0, 0, yaw: -90).Panel(wall.Times(0.92f), 0, 0, 0, depth, height);
+
+        // Storeys as high as a street's, each with its windows; a dark one is a shutter, and shows the lacquer behind.
+        int floors = Math.Max(1, (int)MathF.Round(height / 9));
+        float storey = height / floors;
+        Mason face = mason.At(0, 0, front);
+        face.Panel(Timber, 0, 0, 0.05f, width, storey * 0.2f);
+        int bays = Math.Max(1, (int)MathF.Round(width / (storey * (isDistant ? 2.4f : 1.2f))));
+        for (int floor = 0; floor < floors; floor++)
+        {
+            float y = floor * storey;
+            face.Panel(Lacquer, 0, y + (storey * 0.78f), 0.05f, width, storey * 0.1f);
+            face.Panel(Lacquer, 0, y + (storey * 0.25f), 0.05f, width * 0.96f, storey * 0.48f);
+            for (int bay = 0; bay < bays; bay++)
+            {
+                if (dice.Value < 0.75f)
+                {
+                    float x = width * (((bay + 0.5f) / bays) - 0.5f);
+                    face.Panel(LitWindow, x, y + (storey * 0.28f), 0.1f, width / bays * (isDistant ? 0.4f : 0.6f), storey * 0.42f);
+                }
+            }
+        }
+
+        if (isDistant)
+        {
+            Roof(mason.At(0, height - 0.6f, 0), tiles, width + 4, depth + 4, depth * 0.38f, isFar: true);
+            return;
+        }
+
+        foreach (float side in (float[])[-1, 1])
+        {
+            face.Panel(Pigment.Of(0xf04830).Glowing, side * width * 0.36f, storey * 0.6f, 0.6f, 2.2f, 2.6f);
+        }
+
+        if (dice.Value < 0.6f)
+        {
+            float length = MathF.Min(storey * 1.2f, height * 0.7f), x = width * (dice.Value < 0.5f ? -0.3f : 0.3f);
+            face.Panel(dice.Pick([Lacquer, Gold, Jade]), x, height - (storey * 0.1f) - length, 0.4f, storey * 0.34f, length);
+            face.Panel(Plaster, x, height - (storey * 0.1f) - (length * 0.6f), 0.5f, storey * 0.2f, length * 0.3f);
+        }
+
+        Roof(mason.At(0, height - 0.6f, 0), tiles, width + 4, depth + 4, depth * 0.38f, isFar: true);
     }
 
     /// <summary>About 11 high for each tier.</summary>
@@ -148,7 +230,7 @@ public static class DaradHall
 
     private static void Lattice(Mason mason, float width, float height)
     {
-        mason.Panel(Pigment.Of(0xd8a868).Glowing, 0, -height / 2, 0, width, height);
+        mason.Panel(LitWindow, 0, -height / 2, 0, width, height);
         Mason bars = mason.At(0, 0, 0.12f);
         bars.Stroke(Timber, height * 0.08f, FlatShapes.Frame(width, height));
         if (mason.IsFine)

@@ -8,10 +8,21 @@ public static class DaradProps
     private static readonly Pigment Granite = DaradHall.Granite;
 
     /// <summary>A red paper lantern, centred on the mason's origin.</summary>
-    public static void Lantern(Mason mason)
+    /// <param name="mason">Where it hangs.</param>
+    /// <param name="isFar">Seen only from far off, a few pixels across: a rounder shape is lost, and its frame is only a cap.</param>
+    public static void Lantern(Mason mason, bool isFar = false)
     {
+        Pigment frame = Gold.Times(0.85f).Glowing;
+        if (isFar)
+        {
+            mason.Ball(Pigment.Of(0xf04830).Glowing, 1, 8, squash: 0.82f);
+            mason.Lathe(frame, 4, (0.12f, -1.9f), (0.06f, -0.8f));
+            mason.Lathe(frame, 4, (0.5f, 0.75f), (0, 1.2f));
+            return;
+        }
+
         mason.Ball(Pigment.Of(0xf04830).Glowing, 1, 10, squash: 0.82f);
-        mason.Lathe(Gold.Times(0.85f).Glowing, 5, (0.12f, -1.9f), (0.06f, -0.95f), (0.45f, -0.92f), (0.45f, 0.95f), (0, 1.2f));
+        mason.Lathe(frame, 5, (0.12f, -1.9f), (0.06f, -0.95f), (0.45f, -0.92f), (0.45f, 0.95f), (0, 1.2f));
     }
 
     /// <summary>A long flag that hangs from the mason's origin, with a bowl of noodles on it.</summary>
