@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Brawler.Content.Screens;
 using Brawler.Desktop.Input;
 using Brawler.Desktop.Rendering;
@@ -41,6 +42,9 @@ public sealed class GameHost : IDisposable
 
     public AudioDevice Audio { get; }
 
+    /// <summary>Where the last frame's time went on this thread.</summary>
+    public FramePhases LastPhases { get; private set; }
+
     /// <summary>How many frames drew a mesh in view before it was ready, once their scene was showing: each is a visible pop.</summary>
     public int UnreadyFrames => renderer.UnreadyFrames;
 
@@ -77,7 +81,9 @@ public sealed class GameHost : IDisposable
         events.Pump();
         if (!window.IsMinimised)
         {
+            long start = Stopwatch.GetTimestamp();
             GameLoop.Step(seconds);
+            double step = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             MarkFirst("the first step");
             renderer.Draw(Target.Window(Screen.Width, Screen.Height));
             MarkFirst("the first draw");
@@ -88,7 +94,10 @@ public sealed class GameHost : IDisposable
                 picturePath = null;
             }
 
+            long swap = Stopwatch.GetTimestamp();
             window.Present();
+            var (world, finishing, overlay) = renderer.LastPhases;
+            LastPhases = new FramePhases(step, world, finishing, overlay, Stopwatch.GetElapsedTime(swap).TotalMilliseconds);
             AfterFirstFrame();
         }
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using static Brawler.Desktop.Rendering.Gpu;
 
@@ -33,6 +34,9 @@ internal sealed class Darkroom(DeviceStore store, ViewPainter painter)
     private Target? fineScene;
     private Target? lightScene;
 
+    /// <summary>When the last picture had been handed to the driver, before its finishing, as a stopwatch's timestamp.</summary>
+    public long PaintedAt { get; private set; }
+
     /// <summary>Draws the views at a size of their own, and stretches the result over the output.</summary>
     public void Develop(ReadOnlySpan<CameraView> views, int width, int height, Tier tier, Target output)
     {
@@ -40,6 +44,7 @@ internal sealed class Darkroom(DeviceStore store, ViewPainter painter)
             ? Target.Sized(ref fineScene, width * tier.Samples, height * tier.Samples, InternalFormat.Rgba16f, hasDepth: true)
             : Target.Sized(ref lightScene, width * tier.Samples, height * tier.Samples, hasDepth: true);
         painter.Draw(views, picture, tier);
+        PaintedAt = Stopwatch.GetTimestamp();
         CameraView main = MainOf(views);
         Cover();
         Vector4 inking = Inking(picture, main);

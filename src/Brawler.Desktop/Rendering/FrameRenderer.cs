@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using Brawler.Desktop.Hosting;
 using static Brawler.Desktop.Rendering.Gpu;
 
 namespace Brawler.Desktop.Rendering;
@@ -63,12 +65,16 @@ internal sealed class FrameRenderer
     /// <summary>How many times the resting town's shadow map has been drawn: only when the town changes.</summary>
     public int TownShadowDraws => painter.TownShadowDraws;
 
+    /// <summary>The last frame's drawing: the world, its finishing and the interface, each in milliseconds.</summary>
+    public (double World, double Finishing, double Interface) LastPhases { get; private set; }
+
     /// <summary>The names of the first of those meshes in each such frame.</summary>
     public IReadOnlyCollection<string> UnreadyMeshes => unready;
 
     /// <summary>Draws the scene as it stands now.</summary>
     public void Draw(Target output)
     {
+        long start = Stopwatch.GetTimestamp();
         pixelsToUpload = UploadBudget;
         list.Build();
         if (painter.Meshes.IsPatient)
@@ -111,7 +117,9 @@ internal sealed class FrameRenderer
         }
 
         HeldTheWorldBack = isSceneNew && deep > 0;
+        long beforeWorld = Stopwatch.GetTimestamp();
         DrawDeep(isSceneNew ? [] : views[..deep], output);
+        long finished = Stopwatch.GetTimestamp();
         foreach (CameraView view in views[deep..])
         {
             painter.DrawFlat(view, output);
@@ -141,7 +149,11 @@ internal sealed class FrameRenderer
         }
 
         NativeHeap.KeepScratch(isPlaying: !isLoading && Preparation.IsDone);
+        long painted = Math.Max(beforeWorld, forScreen.PaintedAt);
+        LastPhases = (Since(start, painted), Since(painted, finished), Since(finished, Stopwatch.GetTimestamp()));
     }
+
+    private static double Since(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;
 
     /// <summary>
     /// Says whether all that the views show has been built and is on the device, and asks for whatever has not. Pictures are

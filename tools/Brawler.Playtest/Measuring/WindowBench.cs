@@ -24,6 +24,7 @@ internal sealed class WindowBench : IDisposable
     private readonly Dictionary<string, double> stalls = [];
     private readonly MemoryMarks memory = new();
     private readonly string[] furtherStages;
+    private readonly FrameLog? frameLog;
 
     /// <summary>Where the frames of the play go; null between plays.</summary>
     private List<double>? timedFrames;
@@ -41,21 +42,24 @@ internal sealed class WindowBench : IDisposable
 
     private double audioBuffer;
 
-    private WindowBench(string[] furtherStages) => (this.furtherStages, game.RunFrame) = (furtherStages, RunFrame);
+    private WindowBench(string[] furtherStages, string? framesPath) =>
+        (this.furtherStages, frameLog, game.RunFrame) = (furtherStages, framesPath is null ? null : new FrameLog(framesPath), RunFrame);
 
     /// <param name="furtherStages">Stages such as "2-10", each measured after the late fight.</param>
+    /// <param name="framesPath">Where to write a line for each frame of the late fight (<see cref="FrameLog"/>), if anywhere.</param>
     /// <exception cref="StageNotBuiltException">One of them is not built yet, found before any fight is played.</exception>
-    public static WindowReport Measure(params string[] furtherStages)
+    public static WindowReport Measure(string[] furtherStages, string? framesPath = null)
     {
         // Before the bench's own window, so that the first round is as near as the bench can come to a first start.
         Console.Error.WriteLine("Starting the game and a bare window in turn");
         StartFigures start = StartRounds.Measure();
-        using var bench = new WindowBench(furtherStages);
+        using var bench = new WindowBench(furtherStages, framesPath);
         return bench.Run(start);
     }
 
     public void Dispose()
     {
+        frameLog?.Dispose();
         host.Dispose();
         game.Dispose();
     }
@@ -198,9 +202,12 @@ internal sealed class WindowBench : IDisposable
     /// <summary>Every frame outside the plays counts towards its scene's longest stall, or to the further stage's load.</summary>
     private void RunFrame()
     {
+        FrameLog? log = timedFrames == fightFrames ? frameLog : null;
+        log?.Begin();
         long start = Stopwatch.GetTimestamp();
         host.RunFrame(1f / Time.TargetFrameRate);
         double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        log?.End(milliseconds, host.LastPhases);
         audioBuffer = Math.Max(audioBuffer, host.Audio.QueuedMilliseconds ?? 0);
         memory.Record(SceneLoader.ActiveScene);
         if (timedFrames is not null)

@@ -14,11 +14,16 @@ internal static class BenchVerb
             Description = "Also play this stage after the late fight, in the same process or window; may be repeated.",
             HelpName = "NUMBER",
         };
+        var frames = new Option<string>("--frames")
+        {
+            Description = "With --window, write a line for each frame of the late fight to this file: its time and where it went.",
+            HelpName = "FILE",
+        };
         var physics = new Option<bool>("--physics") { Description = "Time the trigger step with the broad phase and without, on moving scenes." };
-        var command = new Command("bench", "Measure a late fight.") { window, stages, physics };
+        var command = new Command("bench", "Measure a late fight.") { window, stages, frames, physics };
         command.SetAction(options =>
             options.GetValue(physics) ? MeasurePhysics()
-            : options.GetValue(window) ? MeasureWindow(options.GetValue(stages) ?? [])
+            : options.GetValue(window) ? MeasureWindow(options.GetValue(stages) ?? [], options.GetValue(frames))
             : MeasureHeadless(options.GetValue(stages) ?? []));
         return command;
     }
@@ -35,9 +40,9 @@ internal static class BenchVerb
         return Verb.Finish(report, report.SameEvents);
     }
 
-    private static int MeasureWindow(string[] stages) => Verb.OpeningStages(() =>
+    private static int MeasureWindow(string[] stages, string? framesPath) => Verb.OpeningStages(() =>
     {
-        WindowReport report = WindowBench.Measure(stages);
+        WindowReport report = WindowBench.Measure(stages, framesPath);
         return Verb.Finish(report, report.Errors == 0);
     });
 }
