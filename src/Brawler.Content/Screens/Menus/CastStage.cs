@@ -16,7 +16,7 @@ public sealed class CastStage
     /// The picture is drawn in bands this tall, each fading on its own, so that the roll can fade it out row by row at the
     /// view's edges rather than cut it there.
     /// </summary>
-    private const float BandHeight = 4;
+    private const float BandHeight = 2;
 
     private static readonly Vector3 Offstage = new(0, -3000, -3000);
     private static readonly Vector2 Frame = new(16.6f, 11.5f);

@@ -163,7 +163,7 @@ public static class CreditsRoll
             else if (line == group.Picture)
             {
                 fade.Alpha = GroupShare(roll, group);
-                foreach (Transform band in line.Children)
+                foreach (Transform band in fade.Alpha > 0 ? line.Children : [])
                 {
                     band.Owner.Require<Image>().Alpha = EdgeShare(edge, OuterEdge(roll, line, band));
                 }
