@@ -12,6 +12,12 @@ public sealed class CastStage
     /// <summary>Far enough apart that no room's camera sees into the next.</summary>
     private const float RoomSpacing = 200;
 
+    /// <summary>
+    /// The picture is drawn in bands this tall, each fading on its own, so that the roll can fade it out row by row at the
+    /// view's edges rather than cut it there.
+    /// </summary>
+    private const float BandHeight = 2;
+
     private static readonly Vector3 Offstage = new(0, -3000, -3000);
     private static readonly Vector2 Frame = new(16.6f, 11.5f);
     private static readonly Vector3 Aim = new(0, 4.9f, 0);
@@ -22,7 +28,10 @@ public sealed class CastStage
 
     private CastStage(SceneObject room) => this.room = room;
 
-    /// <summary>Builds the room, which stays dark until the picture's line of the roll comes into view, and returns the picture.</summary>
+    /// <summary>
+    /// Builds the room, which stays dark until the picture's line of the roll comes into view, and returns the picture: the
+    /// room's film in bands from the bottom up.
+    /// </summary>
     public static SceneObject Build(SceneEntity parent, string name, int index, Action<CastStage> stage, Vector2 size)
     {
         var room = new SceneObject($"Cast {name}") { Layer = Layers.Named("CreditsCast") };
@@ -46,7 +55,14 @@ public sealed class CastStage
         room.SetActive(false);
 
         SceneObject picture = new SceneObject($"{name} Picture", parent).Sized(size.X, size.Y);
-        picture.Add(new RawImage { Texture = film });
+        int bands = (int)MathF.Ceiling(size.Y / BandHeight);
+        float share = 1f / bands;
+        for (int band = 0; band < bands; band++)
+        {
+            var part = new Sprite($"Cast {name} {band}", film, new Rect(0, band * share, 1, share), size with { Y = size.Y * share });
+            new SceneObject($"Band {band}", picture).Band(Align.Bottom, band * size.Y * share, size.Y * share).Add(new Image { Sprite = part });
+        }
+
         picture.Add(new FilmsWhileSeen(room));
         return picture;
     }

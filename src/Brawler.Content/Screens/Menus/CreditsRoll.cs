@@ -12,11 +12,18 @@ public static class CreditsRoll
     /// <summary>The roll starts with this much of it in view, so that the page does not open empty.</summary>
     private const float HeadStart = 400;
 
-    /// <summary>
-    /// How far from the view's edges a line fades in and out, rather than being cut off: short enough that a group of the cast
-    /// with its names, which fade as one, is seen whole in the middle of the view.
-    /// </summary>
+    /// <summary>How far from the view's edges a line, or a band of a picture, fades in and out, rather than being cut off.</summary>
     private const float FadeSpan = 100;
+
+    /// <summary>
+    /// How far from the middle of the view the middle of a group of the cast may be while the group is seen at all: a group is
+    /// taller than half the view, so it comes in at the bottom while the one before goes out at the top, each faded at the
+    /// edge, and no dusk stands empty between them.
+    /// </summary>
+    private const float GroupReach = 330;
+
+    /// <summary>Over how much of its way in or out a group of the cast, its figures and its names together, fades.</summary>
+    private const float GroupFade = 130;
 
     private const float Width = 900;
 
@@ -117,8 +124,7 @@ public static class CreditsRoll
             SceneObject picture = CastStage.Build(roll, name, index, stage, new Vector2(520, 360));
             StackLayout row = roll.AddRow(spacing: 40).Named(name).Sized(Width, 44);
             Array.ForEach(names, id => row.AddTitle(26).Says(id).Sized(200, 40));
-            Transform[] group = [picture.Transform, row.Transform];
-            Array.ForEach(group, line => line.Owner.Add(new FadesAsOne(group)));
+            Array.ForEach([picture, row.Owner], line => line.Add(new FadesAsOne(picture.Transform, row.Transform)));
         }
     }
 
@@ -132,8 +138,9 @@ public static class CreditsRoll
     }
 
     /// <summary>
-    /// Moves the roll up, and fades each line by how near it is to the top or the bottom of the view: a line of a group, by the
-    /// group's line nearest the edge, so that a group's names never stay behind once its figures have gone.
+    /// Moves the roll up, and fades each line by how near it is to the top or the bottom of the view, so that none is cut by
+    /// an edge. A group of the cast also fades as one by how far its middle is from the view's: so its names never stay behind
+    /// once its figures have gone, and it can stand half out of the view, its picture fading band by band at the edge.
     /// </summary>
     private static void Scroll(UiRect roll, float progress)
     {
@@ -144,29 +151,62 @@ public static class CreditsRoll
         roll.AnchoredPosition = new(0, float.Lerp(HeadStart - reach, reach, progress));
         foreach (Transform line in roll.Transform.Children)
         {
-            float outermost = OuterEdge(roll, line);
-            if (line.Owner.Get<FadesAsOne>() is { } group)
+            var fade = line.Owner.Require<CanvasGroup>();
+            if (!laidOut)
             {
-                foreach (Transform other in group.Lines)
+                fade.Alpha = 0;
+            }
+            else if (line.Owner.Get<FadesAsOne>() is not { } group)
+            {
+                fade.Alpha = EdgeShare(edge, OuterEdge(roll, line, line));
+            }
+            else if (line == group.Picture)
+            {
+                fade.Alpha = GroupShare(roll, group);
+                foreach (Transform band in fade.Alpha > 0 ? line.Children : [])
                 {
-                    outermost = MathF.Max(outermost, OuterEdge(roll, other));
+                    band.Owner.Require<Image>().Alpha = EdgeShare(edge, OuterEdge(roll, line, band));
                 }
             }
-
-            line.Owner.Require<CanvasGroup>().Alpha = laidOut ? Scalar.Clamp01((edge - outermost) / FadeSpan) : 0;
+            else
+            {
+                fade.Alpha = GroupShare(roll, group) * EdgeShare(edge, OuterEdge(roll, line, line));
+            }
         }
     }
 
-    /// <summary>
-    /// How far from the middle of the view the line reaches: by its far edge, so that a tall picture is gone before it meets the
-    /// view's edge, not cut by it.
-    /// </summary>
-    private static float OuterEdge(UiRect roll, Transform line) =>
-        MathF.Abs(roll.AnchoredPosition.Y + line.LocalPosition.Y) + line.Owner.Require<UiRect>().Size.Y / 2;
+    /// <summary>How much of a line or a band shows whose far edge is this far from the middle of the view.</summary>
+    private static float EdgeShare(float edge, float outermost) => Scalar.Clamp01((edge - outermost) / FadeSpan);
 
-    /// <summary>Marks the lines of the roll that come and go together: a group of the cast and the names under it.</summary>
-    private sealed class FadesAsOne(Transform[] lines) : Component
+    /// <summary>How much of a group of the cast shows, by how far the middle of all its lines is from the middle of the view.</summary>
+    private static float GroupShare(UiRect roll, FadesAsOne group)
     {
-        public Transform[] Lines { get; } = lines;
+        float top = float.MinValue, bottom = float.MaxValue;
+        foreach (Transform line in group.Lines)
+        {
+            float middle = roll.AnchoredPosition.Y + line.LocalPosition.Y;
+            float half = line.Owner.Require<UiRect>().Size.Y / 2;
+            (top, bottom) = (MathF.Max(top, middle + half), MathF.Min(bottom, middle - half));
+        }
+
+        return Scalar.Clamp01((GroupReach - MathF.Abs((top + bottom) / 2)) / GroupFade);
+    }
+
+    /// <summary>
+    /// How far from the middle of the view a line, or a part of it, reaches: by its far edge, so that it is gone before it
+    /// meets the view's edge, not cut by it.
+    /// </summary>
+    private static float OuterEdge(UiRect roll, Transform line, Transform part)
+    {
+        float middle = roll.AnchoredPosition.Y + line.LocalPosition.Y + (part == line ? 0 : part.LocalPosition.Y);
+        return MathF.Abs(middle) + part.Owner.Require<UiRect>().Size.Y / 2;
+    }
+
+    /// <summary>Marks the lines of the roll that come and go together: a group of the cast, in bands, and the names under it.</summary>
+    private sealed class FadesAsOne(Transform picture, Transform names) : Component
+    {
+        public Transform Picture { get; } = picture;
+
+        public Transform[] Lines { get; } = [picture, names];
     }
 }

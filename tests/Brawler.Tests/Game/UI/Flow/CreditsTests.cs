@@ -47,9 +47,9 @@ public class CreditsTests
     });
 
     /// <summary>
-    /// A group of the cast and the names under it come and go as one: its names show exactly while its figures are filmed, so
-    /// that no names linger in the top fade after their figures have gone; and, in the middle of the view, both are seen whole.
-    /// The page's first frame, before the roll is laid out, shows none of it.
+    /// A group of the cast and the names under it come and go as one: its names show only while its figures are filmed, and
+    /// never more clearly than the figures, so that no names linger in the top fade after their figures have gone; and, in the
+    /// middle of the view, both are seen whole. The page's first frame, before the roll is laid out, shows none of it.
     /// </summary>
     [Fact]
     public void EachGroupsNamesComeAndGoWithItsFigures() => Fresh.Run(() =>
@@ -57,15 +57,15 @@ public class CreditsTests
         using var game = new Playthrough();
         SceneLoader.Load(SceneNames.EndCredits);
         game.WaitUntil(() => SceneLoader.ActiveScene == SceneNames.EndCredits);
-        Transform roll = World.Roots.SelectMany(root => root.Owner.GetAllInChildren<StackLayout>()).Single(column => column.Owner.Name == "Roll").Transform;
+        Transform roll = Roll();
         Assert.All(roll.Children, line => Assert.Equal(0, line.Owner.Require<CanvasGroup>().Alpha));
         game.Step();
         string[] groups = ["Family", "Neighbours", "Gang", "Bosses"];
         var cast = groups.Select(name => (
             Name: name,
             Room: World.Roots.Select(root => root.Owner).Single(root => root.Name == $"Cast {name}"),
-            Names: roll.Children.Single(line => line.Owner.Name == name).Owner.Require<CanvasGroup>(),
-            Picture: roll.Children.Single(line => line.Owner.Name == $"{name} Picture").Owner.Require<CanvasGroup>())).ToList();
+            Names: roll.Children.Single(line => line.Owner.Name == name),
+            Picture: roll.Children.Single(line => line.Owner.Name == $"{name} Picture"))).ToList();
 
         List<string> apart = [];
         Dictionary<string, float> clearest = groups.ToDictionary(name => name, _ => 0f);
@@ -73,12 +73,13 @@ public class CreditsTests
         {
             foreach (var group in cast.Where(group => group.Room.IsAlive()))
             {
-                if (group.Names.Alpha > 0 != group.Room.ActiveSelf)
+                float names = Clearest(group.Names), figures = Clearest(group.Picture);
+                if (names > 0 && !group.Room.ActiveSelf || names > figures + 1e-4f || figures > 0 != group.Room.ActiveSelf)
                 {
-                    apart.Add($"{group.Name}'s names at {group.Names.Alpha:0.00} with its figures {(group.Room.ActiveSelf ? "filmed" : "gone")} at {Time.Now:0.00} s");
+                    apart.Add($"{group.Name}'s names at {names:0.00} with its figures at {figures:0.00}, {(group.Room.ActiveSelf ? "filmed" : "gone")}, at {Time.Now:0.00} s");
                 }
 
-                clearest[group.Name] = Math.Max(clearest[group.Name], Math.Min(group.Names.Alpha, group.Picture.Alpha));
+                clearest[group.Name] = Math.Max(clearest[group.Name], Math.Min(names, Wholly(group.Picture)));
             }
         };
         game.WaitUntil(() => cast.TrueForAll(group => !group.Room.IsAlive() || clearest[group.Name] > 0 && !group.Room.ActiveSelf), 30);
@@ -86,4 +87,97 @@ public class CreditsTests
         Assert.All(groups, name => Assert.True(clearest[name] > 0.99f, $"{name} is at most {clearest[name]:0.00} clear"));
         Assert.Empty(game.Errors);
     });
+
+    /// <summary>
+    /// The roll reads on: from its first line to its last, the view never stands as empty dusk for longer than a breath, since
+    /// the next line, or group of the cast, comes in as the one before goes; yet nothing that reaches past the view's top or
+    /// bottom edge is drawn, so nothing is seen cut off there. It still takes its time, and then leaves for the title.
+    /// </summary>
+    [Fact]
+    public void TheRollNeverStandsEmptyAndCutsNothingAtTheEdges() => Fresh.Run(() =>
+    {
+        const float Seen = 0.25f, LongestEmpty = 0.8f;
+        using var game = new Playthrough();
+        SceneLoader.Load(SceneNames.EndCredits);
+        game.WaitUntil(() => SceneLoader.ActiveScene == SceneNames.EndCredits);
+        float start = Time.Now;
+        Transform roll = Roll();
+        UiRect view = roll.Parent!.Require<UiRect>();
+        List<Graphic> graphics = [.. roll.Children.SelectMany(line => line.Owner.GetAllInChildren<Graphic>())];
+        float? firstSeen = null, lastSeen = null, end = null;
+        float longestEmpty = 0, longestFrom = 0;
+        List<string> cut = [];
+        game.Stepped += () =>
+        {
+            if (end is not null)
+            {
+                return;
+            }
+
+            if (SceneLoader.ActiveScene != SceneNames.EndCredits || !view.Owner.IsAlive())
+            {
+                end = Time.Now - start;
+                return;
+            }
+
+            var (bottom, top) = Span(view);
+            bool anySeen = false;
+            foreach (Graphic graphic in graphics)
+            {
+                var (low, high) = Span(graphic.Owner.Require<UiRect>());
+                float opacity = Opacity(graphic);
+                if (opacity > 0 && high > bottom && low < top && (high > top + 0.5f || low < bottom - 0.5f))
+                {
+                    cut.Add($"{graphic.Owner.Name} of {graphic.Transform.Parent!.Owner.Name} at {opacity:0.00} across an edge at {Time.Now - start:0.00} s");
+                }
+
+                anySeen |= opacity >= Seen && high > bottom && low < top;
+            }
+
+            if (anySeen)
+            {
+                if (lastSeen is { } before && Time.Now - before > longestEmpty)
+                {
+                    (longestEmpty, longestFrom) = (Time.Now - before, before - start);
+                }
+
+                firstSeen ??= Time.Now - start;
+                lastSeen = Time.Now;
+            }
+        };
+        game.WaitUntil(() => end is not null, 60);
+        Assert.True(cut.Count == 0, string.Join("; ", cut.Take(3)));
+        Assert.True(firstSeen < 0.1f, $"the roll is first seen at {firstSeen:0.00} s");
+        Assert.True(longestEmpty < LongestEmpty, $"the view stands empty for {longestEmpty:0.00} s from {longestFrom:0.00} s");
+        Assert.InRange(end!.Value, 47.9f, 49);
+        Assert.Empty(game.Errors);
+    });
+
+    private static Transform Roll() =>
+        World.Roots.SelectMany(root => root.Owner.GetAllInChildren<StackLayout>()).Single(column => column.Owner.Name == "Roll").Transform;
+
+    /// <summary>How clearly the most clearly drawn part of a line is seen.</summary>
+    private static float Clearest(Transform line) => line.Owner.GetAllInChildren<Graphic>().Select(Opacity).DefaultIfEmpty(0).Max();
+
+    /// <summary>How clearly the least clearly drawn part of a line is seen: it is seen whole when this is 1.</summary>
+    private static float Wholly(Transform line) => line.Owner.GetAllInChildren<Graphic>().Select(Opacity).DefaultIfEmpty(0).Min();
+
+    /// <summary>A graphic's own opacity, times that of each group that fades it.</summary>
+    private static float Opacity(Graphic graphic)
+    {
+        float opacity = graphic.Alpha;
+        for (Transform? node = graphic.Transform; node is not null; node = node.Parent)
+        {
+            opacity *= node.Owner.Get<CanvasGroup>()?.Alpha ?? 1;
+        }
+
+        return opacity;
+    }
+
+    /// <summary>Where a rectangle reaches from and to, up the screen.</summary>
+    private static (float Low, float High) Span(UiRect rect)
+    {
+        float low = rect.Transform.TransformPoint(rect.Min.WithZ(0)).Y, high = rect.Transform.TransformPoint(rect.Max.WithZ(0)).Y;
+        return (MathF.Min(low, high), MathF.Max(low, high));
+    }
 }
