@@ -26,6 +26,7 @@ internal sealed class FrameRenderer
     private bool isSceneNew;
     private readonly System.Diagnostics.Stopwatch held = new();
     private bool isBetweenScenes;
+    private bool isCovered;
 
     /// <summary>From the old scene's going to the new one's first frame whole on screen.</summary>
     private bool isLoading = true;
@@ -42,6 +43,7 @@ internal sealed class FrameRenderer
             (isBetweenScenes, isLoading) = (true, true);
             AwaitDrawing(isPatient);
         };
+        SceneLoader.Covered += () => isCovered = true;
         SceneLoader.Loaded += _ =>
         {
             (isSceneNew, isBetweenScenes, isLoading) = (!isPatient, false, true);
@@ -146,6 +148,15 @@ internal sealed class FrameRenderer
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             NativeHeap.TrimSoon();
             isLoading = false;
+        }
+
+        // Behind a black-out between two parts of a scene, what the part before left in the old generation goes. Its pictures
+        // still rest: the part after may show them again, and painting one anew would stall a frame as the black lifts.
+        if (isCovered)
+        {
+            isCovered = false;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.TrimSoon();
         }
 
         NativeHeap.KeepScratch(isPlaying: !isLoading && Preparation.IsDone);

@@ -79,6 +79,15 @@ public static class SceneLoader
         }
     }
 
+    /// <summary>Raised by <see cref="NoteCovered"/>.</summary>
+    public static event Action? Covered;
+
+    /// <summary>
+    /// Says that the screen is black over the whole scene, between two parts of it, as between a boss's stages: a host that
+    /// draws may sweep up then what the part before left, while no one can see the frame it takes.
+    /// </summary>
+    public static void NoteCovered() => Covered?.Invoke();
+
     /// <summary>The names of all scenes.</summary>
     public static IEnumerable<string> Names => Builders.Keys;
 

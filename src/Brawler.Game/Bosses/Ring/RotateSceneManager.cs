@@ -288,6 +288,7 @@ public sealed class RotateSceneManager : Component
 
     private static void SwitchToBeatUp()
     {
+        SceneLoader.NoteCovered();
         GameplayStrategy.Get().SwitchToThirdBossBeatUpStage();
         BlackBlockerEffect.Get().FadeOut(0.5f);
     }

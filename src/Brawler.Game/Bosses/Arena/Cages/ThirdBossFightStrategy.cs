@@ -91,6 +91,7 @@ public sealed class ThirdBossFightStrategy : CageWallStrategy
 
     private static void SwitchToRunner()
     {
+        SceneLoader.NoteCovered();
         GameplayStrategy.Get().SwitchToThirdBossRunnerStage();
         BlackBlockerEffect.Get().FadeOut(0.25f);
     }
