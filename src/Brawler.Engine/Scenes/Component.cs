@@ -65,6 +65,14 @@ public abstract class Component : SceneEntity
     {
     }
 
+    /// <summary>
+    /// Called once as it is gone for good, whether or not it was ever created: one whose object never came to life gets no
+    /// destruction hook. For the engine's own bookkeeping.
+    /// </summary>
+    internal virtual void OnBuried()
+    {
+    }
+
     internal void Run(Hook hook, Collider? other = null)
     {
         try

@@ -88,15 +88,25 @@ internal static partial class Lifecycle
             {
                 // One that a destruction hook has only just added is still live.
                 Disable(component);
-                component.IsDestroyed = true;
+                Lay(component);
             }
         }
 
-        if (entity is Component { Owner: { } owner })
+        if (entity is Component { Owner: { } owner } alone)
         {
             owner.ComponentChanges++;
+            Lay(alone);
         }
 
         entity.IsDestroyed = true;
+    }
+
+    private static void Lay(Component component)
+    {
+        if (!component.IsDestroyed)
+        {
+            component.IsDestroyed = true;
+            component.OnBuried();
+        }
     }
 }

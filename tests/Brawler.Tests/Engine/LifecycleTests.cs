@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brawler.Tests.Engine;
 
 public class LifecycleTests
@@ -81,6 +83,40 @@ public class LifecycleTests
         Assert.Null(copy.OrNull());
         Assert.Equal(["copy create", "copy enable", "copy disable", "copy destroy"], Calls);
     });
+
+    /// <summary>
+    /// Cameras are known from the moment they are made, so each must be forgotten with its scene: the one that filmed, one whose
+    /// object never came to life (a film that waits to be shown) and one such destroyed on its own. Else every visit of a
+    /// scene with films would keep them, their objects and their films for good.
+    /// </summary>
+    [Fact]
+    public void EveryCameraGoesWithItsSceneAlsoOneThatNeverCameToLife() => Fresh.Run(() =>
+    {
+        WeakReference[] cameras = FilmThenLeave();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.Equal([false, false, false], cameras.Select(camera => camera.IsAlive));
+    });
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference[] FilmThenLeave()
+    {
+        Camera filming = new SceneObject("street").Add(new Camera());
+        var room = new SceneObject("room");
+        room.SetActive(false);
+        Camera waiting = new SceneObject("film", room).Add(new Camera { TargetTexture = Texture.Film("cast", 8, 8) });
+        Camera alone = new SceneObject("other film", room).Add(new Camera());
+        Frames.Run();
+        Assert.Equal([filming, waiting, alone], Camera.All);
+
+        alone.DestroyNow();
+        SceneLoader.Register("Next", () => new SceneObject("next"));
+        SceneLoader.Load("Next");
+        Frames.Run();
+        Assert.Empty(Camera.All);
+        return [new(filming), new(waiting), new(alone)];
+    }
 
     [Fact]
     public void AHookThatThrowsIsLoggedWithItsPathAndTheFrameGoesOn() => Fresh.Run(() =>

@@ -183,4 +183,10 @@ public sealed class Camera : Component
 
     /// <inheritdoc/>
     protected override void OnDestroy() => Created.Remove(this);
+
+    /// <summary>
+    /// Known from construction, so forgotten again as it is buried too: a camera whose object never came to life, as a film
+    /// that waits to be shown, gets no destruction hook, and would keep its object and its film from one scene to the next.
+    /// </summary>
+    internal override void OnBuried() => Created.Remove(this);
 }
