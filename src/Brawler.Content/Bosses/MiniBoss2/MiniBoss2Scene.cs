@@ -70,7 +70,10 @@ public static class MiniBoss2Scene
         new SceneObject("Strategy").Add(new GameplayStrategy { _currentStrategyId = eStrategy.SECOND_MINI_BOSS_FIGHT });
     }
 
-    /// <summary>The share of his bombs that he has thrown: his run ends after the last.</summary>
+    /// <summary>
+    /// The share of his bombs that he has thrown: his run ends after the last. The distance bar asks for it every frame, so it
+    /// counts without allocating.
+    /// </summary>
     private static float FightDone()
     {
         if (GameplayStrategy.Get().OrNull()?.GetCurrentStrategy() is not SecondMiniBossFightStrategy fight)
@@ -79,12 +82,28 @@ public static class MiniBoss2Scene
         }
 
         SecondMiniBossFightStructure plan = Fighting.Tuning.SecondMiniBossFightParameter;
-        int bombs = ((SecondMiniBossFightBombFlyingStructure?[])
-            [plan.BombFlyingStructureA, plan.BombFlyingStructureC, plan.BombFlyingStructureD, plan.BombFlyingStructureE])
-            .SelectMany(structure => structure?.BombDatas ?? [])
-            .SelectMany(data => data.BombThrowingPatterns)
-            .Sum(set => set.GetProjectileList().Count(projectile => projectile == eBossProjectileType.BOMB));
+        int bombs = BombsOf(plan.BombFlyingStructureA) + BombsOf(plan.BombFlyingStructureC) + BombsOf(plan.BombFlyingStructureD)
+            + BombsOf(plan.BombFlyingStructureE);
         return bombs == 0 ? 0 : (float)fight.BombsThrown / bombs;
+    }
+
+    private static int BombsOf(SecondMiniBossFightBombFlyingStructure? structure)
+    {
+        // By index: a list seen through its interface would allocate an enumerator for each walk.
+        int bombs = 0;
+        IReadOnlyList<SecondMiniBossFightBombFlyingData> records = structure?.BombDatas ?? [];
+        for (int record = 0; record < records.Count; record++)
+        {
+            IReadOnlyList<SecondMiniBossFightThrowingSetIndex> sets = records[record].BombThrowingPatterns;
+            for (int i = 0; i < sets.Count; i++)
+            {
+                bombs += IsBomb(sets[i].Ground) + IsBomb(sets[i].Low) + IsBomb(sets[i].Middle) + IsBomb(sets[i].High);
+            }
+        }
+
+        return bombs;
+
+        static int IsBomb(eBossProjectileType thrown) => thrown == eBossProjectileType.BOMB ? 1 : 0;
     }
 
     /// <summary>Every place of the set rides under the hero's root; the camera's is the run's own view.</summary>
