@@ -120,7 +120,8 @@ internal sealed class Darkroom(DeviceStore store, ViewPainter painter)
     /// Frees what it draws into, to be made again at its next picture: for one that develops a few pictures at a time, such as
     /// a scene's photographs, whose working pictures would otherwise sit unused beside the screen's for the rest of the game.
     /// </summary>
-    public void PutAway()
+    /// <param name="keepsScene">Whether to keep the picture that the views are drawn into, which every frame needs.</param>
+    public void PutAway(bool keepsScene = false)
     {
         foreach (ref Target? kept in bloom.AsSpan())
         {
@@ -132,8 +133,11 @@ internal sealed class Darkroom(DeviceStore store, ViewPainter painter)
             Free(ref kept);
         }
 
-        Free(ref fineScene);
-        Free(ref lightScene);
+        if (!keepsScene)
+        {
+            Free(ref fineScene);
+            Free(ref lightScene);
+        }
 
         static void Free(ref Target? kept)
         {

@@ -50,6 +50,12 @@ internal sealed class FrameRenderer
             held.Reset();
             AwaitDrawing(isPatient);
             store.StartScene();
+
+            // What only some scenes draw into (the reflection, the screen effects' prints, the films' working pictures) is made
+            // again by the scene that needs it.
+            painter.StartScene();
+            forScreen.PutAway(keepsScene: true);
+            forFilms.PutAway();
         };
     }
 
