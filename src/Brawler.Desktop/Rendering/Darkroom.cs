@@ -116,6 +116,36 @@ internal sealed class Darkroom(DeviceStore store, ViewPainter painter)
         return Pass(program, scene, print);
     }
 
+    /// <summary>
+    /// Frees what it draws into, to be made again at its next picture: for one that develops a few pictures at a time, such as
+    /// a scene's photographs, whose working pictures would otherwise sit unused beside the screen's for the rest of the game.
+    /// </summary>
+    /// <param name="keepsScene">Whether to keep the picture that the views are drawn into, which every frame needs.</param>
+    public void PutAway(bool keepsScene = false)
+    {
+        foreach (ref Target? kept in bloom.AsSpan())
+        {
+            Free(ref kept);
+        }
+
+        foreach (ref Target? kept in prints.AsSpan())
+        {
+            Free(ref kept);
+        }
+
+        if (!keepsScene)
+        {
+            Free(ref fineScene);
+            Free(ref lightScene);
+        }
+
+        static void Free(ref Target? kept)
+        {
+            kept?.Dispose();
+            kept = null;
+        }
+    }
+
     /// <summary>Copies one target to another through a program that is in use.</summary>
     private Target Pass(GpuProgram program, Target from, Target to)
     {

@@ -50,6 +50,12 @@ internal sealed class FrameRenderer
             held.Reset();
             AwaitDrawing(isPatient);
             store.StartScene();
+
+            // What only some scenes draw into (the reflection, the screen effects' prints, the films' working pictures) is made
+            // again by the scene that needs it.
+            painter.StartScene();
+            forScreen.PutAway(keepsScene: true);
+            forFilms.PutAway();
         };
     }
 
@@ -298,19 +304,29 @@ internal sealed class FrameRenderer
 
     private void TakePhotographs()
     {
+        bool hasTaken = false;
         foreach (CameraView view in list.Views)
         {
-            TakePhotographs(view.Backdrop);
-            TakePhotographs(view.Quads);
-            TakePhotographs(view.Overlay);
+            hasTaken |= TakePhotographs(view.Backdrop);
+            hasTaken |= TakePhotographs(view.Quads);
+            hasTaken |= TakePhotographs(view.Overlay);
         }
 
-        TakePhotographs(list.Overlay);
+        hasTaken |= TakePhotographs(list.Overlay);
+
+        // A scene's photographs are taken in its first frames, and a film keeps each: the supersampled working picture
+        // (a megabyte of colour and one of depth for a portrait) need not stay for the rest of the scene.
+        if (hasTaken)
+        {
+            forPhotographs.PutAway();
+        }
     }
 
     /// <summary>A photograph whose sitters are still being built stays blank until they are.</summary>
-    private void TakePhotographs(QuadBatch batch)
+    /// <returns>Whether it took any.</returns>
+    private bool TakePhotographs(QuadBatch batch)
     {
+        bool hasTaken = false;
         foreach (QuadRun run in batch.Runs)
         {
             if (run.Texture is not { Sitting: { } pose } photograph || store.HasFilmOf(photograph))
@@ -329,7 +345,10 @@ internal sealed class FrameRenderer
                 forPhotographs.Develop([view], film.Width, film.Height, Tier.Studio, film);
                 film.Colour!.MakeMipmaps();
                 sittings.Remove(photograph);
+                hasTaken = true;
             }
         }
+
+        return hasTaken;
     }
 }

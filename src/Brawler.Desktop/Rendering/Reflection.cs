@@ -39,6 +39,13 @@ internal sealed class Reflection
 
     public void Bind() => picture?.Colour!.Bind(TextureSlot.Reflection);
 
+    /// <summary>Frees the kept picture, as when a new scene starts: one without water would keep it to no end.</summary>
+    public void PutAway()
+    {
+        picture?.Dispose();
+        (picture, taken) = (null, default);
+    }
+
     private static int SceneryOf(CameraView view)
     {
         int hash = 0;

@@ -32,6 +32,9 @@ internal sealed class ViewPainter
 
     public QuadPass Quads { get; }
 
+    /// <summary>A new scene lets go of the kept reflection: the water it showed is gone.</summary>
+    public void StartScene() => reflection.PutAway();
+
     /// <summary>Whether the view starts a picture afresh.</summary>
     public static bool Clears(CameraView view) => view.Camera is not { Clear: CameraClear.Depth };
 

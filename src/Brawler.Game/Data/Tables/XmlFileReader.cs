@@ -1,5 +1,3 @@
-using System.Xml;
-
 namespace Brawler.Game.Data;
 
 /// <summary>
@@ -8,20 +6,20 @@ namespace Brawler.Game.Data;
 /// </summary>
 public abstract class XmlFileReader
 {
-    private XmlNode m_NodeData = null!;
+    private TableMarkup m_NodeData = null!;
 
     /// <summary>A cell of the current row.</summary>
-    public TypeConvert this[int index] => new(m_NodeData.ChildNodes[index]!.InnerText, index);
+    public TypeConvert this[int index] => new(m_NodeData.Children[index].InnerText, index);
 
-    public int GetNodeChildCount() => m_NodeData.ChildNodes.Count;
+    public int GetNodeChildCount() => m_NodeData.Children.Count;
 
     /// <exception cref="TableException">The table is missing or malformed, or a row could not be read.</exception>
     public void LoadXML(string fileName)
     {
         int number = 0;
-        for (XmlNode? row = Open(fileName)?.FirstChild; row != null; row = row.NextSibling)
+        foreach (TableMarkup row in Open(fileName)?.Children ?? [])
         {
-            if (row is XmlComment)
+            if (row.IsComment)
             {
                 continue;
             }
@@ -48,16 +46,14 @@ public abstract class XmlFileReader
     {
     }
 
-    private static XmlNode? Open(string fileName)
+    private static TableMarkup? Open(string fileName)
     {
         string text = Assets.Load<string>("XML/" + fileName) ?? throw new TableException($"{fileName} is missing");
         try
         {
-            var document = new XmlDocument();
-            document.LoadXml(text);
-            return document.DocumentElement!.FirstChild;
+            return TableMarkup.Read(text).FirstChild;
         }
-        catch (XmlException error)
+        catch (FormatException error)
         {
             throw new TableException($"{fileName} is not well-formed: {error.Message}", error);
         }

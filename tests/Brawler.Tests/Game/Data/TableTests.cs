@@ -84,6 +84,48 @@ public sealed class TableTests
         Assert.Equal([2, 3], rosters.Select(roster => roster.IndexOf("Special")).Distinct().Order());
     });
 
+    [Theory]
+    [InlineData("XML_Achievement")]
+    [InlineData("XML_BattleData")]
+    [InlineData("XML_Enemy")]
+    [InlineData("XML_Item")]
+    [InlineData("XML_MoveList")]
+    [InlineData("XML_RunnerData")]
+    [InlineData("XML_Stage")]
+    [InlineData("XML_Stats")]
+    [InlineData("XML_StringTable_Tutorial")]
+    [InlineData("XML_StringTable_UI")]
+    [InlineData("XML_World")]
+    public void The_table_reader_reads_every_cell_as_a_document_reader_does(string table) => Fresh.Run(() =>
+    {
+        using var game = new Playthrough();
+        string text = Assets.Require<string>("XML/" + table);
+        var document = new System.Xml.XmlDocument();
+        document.LoadXml(text);
+
+        Assert.Equal(
+            document.DocumentElement!.FirstChild!.ChildNodes.Cast<System.Xml.XmlNode>().Select(static row =>
+                (row is System.Xml.XmlComment, string.Join('|', row.ChildNodes.Cast<System.Xml.XmlNode>().Select(static cell => cell.InnerText)))),
+            TableMarkup.Read(text).FirstChild!.Children.Select(static row =>
+                (row.IsComment, string.Join('|', row.Children.Select(static cell => cell.InnerText)))));
+    });
+
+    [Theory]
+    [InlineData("<t><rows><row><a>x &lt;b&gt; &amp; &#65;&#x42;</a><b/><c> </c><!-- n --><d>p\r\nq</d></row></rows></t>", "x <b> & AB||| n |p\nq")]
+    [InlineData("<?xml version=\"1.0\"?>\r\n<!-- head -->\r\n<t>\r\n  <rows>\r\n    <row><a>1</a></row>\r\n  </rows>\r\n</t>\r\n", "1")]
+    public void The_table_reader_resolves_entities_and_drops_blank_text(string markup, string cells) =>
+        Assert.Equal(cells, string.Join('|', TableMarkup.Read(markup).FirstChild!.FirstChild!.Children.Select(static cell => cell.InnerText)));
+
+    [Theory]
+    [InlineData("<t><rows><row><a>1</b></row></rows></t>", "</b> closes <a>, line 1")]
+    [InlineData("<t><rows>\n<row><a>1</a>", "<row> is not closed, line 2")]
+    [InlineData("<t><rows><row><a>&nbsp;</a></row></rows></t>", "&nbsp; is not a known entity")]
+    [InlineData("<t/><u/>", "more than one root element")]
+    [InlineData("<t><!-- open </t>", "a comment is not closed")]
+    [InlineData("", "there is no root element")]
+    public void The_table_reader_says_what_is_not_well_formed_and_where(string markup, string problem) =>
+        Assert.Contains(problem, Assert.Throws<FormatException>(() => TableMarkup.Read(markup)).Message);
+
     private static void Spoil(string table, string good, string bad)
     {
         string text = new Regex(Regex.Escape(good)).Replace(Assets.Require<string>("XML/" + table), bad, count: 1);
