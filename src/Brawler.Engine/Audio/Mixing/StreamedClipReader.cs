@@ -11,8 +11,17 @@ internal sealed class StreamedClipReader(SoundClip clip, SoundClip? loop) : Clip
 
     private readonly float[] _ring = new float[RingSamples];
     private readonly float[] _chunk = new float[ChunkFrames * Mixer.Channels];
+
+    /// <summary>A looping file's first chunk as first decoded, to check that going back to its start lands there exactly.</summary>
+    private readonly float[]? _opening = loop is null ? null : new float[ChunkFrames * Mixer.Channels];
+
     private SoundClip? _upcoming = clip;
     private VorbisReader? _file;
+    private string? _fileName;
+
+
+    private int _openingSamples;
+    private bool _isAtStart;
     private long _framesLeft;
     private long _written;
     private long _read;
@@ -54,15 +63,28 @@ internal sealed class StreamedClipReader(SoundClip clip, SoundClip? loop) : Clip
                 }
 
                 _file = new VorbisReader(_upcoming.File);
+                _fileName = _upcoming.File;
                 _framesLeft = _file.TotalSamples;
+                _isAtStart = true;
                 _upcoming = loop;
             }
 
-            if (!DecodeChunk(_file))
+            if (DecodeChunk(_file))
             {
-                _file.Dispose();
-                _file = null;
+                continue;
             }
+
+            // A loop that plays its own file again goes back to the file's start rather than opening it anew: a reader's
+            // set-up (its code books and their tables, a few hundred kilobytes, much of it large arrays) would otherwise be
+            // built again at every pass and outlive the young generation, waiting in the old one for the next full sweep.
+            if (_upcoming?.File == _fileName && Rewind(_file))
+            {
+                _upcoming = loop;
+                continue;
+            }
+
+            _file.Dispose();
+            _file = null;
         }
 
         return !_isClosed;
@@ -77,10 +99,54 @@ internal sealed class StreamedClipReader(SoundClip clip, SoundClip? loop) : Clip
 
     private bool DecodeChunk(VorbisReader file)
     {
+        int samples = ReadChunk(file);
+        if (_isAtStart && _opening is not null)
+        {
+            _chunk.AsSpan(0, samples).CopyTo(_opening);
+            _openingSamples = samples;
+        }
+
+        _isAtStart = false;
+        Write(samples / file.Channels, file.Channels);
+        return samples > 0;
+    }
+
+    /// <summary>
+    /// Goes back to the start of the file just played, if the reader lands there exactly. In some files the reader's seek to
+    /// the start lands some hundred frames past where a first reading begins, so the first chunk must come out as it did at
+    /// the first pass (and be more than silence, which would match anywhere); otherwise the file is opened anew.
+    /// </summary>
+    private bool Rewind(VorbisReader file)
+    {
+        if (_opening is null || !_opening.AsSpan(0, _openingSamples).ContainsAnyExcept(0f))
+        {
+            return false;
+        }
+
+        file.SeekTo(0);
+        _framesLeft = file.TotalSamples;
+        int samples = ReadChunk(file);
+        if (!_chunk.AsSpan(0, samples).SequenceEqual(_opening.AsSpan(0, _openingSamples)))
+        {
+            return false;
+        }
+
+        Write(samples / file.Channels, file.Channels);
+        return true;
+    }
+
+    /// <summary>Decodes the next chunk into <see cref="_chunk"/>; the count of samples, of all channels.</summary>
+    private int ReadChunk(VorbisReader file)
+    {
         // Left to itself, the decoder reads a little past the end of some files, which would put a loop out of step.
         int channels = file.Channels;
         int frames = file.ReadSamples(_chunk, 0, (int)Math.Min(ChunkFrames, _framesLeft) * channels) / channels;
         _framesLeft -= frames;
+        return frames * channels;
+    }
+
+    private void Write(int frames, int channels)
+    {
         for (int i = 0; i < frames; i++)
         {
             long at = (_written + i * Mixer.Channels) % RingSamples;
@@ -89,6 +155,5 @@ internal sealed class StreamedClipReader(SoundClip clip, SoundClip? loop) : Clip
         }
 
         Volatile.Write(ref _written, _written + frames * Mixer.Channels);
-        return frames > 0;
     }
 }

@@ -49,6 +49,33 @@ public class MixerTests
         Assert.All(after, sample => Assert.Equal(0, sample));
     });
 
+    [Theory]
+    [InlineData("darad_lose")] // goes back to its start at each pass
+    [InlineData("canal_late")] // going back to its start lands 832 frames late, so it is opened anew at each pass
+    public void AStreamThatLoopsItsOwnFilePlaysTheSameSamplesAtEveryPass(string name)
+    {
+        var stem = Stem(name);
+        float[] once = Decode(stem);
+        using var probe = new VorbisReader(stem.File);
+        int channels = probe.Channels;
+        int pass = once.Length / channels * Mixer.Channels;
+        var reader = new StreamedClipReader(stem, stem);
+        var heard = new float[pass * 3];
+        for (int done = 0; done < heard.Length;)
+        {
+            Assert.True(reader.Fill());
+            done += reader.Read(heard.AsSpan(done), pitch: 1);
+        }
+
+        reader.Finish();
+        for (int i = 0; i < pass; i++)
+        {
+            Assert.Equal(once[i / Mixer.Channels * channels + (i % Mixer.Channels == 0 ? 0 : channels - 1)], heard[i]);
+            Assert.Equal(heard[i], heard[pass + i]);
+            Assert.Equal(heard[i], heard[2 * pass + i]);
+        }
+    }
+
     private static SoundClip Stem(string name) => new(Assets.FilePath($"Sounds/Music/{name}.ogg"), isStreamed: true);
 
     /// <summary>Reads a block at a time, as a device would, but waits for the decoder instead of for the clock.</summary>
