@@ -1,5 +1,3 @@
-using System.Runtime;
-
 namespace Brawler.Engine.Scenes;
 
 /// <summary>A scene on its way in.</summary>
@@ -51,9 +49,6 @@ public static class SceneLoader
 
     /// <summary>Whether the sweep after a build is left to the next frame, so that the build's frame does not hold both.</summary>
     private static bool isSweepOwed;
-
-    /// <summary>How much the frame that builds a scene behind a page may make before it collects: more than any build makes.</summary>
-    private const long BuildRoom = 160L << 20;
 
     /// <summary>Raised when the old scene is gone and before the next is built.</summary>
     public static event Action? Unloaded;
@@ -126,11 +121,6 @@ public static class SceneLoader
         if (isSweepOwed)
         {
             isSweepOwed = false;
-            if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
-            {
-                GC.EndNoGCRegion();
-            }
-
             Sweep();
         }
 
@@ -208,14 +198,6 @@ public static class SceneLoader
             }
 
             ActiveScene = load.Name;
-        }
-
-        // Most of what a scene's build makes stays for the scene, so each young collection in its frame would copy it on,
-        // in pauses of 2 to 6 ms each. Behind a page that stays, the frame that builds collects nothing, and the sweep that
-        // follows in the next frame takes what the build left. One that makes more than that room collects as before.
-        if (load.ClearsFirst && GCSettings.LatencyMode != GCLatencyMode.NoGCRegion)
-        {
-            GC.TryStartNoGCRegion(BuildRoom);
         }
 
         try
