@@ -75,7 +75,15 @@ public static class Preparation
     {
         foreach (Action work in Waiting)
         {
-            Workers.StartNew(work).ContinueWith(static _ => Interlocked.Decrement(ref pending), TaskScheduler.Default);
+            Workers.StartNew(work).ContinueWith(static done =>
+            {
+                if (done.Exception is { } failure)
+                {
+                    Log.Error("Work of a scene's load on a builder's thread", failure.GetBaseException());
+                }
+
+                Interlocked.Decrement(ref pending);
+            }, TaskScheduler.Default);
         }
 
         Waiting.Clear();
