@@ -65,7 +65,7 @@ public static class Boss1Scene
         new SceneObject("Pools").Add(new ObjectPoolManager { _objPoolInfos = [GoodieBag.Pool, EntryScooter.Pool, .. ArenaThrown.Pools] });
         ArenaScene.BuildHud(addToHud);
 
-        Parallel.ForEach(FigureClip.Repertoire, move => move.Prepare());
+        FigureClip.PrepareRepertoire();
 
         // Last, so that everything the fight sets up has started by then.
         new SceneObject("Strategy").Add(new GameplayStrategy { _currentStrategyId = strategy });

@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace Brawler.Content.Posing;
 
 /// <summary>A run of key poses worked out for one physique. It is baked into per-bone tracks when prepared or first played.</summary>
@@ -13,6 +15,9 @@ public sealed class Choreography(string name, float seconds, Physique body, IRea
     public static readonly Bone[] Moved = [Bone.Hips, Bone.LeftForearm, Bone.RightForearm, Bone.LeftShin, Bone.RightShin];
 
     private readonly int lastSample = Math.Max(1, (int)MathF.Ceiling(seconds * SamplesPerSecond));
+
+    /// <summary>Held while baking, so that a move prepared on a builder's thread and played on the frame's is baked once.</summary>
+    private readonly Lock baking = new();
     private Baked? baked;
 
     public string Name => name;
@@ -23,17 +28,17 @@ public sealed class Choreography(string name, float seconds, Physique body, IRea
 
     public IReadOnlyList<PoseKey> Keys => keys;
 
-    private Baked Tracks => baked ??= Bake(keepsEveryPlace);
+    private Baked Tracks => Volatile.Read(ref baked) ?? BakeOnce(everyPlace: keepsEveryPlace);
 
     /// <summary>Bakes it now, on any thread, so that its first playing costs nothing.</summary>
-    public void Prepare() => baked ??= Bake(keepsEveryPlace);
+    public void Prepare() => _ = Tracks;
 
     public Vector3 Position(Bone bone, float time)
     {
         var (index, share) = Locate(time);
 
         // The same poses baked again give the same places, so the joints a clip did not keep are worked out when first asked.
-        Vector3[] track = Tracks.Positions[(int)bone] ?? (baked = Bake(everyPlace: true)).Positions[(int)bone]!;
+        Vector3[] track = Tracks.Positions[(int)bone] ?? BakeOnce(everyPlace: true).Positions[(int)bone]!;
         return Vector3.Lerp(track[index], track[index + 1], share);
     }
 
@@ -72,6 +77,22 @@ public sealed class Choreography(string name, float seconds, Physique body, IRea
         return (index, place - index);
     }
 
+    /// <summary>Bakes the tracks, unless another thread has baked them, keeping every place, meanwhile.</summary>
+    private Baked BakeOnce(bool everyPlace)
+    {
+        lock (baking)
+        {
+            if (baked is { } done && (!everyPlace || done.KeepsEveryPlace))
+            {
+                return done;
+            }
+
+            Baked tracks = Bake(everyPlace);
+            Volatile.Write(ref baked, tracks);
+            return tracks;
+        }
+    }
+
     private Baked Bake(bool everyPlace)
     {
         var solver = new PoseSolver(body);
@@ -100,6 +121,8 @@ public sealed class Choreography(string name, float seconds, Physique body, IRea
 
     private sealed class Baked(int samples, bool everyPlace)
     {
+        public bool KeepsEveryPlace { get; } = everyPlace;
+
         public Vector3[]?[] Positions { get; } =
             [.. Enumerable.Range(0, BoneTree.PosedCount).Select(bone => everyPlace || Moved.Contains((Bone)bone) ? new Vector3[samples] : null)];
 

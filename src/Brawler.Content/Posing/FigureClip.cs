@@ -24,6 +24,24 @@ public sealed class FigureClip(string name, float seconds)
     public static IEnumerable<Choreography> Repertoire =>
         [.. Made.Values, .. Older.Values.Select(static move => move.TryGetTarget(out Choreography? held) ? held : null).OfType<Choreography>()];
 
+    /// <summary>
+    /// Bakes every move of the <see cref="Repertoire"/>, so that none is baked as it is first played. In a window the builders'
+    /// threads bake them behind the loading page, which stays until they are done, rather than the frame that builds the scene;
+    /// without one, every core bakes them now.
+    /// </summary>
+    public static void PrepareRepertoire()
+    {
+        Choreography[] moves = [.. Repertoire];
+        if (Preparation.IsWanted)
+        {
+            Array.ForEach(moves, static move => Preparation.Start(move.Prepare));
+        }
+        else
+        {
+            Parallel.ForEach(moves, static move => move.Prepare());
+        }
+    }
+
     public string Name => name;
 
     public float Seconds => seconds;

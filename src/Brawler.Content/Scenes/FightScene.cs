@@ -50,7 +50,7 @@ public static class FightScene
         DebugPanel.Build();
         UiRoot.AddLayout();
 
-        Parallel.ForEach(FigureClip.Repertoire, move => move.Prepare());
+        FigureClip.PrepareRepertoire();
 
         // Last, so that everything the fight sets up has started by then.
         new SceneObject("Strategy").Add(new GameplayStrategy { _currentStrategyId = strategy });

@@ -13,6 +13,7 @@ public sealed class GameHost : IDisposable
     private readonly GlWindow window;
     private readonly FrameRenderer renderer;
     private readonly EventPump events;
+    private readonly LoadRecord loads = new();
     private string? picturePath;
     private bool isShown;
 
@@ -78,6 +79,7 @@ public sealed class GameHost : IDisposable
     /// <summary>One whole frame, without waiting. A minimised game stands still.</summary>
     public void RunFrame(float seconds)
     {
+        loads.BeginFrame();
         events.Pump();
         if (!window.IsMinimised)
         {
@@ -85,7 +87,9 @@ public sealed class GameHost : IDisposable
             GameLoop.Step(seconds);
             double step = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             MarkFirst("the first step");
+            loads.Stepped();
             renderer.Draw(Target.Window(Screen.Width, Screen.Height));
+            loads.Drawn();
             MarkFirst("the first draw");
             if (picturePath is { } path)
             {
@@ -98,6 +102,7 @@ public sealed class GameHost : IDisposable
             window.Present();
             var (world, finishing, overlay) = renderer.LastPhases;
             LastPhases = new FramePhases(step, world, finishing, overlay, Stopwatch.GetElapsedTime(swap).TotalMilliseconds);
+            loads.EndFrame(renderer.LastPhases);
             AfterFirstFrame();
         }
     }

@@ -28,6 +28,9 @@ internal sealed class FrameRenderer
     private bool isBetweenScenes;
     private bool isCovered;
 
+    /// <summary>Whether the last frame drew the new scene whole for the first time, and the sweep after it is to come.</summary>
+    private bool isSweepDue;
+
     /// <summary>From the old scene's going to the new one's first frame whole on screen.</summary>
     private bool isLoading = true;
     private int pixelsToUpload;
@@ -40,13 +43,13 @@ internal sealed class FrameRenderer
         (forScreen, forFilms, forPhotographs) = (new(store, painter), new(store, painter), new(store, painter));
         SceneLoader.Unloaded += () =>
         {
-            (isBetweenScenes, isLoading) = (true, true);
+            (isBetweenScenes, isLoading, isSweepDue) = (true, true, false);
             AwaitDrawing(isPatient);
         };
         SceneLoader.Covered += () => isCovered = true;
         SceneLoader.Loaded += _ =>
         {
-            (isSceneNew, isBetweenScenes, isLoading) = (!isPatient, false, true);
+            (isSceneNew, isBetweenScenes, isLoading, isSweepDue) = (!isPatient, false, true, false);
             held.Reset();
             AwaitDrawing(isPatient);
             store.StartScene();
@@ -84,6 +87,20 @@ internal sealed class FrameRenderer
     {
         long start = Stopwatch.GetTimestamp();
         pixelsToUpload = UploadBudget;
+
+        // The new scene's first whole frame, under the page, compiled and copied to the device what it needed. What its
+        // first frames built, the meshes sculpted as they came into view, left garbage, much of it large arrays that only a
+        // full collection frees: it goes now, in a frame of its own and still under the page, rather than staying with the
+        // scene until the next full collection; only then is the scene on screen, and the page lifts.
+        if (isSweepDue)
+        {
+            isSweepDue = false;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.TrimSoon();
+            isLoading = false;
+            SceneLoader.NoteDrawnWhole();
+        }
+
         list.Build();
         if (painter.Meshes.IsPatient)
         {
@@ -104,8 +121,9 @@ internal sealed class FrameRenderer
             deep--;
         }
 
-        // A new scene stays dark until all of it is there, rather than appearing piece by piece or stalling the window.
-        bool isReady = IsReady(views);
+        // A new scene stays dark until all of it is there, rather than appearing piece by piece or stalling the window, and
+        // until the work that its build left to the builders' threads is done.
+        bool isReady = IsReady(views) & Preparation.IsDone;
         if (isSceneNew && !isReady && HasWaitedTooLong(views))
         {
             isReady = true;
@@ -113,10 +131,7 @@ internal sealed class FrameRenderer
 
         bool isShowing = isSceneNew && isReady;
         isSceneNew &= !isReady;
-        if (isShowing)
-        {
-            SceneLoader.NoteDrawnWhole();
-        }
+        isSweepDue |= isShowing;
 
         if (!isSceneNew && !painter.Meshes.IsPatient && FirstUnready(views[..deep]) is { } mesh)
         {
@@ -145,16 +160,6 @@ internal sealed class FrameRenderer
         }
 
         store.EndFrame();
-
-        // Its pictures are on the device now, and those that need not stay have let go of their pixels. What its first frames
-        // built, the meshes sculpted as they came into view, left garbage, much of it large arrays that only a full collection
-        // frees: it goes now, before the play begins, rather than staying with the scene until the next full collection.
-        if (isShowing)
-        {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            NativeHeap.TrimSoon();
-            isLoading = false;
-        }
 
         // Behind a black-out between two parts of a scene, what the part before left in the old generation goes. Its pictures
         // still rest: the part after may show them again, and painting one anew would stall a frame as the black lifts.
@@ -220,7 +225,8 @@ internal sealed class FrameRenderer
             return false;
         }
 
-        string waiting = FirstUnready(views)?.Name ?? string.Join(", ", store.EmptyPhotographs.DefaultIfEmpty("a picture"));
+        string waiting = FirstUnready(views)?.Name
+            ?? string.Join(", ", store.EmptyPhotographs.DefaultIfEmpty(Preparation.IsDone ? "a picture" : "the builders' work"));
         Log.Warning($"A new scene was shown after {held.Elapsed.TotalSeconds:0.0} s without all of its pieces ({waiting}).");
         return true;
     }

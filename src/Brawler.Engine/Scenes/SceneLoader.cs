@@ -47,6 +47,9 @@ public static class SceneLoader
     private static readonly Dictionary<string, (Action Build, Action? Prepare)> Builders = [];
     private static readonly List<SceneLoad> Pending = [];
 
+    /// <summary>Whether the sweep after a build is left to the next frame, so that the build's frame does not hold both.</summary>
+    private static bool isSweepOwed;
+
     /// <summary>Raised when the old scene is gone and before the next is built.</summary>
     public static event Action? Unloaded;
 
@@ -115,6 +118,14 @@ public static class SceneLoader
 
     internal static void Advance()
     {
+        if (isSweepOwed)
+        {
+            isSweepOwed = false;
+            Sweep();
+        }
+
+        Preparation.StartWaiting();
+
         // Counted first: a load that the new scene asks for waits for the next frame.
         for (int i = 0, count = Pending.Count; i < count; i++)
         {
@@ -171,7 +182,7 @@ public static class SceneLoader
             return;
         }
 
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Sweep();
         load.Cleared = Clearing.Swept;
         Builders[load.Name].Prepare?.Invoke();
     }
@@ -201,16 +212,27 @@ public static class SceneLoader
         // The old scene is swept up now, while the screen is covered, and not in the middle of a fight. A scene added to
         // another leaves nothing behind to sweep. The sweep packs the large arrays too and hands every page it freed back to
         // the system, so that the next scene's build starts from what is live rather than from the old scene's high mark.
+        // Where the old scene was swept before the build, behind a page that stays until the new one is drawn whole, what
+        // the build left is swept in the next frame, behind the same page, so that no frame holds the build and the sweep.
         if (!load.Additive)
         {
             SceneUse.Begin(load.Name);
             Mesh.ForgetUnused();
             Texture.ForgetUnused();
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            if (load.ClearsFirst)
+            {
+                isSweepOwed = true;
+            }
+            else
+            {
+                Sweep();
+            }
         }
 
         Loaded?.Invoke(load.Name);
     }
+
+    private static void Sweep() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private static void Unload()
     {

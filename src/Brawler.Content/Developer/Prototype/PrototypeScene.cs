@@ -74,7 +74,7 @@ public static class PrototypeScene
         });
         fight.Add<PrototypeGestures>();
         PrototypeHud.Build();
-        Parallel.ForEach(FigureClip.Repertoire, move => move.Prepare());
+        FigureClip.PrepareRepertoire();
     }
 
     /// <summary>A designer's tuning for a short fight: quick attackers, four stars, one light blow breaks a dodge.</summary>

@@ -13,6 +13,9 @@ public static class Preparation
 
     private static int pending;
 
+    /// <summary>Work asked for in this frame, which begins with the next; touched only on the frame's thread.</summary>
+    private static readonly List<Action> Waiting = [];
+
     /// <summary>Set by a host that draws. Without it every request is ignored, and nothing is ever built.</summary>
     public static bool IsWanted { get; set; }
 
@@ -47,6 +50,43 @@ public static class Preparation
         }
 
         shelf.Destroy();
+    }
+
+    /// <summary>
+    /// Runs other work of a scene's load on the builders' threads, as a mesh's or a picture's build: <see cref="IsDone"/>
+    /// waits for it, and a window holds a new scene back until it is done. It begins with the next frame, so that the frame
+    /// that asks for it, such as the one that builds the scene, does not also wait for the collections that its garbage
+    /// brings. Without <see cref="IsWanted"/> it runs here and now.
+    /// </summary>
+    public static void Start(Action work)
+    {
+        if (!IsWanted)
+        {
+            work();
+            return;
+        }
+
+        Interlocked.Increment(ref pending);
+        Waiting.Add(work);
+    }
+
+    /// <summary>Hands the work asked for with <see cref="Start"/> in the frame before to the builders.</summary>
+    internal static void StartWaiting()
+    {
+        foreach (Action work in Waiting)
+        {
+            Workers.StartNew(work).ContinueWith(static done =>
+            {
+                if (done.Exception is { } failure)
+                {
+                    Log.Error("Work of a scene's load on a builder's thread", failure.GetBaseException());
+                }
+
+                Interlocked.Decrement(ref pending);
+            }, TaskScheduler.Default);
+        }
+
+        Waiting.Clear();
     }
 
     internal static void Run(Action work)
