@@ -14,12 +14,13 @@ public sealed class GameHost : IDisposable
     private readonly FrameRenderer renderer;
     private readonly EventPump events;
     private string? picturePath;
+    private AudioDevice? audio;
     private bool isShown;
 
     /// <summary>
     /// The window's first frame is the boot's bare card, shown as soon as the window is open. The boot scene's build and the
     /// first compile of the drawing code come behind it (the game registers its content beside the window's opening), and the
-    /// boot's own first frame draws the same card over it.
+    /// boot's own first frame draws the same card over it. The sound device opens after that frame.
     /// </summary>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameHost()
@@ -37,10 +38,10 @@ public sealed class GameHost : IDisposable
         window.ReportSize();
         events = new EventPump(window);
         Log.Info($"Drawing {Screen.Width}x{Screen.Height} with {Gpu.Name}.");
-        Audio = new AudioDevice();
     }
 
-    public AudioDevice Audio { get; }
+    /// <summary>The speakers, opened once the first frame is shown: the boot's first frame makes no sound.</summary>
+    public AudioDevice Audio => audio ?? throw new InvalidOperationException("The sound opens with the first frame.");
 
     /// <summary>Where the last frame's time went on this thread.</summary>
     public FramePhases LastPhases { get; private set; }
@@ -112,6 +113,7 @@ public sealed class GameHost : IDisposable
 
         isShown = true;
         Log.Info($"The first scene's first frame {StartClock.Milliseconds:0} ms after the start ({StartClock.End()}).");
+        audio = new AudioDevice();
         window.SetIcon(WindowIcon.Picture);
         CodeWarmer.StartOnce();
     }
@@ -140,7 +142,7 @@ public sealed class GameHost : IDisposable
     {
         PlatformVideo.VSyncChanged -= ApplyVSync;
         GameLoop.Shutdown();
-        Audio.Dispose();
+        audio?.Dispose();
         window.Dispose();
     }
 }

@@ -27,6 +27,7 @@ internal sealed class FrameRenderer
     private readonly System.Diagnostics.Stopwatch held = new();
     private bool isBetweenScenes;
     private bool isCovered;
+    private bool hasShownAScene;
 
     /// <summary>From the old scene's going to the new one's first frame whole on screen.</summary>
     private bool isLoading = true;
@@ -142,12 +143,18 @@ internal sealed class FrameRenderer
 
         // Its pictures are on the device now, and those that need not stay have let go of their pixels. What its first frames
         // built, the meshes sculpted as they came into view, left garbage, much of it large arrays that only a full collection
-        // frees: it goes now, before the play begins, rather than staying with the scene until the next full collection.
+        // frees: it goes now, before the play begins, rather than staying with the scene until the next full collection. The
+        // window's first scene shown has built little behind its first frame, and that frame is the player's first picture:
+        // what it left goes with the next scene's sweep.
         if (isShowing)
         {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            NativeHeap.TrimSoon();
-            isLoading = false;
+            if (hasShownAScene)
+            {
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                NativeHeap.TrimSoon();
+            }
+
+            (isLoading, hasShownAScene) = (false, true);
         }
 
         // Behind a black-out between two parts of a scene, what the part before left in the old generation goes. Its pictures

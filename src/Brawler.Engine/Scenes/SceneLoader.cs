@@ -179,6 +179,7 @@ public static class SceneLoader
     private static void Activate(SceneLoad load)
     {
         load.Progress = 1;
+        bool isFirst = ActiveScene.Length == 0;
         if (!load.Additive)
         {
             if (!load.ClearsFirst)
@@ -201,12 +202,17 @@ public static class SceneLoader
         // The old scene is swept up now, while the screen is covered, and not in the middle of a fight. A scene added to
         // another leaves nothing behind to sweep. The sweep packs the large arrays too and hands every page it freed back to
         // the system, so that the next scene's build starts from what is live rather than from the old scene's high mark.
+        // The run's first scene has no scene before it, and what the start left waits for the next scene's sweep rather than
+        // delay the first picture.
         if (!load.Additive)
         {
             SceneUse.Begin(load.Name);
             Mesh.ForgetUnused();
             Texture.ForgetUnused();
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            if (!isFirst)
+            {
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            }
         }
 
         Loaded?.Invoke(load.Name);
