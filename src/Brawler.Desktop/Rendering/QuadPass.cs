@@ -64,7 +64,7 @@ internal sealed unsafe class QuadPass
     }
 
     /// <summary>The colour of a quad that covers the whole screen in one opaque colour, untextured; none for any other.</summary>
-    private static Vector4? CoverColour(ReadOnlySpan<QuadVertex> quad, Texture texture)
+    internal static Vector4? CoverColour(ReadOnlySpan<QuadVertex> quad, Texture texture)
     {
         if (quad.Length != 6 || texture != Texture.White || quad[0].Tint.W < 1)
         {
@@ -83,7 +83,7 @@ internal sealed unsafe class QuadPass
             (right, top) = (MathF.Max(right, corner.Position.X), MathF.Max(top, corner.Position.Y));
         }
 
-        // Two triangles of a rectangle: every corner lies on two of its edges.
+        // Two triangles of a rectangle: every corner lies on two of its edges, and the two fill it between them.
         foreach (QuadVertex corner in quad)
         {
             if ((corner.Position.X != left && corner.Position.X != right) || (corner.Position.Y != bottom && corner.Position.Y != top))
@@ -92,8 +92,22 @@ internal sealed unsafe class QuadPass
             }
         }
 
+        float filled = 0;
+        for (int i = 0; i < quad.Length; i += 3)
+        {
+            var (a, b, c) = (Flat(quad[i]), Flat(quad[i + 1]), Flat(quad[i + 2]));
+            filled += MathF.Abs(((b.X - a.X) * (c.Y - a.Y)) - ((b.Y - a.Y) * (c.X - a.X))) / 2;
+        }
+
+        if (MathF.Abs(filled - ((right - left) * (top - bottom))) > 1e-4f * filled)
+        {
+            return null;
+        }
+
         return left <= 0 && bottom <= 0 && right >= Screen.Width && top >= Screen.Height ? quad[0].Tint : null;
     }
+
+    private static Vector2 Flat(QuadVertex corner) => new(corner.Position.X, corner.Position.Y);
 
     private static Rect? ScreenShare(Rect? clip)
     {
