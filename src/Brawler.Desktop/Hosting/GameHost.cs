@@ -26,6 +26,7 @@ public sealed class GameHost : IDisposable
     public GameHost()
     {
         NativeHeap.KeepLean();
+        FirstPicture.StepEnded = StartClock.Mark;
         window = new GlWindow();
         window.PresentCard(MenuScenes.BootCardColour.Rgba);
         Log.Info($"First frame {StartClock.Milliseconds:0} ms after the start ({StartClock.End()}).");
@@ -85,9 +86,9 @@ public sealed class GameHost : IDisposable
             long start = Stopwatch.GetTimestamp();
             GameLoop.Step(seconds);
             double step = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            MarkFirst("the first step");
+            MarkFirst(isShown ? "the step" : "the first step");
             renderer.Draw(Target.Window(Screen.Width, Screen.Height));
-            MarkFirst("the first draw");
+            MarkFirst(isShown ? "the draw" : "the first draw");
             if (picturePath is { } path)
             {
                 using SkiaSharp.SKBitmap picture = Photographer.Read(Target.Window(Screen.Width, Screen.Height));
@@ -97,9 +98,15 @@ public sealed class GameHost : IDisposable
 
             long swap = Stopwatch.GetTimestamp();
             window.Present();
+            MarkFirst(isShown ? "the swap" : "the first swap");
             var (world, finishing, overlay) = renderer.LastPhases;
             LastPhases = new FramePhases(step, world, finishing, overlay, Stopwatch.GetElapsedTime(swap).TotalMilliseconds);
             AfterFirstFrame();
+            if (renderer.ShowsFirstPicture)
+            {
+                FirstPicture.NoteShown();
+                Log.Info($"The first picture {StartClock.Milliseconds:0} ms after the start ({StartClock.End()}).");
+            }
         }
     }
 
@@ -120,7 +127,7 @@ public sealed class GameHost : IDisposable
 
     private void MarkFirst(string step)
     {
-        if (!isShown)
+        if (!FirstPicture.IsShown)
         {
             StartClock.Mark(step);
         }

@@ -62,6 +62,9 @@ internal sealed class FrameRenderer
     /// <summary>Whether the last frame left the world out, its scene not yet whole, and drew only the interface over black.</summary>
     public bool HeldTheWorldBack { get; private set; }
 
+    /// <summary>Whether the last frame drew the window's first real picture (<see cref="FirstPicture"/>) whole.</summary>
+    public bool ShowsFirstPicture { get; private set; }
+
     /// <summary>The photographs that the last frame drew as empty frames, not yet taken.</summary>
     public IReadOnlyList<string> EmptyPhotographs => store.EmptyPhotographs;
 
@@ -139,6 +142,7 @@ internal sealed class FrameRenderer
             NativeHeap.TrimSoon();
         }
 
+        ShowsFirstPicture = store.HasDrawnFirstPicture;
         store.EndFrame();
 
         // Its pictures are on the device now, and those that need not stay have let go of their pixels. What its first frames

@@ -23,8 +23,11 @@ public static class MenuScenes
         BuildsBehindFirstFrame.Add(() =>
         {
             AddServices();
+            FirstPicture.Mark("the services");
             new SceneObject("SystemFirstInitials").Add<SystemFirstInitials>();
+            FirstPicture.Mark("the first initials");
             FillBoot(card ?? NewBootCard());
+            FirstPicture.Mark("the boot's art");
         });
     }
 
@@ -37,6 +40,7 @@ public static class MenuScenes
     {
         card.AddImage(Skins.Shine).Tinted(Hue.Violet, 0.5f).At(0, 40, 900, 620);
         Sprite[] icons = [Icons.Speaker, Icons.Note, Icons.Fist];
+        FirstPicture.Await(Skins.Shine, icons[0]);
         foreach (var (index, icon) in icons.Index())
         {
             card.AddIcon(icon).At(130 * (index - 1), 70, 112, 112).PopsIn(from: 0.1f, delay: 0.15f * index)
