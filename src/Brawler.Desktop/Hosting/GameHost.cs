@@ -20,7 +20,7 @@ public sealed class GameHost : IDisposable
     /// <summary>
     /// The window's first frame is the boot's bare card, shown as soon as the window is open. The boot scene's build and the
     /// first compile of the drawing code come behind it (the game registers its content beside the window's opening), and the
-    /// boot's own first frame draws the same card over it. The sound device opens after that frame.
+    /// boot's own first frame draws the same card over it. The sound device opens once the boot's art is shown.
     /// </summary>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameHost()
@@ -38,11 +38,15 @@ public sealed class GameHost : IDisposable
         Preparation.IsWanted = true;
         window.ReportSize();
         events = new EventPump(window);
+        renderer.CompileAhead();
         Log.Info($"Drawing {Screen.Width}x{Screen.Height} with {Gpu.Name}.");
     }
 
-    /// <summary>The speakers, opened once the first frame is shown: the boot's first frame makes no sound.</summary>
-    public AudioDevice Audio => audio ?? throw new InvalidOperationException("The sound opens with the first frame.");
+    /// <summary>The speakers, opened once the first picture is shown: the boot's card and its art's first frame make no sound.</summary>
+    public AudioDevice Audio => audio ?? throw new InvalidOperationException("The sound opens with the first picture.");
+
+    /// <summary>The speakers if they are open yet.</summary>
+    public AudioDevice? OpenAudio => audio;
 
     /// <summary>Where the last frame's time went on this thread.</summary>
     public FramePhases LastPhases { get; private set; }
@@ -101,28 +105,35 @@ public sealed class GameHost : IDisposable
             MarkFirst(isShown ? "the swap" : "the first swap");
             var (world, finishing, overlay) = renderer.LastPhases;
             LastPhases = new FramePhases(step, world, finishing, overlay, Stopwatch.GetElapsedTime(swap).TotalMilliseconds);
-            AfterFirstFrame();
             if (renderer.ShowsFirstPicture)
             {
                 FirstPicture.NoteShown();
                 Log.Info($"The first picture {StartClock.Milliseconds:0} ms after the start ({StartClock.End()}).");
             }
+
+            AfterFirstFrame();
         }
     }
 
-    /// <summary>What can wait until the window shows its first frame, which it would otherwise delay.</summary>
+    /// <summary>
+    /// What can wait until the window shows its first frame, which it would otherwise delay, and then until its first real
+    /// picture (<see cref="FirstPicture"/>), if one is awaited: the sound device's opening and the warmer's compiling take the
+    /// time and the cores that the picture's painting and drawing would otherwise wait for.
+    /// </summary>
     private void AfterFirstFrame()
     {
-        if (isShown)
+        if (!isShown)
         {
-            return;
+            isShown = true;
+            Log.Info($"The first scene's first frame {StartClock.Milliseconds:0} ms after the start ({StartClock.End()}).");
         }
 
-        isShown = true;
-        Log.Info($"The first scene's first frame {StartClock.Milliseconds:0} ms after the start ({StartClock.End()}).");
-        audio = new AudioDevice();
-        window.SetIcon(WindowIcon.Picture);
-        CodeWarmer.StartOnce();
+        if (audio is null && !FirstPicture.IsAwaited)
+        {
+            audio = new AudioDevice();
+            window.SetIcon(WindowIcon.Picture);
+            CodeWarmer.StartOnce();
+        }
     }
 
     private void MarkFirst(string step)

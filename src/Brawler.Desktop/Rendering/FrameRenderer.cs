@@ -77,6 +77,12 @@ internal sealed class FrameRenderer
     /// <summary>The names of the first of those meshes in each such frame.</summary>
     public IReadOnlyCollection<string> UnreadyMeshes => unready;
 
+    /// <summary>
+    /// Compiles the interface's program now, while the window shows its card and the content registers on another thread,
+    /// rather than in the frame that first draws a picture.
+    /// </summary>
+    public void CompileAhead() => painter.Quads.CompileAhead();
+
     /// <summary>Draws the scene as it stands now.</summary>
     public void Draw(Target output)
     {

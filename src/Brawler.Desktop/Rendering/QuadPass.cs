@@ -21,6 +21,9 @@ internal sealed unsafe class QuadPass
         GpuMesh.DescribeFloats([3, 2, 4], sizeof(QuadVertex));
     }
 
+    /// <summary>Compiles the program that draws on the screen ahead of its first use, such as while the content registers.</summary>
+    public void CompileAhead() => onScreen.Use();
+
     /// <summary>Draws a batch in screen pixels over the whole of a target, whatever the target's size.</summary>
     public void DrawOnScreen(QuadBatch batch, Target target)
     {
