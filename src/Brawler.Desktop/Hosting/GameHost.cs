@@ -26,6 +26,7 @@ public sealed class GameHost : IDisposable
     public GameHost()
     {
         NativeHeap.KeepLean();
+        FirstPicture.Restart();
         FirstPicture.StepEnded = StartClock.Mark;
         window = new GlWindow();
         window.PresentCard(MenuScenes.BootCardColour.Rgba);

@@ -29,6 +29,9 @@ public static class FirstPicture
     /// <summary>Whether a frame that drew these painted pictures drew every one of the first picture's.</summary>
     public static bool IsAmong(IReadOnlySet<Texture> drawn) => IsAwaited && awaited.All(sprite => drawn.Contains(sprite.Texture));
 
+    /// <summary>Starts again for a new window, which has shown nothing yet and awaits nothing until its first scene says.</summary>
+    public static void Restart() => (awaited, IsShown) = ([], false);
+
     /// <summary>Says that a frame showing the first picture is on the screen.</summary>
     public static void NoteShown() => IsShown = true;
 
