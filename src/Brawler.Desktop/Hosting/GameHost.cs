@@ -15,17 +15,20 @@ public sealed class GameHost : IDisposable
     private readonly EventPump events;
     private readonly LoadRecord loads = new();
     private string? picturePath;
+    private AudioDevice? audio;
     private bool isShown;
 
     /// <summary>
     /// The window's first frame is the boot's bare card, shown as soon as the window is open. The boot scene's build and the
     /// first compile of the drawing code come behind it (the game registers its content beside the window's opening), and the
-    /// boot's own first frame draws the same card over it.
+    /// boot's own first frame draws the same card over it. The sound device opens once the boot's art is shown.
     /// </summary>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameHost()
     {
         NativeHeap.KeepLean();
+        FirstPicture.Restart();
+        FirstPicture.StepEnded = StartClock.Mark;
         window = new GlWindow();
         window.PresentCard(MenuScenes.BootCardColour.Rgba);
         Log.Info($"First frame {StartClock.Milliseconds:0} ms after the start ({StartClock.End()}).");
@@ -37,11 +40,15 @@ public sealed class GameHost : IDisposable
         Preparation.IsWanted = true;
         window.ReportSize();
         events = new EventPump(window);
+        renderer.CompileAhead();
         Log.Info($"Drawing {Screen.Width}x{Screen.Height} with {Gpu.Name}.");
-        Audio = new AudioDevice();
     }
 
-    public AudioDevice Audio { get; }
+    /// <summary>The speakers, opened once the first picture is shown: the boot's card and its art's first frame make no sound.</summary>
+    public AudioDevice Audio => audio ?? throw new InvalidOperationException("The sound opens with the first picture.");
+
+    /// <summary>The speakers if they are open yet.</summary>
+    public AudioDevice? OpenAudio => audio;
 
     /// <summary>Where the last frame's time went on this thread.</summary>
     public FramePhases LastPhases { get; private set; }
@@ -86,11 +93,11 @@ public sealed class GameHost : IDisposable
             long start = Stopwatch.GetTimestamp();
             GameLoop.Step(seconds);
             double step = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            MarkFirst("the first step");
+            MarkFirst(isShown ? "the step" : "the first step");
             loads.Stepped();
             renderer.Draw(Target.Window(Screen.Width, Screen.Height));
             loads.Drawn();
-            MarkFirst("the first draw");
+            MarkFirst(isShown ? "the draw" : "the first draw");
             if (picturePath is { } path)
             {
                 using SkiaSharp.SKBitmap picture = Photographer.Read(Target.Window(Screen.Width, Screen.Height));
@@ -100,30 +107,44 @@ public sealed class GameHost : IDisposable
 
             long swap = Stopwatch.GetTimestamp();
             window.Present();
+            MarkFirst(isShown ? "the swap" : "the first swap");
             var (world, finishing, overlay) = renderer.LastPhases;
             LastPhases = new FramePhases(step, world, finishing, overlay, Stopwatch.GetElapsedTime(swap).TotalMilliseconds);
             loads.EndFrame(renderer.LastPhases);
+            if (renderer.ShowsFirstPicture)
+            {
+                FirstPicture.NoteShown();
+                Log.Info($"The first picture {StartClock.Milliseconds:0} ms after the start ({StartClock.End()}).");
+            }
+
             AfterFirstFrame();
         }
     }
 
-    /// <summary>What can wait until the window shows its first frame, which it would otherwise delay.</summary>
+    /// <summary>
+    /// What can wait until the window shows its first frame, which it would otherwise delay, and then until its first real
+    /// picture (<see cref="FirstPicture"/>), if one is awaited: the sound device's opening and the warmer's compiling take the
+    /// time and the cores that the picture's painting and drawing would otherwise wait for.
+    /// </summary>
     private void AfterFirstFrame()
     {
-        if (isShown)
+        if (!isShown)
         {
-            return;
+            isShown = true;
+            Log.Info($"The first scene's first frame {StartClock.Milliseconds:0} ms after the start ({StartClock.End()}).");
         }
 
-        isShown = true;
-        Log.Info($"The first scene's first frame {StartClock.Milliseconds:0} ms after the start ({StartClock.End()}).");
-        window.SetIcon(WindowIcon.Picture);
-        CodeWarmer.StartOnce();
+        if (audio is null && !FirstPicture.IsAwaited)
+        {
+            audio = new AudioDevice();
+            window.SetIcon(WindowIcon.Picture);
+            CodeWarmer.StartOnce();
+        }
     }
 
     private void MarkFirst(string step)
     {
-        if (!isShown)
+        if (!FirstPicture.IsShown)
         {
             StartClock.Mark(step);
         }
@@ -145,7 +166,7 @@ public sealed class GameHost : IDisposable
     {
         PlatformVideo.VSyncChanged -= ApplyVSync;
         GameLoop.Shutdown();
-        Audio.Dispose();
+        audio?.Dispose();
         window.Dispose();
     }
 }

@@ -3,12 +3,16 @@ using System.Diagnostics;
 namespace Brawler.Desktop.Hosting;
 
 /// <summary>
-/// The way to the first frame, step by step, in milliseconds from the process's start, and then the way on from there to the
-/// first scene's first frame: the log gives each beside its frame, so that a slow start says where its time went.
+/// The way to the first frame, step by step, in milliseconds from the process's start, then the way on from there to the
+/// first scene's first frame, and on to the first real picture: the log gives each beside its frame, so that a slow start
+/// says where its time went.
 /// </summary>
 public static class StartClock
 {
     private static readonly DateTime Started = StartOf(Process.GetCurrentProcess());
+    /// <summary>Enough for the frames between the first scene's first frame and the first picture, should that never come.</summary>
+    private const int MostSteps = 64;
+
     private static readonly List<string> Steps = [];
     private static int legsEnded;
 
@@ -16,8 +20,8 @@ public static class StartClock
     public static double Milliseconds => (DateTime.Now - Started).TotalMilliseconds;
 
     /// <summary>
-    /// Ends the way to the first frame, or after it the way to the first scene's first frame, and gives its steps, as "the
-    /// window 212, ...". A window opened later in the same process marks no more.
+    /// Ends the way to the first frame, or after it the way to the first scene's first frame or to the first real picture, and
+    /// gives its steps, as "the window 212, ...". A window opened later in the same process marks no more.
     /// </summary>
     public static string End()
     {
@@ -30,7 +34,7 @@ public static class StartClock
     /// <summary>Marks the end of a step on the way to the first frame or on to the first scene's.</summary>
     public static void Mark(string step)
     {
-        if (legsEnded < 2)
+        if (legsEnded < 3 && Steps.Count < MostSteps)
         {
             Steps.Add($"{step} {Milliseconds:0}");
         }

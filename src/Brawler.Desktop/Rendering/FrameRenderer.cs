@@ -27,6 +27,7 @@ internal sealed class FrameRenderer
     private readonly System.Diagnostics.Stopwatch held = new();
     private bool isBetweenScenes;
     private bool isCovered;
+    private bool hasShownAScene;
 
     /// <summary>Whether the last frame drew the new scene whole for the first time, and the sweep after it is to come.</summary>
     private bool isSweepDue;
@@ -70,6 +71,9 @@ internal sealed class FrameRenderer
     /// <summary>Whether the last frame left the world out, its scene not yet whole, and drew only the interface over black.</summary>
     public bool HeldTheWorldBack { get; private set; }
 
+    /// <summary>Whether the last frame drew the window's first real picture (<see cref="FirstPicture"/>) whole.</summary>
+    public bool ShowsFirstPicture { get; private set; }
+
     /// <summary>The photographs that the last frame drew as empty frames, not yet taken.</summary>
     public IReadOnlyList<string> EmptyPhotographs => store.EmptyPhotographs;
 
@@ -82,6 +86,12 @@ internal sealed class FrameRenderer
     /// <summary>The names of the first of those meshes in each such frame.</summary>
     public IReadOnlyCollection<string> UnreadyMeshes => unready;
 
+    /// <summary>
+    /// Compiles the interface's program now, while the window shows its card and the content registers on another thread,
+    /// rather than in the frame that first draws a picture.
+    /// </summary>
+    public void CompileAhead() => painter.Quads.CompileAhead();
+
     /// <summary>Draws the scene as it stands now.</summary>
     public void Draw(Target output)
     {
@@ -91,13 +101,19 @@ internal sealed class FrameRenderer
         // The new scene's first whole frame, under the page, compiled and copied to the device what it needed. What its
         // first frames built, the meshes sculpted as they came into view, left garbage, much of it large arrays that only a
         // full collection frees: it goes now, in a frame of its own and still under the page, rather than staying with the
-        // scene until the next full collection; only then is the scene on screen, and the page lifts.
+        // scene until the next full collection; only then is the scene on screen, and the page lifts. The window's first
+        // scene has built little behind its first frame, and its first frames are the player's first picture: what it left
+        // goes with the next scene's sweep.
         if (isSweepDue)
         {
             isSweepDue = false;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            NativeHeap.TrimSoon();
-            isLoading = false;
+            if (hasShownAScene)
+            {
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                NativeHeap.TrimSoon();
+            }
+
+            (isLoading, hasShownAScene) = (false, true);
             SceneLoader.NoteDrawnWhole();
         }
 
@@ -159,6 +175,7 @@ internal sealed class FrameRenderer
             NativeHeap.TrimSoon();
         }
 
+        ShowsFirstPicture = store.HasDrawnFirstPicture;
         store.EndFrame();
 
         // Behind a black-out between two parts of a scene, what the part before left in the old generation goes. Its pictures

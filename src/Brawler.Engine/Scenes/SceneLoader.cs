@@ -190,6 +190,7 @@ public static class SceneLoader
     private static void Activate(SceneLoad load)
     {
         load.Progress = 1;
+        bool isFirst = ActiveScene.Length == 0;
         if (!load.Additive)
         {
             if (!load.ClearsFirst)
@@ -214,6 +215,8 @@ public static class SceneLoader
         // the system, so that the next scene's build starts from what is live rather than from the old scene's high mark.
         // Where the old scene was swept before the build, behind a page that stays until the new one is drawn whole, what
         // the build left is swept in the next frame, behind the same page, so that no frame holds the build and the sweep.
+        // The run's first scene has no scene before it, and what the start left waits for the next scene's sweep rather than
+        // delay the first picture.
         if (!load.Additive)
         {
             SceneUse.Begin(load.Name);
@@ -223,7 +226,7 @@ public static class SceneLoader
             {
                 isSweepOwed = true;
             }
-            else
+            else if (!isFirst)
             {
                 Sweep();
             }

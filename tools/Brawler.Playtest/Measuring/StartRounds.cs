@@ -55,7 +55,7 @@ internal static partial class StartRounds
         return JsonSerializer.Deserialize<BareWindow>(bare.StandardOutput.ReadToEnd(), JsonSerializerOptions.Web)!;
     }
 
-    /// <summary>Starts the game as a player does, reads its log until the boot scene's first frame is in it, and stops it.</summary>
+    /// <summary>Starts the game as a player does, reads its log until its first real picture is in it, and stops it.</summary>
     private static (double FirstFrame, double FirstSceneFrame, string Steps) MeasureGame(string folder)
     {
         string log = Path.Combine(folder, "data", GlWindow.Title, "vud.log");
@@ -70,7 +70,7 @@ internal static partial class StartRounds
                 string written = File.Exists(log) ? ReadShared(log) : "";
                 if (SceneFrameLine().Match(written) is { Success: true } scene && CardLine().Match(written) is { Success: true } card)
                 {
-                    return (Milliseconds(card), Milliseconds(scene), card.Groups[2].Value);
+                    return (Milliseconds(card), Milliseconds(scene), $"{card.Groups[2].Value}; {SceneLegLine().Match(written).Groups[1].Value}; {scene.Groups[2].Value}");
                 }
 
                 if (game.HasExited || clock.Elapsed > Patience)
@@ -105,10 +105,14 @@ internal static partial class StartRounds
         return Process.Start(start)!;
     }
 
+    [GeneratedRegex(@"The first scene's first frame \d+ ms after the start \((.*)\)")]
+    private static partial Regex SceneLegLine();
+
     [GeneratedRegex(@"First frame (\d+) ms after the start \((.*)\)")]
     private static partial Regex CardLine();
 
-    [GeneratedRegex(@"The first scene's first frame (\d+) ms after the start")]
+    /// <summary>The boot's first frame with its art, the player's first real picture: the scene's own first is its bare card.</summary>
+    [GeneratedRegex(@"The first picture (\d+) ms after the start \((.*)\)")]
     private static partial Regex SceneFrameLine();
 }
 

@@ -208,7 +208,7 @@ internal sealed class WindowBench : IDisposable
         host.RunFrame(1f / Time.TargetFrameRate);
         double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         log?.End(milliseconds, host.LastPhases);
-        audioBuffer = Math.Max(audioBuffer, host.Audio.QueuedMilliseconds ?? 0);
+        audioBuffer = Math.Max(audioBuffer, host.OpenAudio?.QueuedMilliseconds ?? 0);
         memory.Record(SceneLoader.ActiveScene);
         if (timedFrames is not null)
         {

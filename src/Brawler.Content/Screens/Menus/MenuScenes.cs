@@ -20,24 +20,40 @@ public static class MenuScenes
     public static void BuildBoot()
     {
         Image? card = Application.IsHeadless ? null : NewBootCard();
+
+        // In a window the art's pictures are painted on other threads while the card is shown, rather than in the frame that
+        // first shows them, and the first frame that shows the shine and the first icon is the player's first real picture.
+        if (card is not null)
+        {
+            FirstPicture.Await(Skins.Shine, BootIcons[0]);
+            foreach (Sprite art in (Sprite[])[Skins.Shine, .. BootIcons])
+            {
+                _ = art.Texture.Prepare();
+            }
+        }
+
         BuildsBehindFirstFrame.Add(() =>
         {
             AddServices();
+            FirstPicture.Mark("the services");
             new SceneObject("SystemFirstInitials").Add<SystemFirstInitials>();
+            FirstPicture.Mark("the first initials");
             FillBoot(card ?? NewBootCard());
+            FirstPicture.Mark("the boot's art");
         });
     }
 
     /// <summary>The bare boot card's colour, which the window shows before the game has built anything.</summary>
     public static Color BootCardColour => Hue.Of(Hue.Ink);
 
+    private static Sprite[] BootIcons => [Icons.Speaker, Icons.Note, Icons.Fist];
+
     private static Image NewBootCard() => Pieces.NewCanvas("Boot", CanvasOrder.Pages).AddImage().Fills().Tinted(Hue.Ink);
 
     private static void FillBoot(Image card)
     {
         card.AddImage(Skins.Shine).Tinted(Hue.Violet, 0.5f).At(0, 40, 900, 620);
-        Sprite[] icons = [Icons.Speaker, Icons.Note, Icons.Fist];
-        foreach (var (index, icon) in icons.Index())
+        foreach (var (index, icon) in BootIcons.Index())
         {
             card.AddIcon(icon).At(130 * (index - 1), 70, 112, 112).PopsIn(from: 0.1f, delay: 0.15f * index)
                 .Bobs(7, 1, -0.15f * index);

@@ -14,6 +14,7 @@ internal sealed class DeviceStore
     // hit, rests while its scene lasts rather than going blank on its next showing.
     private readonly DeviceCache<Texture, Target> films = new(MakeFilm, static texture => texture.Sitting is not null);
     private readonly List<string> emptyNow = [];
+    private readonly HashSet<Texture> paintedNow = [];
     private List<string> emptyLastFrame = [];
 
     /// <summary>The photographs that the last frame drew as empty frames, not yet taken.</summary>
@@ -68,6 +69,10 @@ internal sealed class DeviceStore
         }
 
         GpuTexture copy = paintings[texture];
+        if (FirstPicture.IsAwaited)
+        {
+            paintedNow.Add(texture);
+        }
         if (texture.ChangedRows.End > 0)
         {
             copy.Upload(texture.Pixels!, texture.ChangedRows.Start, texture.ChangedRows.End);
@@ -109,8 +114,12 @@ internal sealed class DeviceStore
         films.KeepOnlyThisFrames();
     }
 
+    /// <summary>Whether this frame has drawn every picture of the window's first real picture, each with its painting.</summary>
+    public bool HasDrawnFirstPicture => FirstPicture.IsAmong(paintedNow);
+
     public void EndFrame()
     {
+        paintedNow.Clear();
         emptyLastFrame = [.. emptyNow.Distinct()];
         emptyNow.Clear();
         meshes.EndFrame();

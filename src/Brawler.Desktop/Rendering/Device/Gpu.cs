@@ -64,6 +64,13 @@ internal static class Gpu
         Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
+    /// <summary>Clears the colour alone, within the scissor where it is on.</summary>
+    public static void ClearColourTo(Vector4 colour)
+    {
+        Gl.ClearColor(colour.X, colour.Y, colour.Z, colour.W);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
     private static void Set(bool depthTest, bool depthWrite, bool blend, TriangleFace? culled)
     {
         Toggle(EnableCap.DepthTest, depthTest);
