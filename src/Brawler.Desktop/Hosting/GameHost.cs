@@ -97,7 +97,8 @@ public sealed class GameHost : IDisposable
             long swap = Stopwatch.GetTimestamp();
             window.Present();
             var (world, finishing, overlay) = renderer.LastPhases;
-            LastPhases = new FramePhases(step, world, finishing, overlay, Stopwatch.GetElapsedTime(swap).TotalMilliseconds);
+            LastPhases = new FramePhases(
+                step, world, finishing, overlay, Stopwatch.GetElapsedTime(swap).TotalMilliseconds, renderer.ScreenEffectsRun);
             AfterFirstFrame();
         }
     }

@@ -37,6 +37,9 @@ internal sealed class Darkroom(DeviceStore store, ViewPainter painter)
     /// <summary>When the last picture had been handed to the driver, before its finishing, as a stopwatch's timestamp.</summary>
     public long PaintedAt { get; private set; }
 
+    /// <summary>How many screen effects the last picture developed ran, each a pass over the whole picture.</summary>
+    public int EffectsRun { get; private set; }
+
     /// <summary>Draws the views at a size of their own, and stretches the result over the output.</summary>
     public void Develop(ReadOnlySpan<CameraView> views, int width, int height, Tier tier, Target output)
     {
@@ -54,6 +57,7 @@ internal sealed class Darkroom(DeviceStore store, ViewPainter painter)
             picture = InkAndBloom(picture, main, tier, inking, Target.Sized(ref prints[0], width, height));
         }
 
+        EffectsRun = 0;
         foreach (CameraView view in views)
         {
             foreach (ScreenEffect effect in view.Effects)
@@ -62,6 +66,7 @@ internal sealed class Darkroom(DeviceStore store, ViewPainter painter)
                 {
                     store.Bind(material.Texture ?? Texture.White, TextureSlot.EffectPicture);
                     picture = Pass(program.Use().Set(material), picture, Target.Sized(ref prints[picture == prints[0] ? 1 : 0], width, height));
+                    EffectsRun++;
                 }
             }
         }
