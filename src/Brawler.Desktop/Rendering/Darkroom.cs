@@ -82,7 +82,10 @@ internal sealed class Darkroom(DeviceStore store, ViewPainter painter)
         }
 
         Vector3 vignette = tier.IsFine || ViewPainter.IsCutOut(main) ? Vector3.One : main.Atmosphere.Vignette;
-        GpuProgram last = tier.Samples > 1 ? Copy : tier.IsFine ? Smooth : blurInLast is null ? SmoothAndInk : BlurAndInk.Use().Set(blurInLast);
+        GpuProgram last = tier.Samples > 1 ? Copy
+            : tier.IsFine ? Smooth
+            : blurInLast is null ? SmoothAndInk
+            : BlurAndInk.Use().Set(blurInLast);
         Vector2 smoothing = Antialiasing.SmoothingOf(main.Camera);
         Pass(
             last.Use().Set("inking", inking).Set("vignette", new Vector4(vignette, ViewPainter.IsCutOut(main) ? 0 : 1))
