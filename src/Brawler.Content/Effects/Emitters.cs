@@ -61,6 +61,7 @@ internal static class Emitters
     public static ParticleSystem Wave(float size, float seconds, Color color, ParticleFacing facing = ParticleFacing.Camera) => new()
     {
         Sprite = SparkArt.Ring,
+        Hollow = SparkArt.RingClear,
         Burst = 1,
         Unscaled = true,
         Facing = facing,

@@ -19,6 +19,12 @@ internal static class SparkArt
 
     /// <summary>Points to the right.</summary>
     public static readonly Sprite Ray = Draw("Ray", 64, canvas => Fill(canvas, Brush.Outline("M-48,0 L22,-30 L48,0 L22,30Z"), White));
+    /// <summary>
+    /// The share of the ring's half-size inside its stroke (which starts at 0.88), with room for its smaller copies' blur: a
+    /// wave is drawn as a band outside it.
+    /// </summary>
+    public const float RingClear = 0.8f;
+
     public static readonly Sprite Ring = Draw("Ring", 256, canvas => Stroke(canvas, Brush.Circle(0, 0, 46), White, 2.8f));
     public static readonly Sprite Glow = Draw("Glow", 64, canvas =>
     {

@@ -109,7 +109,8 @@ public sealed class GameHost : IDisposable
             window.Present();
             MarkFirst(isShown ? "the swap" : "the first swap");
             var (world, finishing, overlay) = renderer.LastPhases;
-            LastPhases = new FramePhases(step, world, finishing, overlay, Stopwatch.GetElapsedTime(swap).TotalMilliseconds);
+            LastPhases = new FramePhases(
+                step, world, finishing, overlay, Stopwatch.GetElapsedTime(swap).TotalMilliseconds, renderer.ScreenEffectsRun);
             loads.EndFrame(renderer.LastPhases);
             if (renderer.ShowsFirstPicture)
             {

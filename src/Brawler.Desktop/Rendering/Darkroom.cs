@@ -19,6 +19,7 @@ internal sealed class Darkroom(DeviceStore store, ViewPainter painter)
     private static readonly GpuProgram FinishSupersampled = new("finish", "SUPERSAMPLED");
     private static readonly GpuProgram Smooth = new("smooth");
     private static readonly GpuProgram SmoothAndInk = new("smooth", "INKED");
+    private static readonly GpuProgram BlurAndInk = new("smooth", "INKED", "RADIAL_BLUR");
     private static readonly GpuProgram Copy = new("copy");
 
     private static readonly Dictionary<Shader, GpuProgram> Effects = new()
@@ -37,6 +38,9 @@ internal sealed class Darkroom(DeviceStore store, ViewPainter painter)
     /// <summary>When the last picture had been handed to the driver, before its finishing, as a stopwatch's timestamp.</summary>
     public long PaintedAt { get; private set; }
 
+    /// <summary>How many screen effects the last picture developed ran, each a pass over the whole picture.</summary>
+    public int EffectsRun { get; private set; }
+
     /// <summary>Draws the views at a size of their own, and stretches the result over the output.</summary>
     public void Develop(ReadOnlySpan<CameraView> views, int width, int height, Tier tier, Target output)
     {
@@ -54,26 +58,51 @@ internal sealed class Darkroom(DeviceStore store, ViewPainter painter)
             picture = InkAndBloom(picture, main, tier, inking, Target.Sized(ref prints[0], width, height));
         }
 
+        // At the light level a radial blur that is the picture's only effect runs in the last pass, before its ink, rather than
+        // as a pass of its own: in every execution's last blow it made the fight's costliest frames.
+        EffectsRun = 0;
+        Material? blurInLast = null;
+        bool mayFoldBlur = !tier.IsFine && tier.Samples == 1 && CountEffects(views) == 1;
         foreach (CameraView view in views)
         {
             foreach (ScreenEffect effect in view.Effects)
             {
-                if (effect.Prepare(width, height) is { } material && Effects.TryGetValue(material.Shader, out GpuProgram? program))
+                Material? material = effect.Prepare(width, height);
+                if (mayFoldBlur && material?.Shader == Shader.RadialBlur)
+                {
+                    (blurInLast, EffectsRun) = (material, 1);
+                }
+                else if (material is not null && Effects.TryGetValue(material.Shader, out GpuProgram? program))
                 {
                     store.Bind(material.Texture ?? Texture.White, TextureSlot.EffectPicture);
                     picture = Pass(program.Use().Set(material), picture, Target.Sized(ref prints[picture == prints[0] ? 1 : 0], width, height));
+                    EffectsRun++;
                 }
             }
         }
 
         Vector3 vignette = tier.IsFine || ViewPainter.IsCutOut(main) ? Vector3.One : main.Atmosphere.Vignette;
-        GpuProgram last = tier.Samples > 1 ? Copy : tier.IsFine ? Smooth : SmoothAndInk;
+        GpuProgram last = tier.Samples > 1 ? Copy
+            : tier.IsFine ? Smooth
+            : blurInLast is null ? SmoothAndInk
+            : BlurAndInk.Use().Set(blurInLast);
         Vector2 smoothing = Antialiasing.SmoothingOf(main.Camera);
         Pass(
             last.Use().Set("inking", inking).Set("vignette", new Vector4(vignette, ViewPainter.IsCutOut(main) ? 0 : 1))
                 .Set("smoothing", new Vector4(smoothing, 0, 0)),
             picture,
             output);
+    }
+
+    private static int CountEffects(ReadOnlySpan<CameraView> views)
+    {
+        int count = 0;
+        foreach (CameraView view in views)
+        {
+            count += view.Effects.Count;
+        }
+
+        return count;
     }
 
     private static CameraView MainOf(ReadOnlySpan<CameraView> views)

@@ -83,6 +83,9 @@ internal sealed class FrameRenderer
     /// <summary>The last frame's drawing: the world, its finishing and the interface, each in milliseconds.</summary>
     public (double World, double Finishing, double Interface) LastPhases { get; private set; }
 
+    /// <summary>How many screen effects the last frame ran over the window's picture.</summary>
+    public int ScreenEffectsRun => forScreen.EffectsRun;
+
     /// <summary>The names of the first of those meshes in each such frame.</summary>
     public IReadOnlyCollection<string> UnreadyMeshes => unready;
 

@@ -22,6 +22,43 @@ public class RenderingTests
         Assert.Equal(3, sparks.Count);
     });
 
+    /// <summary>A ring's clear middle is left out of what is drawn, and the band that is drawn holds the whole ring.</summary>
+    [Fact]
+    public void AHollowParticleIsDrawnAsTheBandOfItsPicture() => Fresh.Run(() =>
+    {
+        const float Clear = 0.8f;
+        new SceneObject("Camera").Add(new Camera());
+        var wave = new SceneObject("Wave");
+        wave.Transform.Position = new Vector3(1, 2, 10);
+        wave.Add(new ParticleSystem { Burst = 1, StartSize = 2, Hollow = Clear, Sprite = new Sprite(Texture.White) });
+        Frames.Run(2);
+        var list = new DrawList();
+        list.Build();
+
+        // In the picture's own square, from -1 to 1 each way, which this particle spans one unit to the unit round its middle.
+        QuadVertex[] drawn = [.. list.Views[0].Quads.Vertices];
+        Vector2[] square = [.. drawn.Select(static corner => corner.Uv * 2 - Vector2.One)];
+        Assert.NotEmpty(square);
+        for (int i = 0; i < drawn.Length; i++)
+        {
+            float radius = square[i].Length();
+            Assert.True(MathF.Abs(radius - Clear) < 1e-3f || MathF.Abs(radius - 1) < 1e-3f, $"a corner at {square[i]}");
+            Assert.Equal(radius, Vector3.Distance(drawn[i].Position, wave.Transform.Position), 1e-3f);
+        }
+
+        foreach (float radius in (float[])[Clear + 0.01f, 0.9f, 0.99f])
+        {
+            for (int degree = 0; degree < 360; degree++)
+            {
+                var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degree + 0.5f));
+                Vector2 point = new Vector2(cos, sin) * radius;
+                bool isCovered = Enumerable.Range(0, square.Length / 3)
+                    .Any(t => IsInside(point, square[3 * t], square[3 * t + 1], square[3 * t + 2]));
+                Assert.True(isCovered, $"the ring at {point} is not drawn");
+            }
+        }
+    });
+
     [Fact]
     public void TheBendMovesOnlyThePictureAndRaysMeetWhatIsUnbent() => Fresh.Run(() =>
     {
@@ -156,4 +193,11 @@ public class RenderingTests
             (hero.IsReadyAt(MeshDetail.Fine), town.IsReadyAt(MeshDetail.Fine), canal.IsReadyAt(MeshDetail.Fine),
                 roof.IsReadyAt(MeshDetail.Fine), townSky.Prepare(), canalSky.Prepare(), badge.Prepare()));
     });
+
+    private static bool IsInside(Vector2 point, Vector2 a, Vector2 b, Vector2 c)
+    {
+        static float Side(Vector2 p, Vector2 from, Vector2 to) => (to.X - from.X) * (p.Y - from.Y) - (to.Y - from.Y) * (p.X - from.X);
+        var (ab, bc, ca) = (Side(point, a, b), Side(point, b, c), Side(point, c, a));
+        return (ab >= 0 && bc >= 0 && ca >= 0) || (ab <= 0 && bc <= 0 && ca <= 0);
+    }
 }

@@ -4,14 +4,14 @@ using Brawler.Desktop.Hosting;
 namespace Brawler.Playtest.Measuring;
 
 /// <summary>
-/// Writes one line for each frame of the late fight: how long it took, where that went on the frame's thread, the process's
-/// processor time over it (the driver's threads' included), the collections and the methods compiled in it, and how many
-/// threads the whole machine had ready to run at its end, which tells a frame slowed by the machine's other work from one that
-/// did more of its own.
+/// Writes one line for each frame of the late fight, or of a further stage: how long it took, where that went on the frame's
+/// thread, the process's processor time over it (the driver's threads' included), the collections and the methods compiled in
+/// it, the screen effects run over its picture, and how many threads the whole machine had ready to run at its end, which tells
+/// a frame slowed by the machine's other work from one that did more of its own.
 /// </summary>
 internal sealed class FrameLog(string path) : IDisposable
 {
-    private const string Header = "ms step world finishing interface swap processorMs collections compiled machineRunnable";
+    private const string Header = "ms step world finishing interface swap processorMs collections compiled effects machineRunnable";
 
     private readonly StreamWriter writer = new(path) { NewLine = "\n" };
     private TimeSpan processor;
@@ -34,11 +34,11 @@ internal sealed class FrameLog(string path) : IDisposable
             hasHeader = true;
         }
 
-        var (step, world, finishing, overlay, swap) = phases;
+        var (step, world, finishing, overlay, swap, effects) = phases;
         double[] figures =
         [
             milliseconds, step, world, finishing, overlay, swap, (Environment.CpuUsage.TotalTime - processor).TotalMilliseconds,
-            GC.CollectionCount(0) - collections, System.Runtime.JitInfo.GetCompiledMethodCount() - compiled,
+            GC.CollectionCount(0) - collections, System.Runtime.JitInfo.GetCompiledMethodCount() - compiled, effects,
         ];
         writer.WriteLine(string.Join(' ', figures.Select(static figure => figure.ToString("0.##", CultureInfo.InvariantCulture)))
             + $" {MachineRunnable()}");

@@ -24,7 +24,11 @@ internal sealed class WindowBench : IDisposable
     private readonly Dictionary<string, double> stalls = [];
     private readonly MemoryMarks memory = new();
     private readonly string[] furtherStages;
+    private readonly string? framesPath;
     private readonly FrameLog? frameLog;
+
+    /// <summary>The further stage's own frame log, beside the late fight's; null between plays.</summary>
+    private FrameLog? stageLog;
 
     /// <summary>Where the frames of the play go; null between plays.</summary>
     private List<double>? timedFrames;
@@ -43,10 +47,14 @@ internal sealed class WindowBench : IDisposable
     private double audioBuffer;
 
     private WindowBench(string[] furtherStages, string? framesPath) =>
-        (this.furtherStages, frameLog, game.RunFrame) = (furtherStages, framesPath is null ? null : new FrameLog(framesPath), RunFrame);
+        (this.furtherStages, this.framesPath, frameLog, game.RunFrame) =
+            (furtherStages, framesPath, framesPath is null ? null : new FrameLog(framesPath), RunFrame);
 
     /// <param name="furtherStages">Stages such as "2-10", each measured after the late fight.</param>
-    /// <param name="framesPath">Where to write a line for each frame of the late fight (<see cref="FrameLog"/>), if anywhere.</param>
+    /// <param name="framesPath">
+    /// Where to write a line for each frame of the late fight (<see cref="FrameLog"/>), if anywhere; each further stage's go to
+    /// a file beside it named after the stage (<see cref="StageLogPath"/>).
+    /// </param>
     /// <exception cref="StageNotBuiltException">One of them is not built yet, found before any fight is played.</exception>
     public static WindowReport Measure(string[] furtherStages, string? framesPath = null)
     {
@@ -150,8 +158,11 @@ internal sealed class WindowBench : IDisposable
         (double load, isLoadingFurther) = (furtherLoad, false);
         List<double> frames = timedFrames = [];
         RoadStep road = roadStep = new();
+        stageLog = framesPath is null ? null : new FrameLog(StageLogPath(framesPath, place.Number));
         Outcome outcome = StageRun.Play(game, player);
         (timedFrames, roadStep) = (null, null);
+        stageLog?.Dispose();
+        stageLog = null;
         LoadBehindThePage(SceneNames.WorldMap);
         WaitForScene(SceneNames.WorldMap);
         furtherStage = null;
@@ -163,6 +174,10 @@ internal sealed class WindowBench : IDisposable
             Ratio(Median(frames), Median(fightFrames)), Ratio(P99(frames), P99(fightFrames)),
             Ratio(load, stalls[SceneNames.Fight]), host.UnreadyFrames - unready, road.Figures());
     }
+
+    /// <summary>Where a further stage's frames go: "frames.txt" gives "frames-3-10.txt".</summary>
+    internal static string StageLogPath(string framesPath, string stage) => Path.Join(
+        Path.GetDirectoryName(framesPath), $"{Path.GetFileNameWithoutExtension(framesPath)}-{stage}{Path.GetExtension(framesPath)}");
 
     private void ReachTheMap()
     {
@@ -202,7 +217,7 @@ internal sealed class WindowBench : IDisposable
     /// <summary>Every frame outside the plays counts towards its scene's longest stall, or to the further stage's load.</summary>
     private void RunFrame()
     {
-        FrameLog? log = timedFrames == fightFrames ? frameLog : null;
+        FrameLog? log = timedFrames is null ? null : timedFrames == fightFrames ? frameLog : stageLog;
         log?.Begin();
         long start = Stopwatch.GetTimestamp();
         host.RunFrame(1f / Time.TargetFrameRate);

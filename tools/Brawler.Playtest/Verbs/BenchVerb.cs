@@ -16,7 +16,8 @@ internal static class BenchVerb
         };
         var frames = new Option<string>("--frames")
         {
-            Description = "With --window, write a line for each frame of the late fight to this file: its time and where it went.",
+            Description = "With --window, write a line for each frame of the late fight to this file: its time and where it went; "
+                + "each further stage's go beside it (frames-3-10.txt beside frames.txt).",
             HelpName = "FILE",
         };
         var physics = new Option<bool>("--physics") { Description = "Time the trigger step with the broad phase and without, on moving scenes." };

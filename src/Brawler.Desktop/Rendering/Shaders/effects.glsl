@@ -5,8 +5,8 @@
 uniform sampler2D effectPicture;
 uniform vec4 _Alpha;
 uniform vec4 _Params;
-uniform vec4 _IterationNumber, _Value, _Value2, _Value3;
 uniform vec4 _CurTime, _Distortion, _SizeX, _SizeY, _DropSpeed;
+#include "radial.glsl"
 
 void main()
 {
@@ -16,13 +16,7 @@ void main()
     vec2 cells = max(vec2(_Params.x, _Params.x / _Params.y), 1.0);
     pixel = texture(picture, (floor(uv * cells) + 0.5) / cells);
 #elif defined(RADIAL_BLUR)
-    float taps = clamp(floor(_IterationNumber.x), 1.0, 64.0);
-    vec4 sum = vec4(0.0);
-    for (float tap = 0.0; tap < taps; tap++)
-    {
-        sum += texture(picture, mix(uv, vec2(_Value2.x, _Value3.x), _Value.x * tap / taps));
-    }
-    pixel = sum / taps;
+    pixel = radialBlur(picture, uv);
 #elif defined(WATER_DROPS)
     vec2 at = uv * vec2(_SizeX.x, _SizeY.x) * 2.0 + vec2(0.0, _CurTime.x * _DropSpeed.x * 0.03);
     vec4 drop = texture(effectPicture, fract(at));

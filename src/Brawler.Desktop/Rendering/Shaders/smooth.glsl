@@ -22,6 +22,15 @@ vec4 inked(vec4 seen)
 
 uniform vec4 smoothing;
 
+#ifdef RADIAL_BLUR
+#include "radial.glsl"
+
+// The radial blur, inked after it as its own pass would be; a picture streaked so has no edge left to smooth.
+void main()
+{
+    pixel = vignetted(inked(radialBlur(picture, uv)));
+}
+#else
 // Finds which way an edge runs from four corners, and blurs along it only: as far as smoothing.x, on edges above smoothing.y.
 void main()
 {
@@ -34,4 +43,5 @@ void main()
     vec2 reach = along / (length(along) + smoothing.y) * texel.xy * smoothing.x;
     pixel = vignetted(inked((texture(picture, uv + reach) + texture(picture, uv - reach)) * 0.5));
 }
+#endif
 #endif

@@ -2,6 +2,7 @@ namespace Brawler.Engine.Rendering;
 
 public sealed partial class ParticleSystem
 {
+    private const int BandSegments = 32;
     private static readonly Sprite Disc = new(Texture.SoftDisc);
 
     /// <inheritdoc/>
@@ -46,6 +47,32 @@ public sealed partial class ParticleSystem
         Vector3 x = (right * cos + up * sin) * width / 2;
         Vector3 y = (up * cos - right * sin) * size / 2;
         (view.Quads.Texture, view.Quads.Additive) = (sprite.Texture, Additive);
-        view.Quads.Add(position - x - y, position + x - y, position + x + y, position - x + y, sprite.Uv, color);
+        if (Hollow is { } clear)
+        {
+            DrawBand(view.Quads, position, x, y, sprite.Uv, color, clear);
+        }
+        else
+        {
+            view.Quads.Add(position - x - y, position + x - y, position + x + y, position - x + y, sprite.Uv, color);
+        }
+    }
+
+    /// <summary>
+    /// The picture's band between <paramref name="clear"/> and the edge of the circle within it, in <see cref="BandSegments"/>
+    /// pieces: the pieces' outer edges lie inside the picture's square, and their inner edges inside the clear circle.
+    /// </summary>
+    private static void DrawBand(QuadBatch quads, Vector3 centre, Vector3 x, Vector3 y, Rect uv, Color color, float clear)
+    {
+        QuadVertex Corner(Vector2 at) => quads.Corner(
+            centre + x * at.X + y * at.Y, new Vector2(uv.X + (at.X + 1) / 2 * uv.Width, uv.Y + (at.Y + 1) / 2 * uv.Height), color);
+
+        var (sin, cos) = (0f, 1f);
+        for (int piece = 1; piece <= BandSegments; piece++)
+        {
+            var (nextSin, nextCos) = MathF.SinCos(MathF.Tau * piece / BandSegments);
+            Vector2 from = new(cos, sin), to = new(nextCos, nextSin);
+            quads.AddQuad(Corner(from * clear), Corner(from), Corner(to), Corner(to * clear));
+            (sin, cos) = (nextSin, nextCos);
+        }
     }
 }

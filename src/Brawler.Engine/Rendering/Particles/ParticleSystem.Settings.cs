@@ -92,6 +92,12 @@ public sealed partial class ParticleSystem
     /// <summary>Whether flat particles add light.</summary>
     public bool Additive { get; set; }
 
+    /// <summary>
+    /// If set, the share of a flat particle's half-size round its middle that its picture leaves clear, as a ring's does: the
+    /// particle is drawn as a band round that middle, so that a wave spread past the screen's edges costs its band alone.
+    /// </summary>
+    public float? Hollow { get; set; }
+
     /// <summary>How flat particles are turned.</summary>
     public ParticleFacing Facing { get; set; }
 

@@ -29,6 +29,7 @@ internal sealed class StreetFight : StageKind
         new("bag", 0.4f, () => GoodieBagV2Ctrl.ActiveGoodieBags.Count > 0),
         new("aiming", 0.1f, () => Sight.KoIcon is { IsEffectivelyDragging: true }),
         new("execution", 0.6f, () => Sight.Hero.IsInState<VudExecution>()),
+        new("blur", 0.03f, () => Camera.Main?.Get<RadialMotionBlurEffects>() is { Enabled: true }),
         new("hurt", 0.1f, () => Sight.Hero.IsInState<VudGetHurt>()),
         new("last-blow", 0.6f, () => Sight.Hero.IsDoingLastHitSlowMotion),
         new("defeat", 1, () => Sight.Hero.IsInState<VudDeath>()),
