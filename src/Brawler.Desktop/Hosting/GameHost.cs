@@ -166,6 +166,7 @@ public sealed class GameHost : IDisposable
     public void Dispose()
     {
         PlatformVideo.VSyncChanged -= ApplyVSync;
+        loads.Dispose();
         GameLoop.Shutdown();
         audio?.Dispose();
         window.Dispose();

@@ -8,7 +8,7 @@ namespace Brawler.Desktop.Hosting;
 /// its frames: how many, how long in all, and the longest with where its time went (the collections' pauses apart), so that
 /// a slow load says what held it.
 /// </summary>
-internal sealed class LoadRecord
+internal sealed class LoadRecord : IDisposable
 {
     private bool isOn;
     private string scene = "";
@@ -23,9 +23,20 @@ internal sealed class LoadRecord
 
     public LoadRecord()
     {
-        SceneLoader.Unloaded += () => (isOn, scene, frames, total, longest) = (true, "", 0, 0, 0);
-        SceneLoader.Loaded += name => scene = isOn && scene.Length == 0 ? name : scene;
+        SceneLoader.Unloaded += Begin;
+        SceneLoader.Loaded += Name;
     }
+
+    /// <summary>Stops listening to the loader, which outlives a window.</summary>
+    public void Dispose()
+    {
+        SceneLoader.Unloaded -= Begin;
+        SceneLoader.Loaded -= Name;
+    }
+
+    private void Begin() => (isOn, scene, frames, total, longest) = (true, "", 0, 0, 0);
+
+    private void Name(string name) => scene = isOn && scene.Length == 0 ? name : scene;
 
     public void BeginFrame() => (start, paused) = (Stopwatch.GetTimestamp(), GC.GetTotalPauseDuration());
 

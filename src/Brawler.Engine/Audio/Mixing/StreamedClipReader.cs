@@ -19,7 +19,6 @@ internal sealed class StreamedClipReader(SoundClip clip, SoundClip? loop) : Clip
     private VorbisReader? _file;
     private string? _fileName;
 
-
     private int _openingSamples;
     private bool _isAtStart;
     private long _framesLeft;
