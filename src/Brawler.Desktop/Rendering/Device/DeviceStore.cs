@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Brawler.Desktop.Rendering;
 
@@ -133,13 +134,19 @@ internal sealed class DeviceStore
     private static GpuTexture Upload(Texture texture)
     {
         var copy = new GpuTexture(texture.Width, texture.Height, texture.IsWhite ? InternalFormat.R8 : InternalFormat.Rgba8);
-        copy.Upload(texture.Pixels!, 0, texture.Height);
-        texture.ChangedRows = default;
-        texture.ReleasePixels();
-        if (texture.HasMipmaps)
+        SKBitmap pixels = texture.Pixels!;
+        copy.Upload(pixels, 0, texture.Height);
+        if (texture.Levels is { } levels)
+        {
+            copy.UploadLevels(levels, pixels.BytesPerPixel);
+        }
+        else if (texture.HasMipmaps)
         {
             copy.MakeMipmaps();
         }
+
+        texture.ChangedRows = default;
+        texture.ReleasePixels();
 
         if (texture.Repeats)
         {

@@ -53,13 +53,36 @@ internal sealed unsafe class GpuTexture : IDisposable
     public int Height { get; }
 
     /// <summary>Copies rows of a bitmap, which counts them from the top.</summary>
-    public void Upload(SKBitmap bitmap, int startRow, int endRow)
+    public void Upload(SKBitmap bitmap, int startRow, int endRow) =>
+        Send(0, Width, Height, bitmap.GetPixelSpan(), bitmap.ColorType == SKColorType.Alpha8 ? 1 : BytesPerPixel, startRow, endRow);
+
+    /// <summary>
+    /// Copies the smaller levels made with the pixels, each counting its rows from the top, so that the device need not make
+    /// them itself: a software renderer would do that on the frame's thread, with programs it must first compile.
+    /// </summary>
+    public void UploadLevels(IReadOnlyList<byte[]> levels, int channels)
     {
-        bool isAlone = bitmap.ColorType == SKColorType.Alpha8;
-        int stride = isAlone ? Width : Width * BytesPerPixel;
-        int sent = isCoverage ? Width : stride;
-        flipped = flipped.Length < stride * RowsPerUpload ? new byte[stride * RowsPerUpload] : flipped;
-        ReadOnlySpan<byte> pixels = bitmap.GetPixelSpan();
+        var (width, height) = (Width, Height);
+        for (int level = 1; level <= levels.Count; level++)
+        {
+            (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+            var (format, layout) = isCoverage ? (InternalFormat.R8, GLEnum.Red) : (InternalFormat.Rgba8, GLEnum.Rgba);
+            Bind();
+            Gl.TexImage2D(TextureTarget.Texture2D, level, format, (uint)width, (uint)height, 0, layout, GLEnum.UnsignedByte, null);
+            Send(level, width, height, levels[level - 1], channels, 0, height);
+        }
+
+        Set(TextureParameterName.TextureMaxLevel, (GLEnum)levels.Count);
+        Set(TextureParameterName.TextureMinFilter, IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
+        TallyLevels();
+    }
+
+    /// <summary>Copies rows of one level, counted from the top, turning them over as the device counts from the bottom.</summary>
+    private void Send(int level, int width, int height, ReadOnlySpan<byte> pixels, int channels, int startRow, int endRow)
+    {
+        int stride = width * channels;
+        int sent = isCoverage ? width : width * BytesPerPixel;
+        flipped = flipped.Length < Math.Max(stride, sent) * RowsPerUpload ? new byte[Math.Max(stride, sent) * RowsPerUpload] : flipped;
         Bind();
         Gl.PixelStore(PixelStoreParameter.UnpackAlignment, isCoverage ? 1 : BytesPerPixel);
         for (int end = endRow; end > startRow; end -= RowsPerUpload)
@@ -68,7 +91,7 @@ internal sealed unsafe class GpuTexture : IDisposable
             for (int row = 0; row < rows; row++)
             {
                 ReadOnlySpan<byte> source = pixels.Slice((end - 1 - row) * stride, stride);
-                if (isCoverage && !isAlone)
+                if (isCoverage && channels != 1)
                 {
                     // The alpha, last in each pixel whichever order the channels come in, is the coverage.
                     Span<byte> target = flipped.AsSpan(row * sent, sent);
@@ -84,7 +107,7 @@ internal sealed unsafe class GpuTexture : IDisposable
             }
 
             Gl.TexSubImage2D<byte>(
-                GLEnum.Texture2D, 0, 0, Height - end, (uint)Width, (uint)rows, isCoverage ? GLEnum.Red : GLEnum.Rgba,
+                GLEnum.Texture2D, level, 0, height - end, (uint)width, (uint)rows, isCoverage ? GLEnum.Red : GLEnum.Rgba,
                 GLEnum.UnsignedByte, flipped.AsSpan(0, sent * rows));
         }
 
@@ -96,6 +119,11 @@ internal sealed unsafe class GpuTexture : IDisposable
         // Blending two levels doubles a software renderer's work on the floor, the largest thing in view.
         Set(TextureParameterName.TextureMinFilter, IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
         Gl.GenerateMipmap(TextureTarget.Texture2D);
+        TallyLevels();
+    }
+
+    private void TallyLevels()
+    {
         long levels = 0;
         for (var (width, height) = (Width, Height); ; (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2)))
         {

@@ -23,6 +23,7 @@ public sealed class Texture
 
     private readonly Action<SKCanvas>? paint;
     private Prepared<SKBitmap>? pixels;
+    private byte[][]? levels;
     private bool isPaintedOver;
     private bool isOnlyOnDevice;
     private bool isListed;
@@ -78,6 +79,12 @@ public sealed class Texture
             return pixels?.Value;
         }
     }
+
+    /// <summary>
+    /// The smaller levels of <see cref="Pixels"/>, made with them on the painter's thread when the picture has mipmaps, or
+    /// none; see <see cref="MipLevels"/>.
+    /// </summary>
+    public IReadOnlyList<byte[]>? Levels => levels;
 
     /// <summary>Whether it is vector art, and so has <see cref="Pixels"/>, rather than a photograph or a film.</summary>
     public bool IsPainted => paint is not null;
@@ -136,7 +143,7 @@ public sealed class Texture
             return;
         }
 
-        (pixels, isOnlyOnDevice) = (new Prepared<SKBitmap>(Render), true);
+        (pixels, levels, isOnlyOnDevice) = (new Prepared<SKBitmap>(Render), null, true);
         painted.Value.Dispose();
     }
 
@@ -161,7 +168,7 @@ public sealed class Texture
         lock (Painted)
         {
             return Painted.Sum(static reference => reference.TryGetTarget(out Texture? texture) && texture.pixels is { IsReady: true } held
-                ? held.Value.ByteCount : 0L);
+                ? held.Value.ByteCount + texture.LevelBytes : 0L);
         }
     }
 
@@ -172,9 +179,11 @@ public sealed class Texture
         {
             Known.RemoveAll(static reference => !reference.TryGetTarget(out _));
             return Known.Sum(static reference => reference.TryGetTarget(out Texture? texture) && texture.pixels is { IsReady: true } held
-                ? held.Value.ByteCount : 0L);
+                ? held.Value.ByteCount + texture.LevelBytes : 0L);
         }
     }
+
+    private long LevelBytes => levels?.Sum(static level => (long)level.Length) ?? 0;
 
     /// <summary>Says whether the picture is no longer listed, having let go of its pixels or being an atlas.</summary>
     private bool Forget()
@@ -189,7 +198,7 @@ public sealed class Texture
             return false;
         }
 
-        (pixels, isListed) = (new Prepared<SKBitmap>(Render), false);
+        (pixels, levels, isListed) = (new Prepared<SKBitmap>(Render), null, false);
         painted.Value.Dispose();
         return true;
     }
@@ -203,6 +212,7 @@ public sealed class Texture
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         paint!(canvas);
+        levels = HasMipmaps ? MipLevels.Make(bitmap.GetPixelSpan(), Width, Height, bitmap.BytesPerPixel) : null;
         lock (Painted)
         {
             if (!isKnown)
