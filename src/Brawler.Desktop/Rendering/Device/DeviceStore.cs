@@ -138,7 +138,7 @@ internal sealed class DeviceStore
         copy.Upload(pixels, 0, texture.Height);
         if (texture.Levels is { } levels)
         {
-            copy.UploadLevels(levels, pixels.BytesPerPixel);
+            copy.UploadLevels(levels);
         }
         else if (texture.HasMipmaps)
         {

@@ -60,7 +60,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// Copies the smaller levels made with the pixels, each counting its rows from the top, so that the device need not make
     /// them itself: a software renderer would do that on the frame's thread, with programs it must first compile.
     /// </summary>
-    public void UploadLevels(IReadOnlyList<byte[]> levels, int channels)
+    public void UploadLevels(IReadOnlyList<SKBitmap> levels)
     {
         var (width, height) = (Width, Height);
         for (int level = 1; level <= levels.Count; level++)
@@ -69,7 +69,7 @@ internal sealed unsafe class GpuTexture : IDisposable
             var (format, layout) = isCoverage ? (InternalFormat.R8, GLEnum.Red) : (InternalFormat.Rgba8, GLEnum.Rgba);
             Bind();
             Gl.TexImage2D(TextureTarget.Texture2D, level, format, (uint)width, (uint)height, 0, layout, GLEnum.UnsignedByte, null);
-            Send(level, width, height, levels[level - 1], channels, 0, height);
+            Send(level, width, height, levels[level - 1].GetPixelSpan(), levels[level - 1].BytesPerPixel, 0, height);
         }
 
         Set(TextureParameterName.TextureMaxLevel, (GLEnum)levels.Count);

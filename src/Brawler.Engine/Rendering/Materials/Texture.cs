@@ -23,7 +23,7 @@ public sealed class Texture
 
     private readonly Action<SKCanvas>? paint;
     private Prepared<SKBitmap>? pixels;
-    private byte[][]? levels;
+    private SKBitmap[]? levels;
     private bool isPaintedOver;
     private bool isOnlyOnDevice;
     private bool isListed;
@@ -84,7 +84,7 @@ public sealed class Texture
     /// The smaller levels of <see cref="Pixels"/>, made with them on the painter's thread when the picture has mipmaps, or
     /// none; see <see cref="MipLevels"/>.
     /// </summary>
-    public IReadOnlyList<byte[]>? Levels => levels;
+    public IReadOnlyList<SKBitmap>? Levels => levels;
 
     /// <summary>Whether it is vector art, and so has <see cref="Pixels"/>, rather than a photograph or a film.</summary>
     public bool IsPainted => paint is not null;
@@ -143,8 +143,9 @@ public sealed class Texture
             return;
         }
 
-        (pixels, levels, isOnlyOnDevice) = (new Prepared<SKBitmap>(Render), null, true);
+        (pixels, isOnlyOnDevice) = (new Prepared<SKBitmap>(Render), true);
         painted.Value.Dispose();
+        DisposeLevels();
     }
 
     /// <summary>Says that the device's copy is gone: the same art is painted again when it is next prepared or drawn.</summary>
@@ -183,7 +184,31 @@ public sealed class Texture
         }
     }
 
-    private long LevelBytes => levels?.Sum(static level => (long)level.Length) ?? 0;
+    private long LevelBytes => levels?.Sum(static level => (long)level.ByteCount) ?? 0;
+
+    private void DisposeLevels()
+    {
+        foreach (SKBitmap level in levels ?? [])
+        {
+            level.Dispose();
+        }
+
+        levels = null;
+    }
+
+    private static SKBitmap[] MakeLevels(SKBitmap picture)
+    {
+        var levels = new List<SKBitmap>();
+        for (SKBitmap above = picture; above.Width > 1 || above.Height > 1; above = levels[^1])
+        {
+            var (width, height) = MipLevels.Below(above.Width, above.Height);
+            var level = new SKBitmap(width, height, picture.ColorType, SKAlphaType.Premul);
+            MipLevels.Halve(above.GetPixelSpan(), above.Width, above.Height, picture.BytesPerPixel, level.GetPixelSpan());
+            levels.Add(level);
+        }
+
+        return [.. levels];
+    }
 
     /// <summary>Says whether the picture is no longer listed, having let go of its pixels or being an atlas.</summary>
     private bool Forget()
@@ -198,8 +223,9 @@ public sealed class Texture
             return false;
         }
 
-        (pixels, levels, isListed) = (new Prepared<SKBitmap>(Render), null, false);
+        (pixels, isListed) = (new Prepared<SKBitmap>(Render), false);
         painted.Value.Dispose();
+        DisposeLevels();
         return true;
     }
 
@@ -212,7 +238,7 @@ public sealed class Texture
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         paint!(canvas);
-        levels = HasMipmaps ? MipLevels.Make(bitmap.GetPixelSpan(), Width, Height, bitmap.BytesPerPixel) : null;
+        levels = HasMipmaps ? MakeLevels(bitmap) : null;
         lock (Painted)
         {
             if (!isKnown)
