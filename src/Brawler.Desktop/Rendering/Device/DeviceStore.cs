@@ -133,8 +133,9 @@ internal sealed class DeviceStore
 
     private static GpuTexture Upload(Texture texture)
     {
-        var copy = new GpuTexture(texture.Width, texture.Height, texture.IsWhite ? InternalFormat.R8 : InternalFormat.Rgba8);
         SKBitmap pixels = texture.Pixels!;
+        var copy = new GpuTexture(
+            texture.Width, texture.Height, texture.IsWhite ? InternalFormat.R8 : InternalFormat.Rgba8, levels: 1 + (texture.Levels?.Count ?? 0));
         copy.Upload(pixels, 0, texture.Height);
         if (texture.Levels is { } levels)
         {

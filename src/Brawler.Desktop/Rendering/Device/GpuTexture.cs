@@ -21,7 +21,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     private long bytes;
 
     /// <param name="isTarget">Whether it is drawn into, rather than painted and uploaded: only for the device's tally.</param>
-    public GpuTexture(int width, int height, InternalFormat format = InternalFormat.Rgba8, bool isTarget = false)
+    /// <param name="levels">How many levels it holds, its own and the smaller ones that are sent with it, made once for all.</param>
+    public GpuTexture(int width, int height, InternalFormat format = InternalFormat.Rgba8, bool isTarget = false, int levels = 1)
     {
         (Width, Height, this.isTarget, isCoverage) = (width, height, isTarget, format == InternalFormat.R8);
         bytesPerPixel = format switch { InternalFormat.Rgba16f => 8, InternalFormat.R8 => 1, _ => 4 };
@@ -33,7 +34,14 @@ internal sealed unsafe class GpuTexture : IDisposable
             _ => (GLEnum.Rgba, GLEnum.UnsignedByte),
         };
         Bind();
-        Gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, layout, type, null);
+        if (levels > 1)
+        {
+            Gl.TexStorage2D(TextureTarget.Texture2D, (uint)levels, (SizedInternalFormat)format, (uint)width, (uint)height);
+        }
+        else
+        {
+            Gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, layout, type, null);
+        }
         if (isCoverage)
         {
             Set(TextureParameterName.TextureSwizzleG, GLEnum.Red);
@@ -66,9 +74,6 @@ internal sealed unsafe class GpuTexture : IDisposable
         for (int level = 1; level <= levels.Count; level++)
         {
             (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
-            var (format, layout) = isCoverage ? (InternalFormat.R8, GLEnum.Red) : (InternalFormat.Rgba8, GLEnum.Rgba);
-            Bind();
-            Gl.TexImage2D(TextureTarget.Texture2D, level, format, (uint)width, (uint)height, 0, layout, GLEnum.UnsignedByte, null);
             Send(level, width, height, levels[level - 1].GetPixelSpan(), levels[level - 1].BytesPerPixel, 0, height);
         }
 
