@@ -61,15 +61,15 @@ internal static class Launcher
 
     /// <summary>
     /// Opens the window with the content registering beside it, and returns once both are done. The registration loads and
-    /// sets up most of the game's types, 50 to 200 ms of work that needs no window, while the window's opening mostly waits
-    /// for the display and the driver.
+    /// sets up most of the game's types and reads the tables, work that needs no window, while the window's opening mostly
+    /// waits for the display and the driver.
     /// </summary>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3; the registration has ended too.</exception>
     private static GameHost OpenWhileRegistering()
     {
         // Before the registration's thread takes memory from the C library, which it then keeps to the window's terms.
         NativeHeap.KeepLean();
-        Task registration = Task.Factory.StartNew(GameContent.Register, TaskCreationOptions.LongRunning);
+        Task registration = Task.Factory.StartNew(RegisterAndReadTables, TaskCreationOptions.LongRunning);
         GameHost host;
         try
         {
@@ -95,6 +95,17 @@ internal static class Launcher
 
         StartClock.Mark("the content's registration");
         return host;
+    }
+
+    /// <summary>
+    /// The painter's first paint, the content's registration, then the tables that the boot's services would otherwise read
+    /// on the frame's thread.
+    /// </summary>
+    private static void RegisterAndReadTables()
+    {
+        Texture.WarmThePainter();
+        GameContent.Register();
+        Brawler.Game.Data.GameTables.ReadAhead();
     }
 
     private static void AskToClose(PosixSignalContext signal)

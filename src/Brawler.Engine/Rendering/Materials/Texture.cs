@@ -81,8 +81,8 @@ public sealed class Texture
     }
 
     /// <summary>
-    /// The smaller levels of <see cref="Pixels"/>, made with them on the painter's thread when the picture has mipmaps, or
-    /// none; see <see cref="MipLevels"/>.
+    /// The smaller levels of <see cref="Pixels"/>, made with them on the painter's thread when a small picture has mipmaps,
+    /// or none; see <see cref="MipLevels"/>.
     /// </summary>
     public IReadOnlyList<SKBitmap>? Levels => levels;
 
@@ -107,6 +107,24 @@ public sealed class Texture
     /// <summary>Meshes against nothing, for icons and portraits: aim the view and add to it. Runs when first drawn.</summary>
     public static Texture Photograph(string name, int width, int height, Action<CameraView> sitting) =>
         new(name, width, height, null) { Sitting = sitting, HasMipmaps = true };
+
+    /// <summary>
+    /// Loads the painter's library and runs its first paint on the calling thread, such as while a window opens: the first
+    /// picture painted after it, the first that a player sees, then waits for neither.
+    /// </summary>
+    public static void WarmThePainter()
+    {
+        using var bitmap = new SKBitmap(8, 8, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        using var glow = new SKPaint
+        {
+            IsAntialias = true,
+            Shader = SKShader.CreateRadialGradient(new SKPoint(4, 4), 4, [SKColors.White, SKColors.Transparent], SKShaderTileMode.Clamp),
+        };
+        canvas.Clear();
+        canvas.DrawPaint(glow);
+        canvas.DrawCircle(4, 4, 3, glow);
+    }
 
     /// <summary>Starts painting on another thread, and says whether the picture is ready already.</summary>
     public bool Prepare()
@@ -238,7 +256,9 @@ public sealed class Texture
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         paint!(canvas);
-        levels = HasMipmaps ? MakeLevels(bitmap) : null;
+        // A small picture's levels cost little room beside it, and spare the device from making them in the frame that first
+        // shows it, as the boot's icons are; a large one's wait for their upload behind a dark scene, where the device makes them.
+        levels = HasMipmaps && Width * Height < LargePicture ? MakeLevels(bitmap) : null;
         lock (Painted)
         {
             if (!isKnown)

@@ -3,9 +3,40 @@ namespace Brawler.Game.Data;
 /// <summary>Which tables there are, and the order in which they are read. A table that is already loaded is not read again.</summary>
 public static class GameTables
 {
+    /// <summary>What stopped <see cref="ReadAhead"/>, for <see cref="LoadAll"/> to report where the game can act on it.</summary>
+    private static System.Runtime.ExceptionServices.ExceptionDispatchInfo? failedAhead;
+
     /// <summary>Everything but the items, which the world map loads.</summary>
     /// <exception cref="TableException">A table is missing or has a bad row.</exception>
     public static void LoadAll()
+    {
+        failedAhead?.Throw();
+        ReadTables();
+
+        // A stage that is loaded without passing the map must add to the saved counters, not count again from zero.
+        AchievementDataMgr achievements = AchievementDataMgr.Instance;
+        achievements.InitEachAchievementValue();
+        achievements.InitEachStatsValue();
+    }
+
+    /// <summary>
+    /// Reads the tables that <see cref="LoadAll"/> reads, on a thread that nothing else reads them from, such as while the
+    /// window opens, so that the first scene that needs them finds them read. The save's counters wait for
+    /// <see cref="LoadAll"/>, on the game's own thread; a table that cannot be read fails there, as it would have.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        try
+        {
+            ReadTables();
+        }
+        catch (TableException error)
+        {
+            failedAhead = System.Runtime.ExceptionServices.ExceptionDispatchInfo.Capture(error);
+        }
+    }
+
+    private static void ReadTables()
     {
         XmlAnalyze rows = XmlAnalyze.Instance;
         StageDataMgr stages = StageDataMgr.Instance;
@@ -20,10 +51,6 @@ public static class GameTables
         Load(achievements.dic_AchievementData.Count, rows.XML_AchievementData_Analyze, "XML_Achievement");
         Load(achievements.dic_StatsData.Count, rows.XML_StatsData_Analyze, "XML_Stats");
         Load(achievements.dic_MoveData.Count, rows.XML_MoveData_Analyze, "XML_MoveList");
-
-        // A stage that is loaded without passing the map must add to the saved counters, not count again from zero.
-        achievements.InitEachAchievementValue();
-        achievements.InitEachStatsValue();
     }
 
     /// <exception cref="TableException">The table is missing or has a bad row.</exception>
