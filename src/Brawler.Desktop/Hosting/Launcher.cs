@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Threading;
 using Brawler.Content;
 using Brawler.Desktop.Rendering;
 
@@ -70,6 +71,9 @@ internal static class Launcher
         // Before the registration's thread takes memory from the C library, which it then keeps to the window's terms.
         NativeHeap.KeepLean();
         Task registration = Task.Factory.StartNew(RegisterAndReadTables, TaskCreationOptions.LongRunning);
+
+        // The painter's first paint finds the system's fonts, some 100 ms before the first picture's painting could start.
+        new Thread(Texture.WarmThePainter) { IsBackground = true, Name = "Painter's warm-up" }.Start();
         GameHost host;
         try
         {
@@ -97,13 +101,9 @@ internal static class Launcher
         return host;
     }
 
-    /// <summary>
-    /// The painter's first paint, the content's registration, then the tables that the boot's services would otherwise read
-    /// on the frame's thread.
-    /// </summary>
+    /// <summary>The content's registration, then the tables that the boot's services would otherwise read on the frame's thread.</summary>
     private static void RegisterAndReadTables()
     {
-        Texture.WarmThePainter();
         GameContent.Register();
         Brawler.Game.Data.GameTables.ReadAhead();
     }

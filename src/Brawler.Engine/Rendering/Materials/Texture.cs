@@ -109,8 +109,8 @@ public sealed class Texture
         new(name, width, height, null) { Sitting = sitting, HasMipmaps = true };
 
     /// <summary>
-    /// Loads the painter's library and runs its first paint on the calling thread, such as while a window opens: the first
-    /// picture painted after it, the first that a player sees, then waits for neither.
+    /// Runs the painter's first paint on the calling thread, such as while a window opens: the first brush that the painter
+    /// makes finds the system's fonts, and the first picture painted after it, the first that a player sees, need not wait.
     /// </summary>
     public static void WarmThePainter()
     {
