@@ -25,11 +25,8 @@ public static class MenuScenes
         // first shows them, and the first frame that shows the shine and the first icon is the player's first real picture.
         if (card is not null)
         {
-            FirstPicture.Await(Skins.Shine, BootIcons[0]);
-            foreach (Sprite art in (Sprite[])[Skins.Shine, .. BootIcons])
-            {
-                _ = art.Texture.Prepare();
-            }
+            FirstPicture.Await(BootArt[Shine], BootArt[BootIcons[0]]);
+            _ = BootArt.Prepare();
         }
 
         BuildsBehindFirstFrame.Add(() =>
@@ -46,16 +43,21 @@ public static class MenuScenes
     /// <summary>The bare boot card's colour, which the window shows before the game has built anything.</summary>
     public static Color BootCardColour => Hue.Of(Hue.Ink);
 
-    private static Sprite[] BootIcons => [Icons.Speaker, Icons.Note, Icons.Fist];
+    private static Painting[] BootIcons => [Icons.Speaker, Icons.Note, Icons.Fist];
+
+    private static Painting Shine => (Painting)Skins.Shine;
+
+    /// <summary>The boot's shine and icons in one picture, at the icons' fineness.</summary>
+    private static PaintingSheet BootArt { get; } = new("BootArt", Icons.Speaker.Fineness, [Shine, .. BootIcons]);
 
     private static Image NewBootCard() => Pieces.NewCanvas("Boot", CanvasOrder.Pages).AddImage().Fills().Tinted(Hue.Ink);
 
     private static void FillBoot(Image card)
     {
-        card.AddImage(Skins.Shine).Tinted(Hue.Violet, 0.5f).At(0, 40, 900, 620);
+        card.AddImage(BootArt[Shine]).Tinted(Hue.Violet, 0.5f).At(0, 40, 900, 620);
         foreach (var (index, icon) in BootIcons.Index())
         {
-            card.AddIcon(icon).At(130 * (index - 1), 70, 112, 112).PopsIn(from: 0.1f, delay: 0.15f * index)
+            card.AddIcon(BootArt[icon]).At(130 * (index - 1), 70, 112, 112).PopsIn(from: 0.1f, delay: 0.15f * index)
                 .Bobs(7, 1, -0.15f * index);
         }
 
