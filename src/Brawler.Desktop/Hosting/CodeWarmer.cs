@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
 using System.Runtime.CompilerServices;
 using System.Threading;
 
@@ -8,7 +9,7 @@ namespace Brawler.Desktop.Hosting;
 
 /// <summary>
 /// Compiles the game's code on a background thread while the boot and splash cards show, so that the first frame of a
-/// scene does not pay for compiling what it runs for the first time.
+/// scene does not pay for compiling what it runs for the first time; code compiled ahead is left as it is.
 /// </summary>
 /// <remarks>
 /// The methods are found in the assemblies' metadata rather than through reflection, which would make and keep an object
@@ -42,7 +43,9 @@ internal static class CodeWarmer
 
     private static unsafe void Warm(Assembly assembly)
     {
-        if (!assembly.TryGetRawMetadata(out byte* blob, out int length))
+        // An assembly compiled ahead has its code already: warming it would only load every type and entry point it has,
+        // some 15 MiB that the game keeps to its end, for what each scene's first frames find for themselves in a moment.
+        if (IsCompiledAhead(assembly) || !assembly.TryGetRawMetadata(out byte* blob, out int length))
         {
             return;
         }
@@ -66,6 +69,12 @@ internal static class CodeWarmer
                 }
             }
         }
+    }
+
+    private static bool IsCompiledAhead(Assembly assembly)
+    {
+        using var image = new PEReader(File.OpenRead(assembly.Location));
+        return image.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size > 0;
     }
 
     private static void Warm(ModuleHandle module, int token)

@@ -28,7 +28,8 @@ public sealed class PaintingSheet
                 painting.PaintAt(canvas, left + (painting.Size.X / 2), Gap + (painting.Size.Y / 2));
                 left += painting.Size.X + Gap;
             }
-        }) { Fineness = fineness };
+        })
+        { Fineness = fineness };
 
         float x = Gap;
         foreach (Painting painting in paintings)
