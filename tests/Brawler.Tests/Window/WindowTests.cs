@@ -79,9 +79,12 @@ public class WindowTests
         }
     });
 
-    /// <summary>The window shows the bare boot card before the game is built; the boot's own first frame must be that card.</summary>
+    /// <summary>
+    /// The window shows the bare boot card before the game is built; the boot's own first frame is that card with the boot's
+    /// art over its middle, the player's first real picture, and the card's colour all round it.
+    /// </summary>
     [WindowFact]
-    public void TheBootsFirstFrameIsTheCardThatTheWindowOpensWith() => Fresh.Run(() =>
+    public void TheBootsFirstFrameIsTheCardThatTheWindowOpensWithAndItsArt() => Fresh.Run(() =>
     {
         string picture = Path.ChangeExtension(Path.GetTempFileName(), ".png");
         var host = new GameHost();
@@ -93,7 +96,10 @@ public class WindowTests
             using SkiaSharp.SKBitmap frame = SkiaSharp.SKBitmap.Decode(picture);
             Color card = Brawler.Content.Screens.MenuScenes.BootCardColour;
             var expected = new SkiaSharp.SKColor((byte)MathF.Round(card.R * 255), (byte)MathF.Round(card.G * 255), (byte)MathF.Round(card.B * 255));
-            Assert.Equal([expected], frame.Pixels.Distinct());
+            Assert.All(
+                new[] { (0, 0), (frame.Width - 1, 0), (0, frame.Height - 1), (frame.Width - 1, frame.Height - 1) },
+                corner => Assert.Equal(expected, frame.GetPixel(corner.Item1, corner.Item2)));
+            Assert.NotEqual(expected, frame.GetPixel(frame.Width / 2, frame.Height / 2));
         }
         finally
         {

@@ -16,17 +16,19 @@ public static class MenuScenes
         new SceneObject("Timer").Add<Timer>();
     }
 
-    /// <summary>A word of advice, while the tables load. The bare card is the window's first frame; the rest comes behind it.</summary>
+    /// <summary>
+    /// A word of advice, while the tables load. In a window the art comes with the card, and the rest behind their first
+    /// frame: the window already shows the card's colour, and the first frame that shows the shine and the first icon is the
+    /// player's first real picture. Their pictures are painted on other threads from here to that frame's draw.
+    /// </summary>
     public static void BuildBoot()
     {
         Image? card = Application.IsHeadless ? null : NewBootCard();
-
-        // In a window the art's pictures are painted on other threads while the card is shown, rather than in the frame that
-        // first shows them, and the first frame that shows the shine and the first icon is the player's first real picture.
         if (card is not null)
         {
             FirstPicture.Await(BootArt[Shine], BootArt[BootIcons[0]]);
             _ = BootArt.Prepare();
+            AddBootArt(card);
         }
 
         BuildsBehindFirstFrame.Add(() =>
@@ -35,8 +37,13 @@ public static class MenuScenes
             FirstPicture.Mark("the services");
             new SceneObject("SystemFirstInitials").Add<SystemFirstInitials>();
             FirstPicture.Mark("the first initials");
-            FillBoot(card ?? NewBootCard());
-            FirstPicture.Mark("the boot's art");
+            if (card is null)
+            {
+                card = NewBootCard();
+                AddBootArt(card);
+            }
+
+            card.AddTitle(40).Says("Str_Boot_SoundOn").At(0, -50, 1000, 60).PopsIn(from: 0.8f, delay: 0.45f);
         });
     }
 
@@ -52,7 +59,7 @@ public static class MenuScenes
 
     private static Image NewBootCard() => Pieces.NewCanvas("Boot", CanvasOrder.Pages).AddImage().Fills().Tinted(Hue.Ink);
 
-    private static void FillBoot(Image card)
+    private static void AddBootArt(Image card)
     {
         card.AddImage(BootArt[Shine]).Tinted(Hue.Violet, 0.5f).At(0, 40, 900, 620);
         foreach (var (index, icon) in BootIcons.Index())
@@ -60,8 +67,6 @@ public static class MenuScenes
             card.AddIcon(BootArt[icon]).At(130 * (index - 1), 70, 112, 112).PopsIn(from: 0.1f, delay: 0.15f * index)
                 .Bobs(7, 1, -0.15f * index);
         }
-
-        card.AddTitle(40).Says("Str_Boot_SoundOn").At(0, -50, 1000, 60).PopsIn(from: 0.8f, delay: 0.45f);
     }
 
     public static void BuildSplash()
