@@ -3,6 +3,8 @@ namespace Brawler.Content.Screens;
 /// <summary>The two cards that the game opens with, and what every scene of the menus needs.</summary>
 public static class MenuScenes
 {
+    private static PaintingSheet? bootArt;
+
     /// <summary>Adds the scene's timer and, if this is the run's first scene, the services that outlive it.</summary>
     public static void AddServices()
     {
@@ -54,8 +56,11 @@ public static class MenuScenes
 
     private static Painting Shine => (Painting)Skins.Shine;
 
-    /// <summary>The boot's shine and icons in one picture, at the icons' fineness.</summary>
-    private static PaintingSheet BootArt { get; } = new("BootArt", Icons.Speaker.Fineness, [Shine, .. BootIcons]);
+    /// <summary>
+    /// The boot's shine and icons in one picture, at the icons' fineness. Made when the boot is built, not with this class,
+    /// which the window asks for the card's colour before it has its first frame.
+    /// </summary>
+    private static PaintingSheet BootArt => bootArt ??= new("BootArt", Icons.Speaker.Fineness, [Shine, .. BootIcons]);
 
     private static Image NewBootCard() => Pieces.NewCanvas("Boot", CanvasOrder.Pages).AddImage().Fills().Tinted(Hue.Ink);
 
