@@ -132,7 +132,8 @@ internal sealed class DeviceStore
 
     private static GpuTexture Upload(Texture texture)
     {
-        var copy = new GpuTexture(texture.Width, texture.Height, texture.IsWhite ? InternalFormat.R8 : InternalFormat.Rgba8);
+        InternalFormat format = texture.IsWhite ? InternalFormat.R8 : texture.IsOpaque ? InternalFormat.Rgb565 : InternalFormat.Rgba8;
+        var copy = new GpuTexture(texture.Width, texture.Height, format);
         copy.Upload(texture.Pixels!, 0, texture.Height);
         texture.ChangedRows = default;
         texture.ReleasePixels();
