@@ -30,17 +30,16 @@ internal static class OverlayArt
     }));
 
     /// <summary>
-    /// Needles that run along the picture and wrap round its ends, thinning out in the middle where the fighters are.
+    /// Needles that run along the picture and wrap round its ends, thinning out in the middle where the fighters are. Painted
+    /// once prepared or drawn.
     /// </summary>
     /// <param name="name">What the picture is called.</param>
-    /// <param name="isUpright">Whether they run up the picture instead of across it.</param>
     /// <param name="edge">The wash at the sides.</param>
     /// <param name="middle">The wash in the middle.</param>
     /// <param name="needles">The needles' colours.</param>
-    public static Texture SpeedLines(string name, bool isUpright, uint edge, uint middle, params uint[] needles) =>
-        Tiled(Texture.Paint(name, LinesSize, LinesSize, canvas =>
+    public static Texture SpeedLines(string name, uint edge, uint middle, params uint[] needles) =>
+        Repeating(Texture.Paint(name, LinesSize, LinesSize, canvas =>
         {
-            canvas.RotateDegrees(isUpright ? 90 : 0, LinesSize / 2, LinesSize / 2);
             using var wash = new SKPaint { IsDither = true };
             wash.Shader = SKShader.CreateLinearGradient(default, new(0, LinesSize), [edge, middle, edge], SKShaderTileMode.Clamp);
             canvas.DrawPaint(wash);
@@ -58,8 +57,13 @@ internal static class OverlayArt
 
     private static Texture Tiled(Texture texture)
     {
+        Repeating(texture).Prepare();
+        return texture;
+    }
+
+    private static Texture Repeating(Texture texture)
+    {
         texture.Repeats = true;
-        texture.Prepare();
         return texture;
     }
 

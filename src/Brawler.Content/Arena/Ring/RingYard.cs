@@ -297,7 +297,7 @@ internal static class RingYard
             using var painter = new YardPainter(canvas);
             paint(painter);
         });
-        picture.HasMipmaps = true;
+        (picture.HasMipmaps, picture.IsOpaque) = (true, true);
         return picture;
     }
 

@@ -41,7 +41,7 @@ public sealed class FloorTiles
             using var paver = new Paver(canvas);
             paint(paver);
         });
-        (picture.HasMipmaps, picture.Repeats) = (true, true);
+        (picture.HasMipmaps, picture.Repeats, picture.IsOpaque) = (true, true, true);
         Material = new Material(name, Shader.Ground) { Texture = picture };
         Mesh = new Mesh(name, Build) { IsRemade = true };
     }

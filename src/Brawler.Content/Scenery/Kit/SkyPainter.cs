@@ -21,6 +21,7 @@ public sealed class SkyPainter(SKCanvas canvas, int seed) : Easel(canvas, seed)
             using var painter = new SkyPainter(canvas, NameHash.Of(name));
             paint(painter);
         });
+        panorama.IsOpaque = true;
         return new Sky(name, panorama, atmosphere);
     }
 

@@ -116,7 +116,7 @@ public sealed class StageSet
             using var paver = new Paver(canvas);
             paint(paver);
         });
-        picture.HasMipmaps = true;
+        (picture.HasMipmaps, picture.IsOpaque) = (true, true);
         parts.Add((new Mesh(name, () => Tiles(area, tiles)) { IsRemade = true }, new Material(name, Shader.Ground) { Texture = picture }, null));
     }
 }

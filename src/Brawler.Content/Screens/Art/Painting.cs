@@ -21,6 +21,9 @@ public sealed class Painting(string name, float width, float height, Action<SKCa
     /// </summary>
     public float Fineness { get; init; } = 1;
 
+    /// <summary>Whether it is painted in white alone, to be tinted, so that a quarter of the room holds it.</summary>
+    public bool IsWhite { get; init; }
+
     /// <summary>Paints it into another picture, with its middle at a point.</summary>
     public void PaintAt(SKCanvas canvas, float x, float y, float scale = 1, float degrees = 0) =>
         canvas.At(x, y, turned => turned.At(-Size.X / 2, -Size.Y / 2, paint), scale, degrees);
@@ -47,7 +50,7 @@ public sealed class Painting(string name, float width, float height, Action<SKCa
             canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
             paint(canvas);
         });
-        painted.HasMipmaps = Fineness > 1;
+        (painted.HasMipmaps, painted.IsWhite) = (Fineness > 1, IsWhite);
         return painted;
     }
 }

@@ -83,11 +83,11 @@ public static class Skins
 
     /// <summary>White light that fades from its middle, to be tinted.</summary>
     public static Sprite Shine { get; } =
-        new Painting("Shine", 128, 128, canvas => canvas.DrawPaint(Glow(new(64, 64), 63, White, 0x60ffffff, 0x00ffffff)));
+        new Painting("Shine", 128, 128, canvas => canvas.DrawPaint(Glow(new(64, 64), 63, White, 0x60ffffff, 0x00ffffff))) { IsWhite = true };
 
     /// <summary>White at the bottom and clear at the top, to be tinted.</summary>
     public static Sprite Gradient { get; } =
-        new Painting("Gradient", 4, 128, canvas => canvas.DrawPaint(Fade(0, 128, 0x00ffffff, White)));
+        new Painting("Gradient", 4, 128, canvas => canvas.DrawPaint(Fade(0, 128, 0x00ffffff, White))) { IsWhite = true };
 
     /// <summary>White rays that fade outwards, to be tinted and turned slowly behind something won.</summary>
     public static Sprite Rays { get; } = new Painting("Rays", 768, 768, canvas =>
@@ -97,7 +97,8 @@ public static class Skins
         {
             canvas.DrawArc(SKRect.Create(768, 768), ray * 360f / 14, 180f / 14, useCenter: true, light);
         }
-    });
+    })
+    { IsWhite = true };
 
     /// <summary>The glossy leaning bar of a button or a ribbon.</summary>
     public static Sprite SlabOf(Tone tone) => Slabs[(int)tone];

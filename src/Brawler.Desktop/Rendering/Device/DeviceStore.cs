@@ -134,8 +134,8 @@ internal sealed class DeviceStore
     private static GpuTexture Upload(Texture texture)
     {
         SKBitmap pixels = texture.Pixels!;
-        var copy = new GpuTexture(
-            texture.Width, texture.Height, texture.IsWhite ? InternalFormat.R8 : InternalFormat.Rgba8, levels: 1 + (texture.Levels?.Count ?? 0));
+        InternalFormat format = texture.IsWhite ? InternalFormat.R8 : texture.IsOpaque ? InternalFormat.Rgb565 : InternalFormat.Rgba8;
+        var copy = new GpuTexture(texture.Width, texture.Height, format, levels: 1 + (texture.Levels?.Count ?? 0));
         copy.Upload(pixels, 0, texture.Height);
         if (texture.Levels is { } levels)
         {

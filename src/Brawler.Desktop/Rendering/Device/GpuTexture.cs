@@ -6,7 +6,8 @@ namespace Brawler.Desktop.Rendering;
 
 /// <summary>
 /// A picture on the device, bottom row first. One painted in white alone is kept as its coverage, one byte a pixel, which
-/// the device reads back as four equal channels: the same premultiplied white as before, in a quarter of the room.
+/// the device reads back as four equal channels: the same premultiplied white as before, in a quarter of the room. One drawn
+/// by its colour alone may be kept at 16 bits a pixel, its pixels already rounded to them.
 /// </summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
@@ -25,7 +26,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     public GpuTexture(int width, int height, InternalFormat format = InternalFormat.Rgba8, bool isTarget = false, int levels = 1)
     {
         (Width, Height, this.isTarget, isCoverage) = (width, height, isTarget, format == InternalFormat.R8);
-        bytesPerPixel = format switch { InternalFormat.Rgba16f => 8, InternalFormat.R8 => 1, _ => 4 };
+        bytesPerPixel = format switch { InternalFormat.Rgba16f => 8, InternalFormat.R8 => 1, InternalFormat.Rgb565 => 2, _ => 4 };
         Tally((long)width * height * bytesPerPixel);
         var (layout, type) = format switch
         {
@@ -42,6 +43,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         {
             Gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, layout, type, null);
         }
+
         if (isCoverage)
         {
             Set(TextureParameterName.TextureSwizzleG, GLEnum.Red);

@@ -70,6 +70,13 @@ public sealed class Texture
     /// </summary>
     public bool IsWhite { get; set; }
 
+    /// <summary>
+    /// Whether it is drawn by its colour alone, as floors and skies are, so that the device may keep it at 16 bits a pixel.
+    /// Its pixels are rounded to those bits with an ordered dither, so that gradients keep their smoothness rather than
+    /// banding. Set before it is first drawn.
+    /// </summary>
+    public bool IsOpaque { get; set; }
+
     /// <summary>Premultiplied RGBA, or coverage alone for a white one, painted now if need be; none for photographs and films.</summary>
     public SKBitmap? Pixels
     {
@@ -256,6 +263,11 @@ public sealed class Texture
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         paint!(canvas);
+        if (IsOpaque)
+        {
+            SixteenBits.Round(bitmap.PeekPixels().GetPixelSpan<uint>(), Width);
+        }
+
         // A small picture's levels cost little room beside it, and spare the device from making them in the frame that first
         // shows it, as the boot's icons are; a large one's wait for their upload behind a dark scene, where the device makes them.
         levels = HasMipmaps && Width * Height < LargePicture ? MakeLevels(bitmap) : null;
