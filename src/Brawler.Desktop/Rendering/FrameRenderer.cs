@@ -10,6 +10,9 @@ internal sealed class FrameRenderer
     /// <summary>How many pixels of pictures a frame copies to the device ahead of their first draw.</summary>
     private const int UploadBudget = 1 << 20;
 
+    /// <summary>How many corners of meshes a frame copies to the device ahead of their first draw.</summary>
+    private const int CornerBudget = 1 << 16;
+
     /// <summary>
     /// How long a new scene is held back, at most, for the last of its pieces: past that it shows as it is, so that a piece
     /// that never comes costs a pop rather than a page that never lifts.
@@ -41,6 +44,7 @@ internal sealed class FrameRenderer
     {
         painter = new ViewPainter(store);
         painter.Meshes.IsPatient = isPatient;
+        Mesh.IsSentAhead = !isPatient;
         (forScreen, forFilms, forPhotographs) = (new(store, painter), new(store, painter), new(store, painter));
         SceneLoader.Unloaded += () =>
         {
@@ -121,6 +125,7 @@ internal sealed class FrameRenderer
         }
 
         list.Build();
+        SendMeshesAhead();
         if (painter.Meshes.IsPatient)
         {
             BuildMeshes();
@@ -193,6 +198,22 @@ internal sealed class FrameRenderer
         NativeHeap.KeepScratch(isPlaying: !isLoading && Preparation.IsDone);
         long painted = Math.Max(beforeWorld, forScreen.PaintedAt);
         LastPhases = (Since(start, painted), Since(painted, finished), Since(finished, Stopwatch.GetTimestamp()));
+    }
+
+    /// <summary>
+    /// Copies what the builders have finished to the device, which keeps it smaller than main memory does: a level that waits
+    /// for its first draw, as a figure's far one or a late enemy's, waits there.
+    /// </summary>
+    private void SendMeshesAhead()
+    {
+        for (int corners = CornerBudget; corners > 0 && Mesh.TakeUnsent(out MeshData? data);)
+        {
+            if (!data.IsOnlyOnDevice)
+            {
+                corners -= data.Vertices.Count;
+                store.SendAhead(data);
+            }
+        }
     }
 
     private static double Since(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;
