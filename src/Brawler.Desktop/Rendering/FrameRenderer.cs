@@ -231,10 +231,17 @@ internal sealed class FrameRenderer
             foreach (MeshDraw draw in view.Meshes)
             {
                 // What is out of view this frame is still the scene's: its copy on the device stays for when it comes back.
+                // So is a figure's other level, which may have gone to the device alone: it stays for when the figure walks
+                // away or comes near, rather than being freed and sculpted again while the fight goes on.
                 MeshSet? set = draw.Mesh.ReadyAt(draw.Detail);
                 if (set is not null)
                 {
                     store.Keep(set);
+                }
+
+                if (draw.Mesh.OtherBuilt(draw.Detail) is { } other)
+                {
+                    store.Keep(other);
                 }
 
                 ready &= (set is not null) & IsUploaded(draw.Material.Texture);

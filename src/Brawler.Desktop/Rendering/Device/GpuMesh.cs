@@ -145,7 +145,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// each as the floats they always did.
     /// </summary>
     [StructLayout(LayoutKind.Sequential, Pack = 2)]
-    private readonly struct Compact
+    internal readonly struct Compact
     {
         private readonly Vector3 position;
         private readonly short normalX, normalY, normalZ, normalPad;

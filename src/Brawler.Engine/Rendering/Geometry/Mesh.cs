@@ -136,8 +136,14 @@ public sealed class Mesh
             levels = NewLevels();
         }
 
-        levels[(int)Quality.NearDetail].Request();
-        levels[(int)(IsAlwaysNear ? Quality.NearDetail : Quality.FarDetail)].Request();
+        RequestDrawn();
+    }
+
+    /// <summary>The other level that the current quality draws, if it is built and still here: the far one for the near.</summary>
+    public MeshSet? OtherBuilt(MeshDetail detail)
+    {
+        Prepared<MeshSet> other = levels[(int)(detail == Quality.NearDetail ? Quality.FarDetail : Quality.NearDetail)];
+        return !IsAlwaysNear && other.IsReady && !HasLeftDevice(other.Value) ? other.Value : null;
     }
 
     /// <summary>The triangles, built now if they are not ready, or if only the device has them.</summary>
@@ -171,9 +177,12 @@ public sealed class Mesh
     public MeshSet? ReadyAt(MeshDetail detail)
     {
         lastUsed = SceneUse.Scene;
+
+        // Both levels that the quality draws are built again, so that a figure walking away finds its far level ready.
         if (HasAnyLeftDevice())
         {
             levels = NewLevels();
+            RequestDrawn();
         }
 
         if (levels[(int)detail].IsReady)
@@ -187,6 +196,12 @@ public sealed class Mesh
 
     /// <inheritdoc/>
     public override string ToString() => Name;
+
+    private void RequestDrawn()
+    {
+        levels[(int)Quality.NearDetail].Request();
+        levels[(int)(IsAlwaysNear ? Quality.NearDetail : Quality.FarDetail)].Request();
+    }
 
     private Prepared<MeshSet>[] NewLevels()
     {
