@@ -8,7 +8,7 @@ public class Maquette
     /// <summary>A shared mesh of sculptures that are made only when it is first wanted.</summary>
     /// <param name="waitsUntilShown">See <see cref="Mesh.WaitsUntilShown"/>.</param>
     public static Mesh Cast(string name, Matrix4x4 placement, Func<Sculpture[]> sculpt, bool waitsUntilShown = false) =>
-        new(name, level => new Maquette().Put(placement, sculpt()).Cast(level)) { WaitsUntilShown = waitsUntilShown };
+        new(name, level => new Maquette().Put(placement, sculpt()).Cast(level)) { WaitsUntilShown = waitsUntilShown, IsRemade = true };
 
     /// <inheritdoc cref="Cast(string, Matrix4x4, Func{Sculpture[]}, bool)"/>
     public static Mesh Cast(string name, float scale, Func<Sculpture[]> sculpt, bool waitsUntilShown = false) =>

@@ -10,6 +10,9 @@ internal sealed class FrameRenderer
     /// <summary>How many pixels of pictures a frame copies to the device ahead of their first draw.</summary>
     private const int UploadBudget = 1 << 20;
 
+    /// <summary>How many corners of meshes a frame copies to the device ahead of their first draw.</summary>
+    private const int CornerBudget = 1 << 16;
+
     /// <summary>
     /// How long a new scene is held back, at most, for the last of its pieces: past that it shows as it is, so that a piece
     /// that never comes costs a pop rather than a page that never lifts.
@@ -41,6 +44,7 @@ internal sealed class FrameRenderer
     {
         painter = new ViewPainter(store);
         painter.Meshes.IsPatient = isPatient;
+        Mesh.IsSentAhead = !isPatient;
         (forScreen, forFilms, forPhotographs) = (new(store, painter), new(store, painter), new(store, painter));
         SceneLoader.Unloaded += () =>
         {
@@ -121,6 +125,7 @@ internal sealed class FrameRenderer
         }
 
         list.Build();
+        SendMeshesAhead();
         if (painter.Meshes.IsPatient)
         {
             BuildMeshes();
@@ -195,6 +200,22 @@ internal sealed class FrameRenderer
         LastPhases = (Since(start, painted), Since(painted, finished), Since(finished, Stopwatch.GetTimestamp()));
     }
 
+    /// <summary>
+    /// Copies what the builders have finished to the device, which keeps it smaller than main memory does: a level that waits
+    /// for its first draw, as a figure's far one or a late enemy's, waits there.
+    /// </summary>
+    private void SendMeshesAhead()
+    {
+        for (int corners = CornerBudget; corners > 0 && Mesh.TakeUnsent(out MeshData? data);)
+        {
+            if (!data.IsOnlyOnDevice)
+            {
+                corners -= data.Vertices.Count;
+                store.SendAhead(data);
+            }
+        }
+    }
+
     private static double Since(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;
 
     /// <summary>
@@ -210,10 +231,17 @@ internal sealed class FrameRenderer
             foreach (MeshDraw draw in view.Meshes)
             {
                 // What is out of view this frame is still the scene's: its copy on the device stays for when it comes back.
+                // So is a figure's other level, which may have gone to the device alone: it stays for when the figure walks
+                // away or comes near, rather than being freed and sculpted again while the fight goes on.
                 MeshSet? set = draw.Mesh.ReadyAt(draw.Detail);
                 if (set is not null)
                 {
                     store.Keep(set);
+                }
+
+                if (draw.Mesh.OtherBuilt(draw.Detail) is { } other)
+                {
+                    store.Keep(other);
                 }
 
                 ready &= (set is not null) & IsUploaded(draw.Material.Texture);

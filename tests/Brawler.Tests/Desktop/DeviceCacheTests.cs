@@ -44,4 +44,38 @@ public class DeviceCacheTests
         _ = cache["Left wing"];
         Assert.Equal((isKept ? 1 : 2, !isKept), (made.Count, made[0].IsFreed));
     }
+
+    /// <summary>
+    /// A costly copy made ahead while the next scene is being built counts as that scene's, whether it waited among the
+    /// copies or rested while the build went on: it is not freed when the scene begins, and rests once stale.
+    /// </summary>
+    [Theory]
+    [InlineData(10)]
+    [InlineData(700)]
+    public void ACopyMadeAheadForTheNextSceneIsItsOwn(int framesBuilding)
+    {
+        var made = new List<Copy>();
+        var cache = new DeviceCache<string, Copy>(_ =>
+        {
+            var copy = new Copy();
+            made.Add(copy);
+            return copy;
+        }, isCostlyToMake: static _ => true);
+
+        cache.KeepOnlyThisFrames();
+        _ = cache["Late enemy"];
+        for (int frame = 0; frame < framesBuilding; frame++)
+        {
+            cache.EndFrame();
+        }
+
+        cache.StartScene(new HashSet<string> { "Late enemy" });
+        for (int frame = 0; frame < 700; frame++)
+        {
+            cache.EndFrame();
+        }
+
+        _ = cache["Late enemy"];
+        Assert.Equal((1, false), (made.Count, made[0].IsFreed));
+    }
 }

@@ -14,7 +14,7 @@ public sealed class Outfit
             dress(figure);
             return figure.Cast(level);
         })
-        { WaitsUntilShown = true };
+        { WaitsUntilShown = true, IsRemade = true };
         Fist = Hand(Anatomy.Fist);
         OpenHand = Hand(Anatomy.OpenHand);
         Faces = [.. Enum.GetValues<Mood>().Select(mood => Drawing(mood, blinking: false))];
@@ -31,7 +31,7 @@ public sealed class Outfit
             drawing.Append(face.Draw(mood, blinking, Detail.Of(level)), Matrix4x4.CreateScale(body.Head * Physique.Unit));
             return new MeshSet(drawing);
         })
-        { WaitsUntilShown = true };
+        { WaitsUntilShown = true, IsRemade = true };
     }
 
     public string Name { get; }

@@ -53,15 +53,27 @@ internal sealed class DeviceCache<TKey, TValue>(
     }
 
     /// <summary>A new scene frees what rests: it was drawn by the scene before.</summary>
-    public void StartScene()
+    /// <param name="ahead">Things copied ahead for the new scene while it was being built, which count as its own.</param>
+    public void StartScene(IReadOnlySet<TKey>? ahead = null)
     {
         sceneStart = frame;
         foreach (var (key, value) in resting)
         {
-            Free(key, value);
+            if (ahead?.Contains(key) == true)
+            {
+                entries[key] = (value, frame);
+            }
+            else
+            {
+                Free(key, value);
+            }
         }
 
         resting.Clear();
+        foreach (TKey key in ahead ?? Enumerable.Empty<TKey>())
+        {
+            Keep(key);
+        }
     }
 
     /// <summary>Frees every copy, resting or not, that this frame has not drawn: between two scenes, all that need stay is what shows.</summary>

@@ -14,6 +14,8 @@ internal sealed class DeviceStore
     // A photograph is taken again only at a cost: its sitters are sculpted anew. One shown now and then, as the hurt face on a
     // hit, rests while its scene lasts rather than going blank on its next showing.
     private readonly DeviceCache<Texture, Target> films = new(MakeFilm, static texture => texture.Sitting is not null);
+    /// <summary>Meshes copied ahead since the scene began, most of them the next scene's, which its builders are making.</summary>
+    private readonly HashSet<MeshData> sentAhead = new(ReferenceEqualityComparer.Instance);
     private readonly List<string> emptyNow = [];
     private readonly HashSet<Texture> paintedNow = [];
     private List<string> emptyLastFrame = [];
@@ -29,6 +31,14 @@ internal sealed class DeviceStore
         {
             data.LetGo();
         }
+    }
+
+    /// <summary>Copies a mesh that may live on the device alone there ahead of its first draw, and lets go of its own copy.</summary>
+    public void SendAhead(MeshData data)
+    {
+        _ = meshes[data].Holding(data);
+        data.LetGo();
+        sentAhead.Add(data);
     }
 
     /// <summary>Keeps the device's copy of a mesh that the scene shows, though it may be out of view this frame.</summary>
@@ -102,7 +112,8 @@ internal sealed class DeviceStore
 
     public void StartScene()
     {
-        meshes.StartScene();
+        meshes.StartScene(sentAhead);
+        sentAhead.Clear();
         paintings.StartScene();
         films.StartScene();
     }
@@ -110,6 +121,7 @@ internal sealed class DeviceStore
     /// <summary>Frees every copy that this frame has not drawn, as when the old scene is gone and the new one not yet built.</summary>
     public void KeepOnlyThisFrames()
     {
+        sentAhead.Clear();
         meshes.KeepOnlyThisFrames();
         paintings.KeepOnlyThisFrames();
         films.KeepOnlyThisFrames();

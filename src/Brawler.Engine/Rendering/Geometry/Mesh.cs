@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
 namespace Brawler.Engine.Rendering;
@@ -11,6 +13,9 @@ public sealed class Mesh
 {
     /// <summary>Meshes with a level built, to be let go of when the scenes that used them are gone.</summary>
     private static readonly List<WeakReference<Mesh>> Built = [];
+
+    /// <summary>Built levels that may live on the device alone, waiting for a window to copy them there ahead of their first draw.</summary>
+    private static readonly ConcurrentQueue<MeshData> Unsent = new();
 
     private readonly Func<MeshDetail, MeshSet>? byDetail;
     private readonly Func<MeshSet>? same;
@@ -62,10 +67,16 @@ public sealed class Mesh
     public Bounds? Bounds { get; init; }
 
     /// <summary>
-    /// Whether its recipe makes new triangles each time it is followed, as scenery's does, so that a window may keep them on
-    /// the device alone. Triangles that are read through <see cref="At"/> stay.
+    /// Whether its recipe makes new triangles each time it is followed, as scenery's and every sculpted figure's does, so that
+    /// a window may keep them on the device alone. Triangles that are read through <see cref="At"/> stay.
     /// </summary>
     public bool IsRemade { get; init; }
+
+    /// <summary>
+    /// Whether a window copies built levels that may live on the device alone there as soon as they are built, rather than at
+    /// their first draw: a figure's far level, or an enemy that comes on late, would otherwise wait in main memory at full size.
+    /// </summary>
+    public static bool IsSentAhead { get; set; }
 
     /// <summary>Counts the calls of <see cref="MarkChanged"/>.</summary>
     public int Version { get; private set; }
@@ -110,6 +121,9 @@ public sealed class Mesh
         return counted.Sum(static data => ((long)data.Vertices.Capacity * Unsafe.SizeOf<Vertex>()) + (data.Indices.Capacity * sizeof(int)));
     }
 
+    /// <summary>The next built part that is to be copied to the device ahead, if <see cref="IsSentAhead"/>.</summary>
+    public static bool TakeUnsent([NotNullWhen(true)] out MeshData? data) => Unsent.TryDequeue(out data);
+
     /// <summary>Starts building, on other threads, the levels that the current quality draws.</summary>
     public void Prepare()
     {
@@ -122,8 +136,14 @@ public sealed class Mesh
             levels = NewLevels();
         }
 
-        levels[(int)Quality.NearDetail].Request();
-        levels[(int)(IsAlwaysNear ? Quality.NearDetail : Quality.FarDetail)].Request();
+        RequestDrawn();
+    }
+
+    /// <summary>The other level that the current quality draws, if it is built and still here: the far one for the near.</summary>
+    public MeshSet? OtherBuilt(MeshDetail detail)
+    {
+        Prepared<MeshSet> other = levels[(int)(detail == Quality.NearDetail ? Quality.FarDetail : Quality.NearDetail)];
+        return !IsAlwaysNear && other.IsReady && !HasLeftDevice(other.Value) ? other.Value : null;
     }
 
     /// <summary>The triangles, built now if they are not ready, or if only the device has them.</summary>
@@ -131,18 +151,23 @@ public sealed class Mesh
     {
         lastUsed = SceneUse.Scene;
         isRead = true;
-        if (levels[(int)detail].IsReady && Parts(levels[(int)detail].Value).Any(static data => data.IsOnlyOnDevice))
+        while (true)
         {
+            MeshSet set = levels[(int)detail].Value;
+            bool isWhole = true;
+            foreach (MeshData data in Parts(set))
+            {
+                isWhole &= data.Keep();
+            }
+
+            if (isWhole)
+            {
+                return set;
+            }
+
+            // Only the device has this level: build it again, to be kept from now on.
             levels = NewLevels();
         }
-
-        MeshSet set = levels[(int)detail].Value;
-        foreach (MeshData data in Parts(set))
-        {
-            data.MayLetGo = false;
-        }
-
-        return set;
     }
 
     /// <summary>Whether a level has been built and is still there, so that drawing it shows what was asked for.</summary>
@@ -152,9 +177,12 @@ public sealed class Mesh
     public MeshSet? ReadyAt(MeshDetail detail)
     {
         lastUsed = SceneUse.Scene;
+
+        // Both levels that the quality draws are built again, so that a figure walking away finds its far level ready.
         if (HasAnyLeftDevice())
         {
             levels = NewLevels();
+            RequestDrawn();
         }
 
         if (levels[(int)detail].IsReady)
@@ -168,6 +196,12 @@ public sealed class Mesh
 
     /// <inheritdoc/>
     public override string ToString() => Name;
+
+    private void RequestDrawn()
+    {
+        levels[(int)Quality.NearDetail].Request();
+        levels[(int)(IsAlwaysNear ? Quality.NearDetail : Quality.FarDetail)].Request();
+    }
 
     private Prepared<MeshSet>[] NewLevels()
     {
@@ -190,6 +224,10 @@ public sealed class Mesh
         {
             data.TrimExcess();
             data.MayLetGo = IsRemade && !isRead;
+            if (data.MayLetGo && IsSentAhead)
+            {
+                Unsent.Enqueue(data);
+            }
         }
 
         lock (Built)

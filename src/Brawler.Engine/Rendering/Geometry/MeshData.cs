@@ -29,15 +29,29 @@ public sealed class MeshData
     /// <summary>Lets go of the triangles, if they may go, once the device holds its own copy of them.</summary>
     public void LetGo()
     {
-        if (!MayLetGo || IsOnlyOnDevice)
+        // A reader on another thread, as a photograph's recipe is, either keeps the triangles first or finds them gone.
+        lock (Vertices)
         {
-            return;
-        }
+            if (!MayLetGo || IsOnlyOnDevice)
+            {
+                return;
+            }
 
-        (indicesOnDevice, IsOnlyOnDevice) = (Indices.Count, true);
-        Vertices.Clear();
-        Indices.Clear();
-        TrimExcess();
+            (indicesOnDevice, IsOnlyOnDevice) = (Indices.Count, true);
+            Vertices.Clear();
+            Indices.Clear();
+            TrimExcess();
+        }
+    }
+
+    /// <summary>Keeps the triangles from now on, for a reader; says whether they were still here to keep.</summary>
+    internal bool Keep()
+    {
+        lock (Vertices)
+        {
+            MayLetGo = false;
+            return !IsOnlyOnDevice;
+        }
     }
 
     /// <summary>Says that the device's copy has been freed.</summary>

@@ -37,4 +37,7 @@ public readonly record struct Pigment(Vector3 Rgb, float Finish = 0)
 
     /// <summary>Part of the way to another colour, with the same finish.</summary>
     public Pigment Towards(Pigment other, float amount) => this with { Rgb = Vector3.Lerp(Rgb, other.Rgb, amount) };
+
+    /// <summary>The colour and the finish alone: a record's own would print the finishes above, each a pigment, without end.</summary>
+    public override string ToString() => $"Pigment {{ Rgb = {Rgb}, Finish = {Finish} }}";
 }
