@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Threading;
 using Brawler.Content.Screens;
 using Brawler.Desktop.Input;
 using Brawler.Desktop.Rendering;
@@ -10,6 +11,8 @@ namespace Brawler.Desktop.Hosting;
 /// <summary>The game in a window: events in, one step, a picture and sound out.</summary>
 public sealed class GameHost : IDisposable
 {
+    private static bool isPainterWarm;
+
     private readonly GlWindow window;
     private readonly FrameRenderer renderer;
     private readonly EventPump events;
@@ -32,6 +35,10 @@ public sealed class GameHost : IDisposable
         window = new GlWindow();
         window.PresentCard(MenuScenes.BootCardColour.Rgba);
         Log.Info($"First frame {StartClock.Milliseconds:0} ms after the start ({StartClock.End()}).");
+
+        // The painter's first brush finds the system's fonts, which takes longer than the renderer's build beside it; begun
+        // before the window's libraries were loaded, it held up their loading.
+        WarmThePainterOnce();
         renderer = new FrameRenderer(isPatient: false);
         Application.IsHeadless = false;
         Application.MemoryMegabytes = SDL_GetSystemRAM();
@@ -140,6 +147,15 @@ public sealed class GameHost : IDisposable
             audio = new AudioDevice();
             window.SetIcon(WindowIcon.Picture);
             CodeWarmer.StartOnce();
+        }
+    }
+
+    private static void WarmThePainterOnce()
+    {
+        if (!isPainterWarm)
+        {
+            isPainterWarm = true;
+            new Thread(Texture.WarmThePainter) { IsBackground = true, Name = "Painter's warm-up" }.Start();
         }
     }
 

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using System.Threading;
 using Brawler.Content;
 using Brawler.Desktop.Rendering;
 
@@ -62,18 +61,15 @@ internal static class Launcher
 
     /// <summary>
     /// Opens the window with the content registering beside it, and returns once both are done. The registration loads and
-    /// sets up most of the game's types and reads the tables, work that needs no window, while the window's opening mostly
-    /// waits for the display and the driver.
+    /// sets up most of the game's types, 50 to 200 ms of work that needs no window, while the window's opening mostly waits
+    /// for the display and the driver.
     /// </summary>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3; the registration has ended too.</exception>
     private static GameHost OpenWhileRegistering()
     {
         // Before the registration's thread takes memory from the C library, which it then keeps to the window's terms.
         NativeHeap.KeepLean();
-        Task registration = Task.Factory.StartNew(RegisterAndReadTables, TaskCreationOptions.LongRunning);
-
-        // The painter's first paint finds the system's fonts, some 100 ms before the first picture's painting could start.
-        new Thread(Texture.WarmThePainter) { IsBackground = true, Name = "Painter's warm-up" }.Start();
+        Task registration = Task.Factory.StartNew(GameContent.Register, TaskCreationOptions.LongRunning);
         GameHost host;
         try
         {
@@ -98,14 +94,11 @@ internal static class Launcher
         }
 
         StartClock.Mark("the content's registration");
-        return host;
-    }
 
-    /// <summary>The content's registration, then the tables that the boot's services would otherwise read on the frame's thread.</summary>
-    private static void RegisterAndReadTables()
-    {
-        GameContent.Register();
-        Brawler.Game.Data.GameTables.ReadAhead();
+        // Read while the first scene builds and shows its first frame, rather than by the boot's services on the frame's thread;
+        // begun beside the window's opening, their reading held up its libraries' loading.
+        Brawler.Game.Data.GameTables.StartReadingAhead();
+        return host;
     }
 
     private static void AskToClose(PosixSignalContext signal)

@@ -3,14 +3,19 @@ namespace Brawler.Game.Data;
 /// <summary>Which tables there are, and the order in which they are read. A table that is already loaded is not read again.</summary>
 public static class GameTables
 {
-    /// <summary>What stopped <see cref="ReadAhead"/>, for <see cref="LoadAll"/> to report where the game can act on it.</summary>
-    private static System.Runtime.ExceptionServices.ExceptionDispatchInfo? failedAhead;
+    /// <summary>The tables being read on another thread, if <see cref="StartReadingAhead"/> has begun it.</summary>
+    private static Task? readingAhead;
 
     /// <summary>Everything but the items, which the world map loads.</summary>
     /// <exception cref="TableException">A table is missing or has a bad row.</exception>
     public static void LoadAll()
     {
-        failedAhead?.Throw();
+        if (readingAhead is { } reading)
+        {
+            readingAhead = null;
+            reading.GetAwaiter().GetResult();
+        }
+
         ReadTables();
 
         // A stage that is loaded without passing the map must add to the saved counters, not count again from zero.
@@ -20,21 +25,12 @@ public static class GameTables
     }
 
     /// <summary>
-    /// Reads the tables that <see cref="LoadAll"/> reads, on a thread that nothing else reads them from, such as while the
-    /// window opens, so that the first scene that needs them finds them read. The save's counters wait for
-    /// <see cref="LoadAll"/>, on the game's own thread; a table that cannot be read fails there, as it would have.
+    /// Starts reading the tables that <see cref="LoadAll"/> reads on a thread of their own, such as while a window builds
+    /// its renderer, so that the first scene that needs them finds them read; nothing may read them until
+    /// <see cref="LoadAll"/>, which waits for the reading, and reports there a table that could not be read. The save's
+    /// counters wait for <see cref="LoadAll"/> too, on the game's own thread.
     /// </summary>
-    public static void ReadAhead()
-    {
-        try
-        {
-            ReadTables();
-        }
-        catch (TableException error)
-        {
-            failedAhead = System.Runtime.ExceptionServices.ExceptionDispatchInfo.Capture(error);
-        }
-    }
+    public static void StartReadingAhead() => readingAhead = Task.Factory.StartNew(ReadTables, TaskCreationOptions.LongRunning);
 
     private static void ReadTables()
     {
