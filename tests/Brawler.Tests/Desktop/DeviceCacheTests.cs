@@ -21,12 +21,7 @@ public class DeviceCacheTests
     public void ACopyTheSceneKeepsOutOfViewRestsInsteadOfBeingFreed(bool isKept)
     {
         var made = new List<Copy>();
-        var cache = new DeviceCache<string, Copy>(_ =>
-        {
-            var copy = new Copy();
-            made.Add(copy);
-            return copy;
-        }, isCostlyToMake: static _ => true);
+        DeviceCache<string, Copy> cache = CostlyCache(made);
 
         _ = cache["Left wing"];
         cache.EndFrame();
@@ -55,12 +50,7 @@ public class DeviceCacheTests
     public void ACopyMadeAheadForTheNextSceneIsItsOwn(int framesBuilding)
     {
         var made = new List<Copy>();
-        var cache = new DeviceCache<string, Copy>(_ =>
-        {
-            var copy = new Copy();
-            made.Add(copy);
-            return copy;
-        }, isCostlyToMake: static _ => true);
+        DeviceCache<string, Copy> cache = CostlyCache(made);
 
         cache.KeepOnlyThisFrames();
         _ = cache["Late enemy"];
@@ -78,4 +68,12 @@ public class DeviceCacheTests
         _ = cache["Late enemy"];
         Assert.Equal((1, false), (made.Count, made[0].IsFreed));
     }
+
+    /// <summary>A cache whose every copy is costly to make, listing each copy that it makes.</summary>
+    private static DeviceCache<string, Copy> CostlyCache(List<Copy> made) => new(_ =>
+    {
+        var copy = new Copy();
+        made.Add(copy);
+        return copy;
+    }, isCostlyToMake: static _ => true);
 }
