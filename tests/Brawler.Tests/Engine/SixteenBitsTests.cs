@@ -26,6 +26,13 @@ public class SixteenBitsTests
         }
 
         Assert.All(pixels, pixel => Assert.Equal(colour >> 24, pixel >> 24));
+
+        // Packed, each keeps the same channels, red in the top five bits.
+        var packed = new ushort[pixels.Length];
+        SixteenBits.Pack(pixels, packed);
+        Assert.Equal(
+            pixels.Select(pixel => pixel & 0xffffff),
+            packed.Select(bits => (uint)(Expanded(bits >> 11, 5) | (Expanded((bits >> 5) & 0x3f, 6) << 8) | (Expanded(bits & 0x1f, 5) << 16))));
     }
 
     [Fact]
@@ -40,6 +47,27 @@ public class SixteenBitsTests
 
         Assert.Equal(0x7f, Grey(isOpaque: false).Pixels!.GetPixel(0, 0).Red);
         Assert.NotEqual(0x7f, Grey(isOpaque: true).Pixels!.GetPixel(0, 0).Red);
+    }
+
+    [Fact]
+    public void ALargeOpaquePictureWaitsInSixteenBitsAsTheSmallOnesAreRounded()
+    {
+        static SKBitmap Painted(int size)
+        {
+            var sky = Texture.Paint("Sky", size, size, canvas => canvas.Clear(new SKColor(0x7f, 0x3a, 0xc1)));
+            sky.IsOpaque = true;
+            return sky.Pixels!;
+        }
+
+        SKBitmap small = Painted(4), large = Painted(1024);
+        Assert.Equal((SKColorType.Rgba8888, SKColorType.Rgb565), (small.ColorType, large.ColorType));
+        for (int y = 0; y < 4; y++)
+        {
+            for (int x = 0; x < 4; x++)
+            {
+                Assert.Equal(small.GetPixel(x, y), large.GetPixel(x, y));
+            }
+        }
     }
 
     private static int Expanded(int value, int bits) => (value << (8 - bits)) | (value >> ((2 * bits) - 8));

@@ -64,7 +64,7 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     /// <summary>Copies rows of a bitmap, which counts them from the top.</summary>
     public void Upload(SKBitmap bitmap, int startRow, int endRow) =>
-        Send(0, Width, Height, bitmap.GetPixelSpan(), bitmap.ColorType == SKColorType.Alpha8 ? 1 : BytesPerPixel, startRow, endRow);
+        Send(0, Width, Height, bitmap.GetPixelSpan(), bitmap.BytesPerPixel, startRow, endRow);
 
     /// <summary>
     /// Copies the smaller levels made with the pixels, each counting its rows from the top, so that the device need not make
@@ -87,11 +87,13 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>Copies rows of one level, counted from the top, turning them over as the device counts from the bottom.</summary>
     private void Send(int level, int width, int height, ReadOnlySpan<byte> pixels, int channels, int startRow, int endRow)
     {
+        // A large opaque picture comes already packed in 16 bits, which the device takes as they are.
+        bool isPacked = channels == 2 && !isCoverage;
         int stride = width * channels;
-        int sent = isCoverage ? width : width * BytesPerPixel;
+        int sent = isCoverage ? width : isPacked ? stride : width * BytesPerPixel;
         flipped = flipped.Length < Math.Max(stride, sent) * RowsPerUpload ? new byte[Math.Max(stride, sent) * RowsPerUpload] : flipped;
         Bind();
-        Gl.PixelStore(PixelStoreParameter.UnpackAlignment, isCoverage ? 1 : BytesPerPixel);
+        Gl.PixelStore(PixelStoreParameter.UnpackAlignment, isCoverage ? 1 : isPacked ? 2 : BytesPerPixel);
         for (int end = endRow; end > startRow; end -= RowsPerUpload)
         {
             int rows = Math.Min(RowsPerUpload, end - startRow);
@@ -114,8 +116,8 @@ internal sealed unsafe class GpuTexture : IDisposable
             }
 
             Gl.TexSubImage2D<byte>(
-                GLEnum.Texture2D, level, 0, height - end, (uint)width, (uint)rows, isCoverage ? GLEnum.Red : GLEnum.Rgba,
-                GLEnum.UnsignedByte, flipped.AsSpan(0, sent * rows));
+                GLEnum.Texture2D, level, 0, height - end, (uint)width, (uint)rows, isCoverage ? GLEnum.Red : isPacked ? GLEnum.Rgb : GLEnum.Rgba,
+                isPacked ? GLEnum.UnsignedShort565 : GLEnum.UnsignedByte, flipped.AsSpan(0, sent * rows));
         }
 
         Gl.PixelStore(PixelStoreParameter.UnpackAlignment, BytesPerPixel);

@@ -29,6 +29,19 @@ internal static class SixteenBits
         }
     }
 
+    /// <summary>
+    /// Packs pixels already rounded by <see cref="Round"/> into the 16 bits that the device keeps, red in the top five, as a
+    /// 16-bit bitmap holds them; alpha is dropped.
+    /// </summary>
+    public static void Pack(ReadOnlySpan<uint> pixels, Span<ushort> packed)
+    {
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            uint pixel = pixels[i];
+            packed[i] = (ushort)(((pixel & 0xf8) << 8) | ((pixel >> 5) & 0x7e0) | ((pixel >> 19) & 0x1f));
+        }
+    }
+
     /// <summary>A channel to so many bits, dithered, and back to eight by repeating its top bits below.</summary>
     private static uint Channel(uint value, int bits, int threshold)
     {

@@ -77,7 +77,10 @@ public sealed class Texture
     /// </summary>
     public bool IsOpaque { get; set; }
 
-    /// <summary>Premultiplied RGBA, or coverage alone for a white one, painted now if need be; none for photographs and films.</summary>
+    /// <summary>
+    /// Premultiplied RGBA, coverage alone for a white one, or 16 bits a pixel for a large opaque one; painted now if need be,
+    /// none for photographs and films.
+    /// </summary>
     public SKBitmap? Pixels
     {
         get
@@ -260,9 +263,12 @@ public sealed class Texture
         var bitmap = IsWhite
             ? new SKBitmap(Width, Height, SKColorType.Alpha8, SKAlphaType.Premul)
             : new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        paint!(canvas);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            paint!(canvas);
+        }
+
         if (IsOpaque)
         {
             SixteenBits.Round(bitmap.PeekPixels().GetPixelSpan<uint>(), Width);
@@ -271,6 +277,16 @@ public sealed class Texture
         // A small picture's levels cost little room beside it, and spare the device from making them in the frame that first
         // shows it, as the boot's icons are; a large one's wait for their upload behind a dark scene, where the device makes them.
         levels = HasMipmaps && Width * Height < LargePicture ? MakeLevels(bitmap) : null;
+
+        // A large opaque one, a floor or a sky, waits for its upload in the 16 bits a pixel that the device keeps of it.
+        if (IsOpaque && Width * Height >= LargePicture)
+        {
+            var packed = new SKBitmap(Width, Height, SKColorType.Rgb565, SKAlphaType.Opaque);
+            SixteenBits.Pack(bitmap.PeekPixels().GetPixelSpan<uint>(), packed.PeekPixels().GetPixelSpan<ushort>());
+            bitmap.Dispose();
+            bitmap = packed;
+        }
+
         lock (Painted)
         {
             if (!isKnown)
