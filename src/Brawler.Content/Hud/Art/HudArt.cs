@@ -65,8 +65,8 @@ public static class HudArt
 
     public static Painting NoHeal { get; } = Struck("NoHeal", canvas => Icons.Heart.PaintAt(canvas, 0, 0, 0.9f));
 
-    /// <summary>Paint thrown in the hero's face.</summary>
-    public static Painting Splash { get; } = Centred("Splash", 620, canvas =>
+    /// <summary>Paint thrown in the hero's face; shown no larger than it is, so painted no finer than the window.</summary>
+    public static Painting Splash { get; } = new("Splash", 620, 620, whole => whole.At(310, 310, canvas =>
     {
         IEnumerable<Vector2> rim = Enumerable.Range(0, 180).Select(i =>
         {
@@ -81,7 +81,8 @@ public static class HudArt
         }
 
         canvas.DrawPath(Outline("M-125,-30 Q-110,-100 -40,-115"), Pen(0x70ffffff, 16));
-    });
+    }))
+    { IsShownSmall = true };
 
     public static Painting Hazard { get; } = new("Hazard", 1280, 44, canvas =>
     {

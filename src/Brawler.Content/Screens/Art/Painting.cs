@@ -21,6 +21,12 @@ public sealed class Painting(string name, float width, float height, Action<SKCa
     /// </summary>
     public float Fineness { get; init; } = 1;
 
+    /// <summary>
+    /// Whether it is also drawn at under half its size, as art that springs in from small is, and so keeps smooth levels
+    /// though it is painted no finer than the window. Art painted finer has them anyway.
+    /// </summary>
+    public bool IsShownSmall { get; init; }
+
     /// <summary>Whether it is painted in white alone, to be tinted, so that a quarter of the room holds it.</summary>
     public bool IsWhite { get; init; }
 
@@ -50,7 +56,7 @@ public sealed class Painting(string name, float width, float height, Action<SKCa
             canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
             paint(canvas);
         });
-        (painted.HasMipmaps, painted.IsWhite) = (Fineness > 1, IsWhite);
+        (painted.HasMipmaps, painted.IsWhite) = (Fineness > 1 || IsShownSmall, IsWhite);
         return painted;
     }
 }
