@@ -45,8 +45,8 @@ public sealed class Choreography(string name, float seconds, Physique body, IRea
     public Quaternion Rotation(Bone bone, float time)
     {
         var (index, share) = Locate(time);
-        Quaternion[] track = Tracks.Rotations[(int)bone];
-        return Quaternion.Lerp(track[index], track[index + 1], share);
+        PackedTurn[] track = Tracks.Rotations[(int)bone];
+        return Quaternion.Lerp(track[index].Turn, track[index + 1].Turn, share);
     }
 
     public Vector3 Swell(BodySide side, float time)
@@ -104,7 +104,8 @@ public sealed class Choreography(string name, float seconds, Physique body, IRea
             solver.Solve(pose);
             for (int bone = 0; bone < BoneTree.PosedCount; bone++)
             {
-                (Vector3 place, tracks.Rotations[bone][sample]) = solver.Local((Bone)bone);
+                (Vector3 place, Quaternion turn) = solver.Local((Bone)bone);
+                tracks.Rotations[bone][sample] = new PackedTurn(turn);
                 if (tracks.Positions[bone] is { } places)
                 {
                     places[sample] = place;
@@ -126,8 +127,9 @@ public sealed class Choreography(string name, float seconds, Physique body, IRea
         public Vector3[]?[] Positions { get; } =
             [.. Enumerable.Range(0, BoneTree.PosedCount).Select(bone => everyPlace || Moved.Contains((Bone)bone) ? new Vector3[samples] : null)];
 
-        public Quaternion[][] Rotations { get; } =
-            [.. Enumerable.Range(0, BoneTree.PosedCount).Select(_ => new Quaternion[samples])];
+        /// <summary>The joints' turns, packed: they are most of what a move holds, and every scene's moves are held at once.</summary>
+        public PackedTurn[][] Rotations { get; } =
+            [.. Enumerable.Range(0, BoneTree.PosedCount).Select(_ => new PackedTurn[samples])];
 
         public float[] LeadSwell { get; } = new float[samples];
 

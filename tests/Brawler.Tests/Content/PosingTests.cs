@@ -88,5 +88,26 @@ public class PosingTests
             right.Transform.TransformPoint(thumb)) < 0.02f);
     });
 
+    [Fact]
+    public void APackedTurnComesBackWithinAHundredthOfADegreeAndKeepsItsSign()
+    {
+        var random = new Random(7);
+        Quaternion[] edges =
+        [
+            Quaternion.Identity, -Quaternion.Identity, new(1, 0, 0, 0), new(0, -1, 0, 0), new(0.5f, -0.5f, 0.5f, -0.5f),
+            new(0.70710677f, 0, 0, 0.70710677f), new(0, -0.70710677f, 0.70710677f, 0), Quaternion.CreateFromYawPitchRoll(3, -1, 2),
+        ];
+        Quaternion[] randoms = [.. Enumerable.Range(0, 20_000).Select(_ => Quaternion.Normalize(
+            new Quaternion(random.NextSingle() * 2 - 1, random.NextSingle() * 2 - 1, random.NextSingle() * 2 - 1, random.NextSingle() * 2 - 1)))];
+        foreach (Quaternion turn in edges.Concat(randoms))
+        {
+            Quaternion back = new PackedTurn(turn).Turn;
+            Quaternion between = Quaternion.Conjugate(Quaternion.Normalize(turn)) * back;
+            float angle = 2 * MathF.Asin(MathF.Min(1, new Vector3(between.X, between.Y, between.Z).Length()));
+            Assert.True(between.W > 0, $"{turn} came back as {back}");
+            Assert.True(angle < float.DegreesToRadians(0.01f), $"{turn} came back as {back}, {float.RadiansToDegrees(angle)} degrees away");
+        }
+    }
+
     private static FigureModel Skeleton(Physique body) => new(new SceneObject(), body);
 }
