@@ -109,5 +109,26 @@ public class PosingTests
         }
     }
 
+    [Theory]
+    [InlineData(0, 0)] // a joint that stays put comes back exactly
+    [InlineData(0.002f, 0.1f)]
+    [InlineData(1.5f, -3)]
+    [InlineData(40, 12)]
+    public void PackedPlacesComeBackWithinHalfAStepOfTheirBox(float reach, float offset)
+    {
+        var random = new Random(3);
+        Vector3[] places = [.. Enumerable.Range(0, 500).Select(_ =>
+            new Vector3(offset) + reach * new Vector3(random.NextSingle(), random.NextSingle() * 0.5f, -random.NextSingle()))];
+        places[^1] = new Vector3(offset) + reach * new Vector3(1, 0.5f, -1);
+        var packed = new PackedPlaces(places);
+        Vector3 box = Vector3.Abs(places.Aggregate(Vector3.Max) - places.Aggregate(Vector3.Min));
+        Vector3 bound = box / (2 * ushort.MaxValue) + new Vector3(MathF.Abs(offset) + reach) * 1e-6f;
+        for (int i = 0; i < places.Length; i++)
+        {
+            Vector3 miss = Vector3.Abs(packed[i] - places[i]);
+            Assert.True(miss.X <= bound.X && miss.Y <= bound.Y && miss.Z <= bound.Z, $"{places[i]} came back as {packed[i]}");
+        }
+    }
+
     private static FigureModel Skeleton(Physique body) => new(new SceneObject(), body);
 }
