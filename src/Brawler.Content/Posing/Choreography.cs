@@ -38,15 +38,15 @@ public sealed class Choreography(string name, float seconds, Physique body, IRea
         var (index, share) = Locate(time);
 
         // The same poses baked again give the same places, so the joints a clip did not keep are worked out when first asked.
-        Vector3[] track = Tracks.Positions[(int)bone] ?? BakeOnce(everyPlace: true).Positions[(int)bone]!;
+        PackedPlaces track = Tracks.Positions[(int)bone] ?? BakeOnce(everyPlace: true).Positions[(int)bone]!;
         return Vector3.Lerp(track[index], track[index + 1], share);
     }
 
     public Quaternion Rotation(Bone bone, float time)
     {
         var (index, share) = Locate(time);
-        Quaternion[] track = Tracks.Rotations[(int)bone];
-        return Quaternion.Lerp(track[index], track[index + 1], share);
+        PackedTurn[] track = Tracks.Rotations[(int)bone];
+        return Quaternion.Lerp(track[index].Turn, track[index + 1].Turn, share);
     }
 
     public Vector3 Swell(BodySide side, float time)
@@ -98,22 +98,30 @@ public sealed class Choreography(string name, float seconds, Physique body, IRea
         var solver = new PoseSolver(body);
         PoseKey[] landed = [.. keys.Select(key => key with { Pose = solver.Landed(key.Pose) })];
         var tracks = new Baked(lastSample + 1, everyPlace);
+        Vector3[]?[] places =
+            [.. Enumerable.Range(0, BoneTree.PosedCount).Select(bone => everyPlace || Moved.Contains((Bone)bone) ? new Vector3[lastSample + 1] : null)];
         for (int sample = 0; sample <= lastSample; sample++)
         {
             Pose pose = PoseAt(landed, seconds * sample / lastSample);
             solver.Solve(pose);
             for (int bone = 0; bone < BoneTree.PosedCount; bone++)
             {
-                (Vector3 place, tracks.Rotations[bone][sample]) = solver.Local((Bone)bone);
-                if (tracks.Positions[bone] is { } places)
+                (Vector3 place, Quaternion turn) = solver.Local((Bone)bone);
+                tracks.Rotations[bone][sample] = new PackedTurn(turn);
+                if (places[bone] is { } track)
                 {
-                    places[sample] = place;
+                    track[sample] = place;
                 }
             }
 
             (tracks.LeadSwell[sample], tracks.RearSwell[sample]) = (pose.LeadArm.Swell, pose.RearArm.Swell);
             var (left, right) = body.Lead == BodySide.Left ? (pose.LeadArm, pose.RearArm) : (pose.RearArm, pose.LeadArm);
             tracks.Expressions[sample] = new Expression(pose.Mood, left.IsOpen, right.IsOpen);
+        }
+
+        for (int bone = 0; bone < BoneTree.PosedCount; bone++)
+        {
+            tracks.Positions[bone] = places[bone] is { } track ? new PackedPlaces(track) : null;
         }
 
         return tracks;
@@ -123,11 +131,11 @@ public sealed class Choreography(string name, float seconds, Physique body, IRea
     {
         public bool KeepsEveryPlace { get; } = everyPlace;
 
-        public Vector3[]?[] Positions { get; } =
-            [.. Enumerable.Range(0, BoneTree.PosedCount).Select(bone => everyPlace || Moved.Contains((Bone)bone) ? new Vector3[samples] : null)];
+        public PackedPlaces?[] Positions { get; } = new PackedPlaces?[BoneTree.PosedCount];
 
-        public Quaternion[][] Rotations { get; } =
-            [.. Enumerable.Range(0, BoneTree.PosedCount).Select(_ => new Quaternion[samples])];
+        /// <summary>The joints' turns, packed: they are most of what a move holds, and every scene's moves are held at once.</summary>
+        public PackedTurn[][] Rotations { get; } =
+            [.. Enumerable.Range(0, BoneTree.PosedCount).Select(_ => new PackedTurn[samples])];
 
         public float[] LeadSwell { get; } = new float[samples];
 

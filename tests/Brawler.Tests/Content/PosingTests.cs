@@ -88,5 +88,47 @@ public class PosingTests
             right.Transform.TransformPoint(thumb)) < 0.02f);
     });
 
+    [Fact]
+    public void APackedTurnComesBackWithinAHundredthOfADegreeAndKeepsItsSign()
+    {
+        var random = new Random(7);
+        Quaternion[] edges =
+        [
+            Quaternion.Identity, -Quaternion.Identity, new(1, 0, 0, 0), new(0, -1, 0, 0), new(0.5f, -0.5f, 0.5f, -0.5f),
+            new(0.70710677f, 0, 0, 0.70710677f), new(0, -0.70710677f, 0.70710677f, 0), Quaternion.CreateFromYawPitchRoll(3, -1, 2),
+        ];
+        Quaternion[] randoms = [.. Enumerable.Range(0, 20_000).Select(_ => Quaternion.Normalize(
+            new Quaternion(random.NextSingle() * 2 - 1, random.NextSingle() * 2 - 1, random.NextSingle() * 2 - 1, random.NextSingle() * 2 - 1)))];
+        foreach (Quaternion turn in edges.Concat(randoms))
+        {
+            Quaternion back = new PackedTurn(turn).Turn;
+            Quaternion between = Quaternion.Conjugate(Quaternion.Normalize(turn)) * back;
+            float angle = 2 * MathF.Asin(MathF.Min(1, new Vector3(between.X, between.Y, between.Z).Length()));
+            Assert.True(between.W > 0, $"{turn} came back as {back}");
+            Assert.True(angle < float.DegreesToRadians(0.01f), $"{turn} came back as {back}, {float.RadiansToDegrees(angle)} degrees away");
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 0)] // a joint that stays put comes back exactly
+    [InlineData(0.002f, 0.1f)]
+    [InlineData(1.5f, -3)]
+    [InlineData(40, 12)]
+    public void PackedPlacesComeBackWithinHalfAStepOfTheirBox(float reach, float offset)
+    {
+        var random = new Random(3);
+        Vector3[] places = [.. Enumerable.Range(0, 500).Select(_ =>
+            new Vector3(offset) + reach * new Vector3(random.NextSingle(), random.NextSingle() * 0.5f, -random.NextSingle()))];
+        places[^1] = new Vector3(offset) + reach * new Vector3(1, 0.5f, -1);
+        var packed = new PackedPlaces(places);
+        Vector3 box = Vector3.Abs(places.Aggregate(Vector3.Max) - places.Aggregate(Vector3.Min));
+        Vector3 bound = box / (2 * ushort.MaxValue) + new Vector3(MathF.Abs(offset) + reach) * 1e-6f;
+        for (int i = 0; i < places.Length; i++)
+        {
+            Vector3 miss = Vector3.Abs(packed[i] - places[i]);
+            Assert.True(miss.X <= bound.X && miss.Y <= bound.Y && miss.Z <= bound.Z, $"{places[i]} came back as {packed[i]}");
+        }
+    }
+
     private static FigureModel Skeleton(Physique body) => new(new SceneObject(), body);
 }

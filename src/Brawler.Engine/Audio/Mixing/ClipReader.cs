@@ -16,28 +16,6 @@ internal abstract class ClipReader
     }
 }
 
-/// <summary>
-/// The interleaved samples of a whole clip, kept as 16 bits: every short clip of the game is decoded at the start and held
-/// for the whole run, so floats would hold twice the memory for a difference no one can hear.
-/// </summary>
-internal sealed record DecodedSound(short[] Samples, int Channels)
-{
-    private const float Full = short.MaxValue;
-
-    public int Frames { get; } = Samples.Length / Channels;
-
-    public float this[int sample] => Samples[sample] / Full;
-
-    /// <summary>Rounds decoded samples to 16 bits, clipping what overshoots.</summary>
-    public static void Store(ReadOnlySpan<float> decoded, Span<short> kept)
-    {
-        for (int i = 0; i < decoded.Length; i++)
-        {
-            kept[i] = (short)MathF.Round(Math.Clamp(decoded[i], -1, 1) * Full);
-        }
-    }
-}
-
 /// <summary>Reads short clips from memory, at any pitch.</summary>
 internal sealed class MemoryClipReader(SoundClip clip, SoundClip? loop) : ClipReader
 {
@@ -50,6 +28,11 @@ internal sealed class MemoryClipReader(SoundClip clip, SoundClip? loop) : ClipRe
 
     public override int Read(Span<float> stereo, float pitch)
     {
+        const float Full = short.MaxValue;
+
+        // The block of samples last unpacked, of which sound: a block is unpacked afresh at each read, as it costs little.
+        Span<short> held = stackalloc short[DecodedSound.BlockFrames * 2];
+        (DecodedSound? heldSound, int heldBlock) = (null, -1);
         int count = 0;
         while (count < stereo.Length && _clip?.Decoded is { } sound)
         {
@@ -61,12 +44,27 @@ internal sealed class MemoryClipReader(SoundClip clip, SoundClip? loop) : ClipRe
                 continue;
             }
 
+            int block = frame / DecodedSound.BlockFrames;
+            if (heldSound != sound || heldBlock != block)
+            {
+                sound.Unpack(block, held);
+                (heldSound, heldBlock) = (sound, block);
+            }
+
             float between = (float)(_position - frame);
-            int here = frame * sound.Channels;
-            int next = Math.Min(frame + 1, sound.Frames - 1) * sound.Channels;
             int right = sound.Channels - 1;
-            stereo[count++] = float.Lerp(sound[here], sound[next], between);
-            stereo[count++] = float.Lerp(sound[here + right], sound[next + right], between);
+            int here = (frame - block * DecodedSound.BlockFrames) * sound.Channels;
+            var (nextLeft, nextRight) = (held[here], held[here + right]);
+            if (frame + 1 < sound.Frames)
+            {
+                // The next frame may begin the next block, whose first samples are kept whole.
+                (nextLeft, nextRight) = frame + 1 < (block + 1) * DecodedSound.BlockFrames
+                    ? (held[here + sound.Channels], held[here + sound.Channels + right])
+                    : (sound.Leader(block + 1, 0), sound.Leader(block + 1, right));
+            }
+
+            stereo[count++] = float.Lerp(held[here] / Full, nextLeft / Full, between);
+            stereo[count++] = float.Lerp(held[here + right] / Full, nextRight / Full, between);
             _position += pitch;
         }
 

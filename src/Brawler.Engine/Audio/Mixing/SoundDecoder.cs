@@ -109,6 +109,15 @@ internal sealed class SoundDecoder : IDisposable
         }
     }
 
+    /// <summary>Rounds decoded samples to 16 bits, clipping what overshoots.</summary>
+    private static void Store(ReadOnlySpan<float> decoded, Span<short> kept)
+    {
+        for (int i = 0; i < decoded.Length; i++)
+        {
+            kept[i] = (short)MathF.Round(Math.Clamp(decoded[i], -1, 1) * short.MaxValue);
+        }
+    }
+
     private DecodedSound Decode(SoundClip clip)
     {
         try
@@ -118,15 +127,15 @@ internal sealed class SoundDecoder : IDisposable
             var chunk = new float[Math.Min(samples.Length, DecodeChunk)];
             for (int done = 0, read; done < samples.Length && (read = file.ReadSamples(chunk, 0, Math.Min(chunk.Length, samples.Length - done))) > 0; done += read)
             {
-                DecodedSound.Store(chunk.AsSpan(0, read), samples.AsSpan(done));
+                Store(chunk.AsSpan(0, read), samples.AsSpan(done));
             }
 
-            return new DecodedSound(samples, file.Channels);
+            return DecodedSound.Pack(samples, file.Channels);
         }
         catch (Exception error) when (IsBadFile(error))
         {
             Failures.Enqueue($"Cannot play {clip.File}: {error.Message}");
-            return new DecodedSound([], 1);
+            return DecodedSound.Empty;
         }
     }
 }

@@ -76,6 +76,50 @@ public class MixerTests
         }
     }
 
+    [Theory]
+    [InlineData("silence", 1, 1000)]
+    [InlineData("sine", 1, 4321)]
+    [InlineData("noise", 1, 3000)]
+    [InlineData("full swings", 1, 700)] // the largest differences a block can hold
+    [InlineData("noise", 2, 2500)]
+    [InlineData("sine", 3, 1000)] // keeps its outer channels
+    [InlineData("noise", 1, 129)] // a last block of one frame
+    [InlineData("sine", 2, 1)]
+    public void AShortClipIsPackedWithoutLossAndPlaysItsOwnSamplesAtAnyPitch(string signal, int channels, int frames)
+    {
+        var random = new Random(frames);
+        short[] samples = [.. Enumerable.Range(0, frames * channels).Select(i => signal switch
+        {
+            "sine" => (short)(30000 * MathF.Sin(i / channels * 0.05f + i % channels)),
+            "noise" => (short)random.Next(short.MinValue, short.MaxValue + 1),
+            "full swings" => i / channels % 3 == 0 ? short.MinValue : short.MaxValue,
+            _ => (short)0,
+        })];
+        var clip = new SoundClip("packed.ogg") { Decoded = DecodedSound.Pack(samples, channels) };
+        float At(int frame, int channel) => samples[Math.Min(frame, frames - 1) * channels + channel * (channels - 1)] / (float)short.MaxValue;
+
+        foreach (float pitch in (float[])[1, 0.37f, 2.5f])
+        {
+            var reader = new MemoryClipReader(clip, loop: null);
+            var heard = new float[(int)(frames / pitch + 2) * Mixer.Channels];
+            int count = 0;
+            for (int read; (read = reader.Read(heard.AsSpan(count, Math.Min(512, heard.Length - count)), pitch)) > 0;)
+            {
+                count += read;
+            }
+
+            Assert.True(reader.HasEnded);
+            Assert.Equal((int)MathF.Ceiling(frames / pitch) * Mixer.Channels, count, 2f);
+            for (int i = 0; i < count; i++)
+            {
+                double place = (double)(i / Mixer.Channels) * pitch;
+                int frame = (int)place;
+                float expected = float.Lerp(At(frame, i % 2), At(frame + 1, i % 2), (float)(place - frame));
+                Assert.True(expected == heard[i], $"{signal} at pitch {pitch}: sample {i} is {heard[i]}, not {expected}");
+            }
+        }
+    }
+
     private static SoundClip Stem(string name) => new(Assets.FilePath($"Sounds/Music/{name}.ogg"), isStreamed: true);
 
     /// <summary>Reads a block at a time, as a device would, but waits for the decoder instead of for the clock.</summary>
