@@ -35,6 +35,7 @@ public sealed class GameHost : IDisposable
         window = new GlWindow();
         window.PresentCard(MenuScenes.BootCardColour.Rgba);
         Log.Info($"First frame {StartClock.Milliseconds:0} ms after the start ({StartClock.End()}).");
+        FirstDrawWarmer.Start(window);
 
         // The painter's first brush finds the system's fonts, which takes longer than the renderer's build beside it; begun
         // before the window's libraries were loaded, it held up their loading.
@@ -47,7 +48,12 @@ public sealed class GameHost : IDisposable
         Preparation.IsWanted = true;
         window.ReportSize();
         events = new EventPump(window);
-        renderer.CompileAhead();
+        // The warm-up's thread compiles the interface's program too, and the driver's cache gives it to this context at its
+        // first use, after the boot's build; without a warm-up it is compiled here, while the content registers.
+        if (!FirstDrawWarmer.IsWarming)
+        {
+            renderer.CompileAhead();
+        }
         Log.Info($"Drawing {Screen.Width}x{Screen.Height} with {Gpu.Name}.");
     }
 
@@ -144,6 +150,7 @@ public sealed class GameHost : IDisposable
 
         if (audio is null && !FirstPicture.IsAwaited)
         {
+            FirstDrawWarmer.Finish();
             audio = new AudioDevice();
             window.SetIcon(WindowIcon.Picture);
             CodeWarmer.StartOnce();
@@ -185,6 +192,7 @@ public sealed class GameHost : IDisposable
         loads.Dispose();
         GameLoop.Shutdown();
         audio?.Dispose();
+        FirstDrawWarmer.Finish();
         window.Dispose();
     }
 }
