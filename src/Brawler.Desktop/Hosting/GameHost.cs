@@ -47,6 +47,7 @@ public sealed class GameHost : IDisposable
         Quality.IsSoftwareRenderer = Gpu.IsSoftware;
         Preparation.IsWanted = true;
         window.ReportSize();
+        PaintBootArtAhead();
         events = new EventPump(window);
         // The warm-up's thread compiles the interface's program too, and the driver's cache gives it to this context at its
         // first use, after the boot's build; without a warm-up it is compiled here, while the content registers.
@@ -156,6 +157,9 @@ public sealed class GameHost : IDisposable
             CodeWarmer.StartOnce();
         }
     }
+
+    private static void PaintBootArtAhead() =>
+        new Thread(MenuScenes.PaintArtAhead) { IsBackground = true, Name = "Boot art's painting" }.Start();
 
     private static void WarmThePainterOnce()
     {
