@@ -37,8 +37,9 @@ public sealed class GameHost : IDisposable
         Log.Info($"First frame {StartClock.Milliseconds:0} ms after the start ({StartClock.End()}).");
         FirstDrawWarmer.Start(window);
 
-        // The painter's first brush finds the system's fonts, which takes longer than the renderer's build beside it; begun
-        // before the window's libraries were loaded, it held up their loading.
+        // The painter's first plain paint finds the system's fonts, which the text needs and the art's brushes do not; it takes
+        // longer than the renderer's build beside it, and begun before the window's libraries were loaded, it held up their
+        // loading.
         WarmThePainterOnce();
         renderer = new FrameRenderer(isPatient: false);
         Application.IsHeadless = false;
@@ -158,6 +159,7 @@ public sealed class GameHost : IDisposable
         }
     }
 
+    /// <summary>The boot's art, painted beside the rest of the renderer's build and the boot's, which then find it ready.</summary>
     private static void PaintBootArtAhead() =>
         new Thread(MenuScenes.PaintArtAhead) { IsBackground = true, Name = "Boot art's painting" }.Start();
 

@@ -9,7 +9,9 @@ namespace Brawler.Desktop.Rendering;
 /// A software renderer compiles each kind of drawing the first time it is drawn, and its first textured quad, the first
 /// picture's, costs some 55 ms on the frame's thread. The same quad drawn on a thread of its own, in a second context of
 /// the window, with the same program and the same state, has the driver compile it there while the frame's thread builds
-/// the boot; the driver keeps what it compiled in its shader cache, where the window's own context finds it.
+/// the boot; the driver keeps what it compiled in its shader cache, where the window's own context finds it, and the
+/// interface's program with it. The drawing's kind is what the driver compiles for: the program, the picture's format,
+/// filtering and levels, the blending and the window's own pixels; not the picture's size or its pixels.
 /// </summary>
 internal static unsafe class FirstDrawWarmer
 {
@@ -58,6 +60,7 @@ internal static unsafe class FirstDrawWarmer
     {
         if (!window.UseOnThisThread(side))
         {
+            Log.Info($"The first draw's warm-up found its context unusable ({SDL.SDL3.SDL_GetError()}).");
             return;
         }
 
