@@ -140,7 +140,8 @@ public sealed class GameHost : IDisposable
     /// <summary>
     /// What can wait until the window shows its first frame, which it would otherwise delay, and then until its first real
     /// picture (<see cref="FirstPicture"/>), if one is awaited: the sound device's opening and the warmer's compiling take the
-    /// time and the cores that the picture's painting and drawing would otherwise wait for.
+    /// time and the cores that the picture's painting and drawing would otherwise wait for. The first draw's warm-up lets go
+    /// of its context once it is done.
     /// </summary>
     private void AfterFirstFrame()
     {
@@ -150,9 +151,14 @@ public sealed class GameHost : IDisposable
             Log.Info($"The first scene's first frame {StartClock.Milliseconds:0} ms after the start ({StartClock.End()}).");
         }
 
-        if (audio is null && !FirstPicture.IsAwaited)
+        if (FirstPicture.IsAwaited)
         {
-            FirstDrawWarmer.Finish();
+            return;
+        }
+
+        FirstDrawWarmer.Finish(waits: false);
+        if (audio is null)
+        {
             audio = new AudioDevice();
             window.SetIcon(WindowIcon.Picture);
             CodeWarmer.StartOnce();

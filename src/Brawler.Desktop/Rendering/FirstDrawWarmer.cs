@@ -43,10 +43,13 @@ internal static unsafe class FirstDrawWarmer
         thread.Start();
     }
 
-    /// <summary>Lets go of the side context once its thread is done, such as once the first picture is shown or the window closes.</summary>
-    public static void Finish()
+    /// <summary>
+    /// Lets go of the side context if its thread is done, or else waits for it if asked to, as when the window closes. Once
+    /// the first picture is shown, a frame need not wait for a warm-up that a busy machine has held back.
+    /// </summary>
+    public static void Finish(bool waits = true)
     {
-        if (thread is null)
+        if (thread is null || (!waits && thread.IsAlive))
         {
             return;
         }
