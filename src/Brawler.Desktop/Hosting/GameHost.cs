@@ -24,7 +24,8 @@ public sealed class GameHost : IDisposable
     /// <summary>
     /// The window's first frame is the boot's bare card, shown as soon as the window is open. The boot scene's build and the
     /// first compile of the drawing code come behind it (the game registers its content beside the window's opening), and the
-    /// boot's own first frame draws the same card over it. The sound device opens once the boot's art is shown.
+    /// boot's own first frame draws the same card over it. The sound device and the fonts' search wait until the boot's art
+    /// is shown.
     /// </summary>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameHost()
@@ -37,10 +38,6 @@ public sealed class GameHost : IDisposable
         Log.Info($"First frame {StartClock.Milliseconds:0} ms after the start ({StartClock.End()}).");
         FirstDrawWarmer.Start(window);
 
-        // The painter's first plain paint finds the system's fonts, which the text needs and the art's brushes do not; it takes
-        // longer than the renderer's build beside it, and begun before the window's libraries were loaded, it held up their
-        // loading.
-        WarmThePainterOnce();
         renderer = new FrameRenderer(isPatient: false);
         Application.IsHeadless = false;
         Application.MemoryMegabytes = SDL_GetSystemRAM();
@@ -140,8 +137,8 @@ public sealed class GameHost : IDisposable
     /// <summary>
     /// What can wait until the window shows its first frame, which it would otherwise delay, and then until its first real
     /// picture (<see cref="FirstPicture"/>), if one is awaited: the sound device's opening and the warmer's compiling take the
-    /// time and the cores that the picture's painting and drawing would otherwise wait for. The first draw's warm-up lets go
-    /// of its context once it is done.
+    /// time and the cores that the picture's painting and drawing would otherwise wait for, and so does the fonts' search. The
+    /// first draw's warm-up lets go of its context once it is done.
     /// </summary>
     private void AfterFirstFrame()
     {
@@ -159,6 +156,9 @@ public sealed class GameHost : IDisposable
         FirstDrawWarmer.Finish(waits: false);
         if (audio is null)
         {
+            // The painter's first plain paint finds the system's fonts, some 100 ms of a core, which the title's text needs in
+            // the frames after and the art's brushes never; begun with the card, it took the cores that the picture waited for.
+            WarmThePainterOnce();
             audio = new AudioDevice();
             window.SetIcon(WindowIcon.Picture);
             CodeWarmer.StartOnce();
