@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Brawler.Content.Screens;
 
-/// <summary>The few strokes that all flat art is made of: fat ink, a two-colour fill and a hard drop shadow. Y runs down.</summary>
+/// <summary>
+/// The few strokes that all flat art is made of: fat ink, a two-colour fill and a hard drop shadow. Y runs down. Its paints
+/// carry no font (<see cref="FontlessPaint"/>), so that art is painted without waiting for the system's fonts.
+/// </summary>
 public static class Brush
 {
     public static SKPaint Fill(SKColor colour, float blur = 0)
@@ -27,7 +30,6 @@ public static class Brush
     public static SKPaint Glow(SKPoint centre, float radius, params SKColor[] colours) =>
         Shaded(SKShader.CreateRadialGradient(centre, radius, colours, SKShaderTileMode.Clamp));
 
-    // Made without the system's fonts, which shapes do not need: the first picture's art is painted while they are found.
     private static SKPaint Shaded(SKShader shader)
     {
         SKPaint paint = FontlessPaint.New();

@@ -6,8 +6,8 @@ namespace Brawler.Engine.Rendering;
 /// <summary>
 /// Paints for shapes, made without the system's fonts. The library's plain paint carries a font for text drawn the old way,
 /// and the first one made finds the system's fonts, some 100 ms, holding up every painter's thread until they are found. A
-/// paint made with an empty typeface's font draws shapes the same, at once: the first picture's art is painted so while
-/// the fonts are still being found for the text.
+/// paint made with an empty typeface's font draws shapes the same, at once: the first picture's art is painted so, before
+/// the fonts are looked for.
 /// </summary>
 public static class FontlessPaint
 {
