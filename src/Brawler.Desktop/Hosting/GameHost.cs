@@ -24,7 +24,8 @@ public sealed class GameHost : IDisposable
     /// <summary>
     /// The window's first frame is the boot's bare card, shown as soon as the window is open. The boot scene's build and the
     /// first compile of the drawing code come behind it (the game registers its content beside the window's opening), and the
-    /// boot's own first frame draws the same card over it. The sound device opens once the boot's art is shown.
+    /// boot's own first frame draws the same card over it. The sound device and the fonts' search wait until the boot's art
+    /// is shown.
     /// </summary>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameHost()
@@ -35,10 +36,8 @@ public sealed class GameHost : IDisposable
         window = new GlWindow();
         window.PresentCard(MenuScenes.BootCardColour.Rgba);
         Log.Info($"First frame {StartClock.Milliseconds:0} ms after the start ({StartClock.End()}).");
+        FirstDrawWarmer.Start(window);
 
-        // The painter's first brush finds the system's fonts, which takes longer than the renderer's build beside it; begun
-        // before the window's libraries were loaded, it held up their loading.
-        WarmThePainterOnce();
         renderer = new FrameRenderer(isPatient: false);
         Application.IsHeadless = false;
         Application.MemoryMegabytes = SDL_GetSystemRAM();
@@ -46,8 +45,14 @@ public sealed class GameHost : IDisposable
         Quality.IsSoftwareRenderer = Gpu.IsSoftware;
         Preparation.IsWanted = true;
         window.ReportSize();
+        PaintBootArtAhead();
         events = new EventPump(window);
-        renderer.CompileAhead();
+        // The warm-up's thread compiles the interface's program too, and the driver's cache gives it to this context at its
+        // first use, after the boot's build; without a warm-up it is compiled here, while the content registers.
+        if (!FirstDrawWarmer.IsWarming)
+        {
+            renderer.CompileAhead();
+        }
         Log.Info($"Drawing {Screen.Width}x{Screen.Height} with {Gpu.Name}.");
     }
 
@@ -132,7 +137,8 @@ public sealed class GameHost : IDisposable
     /// <summary>
     /// What can wait until the window shows its first frame, which it would otherwise delay, and then until its first real
     /// picture (<see cref="FirstPicture"/>), if one is awaited: the sound device's opening and the warmer's compiling take the
-    /// time and the cores that the picture's painting and drawing would otherwise wait for.
+    /// time and the cores that the picture's painting and drawing would otherwise wait for, and so does the fonts' search. The
+    /// first draw's warm-up lets go of its context once it is done.
     /// </summary>
     private void AfterFirstFrame()
     {
@@ -142,13 +148,26 @@ public sealed class GameHost : IDisposable
             Log.Info($"The first scene's first frame {StartClock.Milliseconds:0} ms after the start ({StartClock.End()}).");
         }
 
-        if (audio is null && !FirstPicture.IsAwaited)
+        if (FirstPicture.IsAwaited)
         {
+            return;
+        }
+
+        FirstDrawWarmer.Finish(waits: false);
+        if (audio is null)
+        {
+            // The painter's first plain paint finds the system's fonts, some 100 ms of a core, which the title's text needs in
+            // the frames after and the art's brushes never; begun with the card, it took the cores that the picture waited for.
+            WarmThePainterOnce();
             audio = new AudioDevice();
             window.SetIcon(WindowIcon.Picture);
             CodeWarmer.StartOnce();
         }
     }
+
+    /// <summary>The boot's art, painted beside the rest of the renderer's build and the boot's, which then find it ready.</summary>
+    private static void PaintBootArtAhead() =>
+        new Thread(MenuScenes.PaintArtAhead) { IsBackground = true, Name = "Boot art's painting" }.Start();
 
     private static void WarmThePainterOnce()
     {
@@ -185,6 +204,7 @@ public sealed class GameHost : IDisposable
         loads.Dispose();
         GameLoop.Shutdown();
         audio?.Dispose();
+        FirstDrawWarmer.Finish();
         window.Dispose();
     }
 }

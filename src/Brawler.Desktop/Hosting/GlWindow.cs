@@ -61,6 +61,23 @@ public sealed unsafe class GlWindow : IDisposable
         WaitsForDisplay = false;
     }
 
+    /// <summary>
+    /// A second context for the same window, to be made current on another thread by <see cref="UseOnThisThread"/>; this
+    /// thread keeps the window's own. None where the driver gives none.
+    /// </summary>
+    public nint NewSideContext()
+    {
+        SDL_GLContextState* side = SDL_GL_CreateContext(handle);
+        SDL_GL_MakeCurrent(handle, context);
+        return (nint)side;
+    }
+
+    /// <summary>Makes a side context current on the calling thread, or none, and says whether it could.</summary>
+    public bool UseOnThisThread(nint side) => SDL_GL_MakeCurrent(side == 0 ? null : handle, (SDL_GLContextState*)side);
+
+    /// <summary>Lets go of a side context that no thread has current any more.</summary>
+    public static void DestroySideContext(nint side) => SDL_GL_DestroyContext((SDL_GLContextState*)side);
+
     /// <summary>The drawable's size.</summary>
     public (int Width, int Height) Pixels
     {

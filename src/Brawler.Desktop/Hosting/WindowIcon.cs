@@ -18,8 +18,11 @@ internal static class WindowIcon
     private static void Draw(SKCanvas canvas, string outline, SKColor fill)
     {
         using SKPath path = SKPath.ParseSvgPathData(outline);
-        using var pen = new SKPaint { Color = Ink, IsAntialias = true, IsStroke = true, StrokeWidth = 9, StrokeJoin = SKStrokeJoin.Round };
-        using var brush = new SKPaint { Color = fill, IsAntialias = true };
+        // Painted on the frame's thread as the first picture shows, while the fonts are still being found on another: a plain
+        // paint would wait for them.
+        using SKPaint pen = FontlessPaint.New(), brush = FontlessPaint.New();
+        (pen.Color, pen.IsAntialias, pen.IsStroke, pen.StrokeWidth, pen.StrokeJoin) = (Ink, true, true, 9, SKStrokeJoin.Round);
+        (brush.Color, brush.IsAntialias) = (fill, true);
         canvas.DrawPath(path, pen);
         canvas.DrawPath(path, brush);
     }

@@ -2,37 +2,40 @@ using SkiaSharp;
 
 namespace Brawler.Content.Screens;
 
-/// <summary>The few strokes that all flat art is made of: fat ink, a two-colour fill and a hard drop shadow. Y runs down.</summary>
+/// <summary>
+/// The few strokes that all flat art is made of: fat ink, a two-colour fill and a hard drop shadow. Y runs down. Its paints
+/// carry no font (<see cref="FontlessPaint"/>), so that art is painted without waiting for the system's fonts.
+/// </summary>
 public static class Brush
 {
-    public static SKPaint Fill(SKColor colour, float blur = 0) => new()
+    public static SKPaint Fill(SKColor colour, float blur = 0)
     {
-        Color = colour,
-        IsAntialias = true,
-        MaskFilter = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null,
-    };
+        SKPaint paint = FontlessPaint.New();
+        (paint.Color, paint.IsAntialias) = (colour, true);
+        paint.MaskFilter = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
+        return paint;
+    }
 
-    public static SKPaint Pen(SKColor colour, float width) => new()
+    public static SKPaint Pen(SKColor colour, float width)
     {
-        Color = colour,
-        IsAntialias = true,
-        IsStroke = true,
-        StrokeWidth = width,
-        StrokeJoin = SKStrokeJoin.Round,
-        StrokeCap = SKStrokeCap.Round,
-    };
+        SKPaint paint = FontlessPaint.New();
+        (paint.Color, paint.IsAntialias, paint.IsStroke, paint.StrokeWidth) = (colour, true, true, width);
+        (paint.StrokeJoin, paint.StrokeCap) = (SKStrokeJoin.Round, SKStrokeCap.Round);
+        return paint;
+    }
 
-    public static SKPaint Fade(float top, float bottom, params SKColor[] colours) => new()
-    {
-        IsAntialias = true,
-        Shader = SKShader.CreateLinearGradient(new(0, top), new(0, bottom), colours, SKShaderTileMode.Clamp),
-    };
+    public static SKPaint Fade(float top, float bottom, params SKColor[] colours) =>
+        Shaded(SKShader.CreateLinearGradient(new(0, top), new(0, bottom), colours, SKShaderTileMode.Clamp));
 
-    public static SKPaint Glow(SKPoint centre, float radius, params SKColor[] colours) => new()
+    public static SKPaint Glow(SKPoint centre, float radius, params SKColor[] colours) =>
+        Shaded(SKShader.CreateRadialGradient(centre, radius, colours, SKShaderTileMode.Clamp));
+
+    private static SKPaint Shaded(SKShader shader)
     {
-        IsAntialias = true,
-        Shader = SKShader.CreateRadialGradient(centre, radius, colours, SKShaderTileMode.Clamp),
-    };
+        SKPaint paint = FontlessPaint.New();
+        (paint.IsAntialias, paint.Shader) = (true, shader);
+        return paint;
+    }
 
     /// <summary>A shape from SVG path data.</summary>
     public static SKPath Outline(string svg) => SKPath.ParseSvgPathData(svg);

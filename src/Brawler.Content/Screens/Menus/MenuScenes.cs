@@ -3,7 +3,13 @@ namespace Brawler.Content.Screens;
 /// <summary>The two cards that the game opens with, and what every scene of the menus needs.</summary>
 public static class MenuScenes
 {
-    private static PaintingSheet? bootArt;
+    // Its picture is made with it, so that a sheet made ahead on another thread is the one that the boot's build paints.
+    private static readonly Lazy<PaintingSheet> BootSheet = new(static () =>
+    {
+        PaintingSheet sheet = new("BootArt", Icons.Speaker.Fineness, [Shine, .. BootIcons]);
+        _ = sheet[Shine].Texture;
+        return sheet;
+    });
 
     /// <summary>Adds the scene's timer and, if this is the run's first scene, the services that outlive it.</summary>
     public static void AddServices()
@@ -57,10 +63,17 @@ public static class MenuScenes
     private static Painting Shine => (Painting)Skins.Shine;
 
     /// <summary>
-    /// The boot's shine and icons in one picture, at the icons' fineness. Made when the boot is built, not with this class,
-    /// which the window asks for the card's colour before it has its first frame.
+    /// The boot's shine and icons in one picture, at the icons' fineness, with its picture at the window's scale. Made when
+    /// first asked for, by the boot's build or ahead of it, not with this class, which the window asks for the card's colour
+    /// before it has its first frame.
     /// </summary>
-    private static PaintingSheet BootArt => bootArt ??= new("BootArt", Icons.Speaker.Fineness, [Shine, .. BootIcons]);
+    private static PaintingSheet BootArt => BootSheet.Value;
+
+    /// <summary>
+    /// Paints the boot's art on the calling thread, once the window's size is known, so that the boot's first frame, the
+    /// player's first picture, finds it painted. The boot's build, which asks for the same sheet, waits if it is being made.
+    /// </summary>
+    public static void PaintArtAhead() => _ = BootArt[Shine].Texture.Pixels;
 
     private static Image NewBootCard() => Pieces.NewCanvas("Boot", CanvasOrder.Pages).AddImage().Fills().Tinted(Hue.Ink);
 

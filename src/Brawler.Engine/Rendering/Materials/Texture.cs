@@ -119,8 +119,9 @@ public sealed class Texture
         new(name, width, height, null) { Sitting = sitting, HasMipmaps = true };
 
     /// <summary>
-    /// Runs the painter's first paint on the calling thread, such as while a window opens: the first brush that the painter
-    /// makes finds the system's fonts, and the first picture painted after it, the first that a player sees, need not wait.
+    /// Runs the painter's first paint on the calling thread, such as once a window shows its first picture: the first plain
+    /// paint that the painter makes finds the system's fonts, and what is painted after it with such paints, the text first,
+    /// need not wait. The art's brushes (<see cref="FontlessPaint"/>) need no fonts.
     /// </summary>
     public static void WarmThePainter()
     {
