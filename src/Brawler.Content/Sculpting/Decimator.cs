@@ -134,9 +134,10 @@ public sealed class Decimator
 
     private MeshData Survivors()
     {
-        var result = new MeshData();
+        int[][] triangles = [.. fans.SelectMany(fan => fan).Distinct()];
+        var result = new MeshData(fans.Count(fan => fan.Count > 0), triangles.Length * 3);
         int[] renumbered = [.. vertices.Select((vertex, index) => fans[index].Count > 0 ? result.Add(vertex) : -1)];
-        foreach (int[] triangle in fans.SelectMany(fan => fan).Distinct())
+        foreach (int[] triangle in triangles)
         {
             result.AddTriangle(renumbered[triangle[0]], renumbered[triangle[1]], renumbered[triangle[2]]);
         }

@@ -23,12 +23,17 @@ public class Maquette
     public MeshSet Cast(MeshDetail level)
     {
         var detail = Detail.Of(level);
-        var surface = new MeshData();
-        var hull = new MeshData();
-        foreach (var (sculpture, placement) in pieces)
+        // Every piece is meshed first, so that the whole is made at its size.
+        var meshed = pieces.Select(piece =>
         {
-            var (painted, bare) = Mesher.Mesh(sculpture, detail);
-            surface.Append(sculpture.Print is { } print ? Printed(painted, print) : painted, placement);
+            var (painted, bare) = Mesher.Mesh(piece.Sculpture, detail);
+            return (Painted: piece.Sculpture.Print is { } print ? Printed(painted, print) : painted, Bare: bare, piece.Placement);
+        }).ToArray();
+        var surface = new MeshData(meshed.Sum(part => part.Painted.Vertices.Count), meshed.Sum(part => part.Painted.Indices.Count));
+        var hull = new MeshData(meshed.Sum(part => part.Bare.Vertices.Count), meshed.Sum(part => part.Bare.Indices.Count));
+        foreach (var (painted, bare, placement) in meshed)
+        {
+            surface.Append(painted, placement);
             hull.Append(bare, placement);
         }
 
@@ -38,7 +43,7 @@ public class Maquette
     /// <summary>A vertex on the seam is doubled, since front and back show different parts of the picture.</summary>
     private static MeshData Printed(MeshData plain, Func<Vector3, bool, Vector2> print)
     {
-        var printed = new MeshData();
+        var printed = new MeshData(plain.Vertices.Count, plain.Indices.Count);
         var copies = new Dictionary<(int Index, bool Front), int>();
         foreach (int[] triangle in plain.Indices.Chunk(3))
         {

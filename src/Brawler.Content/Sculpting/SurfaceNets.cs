@@ -9,8 +9,8 @@ public sealed class SurfaceNets
     private readonly int[] size;
     private readonly int[] stride;
     private readonly float[] samples;
-    private readonly Dictionary<int, int> vertexOfCell = [];
-    private readonly MeshData mesh = new();
+    private Dictionary<int, int> vertexOfCell = [];
+    private MeshData mesh = new();
 
     private SurfaceNets(Sculpture sculpture, float cell)
     {
@@ -48,6 +48,11 @@ public sealed class SurfaceNets
 
     private void Stitch()
     {
+        // A closed surface of quads has about as many corners as quads, so the mesh is made at its size rather than grown
+        // by doubling, which would leave a trail of large arrays behind every sculpture.
+        int quads = CountCrossings();
+        mesh = new MeshData(quads + 64, quads * 6);
+        vertexOfCell = new Dictionary<int, int>(quads + 64);
         int margin = stride.Sum();
         for (int index = margin; index < samples.Length - margin; index++)
         {
@@ -62,6 +67,22 @@ public sealed class SurfaceNets
                 }
             }
         }
+    }
+
+    private int CountCrossings()
+    {
+        int margin = stride.Sum();
+        int count = 0;
+        for (int index = margin; index < samples.Length - margin; index++)
+        {
+            bool inside = samples[index] < 0;
+            for (int axis = 0; axis < 3; axis++)
+            {
+                count += inside != samples[index + stride[axis]] < 0 ? 1 : 0;
+            }
+        }
+
+        return count;
     }
 
     /// <summary>Starts in the middle of the cell and slides down the field on to the surface.</summary>

@@ -5,11 +5,19 @@ public sealed class MeshData
 {
     private int indicesOnDevice;
 
+    public MeshData()
+        : this(0, 0)
+    {
+    }
+
+    /// <summary>Room made ahead for as many corners and indices, so that a mesh whose size is known is not grown by doubling.</summary>
+    public MeshData(int vertices, int indices) => (Vertices, Indices) = (new(vertices), new(indices));
+
     /// <summary>The corners.</summary>
-    public List<Vertex> Vertices { get; } = [];
+    public List<Vertex> Vertices { get; }
 
     /// <summary>Three for each triangle.</summary>
-    public List<int> Indices { get; } = [];
+    public List<int> Indices { get; }
 
     /// <summary>
     /// Whether the triangles may be let go of once the device has its copy: so for a mesh whose recipe makes them anew each
