@@ -73,6 +73,7 @@ internal static class NextEntry
     private static void QuitByPauseMenu(Playthrough game)
     {
         UIPauseMenu menu = UIPauseMenu.Instance;
+        AnswerMessage(game);
         if (game.Input == InputKind.Touch)
         {
             Button pause = UIOptionsPanel.Instance._pauseButton;
@@ -88,6 +89,20 @@ internal static class NextEntry
         new Navigator(game).Work(menu.btn_Quit);
     }
 
+    /// <summary>
+    /// A fight may open on a message that holds the play until it is answered, and the menu never opens over it: answers it
+    /// as a player would, and waits until it has closed.
+    /// </summary>
+    private static void AnswerMessage(Playthrough game)
+    {
+        if (Sight.IsInDialog)
+        {
+            game.WaitUntil(() => UITutorial.Instance.btn_Msg.IsActive, EntrySeconds, "the message's button");
+            Hands.For(game).Confirm();
+            game.WaitUntil(() => !Sight.IsInDialog, EntrySeconds, "the message to close");
+        }
+    }
+
     private static void ClickRetry(Playthrough game, bool won)
     {
         UIFighterResult results = UIFighterResult.Instance;
@@ -96,7 +111,10 @@ internal static class NextEntry
         new Navigator(game).Work(retry);
     }
 
-    /// <summary>Until the scene is back and its fight has begun: boss 2 in a phase, mini-boss 2 in one, boss 3 at a strategy of his.</summary>
+    /// <summary>
+    /// Until the scene is back and its fight has begun: boss 2 in a phase, mini-boss 2 in one, any other fight at a strategy of
+    /// its own rather than none, the menu's or a ride's.
+    /// </summary>
     private static void WaitForFight(Playthrough game, string scene)
     {
         game.WaitUntil(() => !UIFighterResult.IsShowing && SceneLoader.ActiveScene == scene, EntrySeconds, $"{scene} to open");
@@ -104,7 +122,7 @@ internal static class NextEntry
         {
             SceneNames.Boss2 => RunnerBossFightStrategy.CurrentPhase is not null,
             SceneNames.MiniBoss2 => SecondMiniBossFightStrategy.CurrentPhase != eSecondMiniBossPhase.NONE,
-            _ => Strategy is >= 1009 and <= 1011,
+            _ => Strategy is not ((int)eStrategy.DUMMY or (int)eStrategy.MAIN_MENU or (int)eStrategy.TRANSITION),
         }, EntrySeconds, $"the fight in {scene} to begin");
     }
 
