@@ -39,9 +39,18 @@ public static class PaintCutter
             (pieces, halves) = (halves, pieces);
         }
 
+        // Every polygon belongs to one piece alone, so it is painted where it lies rather than copied.
         return [.. pieces.Select(piece => piece.Covered ? Recolour(piece.Polygon) : piece.Polygon)];
 
-        Vertex[] Recolour(Vertex[] polygon) => Array.ConvertAll(polygon, vertex => vertex with { Pigment = coat.Pigment });
+        Vertex[] Recolour(Vertex[] polygon)
+        {
+            foreach (ref Vertex vertex in polygon.AsSpan())
+            {
+                vertex.Pigment = coat.Pigment;
+            }
+
+            return polygon;
+        }
     }
 
     /// <summary>Most polygons lie wholly on one side of a border, and are passed on as they are.</summary>
