@@ -13,9 +13,15 @@ public sealed class Decimator
     private readonly Matrix4x4[] quadrics;
     private readonly int[] merged;
     private readonly int[] revision;
-    private readonly List<int[]>[] fans;
+
+    /// <summary>Three for each triangle, which is known by its number: one array, rather than an object a triangle.</summary>
+    private readonly int[] corners;
+
+    /// <summary>The numbers of the triangles round each vertex.</summary>
+    private readonly List<int>[] fans;
+    private readonly HashSet<int> neighbours = [];
     private readonly float limit;
-    private readonly PriorityQueue<(int From, int To, int Revision), float> queue = new();
+    private readonly PriorityQueue<(int From, int To, int Revision), float> queue;
 
     private Decimator(MeshData mesh, float tolerance)
     {
@@ -24,10 +30,12 @@ public sealed class Decimator
         quadrics = [.. vertices.Select(TangentQuadric)];
         merged = [.. vertices.Select(_ => 1)];
         revision = new int[vertices.Count];
-        fans = [.. vertices.Select(_ => new List<int[]>(8))];
-        foreach (int[] triangle in mesh.Indices.Chunk(3))
+        queue = new(vertices.Count);
+        fans = [.. vertices.Select(_ => new List<int>(8))];
+        corners = [.. mesh.Indices];
+        for (int at = 0; at < corners.Length; at++)
         {
-            Array.ForEach(triangle, corner => fans[corner].Add(triangle));
+            fans[corners[at]].Add(at / 3);
         }
     }
 
@@ -61,9 +69,10 @@ public sealed class Decimator
     {
         revision[from]++;
         var (best, cheapest) = (-1, limit);
-        foreach (int[] triangle in fans[from])
+        foreach (int triangle in fans[from])
         {
-            int to = triangle[0] == from ? triangle[1] : triangle[1] == from ? triangle[2] : triangle[0];
+            ReadOnlySpan<int> three = Corners(triangle);
+            int to = three[0] == from ? three[1] : three[1] == from ? three[2] : three[0];
             float cost = Cost(from, to);
             if (cost < cheapest && KeepsFacingOut(from, to))
             {
@@ -87,16 +96,17 @@ public sealed class Decimator
 
     private bool KeepsFacingOut(int from, int to)
     {
-        foreach (int[] triangle in fans[from])
+        foreach (int triangle in fans[from])
         {
-            if (triangle[0] == to || triangle[1] == to || triangle[2] == to)
+            ReadOnlySpan<int> three = Corners(triangle);
+            if (three.Contains(to))
             {
                 continue;
             }
 
-            Vertex a = vertices[triangle[0] == from ? to : triangle[0]];
-            Vertex b = vertices[triangle[1] == from ? to : triangle[1]];
-            Vertex c = vertices[triangle[2] == from ? to : triangle[2]];
+            Vertex a = vertices[three[0] == from ? to : three[0]];
+            Vertex b = vertices[three[1] == from ? to : three[1]];
+            Vertex c = vertices[three[2] == from ? to : three[2]];
             Vector3 facing = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
             if (Vector3.Dot(facing, a.Normal + b.Normal + c.Normal) <= facing.Length() * 0.9f)
             {
@@ -109,37 +119,51 @@ public sealed class Decimator
 
     private void Collapse(int from, int to)
     {
-        List<int[]> fan = fans[from];
+        List<int> fan = fans[from];
         fans[from] = [];
-        foreach (int[] triangle in fan)
+        foreach (int triangle in fan)
         {
-            if (triangle.Contains(to))
+            Span<int> three = Corners(triangle);
+            if (three.Contains(to))
             {
-                Array.ForEach(triangle, corner => fans[corner].Remove(triangle));
+                foreach (int corner in three)
+                {
+                    fans[corner].Remove(triangle);
+                }
             }
             else
             {
-                triangle[triangle.IndexOf(from)] = to;
+                three[three.IndexOf(from)] = to;
                 fans[to].Add(triangle);
             }
         }
 
         quadrics[to] += quadrics[from];
         merged[to] += merged[from];
-        foreach (int neighbour in fan.SelectMany(triangle => triangle).Distinct())
+        neighbours.Clear();
+        foreach (int triangle in fan)
         {
-            OfferCheapestCollapse(neighbour);
+            foreach (int corner in Corners(triangle))
+            {
+                if (neighbours.Add(corner))
+                {
+                    OfferCheapestCollapse(corner);
+                }
+            }
         }
     }
 
+    private Span<int> Corners(int triangle) => corners.AsSpan(triangle * 3, 3);
+
     private MeshData Survivors()
     {
-        int[][] triangles = [.. fans.SelectMany(fan => fan).Distinct()];
+        int[] triangles = [.. fans.SelectMany(fan => fan).Distinct()];
         var result = new MeshData(fans.Count(fan => fan.Count > 0), triangles.Length * 3);
         int[] renumbered = [.. vertices.Select((vertex, index) => fans[index].Count > 0 ? result.Add(vertex) : -1)];
-        foreach (int[] triangle in triangles)
+        foreach (int triangle in triangles)
         {
-            result.AddTriangle(renumbered[triangle[0]], renumbered[triangle[1]], renumbered[triangle[2]]);
+            ReadOnlySpan<int> three = Corners(triangle);
+            result.AddTriangle(renumbered[three[0]], renumbered[three[1]], renumbered[three[2]]);
         }
 
         return result;

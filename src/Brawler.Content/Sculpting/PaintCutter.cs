@@ -18,34 +18,66 @@ public static class PaintCutter
     private static List<Vertex[]> Apply(Sculpture.Coat coat, List<Vertex[]> polygons, Sculpture sculpture)
     {
         List<(Vertex[] Polygon, bool Covered)> pieces = [.. polygons.Select(polygon => (polygon, true))];
+        List<(Vertex[] Polygon, bool Covered)> halves = new(pieces.Count);
         foreach (Shape border in coat.Region)
         {
-            List<(Vertex[] Polygon, bool Covered)> halves = [];
+            halves.Clear();
             foreach (var (polygon, covered) in pieces)
             {
                 var (inside, outside) = Split(polygon, border, sculpture);
-                halves.AddRange([(inside, covered), (outside, false)]);
+                if (inside.Length > 0)
+                {
+                    halves.Add((inside, covered));
+                }
+
+                if (outside.Length > 0)
+                {
+                    halves.Add((outside, false));
+                }
             }
 
-            pieces = halves.FindAll(half => half.Polygon.Length > 0);
+            (pieces, halves) = (halves, pieces);
         }
 
+        // Every polygon belongs to one piece alone, so it is painted where it lies rather than copied.
         return [.. pieces.Select(piece => piece.Covered ? Recolour(piece.Polygon) : piece.Polygon)];
 
-        Vertex[] Recolour(Vertex[] polygon) => Array.ConvertAll(polygon, vertex => vertex with { Pigment = coat.Pigment });
+        Vertex[] Recolour(Vertex[] polygon)
+        {
+            foreach (ref Vertex vertex in polygon.AsSpan())
+            {
+                vertex.Pigment = coat.Pigment;
+            }
+
+            return polygon;
+        }
     }
 
+    /// <summary>Most polygons lie wholly on one side of a border, and are passed on as they are.</summary>
     private static (Vertex[] Inside, Vertex[] Outside) Split(Vertex[] polygon, Shape border, Sculpture sculpture)
     {
-        List<Vertex> inside = [];
-        List<Vertex> outside = [];
+        Span<bool> isInside = polygon.Length <= 64 ? stackalloc bool[polygon.Length] : new bool[polygon.Length];
+        int insideCount = 0;
+        for (int i = 0; i < polygon.Length; i++)
+        {
+            isInside[i] = border.Distance(polygon[i].Position) < 0;
+            insideCount += isInside[i] ? 1 : 0;
+        }
+
+        if (insideCount == polygon.Length || insideCount == 0)
+        {
+            return insideCount == 0 ? ([], polygon) : (polygon, []);
+        }
+
+        List<Vertex> inside = new(polygon.Length + 1);
+        List<Vertex> outside = new(polygon.Length + 1);
         for (int i = 0; i < polygon.Length; i++)
         {
             Vertex here = polygon[i];
             Vertex next = polygon[(i + 1) % polygon.Length];
-            bool hereInside = border.Distance(here.Position) < 0;
+            bool hereInside = isInside[i];
             (hereInside ? inside : outside).Add(here);
-            if (hereInside != border.Distance(next.Position) < 0)
+            if (hereInside != isInside[(i + 1) % polygon.Length])
             {
                 // Always measured from the inner end, so that neighbours get the very same vertex and weld.
                 Vertex crossing = hereInside ? Crossing(here, next, border) : Crossing(next, here, border);
@@ -71,7 +103,7 @@ public static class PaintCutter
 
     private static MeshData Weld(List<Vertex[]> polygons)
     {
-        var mesh = new MeshData();
+        var mesh = new MeshData(0, polygons.Sum(polygon => polygon.Length - 2) * 3);
         var known = new Dictionary<Vertex, int>();
         foreach (Vertex[] polygon in polygons)
         {

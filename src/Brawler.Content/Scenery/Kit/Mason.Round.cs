@@ -60,7 +60,7 @@ public sealed partial class Mason
     /// <summary>Adds a circle of vertices whose normals lean out and up as given, and returns the first.</summary>
     private int Ring(Pigment pigment, int sides, (float Radius, float Y) point, Vector2 normal)
     {
-        int first = mesh.Vertices.Count;
+        int first = CornerCount;
         for (int side = 0; side < sides; side++)
         {
             Vector3 outward = Outward(side, sides);
@@ -75,7 +75,7 @@ public sealed partial class Mason
         for (int side = 0; side < sides; side++)
         {
             int next = (side + 1) % sides;
-            mesh.AddQuad(low + side, low + next, high + next, high + side);
+            Quad(low + side, low + next, high + next, high + side);
         }
     }
 }

@@ -1,19 +1,39 @@
 namespace Brawler.Content.Scenery;
 
 /// <summary>Lays simple solids into one shared mesh, in a local space that can be moved about. Fronts face +Z.</summary>
-/// <param name="mesh">Receives the triangles.</param>
-/// <param name="halos">Receives the light round what glows.</param>
-/// <param name="placement">From the mason's space to the mesh's.</param>
-/// <param name="isFine">Whether there are triangles to spare for small details.</param>
-public sealed partial class Mason(MeshData mesh, MeshData halos, Matrix4x4 placement, bool isFine)
+public sealed partial class Mason
 {
+    /// <summary>Nothing is laid into it: it stands in for the meshes while a recipe is only counted.</summary>
+    private static readonly MeshData Counted = new();
+
+    private readonly MeshData mesh;
+    private readonly MeshData halos;
+    private readonly Matrix4x4 placement;
+    private readonly bool isFine;
+    private readonly Tally? tally;
+
+    /// <param name="mesh">Receives the triangles.</param>
+    /// <param name="halos">Receives the light round what glows.</param>
+    /// <param name="placement">From the mason's space to the mesh's.</param>
+    /// <param name="isFine">Whether there are triangles to spare for small details.</param>
+    /// <param name="tally">If given, counts what would be laid instead of laying it.</param>
+    private Mason(MeshData mesh, MeshData halos, Matrix4x4 placement, bool isFine, Tally? tally) =>
+        (this.mesh, this.halos, this.placement, this.isFine, this.tally) = (mesh, halos, placement, isFine, tally);
+
     public bool IsFine => isFine;
 
     /// <summary>A mesh of all that a recipe lays, for <see cref="Shader.Scenery"/>.</summary>
+    /// <remarks>
+    /// The recipe is followed twice, counted first, so that the mesh is made at its size: a street's scenery grown by doubling
+    /// would leave its outgrown arrays among the large objects until the next full collection.
+    /// </remarks>
     public static Mesh Build(string name, Action<Mason> recipe, bool castsShadow = true, Bounds? bounds = null) => new(name, detail =>
     {
-        var (data, halos) = (new MeshData(), new MeshData());
-        recipe(new Mason(data, halos, Matrix4x4.Identity, detail == MeshDetail.Fine));
+        bool isFine = detail == MeshDetail.Fine;
+        var tally = new Tally();
+        recipe(new Mason(Counted, Counted, Matrix4x4.Identity, isFine, tally));
+        var (data, halos) = (new MeshData(tally.Corners, tally.Indices), new MeshData(tally.HaloCorners, tally.HaloIndices));
+        recipe(new Mason(data, halos, Matrix4x4.Identity, isFine, tally: null));
         return new MeshSet(data, Shadow: castsShadow ? data : null) { Halos = halos };
     })
     { IsAlwaysNear = true, Bounds = bounds, IsRemade = true };
@@ -29,19 +49,19 @@ public sealed partial class Mason(MeshData mesh, MeshData halos, Matrix4x4 place
         Within(Matrix4x4.CreateFromYawPitchRoll(0, float.DegreesToRadians(pitch), float.DegreesToRadians(roll)));
 
     /// <summary>For far things, whose details would be smaller than a pixel.</summary>
-    public Mason Rough() => new(mesh, halos, placement, isFine: false);
+    public Mason Rough() => new(mesh, halos, placement, isFine: false, tally);
 
     /// <summary>A flat polygon, anticlockwise from the front, all of which can be seen from its first corner.</summary>
     public void Face(Pigment pigment, params ReadOnlySpan<Vector3> corners)
     {
         Vector3 normal = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
-        int first = mesh.Vertices.Count;
+        int first = CornerCount;
         for (int i = 0; i < corners.Length; i++)
         {
             Add(corners[i], normal, pigment);
             if (i >= 2)
             {
-                mesh.AddTriangle(first, first + i - 1, first + i);
+                Triangle(first, first + i - 1, first + i);
             }
         }
     }
@@ -79,6 +99,12 @@ public sealed partial class Mason(MeshData mesh, MeshData halos, Matrix4x4 place
     /// <summary>An oval of spilt light that faces +Z, given by its middle.</summary>
     public void Halo(Pigment light, float x, float y, float z, float width, float height, float strength = 0.5f)
     {
+        if (tally is not null)
+        {
+            (tally.HaloCorners, tally.HaloIndices) = (tally.HaloCorners + 4, tally.HaloIndices + 6);
+            return;
+        }
+
         halos.AddQuad(Corner(-1, -1), Corner(1, -1), Corner(1, 1), Corner(-1, 1));
 
         int Corner(float across, float up) => halos.Add(new Vertex(
@@ -101,8 +127,44 @@ public sealed partial class Mason(MeshData mesh, MeshData halos, Matrix4x4 place
         }
     }
 
-    private Mason Within(Matrix4x4 local) => new(mesh, halos, local * placement, isFine);
+    /// <summary>The index of the next corner laid.</summary>
+    private int CornerCount => tally?.Corners ?? mesh.Vertices.Count;
 
-    private int Add(Vector3 point, Vector3 normal, Pigment pigment) => mesh.Add(
+    private Mason Within(Matrix4x4 local) => new(mesh, halos, local * placement, isFine, tally);
+
+    private int Add(Vector3 point, Vector3 normal, Pigment pigment) => tally is not null ? tally.Corners++ : mesh.Add(
         new Vertex(Vector3.Transform(point, placement), Vector3.TransformNormal(normal, placement).Normalized(), pigment));
+
+    private void Triangle(int a, int b, int c)
+    {
+        if (tally is not null)
+        {
+            tally.Indices += 3;
+        }
+        else
+        {
+            mesh.AddTriangle(a, b, c);
+        }
+    }
+
+    private void Quad(int a, int b, int c, int d)
+    {
+        if (tally is not null)
+        {
+            tally.Indices += 6;
+        }
+        else
+        {
+            mesh.AddQuad(a, b, c, d);
+        }
+    }
+
+    /// <summary>What a recipe would lay.</summary>
+    private sealed class Tally
+    {
+        public int Corners;
+        public int Indices;
+        public int HaloCorners;
+        public int HaloIndices;
+    }
 }
