@@ -25,6 +25,20 @@ internal sealed partial class GpuProgram(string name, params string[] defines)
         return this;
     }
 
+    /// <summary>
+    /// Lets go of the compiled program. The software renderer keeps about a megabyte of its own for each linked program,
+    /// however small, so one drawn once and never again is deleted rather than left for the window's life.
+    /// </summary>
+    public void Delete()
+    {
+        if (handle != 0)
+        {
+            Gl.DeleteProgram(handle);
+            handle = 0;
+            locations.Clear();
+        }
+    }
+
     public GpuProgram Set(string uniform, Vector4 value)
     {
         Gl.Uniform4(Locate(uniform), value);
