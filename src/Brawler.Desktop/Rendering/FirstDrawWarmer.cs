@@ -113,6 +113,8 @@ internal static unsafe class FirstDrawWarmer
         Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         Gl.Finish();
 
+        // What the driver compiled stays in its shader cache; the program itself is the window's own program's twin.
+        program.Delete();
         Gl.DeleteTexture(texture);
         Gl.DeleteBuffer(buffer);
         Gl.DeleteVertexArray(vertexArray);

@@ -15,8 +15,10 @@ internal sealed class MeshPass(DeviceStore store)
     private readonly Variants scenery = new("scenery");
     private readonly Variants ground = new("ground");
     private readonly GpuProgram water = new("water");
-    private readonly GpuProgram ink = new("hull", "INK");
-    private readonly GpuProgram outerOutline = new("hull");
+    private static readonly Vector4 Inking = new(1, 0, 0, 0);
+
+    // Ink lines and outlines differ only per corner: one program, as the software renderer keeps about a megabyte for each.
+    private readonly GpuProgram hull = new("hull");
     private readonly GpuProgram innerOutline = new("rim");
     private readonly GpuProgram unlit = new("unlit");
     private readonly GpuProgram additive = new("unlit", "ADDITIVE");
@@ -150,7 +152,8 @@ internal sealed class MeshPass(DeviceStore store)
         if (shader == Shader.OuterOutline)
         {
             Blended(depthTest: true, TriangleFace.Front);
-            Submit(outerOutline, view, draw, set.Hull);
+            hull.Use().Set("inking", Vector4.Zero);
+            Submit(hull, view, draw, set.Hull);
         }
         else if (shader.Queue >= Shader.TranslucentQueue)
         {
@@ -164,7 +167,8 @@ internal sealed class MeshPass(DeviceStore store)
             if (shader == Shader.Figure)
             {
                 Gl.CullFace(TriangleFace.Front);
-                Submit(ink, view, draw, set.Hull);
+                hull.Use().Set("inking", Inking);
+                Submit(hull, view, draw, set.Hull);
             }
         }
     }
