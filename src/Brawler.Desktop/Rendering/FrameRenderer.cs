@@ -201,8 +201,8 @@ internal sealed class FrameRenderer
     }
 
     /// <summary>
-    /// Copies what the builders have finished to the device, which keeps it smaller than main memory does: a level that waits
-    /// for its first draw, as a figure's far one or a late enemy's, waits there.
+    /// Hands what the builders have finished to the device's store, which keeps it smaller than main memory does: a level that
+    /// waits for its first draw, as a figure's far one or a late enemy's, waits there packed, and goes to the device when drawn.
     /// </summary>
     private void SendMeshesAhead()
     {

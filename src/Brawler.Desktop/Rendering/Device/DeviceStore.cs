@@ -16,6 +16,8 @@ internal sealed class DeviceStore
     private readonly DeviceCache<Texture, Target> films = new(MakeFilm, static texture => texture.Sitting is not null);
     /// <summary>Meshes copied ahead since the scene began, most of them the next scene's, which its builders are making.</summary>
     private readonly HashSet<MeshData> sentAhead = new(ReferenceEqualityComparer.Instance);
+    /// <summary>Meshes copied ahead and not yet drawn, which wait packed in main memory rather than on the device.</summary>
+    private readonly Dictionary<MeshData, PackedMesh> waiting = new(ReferenceEqualityComparer.Instance);
     private readonly List<string> emptyNow = [];
     private readonly HashSet<Texture> paintedNow = [];
     private List<string> emptyLastFrame = [];
@@ -26,6 +28,16 @@ internal sealed class DeviceStore
     /// <summary>Draws a mesh, first copying it to the device if need be. Once there, a mesh that is made again at will lets go of its own copy.</summary>
     public void Draw(MeshData data, int version = 0)
     {
+        if (waiting.Remove(data, out PackedMesh? packed))
+        {
+            using (packed)
+            {
+                meshes[data].Holding(packed).Draw();
+            }
+
+            return;
+        }
+
         meshes[data].Holding(data, version).Draw();
         if (version == 0)
         {
@@ -33,9 +45,35 @@ internal sealed class DeviceStore
         }
     }
 
-    /// <summary>Copies a mesh that may live on the device alone there ahead of its first draw, and lets go of its own copy.</summary>
+    /// <summary>
+    /// Packs a mesh that may live on the device alone ahead of its first draw, which copies it there, and lets go of its own
+    /// copy. One that does not pack goes to the device now.
+    /// </summary>
     public void SendAhead(MeshData data)
     {
+        if (waiting.ContainsKey(data))
+        {
+            return;
+        }
+
+        if (data.MayLetGo && !meshes.Holds(data) && PackedMesh.Of(data) is { } packed)
+        {
+            data.LetGo();
+
+            // A reader that has taken the triangles to keep them in the meantime keeps them here too: they go up when drawn.
+            if (data.IsOnlyOnDevice)
+            {
+                waiting[data] = packed;
+                sentAhead.Add(data);
+            }
+            else
+            {
+                packed.Dispose();
+            }
+
+            return;
+        }
+
         _ = meshes[data].Holding(data);
         data.LetGo();
         sentAhead.Add(data);
@@ -112,6 +150,7 @@ internal sealed class DeviceStore
 
     public void StartScene()
     {
+        FreeWaiting(sentAhead.Contains);
         meshes.StartScene(sentAhead);
         sentAhead.Clear();
         paintings.StartScene();
@@ -121,6 +160,7 @@ internal sealed class DeviceStore
     /// <summary>Frees every copy that this frame has not drawn, as when the old scene is gone and the new one not yet built.</summary>
     public void KeepOnlyThisFrames()
     {
+        FreeWaiting(static _ => false);
         sentAhead.Clear();
         meshes.KeepOnlyThisFrames();
         paintings.KeepOnlyThisFrames();
@@ -142,6 +182,17 @@ internal sealed class DeviceStore
 
     /// <summary>Stands in for a film that has not been shot yet.</summary>
     private static Texture Blank { get; } = Texture.Paint("Blank", 1, 1, static _ => { });
+
+    /// <summary>Frees the packed meshes that <paramref name="stays"/> does not keep, as the device frees its copies.</summary>
+    private void FreeWaiting(Func<MeshData, bool> stays)
+    {
+        foreach (MeshData data in waiting.Keys.Where(data => !stays(data)).ToArray())
+        {
+            waiting.Remove(data, out PackedMesh? packed);
+            packed!.Dispose();
+            data.LeaveDevice();
+        }
+    }
 
     private static GpuTexture Upload(Texture texture)
     {

@@ -11,7 +11,7 @@ namespace Brawler.Desktop.Rendering;
 internal sealed unsafe class GpuMesh : IDisposable
 {
     /// <summary>The most corners that indices of 16 bits reach.</summary>
-    private const int ShortIndexed = 1 << 16;
+    internal const int ShortIndexed = 1 << 16;
 
     /// <summary>The largest bone index that a half float holds exactly, and more than any skeleton has.</summary>
     private const float LastExactBone = 2048;
@@ -23,6 +23,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     private DrawElementsType indexType = DrawElementsType.UnsignedInt;
     private int version = -1;
     private long bytes;
+
+    /// <summary>How the corners are kept, if small; none while they are in the engine's own layout.</summary>
+    private Compact? layout;
 
     /// <summary>Says that the bound buffer holds attributes of these sizes, one after another.</summary>
     public static void DescribeFloats(ReadOnlySpan<int> sizes, int stride)
@@ -48,7 +51,8 @@ internal sealed unsafe class GpuMesh : IDisposable
             Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
             ReadOnlySpan<Vertex> corners = CollectionsMarshal.AsSpan(mesh.Vertices);
             ReadOnlySpan<int> order = CollectionsMarshal.AsSpan(mesh.Indices);
-            long held = version == 0 && Compact.Fits(corners) ? UploadCompact(corners, usage) : UploadPlain(corners, usage);
+            layout = version == 0 ? Compact.For(corners) : null;
+            long held = layout is { } compact ? UploadCompact(corners, compact, usage) : UploadPlain(corners, usage);
             if (version == 0 && corners.Length <= ShortIndexed)
             {
                 indexType = DrawElementsType.UnsignedShort;
@@ -67,9 +71,36 @@ internal sealed unsafe class GpuMesh : IDisposable
         return this;
     }
 
+    /// <summary>Uploads a mesh that waited packed in main memory, as <see cref="Holding(MeshData, int)"/> would have uploaded it.</summary>
+    public GpuMesh Holding(PackedMesh mesh)
+    {
+        (version, indexCount, layout) = (0, mesh.Indices, mesh.Layout);
+        indexType = mesh.IsShort ? DrawElementsType.UnsignedShort : DrawElementsType.UnsignedInt;
+        Gl.BindVertexArray(vertexArray);
+        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+        int whole = mesh.CornerBytes + mesh.IndexBytes;
+        var unpacked = (byte*)NativeMemory.Alloc((nuint)Math.Max(whole, 1));
+        try
+        {
+            mesh.Unpack(unpacked);
+            Gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)mesh.CornerBytes, unpacked, BufferUsageARB.StaticDraw);
+            Gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)mesh.IndexBytes, unpacked + mesh.CornerBytes, BufferUsageARB.StaticDraw);
+        }
+        finally
+        {
+            NativeMemory.Free(unpacked);
+        }
+
+        mesh.Layout.Describe();
+        Tally(whole);
+        return this;
+    }
+
     public void Draw()
     {
         Gl.BindVertexArray(vertexArray);
+        layout?.SetShared();
         Gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, indexType, null);
     }
 
@@ -89,17 +120,13 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     /// <summary>Packs the corners outside the managed heap, so that a load leaves no garbage behind it.</summary>
-    private static long UploadCompact(ReadOnlySpan<Vertex> corners, BufferUsageARB usage)
+    private static long UploadCompact(ReadOnlySpan<Vertex> corners, Compact layout, BufferUsageARB usage)
     {
-        nuint size = (nuint)(corners.Length * sizeof(Compact));
-        var packed = (Compact*)NativeMemory.Alloc(Math.Max(size, 1));
+        nuint size = (nuint)(corners.Length * layout.Stride);
+        var packed = (byte*)NativeMemory.Alloc(Math.Max(size, 1));
         try
         {
-            for (int i = 0; i < corners.Length; i++)
-            {
-                packed[i] = new Compact(corners[i]);
-            }
-
+            layout.Pack(corners, packed);
             Gl.BufferData(BufferTargetARB.ArrayBuffer, size, packed, usage);
         }
         finally
@@ -107,7 +134,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             NativeMemory.Free(packed);
         }
 
-        Compact.Describe();
+        layout.Describe();
         return (long)size;
     }
 
@@ -139,32 +166,39 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     /// <summary>
-    /// A corner as the device keeps a mesh that stays as built, 44 bytes against 64: the position as it is; the normal, the
-    /// texture coordinates and the alpha as signed 16-bit fractions (a step of 1/32,767); the pigment and the skin as half
-    /// floats, which hold a finish's and a bone's number exactly and a colour or a weight to within 1/2,048. The shaders read
-    /// each as the floats they always did.
+    /// How the device keeps the corners of a mesh that stays as built: the position as it is; the normal in 10 bits a part
+    /// (a step of 1/511, which the shaders normalise); the pigment and the skin as half floats, which hold a finish's and a
+    /// bone's number exactly and a colour or a weight to within 1/2,048; the texture coordinates and the alpha as signed
+    /// 16-bit fractions (a step of 1/32,767). The skin, and the texture coordinates with the alpha, are left out where every
+    /// corner has the same, as a rigid or an unprinted mesh's do: the draw gives that one value to every corner. So a corner
+    /// takes 24 to 40 bytes against 64, and the shaders read each part as the floats they always did.
     /// </summary>
-    [StructLayout(LayoutKind.Sequential, Pack = 2)]
     internal readonly struct Compact
     {
-        private readonly Vector3 position;
-        private readonly short normalX, normalY, normalZ, normalPad;
-        private readonly Half red, green, blue, finish;
-        private readonly Half firstBone, secondBone, weight, skinPad;
-        private readonly short u, v, alpha, uvPad;
+        private const uint Position = 0, Normal = 1, Pigment = 2, Skin = 3, UvAlpha = 4;
 
-        public Compact(in Vertex corner)
-        {
-            position = corner.Position;
-            (normalX, normalY, normalZ) = (Fraction(corner.Normal.X), Fraction(corner.Normal.Y), Fraction(corner.Normal.Z));
-            (red, green, blue, finish) = ((Half)corner.Pigment.Rgb.X, (Half)corner.Pigment.Rgb.Y, (Half)corner.Pigment.Rgb.Z, (Half)corner.Pigment.Finish);
-            (firstBone, secondBone, weight) = ((Half)corner.Skin.X, (Half)corner.Skin.Y, (Half)corner.Skin.Z);
-            (u, v, alpha) = (Fraction(corner.Uv.X), Fraction(corner.Uv.Y), Fraction(corner.Alpha));
-        }
+        private Compact(bool hasSkin, bool hasUvAlpha, Vector4 skin, Vector4 uvAlpha) =>
+            (HasSkin, HasUvAlpha, SameSkin, SameUvAlpha) = (hasSkin, hasUvAlpha, skin, uvAlpha);
 
-        /// <summary>Whether every corner is within what the small layout holds, else the mesh goes up as floats.</summary>
-        public static bool Fits(ReadOnlySpan<Vertex> corners)
+        /// <summary>Whether each corner keeps its own skin.</summary>
+        public bool HasSkin { get; }
+
+        /// <summary>Whether each corner keeps its own texture coordinates and alpha.</summary>
+        public bool HasUvAlpha { get; }
+
+        /// <summary>What every corner reads as its skin where <see cref="HasSkin"/> is false, as the device would have read it.</summary>
+        public Vector4 SameSkin { get; }
+
+        /// <summary>The same for the texture coordinates and the alpha.</summary>
+        public Vector4 SameUvAlpha { get; }
+
+        /// <summary>The bytes of one corner.</summary>
+        public int Stride => 24 + (HasSkin ? 8 : 0) + (HasUvAlpha ? 8 : 0);
+
+        /// <summary>The layout for these corners, or none if one of them is beyond what it holds: then they go up as floats.</summary>
+        public static Compact? For(ReadOnlySpan<Vertex> corners)
         {
+            bool hasSkin = false, hasUvAlpha = false;
             foreach (ref readonly Vertex corner in corners)
             {
                 bool fits = IsFraction(corner.Normal.X) && IsFraction(corner.Normal.Y) && IsFraction(corner.Normal.Z)
@@ -174,30 +208,99 @@ internal sealed unsafe class GpuMesh : IDisposable
                     && IsHalf(corner.Pigment.Finish);
                 if (!fits)
                 {
-                    return false;
+                    return null;
                 }
+
+                hasSkin |= corner.Skin != corners[0].Skin;
+                hasUvAlpha |= corner.Uv != corners[0].Uv || corner.Alpha != corners[0].Alpha;
             }
 
-            return true;
+            Vertex first = corners.IsEmpty ? default : corners[0];
+            return new Compact(hasSkin, hasUvAlpha, SkinOf(first), UvAlphaOf(first));
+        }
+
+        /// <summary>Writes the corners one after another at <see cref="Stride"/> bytes each.</summary>
+        public void Pack(ReadOnlySpan<Vertex> corners, byte* into)
+        {
+            foreach (ref readonly Vertex corner in corners)
+            {
+                *(Vector3*)into = corner.Position;
+                *(uint*)(into + 12) = Tenths(corner.Normal);
+                var pigment = (Half*)(into + 16);
+                (pigment[0], pigment[1], pigment[2], pigment[3]) =
+                    ((Half)corner.Pigment.Rgb.X, (Half)corner.Pigment.Rgb.Y, (Half)corner.Pigment.Rgb.Z, (Half)corner.Pigment.Finish);
+                byte* next = into + 24;
+                if (HasSkin)
+                {
+                    var skin = (Half*)next;
+                    (skin[0], skin[1], skin[2], skin[3]) = ((Half)corner.Skin.X, (Half)corner.Skin.Y, (Half)corner.Skin.Z, default);
+                    next += 8;
+                }
+
+                if (HasUvAlpha)
+                {
+                    var uvAlpha = (short*)next;
+                    (uvAlpha[0], uvAlpha[1], uvAlpha[2], uvAlpha[3]) = (Fraction(corner.Uv.X), Fraction(corner.Uv.Y), Fraction(corner.Alpha), 0);
+                }
+
+                into += Stride;
+            }
         }
 
         /// <summary>Says where the bound buffer's attributes lie, in the order the shaders read them.</summary>
-        public static void Describe()
+        public void Describe()
         {
             // The 16-bit attributes are read four wide, padding and all: formats of three such parts are ones that a device
             // may not fetch natively, and would copy into a layout of its own.
-            Attribute(0, 3, GLEnum.Float, false, 0);
-            Attribute(1, 4, GLEnum.Short, true, 12);
-            Attribute(2, 4, GLEnum.HalfFloat, false, 20);
-            Attribute(3, 4, GLEnum.HalfFloat, false, 28);
-            Attribute(4, 4, GLEnum.Short, true, 36);
+            uint stride = (uint)Stride;
+            Attribute(Position, 3, GLEnum.Float, false, 0);
+            Attribute(Normal, 4, GLEnum.Int2101010Rev, true, 12);
+            Attribute(Pigment, 4, GLEnum.HalfFloat, false, 16);
+            int offset = 24;
+            if (HasSkin)
+            {
+                Attribute(Skin, 4, GLEnum.HalfFloat, false, offset);
+                offset += 8;
+            }
+            else
+            {
+                Gl.DisableVertexAttribArray(Skin);
+            }
 
-            static void Attribute(uint index, int size, GLEnum type, bool isFraction, int offset)
+            if (HasUvAlpha)
+            {
+                Attribute(UvAlpha, 4, GLEnum.Short, true, offset);
+            }
+            else
+            {
+                Gl.DisableVertexAttribArray(UvAlpha);
+            }
+
+            void Attribute(uint index, int size, GLEnum type, bool isFraction, int at)
             {
                 Gl.EnableVertexAttribArray(index);
-                Gl.VertexAttribPointer(index, size, type, isFraction, (uint)sizeof(Compact), (void*)offset);
+                Gl.VertexAttribPointer(index, size, type, isFraction, stride, (void*)at);
             }
         }
+
+        /// <summary>Gives every corner the values left out of its buffer: they are the context's, not the vertex array's.</summary>
+        public void SetShared()
+        {
+            if (!HasSkin)
+            {
+                Gl.VertexAttrib4(Skin, SameSkin.X, SameSkin.Y, SameSkin.Z, SameSkin.W);
+            }
+
+            if (!HasUvAlpha)
+            {
+                Gl.VertexAttrib4(UvAlpha, SameUvAlpha.X, SameUvAlpha.Y, SameUvAlpha.Z, SameUvAlpha.W);
+            }
+        }
+
+        private static Vector4 SkinOf(in Vertex corner) => new((float)(Half)corner.Skin.X, (float)(Half)corner.Skin.Y, (float)(Half)corner.Skin.Z, 0);
+
+        private static Vector4 UvAlphaOf(in Vertex corner) =>
+            new(FractionValue(corner.Uv.X), FractionValue(corner.Uv.Y), FractionValue(corner.Alpha), 0);
 
         private static bool IsFraction(float value) => value is >= -1 and <= 1;
 
@@ -206,5 +309,16 @@ internal sealed unsafe class GpuMesh : IDisposable
         private static bool IsHalf(float value) => float.IsFinite(value) && MathF.Abs(value) <= (float)Half.MaxValue;
 
         private static short Fraction(float value) => (short)MathF.Round(value * short.MaxValue);
+
+        /// <summary>A signed 16-bit fraction as the device reads it back.</summary>
+        private static float FractionValue(float value) => Math.Max(Fraction(value) / (float)short.MaxValue, -1);
+
+        /// <summary>A unit vector in three signed 10-bit fractions, the lowest bits first, and two bits of nothing.</summary>
+        private static uint Tenths(Vector3 normal)
+        {
+            return Part(normal.X) | (Part(normal.Y) << 10) | (Part(normal.Z) << 20);
+
+            static uint Part(float value) => (uint)(int)MathF.Round(Math.Clamp(value, -1, 1) * 511) & 0x3ff;
+        }
     }
 }

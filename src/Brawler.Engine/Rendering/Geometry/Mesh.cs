@@ -73,8 +73,9 @@ public sealed class Mesh
     public bool IsRemade { get; init; }
 
     /// <summary>
-    /// Whether a window copies built levels that may live on the device alone there as soon as they are built, rather than at
-    /// their first draw: a figure's far level, or an enemy that comes on late, would otherwise wait in main memory at full size.
+    /// Whether a window takes built levels that may live on the device alone as soon as they are built, rather than at their
+    /// first draw, to keep them packed until then: a figure's far level, or an enemy that comes on late, would otherwise wait
+    /// in main memory at full size.
     /// </summary>
     public static bool IsSentAhead { get; set; }
 
