@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -18,6 +20,10 @@ internal sealed class DeviceStore
     private readonly HashSet<MeshData> sentAhead = new(ReferenceEqualityComparer.Instance);
     /// <summary>Meshes copied ahead and not yet drawn, which wait packed in main memory rather than on the device.</summary>
     private readonly Dictionary<MeshData, PackedMesh> waiting = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>Meshes being packed on worker threads, and what those have finished, taken in on the frame's thread.</summary>
+    private readonly HashSet<MeshData> packing = new(ReferenceEqualityComparer.Instance);
+    private readonly ConcurrentQueue<(MeshData Data, PackedMesh? Packed, ExceptionDispatchInfo? Error)> packed = new();
     private readonly List<string> emptyNow = [];
     private readonly HashSet<Texture> paintedNow = [];
     private List<string> emptyLastFrame = [];
@@ -46,37 +52,34 @@ internal sealed class DeviceStore
     }
 
     /// <summary>
-    /// Packs a mesh that may live on the device alone ahead of its first draw, which copies it there, and lets go of its own
-    /// copy. One that does not pack goes to the device now.
+    /// Packs a mesh that may live on the device alone ahead of its first draw, on a worker thread, and lets go of its own copy
+    /// once packed; its first draw copies it to the device. One that does not pack goes to the device as it is.
     /// </summary>
     public void SendAhead(MeshData data)
     {
-        if (waiting.ContainsKey(data))
+        if (waiting.ContainsKey(data) || packing.Contains(data))
         {
             return;
         }
 
-        if (data.MayLetGo && !meshes.Holds(data) && PackedMesh.Of(data) is { } packed)
+        if (!data.MayLetGo || meshes.Holds(data))
         {
-            data.LetGo();
-
-            // A reader that has taken the triangles to keep them in the meantime keeps them here too: they go up when drawn.
-            if (data.IsOnlyOnDevice)
-            {
-                waiting[data] = packed;
-                sentAhead.Add(data);
-            }
-            else
-            {
-                packed.Dispose();
-            }
-
+            Upload(data);
             return;
         }
 
-        _ = meshes[data].Holding(data);
-        data.LetGo();
-        sentAhead.Add(data);
+        packing.Add(data);
+        _ = Task.Run(() =>
+        {
+            try
+            {
+                packed.Enqueue((data, PackedMesh.Of(data), null));
+            }
+            catch (Exception error)
+            {
+                packed.Enqueue((data, null, ExceptionDispatchInfo.Capture(error)));
+            }
+        });
     }
 
     /// <summary>Keeps the device's copy of a mesh that the scene shows, though it may be out of view this frame.</summary>
@@ -172,6 +175,7 @@ internal sealed class DeviceStore
 
     public void EndFrame()
     {
+        TakePacked();
         paintedNow.Clear();
         emptyLastFrame = [.. emptyNow.Distinct()];
         emptyNow.Clear();
@@ -182,6 +186,48 @@ internal sealed class DeviceStore
 
     /// <summary>Stands in for a film that has not been shot yet.</summary>
     private static Texture Blank { get; } = Texture.Paint("Blank", 1, 1, static _ => { });
+
+    /// <summary>Takes in what the workers have packed: a mesh drawn in the meantime went to the device as it was.</summary>
+    private void TakePacked()
+    {
+        while (packed.TryDequeue(out var done))
+        {
+            packing.Remove(done.Data);
+            done.Error?.Throw();
+            if (done.Packed is not { } mesh)
+            {
+                if (!done.Data.IsOnlyOnDevice)
+                {
+                    Upload(done.Data);
+                }
+
+                continue;
+            }
+
+            if (!meshes.Holds(done.Data))
+            {
+                done.Data.LetGo();
+            }
+
+            // A reader that has taken the triangles to keep them in the meantime keeps them here too: they go up when drawn.
+            if (done.Data.IsOnlyOnDevice && !meshes.Holds(done.Data))
+            {
+                waiting[done.Data] = mesh;
+                sentAhead.Add(done.Data);
+            }
+            else
+            {
+                mesh.Dispose();
+            }
+        }
+    }
+
+    private void Upload(MeshData data)
+    {
+        _ = meshes[data].Holding(data);
+        data.LetGo();
+        sentAhead.Add(data);
+    }
 
     /// <summary>Frees the packed meshes that <paramref name="stays"/> does not keep, as the device frees its copies.</summary>
     private void FreeWaiting(Func<MeshData, bool> stays)
