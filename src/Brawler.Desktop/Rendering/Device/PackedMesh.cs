@@ -7,12 +7,12 @@ namespace Brawler.Desktop.Rendering;
 /// A mesh built ahead of its first draw, kept in main memory in fewer bytes than the device would keep it: its corners and
 /// indices exactly as they will go up (<see cref="GpuMesh.Compact"/>), each byte of a corner gathered with the same byte of
 /// the others and each index as its step from the one before, then compressed. Many of a scene's meshes wait for a draw
-/// that may never come (a look that no enemy of the fight wears, a figure's far level), and the first draw unpacks one in
-/// well under a millisecond, where sculpting it again would take a builder's thread hundreds.
+/// that may never come (a look that no enemy of the fight wears, a figure's far level); the first draw unpacks one, which
+/// costs far less than sculpting it again.
 /// </summary>
 internal sealed unsafe class PackedMesh : IDisposable
 {
-    /// <summary>Brotli's quality: its fastest levels already find most of what repeats in such streams.</summary>
+    /// <summary>Brotli's quality: one of its fast levels, since the meshes are packed as the builders finish them.</summary>
     private const int Quality = 2;
 
     /// <summary>Brotli's window, as a power of two; no mesh that waits here is larger.</summary>
