@@ -82,7 +82,7 @@ internal static class Launcher
             throw;
         }
 
-        StartClock.Mark("the renderer and the input");
+        StartClock.Mark("the renderer");
         try
         {
             registration.GetAwaiter().GetResult();
