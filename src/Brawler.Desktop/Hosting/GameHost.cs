@@ -15,12 +15,11 @@ public sealed class GameHost : IDisposable
 
     private readonly GlWindow window;
     private readonly FrameRenderer renderer;
-    private EventPump? events;
+    private readonly EventPump events;
     private readonly LoadRecord loads = new();
     private string? picturePath;
     private AudioDevice? audio;
     private bool isShown;
-    private bool hasRun;
 
     /// <summary>
     /// The window's first frame is the boot's bare card, shown as soon as the window is open. The boot scene's build and the
@@ -47,6 +46,7 @@ public sealed class GameHost : IDisposable
         Preparation.IsWanted = true;
         window.ReportSize();
         PaintBootArtAhead();
+        events = new EventPump(window);
         // The warm-up's thread compiles the interface's program too, and the driver's cache gives it to this context at its
         // first use, after the boot's build; without a warm-up it is compiled here, while the content registers.
         if (!FirstDrawWarmer.IsWarming)
@@ -99,16 +99,7 @@ public sealed class GameHost : IDisposable
     public void RunFrame(float seconds)
     {
         loads.BeginFrame();
-        // The input opens with the second frame: the pads' subsystem and the window's first events (5 to 20 ms) wait until the
-        // boot's first frame is on the screen, before which nobody can have pressed anything meant for it. SDL keeps what
-        // comes in the meantime for the first pump.
-        if (hasRun)
-        {
-            (events ??= new EventPump(window)).Pump();
-        }
-
-        hasRun = true;
-
+        events.Pump();
         if (!window.IsMinimised)
         {
             long start = Stopwatch.GetTimestamp();

@@ -82,7 +82,7 @@ internal static class Launcher
             throw;
         }
 
-        StartClock.Mark("the renderer");
+        StartClock.Mark("the renderer and the input");
         try
         {
             registration.GetAwaiter().GetResult();
