@@ -127,7 +127,7 @@ public sealed class GameHost : IDisposable
             if (renderer.ShowsFirstPicture)
             {
                 FirstPicture.NoteShown();
-                Log.Info($"The first picture {StartClock.Milliseconds:0} ms after the start ({StartClock.End()}).");
+                Log.Info($"The first picture {StartClock.Milliseconds:0} ms after the start ({StartClock.End()}), {StartClock.ProcessorMilliseconds:0} ms of the processors' time.");
             }
 
             AfterFirstFrame();

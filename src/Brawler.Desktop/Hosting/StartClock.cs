@@ -20,6 +20,19 @@ public static class StartClock
     public static double Milliseconds => (DateTime.Now - Started).TotalMilliseconds;
 
     /// <summary>
+    /// The processors' time that the process has spent so far, on all its threads, in milliseconds: the work that the start
+    /// does, which a busy machine stretches over a longer time but does not change.
+    /// </summary>
+    public static double ProcessorMilliseconds
+    {
+        get
+        {
+            using var process = Process.GetCurrentProcess();
+            return process.TotalProcessorTime.TotalMilliseconds;
+        }
+    }
+
+    /// <summary>
     /// Ends the way to the first frame, or after it the way to the first scene's first frame or to the first real picture, and
     /// gives its steps, as "the window 212, ...". A window opened later in the same process marks no more.
     /// </summary>
