@@ -76,6 +76,7 @@ public static class CageWallScene
         Ring.RingScene.Build(layout, graphics);
         BeatUpStage.Build(layout, hero, ui, pools);
 
+        new SceneObject("StagesOver").Add<StagesOver>();
         new SceneObject("Strategy").Add(new GameplayStrategy { _currentStrategyId = strategy });
     }
 }

@@ -56,6 +56,8 @@ internal static class RingYard
 
     public static IEnumerable<Mesh> Meshes => [Turntable, Flagstones, Kerb, Halls, Derrick];
 
+    public static IEnumerable<Texture> Pictures => [TurntablePicture, YardPicture];
+
     public static void Prepare()
     {
         TurntablePicture.Prepare();

@@ -132,6 +132,20 @@ internal sealed class DeviceStore
 
     public void EndFrame()
     {
+        while (Retired.TakePicture(out Texture? picture))
+        {
+            paintings.Forget(picture);
+        }
+
+        while (Retired.TakeMesh(out Mesh? mesh))
+        {
+            foreach (MeshData data in mesh.BuiltParts())
+            {
+                meshes.Forget(data);
+                sentAhead.Remove(data);
+            }
+        }
+
         paintedNow.Clear();
         emptyLastFrame = [.. emptyNow.Distinct()];
         emptyNow.Clear();
