@@ -12,11 +12,23 @@ public static class Retired
     private static readonly Queue<Texture> Pictures = [];
     private static readonly Queue<Mesh> Meshes = [];
 
-    /// <summary>Retires a picture; call it from the frame's thread.</summary>
-    public static void Add(Texture picture) => Pictures.Enqueue(picture);
+    /// <summary>Retires a picture; call it from the frame's thread. A run that draws nothing has no copies, and ignores it.</summary>
+    public static void Add(Texture picture)
+    {
+        if (Preparation.IsWanted)
+        {
+            Pictures.Enqueue(picture);
+        }
+    }
 
-    /// <summary>Retires every built level of a mesh; call it from the frame's thread.</summary>
-    public static void Add(Mesh mesh) => Meshes.Enqueue(mesh);
+    /// <summary>Retires every built level of a mesh; call it from the frame's thread. A run that draws nothing ignores it.</summary>
+    public static void Add(Mesh mesh)
+    {
+        if (Preparation.IsWanted)
+        {
+            Meshes.Enqueue(mesh);
+        }
+    }
 
     /// <summary>For a host that draws: the next picture retired since it last asked.</summary>
     public static bool TakePicture([NotNullWhen(true)] out Texture? picture) => Pictures.TryDequeue(out picture);
