@@ -69,6 +69,37 @@ public class DeviceCacheTests
         Assert.Equal((1, false), (made.Count, made[0].IsFreed));
     }
 
+    /// <summary>
+    /// A copy forgotten is freed at once, whether it was drawn this frame or rests, and its owner is told; drawn again after
+    /// all, it is made anew. Another copy stays.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(700)]
+    public void AForgottenCopyIsFreedAtOnceWhetherInUseOrResting(int framesUnseen)
+    {
+        var made = new List<Copy>();
+        var told = new List<string>();
+        var cache = new DeviceCache<string, Copy>(_ =>
+        {
+            var copy = new Copy();
+            made.Add(copy);
+            return copy;
+        }, isCostlyToMake: static _ => true, freed: told.Add);
+
+        cache.StartScene();
+        _ = (cache["Ring floor"], cache["Street floor"]);
+        for (int frame = 0; frame < framesUnseen; frame++)
+        {
+            cache.EndFrame();
+        }
+
+        cache.Forget("Ring floor");
+        Assert.Equal((true, false, false, "Ring floor"), (made[0].IsFreed, made[1].IsFreed, cache.Holds("Ring floor"), string.Join(", ", told)));
+        _ = cache["Ring floor"];
+        Assert.Equal(3, made.Count);
+    }
+
     /// <summary>A cache whose every copy is costly to make, listing each copy that it makes.</summary>
     private static DeviceCache<string, Copy> CostlyCache(List<Copy> made) => new(_ =>
     {

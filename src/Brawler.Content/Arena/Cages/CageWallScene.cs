@@ -37,16 +37,18 @@ public static class CageWallScene
     /// <summary>The cages and the boss appear when the strategy enters, so their meshes are made behind the loading page.</summary>
     private static void Prepare()
     {
-        PrepareWall(Boss003Template.Outfit, []);
+        PrepareWall(Boss003Template.Outfit, [], Ring.RingYard.PrepareTurntable);
         Array.ForEach(Townsfolk.Citizens, outfit => outfit.Prepare());
         Ring.RingScene.Prepare();
         BeatUpStage.Prepare();
     }
 
     /// <summary>The stage, the hero, the wall's boss and the cages; and what else of the fight's own appears at its start.</summary>
-    internal static void PrepareWall(Outfit boss, IEnumerable<Mesh> more)
+    /// <param name="besideTheStage">What else is painted beside the stage's own pictures, before the figures are sculpted.</param>
+    internal static void PrepareWall(Outfit boss, IEnumerable<Mesh> more, Action? besideTheStage = null)
     {
         ArenaScene.PrepareStage(StageDataMgr.Instance.NowStageID);
+        besideTheStage?.Invoke();
         boss.Prepare();
         foreach (Mesh mesh in CageTemplates.Meshes.Concat(more))
         {
@@ -76,6 +78,7 @@ public static class CageWallScene
         Ring.RingScene.Build(layout, graphics);
         BeatUpStage.Build(layout, hero, ui, pools);
 
+        new SceneObject("StagesOver").Add<StagesOver>();
         new SceneObject("Strategy").Add(new GameplayStrategy { _currentStrategyId = strategy });
     }
 }

@@ -56,6 +56,15 @@ internal static class RingYard
 
     public static IEnumerable<Mesh> Meshes => [Turntable, Flagstones, Kerb, Halls, Derrick];
 
+    public static IEnumerable<Texture> Pictures => [TurntablePicture, YardPicture];
+
+    /// <summary>
+    /// Starts painting the turntable alone. Boss 3's load asks for it beside the stage's own pictures, before the figures are
+    /// sculpted, and for the yard's with the ring's meshes, so that the two large pictures are not painted side by side at
+    /// the load's end, when the most is held.
+    /// </summary>
+    public static void PrepareTurntable() => TurntablePicture.Prepare();
+
     public static void Prepare()
     {
         TurntablePicture.Prepare();

@@ -90,6 +90,19 @@ internal sealed class DeviceCache<TKey, TValue>(
         }
     }
 
+    /// <summary>Frees a thing's copy now, resting or not, as when the scene will not draw it again.</summary>
+    public void Forget(TKey key)
+    {
+        if (entries.Remove(key, out var entry))
+        {
+            Free(key, entry.Value);
+        }
+        else if (resting.Remove(key, out TValue? value))
+        {
+            Free(key, value);
+        }
+    }
+
     public void EndFrame()
     {
         if (++frame % FramesKept != 0)

@@ -176,6 +176,25 @@ internal sealed class DeviceStore
     public void EndFrame()
     {
         TakePacked();
+        while (Retired.TakePicture(out Texture? picture))
+        {
+            paintings.Forget(picture);
+        }
+
+        while (Retired.TakeMesh(out Mesh? mesh))
+        {
+            foreach (MeshData data in mesh.BuiltParts())
+            {
+                meshes.Forget(data);
+                sentAhead.Remove(data);
+                if (waiting.Remove(data, out PackedMesh? packed))
+                {
+                    packed.Dispose();
+                    data.LeaveDevice();
+                }
+            }
+        }
+
         paintedNow.Clear();
         emptyLastFrame = [.. emptyNow.Distinct()];
         emptyNow.Clear();

@@ -195,6 +195,10 @@ public sealed class Mesh
         return Array.Find(levels, static level => level.IsReady)?.Value;
     }
 
+    /// <summary>The parts of every level built so far, whose copies a device may hold.</summary>
+    public IEnumerable<MeshData> BuiltParts() =>
+        levels.Where(static level => level.IsReady).SelectMany(static level => Parts(level.Value)).Distinct();
+
     /// <inheritdoc/>
     public override string ToString() => Name;
 
