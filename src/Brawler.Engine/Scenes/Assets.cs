@@ -24,7 +24,8 @@ public static class Assets
 
     /// <summary>
     /// Registers each text file in a folder of "Resources" as a string, under its path without the extension. It is read
-    /// anew at each load and not kept: the tables are read once into rows, and their text, some 0.7 MB of strings, is not wanted again.
+    /// anew at each load and not kept: the tables are read once into rows, and their text, some 0.7 MB of strings, is not
+    /// wanted again.
     /// </summary>
     public static void RegisterTexts(string folder)
     {
