@@ -57,7 +57,7 @@ public sealed partial class StringDataMgr
         KeepOnlyWhatIsRead();
     }
 
-    /// <summary>Whether the tables' reading keeps a language's texts: every language's until the save's language is known.</summary>
+    /// <summary>Whether the tables' reading keeps a language's texts: every one's until the save's language is known.</summary>
     public bool Keeps(LANGUAGE language) =>
         _keepsEveryLanguage || !_isLanguageSet || language == LANGUAGE.ENG || language == CurrentLanguage;
 
