@@ -33,6 +33,7 @@ internal sealed class LabelCheck
     /// <summary>The characters and inline sprites, in any row and language of the string tables, that a font cannot draw.</summary>
     public static List<string> MissingGlyphs()
     {
+        StringDataMgr.Instance.KeepEveryLanguage();
         Label label = new SceneObject("Glyphs").Add<Label>();
         List<string> missing = [];
         foreach (var (language, table) in StringDataMgr.Instance.dic_StringTable)
@@ -58,6 +59,7 @@ internal sealed class LabelCheck
     /// </summary>
     public static List<string> MisdrawnGlyphs()
     {
+        StringDataMgr.Instance.KeepEveryLanguage();
         var glyphs = new SceneObject("Glyphs");
         List<string> misdrawn = [];
         IEnumerable<(string Where, string Text)> texts = StringDataMgr.Instance.dic_StringTable

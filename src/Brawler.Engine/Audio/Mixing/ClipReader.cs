@@ -28,8 +28,6 @@ internal sealed class MemoryClipReader(SoundClip clip, SoundClip? loop) : ClipRe
 
     public override int Read(Span<float> stereo, float pitch)
     {
-        const float Full = short.MaxValue;
-
         // The block of samples last unpacked, of which sound: a block is unpacked afresh at each read, as it costs little.
         Span<short> held = stackalloc short[DecodedSound.BlockFrames * 2];
         (DecodedSound? heldSound, int heldBlock) = (null, -1);
@@ -63,8 +61,8 @@ internal sealed class MemoryClipReader(SoundClip clip, SoundClip? loop) : ClipRe
                     : (sound.Leader(block + 1, 0), sound.Leader(block + 1, right));
             }
 
-            stereo[count++] = float.Lerp(held[here] / Full, nextLeft / Full, between);
-            stereo[count++] = float.Lerp(held[here + right] / Full, nextRight / Full, between);
+            stereo[count++] = float.Lerp(held[here] / SoundDecoder.Full, nextLeft / SoundDecoder.Full, between);
+            stereo[count++] = float.Lerp(held[here + right] / SoundDecoder.Full, nextRight / SoundDecoder.Full, between);
             _position += pitch;
         }
 

@@ -109,12 +109,17 @@ internal sealed class SoundDecoder : IDisposable
         }
     }
 
-    /// <summary>Rounds decoded samples to 16 bits, clipping what overshoots.</summary>
+    /// <summary>A sample at full scale, kept in 16 bits.</summary>
+    public const float Full = short.MaxValue;
+
+    /// <summary>Rounds a decoded sample to 16 bits, clipping what overshoots.</summary>
+    public static short ToSixteenBits(float decoded) => (short)MathF.Round(Math.Clamp(decoded, -1, 1) * Full);
+
     private static void Store(ReadOnlySpan<float> decoded, Span<short> kept)
     {
         for (int i = 0; i < decoded.Length; i++)
         {
-            kept[i] = (short)MathF.Round(Math.Clamp(decoded[i], -1, 1) * short.MaxValue);
+            kept[i] = ToSixteenBits(decoded[i]);
         }
     }
 

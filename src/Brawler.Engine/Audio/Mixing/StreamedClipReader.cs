@@ -3,13 +3,16 @@ using NVorbis;
 
 namespace Brawler.Engine.Audio;
 
-/// <summary>Reads a long clip through a ring buffer that the decoder thread keeps full.</summary>
+/// <summary>
+/// Reads a long clip through a ring buffer that the decoder thread keeps full. The ring holds 16 bits a sample, as the short
+/// clips are kept: the map streams six files at once, and a ring of floats would hold a quarter of a megabyte for each.
+/// </summary>
 internal sealed class StreamedClipReader(SoundClip clip, SoundClip? loop) : ClipReader
 {
     private const int RingSamples = 1 << 16;
     private const int ChunkFrames = 2048;
 
-    private readonly float[] _ring = new float[RingSamples];
+    private readonly short[] _ring = new short[RingSamples];
     private readonly float[] _chunk = new float[ChunkFrames * Mixer.Channels];
 
     /// <summary>A looping file's first chunk as first decoded, to check that going back to its start lands there exactly.</summary>
@@ -40,7 +43,7 @@ internal sealed class StreamedClipReader(SoundClip clip, SoundClip? loop) : Clip
         int count = Math.Min(stereo.Length, Buffered);
         for (int i = 0; i < count; i++)
         {
-            stereo[i] = _ring[(_read + i) % RingSamples];
+            stereo[i] = _ring[(_read + i) % RingSamples] / SoundDecoder.Full;
         }
 
         Volatile.Write(ref _read, _read + count);
@@ -149,8 +152,8 @@ internal sealed class StreamedClipReader(SoundClip clip, SoundClip? loop) : Clip
         for (int i = 0; i < frames; i++)
         {
             long at = (_written + i * Mixer.Channels) % RingSamples;
-            _ring[at] = _chunk[i * channels];
-            _ring[at + 1] = _chunk[i * channels + channels - 1];
+            _ring[at] = SoundDecoder.ToSixteenBits(_chunk[i * channels]);
+            _ring[at + 1] = SoundDecoder.ToSixteenBits(_chunk[i * channels + channels - 1]);
         }
 
         Volatile.Write(ref _written, _written + frames * Mixer.Channels);

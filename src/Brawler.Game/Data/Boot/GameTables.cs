@@ -6,6 +6,8 @@ public static class GameTables
     /// <summary>The tables being read on another thread, if <see cref="StartReadingAhead"/> has begun it.</summary>
     private static Task? readingAhead;
 
+    private static readonly string[] StringTables = ["XML_StringTable_Tutorial", "XML_StringTable_UI"];
+
     /// <summary>Everything but the items, which the world map loads.</summary>
     /// <exception cref="TableException">A table is missing or has a bad row.</exception>
     public static void LoadAll()
@@ -42,11 +44,20 @@ public static class GameTables
         Load(stages.dic_DistrictData.Count, rows.XML_DistrictData_Analyze, "XML_World");
         Load(stages.dic_BattleData.Count, rows.XML_BattleData_Analyze, "XML_BattleData");
         Load(stages.dic_RunnerData.Count, rows.XML_RunnerData_Analyze, "XML_RunnerData");
-        Load(StringDataMgr.Instance.dic_StringTable.Count, rows.XML_StringData_Analyze, "XML_StringTable_Tutorial",
-            "XML_StringTable_UI");
+        Load(StringDataMgr.Instance.dic_StringTable.Count, rows.XML_StringData_Analyze, StringTables);
         Load(achievements.dic_AchievementData.Count, rows.XML_AchievementData_Analyze, "XML_Achievement");
         Load(achievements.dic_StatsData.Count, rows.XML_StatsData_Analyze, "XML_Stats");
         Load(achievements.dic_MoveData.Count, rows.XML_MoveData_Analyze, "XML_MoveList");
+    }
+
+    /// <summary>Reads the string tables again, for the languages that the strings keep.</summary>
+    /// <exception cref="TableException">A string table is missing or has a bad row.</exception>
+    public static void ReadStrings()
+    {
+        foreach (string table in StringTables)
+        {
+            _ = new XmlLoader(table, XmlAnalyze.Instance.XML_StringData_Analyze);
+        }
     }
 
     /// <exception cref="TableException">The table is missing or has a bad row.</exception>

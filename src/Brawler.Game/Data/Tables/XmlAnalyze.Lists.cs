@@ -19,11 +19,12 @@ public sealed partial class XmlAnalyze
         IconName = row[7].ToString(),
     });
 
-    /// <summary>A text that is not translated yet shows in English.</summary>
+    /// <summary>A text that is not translated yet shows in English. Only the languages that the strings keep are read.</summary>
     public void XML_StringData_Analyze(TypeConvert[] row)
     {
-        var tables = StringDataMgr.Instance.dic_StringTable;
-        foreach (LANGUAGE language in Enum.GetValues<LANGUAGE>())
+        StringDataMgr strings = StringDataMgr.Instance;
+        var tables = strings.dic_StringTable;
+        foreach (LANGUAGE language in Enum.GetValues<LANGUAGE>().Where(strings.Keeps))
         {
             TypeConvert cell = row[FirstLanguageColumn + (int)language];
             string text = (cell.IsEmpty ? row[FirstLanguageColumn] : cell).ToString();

@@ -70,7 +70,8 @@ public class MixerTests
         reader.Finish();
         for (int i = 0; i < pass; i++)
         {
-            Assert.Equal(once[i / Mixer.Channels * channels + (i % Mixer.Channels == 0 ? 0 : channels - 1)], heard[i]);
+            float sample = once[i / Mixer.Channels * channels + (i % Mixer.Channels == 0 ? 0 : channels - 1)];
+            Assert.Equal(SoundDecoder.ToSixteenBits(sample) / SoundDecoder.Full, heard[i]);
             Assert.Equal(heard[i], heard[pass + i]);
             Assert.Equal(heard[i], heard[2 * pass + i]);
         }

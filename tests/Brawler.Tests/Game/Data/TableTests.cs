@@ -60,6 +60,29 @@ public sealed class TableTests
     });
 
     [Fact]
+    public void The_strings_keep_English_and_the_language_shown_and_read_a_chosen_one_again() => Fresh.Run(() =>
+    {
+        using var game = new Playthrough();
+        game.Boot();
+        StringDataMgr strings = StringDataMgr.Instance;
+        Assert.Equal([LANGUAGE.ENG], strings.dic_StringTable.Keys);
+
+        strings.SetLanguage(LANGUAGE.GERMAN);
+        Assert.Equal([LANGUAGE.ENG, LANGUAGE.GERMAN], strings.dic_StringTable.Keys.Order());
+        Assert.Equal("Erfolge", Ui.Text("Str_AchiUI_01"));
+        Assert.Equal("Str_AchiUI_01", strings.GetStringID("Erfolge"));
+
+        strings.SetLanguage(LANGUAGE.KOREAN);
+        Assert.Equal([LANGUAGE.ENG, LANGUAGE.KOREAN], strings.dic_StringTable.Keys.Order());
+        Assert.Equal("업적", Ui.Text("Str_AchiUI_01"));
+
+        strings.KeepEveryLanguage();
+        Assert.Equal(Enum.GetValues<LANGUAGE>(), strings.dic_StringTable.Keys.Order());
+        Assert.Equal("Str_AchiUI_01", strings.GetEnglishStringID("Achievements"));
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
     public void Any_pad_gets_the_pad_form_of_a_lesson_which_is_traced_back_to_its_plain_ID() => Fresh.Run(() =>
     {
         using var game = new Playthrough(input: InputKind.Pad);
