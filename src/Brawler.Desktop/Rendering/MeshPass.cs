@@ -182,7 +182,7 @@ internal sealed class MeshPass(DeviceStore store)
         : material.Shader == Shader.Water ? water
         : scenery.For(tier);
 
-    // Tinted, added and blacked-out art differ only per corner and in one read: one program, as for the ink lines.
+    // Tinted, added and blacked-out art differ only per corner, the black-out reading the white picture: one program.
     private GpuProgram TranslucentProgram(Shader shader) =>
         shader == Shader.InnerOutline ? innerOutline
         : unlit.Use().Set("style", shader == Shader.Additive ? Added : shader == Shader.Blackout ? BlackedOut : Tinted);
