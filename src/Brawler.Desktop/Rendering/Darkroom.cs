@@ -22,6 +22,9 @@ internal sealed class Darkroom(DeviceStore store, ViewPainter painter)
     private static readonly GpuProgram BlurAndInk = new("smooth", "INKED", "RADIAL_BLUR");
     private static readonly GpuProgram Copy = new("copy");
 
+    /// <summary>No reach along an edge; the threshold above zero, so that a flat patch does not divide nothing by nothing.</summary>
+    private static readonly Vector2 Unsmoothed = new(0, 1);
+
     private static readonly Dictionary<Shader, GpuProgram> Effects = new()
     {
         [Shader.BackgroundAlpha] = new("effects", "DARKEN"),
@@ -82,11 +85,16 @@ internal sealed class Darkroom(DeviceStore store, ViewPainter painter)
         }
 
         Vector3 vignette = tier.IsFine || ViewPainter.IsCutOut(main) ? Vector3.One : main.Atmosphere.Vignette;
-        GpuProgram last = tier.Samples > 1 ? Copy
+        // A picture drawn larger at the light level, a photograph's, is copied down by the light last pass with neither
+        // smoothing nor ink, which gives the very pixels of a copy: one program fewer, each about a megabyte of the software
+        // renderer's own. Only photographs are drawn so, a few at a time.
+        bool copies = tier.Samples > 1;
+        GpuProgram last = copies && tier.IsFine ? Copy
             : tier.IsFine ? Smooth
             : blurInLast is null ? SmoothAndInk
             : BlurAndInk.Use().Set(blurInLast);
-        Vector2 smoothing = Antialiasing.SmoothingOf(main.Camera);
+        Vector2 smoothing = copies ? Unsmoothed : Antialiasing.SmoothingOf(main.Camera);
+        inking = copies ? inking with { Z = 0 } : inking;
         Pass(
             last.Use().Set("inking", inking).Set("vignette", new Vector4(vignette, ViewPainter.IsCutOut(main) ? 0 : 1))
                 .Set("smoothing", new Vector4(smoothing, 0, 0)),

@@ -15,17 +15,20 @@ internal sealed class MeshPass(DeviceStore store)
     private readonly Variants scenery = new("scenery");
     private readonly Variants ground = new("ground");
     private readonly GpuProgram water = new("water");
+    private static readonly Vector4 Outlining = Vector4.Zero;
     private static readonly Vector4 Inking = new(1, 0, 0, 0);
+    private static readonly Vector4 Flattening = new(0, 1, 0, 0);
+    private static readonly Vector4 Spilling = new(0, 0, 1, 0);
+    private static readonly Vector4 Tinted = Vector4.Zero;
+    private static readonly Vector4 Added = new(1, 0, 0, 0);
+    private static readonly Vector4 BlackedOut = new(0, 1, 0, 0);
 
-    // Ink lines and outlines differ only per corner: one program, as the software renderer keeps about a megabyte for each.
+    // Ink lines, outlines, flattened figures and lamps' spills differ only per corner but for the spill's falloff: one
+    // program, as the software renderer keeps about a megabyte for each.
     private readonly GpuProgram hull = new("hull");
     private readonly GpuProgram innerOutline = new("rim");
     private readonly GpuProgram unlit = new("unlit");
-    private readonly GpuProgram additive = new("unlit", "ADDITIVE");
-    private readonly GpuProgram blackout = new("unlit", "BLACKOUT");
-    private readonly GpuProgram halo = new("halo");
     private readonly GpuProgram silhouette = new("silhouette");
-    private readonly GpuProgram flattened = new("silhouette", "FLATTENED");
 
     /// <summary>Whether to wait for a mesh. Otherwise another level of detail stands in for it, or it is left out for now.</summary>
     public bool IsPatient { get; set; }
@@ -62,12 +65,12 @@ internal sealed class MeshPass(DeviceStore store)
     public void DrawHalos(CameraView view, float strength)
     {
         Blended(depthTest: true);
-        halo.Use().Set("strength", new Vector4(strength));
+        hull.Use().Set("style", Spilling).Set("strength", new Vector4(strength));
         foreach (MeshDraw draw in view.Meshes)
         {
             if (draw.Material.Shader == Shader.Scenery)
             {
-                Submit(halo, view, draw, Resolve(draw).Halos);
+                Submit(hull, view, draw, Resolve(draw).Halos);
             }
         }
     }
@@ -98,8 +101,8 @@ internal sealed class MeshPass(DeviceStore store)
         {
             if (draw.Material.Shader == Shader.Figure && draw.Detail == Quality.NearDetail)
             {
-                flattened.Use().Set("ground", new Vector4(draw.Ground));
-                Submit(flattened, view, draw, Resolve(draw).Shadow);
+                hull.Use().Set("style", Flattening).Set("ground", new Vector4(draw.Ground));
+                Submit(hull, view, draw, Resolve(draw).Shadow);
             }
         }
 
@@ -152,7 +155,7 @@ internal sealed class MeshPass(DeviceStore store)
         if (shader == Shader.OuterOutline)
         {
             Blended(depthTest: true, TriangleFace.Front);
-            hull.Use().Set("inking", Vector4.Zero);
+            hull.Use().Set("style", Outlining);
             Submit(hull, view, draw, set.Hull);
         }
         else if (shader.Queue >= Shader.TranslucentQueue)
@@ -167,7 +170,7 @@ internal sealed class MeshPass(DeviceStore store)
             if (shader == Shader.Figure)
             {
                 Gl.CullFace(TriangleFace.Front);
-                hull.Use().Set("inking", Inking);
+                hull.Use().Set("style", Inking);
                 Submit(hull, view, draw, set.Hull);
             }
         }
@@ -179,11 +182,10 @@ internal sealed class MeshPass(DeviceStore store)
         : material.Shader == Shader.Water ? water
         : scenery.For(tier);
 
+    // Tinted, added and blacked-out art differ only per corner, the black-out reading the white picture: one program.
     private GpuProgram TranslucentProgram(Shader shader) =>
         shader == Shader.InnerOutline ? innerOutline
-        : shader == Shader.Additive ? additive
-        : shader == Shader.Blackout ? blackout
-        : unlit;
+        : unlit.Use().Set("style", shader == Shader.Additive ? Added : shader == Shader.Blackout ? BlackedOut : Tinted);
 
     private void Submit(GpuProgram program, CameraView view, in MeshDraw draw, MeshData? data)
     {

@@ -1,3 +1,5 @@
+// Flat art, on the screen or standing in the world. The two differ only per corner, so they are one program: the software
+// renderer keeps about a megabyte for each linked program, and skips the side of a branch on a uniform that no corner takes.
 varying vec2 uv;
 varying vec4 colour;
 
@@ -5,20 +7,23 @@ varying vec4 colour;
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec2 coordinates;
 layout(location = 2) in vec4 tint;
-#ifdef WORLD
 #include "view.glsl"
-#endif
+
+// From screen pixels to clip space in xy; z is 1 for art placed in the world, seen through the view (unbound at the boot).
 uniform vec4 toClip;
 
 void main()
 {
     uv = coordinates;
     colour = tint;
-#ifdef WORLD
-    gl_Position = project(position);
-#else
-    gl_Position = vec4(position.xy * toClip.xy - 1.0, 0.0, 1.0);
-#endif
+    if (toClip.z > 0.5)
+    {
+        gl_Position = project(position);
+    }
+    else
+    {
+        gl_Position = vec4(position.xy * toClip.xy - 1.0, 0.0, 1.0);
+    }
 }
 #else
 uniform sampler2D picture;
