@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Brawler.Tests.Engine;
@@ -85,6 +86,42 @@ public class ColourBlocksTests
         ColourBlocks.DecodeBlock(BitConverter.ToUInt64(blocks.Level(3)), decoded);
         Assert.InRange((int)(decoded[0] & 0xff) - 0x40, -3, 3);
         Assert.InRange((int)((decoded[0] >> 16) & 0xff) - 0xc0, -3, 3);
+    }
+
+    [Theory]
+    [InlineData(200)]
+    [InlineData(130)]
+    public void APicturePaintedInBandsGivesTheBlocksAndLevelsOfItsWholePainting(int height)
+    {
+        static void Paint(SKCanvas canvas)
+        {
+            using var paint = new SKPaint
+            {
+                IsAntialias = true,
+                Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(90, 200), [SKColors.Teal, SKColors.Orange], SKShaderTileMode.Clamp),
+            };
+            canvas.DrawPaint(paint);
+            paint.Shader = null;
+            paint.Color = SKColors.DarkRed;
+            canvas.DrawCircle(45, 66, 30, paint);
+        }
+
+        using var whole = new SKBitmap(90, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(whole))
+        {
+            canvas.Clear();
+            Paint(canvas);
+        }
+
+        using BlockPicture expected = BlockPicture.Encode(whole, hasLevels: true), banded = BlockPicture.Paint(90, height, Paint, hasLevels: true);
+        // The gradient's shades may come out a step apart where a band starts, so a rare block may choose otherwise.
+        Assert.Equal(expected.Levels, banded.Levels);
+        for (int level = 0; level < expected.Levels; level++)
+        {
+            ulong[] wanted = [.. MemoryMarshal.Cast<byte, ulong>(expected.Level(level))], got = [.. MemoryMarshal.Cast<byte, ulong>(banded.Level(level))];
+            Assert.Equal(wanted.Length, got.Length);
+            Assert.InRange(wanted.Zip(got).Count(pair => pair.First != pair.Second), 0, Math.Max(1, wanted.Length / 100));
+        }
     }
 
     private static uint[] Block(string name)

@@ -280,6 +280,15 @@ public sealed class Texture
 
     private Painting Render()
     {
+        // A large opaque one, a floor or a sky, waits for its upload in the blocks that the device keeps of it, levels and all,
+        // where the device takes them; they are packed from the painted colours, as a dither would only add to their error.
+        if (IsOpaque && Width * Height >= LargePicture && DeviceTakesBlocks)
+        {
+            BlockPicture blocks = BlockPicture.Paint(Width, Height, paint!, HasMipmaps);
+            List();
+            return new Painting(null, blocks);
+        }
+
         // A white picture's premultiplied pixel is its coverage four times over: its pixels keep that one byte.
         var bitmap = IsWhite
             ? new SKBitmap(Width, Height, SKColorType.Alpha8, SKAlphaType.Premul)
@@ -288,16 +297,6 @@ public sealed class Texture
         {
             canvas.Clear();
             paint!(canvas);
-        }
-
-        // A large opaque one, a floor or a sky, waits for its upload in the blocks that the device keeps of it, levels and all,
-        // where the device takes them; they are packed from the painted colours, as a dither would only add to their error.
-        if (IsOpaque && Width * Height >= LargePicture && DeviceTakesBlocks)
-        {
-            BlockPicture blocks = BlockPicture.Encode(bitmap, HasMipmaps);
-            bitmap.Dispose();
-            List();
-            return new Painting(null, blocks);
         }
 
         if (IsOpaque)
