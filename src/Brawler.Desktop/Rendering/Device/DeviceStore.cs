@@ -261,6 +261,19 @@ internal sealed class DeviceStore
 
     private static GpuTexture Upload(Texture texture)
     {
+        if (texture.Blocks is { } blocks)
+        {
+            var packed = new GpuTexture(blocks);
+            texture.ReleasePixels();
+            if (texture.Repeats)
+            {
+                packed.Set(TextureParameterName.TextureWrapS, GLEnum.Repeat);
+                packed.Set(TextureParameterName.TextureWrapT, GLEnum.Repeat);
+            }
+
+            return packed;
+        }
+
         SKBitmap pixels = texture.Pixels!;
         InternalFormat format = texture.IsWhite ? InternalFormat.R8 : texture.IsOpaque ? InternalFormat.Rgb565 : InternalFormat.Rgba8;
         var copy = new GpuTexture(texture.Width, texture.Height, format, levels: 1 + (texture.Levels?.Count ?? 0));

@@ -20,6 +20,7 @@ internal static class Gpu
         Gl.DepthFunc(DepthFunction.Lequal);
         Name = Gl.GetStringS(StringName.Renderer);
         IsSoftware = SoftwareRenderers.Any(software => Name.Contains(software, StringComparison.OrdinalIgnoreCase));
+        Texture.DeviceTakesBlocks = GpuTexture.TakesBlocks(Gl);
         Hosting.HostFacts.ReportProcessor();
         Hosting.HostFacts.ReportGraphics(Gl, IsSoftware);
     }

@@ -7,7 +7,8 @@ namespace Brawler.Desktop.Rendering;
 /// <summary>
 /// A picture on the device, bottom row first. One painted in white alone is kept as its coverage, one byte a pixel, which
 /// the device reads back as four equal channels: the same premultiplied white as before, in a quarter of the room. One drawn
-/// by its colour alone may be kept at 16 bits a pixel, its pixels already rounded to them.
+/// by its colour alone may be kept at 16 bits a pixel, its pixels already rounded to them, or, if large, as the blocks of
+/// four bits a pixel that the device samples as they stand.
 /// </summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
@@ -25,6 +26,11 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <param name="levels">How many levels it holds, its own and the smaller ones that are sent with it, made once for all.</param>
     public GpuTexture(int width, int height, InternalFormat format = InternalFormat.Rgba8, bool isTarget = false, int levels = 1)
     {
+        if (format == InternalFormat.CompressedRgbS3TCDxt1Ext)
+        {
+            throw new ArgumentException("Blocks come with their own sizes", nameof(format));
+        }
+
         (Width, Height, this.isTarget, isCoverage) = (width, height, isTarget, format == InternalFormat.R8);
         bytesPerPixel = format switch { InternalFormat.Rgba16f => 8, InternalFormat.R8 => 1, InternalFormat.Rgb565 => 2, _ => 4 };
         Tally((long)width * height * bytesPerPixel);
@@ -54,6 +60,42 @@ internal sealed unsafe class GpuTexture : IDisposable
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
+    }
+
+    /// <summary>Keeps a picture's blocks, each level as it comes, counted from the bottom as the device counts.</summary>
+    public GpuTexture(BlockPicture picture)
+    {
+        (Width, Height, bytesPerPixel) = (picture.Width, picture.Height, 0);
+        Bind();
+        Gl.TexStorage2D(TextureTarget.Texture2D, (uint)picture.Levels, SizedInternalFormat.CompressedRgbS3TCDxt1Ext, (uint)Width, (uint)Height);
+        var (width, height) = (Width, Height);
+        for (int level = 0; level < picture.Levels; level++, (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2)))
+        {
+            ReadOnlySpan<byte> blocks = picture.Level(level);
+            Gl.CompressedTexSubImage2D<byte>(
+                TextureTarget.Texture2D, level, 0, 0, (uint)width, (uint)height, InternalFormat.CompressedRgbS3TCDxt1Ext, (uint)blocks.Length, blocks);
+        }
+
+        Tally(picture.ByteCount);
+        Set(TextureParameterName.TextureMaxLevel, (GLEnum)(picture.Levels - 1));
+        Set(TextureParameterName.TextureMinFilter, picture.Levels == 1 ? GLEnum.Linear : IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
+        Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
+        Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
+    }
+
+    /// <summary>Whether the device samples pictures kept in blocks of 4 × 4 as they stand.</summary>
+    public static bool TakesBlocks(GL gl)
+    {
+        gl.GetInteger(GetPName.NumExtensions, out int count);
+        for (uint i = 0; i < count; i++)
+        {
+            if (gl.GetStringS(StringName.Extensions, i) == "GL_EXT_texture_compression_s3tc")
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     public uint Handle { get; } = Gl.GenTexture();

@@ -22,7 +22,7 @@ public sealed class Texture
     private static readonly List<WeakReference<Texture>> Known = [];
 
     private readonly Action<SKCanvas>? paint;
-    private Prepared<SKBitmap>? pixels;
+    private Prepared<Painting>? pixels;
     private SKBitmap[]? levels;
     private bool isPaintedOver;
     private bool isOnlyOnDevice;
@@ -35,7 +35,7 @@ public sealed class Texture
     private Texture(string name, int width, int height, Action<SKCanvas>? paint)
     {
         (Name, Width, Height, this.paint) = (name, width, height, paint);
-        pixels = paint is null ? null : new Prepared<SKBitmap>(Render);
+        pixels = paint is null ? null : new Prepared<Painting>(Render);
     }
 
     /// <summary>One white pixel.</summary>
@@ -78,15 +78,35 @@ public sealed class Texture
     public bool IsOpaque { get; set; }
 
     /// <summary>
+    /// Whether the device samples <see cref="BlockPicture"/>s as they stand, so that a large opaque picture may wait for its
+    /// upload, and be kept there, in a quarter of its 16 bits. Set by the window once it knows its device, before the first
+    /// picture is painted; one painted before keeps its 16 bits.
+    /// </summary>
+    public static bool DeviceTakesBlocks { get; set; }
+
+    /// <summary>
     /// Premultiplied RGBA, coverage alone for a white one, or 16 bits a pixel for a large opaque one; painted now if need be,
-    /// none for photographs and films.
+    /// none for photographs and films, nor for one kept in <see cref="Blocks"/>.
     /// </summary>
     public SKBitmap? Pixels
     {
         get
         {
             lastUsed = SceneUse.Scene;
-            return pixels?.Value;
+            return pixels?.Value.Bitmap;
+        }
+    }
+
+    /// <summary>
+    /// A large opaque picture's blocks and their levels, in place of its <see cref="Pixels"/>, where the device takes them
+    /// (<see cref="DeviceTakesBlocks"/>); painted now if need be.
+    /// </summary>
+    public BlockPicture? Blocks
+    {
+        get
+        {
+            lastUsed = SceneUse.Scene;
+            return pixels?.Value.Blocks;
         }
     }
 
@@ -172,7 +192,7 @@ public sealed class Texture
             return;
         }
 
-        (pixels, isOnlyOnDevice) = (new Prepared<SKBitmap>(Render), true);
+        (pixels, isOnlyOnDevice) = (new Prepared<Painting>(Render), true);
         painted.Value.Dispose();
         DisposeLevels();
     }
@@ -252,14 +272,23 @@ public sealed class Texture
             return false;
         }
 
-        (pixels, isListed) = (new Prepared<SKBitmap>(Render), false);
+        (pixels, isListed) = (new Prepared<Painting>(Render), false);
         painted.Value.Dispose();
         DisposeLevels();
         return true;
     }
 
-    private SKBitmap Render()
+    private Painting Render()
     {
+        // A large opaque one, a floor or a sky, waits for its upload in the blocks that the device keeps of it, levels and all,
+        // where the device takes them; they are packed from the painted colours, as a dither would only add to their error.
+        if (IsOpaque && Width * Height >= LargePicture && DeviceTakesBlocks)
+        {
+            BlockPicture blocks = BlockPicture.Paint(Width, Height, paint!, HasMipmaps);
+            List();
+            return new Painting(null, blocks);
+        }
+
         // A white picture's premultiplied pixel is its coverage four times over: its pixels keep that one byte.
         var bitmap = IsWhite
             ? new SKBitmap(Width, Height, SKColorType.Alpha8, SKAlphaType.Premul)
@@ -288,6 +317,12 @@ public sealed class Texture
             bitmap = packed;
         }
 
+        List();
+        return new Painting(bitmap, null);
+    }
+
+    private void List()
+    {
         lock (Painted)
         {
             if (!isKnown)
@@ -302,7 +337,17 @@ public sealed class Texture
                 Painted.Add(new WeakReference<Texture>(this));
             }
         }
+    }
 
-        return bitmap;
+    /// <summary>What a painting leaves: its pixels, or a large opaque one's blocks.</summary>
+    private sealed record Painting(SKBitmap? Bitmap, BlockPicture? Blocks) : IDisposable
+    {
+        public long ByteCount => Bitmap?.ByteCount ?? Blocks!.ByteCount;
+
+        public void Dispose()
+        {
+            Bitmap?.Dispose();
+            Blocks?.Dispose();
+        }
     }
 }
