@@ -107,7 +107,7 @@ internal static unsafe class FirstDrawWarmer
 
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         Blended(depthTest: false);
-        program.Use().Set("toClip", new Vector4(1, 1, 0, 0));
+        program.Use().Set("toClip", Vector4.One);
         Gl.Enable(EnableCap.ScissorTest);
         Gl.Scissor(0, 0, 1, 1);
         Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);

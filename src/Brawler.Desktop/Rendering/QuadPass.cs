@@ -6,10 +6,8 @@ namespace Brawler.Desktop.Rendering;
 /// <summary>Draws batches of flat art.</summary>
 internal sealed unsafe class QuadPass
 {
-    /// <summary>Art on the screen and art in the world: one program, told which by its <c>toClip</c>.</summary>
-    private static readonly Vector4 InWorld = new(0, 0, 1, 0);
-
-    private readonly GpuProgram program = new("quad");
+    private readonly GpuProgram onScreen = new("quad");
+    private readonly GpuProgram inWorld = new("quad", "WORLD");
     private readonly uint vertexArray = Gl.GenVertexArray();
     private readonly uint buffer = Gl.GenBuffer();
     private readonly DeviceStore store;
@@ -23,8 +21,8 @@ internal sealed unsafe class QuadPass
         GpuMesh.DescribeFloats([3, 2, 4], sizeof(QuadVertex));
     }
 
-    /// <summary>Compiles the program that draws flat art ahead of its first use, such as while the content registers.</summary>
-    public void CompileAhead() => program.Use();
+    /// <summary>Compiles the program that draws on the screen ahead of its first use, such as while the content registers.</summary>
+    public void CompileAhead() => onScreen.Use();
 
     /// <summary>Draws a batch in screen pixels over the whole of a target, whatever the target's size.</summary>
     public void DrawOnScreen(QuadBatch batch, Target target)
@@ -39,7 +37,7 @@ internal sealed unsafe class QuadPass
         if (covers < batch.Runs.Length)
         {
             Blended(depthTest: false);
-            program.Use().Set("toClip", new Vector4(2f / Screen.Width, 2f / Screen.Height, 0, 0));
+            onScreen.Use().Set("toClip", new Vector4(2f / Screen.Width, 2f / Screen.Height, 0, 0));
             FirstPicture.Mark("the quad program");
             Draw(batch, batch.Runs[covers..], target);
             FirstPicture.Mark("the quads, with their paintings");
@@ -128,7 +126,7 @@ internal sealed unsafe class QuadPass
         if (!batch.Runs.IsEmpty)
         {
             Blended(depthTest: target.Depth is not null);
-            program.Use().Set("toClip", InWorld);
+            inWorld.Use();
             Draw(batch, target);
         }
     }

@@ -63,31 +63,35 @@ public sealed class BlockPicture : IDisposable
         SKBitmap? below = packed.Levels > 1 ? new SKBitmap(smallWidth, smallHeight, SKColorType.Rgba8888, SKAlphaType.Premul) : null;
         try
         {
-            using var band = new SKBitmap(width, Math.Min(BandRows, height), SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var canvas = new SKCanvas(band);
+            // The bands are painted and packed side by side, each worker with a band of its own: each writes its own rows
+            // of blocks and of the level below, and the recorded art is only read.
             int across = (width + 3) / 4 * ColourBlocks.BlockBytes;
-            for (int top = 0; top < height; top += BandRows)
+            int bands = (height + BandRows - 1) / BandRows;
+            Parallel.For(0, bands, () => new Band(width, Math.Min(BandRows, height)), (index, _, band) =>
             {
+                int top = index * BandRows;
                 int rows = Math.Min(BandRows, height - top);
-                canvas.Save();
-                canvas.Clear();
-                canvas.Translate(0, -top);
-                canvas.DrawPicture(art);
-                canvas.Restore();
+                band.Canvas.Save();
+                band.Canvas.Clear();
+                band.Canvas.Translate(0, -top);
+                band.Canvas.DrawPicture(art);
+                band.Canvas.Restore();
 
                 // The band's blocks, counted from its bottom, are the rows of blocks from the picture's bottom to its own.
-                ReadOnlySpan<uint> pixels = band.PeekPixels().GetPixelSpan<uint>()[..(width * rows)];
+                ReadOnlySpan<uint> pixels = band.Pixels.PeekPixels().GetPixelSpan<uint>()[..(width * rows)];
                 ColourBlocks.Encode(pixels, width, rows, packed.Level(0)[((height - top - rows) / 4 * across)..]);
                 if (below is not null)
                 {
                     int start = top / 2 * smallWidth * 4;
-                    MipLevels.Halve(band.GetPixelSpan()[..(width * rows * 4)], width, rows, 4, below.GetPixelSpan()[start..]);
+                    MipLevels.Halve(band.Pixels.GetPixelSpan()[..(width * rows * 4)], width, rows, 4, below.GetPixelSpan()[start..]);
                 }
-            }
+
+                return band;
+            }, static band => band.Dispose());
 
             if (below is not null)
             {
-                ColourBlocks.Encode(below.PeekPixels().GetPixelSpan<uint>(), smallWidth, smallHeight, packed.Level(1));
+                packed.EncodeInBands(below, 1);
                 packed.EncodeBelow(below, 2);
             }
         }
@@ -107,7 +111,7 @@ public sealed class BlockPicture : IDisposable
     public static BlockPicture Encode(SKBitmap picture, bool hasLevels)
     {
         var packed = new BlockPicture(picture.Width, picture.Height, LevelsOf(picture.Width, picture.Height, hasLevels));
-        ColourBlocks.Encode(picture.PeekPixels().GetPixelSpan<uint>(), picture.Width, picture.Height, packed.Level(0));
+        packed.EncodeInBands(picture, 0);
         packed.EncodeBelow(picture, 1);
         return packed;
     }
@@ -141,7 +145,7 @@ public sealed class BlockPicture : IDisposable
                 }
 
                 above = below;
-                ColourBlocks.Encode(above.PeekPixels().GetPixelSpan<uint>(), width, height, Level(level));
+                EncodeInBands(above, level);
             }
         }
         finally
@@ -153,6 +157,29 @@ public sealed class BlockPicture : IDisposable
         }
     }
 
+    /// <summary>
+    /// Packs a level's pixels into its blocks, in bands of rows side by side where its height is a whole number of blocks (the
+    /// blocks of each band then count from the picture's bottom as a whole), else in one go.
+    /// </summary>
+    private void EncodeInBands(SKBitmap picture, int level)
+    {
+        var (width, height) = (picture.Width, picture.Height);
+        if (height % 4 != 0 || height <= BandRows)
+        {
+            ColourBlocks.Encode(picture.PeekPixels().GetPixelSpan<uint>(), width, height, Level(level));
+            return;
+        }
+
+        int across = (width + 3) / 4 * ColourBlocks.BlockBytes;
+        Parallel.For(0, (height + BandRows - 1) / BandRows, index =>
+        {
+            int top = index * BandRows;
+            int rows = Math.Min(BandRows, height - top);
+            ReadOnlySpan<uint> pixels = picture.PeekPixels().GetPixelSpan<uint>().Slice(top * width, rows * width);
+            ColourBlocks.Encode(pixels, width, rows, Level(level)[((height - top - rows) / 4 * across)..]);
+        });
+    }
+
     /// <summary>One level's blocks, its own first.</summary>
     public Span<byte> Level(int level) => levels[level].GetPixelSpan();
 
@@ -161,6 +188,26 @@ public sealed class BlockPicture : IDisposable
         foreach (SKBitmap level in levels)
         {
             level.Dispose();
+        }
+    }
+
+    /// <summary>A worker's band of rows and the canvas that paints into it.</summary>
+    private sealed class Band : IDisposable
+    {
+        public Band(int width, int rows)
+        {
+            Pixels = new SKBitmap(width, rows, SKColorType.Rgba8888, SKAlphaType.Premul);
+            Canvas = new SKCanvas(Pixels);
+        }
+
+        public SKBitmap Pixels { get; }
+
+        public SKCanvas Canvas { get; }
+
+        public void Dispose()
+        {
+            Canvas.Dispose();
+            Pixels.Dispose();
         }
     }
 }
