@@ -33,6 +33,7 @@ public sealed class GameHost : IDisposable
         NativeHeap.KeepLean();
         FirstPicture.Restart();
         FirstPicture.StepEnded = StartClock.Mark;
+        FirstDrawWarmer.Begin();
         window = new GlWindow();
         window.PresentCard(MenuScenes.BootCardColour.Rgba);
         Log.Info($"First frame {StartClock.Milliseconds:0} ms after the start ({StartClock.End()}).");

@@ -39,6 +39,11 @@ internal sealed unsafe class QuadPass
             Blended(depthTest: false);
             onScreen.Use().Set("toClip", new Vector4(2f / Screen.Width, 2f / Screen.Height, 0, 0));
             FirstPicture.Mark("the quad program");
+            if (FirstPicture.IsAwaited)
+            {
+                FirstDrawWarmer.AwaitDrawing();
+            }
+
             Draw(batch, batch.Runs[covers..], target);
             FirstPicture.Mark("the quads, with their paintings");
         }

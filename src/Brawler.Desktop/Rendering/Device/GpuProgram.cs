@@ -14,6 +14,7 @@ namespace Brawler.Desktop.Rendering;
 internal sealed partial class GpuProgram(string name, params string[] defines)
 {
     private readonly Dictionary<string, int> locations = [];
+    private (string Vertex, string Fragment)? stages;
     private uint handle;
 
     public GpuProgram Use()
@@ -40,6 +41,9 @@ internal sealed partial class GpuProgram(string name, params string[] defines)
             locations.Clear();
         }
     }
+
+    /// <summary>Reads the program's text ahead of its compile, which needs no context, as while the window opens.</summary>
+    public void ReadAhead() => stages ??= Read();
 
     public GpuProgram Set(string uniform, Vector4 value)
     {
@@ -73,11 +77,17 @@ internal sealed partial class GpuProgram(string name, params string[] defines)
     [GeneratedRegex("#include \"(.+)\"")]
     private static partial Regex Include();
 
-    private void Compile()
+    private (string Vertex, string Fragment) Read()
     {
         string source = string.Concat(defines.Select(define => $"#define {define}\n")) + Load($"{name}.glsl");
         string vertex = $"#define VERTEX\n#define varying out\n#define MAX_BONES {CameraView.MaxBones}\n{source}";
-        string fragment = $"#define varying in\nout vec4 pixel;\n{source}";
+        return (vertex, $"#define varying in\nout vec4 pixel;\n{source}");
+    }
+
+    private void Compile()
+    {
+        var (vertex, fragment) = stages ?? Read();
+        stages = null;
         string key = string.Join('\0', string.Join('+', [name, .. defines]), Gl.GetStringS(StringName.Renderer), Gl.GetStringS(StringName.Version));
         string text = $"{key}\0{vertex}\0{fragment}";
         if (!TryLoad(key, text))
