@@ -34,10 +34,9 @@ public sealed class GameHost : IDisposable
         FirstPicture.Restart();
         FirstPicture.StepEnded = StartClock.Mark;
         FirstDrawWarmer.Begin();
-        window = new GlWindow();
+        window = new GlWindow(connected: FirstDrawWarmer.Start);
         window.PresentCard(MenuScenes.BootCardColour.Rgba);
         Log.Info($"First frame {StartClock.Milliseconds:0} ms after the start ({StartClock.End()}).");
-        FirstDrawWarmer.Start(window);
 
         renderer = new FrameRenderer(isPatient: false);
         Application.IsHeadless = false;

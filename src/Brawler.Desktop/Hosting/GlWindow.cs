@@ -23,7 +23,8 @@ public sealed unsafe class GlWindow : IDisposable
     private readonly SDL_GLContextState* context;
 
     /// <param name="hidden">For drawing pictures only. Such a window may do without a display.</param>
-    public GlWindow(bool hidden = false)
+    /// <param name="connected">Told of the window once its context has its functions, before the machine's facts are read.</param>
+    public GlWindow(bool hidden = false, Action<GlWindow>? connected = null)
     {
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0"u8);
@@ -57,6 +58,8 @@ public sealed unsafe class GlWindow : IDisposable
         StartClock.Mark("the window and its context");
         SDL_SetWindowMinimumSize(handle, DesignWidth / 2, DesignHeight / 2);
         Gpu.Connect(name => SDL_GL_GetProcAddress(name));
+        connected?.Invoke(this);
+        Gpu.ReportFacts();
         StartClock.Mark("OpenGL's functions");
         WaitsForDisplay = false;
     }

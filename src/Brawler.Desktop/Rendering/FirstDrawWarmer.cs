@@ -14,8 +14,9 @@ namespace Brawler.Desktop.Rendering;
 /// the window's own pixels; not the picture's size or its pixels.
 /// <para>
 /// The thread begins before the window, reading the program's text while the display opens, and draws as soon as the window
-/// hands it its context. A frame's thread that comes to its first draw while the warm-up draws waits for it, which is
-/// sooner than compiling the same again beside it.
+/// has its functions and hands it a context, while the frame's thread reads the machine's facts, shows the card and builds
+/// the boot. A frame's thread that comes to its first draw while the warm-up draws waits for it, which is sooner than
+/// compiling the same again beside it.
 /// </para>
 /// </summary>
 internal static unsafe class FirstDrawWarmer

@@ -14,6 +14,7 @@ internal static class Gpu
     /// <summary>Whether the processor does the drawing.</summary>
     public static bool IsSoftware { get; private set; }
 
+    /// <summary>Finds the functions of the current context and says what draws.</summary>
     public static void Connect(Func<string, nint> findFunction)
     {
         Gl = GL.GetApi(findFunction);
@@ -21,6 +22,11 @@ internal static class Gpu
         Name = Gl.GetStringS(StringName.Renderer);
         IsSoftware = SoftwareRenderers.Any(software => Name.Contains(software, StringComparison.OrdinalIgnoreCase));
         Texture.DeviceTakesBlocks = GpuTexture.TakesBlocks(Gl);
+    }
+
+    /// <summary>Tells the game what the machine and the current context can do.</summary>
+    public static void ReportFacts()
+    {
         Hosting.HostFacts.ReportProcessor();
         Hosting.HostFacts.ReportGraphics(Gl, IsSoftware);
     }
