@@ -117,7 +117,7 @@ public static class BeatUpGraphs
         GraphState fall = graph.State("Dizzy LastHit", Boss(new FigureClip("Dizzy LastHit", 2.2f)
             .Key(0, dizzy).Key(0.2f, Flung.Lean(-30).Face(Mood.Hurt), Ease.OutQuad).Key(0.6f, OnBack, Ease.InQuad)
             .Key(1.6f, OnBack).Key(2.2f, Brawl, Ease.OutBack).Plays(0.6f, Sfx.BodyFall)))
-            .Logic(nameof(Boss003Phase03_Performace)).Clears("Reset");
+            .Logic(nameof(Boss003Phase03_Performace)).Clears("Reset").PlayedByName();
         GraphState floored = graph.State("B3_LastCrush", Boss(new FigureClip("B3_LastCrush", 2.4f)
             .Key(0, OnBack).Key(1.8f, OnBack.Face(Mood.Hurt)).Key(2.4f, Brawl.Face(Mood.Scowl), Ease.OutBack)))
             .Logic(nameof(Boss003Phase03_Performace));
