@@ -14,6 +14,9 @@ public sealed class HPCtrl : Component
 
     public float NowHP { get; private set; }
 
+    /// <summary>Whoever listened to its change and its end is forgotten, for hit points whose owner is gone.</summary>
+    public void ClearListeners() => (HPChangeEvent, HPOverEvent) = (null, null);
+
     public float MaxHP { get; private set; }
 
     public void InitHP() =>

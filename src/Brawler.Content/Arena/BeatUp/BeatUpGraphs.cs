@@ -113,15 +113,14 @@ public static class BeatUpGraphs
         dizzyHit.To(dizzyHit, 0.03f).On("DoGetHitNow").When("GenericType", 0);
         dizzyHit.Then(reelDizzy);
 
-        // The crush: he falls, gets up, and is back to idle; at the last crush he stays down longer.
+        // The crush: the blow cuts him straight into his fall; he gets up and is back to idle; at the last crush he stays down longer.
         GraphState fall = graph.State("Dizzy LastHit", Boss(new FigureClip("Dizzy LastHit", 2.2f)
             .Key(0, dizzy).Key(0.2f, Flung.Lean(-30).Face(Mood.Hurt), Ease.OutQuad).Key(0.6f, OnBack, Ease.InQuad)
             .Key(1.6f, OnBack).Key(2.2f, Brawl, Ease.OutBack).Plays(0.6f, Sfx.BodyFall)))
-            .Logic(nameof(Boss003Phase03_Performace)).Clears("Reset");
+            .Logic(nameof(Boss003Phase03_Performace)).Clears("Reset").PlayedByName();
         GraphState floored = graph.State("B3_LastCrush", Boss(new FigureClip("B3_LastCrush", 2.4f)
             .Key(0, OnBack).Key(1.8f, OnBack.Face(Mood.Hurt)).Key(2.4f, Brawl.Face(Mood.Scowl), Ease.OutBack)))
             .Logic(nameof(Boss003Phase03_Performace));
-        graph.Base.FromAny(fall, 0.05f).On("DoDizzyLastHit").Unless(Over);
         fall.To(floored, 0.1f).When("HasLastCrush").After(0.7f);
         fall.Then(idle);
         floored.Then(idle);
@@ -133,7 +132,33 @@ public static class BeatUpGraphs
             .Event(3.1f, nameof(BossAniEventRecevier.Boss003Ph03_GameClear)))).Sets((Over, 1)).Final();
         graph.Base.FromAny(execution, 0.05f).On("DoGetExecution").Unless(Over);
         AddGuardAndDizzyLayers(graph, dizzy);
+        AddHitReactions(graph, dizzy);
         return graph;
+    }
+
+    /// <summary>
+    /// Layer 3 lays each blow's flinch over his reel, picked by the blow's reaction: a plain blow low (101) folds him forward and
+    /// one high (102) snaps his head back; a timed one (103 low, 104 high) does the same twice as hard, shaking as he takes it.
+    /// </summary>
+    private static void AddHitReactions(AnimationGraph graph, Pose dizzy)
+    {
+        HashSet<string> upper = [.. ((Bone[])[Bone.Chest, Bone.Head, Bone.LeftArm, Bone.RightArm])
+            .Select(bone => BoneTree.PathOf(bone, CageWallGraphs.Darad))];
+        GraphLayer hits = graph.AddLayer("Hits", additive: true, mask: upper.Contains);
+        GraphState rest = hits.Add("B3_HitRest");
+        foreach (var (type, name, lean, pitch, seconds) in (ReadOnlySpan<(int, string, float, float, float)>)[
+            (101, "B3_HitLow", 14, 12, 0.35f), (102, "B3_HitHigh", -14, -24, 0.35f),
+            (103, "B3_PerfectHitLow", 28, 22, 0.5f), (104, "B3_PerfectHitHigh", -28, -44, 0.5f)])
+        {
+            Pose struck = dizzy.Lean(dizzy.Trunk.X + lean).Look(dizzy.Gaze.X + pitch, dizzy.Gaze.Y, dizzy.Gaze.Z).Face(Mood.Hurt);
+            FigureClip clip = new FigureClip(name, seconds).Key(0, dizzy).Key(0.05f, struck, Ease.OutQuad).Key(seconds, dizzy);
+            if (type > 102)
+            {
+                clip = clip.Tremble(seconds * 0.6f, degrees: 5);
+            }
+
+            hits.FromAny(hits.Add(name, Boss(clip)).Clears("DoGetHitNow").Then(rest, 0)).On("DoAdditiveAnim").When("GenericType", type);
+        }
     }
 
     /// <summary>

@@ -9,7 +9,7 @@ namespace Brawler.Content.Arena.BeatUp;
 
 /// <summary>
 /// What boss 3's beat-up adds to his scene: the places where the hero and the boss stand, the boss in the pool that the stage takes
-/// him from, the townsfolk behind, his bar with the guard's icon, and the graphs.
+/// him from, the townsfolk behind, the stage's boss window, and the graphs.
 /// </summary>
 public static class BeatUpStage
 {
@@ -57,7 +57,6 @@ public static class BeatUpStage
         window.At(Align.Bottom, 60, 70, 500, 40);
         bar._beatUpPlace = (top.AnchorMin, top.SizeDelta, top.AnchoredPosition);
         (top.AnchorMin, top.AnchorMax, top.SizeDelta, top.AnchoredPosition) = (wall.Anchor, wall.Anchor, wall.Size, wall.Position);
-        AddGuardIcon(window);
         AddScaffoldBar(bar);
         window.SetActive(false);
         pools._objPoolInfos = [.. pools._objPoolInfos, .. Pools(window)];
@@ -102,15 +101,6 @@ public static class BeatUpStage
     {
         SceneObject row = bar.win_BossHP.AddGroup("pic_HPBar_2nd").Band(Align.Bottom, -20, 14);
         bar.pic_HPBar_2nd = row.AddMeter(Hue.Turquoise, Hue.Blue);
-    }
-
-    /// <summary>A shield beside his bar while he guards; its centre drains as his guard wears down.</summary>
-    private static void AddGuardIcon(SceneObject window)
-    {
-        SceneObject icon = window.AddGroup("pic_BlockingIcon").At(Align.Left, -110, 0, 90, 90);
-        icon.AddDisc(WidgetArt.Rim, 90);
-        icon.AddDisc(WidgetArt.Disc, 70).Tinted(Hue.Turquoise).Named("pic_Center");
-        icon.SetActive(false);
     }
 
     private static void BuildBoss(SceneObject root, SceneObject bar)

@@ -1,8 +1,10 @@
+using Brawler.Content.Hud;
+
 namespace Brawler.Content.Arena.Cages;
 
 /// <summary>
 /// Boss 3's own bar under the life meter. Its slab stays hidden: what it shows, where his stage shows it, is the damage of
-/// each blow, popping in gold.
+/// each blow, popping in gold, and in his beat-up the icon of his guard.
 /// </summary>
 public static class Boss003Bar
 {
@@ -15,5 +17,15 @@ public static class Boss003Bar
         SceneObject damage = root.AddGroup("lab_Damage").At(0, 0, 220, 70);
         Label text = damage.AddTitle(40).Named("lab_Damage_outline").Golden().Wrapping(false).Tilted(6);
         root.Add(new UIEnemyHpBar { _damageText = text });
+        AddGuardIcon(root);
+    }
+
+    /// <summary>A shield beside the bar, hidden until he guards in his beat-up; its centre drains as his guard wears down.</summary>
+    private static void AddGuardIcon(SceneObject bar)
+    {
+        SceneObject icon = bar.AddGroup("pic_BlockingIcon").At(Align.Left, -110, 0, 90, 90);
+        icon.AddDisc(WidgetArt.Rim, 90);
+        icon.AddDisc(WidgetArt.Disc, 70).Tinted(Hue.Turquoise).Named("pic_Center");
+        icon.SetActive(false);
     }
 }

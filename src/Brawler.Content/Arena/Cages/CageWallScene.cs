@@ -76,6 +76,10 @@ public static class CageWallScene
         QuillmooreUIManager ui = ArenaScene.BuildHud(_ => { });
         Boss003Template.Build(layout.Transform);
         Ring.RingScene.Build(layout, graphics);
+        // The wall stands in the stage's own court, laid where the street's background lies.
+        CustomSceneObjectManagerData chunks = World.FindAny<SceneObjectManager>()!._customSceneObjData;
+        chunks._default3rdBossFightBattlePlane = Places.Named(SceneObjectManager.GetBackgroundID(StageDataMgr.Instance.NowStageID)).Template;
+        chunks._sceneSpawnInitialOffsetPosition = Vector3.Zero;
         BeatUpStage.Build(layout, hero, ui, pools);
 
         new SceneObject("StagesOver").Add<StagesOver>();

@@ -74,9 +74,17 @@ public sealed class Boss003BeatUpPhaseCtrl : BaseCharacterCtrl
 
     public float BlockingDisarmedProgress { get; set; }
 
-    public SceneObject? BlockingIcon => blockingIcon;
+    public SceneObject? BlockingIcon
+    {
+        get => blockingIcon;
+        set => blockingIcon = value;
+    }
 
-    public Image? BlockingProgress => blockingProgress;
+    public Image? BlockingProgress
+    {
+        get => blockingProgress;
+        set => blockingProgress = value;
+    }
 
     public bool HasLastCrush { get; set; }
 
@@ -218,7 +226,8 @@ public sealed class Boss003BeatUpPhaseCtrl : BaseCharacterCtrl
     protected override void OnStart()
     {
         base.OnStart();
-        if (Boss003Ctrl.Get()?.HpBar is { } bar)
+        // His own bar, made on his first frame ahead of this one, carries the guard's icon.
+        if ((Get<Boss003Ctrl>() ?? Boss003Ctrl.Get())?.GoHpBar is { } bar)
         {
             blockingIcon = bar.Transform.Find("pic_BlockingIcon")?.Owner;
             blockingProgress = blockingIcon?.Transform.Find("pic_Center")?.Owner.Get<Image>();

@@ -15,6 +15,7 @@ public sealed partial class VudAniEventRecevier
     private const float SparkReach = 5;
     private const float SparkHeight = 4;
     private static readonly int DizzyLastHit = NameHash.Of("DoDizzyLastHit");
+    private const string DizzyLastHitState = "Dizzy LastHit";
 
     private static bool IsThirdBossBeatUp => StrategyId == eStrategy.THIRD_BOSS_FIGHT_BEAT_UP_STAGE;
 
@@ -31,13 +32,25 @@ public sealed partial class VudAniEventRecevier
         }
     }
 
-    /// <summary>The crush's blow: the boss plays his fall.</summary>
+    /// <summary>The crush's blow: the boss falls at once, and the camera follows his fall.</summary>
     [ClipEventHandler]
     public void Boss00303_TriggerBossLastHit(ClipEvent e)
     {
-        if (EventPreProcess(Boss00303_TriggerBossLastHit, e) && Boss003BeatUpPhaseCtrl.Get() is { } boss)
+        if (!EventPreProcess(Boss00303_TriggerBossLastHit, e))
         {
-            boss.Animator.SetTrigger(DizzyLastHit);
+            return;
+        }
+
+        if (Boss003BeatUpPhaseCtrl.Get() is { } boss)
+        {
+            boss.Animator.ResetTrigger(HashIDs.DoNext);
+            boss.Animator.Play(DizzyLastHitState);
+        }
+
+        if (CameraCtrl.Instance.OrNull()?.Animator is { } camera)
+        {
+            camera.SetTrigger(DizzyLastHit);
+            camera.SetTrigger(HashIDs.DoNext);
         }
     }
 
@@ -103,24 +116,46 @@ public sealed partial class VudAniEventRecevier
             IsPerfect && !guarded ? PerfectTint : null, effect?.drawOnTop ?? false);
     }
 
-    private void HitThirdBoss()
+    /// <summary>
+    /// Reeling, he takes the blow with a hit stop and a flinch laid over his reel, picked by whether it was timed and whether it
+    /// struck low; on his guard it only wears the guard down, and only while guards are in play.
+    /// </summary>
+    private void HitThirdBoss(ClipEvent e)
     {
-        if (BeatUpBoss is not { } boss || !boss.IsInState<Boss003Phase03_Blocking>() && !boss.IsInState<Boss003Phase03_BeatUp>())
+        if (BeatUpBoss is not { } boss)
         {
             return;
         }
 
-        StartBossHitStop(isHeavy: false);
-        CountHit();
-        if (boss.IsInState<Boss003Phase03_Blocking>())
+        if (boss.IsInState<Boss003Phase03_BeatUp>())
         {
-            Disarm(boss, IsPerfect ? PerfectDisarm : RegularDisarm);
-            return;
+            ClipArguments keys = ClipArguments.Of(e);
+            float intensity = keys.Number("intensity") ?? 0;
+            float organ = keys.Number("organ") ?? 0;
+            bool isPerfect = IsPerfect;
+            StartBossHitStop(intensity > HeavyIntensity);
+            CountHit();
+            if (Boss003Ctrl.Get() is { } third)
+            {
+                third.Animator.SetTrigger(HashIDs.DoGetHitNow);
+                third.Animator.SetInt(HashIDs.GenericType, ThirdBossHitReaction(isPerfect, organ));
+                third.Animator.SetTrigger(HashIDs.DoAdditiveAnim);
+            }
         }
-
-        boss.Animator.SetInt(HashIDs.GenericType, 0);
-        boss.Animator.SetTrigger(HashIDs.DoGetHitNow);
+        else if (boss.IsInState<Boss003Phase03_Blocking>() && Switches.TestBlockingState && boss.Animator.GetBool(HashIDs.ToBlockingState))
+        {
+            BOSS3_DisarmedProgressProcess(IsPerfect ? PerfectDisarm : RegularDisarm, eAdditiveAnimType.NONE, e);
+        }
     }
+
+    /// <summary>His flinch after a blow: 101 and 102 for a plain one, low or high; 103 and 104 for a timed one.</summary>
+    public static int ThirdBossHitReaction(bool isPerfect, float organ) => (isPerfect, MathF.Round(organ) == 0) switch
+    {
+        (true, false) => 104,
+        (true, true) => 103,
+        (false, false) => 102,
+        (false, true) => 101,
+    };
 
     private void WoundThirdBoss()
     {
@@ -144,7 +179,7 @@ public sealed partial class VudAniEventRecevier
             // Before the icon shows, the guard takes no notice.
             if (full && boss.BlockingIcon is { ActiveSelf: true })
             {
-                Disarm(boss, FullChargeDisarm);
+                BOSS3_DisarmedProgressProcess(FullChargeDisarm, eAdditiveAnimType.NONE, null);
             }
 
             return;
@@ -159,16 +194,26 @@ public sealed partial class VudAniEventRecevier
         }
     }
 
-    private static void Disarm(Boss003BeatUpPhaseCtrl boss, float amount)
+    /// <summary>
+    /// Wears his guard down by so much. The flinch and the blow are those of what wore it; how far it goes depends on the amount
+    /// alone. At the full the icon goes, and his guard breaks.
+    /// </summary>
+    public static void BOSS3_DisarmedProgressProcess(float increase, eAdditiveAnimType additiveType, ClipEvent? e)
     {
-        boss.BlockingDisarmedProgress += amount;
-        if (boss.BlockingDisarmedProgress < 1)
+        if (Boss003BeatUpPhaseCtrl.Get() is not { } boss)
         {
-            boss.BlockingProgress?.FillAmount = 1 - boss.BlockingDisarmedProgress;
             return;
         }
 
-        boss.BlockingIcon?.SetActive(false);
+        float progress = boss.BlockingDisarmedProgress + increase;
+        if (progress < 1)
+        {
+            boss.BlockingDisarmedProgress = progress;
+            boss.BlockingProgress?.FillAmount = 1 - progress;
+            return;
+        }
+
+        boss.SetBlockingIconVisible(false);
         boss.BlockingDisarmedProgress = 0;
         boss.Animator.SetBool(HashIDs.ToBlockingBroken, true);
         boss.Animator.SetBool(HashIDs.ToBlockingState, false);

@@ -1,6 +1,7 @@
 using Brawler.Content.Hud;
 using Brawler.Game.Bosses.Arena.Cages;
 using Brawler.Game.Bosses.BeatUp;
+using Brawler.Game.Fight.Hero;
 using Brawler.Playtest.Checks;
 using Brawler.Playtest.Players;
 using Brawler.Playtest.Playing;
@@ -138,6 +139,88 @@ public class BeatUpTests
                 seen.Add("guarding");
             }
         }
+    });
+
+    [Theory]
+    [InlineData(true, 0.6f, 104)]
+    [InlineData(true, 0.4f, 103)]
+    [InlineData(false, 1f, 102)]
+    [InlineData(false, 0f, 101)]
+    [InlineData(false, -0.3f, 101)]
+    public void HisFlinchIsPickedByTheTimingAndTheHeightOfTheBlow(bool perfect, float organ, int reaction) =>
+        Assert.Equal(reaction, VudAniEventRecevier.ThirdBossHitReaction(perfect, organ));
+
+    /// <summary>
+    /// Reeling, every blow lays its flinch over him and counts; on his guard it only wears the guard down, with no hit stop and no
+    /// count. Each crush cuts him into his fall at once, and the camera follows it.
+    /// </summary>
+    [Fact]
+    public void BlowsFlinchHimWhileHeReelsAndOnlyWearHisGuard() => Fresh.Run(() =>
+    {
+        using var game = OpenBeatUp(pad: false);
+        StageKind kind = StageKinds.For(SceneNames.Boss3)!;
+        int hits = Boss.Animator.GetLayerIndex("Hits");
+        HashSet<string> flinches = [];
+        var (guardSteps, guardCounted, guardStopped, falls, cameraFalls) = (0, 0, 0, 0, 0);
+        var (wasFalling, wasFollowing) = (false, false);
+        int counted = Fighting.Manager.HitEnemyCounter;
+        game.Stepped += () =>
+        {
+            if (Boss003BeatUpPhaseCtrl.Get() is not { } boss)
+            {
+                return;
+            }
+
+            flinches.Add(boss.Animator.CurrentState(hits).Name);
+            bool blocking = boss.IsInState<Boss003Phase03_Blocking>();
+            int now = Fighting.Manager.HitEnemyCounter;
+            if (blocking && boss.BlockingDisarmedProgress > 0)
+            {
+                guardSteps++;
+                guardCounted += now > counted ? 1 : 0;
+                guardStopped += Time.Scale < 1 ? 1 : 0;
+            }
+
+            counted = now;
+            bool falling = boss.Animator.CurrentState().Name == "Dizzy LastHit";
+            falls += falling && !wasFalling ? 1 : 0;
+            wasFalling = falling;
+            bool following = CameraCtrl.Instance!.Animator.CurrentState().Name.EndsWith("DizzyLastHit", StringComparison.Ordinal);
+            cameraFalls += following && !wasFollowing ? 1 : 0;
+            wasFollowing = following;
+        };
+        Assert.Equal(Outcome.Won, StageRun.Play(game, kind.PlayerOf(PlayerKind.Perfect, game), kind));
+        Assert.Superset(new HashSet<string> { "B3_HitLow", "B3_HitHigh" }, flinches);
+        Assert.True(guardSteps > 0, "no blow wore his guard");
+        Assert.Equal((0, 0), (guardCounted, guardStopped));
+        Assert.Equal((2, 2), (falls, cameraFalls));
+    });
+
+    /// <summary>His guard's icon and its draining centre are those of his own bar, not of the stage's boss window.</summary>
+    [Fact]
+    public void HisGuardIconSitsOnHisOwnBar() => Fresh.Run(() =>
+    {
+        using var game = OpenBeatUp(pad: false);
+        Assert.NotNull(Boss.BlockingIcon);
+        Assert.Equal(Boss003Ctrl.Get()!.GoHpBar, Boss.BlockingIcon.Transform.Parent!.Owner);
+        Assert.Same(Boss.BlockingIcon.Transform.Find("pic_Center")!.Owner.Get<Image>(), Boss.BlockingProgress);
+        Assert.Null(UIBossHP.Instance!.win_BossHP.Transform.Find("pic_BlockingIcon"));
+    });
+
+    /// <summary>Once he is gone, nobody hears his hit points any more, whoever listened to them.</summary>
+    [Fact]
+    public void HisHitPointsLoseEveryListenerWhenHeIsGone() => Fresh.Run(() =>
+    {
+        using var game = OpenBeatUp(pad: false);
+        Boss003Ctrl boss = Boss003Ctrl.Get()!;
+        HPCtrl hp = boss.HpCtrl;
+        int heard = 0;
+        hp.HPChangeEvent += _ => heard++;
+        hp.HPOverEvent += () => heard++;
+        boss.Owner.Destroy();
+        game.Step();
+        hp.SetNowHP(0);
+        Assert.Equal(0, heard);
     });
 
     /// <summary>While he guards or reels his own bar shows beside the life meter; the blows that land on him pop on it.</summary>

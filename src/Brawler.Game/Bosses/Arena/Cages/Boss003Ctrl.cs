@@ -35,6 +35,12 @@ public sealed class Boss003Ctrl : BaseCharacterCtrl, IArenaBoss<float>
 
     public event Action<float>? ReduceHPEvent;
 
+    /// <summary>Raised by nothing on the wall: there the end of a blow comes from the manager's recovery.</summary>
+    public event Action<ClipEvent>? RegularAttackEnd_AnimEvent;
+
+    /// <summary>Raised by nothing on the wall: there a blow lands through the manager's queue.</summary>
+    public event Action<ClipEvent>? RegularAttackHitVud_AnimEvent;
+
     public bool IsAbleToRegularWindUp { get; set; }
 
     public int GetHitByBomb { get; set; }
@@ -67,6 +73,10 @@ public sealed class Boss003Ctrl : BaseCharacterCtrl, IArenaBoss<float>
     public void ReduceHP(float reduceValue) => ReduceHPEvent?.Invoke(reduceValue);
 
     public void RaiseHitByBomb() => DoGetHitByBombEvent?.Invoke();
+
+    public void RaiseRegularAttackEnd(ClipEvent e) => RegularAttackEnd_AnimEvent?.Invoke(e);
+
+    public void RaiseRegularAttackHitVud(ClipEvent e) => RegularAttackHitVud_AnimEvent?.Invoke(e);
 
     public void ResetAttackAnimatorParameters()
     {
@@ -201,8 +211,7 @@ public sealed class Boss003Ctrl : BaseCharacterCtrl, IArenaBoss<float>
         base.OnDestroy();
         SceneSingleton.Release(ref ms_Instance, this);
         StopNormalizedTimeEffect();
-        _hpCtrl.HPChangeEvent -= OnHPChanged;
-        _hpCtrl.HPOverEvent -= OnHPOver;
+        _hpCtrl.ClearListeners();
     }
 
     /// <summary>His bar from the fight manager's template, under the life meter, its slab and itself hidden, its number empty.</summary>

@@ -57,6 +57,8 @@ public sealed class Boss003_Attacking : BaseStateOfBoss003
 
         _controller.IsAbleToRegularWindUp = false;
         _controller.DoGetHitByBombEvent += DoGetHitByBombEventHandler;
+        _controller.RegularAttackEnd_AnimEvent += RegularAttackEnd_AnimHandler;
+        _controller.RegularAttackHitVud_AnimEvent += RegularAttackHitVud_AnimHandler;
     }
 
     public override void OnExit()
@@ -65,6 +67,16 @@ public sealed class Boss003_Attacking : BaseStateOfBoss003
         if (_controller is not null)
         {
             _controller.DoGetHitByBombEvent -= DoGetHitByBombEventHandler;
+            _controller.RegularAttackEnd_AnimEvent -= RegularAttackEnd_AnimHandler;
+            _controller.RegularAttackHitVud_AnimEvent -= RegularAttackHitVud_AnimHandler;
         }
+    }
+
+    /// <summary>His blow is over: the next one may wind up.</summary>
+    private void RegularAttackEnd_AnimHandler(ClipEvent e) => _controller.IsAbleToRegularWindUp = true;
+
+    /// <summary>His blow lands: what it breaks is the wall's manager's to say, so the state itself does nothing more.</summary>
+    private void RegularAttackHitVud_AnimHandler(ClipEvent e)
+    {
     }
 }

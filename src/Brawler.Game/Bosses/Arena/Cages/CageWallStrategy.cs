@@ -56,18 +56,23 @@ public abstract class CageWallStrategy : BaseStrategy
         sound.PlayLoopSound(AmbienceOf(names));
     }
 
-    /// <summary>The life meter, the scenery, the world's bend and the swipe effects.</summary>
+    /// <summary>The HUD, the scenery, the world's bend and the swipe effects.</summary>
     protected void SetUpScreen()
     {
-        UILifeMeter.Instance.Init();
-        UILifeMeter.Instance.SwitchToLifeMeter();
-        UIBossHP.Instance.OrNull()?.Set2ndBar(1);
+        SetUpHud();
         SceneObjectManager scenery = SceneObjectManager.Get();
         scenery.Initial();
         LayScenery(scenery);
         Arcwell_Assistant.SetParams(Tuning.WorldBendParams.Boss03Phase01);
         QuillmooreUIManager.Get().EnableInputEffects();
         QuillmooreUIManager.Get().EnableTIASwipeEffect();
+    }
+
+    /// <summary>The life meter; a fight adds what else its HUD shows.</summary>
+    protected virtual void SetUpHud()
+    {
+        UILifeMeter.Instance.Init();
+        UILifeMeter.Instance.SwitchToLifeMeter();
     }
 
     /// <summary>Puts a hero who is still there back at his locator, off the wall.</summary>

@@ -94,6 +94,7 @@ public sealed class ThirdBossFightObjects : Component
 
         _usingCamera.Enabled = true;
         _params = Tuning.ThirdBossFightParameter;
+        UIBossSwipeHint.Existing?.Transform.SetParent(Transform, keepWorld: false);
         Array.ForEach(_hintCubes, cube => cube.Initial());
         _fallingPlatforms = [];
     }

@@ -18,7 +18,6 @@ public sealed class ThirdBossFightStrategy : CageWallStrategy
 
         ThirdBossFightObjects wall = ThirdBossFightObjects.Get();
         wall.InitialCages();
-        UIBossSwipeHint.Get()?.Initial();
         UIExecution.Instance.OrNull()?.DisableDragExecuBtn();
         UIKOResource.Instance.OrNull()?.grp_KOIcon.SetActive(false);
 
@@ -77,7 +76,16 @@ public sealed class ThirdBossFightStrategy : CageWallStrategy
 
     protected override string AmbienceOf(ThirdBossFightSonelParams names) => names.BossAmbienceEvent;
 
-    protected override void LayScenery(SceneObjectManager scenery) => scenery.SwitchBackgroundAndSkybox(StageDataMgr.Instance.NowStageID);
+    /// <summary>The life meter, his bar's full second row, and the hint of where his next blow falls.</summary>
+    protected override void SetUpHud()
+    {
+        base.SetUpHud();
+        UIBossHP.Instance.OrNull()?.Set2ndBar(1);
+        UIBossSwipeHint.Get()?.Initial();
+    }
+
+    /// <summary>The court that the wall stands in, which the stage's scene gives as its battle plane, and its sky.</summary>
+    protected override void LayScenery(SceneObjectManager scenery) => scenery.DoThirdBossFightProcess();
 
     protected override void TestKeys()
     {

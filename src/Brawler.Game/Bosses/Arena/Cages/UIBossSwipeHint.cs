@@ -17,7 +17,7 @@ public sealed class UIBossSwipeHint : Component
 
     private readonly Dictionary<SceneObject, Action> _hiders = [];
 
-    /// <summary>The hint, loaded under the wall on first use; none without a wall.</summary>
+    /// <summary>The hint, loaded on first use under the wall; loaded before the wall stands, the wall takes it when it is built.</summary>
     public static UIBossSwipeHint? Get()
     {
         if (ms_Instance.IsAlive())
@@ -25,12 +25,9 @@ public sealed class UIBossSwipeHint : Component
             return ms_Instance;
         }
 
-        if (ThirdBossFightObjects.Existing is not { } wall)
-        {
-            return null;
-        }
-
-        ms_Instance = Assets.Require<Template>(PREFAB_PATH).Spawn(wall.Transform).Require<UIBossSwipeHint>();
+        Template template = Assets.Require<Template>(PREFAB_PATH);
+        SceneObject hint = ThirdBossFightObjects.Existing is { } wall ? template.Spawn(wall.Transform) : template.Spawn();
+        ms_Instance = hint.Require<UIBossSwipeHint>();
         return ms_Instance;
     }
 

@@ -37,7 +37,7 @@ public sealed partial class VudAniEventRecevier : BaseAnimationEventHandler
         {
             if (EventPreProcess(HitInnerEnemy, e))
             {
-                HitThirdBoss();
+                HitThirdBoss(e);
             }
 
             return;
