@@ -69,7 +69,7 @@ public sealed class HurtObstacle : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != RunnerNames.PlayerTag || (_playerCtrl is null && _playerExtCtrl is null) || _playerCtrl is null || _playerExtCtrl is null)
+        if (other.Tag != RunnerNames.PlayerTag || _playerCtrl is null || _playerExtCtrl is null)
         {
             return;
         }

@@ -72,6 +72,9 @@ public sealed class QuadBatch
         runs[^1] = runs[^1] with { Count = runs[^1].Count + 3 };
     }
 
+    /// <summary>Draws what is added next with a material's picture, adding light if its shader adds.</summary>
+    public void Use(Material? material) => (Texture, Additive) = (material?.Texture ?? Texture.White, material?.Shader == Shader.Additive);
+
     /// <summary>Puts the four settings back to their defaults, as is done before each drawable's turn.</summary>
     public void ResetSettings() => (Texture, Placement, Clip, Additive) = (Texture.White, Matrix4x4.Identity, null, false);
 

@@ -53,6 +53,12 @@ public sealed class Shader
     public static Shader Additive { get; } =
         new("Additive", 3200, "_MainTex", ("_Color", White), ("_TintColor", White), ("_Opacity", White));
 
+    /// <summary>
+    /// Coloured lines in the world, as the flat art of <see cref="CameraView.Quads"/> is drawn: each corner's colour blended over
+    /// what is there, seen from both sides, hidden behind opaque meshes but writing no depth, unhazed and bent with the world.
+    /// </summary>
+    public static Shader ColoredLines { get; } = new("Lines/Colored Blended", TranslucentQueue, null);
+
     /// <summary>Covers all that its camera draws with "_Color", as far as "_Alpha" says.</summary>
     public static Shader Blackout { get; } = new("Blackout", CoverQueue, null, ("_Color", new(0, 0, 0, 1)), ("_Alpha", White));
 

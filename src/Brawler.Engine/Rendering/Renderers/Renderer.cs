@@ -32,8 +32,7 @@ public abstract class Renderer : Drawable
     /// <summary>Sets a batch up for flat art in this renderer's material, and returns the material's colour.</summary>
     protected Color ApplyMaterial(QuadBatch batch)
     {
-        batch.Texture = MaterialInUse?.Texture ?? Texture.White;
-        batch.Additive = MaterialInUse?.Shader == Shader.Additive;
+        batch.Use(MaterialInUse);
         return MaterialInUse?.Color ?? Color.White;
     }
 }

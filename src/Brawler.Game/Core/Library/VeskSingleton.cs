@@ -7,7 +7,11 @@ public abstract class VeskSingleton<ThisT>
     public static readonly ThisT Instance = new();
 }
 
-/// <summary>Compares vectors exactly, without any tolerance.</summary>
+/// <summary>
+/// Compares vectors exactly, without any tolerance, as <c>HardEq</c> does, with one exception: a vector that holds NaN equals
+/// itself here, where <c>HardEq</c> finds it unequal to everything. A comparer must call every value equal to itself, or a set
+/// or a dictionary keyed by it loses the entries that it can no longer find.
+/// </summary>
 public abstract class HardEqualityComparer<ThisT, TVector> : VeskSingleton<ThisT>, IEqualityComparer<TVector>
     where ThisT : new()
     where TVector : struct, IEquatable<TVector>

@@ -19,6 +19,16 @@ public sealed class DrawColliderBox : Component, IPointerClick
     private Renderer[] renderers = [];
     private bool destroy;
 
+    // The corners by name: top is up, front ahead (+z) and right is +x, all as the object is turned.
+    internal Vector3 topFrontRight;
+    internal Vector3 topFrontLeft;
+    internal Vector3 topBackLeft;
+    internal Vector3 topBackRight;
+    internal Vector3 bottomFrontRight;
+    internal Vector3 bottomFrontLeft;
+    internal Vector3 bottomBackLeft;
+    internal Vector3 bottomBackRight;
+
     /// <summary>Corners in the order top front right, top front left, top back left, top back right, and the same below.</summary>
     public IReadOnlyList<Vector3> Corners => corners;
 
@@ -58,8 +68,14 @@ public sealed class DrawColliderBox : Component, IPointerClick
 
     public void setPoints()
     {
-        Vector3 p = Transform.Position;
-        corners = Box(p, bound, quat);
+        Vector3[] box = Box(Transform.Position, bound, quat);
+        (topFrontRight, topFrontLeft, topBackLeft, topBackRight) = (box[0], box[1], box[2], box[3]);
+        (bottomFrontRight, bottomFrontLeft, bottomBackLeft, bottomBackRight) = (box[4], box[5], box[6], box[7]);
+        corners =
+        [
+            topFrontRight, topFrontLeft, topBackLeft, topBackRight,
+            bottomFrontRight, bottomFrontLeft, bottomBackLeft, bottomBackRight,
+        ];
     }
 
     public void setLines()

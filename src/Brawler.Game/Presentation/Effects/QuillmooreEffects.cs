@@ -6,7 +6,14 @@ public sealed partial class QuillmooreEffects : Component
     /// <summary>Given as a rotation, leaves the template's own.</summary>
     public const float NoRotation = float.MinValue;
 
-    private readonly List<(SceneObject Object, ParticleSystem? System)> _oneLifeParticles = [];
+    /// <summary>From this many frames after the spawner started, particles destroyed elsewhere are dropped before each sweep.</summary>
+    public const int ClearNullFrames = 60;
+
+    private readonly List<SceneObject> _oneLifeParticles = [];
+    private readonly List<SceneObject> _deleteList = [];
+
+    /// <summary>Frames since the spawner started; it is never reset.</summary>
+    private int _accuClearNullFrames;
 
     public static QuillmooreEffects Instance { get; private set; } = null!;
 
@@ -57,16 +64,36 @@ public sealed partial class QuillmooreEffects : Component
 
     protected override void OnCreate() => Instance = Instance.OrNull() ?? this;
 
+    /// <summary>
+    /// Destroys the once-only particles that have finished, walking them in the order they came. An entry destroyed elsewhere
+    /// ends the walk for that frame; from the sixtieth frame on such entries are dropped first, so none can hold the others up.
+    /// </summary>
     protected override void OnUpdate()
     {
-        for (int i = _oneLifeParticles.Count - 1; i >= 0; i--)
+        _deleteList.Clear();
+        _accuClearNullFrames++;
+        if (_accuClearNullFrames >= ClearNullFrames)
         {
-            var (effect, system) = _oneLifeParticles[i];
-            if (!effect.IsAlive() || system is not { IsRunning: true })
+            _oneLifeParticles.RemoveAll(static effect => !effect.IsAlive());
+        }
+
+        foreach (SceneObject effect in _oneLifeParticles)
+        {
+            if (!effect.IsAlive())
             {
-                _oneLifeParticles.RemoveAt(i);
-                effect.OrNull()?.Destroy();
+                break;
             }
+
+            if (effect.GetInChildren<ParticleSystem>() is not { IsRunning: true })
+            {
+                _deleteList.Add(effect);
+            }
+        }
+
+        foreach (SceneObject effect in _deleteList)
+        {
+            _oneLifeParticles.Remove(effect);
+            effect.Destroy();
         }
     }
 
@@ -106,7 +133,7 @@ public sealed partial class QuillmooreEffects : Component
         }
 
         effect.SetActive(true);
-        _oneLifeParticles.Add((effect, system));
+        _oneLifeParticles.Add(effect);
         return effect;
     }
 }

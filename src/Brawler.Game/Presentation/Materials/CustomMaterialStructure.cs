@@ -46,6 +46,11 @@ public sealed class CustomMaterialStructure
         }
     }
 
+    /// <summary>
+    /// Draws the renderer again with each material, where the renderer stands. It is not moved aside to keep the pass off the
+    /// surface beneath: the pass is drawn clear of it already (an outline behind the figure, a glow a little towards the eye),
+    /// and a move along the world's x and z would sink a glow into the figure on the sides turned away from the move.
+    /// </summary>
     public void DrawExtraPass()
     {
         if (_meshRenderer is MeshRenderer { Enabled: true, Owner.IsActive: true } renderer)

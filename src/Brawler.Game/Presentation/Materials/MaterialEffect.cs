@@ -11,7 +11,10 @@ public class MaterialEffect
 
     private const float MaxProgress = 2;
 
-    /// <summary>It must be invisible at progress 0, where the extra pass is left out.</summary>
+    /// <summary>
+    /// Drawn as an extra pass from the first play until a reset, at progress 0 too, with its own values there: a source that
+    /// should vanish at 0 draws nothing there, as an outline of width 0 does.
+    /// </summary>
     internal Material? _customMaterialSource;
     internal float _playDuration = 0.5f;
     internal float _backwardDuration = 0.05f;
@@ -99,7 +102,7 @@ public class MaterialEffect
 
     internal void DrawExtraPass()
     {
-        if (_isPassOn && _customMaterialSource is not null && ProgressValue > 0)
+        if (_isPassOn && _customMaterialSource is not null)
         {
             _cmsList.ForEach(static worker => worker.DrawExtraPass());
         }

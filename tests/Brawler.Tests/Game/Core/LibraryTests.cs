@@ -30,4 +30,30 @@ public sealed class LibraryTests
     [Fact]
     public void Inject_fills_the_placeholders_that_it_knows() =>
         Assert.Equal("Take apple, 05 left {y}", "Take {item}, {count:00} left {y}".Inject(new { count = 5, item = "apple" }));
+
+    /// <summary>The exact comparers test as <c>HardEq</c> does, but for NaN, which they call equal to itself.</summary>
+    [Theory]
+    [InlineData(0f, 1e-7f, false, false)]
+    [InlineData(0f, -0f, true, true)]
+    [InlineData(float.NaN, float.NaN, true, false)]
+    public void The_exact_comparers_differ_from_HardEq_only_at_NaN(float a, float b, bool compared, bool hardEq)
+    {
+        (Vector3 one, Vector3 two) = (new(0, 0, a), new(0, 0, b));
+        Assert.Equal((compared, hardEq), (V3HardEqualityComparer.Instance.Equals(one, two), one.HardEq(two)));
+        Assert.Equal(compared, V2HardEqualityComparer.Instance.Equals(new Vector2(1, a), new Vector2(1, b)));
+        Assert.Equal(compared, V4HardEqualityComparer.Instance.Equals(new Vector4(1, 2, 3, a), new Vector4(1, 2, 3, b)));
+        if (compared)
+        {
+            Assert.Equal(V3HardEqualityComparer.Instance.GetHashCode(one), V3HardEqualityComparer.Instance.GetHashCode(two));
+        }
+    }
+
+    [Fact]
+    public void A_set_keyed_by_an_exact_comparer_finds_a_vector_that_holds_NaN()
+    {
+        var lost = new Vector3(float.NaN, 0, 1);
+        var set = new HashSet<Vector3>(V3HardEqualityComparer.Instance) { lost, lost };
+        Assert.Single(set);
+        Assert.True(set.Remove(lost));
+    }
 }

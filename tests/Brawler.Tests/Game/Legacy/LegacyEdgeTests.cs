@@ -140,20 +140,52 @@ public class GizmoTests
         Assert.Equal(MathF.Max(height, 2 * Radius) / 2, reach, 3);
     }
 
-    /// <summary>A collider box's edge is drawn in pieces that the curved world bends as it bends the crate under it.</summary>
+    /// <summary>
+    /// The box drawer makes its line material once, and sends each edge to it in pieces along the straight edge: the line pass
+    /// bends them with the world as it bends the crate under them, so bent here as well they rose twice as far.
+    /// </summary>
     [Fact]
-    public void A_box_edge_bends_with_the_world() => Fresh.Run(() =>
+    public void A_box_edge_goes_to_the_line_pass_straight_and_in_pieces() => Fresh.Run(() =>
     {
         var camera = new SceneObject("Camera");
-        WorldBend bend = camera.Add(new WorldBend { Size = new Vector2(0.002f, 0.004f) });
+        camera.Add(new Camera());
+        camera.Add(new WorldBend { Size = new Vector2(0.002f, 0.004f) });
         camera.Add<Arcwell_Assistant>();
+        CameraDrawColliderBoxLines drawer = camera.Add<CameraDrawColliderBoxLines>();
+        Material made = drawer.lineMaterial!;
+        drawer.CreateLineMaterial();
+        Assert.Same(made, drawer.lineMaterial);
+        Assert.Equal(("Lines/Colored Blended", Shader.ColoredLines), (made.Shader.Name, Shader.Find("Lines/Colored Blended")));
+
         Frames.Run();
         var (from, to) = (new Vector3(-30, 1, 40), new Vector3(30, 1, 40));
-        Vector3[] edge = CameraDrawColliderBoxLines.BentEdge(from, to);
+        Vector3[] edge = CameraDrawColliderBoxLines.EdgePoints(from, to);
         Assert.Equal(CameraDrawColliderBoxLines.Pieces + 1, edge.Length);
-        Assert.All(edge.Index(), point => Assert.Equal(bend.Bend(Vector3.Lerp(from, to, point.Index / (float)CameraDrawColliderBoxLines.Pieces)), point.Item));
-        Assert.NotEqual(edge[0].Y, edge[CameraDrawColliderBoxLines.Pieces / 2].Y);
-        Assert.NotEqual(1, edge[0].Y);
+        Assert.All(edge.Index(), point => Assert.Equal(Vector3.Lerp(from, to, point.Index / (float)CameraDrawColliderBoxLines.Pieces), point.Item));
+
+        drawer.setOutlines([[from, to]], new Color(1, 0, 0, 1));
+        var list = new DrawList();
+        list.Build();
+        QuadBatch lines = list.Views[0].Quads;
+        Assert.Equal(CameraDrawColliderBoxLines.Pieces * 6, lines.Vertices.Length);
+        Assert.All(lines.Vertices.ToArray(), corner => Assert.Equal(new Vector4(1, 0, 0, 1), corner.Tint));
+        Assert.All(lines.Vertices.ToArray(), corner => Assert.Equal(1, corner.Position.Y, 1));
+    });
+
+    /// <summary>Each corner keeps its name: top is up, front is ahead and right is +x, as the object is turned.</summary>
+    [Fact]
+    public void A_box_names_its_corners() => Fresh.Run(() =>
+    {
+        var crate = new SceneObject("Crate");
+        crate.Transform.Position = new Vector3(1, 2, 3);
+        crate.Add(new BoxCollider { Size = new Vector3(2, 4, 6) });
+        DrawColliderBox box = crate.Add<DrawColliderBox>();
+        box.init();
+        Assert.Equal(
+            [new(2, 4, 6), new(0, 4, 6), new(0, 4, 0), new(2, 4, 0), new(2, 0, 6), new(0, 0, 6), new(0, 0, 0), new(2, 0, 0)],
+            (Vector3[])[box.topFrontRight, box.topFrontLeft, box.topBackLeft, box.topBackRight,
+                box.bottomFrontRight, box.bottomFrontLeft, box.bottomBackLeft, box.bottomBackRight]);
+        Assert.Equal([box.topFrontRight, box.topFrontLeft], box.Corners.Take(2));
     });
 
     [Fact]

@@ -56,6 +56,33 @@ public class EffectTests
             (BodyOf(enemy).GetColor("_FlashColor").A, BodyOf(enemy).GetFloat("_SelfFogStrength"), hurt.ProgressValue));
     });
 
+    /// <summary>An effect's extra pass draws from its first play until a reset, at progress 0 too, where the renderer stands.</summary>
+    [Fact]
+    public void AnExtraPassDrawsUntilTheResetAtProgressZeroToo() => Fresh.Run(() =>
+    {
+        Bench.Rig();
+        var enemy = Bench.Enemy();
+        var outline = enemy.GetMaterialEffect(QuillmooreDefine.ME_INNER_OUTLINE);
+        int Passes(float? progress)
+        {
+            if (progress is { } value)
+            {
+                outline.SetProgressValue(value);
+            }
+            else
+            {
+                outline.ResetMaterial();
+            }
+
+            Bench.Wait(1 / 30f);
+            return DrawList.PassesThisFrame.Count(pass => pass.Material.Shader == Shader.InnerOutline && pass.Renderer.Transform.IsUnder(enemy.Transform.Root));
+        }
+
+        int shown = Passes(1);
+        Assert.True(shown > 0);
+        Assert.Equal((shown, 0), (Passes(0), Passes(null)));
+    });
+
     [Fact]
     public void AOnceOnlyEffectBurstsAndIsSweptAway() => Fresh.Run(() =>
     {
@@ -65,6 +92,33 @@ public class EffectTests
         Assert.All(spark.GetAllInChildren<ParticleSystem>(), system => Assert.True(system.Count > 0));
         Bench.Wait(0.5f);
         Assert.False(spark.IsAlive());
+    });
+
+    /// <summary>
+    /// An effect destroyed elsewhere holds up the sweep of those behind it until the spawner's sixtieth frame; from then on it is
+    /// dropped before the sweep.
+    /// </summary>
+    [Fact]
+    public void AnEffectDestroyedElsewhereHoldsTheSweepOnlyInTheFirstSixtyFrames() => Fresh.Run(() =>
+    {
+        Bench.Rig();
+        QuillmooreEffects effects = QuillmooreEffects.Get();
+        SceneObject Behind()
+        {
+            effects.EnableOnceParticle("GetHitEffect_01", Vector3.Zero)!.DestroyNow();
+            return effects.EnableOnceParticle("GetHitEffect_01", Vector3.Zero)!;
+        }
+
+        SceneObject early = Behind();
+        Bench.Wait(1);
+        Assert.True(early.IsAlive());
+        Assert.DoesNotContain(early.GetAllInChildren<ParticleSystem>(), system => system.IsRunning);
+        Bench.Wait(1);
+        Assert.False(early.IsAlive());
+
+        SceneObject late = Behind();
+        Bench.Wait(1);
+        Assert.False(late.IsAlive());
     });
 
     [Fact]
