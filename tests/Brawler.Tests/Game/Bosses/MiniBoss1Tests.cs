@@ -112,6 +112,43 @@ public class MiniBoss1Tests
         Assert.Equal((0f, 1, BossMusic.Won, 25), (MiniBoss.BarSlider!.Value, Arena.CurrentLocIndex, Section(), UICollectedSeed.Get().CurrentCollected));
     });
 
+    /// <summary>
+    /// Left idle, Vud takes his bombs to the last: the spell after each ordinary blow blinks him off only for whole steps, never
+    /// for the frame before it ends, and from the knock-out blow to the defeat page he is drawn in every frame.
+    /// </summary>
+    [Fact]
+    public void Vud_blinks_only_in_whole_steps_and_the_knock_out_blow_never_hides_him() => Fresh.Run(() =>
+    {
+        using var game = Open();
+        List<bool> shown = [];
+        List<string> faults = [];
+        bool knockedOut = false;
+        game.Stepped += Look;
+        Assert.Equal(Outcome.Lost, StageRun.Play(game, Player.Of(PlayerKind.Idle, game)));
+        game.Wait(1);
+        game.Stepped -= Look;
+        Assert.True(knockedOut);
+        Assert.Empty(faults);
+
+        void Look()
+        {
+            PlayerCtrlPhase4 hero = PlayerCtrlPhase4.Instance;
+            bool drawn = hero.CostumeCtrl.GetCurrentCostume()!.GetMeshes(eBitCostumePart.ALL).All(mesh => mesh.Owner.IsActive);
+            knockedOut |= Health <= 0;
+            if (knockedOut && !drawn)
+            {
+                faults.Add($"the knocked-out Vud is not drawn at {Time.Now:0.00} s");
+            }
+
+            // A run of hidden frames shorter than two, between two shown ones, is a frame gone.
+            shown.Add(drawn);
+            if (shown.Count >= 3 && shown[^1] && !shown[^2] && shown[^3])
+            {
+                faults.Add($"Vud vanished for one frame at {Time.Now:0.00} s");
+            }
+        }
+    });
+
     [Fact]
     public void The_pause_menu_holds_his_throws_and_what_is_flying() => Fresh.Run(() =>
     {
