@@ -2,7 +2,7 @@ namespace Brawler.Content.Bosses;
 
 /// <summary>
 /// Boss 1's own bar under the life meter, shown while he lies stunned. Its slab stays hidden: what it shows is the damage of
-/// each of the hero's blows, in gold over a dark side, and under it the big hit that spends the chain's bonus.
+/// each of the hero's blows, in gold over a dark side, to his left, and under it the big hit that spends the chain's bonus.
 /// </summary>
 public static class Boss1Bar
 {
@@ -15,9 +15,10 @@ public static class Boss1Bar
         root.Sized(330, 160);
         root.AddImage(Skins.DarkSlab).Named("pic_BarBG").Sized(330, 30);
 
-        // The side of the number, with the number itself over it, a little up and to the left.
+        // Beside him rather than over him, where the hit messages and the HUD's own number of the blow do not meet it: the side
+        // of the number, with the number itself over it, a little up and to the left.
         const float Depth = NumberSize / 16;
-        Label side = root.AddTitle(NumberSize).Named("lab_Damage").Tinted(Hue.Ink).Wrapping(false).At(0, 20, 240, 70).Tilted(6);
+        Label side = root.AddTitle(NumberSize).Named("lab_Damage").Tinted(Hue.Ink).Wrapping(false).At(-300, 10, 240, 70).Tilted(6);
         side.AddTitle(NumberSize).Named("lab_Damage_outline").Golden().Wrapping(false).Fills(-Depth, -Depth, Depth, Depth);
 
         SceneObject bonus = side.AddGroup("Text Pop Anim").At(0, -56, 240, 70).Hidden();
