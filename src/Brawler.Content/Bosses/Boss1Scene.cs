@@ -27,7 +27,7 @@ public static class Boss1Scene
         StateNamePair.Of<Boss001_PreBeatUp>(), StateNamePair.Of<Boss001_BeatUp>());
 
     private static void Build() => BuildArena(
-        ArenaBoard.Locators, EnemyBar.Template, "BossPlace", ArenaBoard.BossPlace, place => Boss1Figure.Build(place), hud => BossBar.Build(hud),
+        ArenaBoard.Locators, Boss1Bar.Template, "BossPlace", ArenaBoard.BossPlace, place => Boss1Figure.Build(place), hud => BossBar.Build(hud),
         eStrategy.BOSS_FIGHT);
 
     /// <summary>Builds, behind the loading page, every mesh that the fight can show.</summary>
@@ -41,7 +41,7 @@ public static class Boss1Scene
     /// A plane arena's scene: the street with the board laid on it and the foe standing beyond it, his bar and the arena's pages.
     /// </summary>
     /// <param name="locators">The arena's places, added to the street's.</param>
-    /// <param name="bar">The health bar that the fight hangs over its foe.</param>
+    /// <param name="bar">The health bar that the fight hangs under the life meter, or over its foe.</param>
     /// <param name="placeName">The name of the place that carries the foe.</param>
     /// <param name="place">Where he stands on the arena, facing the hero.</param>
     /// <param name="buildBoss">Builds his figure at that place.</param>

@@ -6,7 +6,7 @@ namespace Brawler.Content.Bosses;
 
 /// <summary>
 /// Mini-boss 1, the bargemen's foreman: a big canal man behind the board who throws for himself, his hand dressed as the
-/// throwers' are. His bar floats over his head.
+/// throwers' are. His bar floats high over his head.
 /// </summary>
 public static class MiniBoss1Figure
 {
@@ -93,14 +93,18 @@ public static class MiniBoss1Figure
         return graph;
     }
 
+    /// <summary>
+    /// His bar rides high over his head, clear of the bomb or citizen that he lifts there to throw, with its word beside it, so
+    /// that the pair stays low enough to keep on the screen.
+    /// </summary>
     private static void BuildBar(SceneObject root)
     {
-        root.Sized(220, 60).Add(new UIFollowObj { offset_Y = 90 });
+        root.Sized(220, 30).Add(new UIFollowObj { offset_Y = 150 });
         Image back = root.AddImage(Skins.DarkSlab).Named("pic_BarBG").Sized(220, 30);
         SceneObject slider = back.AddGroup("Slider");
         Image fill = slider.AddImage(Skins.MeterFill(Hue.Coral, Hue.Crimson)).Named("pic_Bar").Fills(4);
         slider.Add(new Slider { Interactable = false, CatchesPointer = false, Fill = fill, Value = 1 });
-        root.AddTitle(24, "BOSS").At(0, 34, 260, 30);
+        root.AddTitle(24, "BOSS").At(160, 2, 90, 30);
         root.AddGroup("lab_Damage");
     }
 }

@@ -9,14 +9,18 @@ public static partial class RunnerHud
     private const float BarWidth = 560;
 
     /// <param name="fightDone">For a boss's run, how much of the fight is done, from 0 to 1, which the distance bar shows.</param>
-    public static void Build(QuillmooreUIManager ui, Func<float>? fightDone = null)
+    /// <param name="points">
+    /// Whether the points show: only a run whose freed citizens ride behind him can send them home for points. A boss's run
+    /// frees none, so its plate would stand at nothing all the way.
+    /// </param>
+    public static void Build(QuillmooreUIManager ui, Func<float>? fightDone = null, bool points = true)
     {
         SceneObject hud = ui._mainCanvas.Owner;
 
         // The first bonus run branches from a lesson, whose fight hides the tallies; a run shows its points whatever its root.
         if (hud.Find("Life Meter/Tallies") is { } tallies)
         {
-            tallies.SetActive(true);
+            tallies.SetActive(points);
             tallies.Find("Enemies")?.SetActive(false);
             tallies.Find("Citizens")?.SetActive(false);
         }

@@ -63,7 +63,7 @@ public static class MiniBoss2Scene
 
         QuillmooreUIManager ui = UiRoot.Build();
         FightHud.Build(ui);
-        RunnerHud.Build(ui, FightDone);
+        RunnerHud.Build(ui, FightDone, points: false);
         StagePages.Build(GameTips.Runs);
         DebugPanel.Build();
         UiRoot.AddLayout();

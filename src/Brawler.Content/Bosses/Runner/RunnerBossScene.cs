@@ -67,7 +67,7 @@ public static class RunnerBossScene
 
         QuillmooreUIManager ui = UiRoot.Build();
         FightHud.Build(ui);
-        RunnerHud.Build(ui, FightDone);
+        RunnerHud.Build(ui, FightDone, points: false);
         BossBar.Build(ui._mainCanvas.Owner);
         StagePages.Build(GameTips.Runs);
         DebugPanel.Build();

@@ -12,8 +12,15 @@ public sealed partial class PlayerCtrlPhase4
     public void EnableInvincible(float seconds)
     {
         // The blink begins with him shown, so that the frame of the blow that made him invincible draws him taking it; a blow
-        // within the spell lengthens it without starting the blink again.
-        if (!IsInvincible)
+        // within the spell lengthens it without starting the blink again. A knock-out blow starts no blink at all: nothing can
+        // hurt him any more, and he is drawn through his fall to the defeat page.
+        if (IsKnockedOut)
+        {
+            IsInvincible = true;
+            this.RemoveDelayCall(DoBlink);
+            Show(true);
+        }
+        else if (!IsInvincible)
         {
             IsInvincible = true;
             Show(true);
@@ -35,10 +42,21 @@ public sealed partial class PlayerCtrlPhase4
         IsInvincible = false;
     }
 
+    private bool IsKnockedOut => RodaHPCtrl.NowHP <= 0;
+
+    /// <summary>How much of the spell is left.</summary>
+    private float SpellLeft => this.GetDelayCallPeriodTime(DisableInvincible) - this.GetDelayCallAccuTime(DisableInvincible);
+
+    /// <summary>
+    /// Hides him only for a whole step: where less than that is left of the spell, he stays shown to its end, rather than
+    /// vanish for the frame or two before it.
+    /// </summary>
     private void DoBlink()
     {
-        Show(!IsInvincible || !CostumeCtrl.GetCurrentCostume()!.IsActivated());
-        if (IsInvincible)
+        bool keepsBlinking = IsInvincible && !IsKnockedOut;
+        bool hide = keepsBlinking && CostumeCtrl.GetCurrentCostume()!.IsActivated() && SpellLeft >= BlinkSeconds;
+        Show(!hide);
+        if (keepsBlinking)
         {
             this.SetDelayCall(BlinkSeconds, DoBlink);
         }

@@ -112,6 +112,112 @@ public class MiniBoss1Tests
         Assert.Equal((0f, 1, BossMusic.Won, 25), (MiniBoss.BarSlider!.Value, Arena.CurrentLocIndex, Section(), UICollectedSeed.Get().CurrentCollected));
     });
 
+    /// <summary>
+    /// Left idle, Vud takes his bombs to the last: the spell after each ordinary blow blinks him off only for whole steps, never
+    /// for the frame before it ends, and from the knock-out blow to the defeat page he is drawn in every frame.
+    /// </summary>
+    [Fact]
+    public void Vud_blinks_only_in_whole_steps_and_the_knock_out_blow_never_hides_him() => Fresh.Run(() =>
+    {
+        using var game = Open();
+        List<bool> shown = [];
+        List<string> faults = [];
+        bool knockedOut = false;
+        game.Stepped += Look;
+        Assert.Equal(Outcome.Lost, StageRun.Play(game, Player.Of(PlayerKind.Idle, game)));
+        game.Wait(1);
+        game.Stepped -= Look;
+        Assert.True(knockedOut);
+        Assert.Empty(faults);
+
+        void Look()
+        {
+            PlayerCtrlPhase4 hero = PlayerCtrlPhase4.Instance;
+            bool drawn = hero.CostumeCtrl.GetCurrentCostume()!.GetMeshes(eBitCostumePart.ALL).All(mesh => mesh.Owner.IsActive);
+            knockedOut |= Health <= 0;
+            if (knockedOut && !drawn)
+            {
+                faults.Add($"the knocked-out Vud is not drawn at {Time.Now:0.00} s");
+            }
+
+            // A run of hidden frames shorter than two, between two shown ones, is a frame gone.
+            shown.Add(drawn);
+            if (shown.Count >= 3 && shown[^1] && !shown[^2] && shown[^3])
+            {
+                faults.Add($"Vud vanished for one frame at {Time.Now:0.00} s");
+            }
+        }
+    });
+
+    /// <summary>
+    /// Through his throws his bar floats clear of the bomb or citizen that he lifts over his head, and stays on the screen, clear
+    /// of Vud's life and the seeds.
+    /// </summary>
+    [Fact]
+    public void His_bar_floats_clear_of_what_he_lifts() => Fresh.Run(() =>
+    {
+        using var game = Open();
+        CloseMessage(game);
+        SceneObject bar = MiniBoss.BarSlider!.Transform.Parent!.Parent!.Owner;
+        List<string> faults = [];
+        int lifted = 0;
+        game.Stepped += Look;
+        game.Wait(14);
+        game.Stepped -= Look;
+        Assert.True(lifted > 30, $"He held something up in only {lifted} frames");
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(8)));
+
+        void Look()
+        {
+            if (!bar.IsActive)
+            {
+                return;
+            }
+
+            Rect shown = Union(bar.GetAllInChildren<Graphic>().Where(piece => piece.Owner.IsActive).Select(piece => ScreenRect(piece.Owner)));
+            if (shown.X < 0 || shown.Y < 0 || shown.Max.X > Screen.Width || shown.Max.Y > Screen.Height)
+            {
+                faults.Add($"at {Time.Now:0.0} s his bar, {Box(shown)}, is cut by the edge of the screen");
+            }
+
+            foreach (SceneObject hud in (SceneObject[])[UILifeMeter.Instance.pic_Bg.Owner, UICollectedSeed.Get().Owner])
+            {
+                if (Overlap(shown, ScreenRect(hud)))
+                {
+                    faults.Add($"at {Time.Now:0.0} s his bar, {Box(shown)}, crosses the HUD's {hud.Name}");
+                }
+            }
+
+            SceneObject[] held = [.. ((SceneObject[])[MiniBoss._bombOnHand, MiniBoss._citizenOnHand]).Where(thing => thing.IsActive)];
+            lifted += held.Length > 0 ? 1 : 0;
+            foreach (MeshRenderer mesh in held.SelectMany(thing => thing.GetAllInChildren<MeshRenderer>()))
+            {
+                (Vector3 min, Vector3 max) = mesh.Mesh!.At(MeshDetail.Fine).Bounds;
+                Rect thing = Union([.. Corners(min, max).Select(corner => Rect.Between(Sight.OnScreen(mesh.Transform.TransformPoint(corner)), Sight.OnScreen(mesh.Transform.TransformPoint(corner))))]);
+                if (Overlap(shown, thing))
+                {
+                    faults.Add($"at {Time.Now:0.0} s his bar, {Box(shown)}, crosses the {mesh.Owner.Name} in his hand, {Box(thing)}");
+                }
+            }
+        }
+
+        static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
+
+        static string Box(Rect box) => FormattableString.Invariant($"{box.X:0},{box.Y:0} to {box.Max.X:0},{box.Max.Y:0}");
+
+        static Rect ScreenRect(SceneObject piece)
+        {
+            var (min, max) = ScreenBoxes.Box(piece);
+            return Rect.Between(min, max);
+        }
+
+        static Rect Union(IEnumerable<Rect> rects) =>
+            rects.Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+
+        static IEnumerable<Vector3> Corners(Vector3 min, Vector3 max) =>
+            from x in (float[])[min.X, max.X] from y in (float[])[min.Y, max.Y] from z in (float[])[min.Z, max.Z] select new Vector3(x, y, z);
+    });
+
     [Fact]
     public void The_pause_menu_holds_his_throws_and_what_is_flying() => Fresh.Run(() =>
     {

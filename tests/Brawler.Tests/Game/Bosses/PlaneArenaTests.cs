@@ -89,6 +89,52 @@ public class PlaneArenaTests
         game.WaitUntil(() => camera.CurrentState().Name == "Rest", 2);
     });
 
+    /// <summary>
+    /// His own bar hangs under the life meter, hidden, until he lies stunned; then each of my taps that lands pops its damage
+    /// there, the big hit that spends the chain's bonus shows it once more under it, and the numbers empty after the pop.
+    /// </summary>
+    [Fact]
+    public void Stunned_his_own_bar_pops_the_damage_of_my_blows() => Fresh.Run(() =>
+    {
+        using var game = Open();
+        game.WaitUntil(() => Boss.IsInState<Boss001_Idle>(), 4);
+        SceneObject bar = Boss.GoHpBar!;
+        SceneObject damage = bar.Find("lab_Damage")!;
+        Label number = damage.Require<Label>(), outline = damage.Find("lab_Damage_outline")!.Require<Label>();
+        SceneObject bonus = damage.Find("Text Pop Anim")!;
+        Label bonusNumber = bonus.Find("lab_Damage_Bonus")!.Require<Label>();
+        Assert.Same(UILifeMeter.Instance.Transform, bar.Transform.Parent);
+        Assert.Equal((new Vector3(0, 120, 60), Vector3.One), (bar.Transform.LocalPosition, bar.Transform.LocalScale));
+        Assert.Equal((false, false, "", "", ""), (bar.ActiveSelf, bar.Find("pic_BarBG")!.ActiveSelf, number.Text, outline.Text, bonusNumber.Text));
+
+        for (int hit = 0; hit < 3; hit++)
+        {
+            Boss.DoGetHitByBomb(null);
+        }
+
+        game.WaitUntil(() => Boss.IsInState<Boss001_BeatUp>(), 3);
+        Assert.True(bar.IsActive);
+        float before = Boss.HpCtrl.NowHP;
+        game.WaitUntil(() =>
+        {
+            game.Click(Screen.Size * new Vector2(0.5f, 0.4f));
+            return Boss.HpCtrl.NowHP < before;
+        }, 3, what: "a tap to land");
+        string blow = (Boss.HpCtrl.NowHP - before).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Assert.StartsWith("-", blow);
+        Assert.Equal((blow, blow), (number.Text, outline.Text));
+        Assert.True(number.Owner.IsActive);
+
+        ChainMgrPhase4.Instance.MetAttackBonusThreshold = true;
+        Boss.HpCtrl.ReduceHP(7);
+        Assert.Equal(("-7", "-7", true), (number.Text, bonusNumber.Text, bonus.IsActive));
+        game.Wait(0.5f);
+        Assert.Equal(("", "", ""), (number.Text, outline.Text, bonusNumber.Text));
+
+        game.WaitUntil(() => !Boss.IsInState<Boss001_BeatUp>(), 7);
+        Assert.False(bar.ActiveSelf);
+    });
+
     [Fact]
     public void A_bomb_in_the_air_at_the_stun_does_not_hit_the_hero_in_his_stance() => Fresh.Run(() =>
     {

@@ -19,8 +19,11 @@ internal sealed class PlaneArena : StageKind
         new("arena-catch", 0.15f, () => World.FindAll<BossFightProjectileCitizen>().Any(citizen => citizen.IsCaught)),
         new("arena-hero-down", 0.3f, () => ArenaSight.IsHeroDown),
         new("arena-beat-up", 1, () => ArenaSight.IsBeatingUp),
+        new("arena-blow", 0.1f, () => Sight.Arena?.Boss?.GoHpBar?.Find("lab_Damage")?.Get<Label>() is { Owner.IsActive: true, Text.Length: > 0 }),
         new("arena-bonus", 0.1f, () => UIBossHP.Instance?.grp_BonusDamage?.IsActive == true && UIBossHP.Instance.lab_BonusDamage?.Text.Length > 0),
         new("arena-fury", 2.5f, () => Sight.Arena?.Boss is { IsInFuryMode: true }),
+        new("arena-mini-boss-lift", 0, () => Sight.Arena?.MiniBoss is { } mini && mini._bombOnHand.IsActive
+            && mini._bombOnHand.Transform.Position.Y > mini.Animator.Get<RigDictionary>()?.FindRigTransformByName("Head")?.Position.Y),
         new("arena-mini-boss-hurt", 0.3f, () => Sight.Arena?.MiniBoss?.Animator.CurrentState().Name == "MiniBossHurt"),
         new("arena-mini-boss-beaten", 1.2f, () => Sight.Arena?.MiniBoss?.Animator.CurrentState().Name == "MiniBossBeaten"),
         new("arena-celebrate", 1, () => Sight.Hero.AM.CurrentState().Name == "ArenaCelebrate"),

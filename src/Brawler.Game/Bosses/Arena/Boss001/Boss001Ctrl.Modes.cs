@@ -27,6 +27,11 @@ public sealed partial class Boss001Ctrl
         Sound.SetParameterOnMainBossMusic(BossMusic.Section, BossMusic.Fighting);
     }
 
+    /// <summary>
+    /// Does nothing once the fight is over. A fury start can still be on its way then, from the interlude's rest or a revive,
+    /// and would otherwise stop the throwers, turn the music back to his fury over the defeat or win and set his hands going
+    /// behind the results page.
+    /// </summary>
     public void EnableFuryMode()
     {
         if (PrototypePhase4Manager.Instance.IsGameEnd)
@@ -52,6 +57,7 @@ public sealed partial class Boss001Ctrl
         OnEnterFuryMode?.Invoke();
     }
 
+    /// <summary>Does nothing once the fight is over, as <see cref="EnableFuryMode"/>.</summary>
     public void EnableSuperFuryMode()
     {
         if (PrototypePhase4Manager.Instance.IsGameEnd)

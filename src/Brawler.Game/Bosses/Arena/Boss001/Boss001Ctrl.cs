@@ -8,6 +8,11 @@ public sealed partial class Boss001Ctrl : BaseCharacterCtrl, IArenaBoss<int>
 {
     public const string DEFAULT_BOSS_ID = "Boss001";
     private const float Now = float.MinValue;
+    private const float DamagePopSeconds = 0.3f;
+
+    /// <summary>Where his bar hangs under the life meter.</summary>
+    private static readonly Vector3 BarPlace = new(0, 120, 60);
+    private static readonly Vector3 DamagePop = new(1.3f, 1.3f, 1);
 
     private static Boss001Ctrl? ms_Instance;
 
@@ -20,6 +25,11 @@ public sealed partial class Boss001Ctrl : BaseCharacterCtrl, IArenaBoss<int>
     private Boss1Structure _usingParam = new();
     private bool _repeatLastEasyAttack;
     private int _getHitByBomb;
+    private Label? _damageText;
+    private Label? _damageOutlineText;
+    private SceneObject? grp_BonusDamage;
+    private Label? lab_BonusDamage;
+    private Tween _damageTextTween = null!;
 
     /// <summary>Raised when fury mode starts in full.</summary>
     public static event Action? OnEnterFuryMode;
@@ -48,6 +58,7 @@ public sealed partial class Boss001Ctrl : BaseCharacterCtrl, IArenaBoss<int>
 
     public HPCtrl HpCtrl => _hpCtrl;
 
+    /// <summary>His own bar under the life meter, made on his first frame: the damage of each blow, shown while he is stunned.</summary>
     public SceneObject? GoHpBar { get; private set; }
 
     public Animator Animator => _animator;
@@ -137,14 +148,35 @@ public sealed partial class Boss001Ctrl : BaseCharacterCtrl, IArenaBoss<int>
         BossFightManager.Get()?.CleanPlaneBossAttackStatus();
     }
 
-    /// <summary>Pops the damage label; the blow that spends the chain's bonus also shows it in the bonus pop, once.</summary>
+    /// <summary>
+    /// Pops the damage of a change of his hit points on his own bar, as the HUD's bar does; the blow that spends the chain's
+    /// bonus also shows it in the bonus pop under it, once. A blow's damage arrives negative; a clamp at a gate, positive.
+    /// </summary>
     public void ShowDamageValue(float damageValue)
     {
         UIBossHP.Instance.OrNull()?.ShowDamage(damageValue);
+        if (_damageText is { } label)
+        {
+            string text = damageValue.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            label.Text = text;
+            _damageOutlineText?.Text = text;
+            label.Transform.LocalScale = Vector3.One;
+            lab_BonusDamage?.Text = "";
+            _damageTextTween.Kill();
+            _damageTextTween = label.Transform.TweenScale(DamagePop, DamagePopSeconds)
+                .WithEase(Ease.OutBounce)
+                .OwnedBy(this)
+                .OnComplete(ClearDamageLabels);
+        }
+
         if (ChainMgrPhase4.Instance.MetAttackBonusThreshold)
         {
             ChainMgrPhase4.Instance.MetAttackBonusThreshold = false;
             UIBossHP.Instance.OrNull()?.ShowBonusDamage(damageValue);
+            lab_BonusDamage?.Text = damageValue.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            // Shown afresh, so that its pop plays again.
+            grp_BonusDamage?.SetActive(false);
+            grp_BonusDamage?.SetActive(true);
         }
     }
 
@@ -156,6 +188,7 @@ public sealed partial class Boss001Ctrl : BaseCharacterCtrl, IArenaBoss<int>
         _hpCtrl = GetInChildren<HPCtrl>() ?? Owner.Add<HPCtrl>();
         _animator = GetInChildren<Animator>()!;
         _charStateMachine = GetInChildren<CharacterStateMachine>()!;
+        _damageTextTween = QuillmooreExtensions.CreateDummyTween();
     }
 
     protected override void OnStart()
@@ -164,6 +197,7 @@ public sealed partial class Boss001Ctrl : BaseCharacterCtrl, IArenaBoss<int>
         _usingParam = Tuning.Boss1Parameter;
         _hpCtrl.SetMaxHP(_usingParam.MaxHP);
         UIBossHP.Instance.OrNull()?.Init(_hpCtrl.MaxHP);
+        BuildHpBar();
         _hpCtrl.HPChangeEvent += OnHPChanged;
         _hpCtrl.HPOverEvent += OnHPOver;
         OpenAttachedCitizens(0, null);
@@ -179,6 +213,34 @@ public sealed partial class Boss001Ctrl : BaseCharacterCtrl, IArenaBoss<int>
         this.RemoveDelayCall(EnableSuperFuryMode);
         this.RemoveDelayCall(Delay_StartFuryAttacking);
         this.RemoveDelayCall(FuryThrowStep);
+    }
+
+    /// <summary>His bar from the fight manager's template, under the life meter: its slab and itself hidden, its numbers empty.</summary>
+    private void BuildHpBar()
+    {
+        if (PrototypePhase4Manager.Instance.OrNull()?.UIHPBarTemplate_NEW is not { } template || UILifeMeter.Instance.OrNull() is not { } meter)
+        {
+            return;
+        }
+
+        SceneObject bar = GoHpBar = template.Spawn(meter.Transform);
+        bar.Transform.LocalScale = Vector3.One;
+        bar.Transform.LocalPosition = BarPlace;
+        bar.Find("pic_BarBG")?.SetActive(false);
+        bar.SetActive(false);
+        SceneObject? damage = bar.Find("lab_Damage");
+        _damageText = damage?.Get<Label>();
+        _damageOutlineText = damage?.Find("lab_Damage_outline")?.Get<Label>();
+        grp_BonusDamage = damage?.Find("Text Pop Anim");
+        lab_BonusDamage = grp_BonusDamage?.Find("lab_Damage_Bonus")?.Get<Label>();
+        ClearDamageLabels();
+    }
+
+    private void ClearDamageLabels()
+    {
+        _damageText?.Text = "";
+        _damageOutlineText?.Text = "";
+        lab_BonusDamage?.Text = "";
     }
 
     private void OnHPChanged(float change)

@@ -13,6 +13,8 @@ public class HudTests
     [InlineData("1-10", false)]
     [InlineData("1-MiniBoss", false)]
     [InlineData("3-10", false)]
+    [InlineData("2-MiniBoss", false)]
+    [InlineData("2-10", false)]
     public void TalliesShowOnlyInAStreetAndTheBossBarKeepsToTheTopStrip(string stage, bool tallies) => Fresh.Run(() =>
     {
         using var game = new Playthrough();

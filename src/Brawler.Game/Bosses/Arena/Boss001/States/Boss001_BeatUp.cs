@@ -38,6 +38,7 @@ public sealed class Boss001_BeatUp : BaseStateOfBoss001
         _controller.CitizenDoNext();
         _controller.UnregisterTimer();
         UIBossHP.Instance.OrNull()?.Activate();
+        _controller.GoHpBar?.SetActive(true);
         Objects?.DeactivateAllEffectPlane();
         Manager?.CleanPlaneStatus();
         Manager?.StopBoss001ThrowingBomb();
@@ -57,6 +58,7 @@ public sealed class Boss001_BeatUp : BaseStateOfBoss001
         this.RemoveDelayCall(ReviveToIdleState);
         _controller.DeactivateDizzyStar();
         _controller.IsAbleToBeRegularAttack = false;
+        _controller.GoHpBar.OrNull()?.SetActive(false);
         Boss.SetBool(HashIDs.Resume, false);
         Boss.SetInt(HashIDs.GenericType, 0);
         // Not Get(): while the scene is torn down it would make a camera that has no animator.

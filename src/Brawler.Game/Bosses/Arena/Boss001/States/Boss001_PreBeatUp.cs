@@ -18,6 +18,7 @@ public sealed class Boss001_PreBeatUp : BaseStateOfBoss001
         Hero.Get<PlayerCtrlBossFightExt>()?.EnterBossFightAttacking();
         _controller.UnregisterTimer();
         UIBossHP.Instance.OrNull()?.Activate();
+        _controller.GoHpBar?.SetActive(true);
         Objects?.DeactivateAllEffectPlane();
         Manager?.CleanPlaneStatus();
         Manager?.StopBoss001ThrowingBomb();
@@ -34,6 +35,7 @@ public sealed class Boss001_PreBeatUp : BaseStateOfBoss001
             return;
         }
 
+        _controller.GoHpBar.OrNull()?.SetActive(false);
         Boss.SetBool(HashIDs.Resume, false);
         Boss.SetInt(HashIDs.GenericType, 0);
     }
