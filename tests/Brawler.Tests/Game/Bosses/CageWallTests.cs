@@ -126,6 +126,73 @@ public class CageWallTests
         Assert.Equal("", damage.Text);
     });
 
+    /// <summary>
+    /// Boss 3's wall fills his bar's second row as it opens; mini-boss 3's climb leaves it alone. Each bar is given a part-filled
+    /// second row as its scene is built, so that a fill shows whichever wall does it.
+    /// </summary>
+    [Theory]
+    [InlineData("3-10", 1f)]
+    [InlineData("3-MiniBoss", 0.25f)]
+    public void OnlyBossThreesWallFillsTheSecondRowOfTheBar(string stage, float fill) => Fresh.Run(() =>
+    {
+        using var game = new Playthrough();
+        SceneLoader.Loaded += GiveSecondRow;
+        try
+        {
+            game.OpenStage(stage);
+        }
+        finally
+        {
+            SceneLoader.Loaded -= GiveSecondRow;
+        }
+
+        Assert.True(GameplayStrategy.Get().GetCurrentStrategy() is CageWallStrategy, "the wall has not opened");
+        Assert.Equal(fill, UIBossHP.Instance!.pic_HPBar_2nd!.FillAmount);
+
+        static void GiveSecondRow(string scene)
+        {
+            UIBossHP bar = UIBossHP.Instance!;
+            bar.pic_HPBar_2nd ??= new SceneObject("pic_HPBar_2nd", bar.win_BossHP).Add<Image>();
+            bar.pic_HPBar_2nd.FillAmount = 0.25f;
+        }
+    });
+
+    /// <summary>The wall stands in the stage's own court, laid by the scenery as the fight's battle plane, under the stage's sky.</summary>
+    [Fact]
+    public void TheWallStandsInTheStagesCourtLaidAsItsBattlePlane() => Fresh.Run(() =>
+    {
+        using var game = OpenWall(InputKind.Touch);
+        SceneObjectManager scenery = SceneObjectManager.Get();
+        string stage = StageDataMgr.Instance.NowStageID;
+        string court = SceneObjectManager.GetBackgroundID(stage);
+        Assert.Equal(court, scenery._customSceneObjData.Default3rdBossFightBattlePlane?.Name);
+        Assert.Equal([court], scenery.CurrentScenes.Select(chunk => chunk.Name));
+        Assert.Equal(Vector3.Zero, scenery.CurrentScenes[0].Transform.Position);
+        Assert.Same(BackgroundDescription.Get().GetSkybox(StageDataMgr.Instance.dic_StageData[stage].SkyboxID), Camera.Main!.Sky);
+    });
+
+    /// <summary>
+    /// Attacking, he hears his blow land and end, and its end lets the next blow wind up; once he leaves the state, neither is
+    /// heard any more.
+    /// </summary>
+    [Fact]
+    public void AttackingHeHearsHisBlowEndAndLeavingStopsListening() => Fresh.Run(() =>
+    {
+        using var game = OpenWall(InputKind.Touch);
+        Boss003Ctrl boss = Boss003Ctrl.Get()!;
+        CharacterStateMachine machine = boss.GetInChildren<CharacterStateMachine>()!;
+        machine.SetState(new Boss003_Attacking());
+        Assert.Equal((false, 2), (boss.IsAbleToRegularWindUp, BlowListeners(boss).Length));
+
+        boss.RaiseRegularAttackHitVud(new ClipEvent(0, nameof(Boss003Ctrl.RegularAttackHitVud_AnimEvent)));
+        Assert.False(boss.IsAbleToRegularWindUp);
+        boss.RaiseRegularAttackEnd(new ClipEvent(0, nameof(Boss003Ctrl.RegularAttackEnd_AnimEvent)));
+        Assert.True(boss.IsAbleToRegularWindUp);
+
+        machine.SetState(new DummyState());
+        Assert.Empty(BlowListeners(boss));
+    });
+
     [Fact]
     public void ATapOnBoardsCracksThem() => Fresh.Run(() =>
     {
@@ -194,6 +261,12 @@ public class CageWallTests
         game.Step();
         Assert.DoesNotContain(StartHandlers(), handler => handler.Method.DeclaringType == typeof(ThirdBossFightStrategy));
     });
+
+    private static Delegate[] BlowListeners(Boss003Ctrl boss) =>
+    [
+        .. new[] { nameof(Boss003Ctrl.RegularAttackEnd_AnimEvent), nameof(Boss003Ctrl.RegularAttackHitVud_AnimEvent) }.SelectMany(name =>
+            (typeof(Boss003Ctrl).GetField(name, BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(boss) as Delegate)?.GetInvocationList() ?? []),
+    ];
 
     private static Delegate[] StartHandlers() =>
         (typeof(GamepadController).GetField(nameof(GamepadController.OnPressButtonStart), BindingFlags.NonPublic | BindingFlags.Static)!

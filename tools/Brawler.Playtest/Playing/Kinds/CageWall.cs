@@ -39,6 +39,7 @@ internal sealed class CageWall : StageKind
         new("beatup-frantic", 0.05f, () => BeatUpSight.IsShowing(eBoss003Phase03TIA.FRANTIC)),
         new("beatup-train", 0.4f, () => BeatUpSight.IsShowing(eBoss003Phase03TIA.TIMED_TAP)),
         new("beatup-guard", 0.3f, () => BeatUpSight.IsGuardShowing),
+        new("beatup-guard-worn", 0.1f, () => BeatUpSight.IsGuardShowing && BeatUpSight.Boss is { BlockingDisarmedProgress: > 0 }),
         new("beatup-dizzy", 0.5f, () => BeatUpSight.IsDizzy),
         new("beatup-blow", 0.1f, () => BeatUpSight.IsDizzy && Boss003Ctrl.Get()?.GoHpBar?.Get<UIEnemyHpBar>()?.DamageText?.Text is { Length: > 0 }),
         new("beatup-crush", 0.6f, () => BeatUpSight.IsCrushing),
