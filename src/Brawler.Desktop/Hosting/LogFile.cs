@@ -24,7 +24,7 @@ internal sealed class LogFile : IDisposable
     /// Built on another thread: its code is compiled on first use, which took longer than opening the window, and the window
     /// is opened meanwhile. A line logged before it is ready waits for it.
     /// </summary>
-    private readonly Task<(Logger Logger, FileStream? Hold)> building;
+    private readonly Task<(Logger Logger, FileStream? Hold, string? Name)> building;
     private string lastError = "";
 
     /// <summary>If the folder cannot be written the log is lost, and the game goes on.</summary>
@@ -33,7 +33,7 @@ internal sealed class LogFile : IDisposable
         this.folder = folder;
         building = Task.Run(() =>
         {
-            FileStream? hold = TakeOwnName(out string name);
+            FileStream? hold = TakeOwnName(out string? name);
             var configuration = new LoggerConfiguration();
             if (hold != null)
             {
@@ -44,13 +44,13 @@ internal sealed class LogFile : IDisposable
                     retainedFileCountLimit: FilesKept);
             }
 
-            return (configuration.CreateLogger(), hold);
+            return (configuration.CreateLogger(), hold, name);
         });
         Log.Written += Write;
     }
 
-    /// <summary>The name of the log file, once it is chosen.</summary>
-    public string? Name { get; private set; }
+    /// <summary>The name of this copy's log, without its ending; none where the folder cannot be written.</summary>
+    public string? Name => building.GetAwaiter().GetResult().Name;
 
     /// <summary>Records an exception that ends the game, and tells the player where.</summary>
     public void ReportCrash(Exception exception)
@@ -101,32 +101,36 @@ internal sealed class LogFile : IDisposable
         }
         catch (IOException)
         {
+            // Nowhere is left to say it.
         }
     }
 
     /// <summary>Holds the first log name that no other copy holds, for as long as the game runs; none where the folder cannot be written.</summary>
-    private FileStream? TakeOwnName(out string name)
+    private FileStream? TakeOwnName(out string? name)
     {
-        name = "";
+        name = null;
         try
         {
             Directory.CreateDirectory(folder);
             for (int copy = 1; copy <= MostCopies; copy++)
             {
-                name = copy == 1 ? "vud" : $"vud-{copy}";
+                string next = copy == 1 ? "vud" : $"vud-{copy}";
+                string lockPath = Path.Combine(folder, next + ".log.lock");
                 try
                 {
-                    var hold = new FileStream(Path.Combine(folder, name + ".log.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-                    Name = name;
+                    var hold = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+                    name = next;
                     return hold;
                 }
-                catch (IOException taken) when (taken is not PathTooLongException && File.Exists(Path.Combine(folder, name + ".log.lock")))
+                catch (IOException taken) when (taken is not PathTooLongException && File.Exists(lockPath))
                 {
+                    // Another copy logs there: this one tries the next name.
                 }
             }
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
+            // The folder cannot be written: the save says so, on the console and the title, as the game opens it.
         }
 
         return null;
