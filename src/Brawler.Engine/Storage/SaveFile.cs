@@ -49,8 +49,11 @@ internal sealed class SaveFile(string folder, bool leavesFiles = false)
         return [];
     }
 
+    /// <summary>Writes a whole save; only the copy that holds the folder (<see cref="Take"/>) may.</summary>
     public void Write(Dictionary<string, object> values)
     {
+        // The folder may have been deleted while the game ran.
+        Directory.CreateDirectory(folder);
         string draft = path + ".new";
         using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
         {
