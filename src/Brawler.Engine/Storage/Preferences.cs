@@ -53,6 +53,27 @@ public static class Preferences
         }
     }
 
+    /// <summary>
+    /// Reads the save in a folder as the game does at start, but leaves the folder to whichever copy of the game holds it, every
+    /// file there as it is, and saves nothing: for tools that look at a save while the game plays from it.
+    /// </summary>
+    public static void Peek(string folder)
+    {
+        Close();
+        var file = new SaveFile(folder, leavesFiles: true);
+        values = file.Read();
+        (KeptAs, Unreadable, Unsaved) = (file.KeptAs, file.Unreadable, null);
+    }
+
+    /// <summary>Waits for the last flush and lets the folder go, for another copy of the game to take; nothing is saved until the next <see cref="Open"/>.</summary>
+    public static void Close()
+    {
+        writer?.Wait();
+        writer = null;
+        held?.Hold.Dispose();
+        held = null;
+    }
+
     /// <summary>Whether a path, or the nearest part of it that exists, is a file: no folder can be made there.</summary>
     private static bool IsUnderAFile(string folder)
     {
