@@ -21,6 +21,9 @@ public sealed class GameHost : IDisposable
     private AudioDevice? audio;
     private bool isShown;
 
+    /// <summary>Whether the window is too large to draw (<see cref="GlWindow.CanShow"/>).</summary>
+    private bool isTooLarge;
+
     /// <summary>
     /// The window's first frame is the boot's bare card, shown as soon as the window is open. The boot scene's build and the
     /// first compile of the drawing code come behind it (the game registers its content beside the window's opening), and the
@@ -95,12 +98,22 @@ public sealed class GameHost : IDisposable
         return Application.ExitCode.Value;
     }
 
-    /// <summary>One whole frame, without waiting. A minimised game stands still.</summary>
+    /// <summary>One whole frame, without waiting. A minimised game stands still, and so does one whose window it cannot show.</summary>
     public void RunFrame(float seconds)
     {
         loads.BeginFrame();
         events.Pump();
-        if (!window.IsMinimised)
+        if (window.CanShow == isTooLarge)
+        {
+            // A fight pauses, as it does behind another window, and waits for the player to resume it.
+            isTooLarge = !isTooLarge;
+            GameLoop.SetInBackground(isTooLarge);
+            Log.Info(isTooLarge
+                ? $"The window is {window.Pixels.Width}x{window.Pixels.Height}, larger than the game can draw here ({GlWindow.LargestShown.Width}x{GlWindow.LargestShown.Height}): it stands still until the window is smaller."
+                : $"The window is {window.Pixels.Width}x{window.Pixels.Height} again, and the game goes on.");
+        }
+
+        if (!window.IsMinimised && !isTooLarge)
         {
             long start = Stopwatch.GetTimestamp();
             GameLoop.Step(seconds);

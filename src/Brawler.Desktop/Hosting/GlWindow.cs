@@ -97,6 +97,17 @@ public sealed unsafe class GlWindow : IDisposable
 
     public bool IsMinimised => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
+    /// <summary>
+    /// Whether the game can draw the whole window. One larger than the device draws into, or more than twice its display's
+    /// size either way, cannot be seen whole on any screen and would take the device's memory and seconds of every frame
+    /// for nothing: the game stands still behind it, as when minimised, and reports its last size until it is smaller again.
+    /// </summary>
+    public bool CanShow => Pixels.Width <= LargestShown.Width && Pixels.Height <= LargestShown.Height;
+
+    /// <summary>The largest window that <see cref="CanShow"/>.</summary>
+    public static (int Width, int Height) LargestShown =>
+        (Math.Min(Gpu.LargestDrawing.Width, 2 * Screen.Display.Width), Math.Min(Gpu.LargestDrawing.Height, 2 * Screen.Display.Height));
+
     /// <summary>Whether <see cref="Present"/> waits for the display's next refresh.</summary>
     public bool WaitsForDisplay
     {
@@ -113,7 +124,10 @@ public sealed unsafe class GlWindow : IDisposable
             Screen.Display = display.Height < SmallestDisplay.Height ? SmallestDisplay : display;
         }
 
-        Screen.Resize(Pixels.Width, Pixels.Height);
+        if (CanShow)
+        {
+            Screen.Resize(Pixels.Width, Pixels.Height);
+        }
     }
 
     /// <summary>Full screen is a borderless window: the display's mode never changes.</summary>

@@ -21,7 +21,7 @@ internal static class Launcher
     {
         if (string.IsNullOrWhiteSpace(dataFolder) || dataFolder.Contains('\0'))
         {
-            Console.Error.WriteLine($"Vud needs a folder for its save and its log, and \"{dataFolder}\" names none.");
+            LogFile.TellConsole($"Vud needs a folder for its save and its log, and \"{dataFolder}\" names none.");
             return BadCommandLine;
         }
 

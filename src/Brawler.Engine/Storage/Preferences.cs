@@ -15,22 +15,63 @@ public static class Preferences
     /// <summary>The keys of the save read at start whose values could not be read, and went back to their defaults.</summary>
     public static IReadOnlyList<string> Unreadable { get; private set; } = [];
 
-    /// <summary>The data folder, when it is a file or lies under one, so that nothing can be saved; else null.</summary>
-    public static string? NotAFolder { get; private set; }
+    /// <summary>Why nothing can be saved in the data folder, told once as it opens; null while flushes reach it.</summary>
+    public static Unsaved? Unsaved { get; private set; }
 
-    /// <summary>Reads the save in a folder, and makes flushes go there.</summary>
+    /// <summary>The folder this copy of the game holds for itself, so that no other copy writes there, and its hold.</summary>
+    private static (string Folder, FileStream Hold)? held;
+
+    /// <summary>
+    /// Takes a folder for this copy of the game, reads the save there and makes flushes go there. Where the folder cannot be
+    /// written, or another copy holds it, the save is read and left as it is, and the game plays on without saving.
+    /// </summary>
     public static void Open(string folder)
     {
-        var file = new SaveFile(folder);
-        values = file.Read();
-        (KeptAs, Unreadable) = (file.KeptAs, file.Unreadable);
-        NotAFolder = IsUnderAFile(folder) ? folder : null;
-        if (NotAFolder != null)
+        string full = Path.GetFullPath(folder);
+        if (held is (string heldFolder, FileStream hold) && heldFolder != full)
         {
-            Log.Error($"The game cannot be saved: {folder} is not a folder. It plays on, and nothing is saved.");
+            hold.Dispose();
+            held = null;
         }
 
-        writer = NotAFolder == null ? new SaveWriter(file) : null;
+        Unsaved = IsUnderAFile(folder) ? new Unsaved(Unsaveable.NotAFolder, folder) : held == null ? Take(folder) : null;
+        var file = new SaveFile(folder, leavesFiles: Unsaved != null);
+        values = file.Read();
+        (KeptAs, Unreadable) = (file.KeptAs, file.Unreadable);
+        if (Unsaved != null)
+        {
+            Log.Error(Unsaved.Sentence);
+        }
+
+        writer = Unsaved == null ? new SaveWriter(file) : null;
+
+        static Unsaved? Take(string folder)
+        {
+            var (hold, why) = new SaveFile(folder).Take();
+            held = hold == null ? null : (Path.GetFullPath(folder), hold);
+            return why;
+        }
+    }
+
+    /// <summary>
+    /// Reads the save in a folder as the game does at start, but leaves the folder to whichever copy of the game holds it, every
+    /// file there as it is, and saves nothing: for tools that look at a save while the game plays from it.
+    /// </summary>
+    public static void Peek(string folder)
+    {
+        Close();
+        var file = new SaveFile(folder, leavesFiles: true);
+        values = file.Read();
+        (KeptAs, Unreadable, Unsaved) = (file.KeptAs, file.Unreadable, null);
+    }
+
+    /// <summary>Waits for the last flush and lets the folder go, for another copy of the game to take; nothing is saved until the next <see cref="Open"/>.</summary>
+    public static void Close()
+    {
+        writer?.Wait();
+        writer = null;
+        held?.Hold.Dispose();
+        held = null;
     }
 
     /// <summary>Whether a path, or the nearest part of it that exists, is a file: no folder can be made there.</summary>

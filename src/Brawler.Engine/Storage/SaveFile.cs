@@ -1,14 +1,17 @@
 using System.Runtime.InteropServices;
 using System.Text.Json;
-using System.Threading;
 using Microsoft.Win32.SafeHandles;
 
 namespace Brawler.Engine.Storage;
 
 /// <summary>The save on disk. Whenever the process dies, what is left there is one whole flush.</summary>
-internal sealed class SaveFile(string folder)
+/// <param name="leavesFiles">Whether a damaged save is left where it is, as it must be by a copy of the game that does not hold the folder.</param>
+internal sealed class SaveFile(string folder, bool leavesFiles = false)
 {
-    private const int LockTries = 50;
+    private const int SharingViolation = unchecked((int)0x80070020);
+    private const int LockViolation = unchecked((int)0x80070021);
+    private const int WouldBlockOnLinux = 11;
+    private const int WouldBlockElsewhere = 35;
 
     /// <summary>Far more than any save holds; a larger file is no save.</summary>
     private const long LargestSave = 16 << 20;
@@ -22,6 +25,12 @@ internal sealed class SaveFile(string folder)
 
     /// <summary>The keys whose values could not be read, and read as never stored.</summary>
     public List<string> Unreadable { get; } = [];
+
+    /// <summary>
+    /// What the save read holds beside its values, such as a later version of the game writes: the game has no use for it, and
+    /// every write keeps it as it was. Filled only by <see cref="Read"/>, before any write.
+    /// </summary>
+    public Dictionary<string, string> Others { get; } = [];
 
     /// <summary>The save, or else the last good copy, or else nothing. A damaged file is kept under another name.</summary>
     public Dictionary<string, object> Read()
@@ -40,14 +49,15 @@ internal sealed class SaveFile(string folder)
         return [];
     }
 
+    /// <summary>Writes a whole save; only the copy that holds the folder (<see cref="Take"/>) may.</summary>
     public void Write(Dictionary<string, object> values)
     {
+        // The folder may have been deleted while the game ran.
         Directory.CreateDirectory(folder);
-        using FileStream turn = WaitForTurn();
         string draft = path + ".new";
         using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
         {
-            SaveFormat.Write(stream, values);
+            SaveFormat.Write(stream, values, Others);
             stream.Flush(flushToDisk: true);
         }
 
@@ -72,12 +82,25 @@ internal sealed class SaveFile(string folder)
         {
             byte[] bytes = ReadRegularFile(file);
             List<string> unreadable = [];
-            Dictionary<string, object> values = SaveFormat.Read(bytes, unreadable);
+            Dictionary<string, string> others = [];
+            Dictionary<string, object> values = SaveFormat.Read(bytes, unreadable, others);
+            if (others.Count > 0)
+            {
+                Log.Info($"The save {file} holds more than this version of the game knows ({string.Join(", ", others.Keys)}); it is kept as it is.");
+                foreach (var (name, text) in others)
+                {
+                    Others[name] = text;
+                }
+            }
+
             if (unreadable.Count > 0)
             {
                 Log.Warning($"In the save {file}, these values cannot be read and go back to their defaults: {string.Join(", ", unreadable)}.");
                 Unreadable.AddRange(unreadable);
-                KeepCopy(file, bytes);
+                if (!leavesFiles)
+                {
+                    KeepCopy(file, bytes);
+                }
             }
 
             return values;
@@ -85,7 +108,11 @@ internal sealed class SaveFile(string folder)
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The save {file} cannot be read: {exception.Message}");
-            SetAside(file);
+            if (!leavesFiles)
+            {
+                SetAside(file);
+            }
+
             return null;
         }
     }
@@ -189,21 +216,45 @@ internal sealed class SaveFile(string folder)
         .Select(number => $"{file}.damaged-{number}")
         .First(name => !File.Exists(name) && !Directory.Exists(name));
 
-    /// <summary>Keeps a second copy of the game from writing at the same moment.</summary>
-    private FileStream WaitForTurn()
+    /// <summary>
+    /// Makes the folder if need be and takes it for this copy of the game, for as long as the returned hold is kept: a second
+    /// copy on the same folder then finds it taken, and never writes over the first's save. A folder that cannot be written is
+    /// found out here too, at start, rather than by the first flush.
+    /// </summary>
+    /// <returns>The hold, or why the game cannot save in this folder.</returns>
+    public (FileStream? Hold, Unsaved? Why) Take()
     {
-        for (int tries = 1; ; tries++)
+        FileStream? hold = null;
+        try
         {
-            try
+            Directory.CreateDirectory(folder);
+            hold = new FileStream(path + ".lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+
+            // The lock file may be left from a time when the folder could be written; a new file is what a flush makes.
+            using (new FileStream(path + ".new", FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
             {
-                return new FileStream(path + ".lock", FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
             }
-            catch (IOException) when (tries < LockTries)
-            {
-                Thread.Sleep(10);
-            }
+
+            return (hold, null);
+        }
+        catch (IOException taken) when (hold == null && IsTakenByAnother(taken))
+        {
+            return (null, new Unsaved(Unsaveable.InUse, folder, taken.Message));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            hold?.Dispose();
+            return (null, new Unsaved(Unsaveable.CannotWrite, folder, failure.Message));
         }
     }
+
+    /// <summary>
+    /// Whether a file could not be opened because another process holds it: Windows says so by its sharing errors, other
+    /// systems by the lock's own error number, "would block", which the runtime hands on.
+    /// </summary>
+    private static bool IsTakenByAnother(IOException failure) => failure is not PathTooLongException && (OperatingSystem.IsWindows()
+        ? failure.HResult is SharingViolation or LockViolation
+        : failure.HResult == (OperatingSystem.IsLinux() ? WouldBlockOnLinux : WouldBlockElsewhere));
 
     private static class Native
     {

@@ -2,20 +2,30 @@ using System.Text.Json;
 
 namespace Brawler.Engine.Storage;
 
-/// <summary>The save as JSON: an object each for whole numbers, numbers and texts.</summary>
+/// <summary>
+/// The save as JSON: an object each for whole numbers, numbers and texts. Other members, such as a later version may add, are
+/// kept as they were read and written back after them.
+/// </summary>
 internal static class SaveFormat
 {
     private const string Ints = "ints";
     private const string Floats = "floats";
     private const string Strings = "strings";
 
-    public static void Write(Stream stream, Dictionary<string, object> values)
+    /// <param name="others">Members beside the three groups, by name, as the JSON text they were read as.</param>
+    public static void Write(Stream stream, Dictionary<string, object> values, IReadOnlyDictionary<string, string> others)
     {
         using var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
         json.WriteStartObject();
         WriteGroup<int>(Ints, json.WriteNumber);
         WriteGroup<float>(Floats, (key, value) => json.WriteNumber(key, float.IsFinite(value) ? value : 0));
         WriteGroup<string>(Strings, json.WriteString);
+        foreach (var (name, text) in others)
+        {
+            json.WritePropertyName(name);
+            json.WriteRawValue(text, skipInputValidation: true);
+        }
+
         json.WriteEndObject();
 
         void WriteGroup<T>(string name, Action<string, T> write)
@@ -35,10 +45,11 @@ internal static class SaveFormat
 
     /// <summary>
     /// The values of a save. Each key stands alone, so a value that cannot be read is left out, as if it had never been
-    /// stored, and its key is added to <paramref name="unreadable"/>.
+    /// stored, and its key is added to <paramref name="unreadable"/>. Members beside the three groups go to
+    /// <paramref name="others"/> as their JSON text.
     /// </summary>
     /// <exception cref="JsonException">The bytes are not a save at all.</exception>
-    public static Dictionary<string, object> Read(byte[] bytes, List<string> unreadable)
+    public static Dictionary<string, object> Read(byte[] bytes, List<string> unreadable, Dictionary<string, string> others)
     {
         // A byte-order mark, as some editors write, is no damage.
         int start = bytes.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0;
@@ -48,6 +59,14 @@ internal static class SaveFormat
         ReadGroup(Floats, static value =>
             value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out float number) && float.IsFinite(number) ? number : null);
         ReadGroup(Strings, static value => value.ValueKind == JsonValueKind.String ? value.GetString() : null);
+        foreach (JsonProperty member in document.RootElement.EnumerateObject())
+        {
+            if (member.Name is not (Ints or Floats or Strings))
+            {
+                others[member.Name] = member.Value.GetRawText();
+            }
+        }
+
         return values;
 
         void ReadGroup(string name, Func<JsonElement, object?> read)

@@ -47,6 +47,46 @@ public class LogFileTests
         log.Dispose();
     }));
 
+    [Fact]
+    public void ACrashOnAFullDiskWithTheConsoleOnItLeavesNoEmptyReportAndReturns() => Fresh.Run(() => InFolder(folder =>
+    {
+        TextWriter console = Console.Error;
+        Console.SetError(new StreamWriter("/dev/full") { AutoFlush = true });
+        File.CreateSymbolicLink(Path.Combine(folder, "vud.log"), "/dev/full");
+        string crash = Path.Combine(folder, "crash.log");
+        File.CreateSymbolicLink(crash, "/dev/full");
+        using (var log = new LogFile(folder))
+        {
+            Log.Error("The save could not be written");
+            log.ReportCrash(new InvalidOperationException("The wok fell over"));
+        }
+
+        Console.SetError(console);
+        Fresh.ExpectError("could not be written");
+        Assert.False(File.Exists(crash) || new FileInfo(crash).LinkTarget != null, "A crash report cut short was left.");
+    }));
+
+    [Fact]
+    public void TwoCopiesOnOneFolderKeepLogsOfTheirOwn() => Fresh.Run(() => InFolder(folder =>
+    {
+        using (var first = new LogFile(folder))
+        {
+            Log.Info("The first copy bought a hat");
+            Fresh.Run(() =>
+            {
+                using var second = new LogFile(folder);
+                Log.Info("The second copy quit");
+                Assert.Equal("vud-2", second.Name);
+            });
+            Assert.Equal("vud", first.Name);
+        }
+
+        Assert.Equal(
+            (true, false, true, false),
+            (Read("vud.log").Contains("hat"), Read("vud.log").Contains("quit"), Read("vud-2.log").Contains("quit"), Read("vud-2.log").Contains("hat")));
+        string Read(string name) => File.ReadAllText(Path.Combine(folder, name));
+    }));
+
     private static void InFolder(Action<string> test)
     {
         DirectoryInfo folder = Directory.CreateTempSubdirectory("vud-log-");

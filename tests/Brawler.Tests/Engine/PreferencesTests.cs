@@ -92,8 +92,59 @@ public class PreferencesTests
         Save(seeds: 1);
         Save(seeds: 2);
         Fresh.ExpectError($"{path} is not a folder");
-        Assert.Equal((path, 2), (Preferences.NotAFolder, Preferences.GetInt("Seeds")));
+        Assert.Equal((new Unsaved(Unsaveable.NotAFolder, path), 2), (Preferences.Unsaved, Preferences.GetInt("Seeds")));
         Assert.Single(lines);
+    }));
+
+    [Theory]
+    [InlineData("/proc/vud")]
+    [InlineData("long")]
+    public void AFolderThatCannotBeWrittenIsToldOnceAtStartAndPlayGoesOnUnsaved(string name) => Fresh.Run(() =>
+    {
+        string path = name == "long" ? Path.Combine(Path.GetTempPath(), new string('v', 5000)) : name;
+        List<string> lines = [];
+        Log.Written += (_, line) => lines.Add(line);
+
+        Preferences.Open(path);
+        Fresh.ExpectError($"{path} cannot be written");
+        Save(seeds: 1);
+        Save(seeds: 2);
+        Assert.Equal((Unsaveable.CannotWrite, path, 2), (Preferences.Unsaved?.Why, Preferences.Unsaved?.Folder, Preferences.GetInt("Seeds")));
+        Assert.Single(lines);
+    });
+
+    [Fact]
+    public void ASecondCopyOnTheSameFolderSaysSoAndNeverWritesOverTheFirstsSave() => Fresh.Run(() => InFolder(folder =>
+    {
+        Preferences.SetString("EquippedItem0", "Hat");
+        Save(seeds: 450);
+        Fresh.Run(() =>
+        {
+            Preferences.Open(folder);
+            Fresh.ExpectError($"another copy of the game is using {folder}");
+            Assert.Equal((Unsaveable.InUse, 450, "Hat"), (Preferences.Unsaved?.Why, Preferences.GetInt("Seeds"), Preferences.GetString("EquippedItem0")));
+            Preferences.Delete("EquippedItem0");
+            Save(seeds: 500);
+        });
+
+        Preferences.Open(folder);
+        Assert.Equal((null, 450, "Hat"), (Preferences.Unsaved, Preferences.GetInt("Seeds"), Preferences.GetString("EquippedItem0")));
+    }));
+
+    [Fact]
+    public void WhatALaterVersionAddsToTheSaveIsKeptAsItIs() => Fresh.Run(() => InFolder(folder =>
+    {
+        string path = Path.Combine(folder, "save.json");
+        const string Cloud = "{\"id\": \"a1\", \"synced\": [1, 2.5, null, {\"x\": true}]}";
+        File.WriteAllText(path, $"{{\"version\": 99, \"ints\": {{\"Seeds\": 4}}, \"cloud\": {Cloud}, \"floats\": {{}}, \"strings\": {{}}}}");
+
+        Preferences.Open(folder);
+        Save(seeds: 5);
+        Save(seeds: 6);
+        using var written = System.Text.Json.JsonDocument.Parse(File.ReadAllText(path));
+        System.Text.Json.JsonElement root = written.RootElement;
+        Assert.Equal((99, Cloud, 6), (root.GetProperty("version").GetInt32(), root.GetProperty("cloud").GetRawText(), root.GetProperty("ints").GetProperty("Seeds").GetInt32()));
+        Assert.Null(Preferences.KeptAs);
     }));
 
     [Fact]

@@ -69,7 +69,7 @@ internal static class KillVerb
 
         for (int kill = 1; kill <= times; kill++)
         {
-            // Every tenth time a second copy of the game writes to the same folder, and either may have been last.
+            // Every tenth time a second copy of the game starts on the same folder, and only the one that holds it may write.
             Process[] writers = [.. Enumerable.Range(0, kill % 10 == 0 ? 2 : 1).Select(_ => Start(folder.FullName))];
             string?[] firstLines = [.. writers.Select(writer => writer.StandardOutput.ReadLine())];
             Task.Delay(dice.Range(0, 25)).Wait();
@@ -77,7 +77,7 @@ internal static class KillVerb
             int[] finished = [.. writers.Select((writer, i) => int.Parse($"{firstLines[i]}\n{writer.StandardOutput.ReadToEnd()}".Trim().Split('\n')[^1]))];
             Array.ForEach(writers, writer => writer.Dispose());
 
-            Preferences.Open(folder.FullName);
+            Preferences.Peek(folder.FullName);
             int[] found = [.. Enumerable.Range(0, Keys).Select(key => Preferences.GetInt($"Key{key}")).Distinct()];
             if (found is not [int flush] || !finished.Any(last => flush - last is 0 or 1))
             {
@@ -304,7 +304,7 @@ internal static class KillVerb
         /// <param name="index">The stage's place in the campaign, whose stars are read.</param>
         public static SaveState Read(string folder, int index)
         {
-            Preferences.Open(folder);
+            Preferences.Peek(folder);
             return new SaveState(
                 Preferences.GetInt(SaveKeys.Seeds), Preferences.GetInt(SaveKeys.WorldProgression),
                 Preferences.GetString(SaveKeys.LatestStage), Preferences.GetInt(SaveKeys.Stars(index)));

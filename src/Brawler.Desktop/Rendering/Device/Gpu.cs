@@ -14,6 +14,9 @@ internal static class Gpu
     /// <summary>Whether the processor does the drawing.</summary>
     public static bool IsSoftware { get; private set; }
 
+    /// <summary>The widest and tallest picture that the device draws into: its viewport's, its buffers' and its pictures' limit.</summary>
+    public static (int Width, int Height) LargestDrawing { get; private set; } = (4096, 4096);
+
     /// <summary>Finds the functions of the current context and says what draws.</summary>
     public static void Connect(Func<string, nint> findFunction)
     {
@@ -22,6 +25,16 @@ internal static class Gpu
         Name = Gl.GetStringS(StringName.Renderer);
         IsSoftware = SoftwareRenderers.Any(software => Name.Contains(software, StringComparison.OrdinalIgnoreCase));
         Texture.DeviceTakesBlocks = GpuTexture.TakesBlocks(Gl);
+        LargestDrawing = ReadLargestDrawing();
+    }
+
+    private static unsafe (int Width, int Height) ReadLargestDrawing()
+    {
+        int* viewport = stackalloc int[2];
+        Gl.GetInteger(GetPName.MaxViewportDims, viewport);
+        int buffer = Gl.GetInteger(GetPName.MaxRenderbufferSize);
+        int picture = Gl.GetInteger(GetPName.MaxTextureSize);
+        return (Math.Min(viewport[0], Math.Min(buffer, picture)), Math.Min(viewport[1], Math.Min(buffer, picture)));
     }
 
     /// <summary>Tells the game what the machine and the current context can do.</summary>

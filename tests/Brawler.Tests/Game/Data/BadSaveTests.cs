@@ -49,15 +49,16 @@ public sealed class BadSaveTests
     [InlineData("noise", "", "so a new game begins. The old file is kept as {0}/save.json.damaged-1")]
     [InlineData("""{"ints":{"NewWorldProgression5":1,"WorldProgression":2.5},"floats":{},"strings":{}}""", "", "(WorldProgression)")]
     [InlineData("", "save.json", "{0}/save.json is not a folder, so nothing can be saved")]
+    [InlineData("", "a path too long", "vvv cannot be written, so nothing can be saved")]
     public void The_title_says_what_became_of_the_save(string save, string folderIn, string said) => Fresh.Run(() =>
     {
         using var game = new Playthrough();
-        string folder = Path.Combine(game.DataFolder, folderIn);
+        string folder = Path.Combine(game.DataFolder, folderIn == "a path too long" ? new string('v', 5000) : folderIn);
         File.WriteAllText(Path.Combine(game.DataFolder, "save.json"), save);
         Preferences.Open(folder);
         if (folderIn != "")
         {
-            Fresh.ExpectError("is not a folder");
+            Fresh.ExpectError("The game cannot be saved");
         }
 
         SceneLoader.Load(SceneNames.Menu);

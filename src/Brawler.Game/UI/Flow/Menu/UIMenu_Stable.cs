@@ -36,14 +36,26 @@ public sealed class UIMenu_Stable : Component
         lab_SaveNotice?.Text = notice;
     }
 
+    /// <summary>The longest path that the notice shows whole; of a longer one it shows the start and the end.</summary>
+    private const int LongestPathShown = 120;
+
     /// <summary>What the player must know of the save found at start: that it cannot be written, or was set aside, and where.</summary>
-    internal static string SaveNoticeText() => (Preferences.NotAFolder, Preferences.KeptAs, Preferences.Unreadable) switch
+    internal static string SaveNoticeText() => (Preferences.Unsaved, Preferences.KeptAs, Preferences.Unreadable) switch
     {
-        ({ } folder, _, _) => string.Format(Ui.Text("Str_Save_03"), folder),
-        (_, { } kept, [_, ..] keys) => string.Format(Ui.Text("Str_Save_02"), string.Join(", ", keys), kept),
-        (_, { } kept, _) => string.Format(Ui.Text("Str_Save_01"), kept),
+        ({ } unsaved, _, _) => string.Format(Ui.Text(unsaved.Why switch
+        {
+            Unsaveable.NotAFolder => "Str_Save_03",
+            Unsaveable.CannotWrite => "Str_Save_04",
+            _ => "Str_Save_05",
+        }), Shortened(unsaved.Folder)),
+        (_, { } kept, [_, ..] keys) => string.Format(Ui.Text("Str_Save_02"), string.Join(", ", keys), Shortened(kept)),
+        (_, { } kept, _) => string.Format(Ui.Text("Str_Save_01"), Shortened(kept)),
         _ => "",
     };
+
+    private static string Shortened(string path) => path.Length <= LongestPathShown
+        ? path
+        : string.Concat(path.AsSpan(0, LongestPathShown / 3), "...", path.AsSpan(path.Length - LongestPathShown * 2 / 3));
 
     /// <summary>Shows the menu with the pad on Play.</summary>
     public void ShowMainMenu()
