@@ -21,7 +21,7 @@ public static class RingScene
     /// </summary>
     public static readonly Vector3 CameraPlace = new(-RotateSceneObjectSlotManager.RADIUS - 55, 16, -16);
 
-    public static readonly Vector3 CameraTarget = new(-62, 26, 0);
+    public static readonly Vector3 CameraTarget = new(-62, 25, 0);
 
     /// <summary>The wide view that the scaffold's shots pull back to, where the whole scaffold and the boss are in sight.</summary>
     public static readonly Vector3 WidePlace = new(-RotateSceneObjectSlotManager.RADIUS - 84, 58, -76);

@@ -153,7 +153,7 @@ public static class RunnerBossChunks
     });
 
     /// <summary>The wreck splinters each plank into this many lengths, small enough to tumble clear of the camera.</summary>
-    private const int PiecesPerPlank = 8;
+    private const int PiecesPerPlank = 12;
 
     private const float PieceLength = 2 * LaneFloorHalfWidth / PiecesPerPlank;
 
