@@ -14,8 +14,9 @@ public static class RingScene
     public static readonly Vector3 HeroPlace = new(-RotateSceneObjectSlotManager.RADIUS, 0, 0);
 
     /// <summary>
-    /// Outside the ring a little behind him, low and near, so that he is as large as a street allows while the boss stands
-    /// whole in the middle of the picture and the stacks and sweeps come in from its left. It looks nearly level, the lens
+    /// Outside the ring a little behind him, low and near, so that he reads large and the boss still stands whole in the middle
+    /// of the picture, with the stacks and sweeps coming in from its left. Nearer, the boss's raised fist would pass under the
+    /// bars, or the stacks a sweep breaks first would leave the picture. It looks nearly level, the lens
     /// shifted down as on the streets, so that the boss's head and his raised fist stand below the bars and counters along
     /// the top of the screen. The view rises after the hero as he climbs (<see cref="RingCameraLift"/>).
     /// </summary>
