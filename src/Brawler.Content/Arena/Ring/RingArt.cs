@@ -13,14 +13,12 @@ internal static class RingArt
 
     public const float FloorRadius = 112;
 
-    private const float Wall = 1.2f;
-
     private static readonly Pigment Slat = 0xb07a40;
     private static readonly Pigment DarkSlat = 0x7a5228;
     private static readonly Pigment Iron = 0x3a3450;
     private static readonly Pigment Timber = 0x9a6a3a;
     private static readonly Pigment Hemp = 0xcaa870;
-    private static readonly Pigment Scale = 0x6a3a70;
+    private static readonly Pigment Scale = 0x7e44a0;
     private static readonly Pigment Copper = 0xd08040;
     private static readonly Pigment Post = 0x5a3c26;
     private static readonly Pigment Stamp = 0xc03828;
@@ -31,81 +29,80 @@ internal static class RingArt
     public static readonly Material Paint = new("Ring", Shader.Scenery);
 
     /// <summary>
-    /// Four slatted walls and a lid on corner posts, braced and shod in iron, with the palace's stencil on each long side; the
-    /// bottom pieces are apart, so that an open crate has a way through it.
+    /// A crate sculpted as the streets' props are, inked and lit as a figure is: a slatted box on four corner posts shod and
+    /// capped in iron, braced across its long sides, with the palace's stamp on each. The lower half between the posts is
+    /// open, so that an open crate has a way through it; <see cref="CrateBottom"/> closes it.
     /// </summary>
-    public static readonly Mesh Crate = Mason.Build("RingCrate", mason =>
+    public static readonly Mesh Crate = Maquette.Cast("RingCrate", 1, () =>
     {
-        float w = CrateWidth / 2, d = CrateDepth / 2;
-        float open = 7.5f;
-        float wall = CrateHeight - Wall - open;
+        float w = CrateWidth / 2, d = CrateDepth / 2, middle = (Open + CrateHeight) / 2;
+        Sculpture box = Planked(new Sculpture(Slat) { Finest = 0.5f }
+            .Add(Shapes.Box(new(0, middle, 0), new(w - 0.7f, (CrateHeight - Open) / 2, d - 0.7f), 0.7f)), Open, CrateHeight - 0.6f, 4);
 
-        // The lid: planks across, a shade apart, on two battens.
+        // The lid's planks run across it, a shade apart.
         for (int plank = 0; plank < 5; plank++)
         {
-            float x = -w + 0.2f + (plank * (CrateWidth - 0.4f) / 5) + ((CrateWidth - 0.4f) / 10);
-            mason.Box(plank % 2 == 0 ? Slat : Slat.Times(0.92f), x, CrateHeight - Wall, 0, ((CrateWidth - 0.4f) / 5) - 0.25f, Wall, CrateDepth - 0.2f);
-        }
-
-        mason.Box(DarkSlat, 0, CrateHeight - Wall - 0.3f, 0, CrateWidth - 1, 0.3f, CrateDepth - 1);
-        foreach (float side in (float[])[-1, 1])
-        {
-            var face = mason.At(0, open, side * (d - (Wall / 2)));
-            Slats(face, CrateWidth, wall, Wall, along: true);
-            var brace = mason.At(0, open + (wall / 2), side * (d + 0.05f));
-            brace.Stroke(DarkSlat, 1.1f, new Vector2(-w + 1.6f, -wall / 2 + 0.8f), new Vector2(w - 1.6f, wall / 2 - 0.8f));
-            Stencil(mason.At(w * 0.45f, open + (wall / 2), side * (d + 0.2f), yaw: side > 0 ? 0 : 180));
-        }
-
-        foreach (float end in (float[])[-1, 1])
-        {
-            Slats(mason.At(end * (w - (Wall / 2)), open, 0, yaw: 90), CrateDepth, wall, Wall, along: true, dark: true);
-        }
-
-        // Corner posts, with iron brackets at the lid and the shoes the crate stands on.
-        foreach (float x in (float[])[-w + 0.8f, w - 0.8f])
-        {
-            foreach (float z in (float[])[-d + 0.8f, d - 0.8f])
+            float x = -w + (plank + 1) * CrateWidth / 5;
+            box.Paint(Slat.Times(plank % 2 == 0 ? 1.1f : 0.96f), Shapes.Above(CrateHeight - 0.5f), Beyond(x - CrateWidth / 5), Short(x));
+            if (plank < 4)
             {
-                mason.Box(Post, x, 0.9f, z, 1.7f, CrateHeight - 0.9f, 1.7f);
-                mason.Box(Iron, x, 0, z, 2.1f, 1.1f, 2.1f);
-                mason.Box(Iron, x, CrateHeight - 2, z, 2, 2.1f, 2);
-                mason.Box(Iron, x, open - 0.6f, z, 1.95f, 0.9f, 1.95f);
+                box.Pen(DarkSlat, Shapes.Above(CrateHeight - 0.5f), Beyond(x - 0.12f), Short(x + 0.12f));
             }
         }
-    });
 
-    /// <summary>The boards that close the lower half of a solid crate.</summary>
-    public static readonly Mesh CrateBottom = Mason.Build("RingCrateBottom", mason =>
-    {
-        float w = CrateWidth / 2, d = CrateDepth / 2;
+        Sculpture braces = new Sculpture(DarkSlat) { Finest = 0.4f };
+        Sculpture posts = new Sculpture(Post) { Finest = 0.5f };
         foreach (float side in (float[])[-1, 1])
         {
-            Slats(mason.At(0, 0.2f, side * (d - (Wall / 2))), CrateWidth - 1, 7.3f, Wall, along: false);
-            Slats(mason.At(side * (w - (Wall / 2)), 0.2f, 0, yaw: 90), CrateDepth - 1, 7.3f, Wall, along: false, dark: true);
+            braces.Add(Shapes.Cone(new(-w + 2.2f, Open + 1, side * d), 0.5f, new(w - 2.2f, CrateHeight - 1.3f, side * d), 0.5f));
+            foreach (float end in (float[])[-1, 1])
+            {
+                posts.Add(Shapes.Box(new(end * (w - 0.9f), CrateHeight / 2, side * (d - 0.9f)), new(1, CrateHeight / 2, 1), 0.35f));
+            }
         }
+
+        posts.Paint(Iron, Shapes.Above(CrateHeight - 2)).Paint(Iron, Shapes.Below(1.2f)).Paint(Iron, Shapes.Above(Open - 0.7f), Shapes.Below(Open + 0.4f));
+        return [box, braces, posts, Mark(new(w * 0.5f, middle, d + 0.05f), 1), Mark(new(-w * 0.5f, middle, -d - 0.05f), -1)];
     });
 
-    /// <summary>Planks side by side on a face, a shade apart and each its own tone, centred on the mason's place.</summary>
-    private static void Slats(Mason face, float width, float height, float thickness, bool along, bool dark = false)
+    /// <summary>The boards that close the lower half of a solid crate, between its posts.</summary>
+    public static readonly Mesh CrateBottom = Maquette.Cast("RingCrateBottom", 1, () =>
+    [
+        Planked(new Sculpture(DarkSlat.Times(1.15f)) { Finest = 0.5f }
+            .Add(Shapes.Box(new(0, (Open + 0.2f) / 2, 0), new((CrateWidth / 2) - 1.2f, (Open - 0.2f) / 2, (CrateDepth / 2) - 1.2f), 0.4f)), 0.2f, Open, 3),
+    ]);
+
+    /// <summary>Where the open lower half of a crate ends and its walls begin.</summary>
+    private const float Open = 7.5f;
+
+    /// <summary>Level planks from one height to another, each its own tone, with a pen line between them.</summary>
+    private static Sculpture Planked(Sculpture wall, float from, float to, int count)
     {
-        Pigment wood = dark ? DarkSlat : Slat;
-        int count = along ? 4 : 3;
-        float step = height / count;
+        float step = (to - from) / count;
         for (int plank = 0; plank < count; plank++)
         {
-            Pigment tone = plank % 2 == 0 ? wood : wood.Times(plank % 3 == 0 ? 1.08f : 0.9f);
-            face.Box(tone, 0, (plank * step) + 0.1f, 0, width - 0.1f, step - 0.3f, thickness);
+            float y = from + plank * step;
+            wall.Paint(wall.Pigment.Times(plank % 2 == 0 ? 0.92f : 1.06f), Shapes.Above(y), Shapes.Below(y + step));
+            if (plank > 0)
+            {
+                wall.Pen(DarkSlat.Times(0.8f), Shapes.Above(y - 0.13f), Shapes.Below(y + 0.13f));
+            }
         }
+
+        return wall;
     }
 
-    /// <summary>The palace's mark, a red ring round a seed, painted on a crate's side.</summary>
-    private static void Stencil(Mason side)
-    {
-        side.Disc(Stamp, 0, 0, 0, 2.1f, 18);
-        side.Disc(Slat, 0, 0, -0.02f, 1.5f, 18);
-        side.Stroke(Stamp, 0.55f, new Vector2(0, -0.9f), new Vector2(0.55f, 0), new Vector2(0, 0.9f), new Vector2(-0.55f, 0), new Vector2(0, -0.9f));
-    }
+    /// <summary>All that lies further along +X than <paramref name="x"/>.</summary>
+    private static Shape Beyond(float x) => Shapes.Behind(new(x, 0, 0), -Vector3.UnitX);
+
+    /// <summary>All that lies short of <paramref name="x"/> along +X.</summary>
+    private static Shape Short(float x) => Shapes.Behind(new(x, 0, 0), Vector3.UnitX);
+
+    /// <summary>The palace's mark, a red ring round a seed, stamped on a crate's side facing <paramref name="facing"/> along Z.</summary>
+    private static Sculpture Mark(Vector3 at, float facing) =>
+        new Sculpture(Stamp) { Finest = 0.12f }
+            .Add(Shapes.Hoop(at, 1.8f, 0.28f))
+            .Add(Shapes.Egg(at + new Vector3(0, 0, facing * 0.05f), new(0.6f, 1, 0.2f)));
 
     public static readonly Mesh Scaffold = Mason.Build("RingScaffold", mason =>
     {
@@ -125,46 +122,61 @@ internal static class RingArt
     public static readonly Mesh Rope = Mason.Build("RingRope", mason => mason.Rod(Hemp, Vector3.Zero, new Vector3(0, ScaffoldRope.Length, 0), 0.3f));
 
     /// <summary>
-    /// One link of the tail, a unit long along -z and scaled to its link: a scaled round body swelling in its middle, a pale
-    /// belly under it and a ridge of plates along its back.
+    /// One link of the tail, a unit long along -z and scaled to its link: a scaled body swelling in its middle, inked as a
+    /// figure is, a pale belly under it banded where the scales overlap, and a ridge of horns along its back.
     /// </summary>
-    public static readonly Mesh TailLink = Mason.Build("RingTailLink", mason =>
+    public static readonly Mesh TailLink = Maquette.Cast("RingTailLink", 1, () =>
     {
-        Mason along = mason.Tipped(pitch: -90);
-        along.Lathe(Scale, 10, (0.27f, 0), (0.33f, 0.3f), (0.34f, 0.55f), (0.29f, 1.02f));
-        along.At(0, 0, -0.05f).Lathe(Belly, 10, (0.2f, 0.05f), (0.26f, 0.5f), (0.2f, 0.98f));
+        Sculpture body = new Sculpture(Scale) { Finest = 0.05f }
+            .Add(Shapes.Cone(new(0, 0, -0.02f), 0.3f, new(0, 0, -0.98f), 0.28f))
+            .Add(Shapes.Egg(new(0, 0.02f, -0.5f), new(0.37f, 0.35f, 0.5f)), 0.15f)
+            .Paint(Belly, Shapes.Below(-0.1f))
+            .Paint(Scale.Times(1.25f), Shapes.Above(0.2f));
+        for (float z = -0.25f; z > -1; z -= 0.25f)
+        {
+            body.Pen(Scale.Times(0.75f), Shapes.Before(z - 0.02f), Shapes.After(z + 0.02f));
+        }
+
+        Sculpture ridge = new Sculpture(Ridge) { Finest = 0.035f };
         foreach (float z in (float[])[-0.2f, -0.55f, -0.88f])
         {
-            mason.At(0, 0.3f, z).Prism(Ridge, 0.08f, new Vector2(-0.16f, 0), new Vector2(0.02f, 0.2f), new Vector2(0.14f, 0));
+            ridge.Add(Shapes.Cone(new(0, 0.26f, z), 0.1f, new(0, 0.5f, z + 0.14f), 0.02f));
         }
+
+        return [body, ridge];
     });
 
-    /// <summary>One length of the ladle's handle, a unit long along +z: copper, banded, with a wooden grip at the hand's end.</summary>
-    public static readonly Mesh LadleHandle = Mason.Build("RingLadleHandle", mason =>
-    {
-        Mason along = mason.Tipped(pitch: 90);
-        along.Lathe(Copper.Metal, 8, (0.13f, 0), (0.12f, 0.5f), (0.13f, 1));
-        along.Lathe(Copper.Times(0.7f).Metal, 8, (0.16f, 0.46f), (0.16f, 0.54f));
-    });
+    /// <summary>One length of the ladle's handle, a unit long along +z: copper, with a band at its middle.</summary>
+    public static readonly Mesh LadleHandle = Maquette.Cast("RingLadleHandle", 1, () =>
+    [
+        new Sculpture(Copper.Metal) { Finest = 0.05f }
+            .Add(Shapes.Cone(new(0, 0, 0), 0.17f, new(0, 0, 1), 0.16f))
+            .Add(Shapes.Hoop(new(0, 0, 0.5f), 0.17f, 0.06f), 0.04f)
+            .Paint(Copper.Times(0.7f).Metal, Shapes.Before(0.45f), Shapes.After(0.55f)),
+    ]);
 
     /// <summary>The ladle's grip, in his fist: wood bound with copper.</summary>
-    public static readonly Mesh LadleGrip = Mason.Build("RingLadleGrip", mason =>
-    {
-        Mason along = mason.Tipped(pitch: 90);
-        along.Lathe(Grip, 8, (0.2f, -0.2f), (0.24f, 0.1f), (0.22f, 1.4f), (0.18f, 1.6f));
-        along.Lathe(Copper.Metal, 8, (0.26f, 1.45f), (0.26f, 1.7f));
-    });
+    public static readonly Mesh LadleGrip = Maquette.Cast("RingLadleGrip", 1, () =>
+    [
+        new Sculpture(Grip) { Finest = 0.06f }.Add(Shapes.Cone(new(0, 0, -0.15f), 0.22f, new(0, 0, 1.55f), 0.19f)),
+        new Sculpture(Copper.Metal) { Finest = 0.05f }.Add(Shapes.Hoop(new(0, 0, 1.55f), 0.19f, 0.08f)),
+    ]);
 
-    /// <summary>A deep copper bowl with a rolled rim, open towards the sweep.</summary>
-    public static readonly Mesh LadleBowl = Mason.Build("RingLadleBowl", mason =>
-    {
-        Mason bowl = mason.Tipped(pitch: 90);
-        bowl.Lathe(Copper.Metal, 14, (0, -0.9f), (0.7f, -0.75f), (1.15f, -0.3f), (1.3f, 0.25f), (1.42f, 0.3f), (1.3f, 0.38f), (1.05f, 0.1f), (0.6f, -0.45f), (0, -0.6f));
-        bowl.Lathe(Copper.Times(0.55f), 14, (0, -0.55f), (0.6f, -0.42f), (1.02f, 0.08f), (0, 0.05f));
-    });
+    /// <summary>A deep copper bowl with a rolled rim, open towards +z, darker inside.</summary>
+    public static readonly Mesh LadleBowl = Maquette.Cast("RingLadleBowl", 1, () =>
+    [
+        new Sculpture(Copper.Metal) { Finest = 0.07f }
+            .Add(Shapes.Egg(new(0, 0, -0.25f), new(1.35f, 1.35f, 1.05f)).Within(Shapes.After(0.32f)))
+            .Add(Shapes.Hoop(new(0, 0, 0.3f), 1.28f, 0.1f), 0.08f)
+            .Carve(Shapes.Egg(new(0, 0, 0.15f), new(1.12f, 1.12f, 0.85f)), 0.06f)
+            .Paint(Copper.Times(0.55f).Metal, Shapes.Egg(new(0, 0, 0.15f), new(1.17f, 1.17f, 0.9f))),
+    ]);
 
     public static IEnumerable<Mesh> Meshes => [Crate, CrateBottom, Scaffold, Rope, TailLink, LadleHandle, LadleGrip, LadleBowl];
 
     public static MeshRenderer Show(SceneObject owner, Mesh mesh) =>
-        owner.Add(new MeshRenderer { Mesh = mesh, SharedMaterial = Paint });
+        owner.Add(new MeshRenderer { Mesh = mesh, SharedMaterial = IsSculpted(mesh) ? Paints.Plain : Paint });
+
+    /// <summary>The crates, the tail and the ladle are sculpted, and drawn in their own colours with an ink line.</summary>
+    private static bool IsSculpted(Mesh mesh) => mesh != Scaffold && mesh != Rope;
 }

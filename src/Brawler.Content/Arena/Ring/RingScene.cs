@@ -14,13 +14,15 @@ public static class RingScene
     public static readonly Vector3 HeroPlace = new(-RotateSceneObjectSlotManager.RADIUS, 0, 0);
 
     /// <summary>
-    /// Behind him and just outside the ring, close enough that he reads as a rider, and high enough to see the stacks come round
-    /// and the tail and ladle sweep in from the middle. It looks nearly level, the lens shifted down as on the streets, so that
-    /// the boss's head and his raised fist stand below the bars and counters along the top of the screen.
+    /// Outside the ring a little behind him, low and near, so that he reads large and the boss still stands whole in the middle
+    /// of the picture, with the stacks and sweeps coming in from its left. Nearer, the boss's raised fist would pass under the
+    /// bars, or the stacks a sweep breaks first would leave the picture. It looks nearly level, the lens
+    /// shifted down as on the streets, so that the boss's head and his raised fist stand below the bars and counters along
+    /// the top of the screen. The view rises after the hero as he climbs (<see cref="RingCameraLift"/>).
     /// </summary>
-    public static readonly Vector3 CameraPlace = new(-RotateSceneObjectSlotManager.RADIUS - 44, 30, -55);
+    public static readonly Vector3 CameraPlace = new(-RotateSceneObjectSlotManager.RADIUS - 55, 16, -16);
 
-    public static readonly Vector3 CameraTarget = new(-46, 26, 26);
+    public static readonly Vector3 CameraTarget = new(-62, 25, 0);
 
     /// <summary>The wide view that the scaffold's shots pull back to, where the whole scaffold and the boss are in sight.</summary>
     public static readonly Vector3 WidePlace = new(-RotateSceneObjectSlotManager.RADIUS - 84, 58, -76);
@@ -58,6 +60,7 @@ public static class RingScene
         Quaternion turn = look * Quaternion.Inverse(Framing.Rest.Rotation);
         view.Transform.Rotation = turn;
         view.Transform.Position = CameraPlace - turn.Rotate(Framing.Rest.Position);
+        view.Add(new RingCameraLift { Hero = heroGraphics });
         layout._fixedLocators = [.. layout._fixedLocators, new EnumTransformData(eLocatorType.THIRD_BOSS_FIGHT_RUNNER_PHASE_PLAYER_LOCATOR, place.Transform)];
         World.FindAny<CameraCtrl>()!.ThirdBossRunnerPhaseLocator = view.Transform;
 

@@ -157,8 +157,8 @@ public static class RingTemplates
         float size = Boss003Template.Size;
         PropChain tail = rig.Chain("Tail", new Vector3(0, 3.2f / size, -0.8f), new Vector3(0, 0, -((RotateSceneObjectSlotManager.RADIUS / size) - 0.8f)), TailLinks);
         PropChain ladle = rig.Chain("RightHand", new Vector3(0.9f, 20 / size, 0.4f), new Vector3(0, 0, 60 / size), LadleLinks);
-        Links(rig, "Tail", TailLinks, RingArt.TailLink, tail.Reach / TailLinks, 2.4f / size * 4);
-        Links(rig, "RightHand", LadleLinks, RingArt.LadleHandle, ladle.Reach / LadleLinks, 1.2f / size * 4);
+        Links(rig, "Tail", TailLinks, RingArt.TailLink, tail.Reach / TailLinks, 2.4f / size * 4, taper: 0.5f);
+        Links(rig, "RightHand", LadleLinks, RingArt.LadleHandle, ladle.Reach / LadleLinks, 1.2f / size * 4, taper: 0);
         var bowl = new SceneObject("Bowl", rig["RightHand"]);
         bowl.Transform.LocalScale = new Vector3(4f / size);
         RingArt.Show(bowl, RingArt.LadleBowl);
@@ -178,13 +178,17 @@ public static class RingTemplates
         root.Add<Boss003RunnerPhaseCtrl>()._animator = graphics.Require<Animator>();
     }
 
-    /// <summary>A look on every link of a chain, stretched from its joint to the next.</summary>
-    private static void Links(PropRig rig, string chain, int links, Mesh mesh, float length, float thickness)
+    /// <summary>
+    /// A look on every link of a chain, stretched from its joint to the next, each thinner than the one before by a share of
+    /// <paramref name="taper"/>, so that the last is that much thinner than the first.
+    /// </summary>
+    private static void Links(PropRig rig, string chain, int links, Mesh mesh, float length, float thickness, float taper)
     {
         for (int i = 1; i <= links; i++)
         {
             var look = new SceneObject("Look", rig[$"{chain}{i}"]);
-            look.Transform.LocalScale = new Vector3(thickness, thickness, length);
+            float thick = thickness * (1 + (taper / 2) - (taper * (i - 1) / (links - 1)));
+            look.Transform.LocalScale = new Vector3(thick, thick, length);
             RingArt.Show(look, mesh);
         }
     }

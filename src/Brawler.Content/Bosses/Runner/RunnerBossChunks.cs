@@ -60,14 +60,14 @@ public static class RunnerBossChunks
             .Bar(-50).SeedLine(-56, -44, height: 2).SeedLine(0, 40).Hurdle(110).JumpSeeds(over: 110).SeedLine(150, 200), zone: 110 - DashRunUp),
     ];
 
-    public static Template Bridge1 { get; } = Wrap(new Chunk(Prefix + "Bridge1", Town).SeedLine(-200, -100).SeedLine(0, 60), AddBridge);
+    public static Template Bridge1 { get; } = Wrap(new Chunk(Prefix + "Bridge1", Town).SeedLine(-200, -100).SeedLine(0, 60), root => AddBridge(root, Splinter.Of));
 
     public static Template Phase2 { get; } = Wrap(new Chunk(Prefix + "Lanes", Town).HousesAcross(), AddLaneFloor);
 
     public static Template Bridge2 { get; } = Wrap(new Chunk(Prefix + "Bridge2", Town).HousesAcross(), root =>
     {
         AddLaneFloor(root);
-        AddBridge(root);
+        AddBridge(root, Splinter.Apart);
     });
 
     public static Template Phase3 { get; } = Wrap(new Chunk(Prefix + "Throwers", Town));
@@ -130,36 +130,47 @@ public static class RunnerBossChunks
 
     private static Chunk FirstStreet(string name) => new Chunk(Prefix + name, Town).SeedLine(-200, -150).SeedLine(-60, 20).SeedLine(120, 200);
 
+    /// <summary>The bridge's paint: red lacquer planks with a gold edge, on lacquered posts, pale wood where it splinters.</summary>
+    private static readonly Pigment Lacquer = 0xd8503a;
+    private static readonly Pigment DarkLacquer = 0xa83a30;
+    private static readonly Pigment Trim = 0xf0b838;
+    private static readonly Pigment Splintered = 0xf0c890;
+
     private static readonly Mesh BridgeMesh = Mason.Build("B2 bridge", mason =>
     {
-        Pigment wood = Pigment.Of(0x9a3a2a);
-        Pigment beam = Pigment.Of(0x7a2e22);
-        mason.Box(beam, -LaneFloorHalfWidth, 0, 0, 2, BridgeHeight, BridgeDepth);
-        mason.Box(beam, LaneFloorHalfWidth, 0, 0, 2, BridgeHeight, BridgeDepth);
+        foreach (float side in (float[])[-1, 1])
+        {
+            mason.Box(DarkLacquer, side * LaneFloorHalfWidth, 0, 0, 2.2f, BridgeHeight, BridgeDepth);
+            mason.Box(Trim, side * LaneFloorHalfWidth, BridgeHeight, 0, 2.8f, 0.8f, BridgeDepth + 0.6f);
+        }
+
         for (int plank = 0; plank < PlankCount; plank++)
         {
-            mason.Box(wood, 0, 2 + plank * 2.6f, 0, 2 * LaneFloorHalfWidth, 2, 1.5f);
+            float y = 2 + plank * 2.6f;
+            mason.Box(plank % 2 == 0 ? Lacquer : Lacquer.Times(0.9f), 0, y, 0, 2 * LaneFloorHalfWidth, 1.6f, 1.3f);
+            mason.Box(Trim, 0, y + 1.6f, 0, 2 * LaneFloorHalfWidth, 0.25f, 1.35f);
         }
     });
 
-    /// <summary>The wreck splinters each plank into this many short lengths, small enough to tumble clear of the camera.</summary>
+    /// <summary>The wreck splinters each plank into this many lengths, small enough to tumble clear of the camera.</summary>
     private const int PiecesPerPlank = 12;
 
     private const float PieceLength = 2 * LaneFloorHalfWidth / PiecesPerPlank;
 
-    /// <summary>Two lengths of a broken plank: the bridge's lacquer, with the pale wood showing at the splintered ends.</summary>
-    private static readonly Mesh[] PlankMeshes = [.. Enumerable.Range(0, 2).Select(look => Mason.Build($"B2 bridge plank {look}", mason =>
+    /// <summary>
+    /// Two lengths of a broken plank, sculpted and inked as the streets' props are: the bridge's lacquer with its gold edge,
+    /// the pale wood showing where each end snapped.
+    /// </summary>
+    private static readonly Mesh[] PlankMeshes = [.. Enumerable.Range(0, 2).Select(look => Maquette.Cast($"B2 bridge plank {look}", 1, () =>
     {
-        Pigment lacquer = Pigment.Of(look == 0 ? 0xd05a3c : 0xc04a34), wood = Pigment.Of(0xe0b078);
-        float body = PieceLength - 1.2f;
-        mason.Box(lacquer, 0, 0, 0, body, 1.6f, 1.3f);
-        mason.Box(lacquer.Times(1.2f), 0, 1.6f, 0, body, 0.15f, 1.3f);
-        foreach (float end in (float[])[-1, 1])
-        {
-            float x = end * ((body / 2) + 0.3f);
-            mason.Box(wood, x, look == 0 ? 0.2f : 0, 0, 0.6f, look == 0 ? 1.1f : 1.5f, 1);
-            mason.Prism(wood, 0.7f, new Vector2(x + (end * 0.4f), 0.3f), new Vector2(x + (end * 0.9f), 0.8f), new Vector2(x + (end * 0.4f), 1.2f));
-        }
+        float half = (PieceLength / 2) - 0.2f, tilt = look == 0 ? 1 : -1;
+        Sculpture plank = new Sculpture(look == 0 ? Lacquer : Lacquer.Times(0.9f)) { Finest = 0.2f }
+            .Add(Shapes.Box(new(0, 0.8f, 0), new(half, 0.8f, 0.65f), 0.25f))
+            .Carve(Shapes.Box(new(half, 1.5f, 0), new(0.9f, 0.5f, 1), 0.1f).Spun(roll: 30 * tilt), 0.1f)
+            .Carve(Shapes.Box(new(-half, 0.1f, 0), new(0.8f, 0.6f, 1), 0.1f).Spun(roll: -25 * tilt), 0.1f)
+            .Paint(Trim, Shapes.Above(1.35f))
+            .Paint(Splintered, Shapes.Beside(half - 0.55f));
+        return [plank];
     }))];
 
     private static readonly Mesh LaneFloorMesh = Mason.Build("B2 lane floor", mason =>
@@ -190,7 +201,7 @@ public static class RunnerBossChunks
     /// A bridge across every lane, as the ball finds it: a trigger "Bridge" with the intact and the broken model under it, the
     /// sleeping end point beside it at the chunk's far end, and the dust of its fall under the chunk.
     /// </summary>
-    private static void AddBridge(SceneObject root)
+    private static void AddBridge(SceneObject root, Func<float, float, float, float, Vector3> thrown)
     {
         var set = new SceneObject("BridgeSet", root);
         set.Transform.LocalPosition = Vector3.UnitZ * BridgeAt;
@@ -211,9 +222,9 @@ public static class RunnerBossChunks
             float along = ((plank % PiecesPerPlank) + 0.5f) * PieceLength - LaneFloorHalfWidth;
             float height = 2 + plank / PiecesPerPlank * 2.6f;
             piece.Transform.LocalPosition = new Vector3(along, height, 0);
-            piece.Add(new MeshRenderer { Mesh = PlankMeshes[plank % 2], SharedMaterial = Built });
+            piece.Add(new MeshRenderer { Mesh = PlankMeshes[plank % 2], SharedMaterial = Paints.Plain });
             piece.Add(new RigidBody { IsKinematic = true });
-            piece.Add(new Splinter { Throw = Splinter.Of(along, height, LaneFloorHalfWidth, BridgeHeight) });
+            piece.Add(new Splinter { Throw = thrown(along, height, LaneFloorHalfWidth, BridgeHeight) });
         }
 
         // The posts break too, each into three lengths of the bridge's paint.
@@ -222,9 +233,9 @@ public static class RunnerBossChunks
             var piece = new SceneObject($"Post {post}", broken);
             var place = new Vector3((post % 2 == 0 ? -1 : 1) * LaneFloorHalfWidth, BridgeHeight * (post / 2) / 3, 0);
             piece.Transform.SetLocal(place, Rotations.Euler(0, 0, 90), Vector3.One);
-            piece.Add(new MeshRenderer { Mesh = PlankMeshes[post % 2], SharedMaterial = Built });
+            piece.Add(new MeshRenderer { Mesh = PlankMeshes[post % 2], SharedMaterial = Paints.Plain });
             piece.Add(new RigidBody { IsKinematic = true });
-            piece.Add(new Splinter { Throw = Splinter.Of(place.X, place.Y, LaneFloorHalfWidth, BridgeHeight) });
+            piece.Add(new Splinter { Throw = thrown(place.X, place.Y, LaneFloorHalfWidth, BridgeHeight) });
         }
 
         broken.SetActive(false);
