@@ -143,6 +143,7 @@ public sealed class RunnerBossCorridorTests
         Vector3 centre = ball.Get<SphereCollider>()!.WorldCenter - boss.Transform.Position;
         Assert.Equal(0, Vector3.Distance(new Vector3(0, DaradBall.Radius, 0), centre), 0.01f);
     });
+
     /// <summary>
     /// Each count-down to a bridge ticks through its phase: the chase's once a second from 12, the lanes' from 10, each second
     /// added to the time spent. The last tick stops the ticking and ends the count-down, which calls the bridge and, in the
