@@ -41,6 +41,9 @@ public sealed partial class TutorialMgr
         Hand.CloseTapping();
         if (Stage == Lessons.Combo)
         {
+            // The demonstration's chain goes with it, so that the HUD does not stand at its six under a message that asks
+            // the player to build a chain of his own.
+            ChainMgrPhase4.Instance.ResetChain();
             Say(eDialogCharacter.GRANDPA, "Str_Tut1-1_4");
         }
         else

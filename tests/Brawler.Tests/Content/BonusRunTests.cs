@@ -77,6 +77,34 @@ public class BonusRunTests
         Assert.Empty(second.Chunks.Select(chunk => chunk.Template).Intersect(first.Chunks.Select(chunk => chunk.Template)));
     });
 
+    /// <summary>
+    /// A street car comes at the street record's distance ahead of him and shows its district's car; a jailer comes at the
+    /// jailers' distance in the jailers' own car, whatever the district, so that the car to catch never looks like the cars to
+    /// jump.
+    /// </summary>
+    [Theory]
+    [InlineData("1-3_Bonus", RunnerNames.SmallCar)]
+    [InlineData("2-7_Bonus", RunnerNames.MediumCar)]
+    [InlineData("3-3_Bonus", RunnerNames.LargeCar)]
+    public void A_street_car_shows_its_districts_car_and_a_jailer_the_jailers_own(string stage, string streetCar) => Fresh.Run(() =>
+    {
+        using var game = new Playthrough(seed: 1000);
+        game.OpenStage(stage);
+        game.Wait(1);
+        PrototypePhase4Manager manager = PrototypePhase4Manager.Instance;
+        ParameterDescription tuning = QuillmooreParameter.Instance.UsingParam;
+        foreach (var (type, record, car) in (ReadOnlySpan<(eRunnerEnemyType, RunnerEnemyStructure, string)>)
+            [(eRunnerEnemyType.REGULAR, tuning.RegularEnemy, streetCar), (eRunnerEnemyType.JAILER, tuning.Jailer, RunnerNames.JailerCar)])
+        {
+            float hero = PlayerCtrlPhase4.Instance.Transform.LocalPosition.Z;
+            EnemyCtrlPhase4 enemy = manager.CreateRunnerEnemy(type)!;
+            Transform joint = enemy.AM.Transform.FindDeep(RunnerNames.CarWorldJoint)!;
+            Assert.Equal(record.SpawnDistance, enemy.Owner.Transform.LocalPosition.Z - hero, 0.01f);
+            Assert.Equal([car], joint.Children.Where(child => child.Owner.IsActive && child.Name.StartsWith("EnemyCar_", StringComparison.Ordinal)).Select(child => child.Name));
+            enemy.Owner.Destroy();
+        }
+    });
+
     /// <summary>Escape holds the count-down until it is pressed again; and the panel's Retry rides the run afresh.</summary>
     [Fact]
     public void PausingHoldsTheCountDownAndRetryRidesAgain() => Fresh.Run(() =>

@@ -8,6 +8,7 @@ namespace Brawler.Playtest.Developer;
 internal sealed partial class TutorialStep
 {
     private const float FrailHP = 10;
+    private const string TryAgain = "Let's try again!";
 
     private static readonly (eTutorialState Lesson, eEnemyType Size, string Text)[] SuperCounters =
     [
@@ -44,6 +45,31 @@ internal sealed partial class TutorialStep
         game.TryWaitUntil(() => !enemy.IsInAttackAct, 10);
     }
 
+    /// <summary>
+    /// The hero leaves every wind-up unanswered until the enemy has beaten him: the lesson cannot be lost, so his hit points
+    /// come back in full and a message stands the game still with "Let's try again!"; continue lets the lesson go on.
+    /// </summary>
+    private void BeatenAndTryAgain(Playthrough game, Hands hands, eTutorialState lesson, EnemyCtrlPhase4 enemy)
+    {
+        HPCtrl health = Sight.Hero.RodaHPCtrl;
+        float lowest = health.NowHP;
+        bool beaten = game.TryWaitUntil(() =>
+        {
+            lowest = Math.Min(lowest, health.NowHP);
+            return lowest == 0 || (Sight.IsInDialog && Shown == TryAgain);
+        }, 120);
+        game.Wait(0.5f);
+        game.Shot($"tutorial-{lesson.ToString().ToLowerInvariant().Replace('_', '-')}-try-again");
+        Check($"{lesson}: beaten, the hero is not knocked out: his hit points come back in full under \"{TryAgain}\"",
+            beaten && Sight.IsInDialog && Shown == TryAgain && Time.Scale == 0 && health.NowHP == health.MaxHP
+            && !PrototypePhase4Manager.Instance.IsGameEnd && !enemy.IsDead,
+            FormattableString.Invariant($"lowest {lowest} HP, now {health.NowHP} of {health.MaxHP}, time scale {Time.Scale}, \"{Shown}\", game {(PrototypePhase4Manager.Instance.IsGameEnd ? "over" : "on")}; {Sight.Describe()}"));
+        hands.Confirm();
+        game.Wait(0.5f);
+        Check($"{lesson}: continue after \"{TryAgain}\" lets the lesson run again", Time.Scale > 0 && !Sight.IsInDialog,
+            FormattableString.Invariant($"time scale {Time.Scale}, message {(Sight.IsInDialog ? "up" : "closed")}"));
+    }
+
     private void SuperCounter(Playthrough game, Hands hands, eTutorialState lesson, eEnemyType size, string text)
     {
         float gameTime = Time.Now;
@@ -70,6 +96,11 @@ internal sealed partial class TutorialStep
             Check($"{lesson}: a tap on him as he winds up is no counter", !Sight.Hero.IsInState<VudParryA>(),
                 $"the hero in {Sight.Hero.GetCurrentStateName()}");
             HeldChain(game, lesson, enemy);
+            // The three share the rule; it is played in the first, since a beating takes some ten blows.
+            if (lesson == SuperCounters[0].Lesson)
+            {
+                BeatenAndTryAgain(game, hands, lesson, enemy);
+            }
         }
 
         float end = Time.UnscaledNow + 30;

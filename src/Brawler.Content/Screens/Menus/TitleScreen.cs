@@ -28,7 +28,9 @@ public static class TitleScreen
         menu.btn_Play = buttons.AddButton(Tone.Go, 54).Named("btn_Play").Sized(360, 100).Pulses(0.02f);
         menu.btn_Quit = buttons.AddButton(Tone.Hot).Named("btn_Quit");
         (menu.lab_Play, menu.lab_Quit) = (menu.btn_Play.Caption(), menu.btn_Quit.Caption());
-        menu.lab_verLabel = page.AddText(16).Tinted(Hue.Lilac).Aligned(Align.Right).At(Align.BottomRight, -16, 10, 240, 24);
+        // The version is written as the splash writes it, in the same corner, so that it reads alike on both.
+        Label version = page.AddText(16).Tinted(Hue.Lilac).Aligned(Align.Right).At(Align.BottomRight, -16, 10, 240, 24);
+        version.Owner.Add(new UIVersionNumber { _text = version });
         page.Add<FocusScope>();
         AddSaveNotice(menu, page);
     }

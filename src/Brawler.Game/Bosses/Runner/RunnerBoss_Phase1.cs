@@ -15,7 +15,7 @@ public sealed class RunnerBoss_Phase1 : BaseState
 
     public EnemyCtrlRunnerExt? ECR { get; private set; }
 
-    public RunnerBoss_Phase1() => _countDown = new BridgeCountDown(ShowBall);
+    public RunnerBoss_Phase1() => _countDown = new BridgeCountDown(UpdateAmountOfTime);
 
     /// <summary>Seconds left before the bridge is called.</summary>
     public float AmountOfTime => _countDown.SecondsLeft;
@@ -53,8 +53,21 @@ public sealed class RunnerBoss_Phase1 : BaseState
     /// <summary>The count-down from the full time; an earlier one is dropped.</summary>
     public void DoCountDownProcess() => _countDown.Start(Tuning.Phase1_TimeToBridge);
 
+    /// <summary>The count-down's tick, once a second of real time.</summary>
+    public void UpdateAmountOfTime()
+    {
+        if (_countDown.Tick())
+        {
+            DoCountDownEndProcess();
+        }
+    }
+
     /// <summary>The bridge is due, and the ball shows where it was built.</summary>
-    private void ShowBall() => ECR.OrNull()?.Owner.SetActive(true);
+    public void DoCountDownEndProcess()
+    {
+        BridgeCountDown.CallBridge();
+        ECR.OrNull()?.Owner.SetActive(true);
+    }
 
     /// <summary>The flag that the hero's and the scooter's runner graphs ride the boss's first two phases by.</summary>
     internal static void SetRidingBool(PlayerCtrlRunnerExt? runner, bool on)

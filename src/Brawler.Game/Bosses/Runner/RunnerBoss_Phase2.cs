@@ -24,7 +24,7 @@ public sealed partial class RunnerBoss_Phase2 : BaseState
     private const float StatusFourAnimSpeed = 1.5f;
     private const int FinalStrikes = 4;
 
-    private readonly BridgeCountDown _countDown = new();
+    private readonly BridgeCountDown _countDown;
     private Tween? _rodaMoveTween;
     private Tween? _bossMoveTween;
     private Tween? _enemyCarXTween;
@@ -66,6 +66,8 @@ public sealed partial class RunnerBoss_Phase2 : BaseState
 
     /// <summary>Strikes completed in all, for whoever follows the fight.</summary>
     public int StrikesDone { get; private set; }
+
+    public RunnerBoss_Phase2() => _countDown = new BridgeCountDown(UpdateAmountOfTime);
 
     public override void OnEnter(BaseStateMachine sm)
     {
@@ -311,6 +313,18 @@ public sealed partial class RunnerBoss_Phase2 : BaseState
 
     /// <summary>The count-down to the second bridge.</summary>
     public void DoCountDownProcess() => _countDown.Start(Tuning.Status4_Timer);
+
+    /// <summary>The count-down's tick, once a second of real time.</summary>
+    public void UpdateAmountOfTime()
+    {
+        if (_countDown.Tick())
+        {
+            DoCountDownEndProcess();
+        }
+    }
+
+    /// <summary>The second bridge is due.</summary>
+    public void DoCountDownEndProcess() => BridgeCountDown.CallBridge();
 
     public void GameOverSonelMusicEventHandler() => RunnerBossMusic.PlayLost();
 

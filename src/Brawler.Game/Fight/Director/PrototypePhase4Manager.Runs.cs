@@ -77,6 +77,11 @@ public sealed partial class PrototypePhase4Manager
         }
     }
 
+    /// <summary>
+    /// A street car shows its district's car. A jailer rides the jailers' own car instead, in every district: the jailer is
+    /// the one car he should ride into (that catches him), while a street car is one to jump (riding into it costs seeds), so
+    /// the car to catch and the cars to avoid must never look alike.
+    /// </summary>
     private static void ShowDistrictCar(Transform model, eRunnerEnemyType type)
     {
         string wanted = type == eRunnerEnemyType.JAILER ? RunnerNames.JailerCar : StageDataMgr.Instance.GetWorldIDByStageString() switch

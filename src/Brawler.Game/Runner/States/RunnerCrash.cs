@@ -2,7 +2,8 @@ namespace Brawler.Game.Runner;
 
 /// <summary>
 /// A step of the crash: on the step's trigger of the graph he is held invincible at the step's speed for the step's time, and
-/// then <see cref="TimeUp"/> is called. Leaving the step early drops the call; leaving it at all hands the speed back.
+/// then the step's own ending (<see cref="StepEnd"/>) is called. Leaving the step early drops the call; leaving it at all hands
+/// the speed back.
 /// </summary>
 public abstract class RunnerCrashStep(int trigger) : BaseRunnerStateOfVud
 {
@@ -12,8 +13,8 @@ public abstract class RunnerCrashStep(int trigger) : BaseRunnerStateOfVud
     /// <summary>How long the step lasts.</summary>
     protected abstract float Duration { get; }
 
-    /// <summary>What follows when the step's time is up.</summary>
-    protected abstract void TimeUp();
+    /// <summary>The step's operation that follows when its time is up.</summary>
+    protected abstract Action StepEnd { get; }
 
     public override void OnPostEnter()
     {
@@ -25,7 +26,7 @@ public abstract class RunnerCrashStep(int trigger) : BaseRunnerStateOfVud
 
         Mirrored(animator => animator.SetTrigger(trigger));
         _runnerExtCtrl.HSpeeds.AbsSpeed = Speed;
-        this.SetDelayCall(Duration, TimeUp);
+        this.SetDelayCall(Duration, StepEnd);
         _runnerExtCtrl.EnableInvincible();
     }
 
@@ -38,7 +39,7 @@ public abstract class RunnerCrashStep(int trigger) : BaseRunnerStateOfVud
         }
 
         _runnerExtCtrl.HSpeeds.AbsSpeed = PlayerRunnerHSpeed.Unset;
-        this.RemoveDelayCall(TimeUp);
+        this.RemoveDelayCall(StepEnd);
         _runnerExtCtrl.DisableInvincible();
     }
 }
@@ -50,7 +51,9 @@ public sealed class RunnerCrashStart() : RunnerCrashStep(HashIDs.DoCrash)
 
     protected override float Duration => _usingParams.CrashStartHoldDuration;
 
-    protected override void TimeUp() => SetState(typeof(RunnerCrashInAir));
+    protected override Action StepEnd => GoToCrashInAirState;
+
+    public void GoToCrashInAirState() => SetState(typeof(RunnerCrashInAir));
 }
 
 /// <summary>The crash's flight: backwards at the in-air speed, the camera held where it was.</summary>
@@ -81,7 +84,9 @@ public sealed class RunnerCrashInAir() : RunnerCrashStep(HashIDs.DoNext)
         }
     }
 
-    protected override void TimeUp() => SetState(typeof(RunnerCrashEnd));
+    protected override Action StepEnd => GoToCrashEndState;
+
+    public void GoToCrashEndState() => SetState(typeof(RunnerCrashEnd));
 }
 
 /// <summary>The crash's end: he stands still, gets up, and rides on more slowly until the ride state recovers the speed.</summary>
@@ -91,7 +96,10 @@ public sealed class RunnerCrashEnd() : RunnerCrashStep(HashIDs.DoNext)
 
     protected override float Duration => _usingParams.CrashEndDuration;
 
-    protected override void TimeUp()
+    protected override Action StepEnd => ExitCrashEndState;
+
+    /// <summary>He rides on more slowly, and the graph hands him back to the ride.</summary>
+    public void ExitCrashEndState()
     {
         _runnerExtCtrl.HSpeeds.DefaultRunningSpeedOffset = _usingParams.CrashReduceSpeed;
         Mirrored(animator => animator.SetTrigger(HashIDs.DoNext));

@@ -3,6 +3,24 @@ namespace Brawler.Game.Runner;
 /// <summary>A burst of speed through a speed-up zone, the dash attack; no fall is tested until it ends.</summary>
 public sealed class RunnerDash() : RunnerGroundMove(dashAble: false)
 {
+    public override void OnEnter(BaseStateMachine machine)
+    {
+        base.OnEnter(machine);
+        if (IsBound)
+        {
+            ListenToMoveInputs();
+        }
+    }
+
+    public override void OnPostEnter()
+    {
+        base.OnPostEnter();
+        if (IsBound)
+        {
+            DoDash();
+        }
+    }
+
     public override void OnExit()
     {
         base.OnExit();
@@ -12,7 +30,8 @@ public sealed class RunnerDash() : RunnerGroundMove(dashAble: false)
         }
     }
 
-    protected override void StartMove()
+    /// <summary>The dash's start: facing straight on, the graph's dash, the running effect, and the boost that ends it.</summary>
+    public void DoDash()
     {
         _runnerExtCtrl.SetRotationVector(Vector3.UnitY);
         Mirrored(animator =>

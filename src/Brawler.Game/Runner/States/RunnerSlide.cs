@@ -22,6 +22,16 @@ public sealed class RunnerSlide() : RunnerGroundMove(dashAble: true)
         _bodyCollider.Height *= 0.5f;
         _bodyCollider.Center /= 2;
         SetScooterParameter(RunnerNames.GrindParameter, 1);
+        ListenToMoveInputs();
+    }
+
+    public override void OnPostEnter()
+    {
+        base.OnPostEnter();
+        if (IsBound)
+        {
+            DoSlide();
+        }
     }
 
     public override void OnExit()
@@ -41,7 +51,8 @@ public sealed class RunnerSlide() : RunnerGroundMove(dashAble: true)
         _runnerExtCtrl.HSpeeds.GrindingSpeed = 0;
     }
 
-    protected override void StartMove()
+    /// <summary>The slide's start: the graph ducks him, the citizens are told, and he stands up again after the duck time.</summary>
+    public void DoSlide()
     {
         Mirrored(animator =>
         {

@@ -143,4 +143,43 @@ public sealed class RunnerBossCorridorTests
         Vector3 centre = ball.Get<SphereCollider>()!.WorldCenter - boss.Transform.Position;
         Assert.Equal(0, Vector3.Distance(new Vector3(0, DaradBall.Radius, 0), centre), 0.01f);
     });
+
+    /// <summary>
+    /// Each count-down to a bridge ticks through its phase: the chase's once a second from 12, the lanes' from 10, each second
+    /// added to the time spent. The last tick stops the ticking and ends the count-down, which calls the bridge and, in the
+    /// chase, brings on the ball.
+    /// </summary>
+    [Fact]
+    public void Each_phases_count_down_ticks_through_the_phase_and_its_end_calls_the_bridge() => Fresh.Run(() =>
+    {
+        RunnerBossFightStrategy.EnterState = typeof(RunnerBoss_Phase1);
+        using var game = new Playthrough();
+        game.OpenStage("2-10");
+        game.WaitUntil(() => PrototypePhase4Manager.Instance.StateMachine?.IsInState<RunnerBoss_Phase1>() == true, 5);
+        var chase = (RunnerBoss_Phase1)PrototypePhase4Manager.Instance.StateMachine!.GetCurrentState();
+        SceneObjectManager scenery = SceneObjectManager.Get();
+        Assert.Equal((true, 12f, false), (chase.HasDelayCall(chase.UpdateAmountOfTime), chase.AmountOfTime, chase.ECR!.Owner.IsActive));
+        scenery.CallFinalChunk = false;
+        int spent = RunnerExtendManager.Get().ResultRecord.TimeSpent;
+        for (int second = 0; second < 12; second++)
+        {
+            chase.UpdateAmountOfTime();
+        }
+
+        Assert.Equal((false, true, true, 12), (chase.HasDelayCall(chase.UpdateAmountOfTime), scenery.CallFinalChunk, chase.ECR.Owner.IsActive,
+            RunnerExtendManager.Get().ResultRecord.TimeSpent - spent));
+
+        PrototypePhase4Manager.Instance.StateMachine.SetState(typeof(RunnerBoss_Phase2));
+        var lanes = (RunnerBoss_Phase2)PrototypePhase4Manager.Instance.StateMachine.GetCurrentState();
+        lanes.DoCountDownProcess();
+        Assert.Equal((true, 10f, false), (lanes.HasDelayCall(lanes.UpdateAmountOfTime), lanes.AmountOfTime, scenery.CallFinalChunk));
+        for (int second = 0; second < 9; second++)
+        {
+            lanes.UpdateAmountOfTime();
+        }
+
+        Assert.False(scenery.CallFinalChunk);
+        lanes.UpdateAmountOfTime();
+        Assert.Equal((false, true), (lanes.HasDelayCall(lanes.UpdateAmountOfTime), scenery.CallFinalChunk));
+    });
 }

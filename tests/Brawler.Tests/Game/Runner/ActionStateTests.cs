@@ -34,6 +34,39 @@ public sealed class ActionStateTests
         Assert.Equal(40, speed.GetCalcSpeed(), 2);
     });
 
+    /// <summary>
+    /// Each step of the crash waits on its own ending: the start on going into the air, the flight on landing, the end on
+    /// letting him ride on; a step cut short by a hit drops its ending, which then never comes.
+    /// </summary>
+    [Fact]
+    public void Each_crash_step_waits_on_its_own_ending_and_a_step_cut_short_drops_it() => Fresh.Run(() =>
+    {
+        using var rig = new RunnerRig();
+        rig.Floor(0);
+        rig.Ride(new RunnerIdle());
+        rig.Game.Step(2);
+        ((RunnerIdle)rig.Hero.CharacterStateMachine.GetCurrentState()).TryCrash();
+        List<string> seen = [];
+        foreach (float wait in (float[])[0.1f, 0.5f, 0.5f])
+        {
+            rig.Game.Wait(wait);
+            seen.Add(rig.Hero.CharacterStateMachine.GetCurrentState() switch
+            {
+                RunnerCrashStart start when start.HasDelayCall(start.GoToCrashInAirState) => "start, then into the air",
+                RunnerCrashInAir flight when flight.HasDelayCall(flight.GoToCrashEndState) => "in the air, then the end",
+                RunnerCrashEnd end when end.HasDelayCall(end.ExitCrashEndState) => "the end, then ride on",
+                var other => other.GetType().Name,
+            });
+        }
+
+        Assert.Equal(["start, then into the air", "in the air, then the end", "the end, then ride on"], seen);
+        var cut = (RunnerCrashEnd)rig.Hero.CharacterStateMachine.GetCurrentState();
+        rig.Ride(new RunnerGetHurt());
+        Assert.False(cut.HasDelayCall(cut.ExitCrashEndState));
+        rig.Game.Wait(2.5f);
+        Assert.Equal(0, rig.Runner.HSpeeds.DefaultRunningSpeedOffset);
+    });
+
     [Fact]
     public void A_dash_adds_100_and_comes_back_and_a_skid_takes_15() => Fresh.Run(() =>
     {

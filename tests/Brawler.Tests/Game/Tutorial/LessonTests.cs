@@ -59,6 +59,9 @@ public class LessonTests
         }
 
         Assert.Equal(("1-1_4", true, 6), (Message, Panel.pic_GrandPa.IsActive, ChainMgrPhase4.Instance.MaxChainCount));
+
+        // The demonstration's chain is gone from the HUD under the message that asks for the player's own.
+        Assert.Equal((0, false), (ChainMgrPhase4.Instance.NowChainCount, UIChaincount.Instance.grp_ChainCount.IsActive));
         PlayUntil(game, () => Count == "3/10");
         Assert.False(HandShows || Panel.grp_HintBar.IsActive);
         game.WaitUntil(() => Count == "0/10", 4);

@@ -33,6 +33,27 @@ public class OpeningTests
         Assert.Equal(byPad, UiInput.Selected == UIMenu_Stable.Instance.btn_Play);
     });
 
+    /// <summary>The splash and the title write the version alike, in the same corner.</summary>
+    [Fact]
+    public void The_splash_and_the_title_write_the_version_alike() => Fresh.Run(() =>
+    {
+        using var game = new Playthrough();
+        game.Boot();
+        game.WaitForScene(SceneNames.Splash);
+        List<string> seen = [.. Versions()];
+        game.WaitUntil(() => World.FindAny<KinovoObject>() is not null);
+        game.Wait(0.5f);
+        Hands.For(game).Attack();
+        game.WaitUntil(() => SceneLoader.ActiveScene == SceneNames.Menu, 2);
+        game.Wait(0.5f);
+        seen.AddRange(Versions());
+
+        Assert.Equal(["ver:" + QuillmooreDefine.GetVersionString(), "ver:" + QuillmooreDefine.GetVersionString()], seen);
+
+        static IEnumerable<string> Versions() =>
+            World.FindAll<Label>().Select(label => label.Text).Where(text => text.StartsWith("ver", StringComparison.OrdinalIgnoreCase));
+    });
+
     /// <summary>
     /// The closing cutscene leads to the credits whoever loaded it: skipped by a tap or the pad as the prologue is, or played
     /// to its end; and the credits roll in under a minute.
