@@ -8,6 +8,13 @@ public static partial class ResultsWindow
         results.lab_Defeat = panel.AddHeading(520);
         results._tipsData = tips;
 
+        // The page opens on any of its tips and browses them all: each picture is taken with the scene, so that none is empty
+        // as it shows.
+        for (int tip = 0; tip < tips.GameTipsCount; tip++)
+        {
+            Assets.Require<Sprite>(tips.GetData(tip)!.TipImagePath).Texture.TakeWithScene();
+        }
+
         Image picture = panel.AddWell().At(Align.Left, 40, -18, 430, 300);
         picture.AddImage(Skins.Shine).Tinted(Hue.Pink, 0.8f).Fills(4);
         results.pic_TipImage = picture.AddIcon(null).Named("pic_TipImage").Fills(4);
