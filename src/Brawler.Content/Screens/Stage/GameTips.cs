@@ -1,3 +1,5 @@
+using Brawler.Content.Arena.Cages;
+
 namespace Brawler.Content.Screens;
 
 /// <summary>
@@ -87,15 +89,16 @@ public static class GameTips
     private static readonly (string Text, Action<TipPicture> Stage)[] ClimbTips =
     [
         ("Swipe to climb from cage to cage", picture => picture
-            .Prop(Props.Cage, -4.2f, 0.4f, 3)
-            .Prop(Props.Cage, 4.2f, 4.6f, 3)
-            .Hero(-4.2f, Poses.Leap.Rise(1.4f))
-            .Mark(Emblems.Swipe, 0, 9.4f, 4.6f, mirrored: true)),
+            .Prop(CageArt.Frame, 6.4f, -0.2f, 0.7f)
+            .Prop(CageArt.Frame, -6.4f, 1.6f, 0.7f)
+            .Hero(0, Poses.Leap.Rise(1.6f))
+            .Mark(Emblems.Swipe, -1.2f, 9.6f, 4.4f)),
         ("Swipe at a boarded cage to smash it open", picture => picture
-            .Prop(Props.Cage, 3.6f, 1.2f, 3.4f)
-            .Hero(-3.4f, Poses.Smash)
-            .Mark(SparkArt.Wham, 1.4f, 6.2f, 3.4f)
-            .Mark(Emblems.Swipe, -0.6f, 9.6f, 4.4f, mirrored: true)),
+            .Prop(CageArt.Frame, -4.4f, -0.6f, 0.85f)
+            .Prop(CageArt.BoardsIntact, -4.4f, -0.6f, 0.85f)
+            .Hero(3.6f, Poses.Smash)
+            .Mark(SparkArt.Wham, -0.4f, 5, 3.4f)
+            .Mark(Emblems.Swipe, -0.6f, 9.6f, 4.4f)),
         (Shop, ShopPicture),
     ];
 
