@@ -34,20 +34,18 @@ public static class Photographs
     private static Mesh Finest(Mesh mesh) => Finer.GetValueOrDefault(mesh) ?? (Finer[mesh] = new(mesh.Name, () => mesh.At(MeshDetail.Fine)));
 
     /// <summary>
-    /// A portrait's sitters are built as soon as it is asked for, not when it is first shown: a face that shows for half a
-    /// second, as the hurt one does, would otherwise be gone before it was ready, and leave an empty frame.
+    /// A portrait is taken with the scene that asks for it, before that scene is first on screen, not when it is first shown:
+    /// a face that a blow brings, as the hurt one or the dazed one at a knock-out, or one that a panel shows a little later,
+    /// would otherwise show an empty frame while its sitters were built.
     /// </summary>
     private static Sprite Portrait(string name, Outfit outfit, Mesh head, Mood mood, bool blinking, Vector3 centre, float size)
     {
-        if (Taken.GetValueOrDefault(name) is { } taken)
-        {
-            return taken;
-        }
-
         Mesh skull = Finest(head), face = Finest((blinking ? outfit.Blinks : outfit.Faces)[(int)mood]);
         skull.Prepare();
         face.Prepare();
-        return Taken[name] = new Sprite(Texture.Photograph(name, Pixels, Pixels, Sit));
+        Sprite portrait = Taken.GetValueOrDefault(name) ?? (Taken[name] = new Sprite(Texture.Photograph(name, Pixels, Pixels, Sit)));
+        portrait.Texture.TakeWithScene();
+        return portrait;
 
         void Sit(CameraView view)
         {

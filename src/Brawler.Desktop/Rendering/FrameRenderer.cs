@@ -147,7 +147,7 @@ internal sealed class FrameRenderer
 
         // A new scene stays dark until all of it is there, rather than appearing piece by piece or stalling the window, and
         // until the work that its build left to the builders' threads is done.
-        bool isReady = IsReady(views) & Preparation.IsDone;
+        bool isReady = IsReady(views) & Preparation.IsDone & IsAlbumTaken();
         if (isSceneNew && !isReady && HasWaitedTooLong(views))
         {
             isReady = true;
@@ -274,7 +274,8 @@ internal sealed class FrameRenderer
         }
 
         string waiting = FirstUnready(views)?.Name
-            ?? string.Join(", ", store.EmptyPhotographs.DefaultIfEmpty(Preparation.IsDone ? "a picture" : "the builders' work"));
+            ?? string.Join(", ", store.EmptyPhotographs.Concat(Untaken().Select(photograph => photograph.Name))
+                .DefaultIfEmpty(Preparation.IsDone ? "a picture" : "the builders' work"));
         Log.Warning($"A new scene was shown after {held.Elapsed.TotalSeconds:0.0} s without all of its pieces ({waiting}).");
         return true;
     }
@@ -367,6 +368,10 @@ internal sealed class FrameRenderer
         }
 
         hasTaken |= TakePhotographs(list.Overlay);
+        foreach (Texture photograph in Texture.TakenWithScene)
+        {
+            hasTaken |= Take(photograph);
+        }
 
         // A scene's photographs are taken in its first frames, and a film keeps each: the supersampled working picture
         // (a megabyte of colour and one of depth for a portrait) need not stay for the rest of the scene.
@@ -383,26 +388,39 @@ internal sealed class FrameRenderer
         bool hasTaken = false;
         foreach (QuadRun run in batch.Runs)
         {
-            if (run.Texture is not { Sitting: { } pose } photograph || store.HasFilmOf(photograph))
-            {
-                continue;
-            }
-
-            if (!sittings.TryGetValue(photograph, out CameraView? view))
-            {
-                pose(sittings[photograph] = view = new CameraView());
-            }
-
-            if (painter.Meshes.IsPatient || IsReady(view))
-            {
-                Target film = store.FilmOf(photograph);
-                forPhotographs.Develop([view], film.Width, film.Height, Tier.Studio, film);
-                film.Colour!.MakeMipmaps();
-                sittings.Remove(photograph);
-                hasTaken = true;
-            }
+            hasTaken |= run.Texture is { } texture && Take(texture);
         }
 
         return hasTaken;
     }
+
+    /// <summary>Takes a photograph not yet taken, once its sitters are built; says whether it took it.</summary>
+    private bool Take(Texture photograph)
+    {
+        if (photograph.Sitting is not { } pose || store.HasFilmOf(photograph))
+        {
+            return false;
+        }
+
+        if (!sittings.TryGetValue(photograph, out CameraView? view))
+        {
+            pose(sittings[photograph] = view = new CameraView());
+        }
+
+        if (!painter.Meshes.IsPatient && !IsReady(view))
+        {
+            return false;
+        }
+
+        Target film = store.FilmOf(photograph);
+        forPhotographs.Develop([view], film.Width, film.Height, Tier.Studio, film);
+        film.Colour!.MakeMipmaps();
+        sittings.Remove(photograph);
+        return true;
+    }
+
+    /// <summary>Whether every photograph that the scene takes ahead has been taken: the scene is not whole without them.</summary>
+    private bool IsAlbumTaken() => !Untaken().Any();
+
+    private IEnumerable<Texture> Untaken() => Texture.TakenWithScene.Where(photograph => !store.HasFilmOf(photograph));
 }

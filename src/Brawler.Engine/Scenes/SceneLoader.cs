@@ -246,6 +246,7 @@ public static class SceneLoader
         }
 
         Tween.EndWithScene();
+        Texture.ForgetSceneAlbum();
         LayerMatrix.MeetAll();
         Unloaded?.Invoke();
     }

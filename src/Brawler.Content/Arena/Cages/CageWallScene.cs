@@ -73,7 +73,7 @@ public static class CageWallScene
         ArenaScene.BuildStreet(graphics);
         ObjectPoolManager pools = new SceneObject("Pools").Add(new ObjectPoolManager { _objPoolInfos = [GoodieBag.Pool, WidgetPools.HintIcons] });
 
-        QuillmooreUIManager ui = ArenaScene.BuildHud(_ => { });
+        QuillmooreUIManager ui = ArenaScene.BuildHud(_ => { }, climbs: true);
         Boss003Template.Build(layout.Transform);
         Ring.RingScene.Build(layout, graphics);
         // The wall stands in the stage's own court, laid where the street's background lies.

@@ -107,7 +107,7 @@ public static class MiniBoss3Scene
 
             // Every arena has the boss's bar; the bombers have no hit points, so it stays hidden here.
             BossBar.Build(canvas).Deactivate();
-        });
+        }, climbs: true);
         BuildFight(layout);
 
         new SceneObject("Strategy").Add(new GameplayStrategy { _currentStrategyId = eStrategy.THIRD_MINI_BOSS_FIGHT });

@@ -1,3 +1,5 @@
+using Brawler.Content.Arena.Cages;
+
 namespace Brawler.Content.Screens;
 
 /// <summary>
@@ -54,10 +56,10 @@ public static class GameTips
             .Citizen(0, -2.8f, Poses.Startled.Rise(3.2f))
             .Mark(Icons.Sparkle, -0.4f, 9.4f, 2)),
         ("A bomb blinks before it blows. Swipe right while it blinks to get out of the way.", picture => picture
-            .Hero(-2.4f, Poses.Startled)
-            .Prop(Props.Bomb, 3.8f, 1.2f, 2.4f)
-            .Mark(Emblems.Warning, 3.8f, 6.4f, 2.4f)
-            .Mark(Emblems.Swipe, -2.2f, 9.4f, 5)),
+            .Hero(2.2f, Poses.Startled)
+            .Prop(Props.Bomb, -3.6f, 1.2f, 2.4f)
+            .Mark(Emblems.Warning, -3.6f, 6.4f, 2.4f)
+            .Mark(Emblems.Swipe, 3, 9.4f, 5, mirrored: true)),
         ("When a sign shows over the boss, answer it at once: swipe the way its arrow points, or tap as it asks.", picture => picture
             .Hero(3.8f, Poses.Uppercut)
             .Enemy(Physique.Large, -3.8f, Poses.HurtHigh, eCostumeType.DARAD)
@@ -69,17 +71,34 @@ public static class GameTips
     private static readonly (string Text, Action<TipPicture> Stage)[] RunTips =
     [
         ("Swipe up to jump over hurdles and cars, and swipe down to slide under low bars.", picture => picture
-            .Hero(0, Poses.Hooray.Rise(3))
-            .Prop(Props.Brick, 0, 0.6f, 3)),
+            .Hero(0.6f, Poses.Leap.Rise(2.4f))
+            .Prop(Props.Brick, -0.4f, 0.3f, 1.8f)),
         ("Most seeds on the road are out of reach of a plain ride: jump and slide to gather them.", picture => picture
             .Hero(-3.4f, Poses.SkyPunch.Rise(2))
             .Mark(Icons.Seed, 1, 9, 2.4f)
             .Mark(Icons.Seed, 3.6f, 9.8f, 2.4f)
             .Mark(Icons.Seed, 6.2f, 9, 2.4f)),
         ("In a chase, swipe left or right to change lanes and keep clear of what comes at you.", picture => picture
-            .Hero(2.4f, Poses.Guard.Lean(-14))
-            .Prop(Props.Bomb, -5.4f, 1.2f, 2)
+            .Hero(2.4f, Poses.Ride.Lean(-14))
+            .Prop(Props.Brick, -5.2f, 0.6f, 2.6f)
             .Mark(Emblems.Swipe, -1.4f, 8.6f, 5)),
+        (Shop, ShopPicture),
+    ];
+
+    /// <summary>Boss 3's cage wall asks only for the climb: the moves that it teaches as it starts.</summary>
+    private static readonly (string Text, Action<TipPicture> Stage)[] ClimbTips =
+    [
+        ("Swipe to climb from cage to cage", picture => picture
+            .Prop(CageArt.Frame, 6.4f, -0.2f, 0.7f)
+            .Prop(CageArt.Frame, -6.4f, 1.6f, 0.7f)
+            .Hero(0, Poses.Leap.Rise(1.6f))
+            .Mark(Emblems.Swipe, -1.2f, 9.6f, 4.4f)),
+        ("Swipe at a boarded cage to smash it open", picture => picture
+            .Prop(CageArt.Frame, -4.4f, -0.6f, 0.85f)
+            .Prop(CageArt.BoardsIntact, -4.4f, -0.6f, 0.85f)
+            .Hero(3.6f, Poses.Smash)
+            .Mark(SparkArt.Wham, -0.4f, 5, 3.4f)
+            .Mark(Emblems.Swipe, -0.6f, 9.6f, 4.4f)),
         (Shop, ShopPicture),
     ];
 
@@ -92,11 +111,15 @@ public static class GameTips
     /// <summary>The tips of the bonus runs and the runner bosses.</summary>
     public static GameTipsDescription Runs { get; } = Describe("Run", RunTips);
 
+    /// <summary>The tips of a knock-out on boss 3's cage wall, the climb of his stage and of his mini-boss's.</summary>
+    public static GameTipsDescription Climb { get; } = Describe("Climb", ClimbTips);
+
     public static void Register()
     {
         Register(Description, StreetTips);
         Register(Arena, ArenaTips);
         Register(Runs, RunTips);
+        Register(Climb, ClimbTips);
     }
 
     private static void ShopPicture(TipPicture picture) => picture

@@ -2,11 +2,21 @@ namespace Brawler.Content.Screens;
 
 public static partial class ResultsWindow
 {
-    private static void AddDefeat(UIFighterResult results, SceneObject side, GameTipsDescription tips)
+    private static void AddDefeat(UIFighterResult results, SceneObject side, GameTipsDescription tips, GameTipsDescription? climbTips)
     {
         Image panel = side.AddPanel().At(0, 30, 860, 440);
         results.lab_Defeat = panel.AddHeading(520);
-        results._tipsData = tips;
+        (results._tipsData, results._climbTipsData) = (tips, climbTips);
+
+        // The page opens on any of its tips and browses them all: each picture is taken with the scene, so that none is empty
+        // as it shows.
+        foreach (GameTipsDescription set in climbTips is null ? (GameTipsDescription[])[tips] : [tips, climbTips])
+        {
+            for (int tip = 0; tip < set.GameTipsCount; tip++)
+            {
+                Assets.Require<Sprite>(set.GetData(tip)!.TipImagePath).Texture.TakeWithScene();
+            }
+        }
 
         Image picture = panel.AddWell().At(Align.Left, 40, -18, 430, 300);
         picture.AddImage(Skins.Shine).Tinted(Hue.Pink, 0.8f).Fills(4);

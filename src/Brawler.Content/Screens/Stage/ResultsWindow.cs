@@ -10,12 +10,12 @@ public static partial class ResultsWindow
         [("btn_Crowdfund", ""), ("btn_Social1", ""), ("btn_Social2", ""), ("btn_Social3", ""), ("btn_WEB", "")];
 
     /// <param name="tips">The defeat page's tips, which fit the stage's kind.</param>
-    public static void Build(Canvas pages, GameTipsDescription tips)
+    public static void Build(Canvas pages, GameTipsDescription tips, GameTipsDescription? climbTips = null)
     {
         var results = pages.AddGroup("FighterResult").Add<UIFighterResult>();
         results.win_Result = results.AddWindow("win_Result", dimming: 0.6f).Hidden();
         AddSuccess(results, results.grp_Success = results.win_Result.AddGroup("grp_Success"));
-        AddDefeat(results, results.grp_Failure = results.win_Result.AddGroup("grp_Failure"), tips);
+        AddDefeat(results, results.grp_Failure = results.win_Result.AddGroup("grp_Failure"), tips, climbTips);
     }
 
     private static void AddSuccess(UIFighterResult results, SceneObject side)

@@ -7,13 +7,14 @@ public static class StagePages
     /// Adds the corner buttons, the entry and KO panels, the results, the pause menu, the loading page and the loader.
     /// </summary>
     /// <param name="tips">The defeat page's tips: the street's, unless the stage is of another kind.</param>
-    public static void Build(GameTipsDescription? tips = null)
+    /// <param name="climbTips">Those of a knock-out on the cage wall, for a stage that climbs it.</param>
+    public static void Build(GameTipsDescription? tips = null, GameTipsDescription? climbTips = null)
     {
         BuildOptions();
         Canvas pages = Pieces.NewCanvas("Stage Pages", CanvasOrder.Pages);
         EntryPage.Build(pages);
         BuildKnockout(pages);
-        ResultsWindow.Build(pages, tips ?? GameTips.Description);
+        ResultsWindow.Build(pages, tips ?? GameTips.Description, climbTips);
         PauseWindow.Build();
         LoadingPage.Build();
     }

@@ -40,12 +40,12 @@ public sealed class TipPicture(CameraView view)
         return this;
     }
 
-    /// <summary>Flat art over the figures.</summary>
-    public TipPicture Mark(Sprite sprite, float x, float y, float width)
+    /// <summary>Flat art over the figures; mirrored, as a swipe's arrow that points the other way.</summary>
+    public TipPicture Mark(Sprite sprite, float x, float y, float width, bool mirrored = false)
     {
         float height = width * sprite.Size.Y / sprite.Size.X;
         view.Quads.Texture = sprite.Texture;
-        view.Quads.Placement = Matrix4x4.CreateTranslation(x, y, MarksInFront);
+        view.Quads.Placement = Matrix4x4.CreateScale(mirrored ? -1 : 1, 1, 1) * Matrix4x4.CreateTranslation(x, y, MarksInFront);
         view.Quads.Add(new Rect(-width / 2, -height / 2, width, height), sprite.Uv, Color.White);
         return this;
     }

@@ -18,6 +18,9 @@ public sealed class Texture
     /// <summary>Large pictures whose pixels are painted, to be let go of when the scenes that used them are gone.</summary>
     private static readonly List<WeakReference<Texture>> Painted = [];
 
+    /// <summary>Photographs that the scene may show at any moment, taken before it is first on screen: see <see cref="TakeWithScene"/>.</summary>
+    private static readonly List<Texture> SceneAlbum = [];
+
     /// <summary>Every picture that has painted its pixels, large or small, for the benchmark's count.</summary>
     private static readonly List<WeakReference<Texture>> Known = [];
 
@@ -169,6 +172,26 @@ public sealed class Texture
         pixels?.Request();
         return pixels?.IsReady ?? true;
     }
+
+    /// <summary>
+    /// For a photograph that its scene may show at any moment, as a face that a blow brings or a defeat page's pictures: a
+    /// window takes it before the scene is first drawn whole, under the loading page, rather than showing an empty frame the
+    /// first time that it is needed. Asked while the scene builds; the scene's going forgets it.
+    /// </summary>
+    public Texture TakeWithScene()
+    {
+        if (Sitting is not null && !SceneAlbum.Contains(this))
+        {
+            SceneAlbum.Add(this);
+        }
+
+        return this;
+    }
+
+    /// <summary>The photographs that the scene takes before it is first drawn whole (<see cref="TakeWithScene"/>).</summary>
+    public static IReadOnlyList<Texture> TakenWithScene => SceneAlbum;
+
+    internal static void ForgetSceneAlbum() => SceneAlbum.Clear();
 
     /// <summary>Says that the picture is drawn, so that its pixels stay while its scene lasts.</summary>
     public void NoteDrawn() => lastUsed = SceneUse.Scene;

@@ -51,6 +51,11 @@ public sealed class UIOptionsPanel : Component
 
     private static void GoHome()
     {
+        // The loading page goes up first, in the same frame, as on a quit: stopping the fight ends its phase, whose ending
+        // (a boss's climb cheering the hero home, its camera back on an unfinished set) is not for the player to see.
+        UILoadingPage.Instance.ActiveWithoutFadeIn();
+        UILoadingPage.Instance.PlayYellowLoadingBGM();
+
         // As a quit does: the next entry starts the runner boss over, and no phase of the machine outlives the scene.
         RunnerBossFightStrategy.ResetCheckpoint();
         StageExit.StopFight();

@@ -1,8 +1,13 @@
+using Brawler.Game.Bosses.Arena.Cages;
+
 namespace Brawler.Game.UI.Meta;
 
 public sealed partial class UIFighterResult
 {
     internal GameTipsDescription _tipsData = null!;
+
+    /// <summary>The tips of a knock-out on the cage wall, which asks for none of the arena's moves; none where there is no wall.</summary>
+    internal GameTipsDescription? _climbTipsData;
     internal Label lab_Tip = null!;
     internal Image pic_TipImage = null!;
     internal Button btn_PreTip = null!;
@@ -20,6 +25,11 @@ public sealed partial class UIFighterResult
         GamepadController.OnPressL1 += ClickPreTip;
         GamepadController.OnPressR1 += ClickNextTip;
         btn_FailBackToMap.SelectSoon();
+        if (_climbTipsData is { } climb && GameplayStrategy.Get().GetCurrentStrategy() is CageWallStrategy)
+        {
+            _tipsData = climb;
+        }
+
         SetTip(Rng.Cosmetic.Range(0, _tipsData.GameTipsCount));
         btn_Retry.Owner.SetActive(true);
         Log.Info(FormattableString.Invariant($"Total Time: {Timer.GetTimerTime()}"));

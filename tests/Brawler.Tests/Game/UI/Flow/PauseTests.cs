@@ -1,3 +1,6 @@
+using Brawler.Game.Bosses.Arena.MiniBoss003;
+using Brawler.Playtest.Playing;
+
 namespace Brawler.Tests.Game.UI.Flow;
 
 public class PauseTests
@@ -29,6 +32,26 @@ public class PauseTests
         Assert.Equal(1, Time.Scale);
         Assert.Equal(0.5f, BrambixSave.GetFloat(SaveKeys.MusicVolume), precision: 2);
         Assert.Equal(0, StageDataMgr.Instance.CurrentStarCount);
+    });
+
+    /// <summary>Stopping the fight ends the climb, whose ending cheers the hero: the loading page is up before it does.</summary>
+    [Fact]
+    public void LeavingTheClimbByTheHomeButtonCoversItBeforeTheFightStops() => Fresh.Run(() =>
+    {
+        using var game = new Playthrough(1, InputKind.Touch);
+        game.OpenStage("3-MiniBoss");
+        Button home = UIOptionsPanel.Instance._homeButton;
+        game.WaitUntil(() => home.IsUsable && GameplayStrategy.Get().GetCurrentStrategy() is ThirdMiniBossFightStrategy, 20, "the climb");
+        game.Wait(3);
+        bool wasUncovered = false;
+        game.Stepped += Look;
+        game.Click(home);
+        game.WaitUntil(() => Navigator.IsMapReady, 20, "the map to lift its loading page");
+        game.Stepped -= Look;
+        Assert.False(wasUncovered, "a frame showed the climb stopped without the loading page over it");
+
+        void Look() => wasUncovered |= SceneLoader.ActiveScene == SceneNames.MiniBoss3
+            && GameplayStrategy.Get().GetCurrentStrategy() is not ThirdMiniBossFightStrategy && !UILoadingPage.IsShowing;
     });
 
     [Fact]
