@@ -218,6 +218,38 @@ public class MiniBoss1Tests
             from x in (float[])[min.X, max.X] from y in (float[])[min.Y, max.Y] from z in (float[])[min.Z, max.Z] select new Vector3(x, y, z);
     });
 
+    /// <summary>His hand is empty until a throw takes a bomb or a citizen up, and holds only the one that the throw sends off.</summary>
+    [Fact]
+    public void His_hand_holds_only_what_he_is_about_to_throw() => Fresh.Run(() =>
+    {
+        using var game = Open();
+        CloseMessage(game);
+        List<string> faults = [];
+        var held = new Dictionary<eBossProjectileType, int> { [BOMB] = 0, [CITIZEN] = 0 };
+        game.Stepped += Look;
+        game.Wait(14);
+        game.Stepped -= Look;
+        Assert.True(held[BOMB] > 0 && held[CITIZEN] > 0, $"He held a bomb in {held[BOMB]} frames and a citizen in {held[CITIZEN]}");
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(8)));
+
+        void Look()
+        {
+            foreach (var (type, thing) in (ReadOnlySpan<(eBossProjectileType, SceneObject)>)[(BOMB, MiniBoss._bombOnHand), (CITIZEN, MiniBoss._citizenOnHand)])
+            {
+                if (!thing.IsActive)
+                {
+                    continue;
+                }
+
+                held[type]++;
+                if (!MiniBoss.IsInThrowingAnimation || MiniBoss.ThrowType != type)
+                {
+                    faults.Add($"at {Time.Now:0.00} s he holds a {type} while {(MiniBoss.IsInThrowingAnimation ? $"throwing a {MiniBoss.ThrowType}" : "not throwing")}");
+                }
+            }
+        }
+    });
+
     [Fact]
     public void The_pause_menu_holds_his_throws_and_what_is_flying() => Fresh.Run(() =>
     {
