@@ -37,7 +37,7 @@ internal static class HurtClips
     /// The arena's camera stands behind him: thrown back, he would slide off the foot of the screen. The bomb throws him up and
     /// forward instead, so that he comes down on his back, whole, between the camera and the thrower.
     /// </summary>
-    public static FigureClip ArenaKnockOut => KnockedOut("ArenaKnockOut", -0.7f);
+    public static FigureClip ArenaKnockOut => KnockedOut("ArenaKnockOut", -1);
 
     private static FigureClip KnockedOut(string name, float back) => new FigureClip(name, 2.2f)
         .Key(0.00f, HurtChin)
