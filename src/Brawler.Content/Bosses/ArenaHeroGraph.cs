@@ -126,7 +126,7 @@ public static class ArenaHeroGraph
         graph.Base.FromAny(celebrate, 0.1f).On("DoCelebrate").Unless(Over);
         celebrate.Then(basking);
 
-        GraphState knockedOut = graph.State("ArenaKnockOut", For(HurtClips.KnockOut)).Logic(nameof(DummyState)).Sets((Over, 1)).Final();
+        GraphState knockedOut = graph.State("ArenaKnockOut", For(HurtClips.ArenaKnockOut)).Logic(nameof(DummyState)).Sets((Over, 1)).Final();
         graph.Base.FromAny(knockedOut).On("DoBeKO").Unless(Over);
     }
 

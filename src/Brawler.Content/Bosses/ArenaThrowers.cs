@@ -29,8 +29,8 @@ public static class ArenaThrowers
     }
 
     /// <summary>
-    /// A thrower's figure in an outfit, animated by a graph, with a bomb and a tucked-up citizen waiting in its hand for a throw
-    /// to show one of them.
+    /// A thrower's figure in an outfit, animated by a graph, with a bomb and a tucked-up citizen hidden in its hand for a throw to
+    /// show one of them.
     /// </summary>
     internal static (FigureModel Model, SceneObject Bomb, SceneObject Citizen) Dress(SceneObject root, Outfit outfit, string graphPath)
     {
@@ -47,6 +47,10 @@ public static class ArenaThrowers
         citizen.Transform.LocalScale = new Vector3(0.45f);
         citizen.Transform.LocalPosition = new Vector3(0, 0.6f, 0);
         Extras.Citizen(citizen, look: 3).Strike(Tuck);
+
+        // The hand is empty until a throw takes one of them up.
+        bomb.SetActive(false);
+        citizen.SetActive(false);
         return (model, bomb, citizen);
     }
 

@@ -30,13 +30,22 @@ internal static class HurtClips
         .Plays(0, Sfx.HitBlock, Sfx.Skid)
         .Shakes(0, 0.25f);
 
-    public static FigureClip KnockOut => new FigureClip("KnockOut", 2.2f)
+    /// <summary>Thrown back on to the street, where the side-on camera sees him slide away across the frame.</summary>
+    public static FigureClip KnockOut => KnockedOut("KnockOut", 1);
+
+    /// <summary>
+    /// The arena's camera stands behind him: thrown back, he would slide off the foot of the screen. The bomb throws him up and
+    /// forward instead, so that he comes down on his back, whole, between the camera and the thrower.
+    /// </summary>
+    public static FigureClip ArenaKnockOut => KnockedOut("ArenaKnockOut", -1);
+
+    private static FigureClip KnockedOut(string name, float back) => new FigureClip(name, 2.2f)
         .Key(0.00f, HurtChin)
-        .Key(0.22f, Flung.Flip(-70).Shift(0, 3.6f, -2.4f), Ease.OutQuad)
-        .Key(0.46f, Crash.Advance(-4.2f), Ease.InQuad)
-        .Key(0.60f, Crash.Flip(-112).Shift(0, 1, -4.8f) with { Lying = 0.6f }, Ease.OutQuad)
-        .Key(0.76f, Crash.Advance(-5), Ease.InQuad)
-        .Key(1.10f, OnBack.Advance(-5), Ease.OutBounce)
+        .Key(0.22f, Flung.Flip(-70).Shift(0, 3.6f, -2.4f * back), Ease.OutQuad)
+        .Key(0.46f, Crash.Advance(-4.2f * back), Ease.InQuad)
+        .Key(0.60f, Crash.Flip(-112).Shift(0, 1, -4.8f * back) with { Lying = 0.6f }, Ease.OutQuad)
+        .Key(0.76f, Crash.Advance(-5 * back), Ease.InQuad)
+        .Key(1.10f, OnBack.Advance(-5 * back), Ease.OutBounce)
         .Plays(0, Sfx.VudDown, Sfx.HitHeavy)
         .Plays(0.46f, Sfx.BodySlam)
         .Plays(0.76f, Sfx.BodyFall, Sfx.CrowdCheer)

@@ -149,6 +149,39 @@ public class MiniBoss1Tests
         }
     });
 
+    /// <summary>Knocked out, Vud falls and lies in the frame, whole, from the blow to the defeat page: no joint of his leaves the screen.</summary>
+    [Fact]
+    public void The_knocked_out_Vud_stays_whole_on_the_screen() => Fresh.Run(() =>
+    {
+        using var game = Open();
+        List<string> faults = [];
+        int frames = 0;
+        game.Stepped += Look;
+        Assert.Equal(Outcome.Lost, StageRun.Play(game, Player.Of(PlayerKind.Idle, game)));
+        game.Stepped -= Look;
+        Assert.True(frames > 30, $"Vud lay knocked out for only {frames} frames before the page");
+        Assert.True(faults.Count == 0, $"{faults.Count} faults, the first:\n{string.Join("\n", faults.Take(8))}\nthe last: {faults.LastOrDefault()}");
+
+        void Look()
+        {
+            if (Health > 0 || UIFighterResult.IsShowing)
+            {
+                return;
+            }
+
+            frames++;
+            PlayerCtrlPhase4 hero = PlayerCtrlPhase4.Instance;
+            foreach (Transform joint in hero.CostumeCtrl.GetCurrentCostume()!.GetMeshes(eBitCostumePart.ALL).OfType<SkinnedMeshRenderer>().SelectMany(mesh => mesh.Bones))
+            {
+                Vector2 at = Sight.OnScreen(joint.Position);
+                if (at.X < 0 || at.Y < 0 || at.X > Screen.Width || at.Y > Screen.Height)
+                {
+                    faults.Add(FormattableString.Invariant($"at {Time.Now:0.00} s his {joint.Owner.Name} is off the screen, at {at.X:0},{at.Y:0}"));
+                }
+            }
+        }
+    });
+
     /// <summary>
     /// Through his throws his bar floats clear of the bomb or citizen that he lifts over his head, and stays on the screen, clear
     /// of Vud's life and the seeds.
@@ -216,6 +249,38 @@ public class MiniBoss1Tests
 
         static IEnumerable<Vector3> Corners(Vector3 min, Vector3 max) =>
             from x in (float[])[min.X, max.X] from y in (float[])[min.Y, max.Y] from z in (float[])[min.Z, max.Z] select new Vector3(x, y, z);
+    });
+
+    /// <summary>His hand is empty until a throw takes a bomb or a citizen up, and holds only the one that the throw sends off.</summary>
+    [Fact]
+    public void His_hand_holds_only_what_he_is_about_to_throw() => Fresh.Run(() =>
+    {
+        using var game = Open();
+        CloseMessage(game);
+        List<string> faults = [];
+        var held = new Dictionary<eBossProjectileType, int> { [BOMB] = 0, [CITIZEN] = 0 };
+        game.Stepped += Look;
+        game.Wait(14);
+        game.Stepped -= Look;
+        Assert.True(held[BOMB] > 0 && held[CITIZEN] > 0, $"He held a bomb in {held[BOMB]} frames and a citizen in {held[CITIZEN]}");
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(8)));
+
+        void Look()
+        {
+            foreach (var (type, thing) in (ReadOnlySpan<(eBossProjectileType, SceneObject)>)[(BOMB, MiniBoss._bombOnHand), (CITIZEN, MiniBoss._citizenOnHand)])
+            {
+                if (!thing.IsActive)
+                {
+                    continue;
+                }
+
+                held[type]++;
+                if (!MiniBoss.IsInThrowingAnimation || MiniBoss.ThrowType != type)
+                {
+                    faults.Add($"at {Time.Now:0.00} s he holds a {type} while {(MiniBoss.IsInThrowingAnimation ? $"throwing a {MiniBoss.ThrowType}" : "not throwing")}");
+                }
+            }
+        }
     });
 
     [Fact]

@@ -28,6 +28,8 @@ internal sealed class PlaneArena : StageKind
         new("arena-mini-boss-beaten", 1.2f, () => Sight.Arena?.MiniBoss?.Animator.CurrentState().Name == "MiniBossBeaten"),
         new("arena-celebrate", 1, () => Sight.Hero.AM.CurrentState().Name == "ArenaCelebrate"),
         new("arena-ko", 0.8f, () => Sight.Arena?.Boss?.Animator.CurrentState().Name == "BossKnockedOut"),
+        new("arena-knock-out", 0.25f, () => Sight.Hero.AM.CurrentState().Name == "ArenaKnockOut"),
+        new("arena-knocked-out", 1.5f, () => Sight.Hero.AM.CurrentState().Name == "ArenaKnockOut"),
         new("defeat", 1, () => Sight.Hero.IsInState<VudDeath>()),
         new("results", 2, () => UIFighterResult.IsShowing),
     ];
