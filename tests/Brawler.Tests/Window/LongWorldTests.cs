@@ -73,14 +73,8 @@ public class LongWorldTests
         }
     });
 
-    private static void RunUntil(GameHost host, Func<bool> condition, string what)
-    {
-        for (int frame = 0; !condition(); frame++)
-        {
-            Assert.True(frame < 3000, $"Waited too long for {what}.");
-            host.RunFrame(1f / Time.TargetFrameRate);
-        }
-    }
+    private static void RunUntil(GameHost host, Func<bool> condition, string what) =>
+        Patience.StepUntil(() => host.RunFrame(1f / Time.TargetFrameRate), condition, what);
 
     private static void AssertShadowedOnAWholeFloor(string path, DrawnFrame drawn, string where)
     {
