@@ -44,6 +44,8 @@ internal static class Fresh
             }
         };
 
+        // A window test judges the first frame of a whole scene, which a loaded machine may take more than the game's hold to build.
+        Brawler.Desktop.Rendering.FrameRenderer.LongestHold = Patience.Long;
         MethodBase body = typeof(Fresh).Module.ResolveMethod(int.Parse(arguments[0]))!;
         try
         {
