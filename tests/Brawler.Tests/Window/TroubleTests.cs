@@ -38,7 +38,9 @@ public class TroubleTests
             game.WaitUntil(() => Navigator.IsMapReady, 3, what: "East to close the achievements");
 
             game.OpenStage("1-4", () => Quality.Level = Quality.Lightest);
-            game.StepUntil(() => SceneLoader.IsDrawnWhole && !World.FindAll<UILoadingPage>().Any(page => page.Owner.IsActive && page.IsOpen), "the fight to show");
+            game.StepUntil(
+                () => SceneLoader.IsDrawnWhole && !World.FindAll<UILoadingPage>().Any(page => page.Owner.IsActive && page.IsOpen),
+                "the fight to show");
             game.Wait(4);
             Replug(game, pad);
             Press(game, pad, SDL_GAMEPAD_BUTTON_START);
