@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Brawler.Content;
 using Brawler.Desktop.Rendering;
+using Brawler.Game.Data;
 
 namespace Brawler.Desktop.Hosting;
 
@@ -39,6 +40,7 @@ internal static class Launcher
             StartClock.Mark("the command line, the log and the settings");
             using GameHost host = OpenWhileRegistering();
             SceneLoader.Loaded += static scene => Log.Info($"Scene {scene}");
+            StringDataMgr.LanguageChanged += static () => Log.Info($"Language {StringDataMgr.Instance.CurrentLanguage}");
             SceneLoader.Load(firstScene);
             StartClock.Mark("the first scene's build");
 

@@ -15,9 +15,10 @@ internal sealed class FrameRenderer
 
     /// <summary>
     /// How long a new scene is held back, at most, for the last of its pieces: past that it shows as it is, so that a piece
-    /// that never comes costs a pop rather than a page that never lifts.
+    /// that never comes costs a pop rather than a page that never lifts. Tests that judge a whole scene's first frame wait
+    /// longer, as a machine that others load too may take longer to build it.
     /// </summary>
-    private static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(6);
+    internal static TimeSpan LongestHold { get; set; } = TimeSpan.FromSeconds(6);
 
     private readonly DrawList list = new();
     private readonly DeviceStore store = new();

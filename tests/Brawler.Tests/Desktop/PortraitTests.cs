@@ -18,16 +18,12 @@ public class PortraitTests
         game.OpenStage("1-4");
         game.Wait(3);
         game.Click(Sight.OpenGround);
-        game.WaitUntil(() => UILifeMeter.Instance.GetUIRoot().IsActive, 20);
+        game.StepUntil(() => UILifeMeter.Instance.GetUIRoot().IsActive);
         Image face = UILifeMeter.Instance.pic_VudPortrait;
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (WarmShare(game, camera, face) < 0.2f)
-        {
-            Assert.True(clock.Elapsed.TotalSeconds < 60, "His usual face never showed.");
-        }
+        Patience.StepUntil(static () => { }, () => WarmShare(game, camera, face) >= 0.2f, "his usual face to show");
 
-        // What was asked for as the fight was set up has had time to be built; what is asked for only when shown has not.
-        System.Threading.Thread.Sleep(2000);
+        // What was asked for as the fight was set up is built by now; what is asked for only when shown is not.
+        Patience.Until(() => Preparation.IsDone, "the fight's meshes to be built");
         UILifeMeter.Instance.ShowGetHitPortrait();
         Assert.InRange(WarmShare(game, camera, face), 0.2f, 1);
     });

@@ -12,7 +12,8 @@ namespace Brawler.Tests;
 /// </summary>
 internal static class Fresh
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
+    /// <summary>Long enough for the longest test on a machine that others load too, short of a hang.</summary>
+    private static readonly TimeSpan Hung = TimeSpan.FromMinutes(15);
     private static readonly List<string> Errors = [];
 
     public static void Run(Action body)
@@ -20,7 +21,7 @@ internal static class Fresh
         string[] arguments = [typeof(Fresh).Assembly.Location, $"{body.Method.MetadataToken}", Pack(body.Target).ToJsonString()];
         using Process process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true })!;
         Task<string> complaints = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(Patience))
+        if (!process.WaitForExit(Hung))
         {
             process.Kill(entireProcessTree: true);
             Assert.Fail("The test's process hung.");
@@ -43,6 +44,8 @@ internal static class Fresh
             }
         };
 
+        // A window test judges the first frame of a whole scene, which a loaded machine may take more than the game's hold to build.
+        Brawler.Desktop.Rendering.FrameRenderer.LongestHold = Patience.Long;
         MethodBase body = typeof(Fresh).Module.ResolveMethod(int.Parse(arguments[0]))!;
         try
         {

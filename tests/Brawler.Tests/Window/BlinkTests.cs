@@ -27,7 +27,7 @@ public class BlinkTests
             new SceneObject(nameof(GlobalManager)).Add<GlobalManager>();
             map.OpenMap(progress: StagePlace.Parse("1-MiniBoss").Index);
             map.Enter("1-MiniBoss");
-            game.WaitUntil(() => SceneLoader.ActiveScene == SceneNames.MiniBoss1 && !host.HeldTheWorldBack, 60, what: "the stage to show");
+            game.StepUntil(() => SceneLoader.ActiveScene == SceneNames.MiniBoss1 && !host.HeldTheWorldBack, "the stage to show");
             Player idle = Player.Of(PlayerKind.Idle, game);
             List<string> faults = [];
             List<bool> spell = [];

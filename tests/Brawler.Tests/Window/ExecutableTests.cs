@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Threading;
 
 namespace Brawler.Tests.Window;
 
@@ -7,8 +6,6 @@ namespace Brawler.Tests.Window;
 [Collection(Display.Collection)]
 public class ExecutableTests
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
-
     [Theory]
     [InlineData("--help", 0, "--data-dir <DIR>")]
     [InlineData("--version", 0, "0.1.0")]
@@ -54,10 +51,10 @@ public class ExecutableTests
         using Process game = Start(["--hub", "--data-dir", data.Path], []);
         try
         {
-            Assert.True(SpinWait.SpinUntil(() => Read(log).Contains($"Scene {SceneNames.Hub}"), Patience), Read(log));
+            WaitFor(log, $"Scene {SceneNames.Hub}");
             Assert.DoesNotContain($"Scene {SceneNames.Boot}", Read(log));
             Assert.Equal(0, Run(["kill", "-TERM", $"{game.Id}"], []).Code);
-            Assert.True(game.WaitForExit(Patience), "It did not close when asked.");
+            Assert.True(game.WaitForExit(Patience.Long), "It did not close when asked.");
         }
         finally
         {
@@ -86,18 +83,18 @@ public class ExecutableTests
         {
             var (found, window) = Run(["xdotool", "search", "--sync", "--pid", $"{game.Id}", "--name", "^Vud$"], []);
             Assert.True(found == 0, window);
-            // The splash is silent; the prologue has music. A click skips it, and another chooses German on the title.
-            Assert.True(SpinWait.SpinUntil(() => Read(log).Contains("Scene 01_prologue"), Patience), Read(log));
-            Thread.Sleep(TimeSpan.FromSeconds(3));
+            // The splash is silent; the prologue has music, heard before a click skips it. The title's first run opens
+            // its choice of language once the title is drawn whole, and another click chooses German, which the log tells.
+            WaitFor(log, "Scene 01_prologue");
+            Patience.Until(() => !hasDevice || Recording.IsHeard(recording), "the prologue's music");
             Click(game, 640, 360);
-            Assert.True(SpinWait.SpinUntil(() => Read(log).Contains($"Scene {SceneNames.Menu}"), Patience), Read(log));
-            Thread.Sleep(TimeSpan.FromSeconds(1.5));
+            WaitFor(log, $"Loaded {SceneNames.Menu} in ");
             Click(game, 640, 340);
-            Thread.Sleep(TimeSpan.FromSeconds(0.5));
+            WaitFor(log, $"Language {LANGUAGE.GERMAN}");
             Assert.Equal(hasDevice ? 0 : 1, Read(log).Split('\n').Count(line => line.Contains("No audio device")));
 
             Assert.Equal(0, Run(["kill", "-TERM", $"{game.Id}"], []).Code);
-            Assert.True(game.WaitForExit(Patience), "It did not close when asked.");
+            Assert.True(game.WaitForExit(Patience.Long), "It did not close when asked.");
         }
         finally
         {
@@ -124,6 +121,9 @@ public class ExecutableTests
         var (code, output) = Run(["xdotool", .. window, "mousemove", "--window", "%1", $"{x}", $"{y}", "click", "1"], []);
         Assert.True(code == 0, output);
     }
+
+    private static void WaitFor(string log, string line) =>
+        Assert.True(Patience.Comes(() => Read(log).Contains(line)), $"No \"{line}\" in the log:\n{Read(log)}");
 
     private static string Read(string path)
     {
@@ -155,7 +155,7 @@ public class ExecutableTests
         using Process process = Start(arguments, environment, isHeard: true);
         Task<string> output = process.StandardOutput.ReadToEndAsync();
         Task<string> errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(Patience))
+        if (!process.WaitForExit(Patience.Long))
         {
             process.Kill();
             Assert.Fail($"{string.Join(' ', arguments)} hung.");

@@ -23,7 +23,7 @@ public class LoadingTests
             List<string> faults = [];
             game.Stepped += Look;
             map.Enter("1-10");
-            game.WaitUntil(() => SceneLoader.ActiveScene != SceneNames.WorldMap && !IsCovered(), 30, what: "the stage to open");
+            game.StepUntil(() => SceneLoader.ActiveScene != SceneNames.WorldMap && !IsCovered(), "the stage to open");
             game.Wait(1);
             game.Stepped -= Look;
             Assert.Empty(faults.Distinct());

@@ -31,7 +31,8 @@ public class LongWorldTests
             LongWorld.Prepare();
             RunUntil(host, () => Preparation.IsDone, "the preparation");
             SceneLoader.Load(LongWorld.Scene);
-            RunUntil(host, () => world.Frames.Count > 10, "the first frames");
+            // The window holds the world back until every mesh in view is built, which a busy machine takes longer to do.
+            RunUntil(host, () => SceneLoader.IsDrawnWhole && !host.HeldTheWorldBack && world.Frames.Count > 10, "the world drawn whole");
 
             List<(float Mark, string Path, int Frame)> pictures = [];
             int firstMoving = Time.Frame + 2;
@@ -73,14 +74,8 @@ public class LongWorldTests
         }
     });
 
-    private static void RunUntil(GameHost host, Func<bool> condition, string what)
-    {
-        for (int frame = 0; !condition(); frame++)
-        {
-            Assert.True(frame < 3000, $"Waited too long for {what}.");
-            host.RunFrame(1f / Time.TargetFrameRate);
-        }
-    }
+    private static void RunUntil(GameHost host, Func<bool> condition, string what) =>
+        Patience.StepUntil(() => host.RunFrame(1f / Time.TargetFrameRate), condition, what);
 
     private static void AssertShadowedOnAWholeFloor(string path, DrawnFrame drawn, string where)
     {

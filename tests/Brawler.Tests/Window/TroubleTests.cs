@@ -38,6 +38,9 @@ public class TroubleTests
             game.WaitUntil(() => Navigator.IsMapReady, 3, what: "East to close the achievements");
 
             game.OpenStage("1-4", () => Quality.Level = Quality.Lightest);
+            game.StepUntil(
+                () => SceneLoader.IsDrawnWhole && !World.FindAll<UILoadingPage>().Any(page => page.Owner.IsActive && page.IsOpen),
+                "the fight to show");
             game.Wait(4);
             Replug(game, pad);
             Press(game, pad, SDL_GAMEPAD_BUTTON_START);
@@ -65,14 +68,14 @@ public class TroubleTests
     /// <summary>Unplugs the pad with a button held, and plugs it in again: it is one pad, and it answers.</summary>
     private static void Replug(Playthrough game, VirtualPad pad)
     {
-        game.WaitUntil(() => RawInput.Pads.Count == 1, 5);
+        game.StepUntil(() => RawInput.Pads.Count == 1);
         pad.Hold(Idle, true);
         game.Step(2);
         pad.Unplug();
         game.Step(3);
         Assert.Empty(RawInput.Pads);
         pad.Plug();
-        game.WaitUntil(() => RawInput.Pads.Count == 1, 5);
+        game.StepUntil(() => RawInput.Pads.Count == 1);
         pad.Hold(Idle, true);
         game.Step(2);
         Assert.True(RawInput.Pads[0].Button(PadButton.LeftStick).IsDown, "The pad plugged in again is not heard.");
@@ -128,7 +131,7 @@ public class TroubleTests
         foreach (var (width, height) in Sizes)
         {
             Xdotool(game, "windowsize", "--sync", window, $"{width}", $"{height}");
-            game.WaitUntil(() => Screen.Size == new Vector2(width, height), 3, what: $"the window to be {width}×{height}");
+            game.StepUntil(() => Screen.Size == new Vector2(width, height), $"the window to be {width}×{height}");
             game.Step(3);
         }
     }

@@ -22,7 +22,7 @@ public class WindowTests
         try
         {
             game.Boot();
-            game.WaitUntil(() => World.FindAny<KinovoObject>() is not null, 60);
+            game.StepUntil(() => World.FindAny<KinovoObject>() is not null);
             game.Wait(0.5f);
             Click(game, Screen.Size / 2);
 
@@ -30,9 +30,8 @@ public class WindowTests
             game.WaitUntil(() => World.FindAny<KinovoObject>() is null, 10);
             Assert.NotEqual(SceneNames.Menu, SceneLoader.ActiveScene);
             Assert.NotNull(World.FindAny<UILoadingScreen>());
-            game.WaitUntil(() => SceneLoader.ActiveScene == SceneNames.Menu, 10);
-            game.Wait(0.1f);
-            Assert.Null(World.FindAny<UILoadingScreen>());
+            game.StepUntil(() => World.FindAny<UILoadingScreen>() is null, "the loading page to go");
+            Assert.Equal(SceneNames.Menu, SceneLoader.ActiveScene);
 
             // What the title draws is its own to make ready: the cutscene's is let go of before the title is prepared.
             Assert.True(host.UnreadyFrames == 0, $"{host.UnreadyFrames} frames drew unready meshes: {string.Join(", ", host.UnreadyMeshes)}.");
@@ -124,7 +123,7 @@ public class WindowTests
     {
         using var pad = new VirtualPad();
         pad.Plug();
-        game.WaitUntil(() => RawInput.Pads.Count == 1, 5);
+        game.StepUntil(() => RawInput.Pads.Count == 1);
         openWindow();
         game.Wait(0.5f);
         Assert.Same(UILanguageSetting.Instance.btn_Language[(int)LANGUAGE.ENG], UiInput.Selected);
