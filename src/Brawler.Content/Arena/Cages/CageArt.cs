@@ -1,6 +1,6 @@
 namespace Brawler.Content.Arena.Cages;
 
-/// <summary>The meshes of the cage wall: iron cages on a lacquered frame, planks nailed across, a padlock and a caged citizen.</summary>
+/// <summary>The meshes of the cage wall: iron cages on a lacquered frame, planks nailed across, and a padlock.</summary>
 internal static class CageArt
 {
     /// <summary>A cage is a little narrower and lower than the wall's spacing, so that no ray from inside one starts in another.</summary>
@@ -57,16 +57,6 @@ internal static class CageArt
     {
         mason.Box(Brass, 0, -1.2f, 0, 2.2f, 1.8f, 0.8f);
         mason.Stroke(Iron, 0.35f, new(-0.7f, 0.6f), new(-0.7f, 1.4f), new(0, 1.9f), new(0.7f, 1.4f), new(0.7f, 0.6f));
-    });
-
-    /// <summary>A townsman in a round hat, arms up, waiting to be let out.</summary>
-    public static readonly Mesh Citizen = Mason.Build("CageCitizen", mason =>
-    {
-        mason.Lathe(0x3a8a70, 8, (1.5f, 0), (1.7f, 2.2f), (1.4f, 4.4f), (0.7f, 5));
-        mason.At(0, 6, 0).Ball(0xf2c09a, 1.3f, 10);
-        mason.At(0, 7, 0).Lathe(0xd04838, 8, (1.8f, 0), (1.1f, 0.4f), (0.9f, 1.2f), (0, 1.4f));
-        mason.Rod(0xf2c09a, new(-1.3f, 4.2f, 0), new(-2.2f, 7.2f, 0.4f), 0.4f);
-        mason.Rod(0xf2c09a, new(1.3f, 4.2f, 0), new(2.2f, 7.2f, 0.4f), 0.4f);
     });
 
     /// <summary>A warning over a cell, unit-sized and stretched over a row or a column.</summary>

@@ -48,7 +48,7 @@ public static class CageTemplates
     }
 
     public static IEnumerable<Mesh> Meshes =>
-        [CageArt.Frame, CageArt.Door, CageArt.BoardsIntact, CageArt.BoardsBroken, CageArt.Lock, CageArt.Citizen, CageArt.Hint];
+        [CageArt.Frame, CageArt.Door, CageArt.BoardsIntact, CageArt.BoardsBroken, CageArt.Lock, CageArt.Hint];
 
     private static void BuildCage(SceneObject root, bool citizens)
     {

@@ -128,37 +128,62 @@ public static class RingGraphs
 
     private static float Smooth(float t) => t * t * (3 - (2 * t));
 
-    /// <summary>A citizen waves from his stack; touched, he cheers, and at one moment goes to the rope and is counted.</summary>
+    /// <summary>
+    /// A citizen waves from his stack to be fetched; touched, he hops with joy, and at the top of the hop goes to the rope and
+    /// is counted. The waving keeps the street's beat, as everybody who waits does.
+    /// </summary>
     public static AnimationGraph Citizen()
     {
+        Pose waving = Wave.Face(Mood.Scared);
         var graph = new AnimationGraph("RingCitizen");
         GraphLayer layer = graph.Base;
-        GraphState wave = layer.Add("RingCitizen_Wave", new AnimationClip("RingCitizen_Wave", 1.2f)
-            .Turn("Body", t => Rotations.Euler(0, 0, 8 * MathF.Sin(t / 1.2f * MathF.Tau))));
-        GraphState rescued = layer.Add("RingCitizen_Rescued", new AnimationClip("RingCitizen_Rescued", 0.5f)
-            .Move("Body", t => new Vector3(0, 3 * MathF.Sin(MathF.PI * Math.Min(t / 0.3f, 1)), 0))
+        GraphState wave = layer.Add("RingCitizen_Wave", FigureClip.Cycle("RingCitizen_Wave", 1.2f,
+            waving, waving.RearHand(0.95f, 0.5f, 0.1f).Tilt(-10).Dipped(), waving, waving.RearHand(0.5f, 0.75f, 0).Tilt(-2))
+            .For(Physique.Citizen));
+        GraphState rescued = layer.Add("RingCitizen_Rescued", new FigureClip("RingCitizen_Rescued", 0.5f)
+            .Key(0, Cheer).Key(0.1f, Stand.Sink(0.25f).Lean(10).Face(Mood.Triumph), Ease.OutQuad).Key(0.3f, Hooray.Rise(Up(3)), Ease.OutQuad)
+            .Key(0.5f, Cheer, Ease.InQuad)
             .Event(0.3f, nameof(MiscAniEventReceiver.CitizenMoveToRope))
-            .Event(0.3f, nameof(MiscAniEventReceiver.RescueCitizen)));
-        GraphState held = layer.Add("RingCitizen_Held", new AnimationClip("RingCitizen_Held", 1)).Final();
+            .Event(0.3f, nameof(MiscAniEventReceiver.RescueCitizen))
+            .For(Physique.Citizen));
+        GraphState held = layer.Add("RingCitizen_Held", FigureClip.Idle("RingCitizen_Held", Cheer).For(Physique.Citizen)).Final();
         wave.To(rescued).On("DoNext");
         rescued.To(held).After();
         return graph;
     }
 
-    /// <summary>On the scaffold he climbs up and sits; on "Jump" he shakes it, breaks it loose, and is gone with it.</summary>
+    /// <summary>A height in world units, as a citizen's figure carries it inside his larger size.</summary>
+    private static float Up(float height) => height / RingTemplates.CitizenSize;
+
+    /// <summary>
+    /// On the scaffold he climbs hand over hand from his rope and cheers on its deck; on "Jump" they all stamp on it together,
+    /// break it loose, and are gone with it.
+    /// </summary>
     public static AnimationGraph SeatedCitizen()
     {
+        Pose reach = Stand.Hands(0.2f, 0.95f, 0.25f).Open().Look(-20, 0).Face(Mood.Shout);
         var graph = new AnimationGraph("RingCitizenSeated");
         GraphLayer layer = graph.Base;
-        GraphState climb = layer.Add("RingCitizen_Climb", new AnimationClip("RingCitizen_Climb", 0.6f)
-            .Move("Body", t => new Vector3(0, -6 * (1 - (t / 0.6f)), 0)));
-        GraphState sit = layer.Add("RingCitizen_Sit", new AnimationClip("RingCitizen_Sit", 1)
-            .Turn("Body", t => Rotations.Euler(0, 0, 5 * MathF.Sin(t * MathF.Tau))));
-        GraphState jump = layer.Add("RingCitizen_Jump", new AnimationClip("RingCitizen_Jump", 1.6f)
-            .Move("Body", t => new Vector3(0, 4 * MathF.Abs(MathF.Sin(t * 2 * MathF.PI)), 0))
+        GraphState climb = layer.Add("RingCitizen_Climb", new FigureClip("RingCitizen_Climb", 0.6f)
+            .Key(0, reach.LeadHand(0.2f, 1.1f, 0.25f).RearHand(0.2f, 0.5f, 0.25f).Rise(Up(-6)))
+            .Key(0.2f, reach.LeadHand(0.2f, 0.5f, 0.25f).RearHand(0.2f, 1.1f, 0.25f).Rise(Up(-4)))
+            .Key(0.4f, reach.LeadHand(0.2f, 1.1f, 0.25f).RearHand(0.2f, 0.5f, 0.25f).Rise(Up(-2)))
+            .Key(0.6f, Cheer, Ease.OutQuad)
+            .For(Physique.Citizen));
+        GraphState sit = layer.Add("RingCitizen_Sit", FigureClip.Cycle("RingCitizen_Sit", 1, Cheer, Hooray.Dipped())
+            .For(Physique.Citizen));
+        Pose stamp = Stand.Sink(0.25f).Lean(10).Hands(0.4f, 0.3f, 0.2f).Face(Mood.Shout);
+        FigureClip stamping = new FigureClip("RingCitizen_Jump", 1.6f).Key(0, stamp);
+        for (float hop = 0; hop < 1.5f; hop += 0.5f)
+        {
+            stamping.Key(hop + 0.25f, Hooray.Rise(Up(4)), Ease.OutQuad).Key(hop + 0.5f, stamp, Ease.InQuad);
+        }
+
+        GraphState jump = layer.Add("RingCitizen_Jump", stamping.Key(1.6f, stamp.Face(Mood.Scared))
             .Event(0.2f, nameof(MiscAniEventReceiver.CitizenShakeScaffold))
             .Event(0.9f, nameof(MiscAniEventReceiver.CitizenDetachScaffold))
-            .Event(1.5f, nameof(MiscAniEventReceiver.DestroyCitizen)));
+            .Event(1.5f, nameof(MiscAniEventReceiver.DestroyCitizen))
+            .For(Physique.Citizen));
         climb.To(sit).After();
         sit.To(jump).On("Jump");
         climb.To(jump).On("Jump");

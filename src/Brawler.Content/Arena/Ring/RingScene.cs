@@ -37,6 +37,7 @@ public static class RingScene
         RingYard.Prepare();
 
         Props.PrepareScooter();
+        Array.ForEach(Townsfolk.Citizens, outfit => outfit.Prepare());
         Preparation.Prepare(RingTemplates.Ring, RingTemplates.Crate, RingTemplates.Citizen, RingTemplates.Rope, RingTemplates.Boss);
     }
 

@@ -39,6 +39,15 @@ public static class RingTemplates
 
     public static readonly Template Boss = new("Boss003RunnerPhase", BuildBoss);
 
+    /// <summary>A stack's citizen is drawn larger than the street's, as tall as the hero on his scooter, to be read from the ring's edge.</summary>
+    public const float CitizenSize = 1.4f;
+
+    /// <summary>He turns from the ring's middle to its edge, where the hero rides and the camera looks from.</summary>
+    private const float CitizenFacing = 180;
+
+    /// <summary>Each citizen on the stacks is dressed as the next of the town's citizens.</summary>
+    private static int citizenLooks;
+
     private static readonly AnimationGraph CitizenGraph = RingGraphs.Citizen();
     private static readonly AnimationGraph SeatedGraph = RingGraphs.SeatedCitizen();
     private static readonly AnimationGraph ScaffoldGraph = RingGraphs.Scaffold();
@@ -118,9 +127,10 @@ public static class RingTemplates
     private static void BuildCitizen(SceneObject root)
     {
         var figure = new SceneObject("Figure", root);
-        var body = new SceneObject("Body", figure);
-        body.Transform.LocalScale = new Vector3(1.3f);
-        var renderer = body.Add(new MeshRenderer { Mesh = CageArt.Citizen, SharedMaterial = CageArt.Paint });
+        figure.Transform.LocalScale = new Vector3(CitizenSize);
+        figure.Transform.LocalRotation = Rotations.Euler(0, CitizenFacing, 0);
+        Extras.Citizen(figure, citizenLooks++).Grounded();
+        var renderer = figure.GetInChildren<SkinnedMeshRenderer>();
         Animator animator = figure.Add(new Animator { Graph = CitizenGraph });
         figure.Add<MiscAniEventReceiver>();
         var rope = new SceneObject("Rope", root);
