@@ -24,6 +24,9 @@ public sealed class GameHost : IDisposable
     /// <summary>Whether the window is too large to draw (<see cref="GlWindow.CanShow"/>).</summary>
     private bool isTooLarge;
 
+    /// <summary>Whether the last frame found the window too large to draw, and so stood still.</summary>
+    public bool IsTooLargeToDraw => isTooLarge;
+
     /// <summary>
     /// The window's first frame is the boot's bare card, shown as soon as the window is open. The boot scene's build and the
     /// first compile of the drawing code come behind it (the game registers its content beside the window's opening), and the

@@ -25,14 +25,16 @@ public class HugeWindowTests
             float[] health = [.. Sight.Enemies.Select(enemy => enemy.EnemyHPCtrl.NowHP)];
 
             Xdotool("windowsize", window, "16384", "16384");
+            game.StepUntil(() => host.IsTooLargeToDraw, "the game to find its window too large to draw");
             double longest = RunFrames(seconds: 3);
+            Assert.True(host.IsTooLargeToDraw, "The window shrank by itself.");
             long grown = Process.GetCurrentProcess().WorkingSet64 - memory;
             Assert.True(longest < 0.5, $"A frame took {longest:0.0} s in the huge window.");
             Assert.True(grown < 200 << 20, $"The huge window took {grown >> 20} MB.");
             Assert.Equal(health, Sight.Enemies.Select(enemy => enemy.EnemyHPCtrl.NowHP).ToArray());
 
             Xdotool("windowsize", window, "1280", "720");
-            game.WaitUntil(() => Screen.Size == new Vector2(1280, 720), 5, what: "the window to be 1280×720 again");
+            game.StepUntil(() => !host.IsTooLargeToDraw && Screen.Size == new Vector2(1280, 720), "the window to be 1280×720 again");
             game.Step(3);
             Assert.True(Sight.IsPaused, "The fight went on, unpaused, behind a window too large to draw.");
             Assert.Empty(game.Errors);

@@ -68,7 +68,7 @@ public class LoadingTests
             new SceneObject(nameof(GlobalManager)).Add<GlobalManager>();
             map.OpenMap(progress: StagePlace.Parse(stage).Index);
             map.Enter(stage);
-            game.WaitUntil(() => SceneLoader.ActiveScene != SceneNames.WorldMap && !IsCovered(), 30, what: "the stage to open");
+            game.StepUntil(() => SceneLoader.ActiveScene != SceneNames.WorldMap && !IsCovered(), "the stage to open");
             List<string> faults = [];
             game.Stepped += Look;
             game.Wait(2);

@@ -185,7 +185,7 @@ public class TroubleTests
     {
         using Process xdotool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
         Task<string> output = xdotool.StandardOutput.ReadToEndAsync();
-        game.WaitUntil(() => xdotool.HasExited, 10);
+        game.StepUntil(() => xdotool.HasExited, "xdotool to finish");
         Assert.True(xdotool.ExitCode == 0, $"xdotool {string.Join(' ', arguments)} failed.");
         return output.Result;
     }

@@ -113,7 +113,7 @@ public class WindowTests
         string[] window = ["search", "--sync", "--pid", $"{Environment.ProcessId}", "--name", "^Vud$", "windowraise", "%1"];
         string[] click = ["mousemove", "--window", "%1", $"{(int)point.X}", $"{(int)(Screen.Height - point.Y)}", "click", "1"];
         using Process xdotool = Process.Start("xdotool", [.. window, .. click])!;
-        game.WaitUntil(() => xdotool.HasExited, 10);
+        game.StepUntil(() => xdotool.HasExited, "xdotool to finish");
         Assert.Equal(0, xdotool.ExitCode);
         game.Step(3);
     }
