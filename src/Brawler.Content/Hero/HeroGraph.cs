@@ -50,7 +50,7 @@ public sealed partial class HeroGraph
         List<(GraphState State, FigureClip Clip)> blows = [];
         foreach (var (index, clip) in AttackClips.Perfect.Index())
         {
-            Add(index < 5 ? index : null, isPerfect: true, clip, $"RegAtk_0{index + 1}_Perfect");
+            Add(index < 5 ? index : null, isPerfect: true, clip, PlayerCtrlPhase4.PerfectAttackStateNames[index]);
         }
 
         foreach (var (type, clip) in AttackClips.Plain)

@@ -15,6 +15,10 @@ internal static class BeatUpSight
     /// <summary>The stars over his head.</summary>
     public static bool IsDizzy => Boss?._dizzyStar is { } stars && stars.IsActive;
 
+    /// <summary>The hero swings at him, in one of the blows after which he blinks.</summary>
+    public static bool IsHeroBlowing => Sight.Hero.AM.CurrentState().Name.StartsWith("BeatUp_Blow", StringComparison.Ordinal)
+        || Sight.Hero.Temp_IsInPerfectAttackAnimation();
+
     /// <summary>The hero leaps at him in a crush: a cutscene, not his ride in, so nothing is to be confirmed.</summary>
     public static bool IsCrushing => IsInBeatUp && Sight.Hero.IsInState<DummyState>() && !PrototypePhase4Manager.Instance.IsGameEnd;
 

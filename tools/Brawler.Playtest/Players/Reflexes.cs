@@ -5,7 +5,7 @@ namespace Brawler.Playtest.Players;
 /// <param name="Spread">How much earlier or later an answer may come.</param>
 /// <param name="FumbleRate">The share of answers that go wrong.</param>
 /// <param name="TapSeconds">The time from one tap of a burst to the next.</param>
-/// <param name="KeepsTheBlink">Whether, beating a stunned boss in the air, the player holds each tap for the hero's blink.</param>
+/// <param name="KeepsTheBlink">Whether, beating a stunned boss in the air or boss 3 as he reels, the player holds each tap for the hero's blink.</param>
 internal sealed record Reflexes(float Reaction, float Spread, float FumbleRate, float TapSeconds, bool KeepsTheBlink = false)
 {
     public static readonly Reflexes Perfect = new(0, 0, 0, 0, KeepsTheBlink: true);

@@ -216,7 +216,15 @@ internal sealed partial class SkilledPlayer(Playthrough game, Reflexes reflexes)
         }
         else if (BeatUpSight.IsDizzy)
         {
-            inView.Add((Move.Attack, boss));
+            // As in the streets, a tap on the hero's blink strikes perfectly, and one before it plainly.
+            if (Sight.Hero.IsPerfectAttackTiming)
+            {
+                inView.Add((Move.TimedAttack, boss));
+            }
+            else if (!reflexes.KeepsTheBlink || !BeatUpSight.IsHeroBlowing)
+            {
+                inView.Add((Move.Attack, boss));
+            }
         }
 
         if (Sight.Hero.RodaHPCtrl.NowHP < Sight.Hero.RodaHPCtrl.MaxHP && GoodieBagV2Ctrl.ActiveGoodieBags is [var bag, ..] && !Sight.IsInPattern)

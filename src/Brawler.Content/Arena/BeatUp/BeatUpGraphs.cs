@@ -1,6 +1,7 @@
 using Brawler.Content.Arena.Cages;
 using Brawler.Game.Bosses.Arena;
 using Brawler.Game.Bosses.BeatUp;
+using Brawler.Game.Fight.Hero;
 using static Brawler.Content.Posing.Poses;
 using Cue = Brawler.Game.Fight.Hero.VudAniEventRecevier;
 
@@ -208,22 +209,28 @@ public static class BeatUpGraphs
         return graph;
     }
 
-    /// <summary>His string of blows on the boss, the street's own, landing on whoever is in front.</summary>
+    /// <summary>
+    /// His string of blows on the boss, the street's own, landing on whoever is in front. A tap on his blink throws the street's
+    /// perfect blow instead, in the state by which his timing is known wherever he fights.
+    /// </summary>
     private static void AddBlows(AnimationGraph graph, GraphState idle, GraphState stance)
     {
         (int Type, FigureClip Clip)[] plain = AttackClips.Plain;
-        List<(int Type, GraphState State)> blows = [];
-        foreach (int type in (int[])[0, 1, 2, 3, 4])
+        FigureClip[] perfect = AttackClips.Perfect;
+        List<(int Type, bool IsPerfect, GraphState State)> blows = [];
+        foreach (int type in ThirdBossFightBeatUpPhaseIdle.REGULAR_ATTACK_SEQUENCE)
         {
-            blows.Add((type, graph.State($"BeatUp_Blow{type}", Hero(plain.First(blow => blow.Type == type).Clip))));
+            // The sixth of the string is the street's first finisher.
+            int street = type < 5 ? type : 8;
+            blows.Add((type, false, graph.State($"BeatUp_Blow{type}", Hero(plain.First(blow => blow.Type == street).Clip))));
+            blows.Add((type, true, graph.State(PlayerCtrlPhase4.PerfectAttackStateNames[type], Hero(perfect[type]))));
         }
 
-        blows.Add((5, graph.State("BeatUp_Blow5", Hero(plain.First(blow => blow.Type == 8).Clip))));
-        foreach (var (_, state) in blows)
+        foreach (var (_, _, state) in blows)
         {
-            foreach (var (type, next) in blows)
+            foreach (var (type, isPerfect, next) in blows)
             {
-                state.To(next).When("ToRegularAttack").When("AttackType", type).After(0.35f);
+                Throws(state, next, type, isPerfect).After(0.35f);
             }
 
             state.Then(stance);
@@ -231,11 +238,14 @@ public static class BeatUpGraphs
 
         foreach (GraphState from in (GraphState[])[stance, idle])
         {
-            foreach (var (type, state) in blows)
+            foreach (var (type, isPerfect, state) in blows)
             {
-                from.To(state).When("ToRegularAttack").When("AttackType", type);
+                Throws(from, state, type, isPerfect);
             }
         }
+
+        static Transition Throws(GraphState from, GraphState blow, int type, bool isPerfect) =>
+            from.To(blow).When("ToRegularAttack").When("PerfectAttack", isPerfect ? 1 : 0).When("AttackType", type);
     }
 
     /// <summary>Braced for each pattern blow, he answers it; in a frantic pattern he pushes back at every tap.</summary>

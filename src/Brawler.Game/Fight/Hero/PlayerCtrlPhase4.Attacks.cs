@@ -19,11 +19,14 @@ public sealed partial class PlayerCtrlPhase4
     private static readonly int[] REGULAR_ATTACK_SEQUENCE = [0, 1, 2, 3, 4, 5];
     private static readonly int[] INTRO_ATTACK_SEQUENCE = [9, 10];
 
-    private static readonly int[] PerfectAttackStates =
-    [
-        NameHash.Of("RegAtk_01_Perfect"), NameHash.Of("RegAtk_02_Perfect"), NameHash.Of("RegAtk_03_Perfect"),
-        NameHash.Of("RegAtk_04_Perfect"), NameHash.Of("RegAtk_05_Perfect"), NameHash.Of("RegAtk_06_Perfect"),
-    ];
+    /// <summary>
+    /// The states of his six perfect blows, in the order of the string. A blow is timed while he is in one of them, in the streets
+    /// and against the bosses alike, so every graph of his gives its perfect blows these names.
+    /// </summary>
+    public static readonly string[] PerfectAttackStateNames =
+        ["RegAtk_01_Perfect", "RegAtk_02_Perfect", "RegAtk_03_Perfect", "RegAtk_04_Perfect", "RegAtk_05_Perfect", "RegAtk_06_Perfect"];
+
+    private static readonly int[] PerfectAttackStates = [.. PerfectAttackStateNames.Select(name => NameHash.Of(name))];
 
     private int _currentAttackIndex;
     private int _currentIntroAttackIndex;

@@ -151,11 +151,14 @@ public class BeatUpTests
         Assert.Equal(reaction, VudAniEventRecevier.ThirdBossHitReaction(perfect, organ));
 
     /// <summary>
-    /// Reeling, every blow lays its flinch over him and counts; on his guard it only wears the guard down, with no hit stop and no
-    /// count. Each crush cuts him into his fall at once, and the camera follows it.
+    /// Reeling, every blow lays its flinch over him and counts: a mashing tap lands plain blows, and a tap held for the hero's blink
+    /// a perfect one, which flinches him harder and counts as timed. On his guard a blow only wears the guard down, with no hit stop
+    /// and no count. Each crush cuts him into his fall at once, and the camera follows it.
     /// </summary>
-    [Fact]
-    public void BlowsFlinchHimWhileHeReelsAndOnlyWearHisGuard() => Fresh.Run(() =>
+    [Theory]
+    [InlineData(true, "B3_PerfectHitLow", "B3_PerfectHitHigh")]
+    [InlineData(false, "B3_HitLow", "B3_HitHigh")]
+    public void BlowsFlinchHimWhileHeReelsAndOnlyWearHisGuard(bool keepsTheBlink, string low, string high) => Fresh.Run(() =>
     {
         using var game = OpenBeatUp(pad: false);
         StageKind kind = StageKinds.For(SceneNames.Boss3)!;
@@ -164,6 +167,7 @@ public class BeatUpTests
         var (guardSteps, guardCounted, guardStopped, falls, cameraFalls) = (0, 0, 0, 0, 0);
         var (wasFalling, wasFollowing) = (false, false);
         int counted = Fighting.Manager.HitEnemyCounter;
+        int timed = Fighting.Manager.PerfectTimeHitEnemyCounter;
         game.Stepped += () =>
         {
             if (Boss003BeatUpPhaseCtrl.Get() is not { } boss)
@@ -189,8 +193,13 @@ public class BeatUpTests
             cameraFalls += following && !wasFollowing ? 1 : 0;
             wasFollowing = following;
         };
-        Assert.Equal(Outcome.Won, StageRun.Play(game, kind.PlayerOf(PlayerKind.Perfect, game), kind));
-        Assert.Superset(new HashSet<string> { "B3_HitLow", "B3_HitHigh" }, flinches);
+        Assert.Equal(Outcome.Won, StageRun.Play(game, kind.PlayerOf(keepsTheBlink ? PlayerKind.Perfect : PlayerKind.Average, game), kind));
+        Assert.Superset(new HashSet<string> { low, high }, flinches);
+        if (keepsTheBlink)
+        {
+            Assert.True(Fighting.Manager.PerfectTimeHitEnemyCounter > timed, "no timed blow counted");
+        }
+
         Assert.True(guardSteps > 0, "no blow wore his guard");
         Assert.Equal((0, 0), (guardCounted, guardStopped));
         Assert.Equal((2, 2), (falls, cameraFalls));

@@ -42,6 +42,7 @@ internal sealed class CageWall : StageKind
         new("beatup-guard-worn", 0.1f, () => BeatUpSight.IsGuardShowing && BeatUpSight.Boss is { BlockingDisarmedProgress: > 0 }),
         new("beatup-dizzy", 0.5f, () => BeatUpSight.IsDizzy),
         new("beatup-blow", 0.1f, () => BeatUpSight.IsDizzy && Boss003Ctrl.Get()?.GoHpBar?.Get<UIEnemyHpBar>()?.DamageText?.Text is { Length: > 0 }),
+        new("beatup-perfect", 0.15f, () => BeatUpSight.IsDizzy && Sight.Hero.Temp_IsInPerfectAttackAnimation()),
         new("beatup-crush", 0.6f, () => BeatUpSight.IsCrushing),
         new("beatup-ko-lit", 0, () => BeatUpSight.IsInBeatUp && Sight.KoIcon is not null),
         new("beatup-ko-drag", 0.1f, () => BeatUpSight.IsInBeatUp && Sight.KoIcon is { IsEffectivelyDragging: true }),
