@@ -14,7 +14,10 @@ public sealed class TipPicture(CameraView view)
     {
         view.LookAt(new Vector3(0, 4.9f, 0), new Vector3(0, 0.05f, -1), Frame);
         stage(new TipPicture(view));
-    }));
+    }, ShownWidth));
+
+    /// <summary>The widest well that shows a tip, less its rim: the developers' hub's (the knock-out page's is 422).</summary>
+    public const int ShownWidth = 454;
 
     public TipPicture Hero(float x, Pose pose) => Figure(HeroModel.Build, HeroModel.Outfit, x, -Facing, pose);
 
