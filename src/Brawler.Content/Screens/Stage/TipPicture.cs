@@ -16,8 +16,8 @@ public sealed class TipPicture(CameraView view)
         stage(new TipPicture(view));
     }, ShownWidth));
 
-    /// <summary>The widest well that shows a tip, less its rim: the developers' hub's (the knock-out page's is 422).</summary>
-    public const int ShownWidth = 454;
+    /// <summary>The knock-out page's well, less its rim; the developers' hub shows them a little larger.</summary>
+    public const int ShownWidth = 422;
 
     public TipPicture Hero(float x, Pose pose) => Figure(HeroModel.Build, HeroModel.Outfit, x, -Facing, pose);
 

@@ -143,10 +143,10 @@ public sealed class Texture
     /// <param name="shownWidth">
     /// For one that the interface shows at a known width, that width at the interface's design size: its film is taken at
     /// that width on the window's scale, up to <paramref name="width"/>, rather than always at its full size (see
-    /// <see cref="FilmSize"/>). None takes it at its full size.
+    /// <see cref="FilmSize"/>), and so needs no smaller levels. None takes it at its full size, with them.
     /// </param>
     public static Texture Photograph(string name, int width, int height, Action<CameraView> sitting, int shownWidth = 0) =>
-        new(name, width, height, null) { Sitting = sitting, HasMipmaps = true, shownWidth = shownWidth };
+        new(name, width, height, null) { Sitting = sitting, HasMipmaps = shownWidth <= 0, shownWidth = shownWidth };
 
     /// <summary>
     /// The pixels that the device keeps of a film or a photograph. A photograph shown at a known width is taken at the size
