@@ -415,7 +415,11 @@ internal sealed class FrameRenderer
 
         Target film = store.FilmOf(photograph);
         forPhotographs.Develop([view], film.Width, film.Height, Tier.Studio, film);
-        film.Colour!.MakeMipmaps();
+        if (photograph.HasMipmaps)
+        {
+            film.Colour!.MakeMipmaps();
+        }
+
         sittings.Remove(photograph);
         return true;
     }

@@ -12,6 +12,24 @@ public class RenderingTests
         Assert.Equal(("Skin", Color.White, Color.White), (first.Material.Name, template.Color, second.Material.Color));
     });
 
+    /// <summary>
+    /// A photograph shown at a known width is kept at the size that it has on the window, never above its own; one with none,
+    /// and a camera's film, keep their own size.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 454, 315)]
+    [InlineData(1920, 1080, 681, 472)]
+    [InlineData(1280, 1080, 454, 315)]
+    [InlineData(4000, 2250, 830, 575)]
+    [InlineData(100, 50, 32, 22)]
+    public void APhotographShownAtAKnownWidthIsTakenAtItsSizeOnTheWindow(int windowWidth, int windowHeight, int width, int height)
+    {
+        var tip = Texture.Photograph("tip", 830, 575, _ => { }, shownWidth: 454);
+        Assert.Equal((width, height), tip.FilmSize(windowWidth, windowHeight));
+        Assert.Equal((256, 256), Texture.Photograph("face", 256, 256, _ => { }).FilmSize(windowWidth, windowHeight));
+        Assert.Equal((640, 360), Texture.Film("mirror", 640, 360).FilmSize(windowWidth, windowHeight));
+    }
+
     [Fact]
     public void AParticleSystemRunsFromItsActivationBeforeItsFirstParticle() => Fresh.Run(() =>
     {

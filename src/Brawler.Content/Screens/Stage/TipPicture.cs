@@ -14,7 +14,10 @@ public sealed class TipPicture(CameraView view)
     {
         view.LookAt(new Vector3(0, 4.9f, 0), new Vector3(0, 0.05f, -1), Frame);
         stage(new TipPicture(view));
-    }));
+    }, ShownWidth));
+
+    /// <summary>The knock-out page's well, less its rim; the developers' hub shows them a little larger.</summary>
+    public const int ShownWidth = 422;
 
     public TipPicture Hero(float x, Pose pose) => Figure(HeroModel.Build, HeroModel.Outfit, x, -Facing, pose);
 

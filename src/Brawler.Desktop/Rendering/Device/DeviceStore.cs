@@ -299,5 +299,9 @@ internal sealed class DeviceStore
         return copy;
     }
 
-    private static Target MakeFilm(Texture texture) => new(texture.Width, texture.Height);
+    private static Target MakeFilm(Texture texture)
+    {
+        var (width, height) = texture.FilmSize(Screen.Width, Screen.Height);
+        return new(width, height);
+    }
 }

@@ -128,6 +128,8 @@ public sealed class Texture
     /// <summary>For a photograph: what sets up the view.</summary>
     public Action<CameraView>? Sitting { get; private init; }
 
+    private int shownWidth;
+
     /// <summary>The rows changed since the host last reset this, counted from the top; the end is exclusive.</summary>
     public (int Start, int End) ChangedRows { get; set; }
 
@@ -138,8 +140,31 @@ public sealed class Texture
     public static Texture Film(string name, int width, int height) => new(name, width, height, null);
 
     /// <summary>Meshes against nothing, for icons and portraits: aim the view and add to it. Runs when first drawn.</summary>
-    public static Texture Photograph(string name, int width, int height, Action<CameraView> sitting) =>
-        new(name, width, height, null) { Sitting = sitting, HasMipmaps = true };
+    /// <param name="shownWidth">
+    /// For one that the interface shows at a known width, that width at the interface's design size: its film is taken at
+    /// that width on the window's scale, up to <paramref name="width"/>, rather than always at its full size (see
+    /// <see cref="FilmSize"/>), and so needs no smaller levels. None takes it at its full size, with them.
+    /// </param>
+    public static Texture Photograph(string name, int width, int height, Action<CameraView> sitting, int shownWidth = 0) =>
+        new(name, width, height, null) { Sitting = sitting, HasMipmaps = shownWidth <= 0, shownWidth = shownWidth };
+
+    /// <summary>
+    /// The pixels that the device keeps of a film or a photograph. A photograph shown at a known width is taken at the size
+    /// that it has on a window of this size, which a scene takes ahead of showing it, as the knock-out page's tips: kept
+    /// at twice that, with their smaller levels, the tips alone held some 20 MB of a fight's device memory for a page that
+    /// is mostly never shown.
+    /// </summary>
+    public (int Width, int Height) FilmSize(int windowWidth, int windowHeight)
+    {
+        if (shownWidth <= 0)
+        {
+            return (Width, Height);
+        }
+
+        float scale = MathF.Min(windowWidth / UI.Canvas.DesignSize.X, windowHeight / UI.Canvas.DesignSize.Y);
+        int width = Math.Clamp((int)MathF.Ceiling(shownWidth * scale), 2, Width);
+        return (width, Math.Max(2, (int)MathF.Round((float)width * Height / Width)));
+    }
 
     /// <summary>
     /// Runs the painter's first paint on the calling thread, such as once a window shows its first picture: the first plain

@@ -60,6 +60,12 @@ public sealed class MapProgressTests
         game.WaitUntil(() => UILoadingPage.Instance.win_BlackBG.IsActive);
         Assert.InRange(Time.Now - entered, 1.4f, 1.6f);
         Assert.Equal("1-2", MapRodaRunningCtrl.Instance.currentRodaStageString);
+
+        // The dip darkens the map visibly on its way to black rather than flashing one black frame.
+        float dipped = Time.Now;
+        game.WaitUntil(() => Time.Now - dipped >= 0.1f);
+        Assert.False(UILoadingPage.Instance.IsOpen);
+        Assert.InRange(UILoadingPage.Instance.pic_Black.Alpha, 0.35f, 0.8f);
         game.WaitUntil(() => LoadSceneManager.Instance.IsLoading);
         Assert.InRange(Time.Now - entered, 2.4f, 2.6f);
         Assert.Equal("", ItemDataMgr.Instance.ShowUnlockItemInShop);

@@ -57,7 +57,9 @@ public sealed class UILoadingPage : Component
     public void BlackFadeEffect(Action? callback)
     {
         BlackAlphaTween?.Kill();
-        BlackAlphaTween = Pulse(win_BlackBG, pic_Black, DipHalf, Ease.InQuart, Ease.OutQuart, callback);
+        // Eased both ways, so that the map visibly darkens into the black and the page comes out of it: a steep
+        // rise left the map as it was until a single black frame flashed up.
+        BlackAlphaTween = Pulse(win_BlackBG, pic_Black, DipHalf, Ease.InOutSine, Ease.InOutSine, callback);
     }
 
     public void FlashCutEffect()
