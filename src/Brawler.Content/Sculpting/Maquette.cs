@@ -14,15 +14,23 @@ public class Maquette
     public static Mesh Cast(string name, float scale, Func<Sculpture[]> sculpt, bool waitsUntilShown = false) =>
         Cast(name, Matrix4x4.CreateScale(scale), sculpt, waitsUntilShown);
 
+    /// <summary>As the shared mesh above, with a coarsest level of its own, for a prop whose size calls for another.</summary>
+    public static Mesh Cast(string name, float scale, Func<Sculpture[]> sculpt, Detail coarsest) =>
+        new(name, level => new Maquette().Put(Matrix4x4.CreateScale(scale), sculpt()).Cast(level == MeshDetail.Coarse ? coarsest : Detail.Of(level)))
+        {
+            IsRemade = true,
+        };
+
     public Maquette Put(Matrix4x4 placement, params Sculpture[] sculptures)
     {
         pieces.AddRange(sculptures.Select(sculpture => (sculpture, placement)));
         return this;
     }
 
-    public MeshSet Cast(MeshDetail level)
+    public MeshSet Cast(MeshDetail level) => Cast(Detail.Of(level));
+
+    public MeshSet Cast(Detail detail)
     {
-        var detail = Detail.Of(level);
         // Every piece is meshed first, so that the whole is made at its size.
         var meshed = pieces.Select(piece =>
         {

@@ -29,6 +29,14 @@ internal static class RingArt
     public static readonly Material Paint = new("Ring", Shader.Scenery);
 
     /// <summary>
+    /// The crates' coarsest level, at which the software renderer draws the ring's stacks, all of them beyond its near
+    /// distance: a crate is far larger than a figure, and the figures' coarse tolerance kept some two thousand triangles on
+    /// each crate's rounded edges that no pixel shows. This one lets its surface stray a tenth of a unit, under two pixels on
+    /// the nearest crate at 720 lines; much looser, the long triangles left on its walls shade them in dark wedges.
+    /// </summary>
+    private static readonly Detail CrowdDetail = Detail.Of(MeshDetail.Coarse) with { Tolerance = 0.1f };
+
+    /// <summary>
     /// A crate sculpted as the streets' props are, inked and lit as a figure is: a slatted box on four corner posts shod and
     /// capped in iron, braced across its long sides, with the palace's stamp on each. The lower half between the posts is
     /// open, so that an open crate has a way through it; <see cref="CrateBottom"/> closes it.
@@ -43,10 +51,10 @@ internal static class RingArt
         for (int plank = 0; plank < 5; plank++)
         {
             float x = -w + (plank + 1) * CrateWidth / 5;
-            box.Paint(Slat.Times(plank % 2 == 0 ? 1.1f : 0.96f), Shapes.Above(CrateHeight - 0.5f), Beyond(x - CrateWidth / 5), Short(x));
+            box.Paint(Slat.Times(plank % 2 == 0 ? 1.1f : 0.96f), Lid(x - CrateWidth / 5, x));
             if (plank < 4)
             {
-                box.Pen(DarkSlat, Shapes.Above(CrateHeight - 0.5f), Beyond(x - 0.12f), Short(x + 0.12f));
+                box.Pen(DarkSlat, Lid(x - 0.12f, x + 0.12f));
             }
         }
 
@@ -63,14 +71,14 @@ internal static class RingArt
 
         posts.Paint(Iron, Shapes.Above(CrateHeight - 2)).Paint(Iron, Shapes.Below(1.2f)).Paint(Iron, Shapes.Above(Open - 0.7f), Shapes.Below(Open + 0.4f));
         return [box, braces, posts, Mark(new(w * 0.5f, middle, d + 0.05f), 1), Mark(new(-w * 0.5f, middle, -d - 0.05f), -1)];
-    });
+    }, CrowdDetail);
 
     /// <summary>The boards that close the lower half of a solid crate, between its posts.</summary>
     public static readonly Mesh CrateBottom = Maquette.Cast("RingCrateBottom", 1, () =>
     [
         Planked(new Sculpture(DarkSlat.Times(1.15f)) { Finest = 0.5f }
             .Add(Shapes.Box(new(0, (Open + 0.2f) / 2, 0), new((CrateWidth / 2) - 1.2f, (Open - 0.2f) / 2, (CrateDepth / 2) - 1.2f), 0.4f)), 0.2f, Open, 3),
-    ]);
+    ], CrowdDetail);
 
     /// <summary>Where the open lower half of a crate ends and its walls begin.</summary>
     private const float Open = 7.5f;
@@ -82,7 +90,10 @@ internal static class RingArt
         for (int plank = 0; plank < count; plank++)
         {
             float y = from + plank * step;
-            wall.Paint(wall.Pigment.Times(plank % 2 == 0 ? 0.92f : 1.06f), Shapes.Above(y), Shapes.Below(y + step));
+            // The lowest plank reaches on down and the highest on up, without a cut along the wall's bottom or top face,
+            // where the clay's corners lie a hair either side of the level and a cut there would shred the face.
+            Shape[] band = plank == 0 ? [Shapes.Below(y + step)] : plank == count - 1 ? [Shapes.Above(y)] : [Shapes.Above(y), Shapes.Below(y + step)];
+            wall.Paint(wall.Pigment.Times(plank % 2 == 0 ? 0.92f : 1.06f), band);
             if (plank > 0)
             {
                 wall.Pen(DarkSlat.Times(0.8f), Shapes.Above(y - 0.13f), Shapes.Below(y + 0.13f));
@@ -92,11 +103,15 @@ internal static class RingArt
         return wall;
     }
 
-    /// <summary>All that lies further along +X than <paramref name="x"/>.</summary>
-    private static Shape Beyond(float x) => Shapes.Behind(new(x, 0, 0), -Vector3.UnitX);
-
-    /// <summary>All that lies short of <paramref name="x"/> along +X.</summary>
-    private static Shape Short(float x) => Shapes.Behind(new(x, 0, 0), Vector3.UnitX);
+    /// <summary>
+    /// The lid's top from one x to another, as one block: it cuts only the triangles that cross its edges, where the lid's
+    /// level and two planes across the crate would each cut the whole crate through, walls and all, into many more.
+    /// </summary>
+    private static Shape Lid(float from, float to)
+    {
+        const float Reach = 5;
+        return Shapes.Box(new((from + to) / 2, CrateHeight - 0.5f + Reach, 0), new((to - from) / 2, Reach, CrateDepth), 0);
+    }
 
     /// <summary>The palace's mark, a red ring round a seed, stamped on a crate's side facing <paramref name="facing"/> along Z.</summary>
     private static Sculpture Mark(Vector3 at, float facing) =>
