@@ -7,19 +7,18 @@ public class Maquette
 
     /// <summary>A shared mesh of sculptures that are made only when it is first wanted.</summary>
     /// <param name="waitsUntilShown">See <see cref="Mesh.WaitsUntilShown"/>.</param>
-    public static Mesh Cast(string name, Matrix4x4 placement, Func<Sculpture[]> sculpt, bool waitsUntilShown = false) =>
-        new(name, level => new Maquette().Put(placement, sculpt()).Cast(level)) { WaitsUntilShown = waitsUntilShown, IsRemade = true };
-
-    /// <inheritdoc cref="Cast(string, Matrix4x4, Func{Sculpture[]}, bool)"/>
-    public static Mesh Cast(string name, float scale, Func<Sculpture[]> sculpt, bool waitsUntilShown = false) =>
-        Cast(name, Matrix4x4.CreateScale(scale), sculpt, waitsUntilShown);
-
-    /// <summary>As the shared mesh above, with a coarsest level of its own, for a prop whose size calls for another.</summary>
-    public static Mesh Cast(string name, float scale, Func<Sculpture[]> sculpt, Detail coarsest) =>
-        new(name, level => new Maquette().Put(Matrix4x4.CreateScale(scale), sculpt()).Cast(level == MeshDetail.Coarse ? coarsest : Detail.Of(level)))
+    /// <param name="coarsest">A coarsest level of its own, for a prop whose size calls for another than a figure's.</param>
+    public static Mesh Cast(
+        string name, Matrix4x4 placement, Func<Sculpture[]> sculpt, bool waitsUntilShown = false, Detail? coarsest = null) =>
+        new(name, level => new Maquette().Put(placement, sculpt()).Cast(level == MeshDetail.Coarse && coarsest is { } own ? own : Detail.Of(level)))
         {
+            WaitsUntilShown = waitsUntilShown,
             IsRemade = true,
         };
+
+    /// <inheritdoc cref="Cast(string, Matrix4x4, Func{Sculpture[]}, bool, Detail?)"/>
+    public static Mesh Cast(string name, float scale, Func<Sculpture[]> sculpt, bool waitsUntilShown = false, Detail? coarsest = null) =>
+        Cast(name, Matrix4x4.CreateScale(scale), sculpt, waitsUntilShown, coarsest);
 
     public Maquette Put(Matrix4x4 placement, params Sculpture[] sculptures)
     {
