@@ -117,12 +117,21 @@ internal sealed class FrameRenderer
             isSweepDue = false;
             if (hasShownAScene)
             {
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                Sweep();
                 NativeHeap.TrimSoon();
             }
 
             (isLoading, hasShownAScene) = (false, true);
             SceneLoader.NoteDrawnWhole();
+        }
+
+        // While the new scene is held back, its painters and packers free their working pixels and bytes all over the C
+        // library's arenas, not only at their tops, and its photographs and first whole frame come on top of what they freed:
+        // the load's high mark stood some 25 MB over what the scene keeps, until the trim after its first whole frame. The
+        // free pages go back as they come.
+        if (isSceneNew && hasShownAScene)
+        {
+            NativeHeap.TrimSoon();
         }
 
         list.Build();
@@ -192,7 +201,7 @@ internal sealed class FrameRenderer
         if (isCovered)
         {
             isCovered = false;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            Sweep();
             NativeHeap.TrimSoon();
         }
 
@@ -216,6 +225,9 @@ internal sealed class FrameRenderer
             }
         }
     }
+
+    /// <summary>A full collection that packs the heap and hands its free pages back.</summary>
+    private static void Sweep() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private static double Since(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;
 
