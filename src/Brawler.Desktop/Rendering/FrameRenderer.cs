@@ -117,7 +117,7 @@ internal sealed class FrameRenderer
             isSweepDue = false;
             if (hasShownAScene)
             {
-                Sweep();
+                SceneLoader.Sweep();
                 NativeHeap.TrimSoon();
             }
 
@@ -201,7 +201,7 @@ internal sealed class FrameRenderer
         if (isCovered)
         {
             isCovered = false;
-            Sweep();
+            SceneLoader.Sweep();
             NativeHeap.TrimSoon();
         }
 
@@ -225,9 +225,6 @@ internal sealed class FrameRenderer
             }
         }
     }
-
-    /// <summary>A full collection that packs the heap and hands its free pages back.</summary>
-    private static void Sweep() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private static double Since(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;
 

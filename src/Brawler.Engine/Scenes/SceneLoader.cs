@@ -235,7 +235,11 @@ public static class SceneLoader
         Loaded?.Invoke(load.Name);
     }
 
-    private static void Sweep() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    /// <summary>
+    /// A full collection that packs the heap, the large arrays too, and hands its free pages back: what a change of scene
+    /// does while something covers the screen, never in the middle of play.
+    /// </summary>
+    public static void Sweep() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private static void Unload()
     {
