@@ -14,6 +14,9 @@ internal static class MusicEvents
     /// <summary>Boss 1's and mini-boss 1's theme.</summary>
     public const string BossTheme = "boss.canal.theme";
 
+    /// <summary>Boss 2's and mini-boss 2's theme, over the run through the Red Light district.</summary>
+    public const string SecondBossTheme = "boss.red_light.theme";
+
     public static IEnumerable<(string Name, SoundEvent Event)> All() =>
     [
         ("music.main_theme", Theme("title")),
@@ -28,6 +31,7 @@ internal static class MusicEvents
         ("boss.darad.cage_wall", Boss("darad", tempo: 140)),
         ("music.runner", Theme("runner")),
         (BossTheme, Boss("canal", tempo: 144)),
+        (SecondBossTheme, Boss("red_light", tempo: 126)),
         ("ambience.map", MapMusic.Ambience()),
         ("ambience.cafe", Ambience("cafe")),
         ("ambience.canal", Ambience("canal")),

@@ -14,6 +14,12 @@ public static class RunnerSounds
     /// <summary>The loop of a jailer's car.</summary>
     public const string LargeEngine = "car.engine_loop.large";
 
+    /// <summary>Boss 2's rolling ball, which rumbles harder while it pushes forward.</summary>
+    public const string BallRoll = "boss2.ball.roll";
+
+    /// <summary>Boss 2's ball scraping along a tube, until it has not struck one for a moment.</summary>
+    public const string TubeHit = "boss2.tube_hit";
+
     /// <summary>Struck obstacles break with this.</summary>
     public const string ObstacleBreak = Sfx.BreakWood;
 
@@ -27,6 +33,9 @@ public static class RunnerSounds
     // Set by a car: from -2, far ahead of the hero, through 0 beside him, to 2, far behind; and 1 for a second's push.
     private const string Pan = "Pan";
     private const string Push = "Car_Push_Forward";
+
+    // Set by boss 2's ball: 1 for a second's push.
+    private const string Rumble = "Rumble";
 
     /// <summary>The names that the run's code asks for by purpose.</summary>
     public static RunnerSonelParams Names() => new()
@@ -52,6 +61,19 @@ public static class RunnerSounds
         ("scooter.loop", Scooter()),
         (SmallEngine, Engine("small")),
         (LargeEngine, Engine("large")),
+
+        // Boss 2's cars and mini-boss 2's car ask for their engines by these names.
+        ("car.small.engine_idle", Engine("small")),
+        ("car.large.engine_idle", Engine("large")),
+        (BallRoll, Ball()),
+        (TubeHit, new SoundEvent(
+            Channel,
+            new SoundLayer(Once("impact.iron")),
+            new SoundLayer(Repeating("scooter.tube")) { Span = SoundSpan.UntilCue },
+            new SoundLayer(Once("impact.tin")) { Span = SoundSpan.AfterCue })
+        {
+            SustainAt = 0.1f,
+        }),
     ];
 
     /// <summary>
@@ -85,6 +107,16 @@ public static class RunnerSounds
         new SoundLayer(Repeating($"car.roar.{size}")) { Gain = car => Distance(car) * car[Push], Pitch = Doppler })
     {
         Parameters = [new(Pan, -2, 2, Default: -2), new(Push, 0, 1)],
+        FadeOut = 0.5f,
+    };
+
+    /// <summary>A heavy engine turned slow and deep: the ball's weight on the road, and its roar when it pushes.</summary>
+    private static SoundEvent Ball() => new(
+        Channel,
+        new SoundLayer(Repeating("car.engine.large")) { Gain = ball => Distance(ball) * (1 - 0.5f * ball[Rumble]), Pitch = ball => 0.5f * Doppler(ball) },
+        new SoundLayer(Repeating("car.roar.large")) { Gain = ball => Distance(ball) * ball[Rumble], Pitch = ball => 0.6f * Doppler(ball) })
+    {
+        Parameters = [new(Pan, -2, 2, Default: -2), new(Rumble, 0, 1)],
         FadeOut = 0.5f,
     };
 

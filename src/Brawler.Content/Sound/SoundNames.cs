@@ -20,6 +20,13 @@ internal static class SoundNames
     /// <summary>Boss 2 and mini-boss 2, on the run.</summary>
     public static SecondBossFightSonelParams SecondBoss() => new()
     {
+        MainMusicEvent = MusicEvents.SecondBossTheme,
+        BossAmbienceEvent = "ambience.red_light",
+        BridgeCrashEvent = Sfx.BreakWood,
+        DaradBrambixBallLoopEvent = RunnerSounds.BallRoll,
+        DaradBrambixBallExplodeEvent = Sfx.BombBlast,
+        LightedHintEvent = Sfx.WindUp,
+        TubeGetHitLoopEvent = RunnerSounds.TubeHit,
         BombFlyingLoopEvent = EffectEvents.BombFlyingLoop,
         BombExplodeEvent = Sfx.BombBlast,
         VudKickCitizenAwayEvent = Sfx.SwingKick,
