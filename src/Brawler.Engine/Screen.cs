@@ -21,6 +21,33 @@ public static class Screen
     /// <summary>The pixels of the whole display that the window is on.</summary>
     public static (int Width, int Height) Display { get; set; } = (1920, 1080);
 
+    /// <summary>
+    /// Raised when the game asks for another window: its width and height in pixels, and whether it fills the display. A host
+    /// that can change its window does so, and reports the size it got through <see cref="Resize"/>.
+    /// </summary>
+    public static event Action<int, int, bool>? SizeAsked;
+
+    /// <summary>
+    /// Asks the host for a window of this many pixels, in full screen or not. Without a host to ask, the screen takes the
+    /// size at once. A size of zero or less is no window and is ignored.
+    /// </summary>
+    public static void Ask(int width, int height, bool fullScreen)
+    {
+        if (width <= 0 || height <= 0)
+        {
+            return;
+        }
+
+        if (SizeAsked is { } host)
+        {
+            host(width, height, fullScreen);
+        }
+        else
+        {
+            Resize(width, height);
+        }
+    }
+
     /// <summary>Called by the host, between frames.</summary>
     public static void Resize(int width, int height)
     {

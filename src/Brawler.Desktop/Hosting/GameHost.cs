@@ -51,6 +51,7 @@ public sealed class GameHost : IDisposable
         Quality.IsSoftwareRenderer = Gpu.IsSoftware;
         Preparation.IsWanted = true;
         window.ReportSize();
+        Screen.SizeAsked += window.Ask;
         PaintBootArtAhead();
         events = new EventPump(window);
         // The warm-up's thread compiles the interface's program too, and the driver's cache gives it to this context at its
@@ -217,6 +218,7 @@ public sealed class GameHost : IDisposable
     public void Dispose()
     {
         PlatformVideo.VSyncChanged -= ApplyVSync;
+        Screen.SizeAsked -= window.Ask;
         loads.Dispose();
         GameLoop.Shutdown();
         audio?.Dispose();

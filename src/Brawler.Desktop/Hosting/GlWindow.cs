@@ -130,6 +130,22 @@ public sealed unsafe class GlWindow : IDisposable
         }
     }
 
+    /// <summary>
+    /// Gives the window the size asked for, in pixels, kept within what it can show and no smaller than its least, or fills the
+    /// display; the new size comes back as a resize event.
+    /// </summary>
+    public void Ask(int width, int height, bool fullScreen)
+    {
+        SDL_SetWindowFullscreen(handle, fullScreen);
+        if (!fullScreen)
+        {
+            float density = MathF.Max(1, PixelDensity);
+            int across = (int)(Math.Clamp(width, DesignWidth / 2, LargestShown.Width) / density);
+            int up = (int)(Math.Clamp(height, DesignHeight / 2, LargestShown.Height) / density);
+            SDL_SetWindowSize(handle, across, up);
+        }
+    }
+
     /// <summary>Full screen is a borderless window: the display's mode never changes.</summary>
     public void ToggleFullScreen() =>
         SDL_SetWindowFullscreen(handle, (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);

@@ -2,7 +2,7 @@ using Brawler.Playtest.Playing;
 
 namespace Brawler.Playtest.Developer;
 
-/// <summary>Collider boxes: the toggle outlines the three crates, and a click turns the clickable one's outline off.</summary>
+/// <summary>Collider boxes: the toggle outlines the three crates, and a press turns the clickable one's outline off and the next on again.</summary>
 internal sealed class GizmosStep : YardStep
 {
     public override string Name => "gizmos";
@@ -26,9 +26,14 @@ internal sealed class GizmosStep : YardStep
         Check("the tinted colliders draw as a box, a ball and a capsule", shown.SequenceEqual(["box", "ball", "capsule"]), string.Join(", ", shown));
 
         SceneObject crate = World.Find("ClickableBox")!;
-        game.Click(Camera.Main!.WorldToScreen(crate.Require<BoxCollider>().WorldCenter).XY());
+        Vector2 onCrate = Camera.Main!.WorldToScreen(crate.Require<BoxCollider>().WorldCenter).XY();
+        game.Click(onCrate);
         game.Step(2);
-        Check("a click turns the clickable crate's outline off", drawer.OutlineCount == 2 && !crate.Require<DrawColliderBox>().Enabled,
+        Check("a press turns the clickable crate's outline off", drawer.OutlineCount == 2 && !crate.Require<DrawColliderBox>().IsSwitchedOn,
+            $"{drawer.OutlineCount} outlines");
+        game.Click(onCrate);
+        game.Step(2);
+        Check("the next press turns it on again", drawer.OutlineCount == 3 && crate.Require<DrawColliderBox>().IsSwitchedOn,
             $"{drawer.OutlineCount} outlines");
     }
 }

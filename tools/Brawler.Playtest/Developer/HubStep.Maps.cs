@@ -96,9 +96,12 @@ internal sealed partial class HubStep
             page.lab_Readout.Text.Split('\n')[0]);
         game.Click(page.btn_Texture);
         game.Click(page.btn_VSync);
+        game.Click(page.btn_FullScreen);
         string[] lines = page.lab_Readout.Text.Split('\n');
         Check("textures step to half", lines[1] == "Textures: Half (limit 1)", lines[1]);
         Check("vertical sync switches off and reads true", lines[4] == "Vertical sync: asked off, reads True, count 0", lines[4]);
+        string window = $"Window: {Screen.Width}x{Screen.Height}, full screen asked off";
+        Check("full screen switches off, the window at the size first stored", lines[5] == window, lines[5]);
         game.Shot("video");
         game.Click(page.btn_LoadScreen);
         bool loaded = game.TryWaitUntil(() => SceneLoader.ActiveScene == SceneNames.LoadScreen, 5);

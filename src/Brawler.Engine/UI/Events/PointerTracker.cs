@@ -2,7 +2,8 @@ namespace Brawler.Engine.UI;
 
 /// <summary>
 /// Turns the state of the mouse or of one finger, frame by frame, into pointer events. A press and a release on the same
-/// collider, where no UI takes the pointer, click the nearest click handler on the collider's object or above it.
+/// collider, where no UI takes the pointer, click the nearest click handler on the collider's object or above it; the press
+/// alone tells the nearest press handler there.
 /// </summary>
 internal sealed class PointerTracker(int id)
 {
@@ -84,6 +85,10 @@ internal sealed class PointerTracker(int id)
         clickedInWorld = clickable?.GetInParent<Canvas>() is { IsInWorld: true };
         pressedCollider = State.Target is null ? WorldPointer.At(State.Position) : null;
         Send<IPointerDown>(pressed, static (handler, state) => handler.OnPointerDown(state));
+        if (pressedCollider.IsAlive())
+        {
+            Send<IPointerDown>(UiEvents.Nearest<IPointerDown>(pressedCollider.Owner), static (handler, state) => handler.OnPointerDown(state));
+        }
     }
 
     private void Drag()

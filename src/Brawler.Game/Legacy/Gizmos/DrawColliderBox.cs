@@ -2,9 +2,9 @@ namespace Brawler.Game.Legacy;
 
 /// <summary>
 /// Outlines its object's box collider, or the bounds of its renderers, as twelve lines while the collider-box toggle is on.
-/// Unless it is permanent, a click on the object switches it on and off.
+/// Unless it is permanent, a press on the object switches it off and on again.
 /// </summary>
-public sealed class DrawColliderBox : Component, IPointerClick
+public sealed class DrawColliderBox : Component, IPointerDown
 {
     internal bool update;
     internal bool colliderBased = true;
@@ -18,6 +18,12 @@ public sealed class DrawColliderBox : Component, IPointerClick
     private CameraDrawColliderBoxLines? cameralines;
     private Renderer[] renderers = [];
     private bool destroy;
+
+    // A box switched off by a press stays enabled, so that the next press still reaches it.
+    private bool switchedOff;
+
+    /// <summary>Whether it outlines its box while the toggle is on: false once a press has switched it off.</summary>
+    public bool IsSwitchedOn => !switchedOff;
 
     // The corners by name: top is up, front ahead (+z) and right is +x, all as the object is turned.
     internal Vector3 topFrontRight;
@@ -98,11 +104,11 @@ public sealed class DrawColliderBox : Component, IPointerClick
         return [.. CornerSigns.Select(sign => centre + turn.Rotate(new Vector3(extents.X * sign.X, extents.Y * sign.Y, extents.Z * sign.Z)))];
     }
 
-    public void OnPointerClick(PointerEvent pointer)
+    public void OnPointerDown(PointerEvent pointer)
     {
         if (!permanent)
         {
-            Enabled = !Enabled;
+            switchedOff = !switchedOff;
         }
     }
 
@@ -116,7 +122,7 @@ public sealed class DrawColliderBox : Component, IPointerClick
 
     protected override void OnLateUpdate()
     {
-        if (destroy || DebugButtonColliderBoxAlphaToggle.Get() is not { ToggleValue: true } || cameralines is null)
+        if (destroy || switchedOff || DebugButtonColliderBoxAlphaToggle.Get() is not { ToggleValue: true } || cameralines is null)
         {
             return;
         }

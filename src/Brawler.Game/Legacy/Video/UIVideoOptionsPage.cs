@@ -7,6 +7,7 @@ public sealed class UIVideoOptionsPage : Component
     internal Button btn_Antialiasing = null!;
     internal Button btn_Shadows = null!;
     internal Button btn_VSync = null!;
+    internal Button btn_FullScreen = null!;
     internal Button btn_LoadScreen = null!;
     internal Label lab_Readout = null!;
 
@@ -21,6 +22,8 @@ public sealed class UIVideoOptionsPage : Component
 
     public void StepVSync() => Step(() => VideoOptions.VerticalSync = vSyncAsked = !vSyncAsked);
 
+    public void StepFullScreen() => Step(() => VideoOptions.FullScreen = !VideoOptions.FullScreen);
+
     /// <summary>
     /// The grades and the figures they come from: "memory HighSpec (2048 MB), fill rate MidSpec (4000, a stand-in)", a
     /// figure that the driver did not tell marked as the host's stand-in.
@@ -34,7 +37,8 @@ public sealed class UIVideoOptionsPage : Component
         $"Textures: {VideoOptions.TextureQualitySetting} (limit {PlatformVideo.MasterTextureLimit})",
         $"Anti-aliasing: {VideoOptions.AAQualitySetting} ({PlatformVideo.AntiAliasing} samples)",
         $"Shadows: {VideoOptions.ShadowQualitySetting} ({PlatformVideo.ShadowCascades} cascades to {PlatformVideo.ShadowDistance})",
-        $"Vertical sync: asked {(vSyncAsked ? "on" : "off")}, reads {VideoOptions.VerticalSync}, count {PlatformVideo.VSyncCount}");
+        $"Vertical sync: asked {(vSyncAsked ? "on" : "off")}, reads {VideoOptions.VerticalSync}, count {PlatformVideo.VSyncCount}",
+        $"Window: {Screen.Width}x{Screen.Height}, full screen asked {(VideoOptions.FullScreen ? "on" : "off")}");
 
     protected override void OnCreate()
     {
@@ -42,6 +46,7 @@ public sealed class UIVideoOptionsPage : Component
         btn_Antialiasing.Clicked += StepAntialiasing;
         btn_Shadows.Clicked += StepShadows;
         btn_VSync.Clicked += StepVSync;
+        btn_FullScreen.Clicked += StepFullScreen;
         btn_LoadScreen.Clicked += () => LoadScreen.LoadLevel(SceneNames.Hub);
     }
 

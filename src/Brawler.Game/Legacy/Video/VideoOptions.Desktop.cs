@@ -30,7 +30,7 @@ public static partial class VideoOptions
                 shadowQualitySetting = ShadowQuality.Disabled;
             }
 
-            (resolutionWidth, resolutionHeight) = (Screen.Width, Screen.Height);
+            CurrentResolution = (Screen.Width, Screen.Height);
             textureQualitySetting = vRAMSpec switch
             {
                 HardwareSpec.BelowMinSpec => TextureQuality.Quarter,

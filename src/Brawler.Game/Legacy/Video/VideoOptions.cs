@@ -138,8 +138,8 @@ public static partial class VideoOptions
         DesktopInit();
     }
 
-    /// <summary>Asks for the stored size and full-screen flag. The window keeps its own: the game's settings own its size.</summary>
-    public static void SetResolution() => Log.Info($"Video options ask for {resolutionWidth}x{resolutionHeight}, full screen {fullScreen}");
+    /// <summary>Asks the platform for the stored size and full-screen flag.</summary>
+    public static void SetResolution() => Screen.Ask(resolutionWidth, resolutionHeight, fullScreen);
 
     public static void ApplyAllSettings()
     {

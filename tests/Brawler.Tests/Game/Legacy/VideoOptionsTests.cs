@@ -46,4 +46,17 @@ public sealed class VideoOptionsTests
         VideoOptions.ShadowQualitySetting = VideoOptions.ShadowQuality.Medium;
         Assert.Equal((2, 200f), (PlatformVideo.ShadowCascades, PlatformVideo.ShadowDistance));
     });
+
+    /// <summary>A first run asks for the window it has; a new size or full screen is asked of the platform, an unchanged size not.</summary>
+    [Fact]
+    public void The_resolution_and_full_screen_are_asked_of_the_platform() => Fresh.Run(() =>
+    {
+        var asked = new List<(int, int, bool)>();
+        Screen.SizeAsked += (width, height, fullScreen) => asked.Add((width, height, fullScreen));
+        Assert.Equal((1280, 720), VideoOptions.CurrentResolution);
+        VideoOptions.CurrentResolution = (1280, 720);
+        VideoOptions.CurrentResolution = (1600, 900);
+        VideoOptions.FullScreen = false;
+        Assert.Equal([(1280, 720, true), (1600, 900, true), (1600, 900, false)], asked);
+    });
 }
