@@ -22,6 +22,9 @@ public abstract class EarlierTutorialStrategy : BaseStrategy
     public override void OnEnter()
     {
         base.OnEnter();
+
+        // A lesson left in its last blow's slow motion, or under a message, must not slow or stop the next one.
+        Timer.ResetAllTimeScale();
         Switches.NewPositionTest = UsesNewPositions;
         PrepareBeforeCamera();
         CameraCtrl camera = CameraCtrl.Get();
@@ -36,6 +39,7 @@ public abstract class EarlierTutorialStrategy : BaseStrategy
     public override void OnExit()
     {
         base.OnExit();
+        Timer.ResetAllTimeScale();
         PrototypePhase4Manager.EnemyCreatedEvent -= EnemyCreatedComplete;
         PrototypePhase4Manager.CallNextOuterEnemyAttackEvent -= DoCallNextEnemyAttack;
         PrototypePhase4Manager.StopWaitingNextEnemyAttackEvent -= DoStopWaitingNextEnemyAttack;

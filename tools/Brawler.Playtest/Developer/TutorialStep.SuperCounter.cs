@@ -82,6 +82,10 @@ internal sealed partial class TutorialStep
             FormattableString.Invariant($"\"{Shown}\", {Time.Now - gameTime:0.00} s of game time in {TypingTime} s; {Sight.Describe()}"));
         hands.Confirm();
         game.Wait(0.5f);
+
+        // The lesson before, left by Backspace in its last blow's slow motion, must not slow this one.
+        Check($"{lesson}: once its message is closed the lesson runs at full speed", Time.Scale == 1 && !Sight.IsInDialog,
+            FormattableString.Invariant($"time scale {Time.Scale}, message {(Sight.IsInDialog ? "up" : "closed")}"));
         if (enemy is null)
         {
             return;
@@ -96,11 +100,7 @@ internal sealed partial class TutorialStep
             Check($"{lesson}: a tap on him as he winds up is no counter", !Sight.Hero.IsInState<VudParryA>(),
                 $"the hero in {Sight.Hero.GetCurrentStateName()}");
             HeldChain(game, lesson, enemy);
-            // The three share the rule; it is played in the first, since a beating takes some ten blows.
-            if (lesson == SuperCounters[0].Lesson)
-            {
-                BeatenAndTryAgain(game, hands, lesson, enemy);
-            }
+            BeatenAndTryAgain(game, hands, lesson, enemy);
         }
 
         float end = Time.UnscaledNow + 30;

@@ -8,8 +8,9 @@ namespace Brawler.Playtest.Developer;
 /// The earlier tutorial, started from the hub in one lesson after another. In the counter lesson: three enemies, only the
 /// second in front of the hero; the first message; an enemy at the back winding up every 7 s; and, once the enemy in front
 /// has lost a tenth of his hit points, the next message standing the game still until it is closed. Then the dodge lesson,
-/// the shop lesson's store, the combo lesson played on through the drag and the executions, and the three super counters, in the
-/// first of which the hero lets the enemy beat him and the lesson has him try again.
+/// the shop lesson's store, the combo lesson played on through the drag and the executions, and the three super counters, each
+/// at full speed whatever slow motion the lesson before was left in, and in each of which the hero lets the enemy beat him
+/// and the lesson has him try again.
 /// </summary>
 internal sealed partial class TutorialStep : DeveloperStep
 {

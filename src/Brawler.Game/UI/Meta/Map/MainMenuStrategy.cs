@@ -20,12 +20,15 @@ public sealed class MainMenuStrategy : BaseStrategy
 
     public override void OnEnter()
     {
+        base.OnEnter();
+        _currentUIDistrictState = eUIDistrictState.DEFAULT;
         UIShop.EnterShopUIEvents += EnterShopUIHandler;
         UIShop.ExitShopUIEvents += ExitShopUIHandler;
     }
 
     public override void OnExit()
     {
+        base.OnExit();
         Themes.StopAllTheme();
         UIShop.EnterShopUIEvents -= EnterShopUIHandler;
         UIShop.ExitShopUIEvents -= ExitShopUIHandler;
