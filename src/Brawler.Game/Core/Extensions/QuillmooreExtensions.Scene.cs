@@ -8,6 +8,10 @@ public static partial class QuillmooreExtensions
 
     public static bool HasComponent(this SceneObject go, Component cmp) => go.HasComponent(cmp.GetType());
 
+    public static bool HasParameter(this Animator animator, string paramName) => animator.HasParameter(NameHash.Of(paramName));
+
+    public static bool HasParameter(this Animator animator, int hashId) => animator.HasParameter(hashId);
+
     /// <summary>The top of the object's tree.</summary>
     public static SceneObject GetAncestor(this SceneObject go) => go.Transform.Root.Owner;
 
