@@ -52,5 +52,8 @@ public sealed partial class Animator
     /// <inheritdoc cref="ResetTrigger(int)"/>
     public void ResetTrigger(string name) => SetBool(name, false);
 
+    /// <summary>Whether the animator's graph declares a parameter of that <see cref="NameHash"/> (see <see cref="AnimationGraph.Declares"/>).</summary>
+    public bool HasParameter(int id) => Graph is not null && Graph.Declares().Contains(id);
+
     internal float DefaultOf(int id) => Graph is not null && Graph.Defaults.TryGetValue(id, out float value) ? value : 0;
 }

@@ -81,6 +81,20 @@ public class AnimatorTests
     });
 
     [Fact]
+    public void AnAnimatorHasTheParametersItsGraphDeclaresAndNoOthers() => Fresh.Run(() =>
+    {
+        var graph = new AnimationGraph("Test").Default("Given", 0);
+        graph.Base.Add("A").To(graph.Base.Add("B")).When("Read", 1);
+        Animator animator = Rig(graph);
+        animator.SetFloat("SetByCode", 2);
+
+        Assert.Equal(
+            (true, true, false, false),
+            (animator.HasParameter("Given"), animator.HasParameter(NameHash.Of("Read")), animator.HasParameter("SetByCode"),
+                new Animator().HasParameter(NameHash.Of("Given"))));
+    });
+
+    [Fact]
     public void ASwapLeavesTheOldStateCarriesOnInTheNewOneAndKeepsOnlyDeclaredParameters() => Fresh.Run(() =>
     {
         var fresh = new AnimationGraph("New").Default("Kept", 0);

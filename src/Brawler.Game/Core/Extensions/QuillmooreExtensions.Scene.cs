@@ -8,6 +8,12 @@ public static partial class QuillmooreExtensions
 
     public static bool HasComponent(this SceneObject go, Component cmp) => go.HasComponent(cmp.GetType());
 
+    public static bool HasParameter(this Animator animator, string paramName) => animator.HasParameter(NameHash.Of(paramName));
+
+    public static bool HasParameter(this Animator animator, int hashId) => animator.HasParameter(hashId);
+
+    public static void Destroy(SceneObject go) => go.Destroy();
+
     /// <summary>The top of the object's tree.</summary>
     public static SceneObject GetAncestor(this SceneObject go) => go.Transform.Root.Owner;
 
@@ -32,7 +38,7 @@ public static partial class QuillmooreExtensions
         return destination.Add(copy);
     }
 
-    /// <summary>Copies the fields that the class itself declares, and its settable properties but for materials.</summary>
+    /// <summary>Copies the fields that the class itself declares, and its settable properties but for its name and materials.</summary>
     public static void CopyComponent(this Component source, Component cmpDestination)
     {
         if (source.GetType() != cmpDestination.GetType())
@@ -43,7 +49,8 @@ public static partial class QuillmooreExtensions
         CopyFields(source, cmpDestination);
         foreach (PropertyInfo property in source.GetType().GetProperties(BindingFlags.Public | BindingFlags.Instance))
         {
-            if (property.SetMethod is { IsPublic: true } && property.PropertyType != typeof(Material))
+            if (property.SetMethod is { IsPublic: true } && property.Name != "name"
+                && property.PropertyType != typeof(Material) && property.PropertyType != typeof(Material[]))
             {
                 property.SetValue(cmpDestination, property.GetValue(source));
             }

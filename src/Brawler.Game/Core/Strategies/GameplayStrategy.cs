@@ -5,7 +5,14 @@ public sealed class GameplayStrategy : BaseStrategySelector
 {
     public static GameplayStrategy Instance { get; private set; } = null!;
 
-    protected override eStrategy[] enableStrategy { get; } = Enum.GetValues<eStrategy>();
+    protected override eStrategy[] enableStrategy { get; } =
+    [
+        eStrategy.DUMMY, eStrategy.PROTOTYPE_PHASE_4, eStrategy.TEST_ANIMATION, eStrategy.TUTORIAL, eStrategy.TEST_RUNNER,
+        eStrategy.MAIN_MENU, eStrategy.TRANSITION, eStrategy.BOSS_FIGHT, eStrategy.THIRD_BOSS_FIGHT,
+        eStrategy.THIRD_BOSS_FIGHT_RUNNER_STAGE, eStrategy.THIRD_BOSS_FIGHT_BEAT_UP_STAGE, eStrategy.RUNNER_BOSS_FIGHT,
+        eStrategy.FIRST_MINI_BOSS_FIGHT, eStrategy.SECOND_MINI_BOSS_FIGHT, eStrategy.THIRD_MINI_BOSS_FIGHT,
+        eStrategy.LEGACY_PROJECTILE_PHASE_4,
+    ];
 
     /// <summary>The scene's selector; null in a scene without one.</summary>
     public static GameplayStrategy Get() => Instance ??= World.FindAny<GameplayStrategy>()!;
@@ -19,15 +26,15 @@ public sealed class GameplayStrategy : BaseStrategySelector
     /// <summary>Exits the running strategy now, ahead of leaving the scene.</summary>
     public void SwitchToDummy() => SetStrategy(new DummyStrategy());
 
-    public void SwitchToRunner() => SetStrategyByEnum(eStrategy.TEST_RUNNER);
+    public void SwitchToRunner() => SetStrategy(new TestRunnerStrategy());
 
-    public void SwitchToTransition() => SetStrategyByEnum(eStrategy.TRANSITION);
+    public void SwitchToTransition() => SetStrategy(new TransitionStrategy());
 
-    public void SwitchToFirstBossFight() => SetStrategyByEnum(eStrategy.BOSS_FIGHT);
+    public void SwitchToFirstBossFight() => SetStrategy(new Bosses.Arena.BossFightStrategy());
 
-    public void SwitchToThirdBossRunnerStage() => SetStrategyByEnum(eStrategy.THIRD_BOSS_FIGHT_RUNNER_STAGE);
+    public void SwitchToThirdBossRunnerStage() => SetStrategy(new Bosses.Ring.ThirdBossFight_RunnerStageStrategy());
 
-    public void SwitchToThirdBossBeatUpStage() => SetStrategyByEnum(eStrategy.THIRD_BOSS_FIGHT_BEAT_UP_STAGE);
+    public void SwitchToThirdBossBeatUpStage() => SetStrategy(new Bosses.BeatUp.ThirdBossFight_BeatUpStageStrategy());
 
     protected override void OnCreate() => Instance = this;
 

@@ -35,7 +35,7 @@ public sealed class AchievementDataMgr
         }
     }
 
-    public AchievementData? GetAchievementData(string ID) => Find(dic_AchievementData, ID, "Null AchievementData : ");
+    public AchievementData? GetAchievementData(string ID) => Find(dic_AchievementData, ID, "Null AchievementData", namesID: false);
 
     public StatsData? GetStatsData(string ID) => Find(dic_StatsData, ID, "Null StatsData : ");
 
@@ -90,12 +90,12 @@ public sealed class AchievementDataMgr
         return counter;
     }
 
-    private static T? Find<T>(Dictionary<string, T> records, string id, string complaint)
+    private static T? Find<T>(Dictionary<string, T> records, string id, string complaint, bool namesID = true)
         where T : class
     {
         if (!records.TryGetValue(id, out T? record))
         {
-            Log.Error(complaint + id);
+            Log.Error(namesID ? complaint + id : complaint);
         }
 
         return record;

@@ -16,6 +16,26 @@ public sealed class LibraryTests
     }
 
     [Fact]
+    public void The_vector_maths_works_component_by_component()
+    {
+        Assert.Equal(new Vector2(5, 10), MathLib.CalculateBallisticVelocity(Vector2.Zero, new(10, 0), 2, gravityY: -10));
+        Vector3 launch = MathLib.CalculateBallisticVelocity(new Vector3(1, 2, 3), new(5, 2, -1), 0.5f);
+        Assert.Equal(new Vector3(8, RigidBody.Gravity / 4, -8), launch);
+
+        Assert.Equal((MathLib.V3Max, MathLib.V3Min), (MathLib.Min([]), MathLib.Max([])));
+        Vector3[] corners = [new(1, 5, -2), new(3, -1, 0)];
+        Assert.Equal((new Vector3(1, -1, -2), new Vector3(3, 5, 0)), (MathLib.Min(corners), MathLib.Max(corners)));
+        Assert.Equal(new Vector3(2, 2, -1), MathLib.Midpoint(corners[0], corners[1]));
+        Assert.Equal(new Vector2(10, 0), MathLib.Lerp(Vector2.Zero, new Vector2(10, 0), 1.5f));
+        Assert.Equal(new Vector3(2, 4, 1), MathLib.Round(new Vector3(2.5f, 3.5f, 0.75f), 1));
+
+        Vector2 moved = MathLib.V2One;
+        MathLib.Add(ref moved, new Vector2(1, 2));
+        MathLib.Mul(ref moved, 2);
+        Assert.Equal(new Vector2(4, 6), moved);
+    }
+
+    [Fact]
     public void Every_curve_runs_from_0_to_1()
     {
         Assert.All(Enum.GetValues<CurveName>().Select(TweenCurves.GetFunction), curve =>
