@@ -76,6 +76,46 @@ internal sealed partial class ViewerStep
         Check("the train ends unanswered and B may open it again", ends, $"still open: {Viewer?.CurrentRunningIAWidget?.Name ?? "none"}");
     }
 
+    /// <summary>
+    /// N puts up a rhythm button by itself: a tap as it appears fails it, and once it has gone a second N puts up another, which
+    /// a tap inside its window wins.
+    /// </summary>
+    private void LoneRhythm(Playthrough game)
+    {
+        string Round(bool early)
+        {
+            game.Press(Key.N);
+            game.Step(2);
+            if (Viewer?.LoneRhythmButton is not { } button)
+            {
+                return "no button";
+            }
+
+            string outcome = "none";
+            button.OnSuccessfulEvents += () => outcome = "success";
+            button.OnFailEvents += () => outcome = "fail";
+            if (!early && !game.TryWaitUntil(() => button.Clickable, 3))
+            {
+                return "never clickable";
+            }
+
+            if (!early)
+            {
+                game.Shot("viewer-rhythm");
+            }
+
+            game.Click(button._button);
+            game.TryWaitUntil(() => outcome != "none", 1);
+            bool gone = game.TryWaitUntil(() => Viewer?.LoneRhythmButton is null, 2);
+            return gone ? outcome : outcome + ", still up";
+        }
+
+        string early = Round(early: true);
+        string inWindow = Round(early: false);
+        Check("N runs a rhythm button by itself: an early tap fails it, a tap in its window wins it", early == "fail" && inWindow == "success",
+            $"early: {early}; in the window: {inWindow}");
+    }
+
     /// <summary>Each swap gives the enemy's body the next set's mesh and his animator the set's graph.</summary>
     private void Looks(Playthrough game)
     {

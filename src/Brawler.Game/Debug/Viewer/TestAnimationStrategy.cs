@@ -182,6 +182,7 @@ public sealed partial class TestAnimationStrategy : BaseStrategy
         (Key.M, false, DoOrderedRegularAttacks),
         (Key.V, false, OpenPushAndCounterIAPattern),
         (Key.B, false, OpenNewTimeTapPattern),
+        (Key.N, false, RunLoneRhythmButton),
         (Key.Digit0, false, TestTransition),
         (Key.Period, false, TestSwitchSmallSet),
         (Key.L, false, TestSwitchMediumSet),
