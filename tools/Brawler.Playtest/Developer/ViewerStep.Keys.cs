@@ -116,6 +116,37 @@ internal sealed partial class ViewerStep
             $"early: {early}; in the window: {inWindow}");
     }
 
+    /// <summary>
+    /// R opens the rhythm whirl and freezes the fight; five clockwise turns of a held pointer about the screen's middle win it,
+    /// and the fight runs again.
+    /// </summary>
+    private void Whirl(Playthrough game)
+    {
+        game.Press(Key.R);
+        game.Step();
+        UIRhythmWhirl whirl = UIRhythmWhirl.Instance;
+        (bool open, float frozen) = (whirl.IsOpen, Time.Scale);
+        Vector2 middle = Screen.Size / 2;
+        game.PointerDown(middle + new Vector2(150, 0));
+        int step = 0;
+        for (; step < 100 && whirl.grp_Whirl.ActiveSelf; step++)
+        {
+            (float sin, float cos) = MathF.SinCos(3 - (step * MathF.Tau / 12));
+            game.PointerMove(middle + (150 * new Vector2(cos, sin)));
+            if (step == 28)
+            {
+                game.Shot("viewer-whirl");
+            }
+        }
+
+        game.PointerUp();
+        string verdict = whirl.lab_Count.Text;
+        bool closes = game.TryWaitUntil(() => !whirl.IsOpen, 2);
+        Check("R opens the rhythm whirl over the frozen fight, and five clockwise turns win it", open && frozen == 0
+            && whirl.CircleCount == 5 && verdict == "Success!" && closes && Time.Scale > 0,
+            $"open {open} at the scale {frozen}; {whirl.CircleCount} turns in {step} moves, \"{verdict}\", closed {closes}, scale {Time.Scale} after");
+    }
+
     /// <summary>Each swap gives the enemy's body the next set's mesh and his animator the set's graph.</summary>
     private void Looks(Playthrough game)
     {

@@ -200,6 +200,18 @@ public sealed partial class TestAnimationStrategy
         button.DebugRun();
     }
 
+    /// <summary>
+    /// Opens the rhythm whirl over the frozen fight, unless it is open: five clockwise turns have the hero parry the enemy at A,
+    /// and running out of time sends that enemy to attack.
+    /// </summary>
+    public static void OpenRhythmWhirl()
+    {
+        if (UIRhythmWhirl.Instance.OrNull() is { } whirl && !whirl.IsOpen)
+        {
+            whirl.Open();
+        }
+    }
+
     /// <summary>What either end of the train does: the street comes back and the music calms.</summary>
     private static void EndPattern(BaseIAWidget widget)
     {

@@ -183,6 +183,7 @@ public sealed partial class TestAnimationStrategy : BaseStrategy
         (Key.V, false, OpenPushAndCounterIAPattern),
         (Key.B, false, OpenNewTimeTapPattern),
         (Key.N, false, RunLoneRhythmButton),
+        (Key.R, false, OpenRhythmWhirl),
         (Key.Digit0, false, TestTransition),
         (Key.Period, false, TestSwitchSmallSet),
         (Key.L, false, TestSwitchMediumSet),
