@@ -147,6 +147,18 @@ internal sealed partial class ViewerStep
             $"open {open} at the scale {frozen}; {whirl.CircleCount} turns in {step} moves, \"{verdict}\", closed {closes}, scale {Time.Scale} after");
     }
 
+    /// <summary>P pops the perfect word over the fight, which fades by itself.</summary>
+    private void Perfect(Playthrough game)
+    {
+        UIHitMessage message = UIHitMessage.Get();
+        game.Press(Key.P);
+        game.Step(3);
+        (bool shown, string text) = (message._tfMain.Owner.IsActive, message._tfMain.Text);
+        bool fades = game.TryWaitUntil(() => !message._tfMain.Owner.IsActive, 2);
+        Check("P pops the perfect word, which then fades", shown && text == Ui.Text("Str_InLevel_01") && fades,
+            $"shown {shown}, \"{text}\", gone after {(fades ? "it faded" : "2 s: no")}");
+    }
+
     /// <summary>Each swap gives the enemy's body the next set's mesh and his animator the set's graph.</summary>
     private void Looks(Playthrough game)
     {

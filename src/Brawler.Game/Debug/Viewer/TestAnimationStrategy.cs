@@ -184,6 +184,7 @@ public sealed partial class TestAnimationStrategy : BaseStrategy
         (Key.B, false, OpenNewTimeTapPattern),
         (Key.N, false, RunLoneRhythmButton),
         (Key.R, false, OpenRhythmWhirl),
+        (Key.P, false, () => UIHitMessage.Get().OrNull()?.DebugShowPerfect()),
         (Key.Digit0, false, TestTransition),
         (Key.Period, false, TestSwitchSmallSet),
         (Key.L, false, TestSwitchMediumSet),
