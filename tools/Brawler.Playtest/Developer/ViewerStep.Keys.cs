@@ -159,6 +159,19 @@ internal sealed partial class ViewerStep
             $"shown {shown}, \"{text}\", gone after {(fades ? "it faded" : "2 s: no")}");
     }
 
+    /// <summary>I splashes the blinded overlay over the fight for two seconds.</summary>
+    private void Blinded(Playthrough game)
+    {
+        SceneObject overlay = UIStatusEffects.Get().BlindedUIStatusEffect._root;
+        game.Press(Key.I);
+        game.Step(3);
+        bool shown = overlay.ActiveSelf;
+        game.Shot("viewer-blinded");
+        bool stays = !game.TryWaitUntil(() => !overlay.ActiveSelf, 1.5f);
+        bool goes = game.TryWaitUntil(() => !overlay.ActiveSelf, 3);
+        Check("I splashes the blinded overlay for two seconds", shown && stays && goes, $"shown {shown}, still up after 1.5 s {stays}, gone after {goes}");
+    }
+
     /// <summary>Each swap gives the enemy's body the next set's mesh and his animator the set's graph.</summary>
     private void Looks(Playthrough game)
     {

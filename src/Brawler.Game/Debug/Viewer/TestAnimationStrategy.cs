@@ -185,6 +185,7 @@ public sealed partial class TestAnimationStrategy : BaseStrategy
         (Key.N, false, RunLoneRhythmButton),
         (Key.R, false, OpenRhythmWhirl),
         (Key.P, false, () => UIHitMessage.Get().OrNull()?.DebugShowPerfect()),
+        (Key.I, false, () => UIStatusEffects.Get().OrNull()?.Debug_TestBlindedUIStatusEffect()),
         (Key.Digit0, false, TestTransition),
         (Key.Period, false, TestSwitchSmallSet),
         (Key.L, false, TestSwitchMediumSet),
