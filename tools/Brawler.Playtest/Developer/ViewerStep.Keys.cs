@@ -172,6 +172,22 @@ internal sealed partial class ViewerStep
         Check("I splashes the blinded overlay for two seconds", shown && stays && goes, $"shown {shown}, still up after 1.5 s {stays}, gone after {goes}");
     }
 
+    /// <summary>E opens the same train by the pattern's own developer's aid: it sets itself up and starts a second later.</summary>
+    private void TrainByItsOwnAid(Playthrough game)
+    {
+        static int Trains() => World.FindAll<UITrain>().Count(train => train.Owner.IsActive);
+        game.Press(Key.E);
+        game.Step(2);
+        BaseIAWidget? pattern = Viewer?.CurrentRunningIAWidget;
+        game.Wait(0.5f);
+        int early = Trains();
+        bool starts = game.TryWaitUntil(() => Trains() > 0, 1.5f);
+        bool ends = game.TryWaitUntil(() => Viewer?.CurrentRunningIAWidget is null, 15);
+        Check("E opens the train by its own aid, which starts it a second later, and it ends unanswered",
+            pattern?.Name == TestAnimationStrategy.TrainPattern && early == 0 && starts && ends,
+            $"{pattern?.Name ?? "nothing"}: {early} trains after half a second, one later {starts}, ended {ends}");
+    }
+
     /// <summary>Each swap gives the enemy's body the next set's mesh and his animator the set's graph.</summary>
     private void Looks(Playthrough game)
     {

@@ -132,8 +132,11 @@ public sealed partial class TestAnimationStrategy
     /// <summary>Has the enemy at A open his own timed-input pattern.</summary>
     public static void OpenPushAndCounterIAPattern() => Manager.CurrentEnemyInA?.OpenTIAPattern();
 
-    /// <summary>Opens the train of taps over the fight, unless a pattern is open already.</summary>
-    public void OpenNewTimeTapPattern()
+    /// <summary>
+    /// Opens the train of taps over the fight, unless a pattern is open already; by its own developer's aid, it starts a second
+    /// later, set up by the pattern itself.
+    /// </summary>
+    public void OpenNewTimeTapPattern(bool byItsOwnAid = false)
     {
         if (CurrentRunningIAWidget is not null || UIIAPatterns.Get().HasPatternRunning())
         {
@@ -145,7 +148,11 @@ public sealed partial class TestAnimationStrategy
             return;
         }
 
-        widget.Initial();
+        if (!byItsOwnAid)
+        {
+            widget.Initial();
+        }
+
         void Close()
         {
             widget.OrNull()?.Owner.Destroy();
@@ -164,7 +171,15 @@ public sealed partial class TestAnimationStrategy
             TimedInputAttackManager.Get().CleanQueueAttackType();
             Close();
         };
-        widget.StartRunning();
+        if (byItsOwnAid && widget is UIIAWidgetPattern pattern)
+        {
+            pattern.DebugRun();
+        }
+        else
+        {
+            widget.StartRunning();
+        }
+
         _currentRunningIAWidget = widget;
         Sound.SetParameterOnMainCoreFightMusic(PatternMusicParameter, 1);
     }
