@@ -76,6 +76,118 @@ internal sealed partial class ViewerStep
         Check("the train ends unanswered and B may open it again", ends, $"still open: {Viewer?.CurrentRunningIAWidget?.Name ?? "none"}");
     }
 
+    /// <summary>
+    /// N puts up a rhythm button by itself: a tap as it appears fails it, and once it has gone a second N puts up another, which
+    /// a tap inside its window wins.
+    /// </summary>
+    private void LoneRhythm(Playthrough game)
+    {
+        string Round(bool early)
+        {
+            game.Press(Key.N);
+            game.Step(2);
+            if (Viewer?.LoneRhythmButton is not { } button)
+            {
+                return "no button";
+            }
+
+            string outcome = "none";
+            button.OnSuccessfulEvents += () => outcome = "success";
+            button.OnFailEvents += () => outcome = "fail";
+            if (!early && !game.TryWaitUntil(() => button.Clickable, 3))
+            {
+                return "never clickable";
+            }
+
+            if (!early)
+            {
+                game.Shot("viewer-rhythm");
+            }
+
+            game.Click(button._button);
+            game.TryWaitUntil(() => outcome != "none", 1);
+            bool gone = game.TryWaitUntil(() => Viewer?.LoneRhythmButton is null, 2);
+            return gone ? outcome : outcome + ", still up";
+        }
+
+        string early = Round(early: true);
+        string inWindow = Round(early: false);
+        Check("N runs a rhythm button by itself: an early tap fails it, a tap in its window wins it", early == "fail" && inWindow == "success",
+            $"early: {early}; in the window: {inWindow}");
+    }
+
+    /// <summary>
+    /// R opens the rhythm whirl and freezes the fight; five clockwise turns of a held pointer about the screen's middle win it,
+    /// and the fight runs again.
+    /// </summary>
+    private void Whirl(Playthrough game)
+    {
+        game.Press(Key.R);
+        game.Step();
+        UIRhythmWhirl whirl = UIRhythmWhirl.Instance;
+        (bool open, float frozen) = (whirl.IsOpen, Time.Scale);
+        Vector2 middle = Screen.Size / 2;
+        game.PointerDown(middle + new Vector2(150, 0));
+        int step = 0;
+        for (; step < 100 && whirl.grp_Whirl.ActiveSelf; step++)
+        {
+            (float sin, float cos) = MathF.SinCos(3 - (step * MathF.Tau / 12));
+            game.PointerMove(middle + (150 * new Vector2(cos, sin)));
+            if (step == 28)
+            {
+                game.Shot("viewer-whirl");
+            }
+        }
+
+        game.PointerUp();
+        string verdict = whirl.lab_Count.Text;
+        bool closes = game.TryWaitUntil(() => !whirl.IsOpen, 2);
+        Check("R opens the rhythm whirl over the frozen fight, and five clockwise turns win it", open && frozen == 0
+            && whirl.CircleCount == 5 && verdict == "Success!" && closes && Time.Scale > 0,
+            $"open {open} at the scale {frozen}; {whirl.CircleCount} turns in {step} moves, \"{verdict}\", closed {closes}, scale {Time.Scale} after");
+    }
+
+    /// <summary>P pops the perfect word over the fight, which fades by itself.</summary>
+    private void Perfect(Playthrough game)
+    {
+        UIHitMessage message = UIHitMessage.Get();
+        game.Press(Key.P);
+        game.Step(3);
+        (bool shown, string text) = (message._tfMain.Owner.IsActive, message._tfMain.Text);
+        bool fades = game.TryWaitUntil(() => !message._tfMain.Owner.IsActive, 2);
+        Check("P pops the perfect word, which then fades", shown && text == Ui.Text("Str_InLevel_01") && fades,
+            $"shown {shown}, \"{text}\", gone after {(fades ? "it faded" : "2 s: no")}");
+    }
+
+    /// <summary>I splashes the blinded overlay over the fight for two seconds.</summary>
+    private void Blinded(Playthrough game)
+    {
+        SceneObject overlay = UIStatusEffects.Get().BlindedUIStatusEffect._root;
+        game.Press(Key.I);
+        game.Step(3);
+        bool shown = overlay.ActiveSelf;
+        game.Shot("viewer-blinded");
+        bool stays = !game.TryWaitUntil(() => !overlay.ActiveSelf, 1.5f);
+        bool goes = game.TryWaitUntil(() => !overlay.ActiveSelf, 3);
+        Check("I splashes the blinded overlay for two seconds", shown && stays && goes, $"shown {shown}, still up after 1.5 s {stays}, gone after {goes}");
+    }
+
+    /// <summary>E opens the same train by the pattern's own developer's aid: it sets itself up and starts a second later.</summary>
+    private void TrainByItsOwnAid(Playthrough game)
+    {
+        static int Trains() => World.FindAll<UITrain>().Count(train => train.Owner.IsActive);
+        game.Press(Key.E);
+        game.Step(2);
+        BaseIAWidget? pattern = Viewer?.CurrentRunningIAWidget;
+        game.Wait(0.5f);
+        int early = Trains();
+        bool starts = game.TryWaitUntil(() => Trains() > 0, 1.5f);
+        bool ends = game.TryWaitUntil(() => Viewer?.CurrentRunningIAWidget is null, 15);
+        Check("E opens the train by its own aid, which starts it a second later, and it ends unanswered",
+            pattern?.Name == TestAnimationStrategy.TrainPattern && early == 0 && starts && ends,
+            $"{pattern?.Name ?? "nothing"}: {early} trains after half a second, one later {starts}, ended {ends}");
+    }
+
     /// <summary>Each swap gives the enemy's body the next set's mesh and his animator the set's graph.</summary>
     private void Looks(Playthrough game)
     {

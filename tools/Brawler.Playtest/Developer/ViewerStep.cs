@@ -6,7 +6,7 @@ namespace Brawler.Playtest.Developer;
 /// The animation viewer: Q, A and Z wind up the small, medium and large enemy, who comes to A, and W, S and X their special
 /// attacks; 1, 2 and 3 execute them and they stand again; Space sends the one at A back; Tab rotates the three over their
 /// places; 4 sets the hero's hit points to 10; J and K start and stop the theme; the arrows move the attack's progress;
-/// 0 has the big enemy hop on and on; C, D, B, Period, L, O, T, Y, Comma, 5, F, V and M, the column's buttons and the audio
+/// 0 has the big enemy hop on and on; C, D, B, E, N, R, P, I, Period, L, O, T, Y, Comma, 5, F, V and M, the column's buttons and the audio
 /// panel are in the other file. Each is judged by the enemies' poses and places, the hero's hit points, the theme's playback and the hero's animator.
 /// </summary>
 internal sealed partial class ViewerStep : DeveloperStep
@@ -58,6 +58,11 @@ internal sealed partial class ViewerStep : DeveloperStep
         HeroStates(game);
         Treasure(game);
         Train(game);
+        TrainByItsOwnAid(game);
+        LoneRhythm(game);
+        Whirl(game);
+        Perfect(game);
+        Blinded(game);
         ColumnButton(game);
         AudioPanel(game);
         Bag(game);

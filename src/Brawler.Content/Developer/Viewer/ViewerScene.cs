@@ -55,6 +55,7 @@ public static class ViewerScene
         hero.GetInChildren<Animator>()!.Graph = graph;
 
         TestAnimationStrategy._columnSkin = ColumnSkin;
+        TestAnimationStrategy._rhythmButtonTemplate = Hud.WidgetTemplates.Rhythm;
         AudioPanel.Build();
         new SceneObject("Strokes").Add(new StrokeRecognizer { _templates = [Thunder] });
     }

@@ -14,9 +14,23 @@ public sealed partial class TestAnimationStrategy
     private const int BigRushLevel = 2;
     private const int BigRushArmour = 2;
 
+    /// <summary>The rhythm button that N runs by itself, which the scene gives: its times, as a pattern's step would have them.</summary>
+    internal static Template? _rhythmButtonTemplate;
+
+    public const float LoneRhythmPreClickable = 0.7f;
+    public const float LoneRhythmPreFail = 0.9f;
+    public const float LoneRhythmTolerated = 0.2f;
+
+    /// <summary>How long a lone rhythm button stays on the screen once it has its outcome.</summary>
+    private const float LoneRhythmLingers = 0.6f;
+
     private readonly List<EnemyCtrlPhase4> orderedAttackers = [];
+    private RhythmButton? _loneRhythmButton;
     private int orderedIndex;
     private BaseIAWidget? _currentRunningIAWidget;
+
+    /// <summary>The rhythm button that N put up, until it goes.</summary>
+    public RhythmButton? LoneRhythmButton => _loneRhythmButton.OrNull();
 
     /// <summary>The pattern that B opened, while it lasts.</summary>
     public BaseIAWidget? CurrentRunningIAWidget => _currentRunningIAWidget.OrNull();
@@ -118,8 +132,11 @@ public sealed partial class TestAnimationStrategy
     /// <summary>Has the enemy at A open his own timed-input pattern.</summary>
     public static void OpenPushAndCounterIAPattern() => Manager.CurrentEnemyInA?.OpenTIAPattern();
 
-    /// <summary>Opens the train of taps over the fight, unless a pattern is open already.</summary>
-    public void OpenNewTimeTapPattern()
+    /// <summary>
+    /// Opens the train of taps over the fight, unless a pattern is open already; by its own developer's aid, it starts a second
+    /// later, set up by the pattern itself.
+    /// </summary>
+    public void OpenNewTimeTapPattern(bool byItsOwnAid = false)
     {
         if (CurrentRunningIAWidget is not null || UIIAPatterns.Get().HasPatternRunning())
         {
@@ -131,7 +148,11 @@ public sealed partial class TestAnimationStrategy
             return;
         }
 
-        widget.Initial();
+        if (!byItsOwnAid)
+        {
+            widget.Initial();
+        }
+
         void Close()
         {
             widget.OrNull()?.Owner.Destroy();
@@ -150,9 +171,60 @@ public sealed partial class TestAnimationStrategy
             TimedInputAttackManager.Get().CleanQueueAttackType();
             Close();
         };
-        widget.StartRunning();
+        if (byItsOwnAid && widget is UIIAWidgetPattern pattern)
+        {
+            pattern.DebugRun();
+        }
+        else
+        {
+            widget.StartRunning();
+        }
+
         _currentRunningIAWidget = widget;
         Sound.SetParameterOnMainCoreFightMusic(PatternMusicParameter, 1);
+    }
+
+    /// <summary>
+    /// Puts one rhythm button in the middle of the screen and runs it by its own developer's aid, outside any pattern, unless
+    /// one is up already. Its outcome goes to the log, and it goes a moment later.
+    /// </summary>
+    public void RunLoneRhythmButton()
+    {
+        if (LoneRhythmButton is not null || _rhythmButtonTemplate is null)
+        {
+            return;
+        }
+
+        RhythmButton button = _rhythmButtonTemplate.Spawn(QuillmooreUIManager.Get().ScreenSpaceCanvas.Transform).Require<RhythmButton>();
+        button.PreClickableDuration = LoneRhythmPreClickable;
+        button.PreFailDuration = LoneRhythmPreFail;
+        button.ToleratedEarlyClickTime = LoneRhythmTolerated;
+        void End(string outcome)
+        {
+            Log.Info($"Lone rhythm button: {outcome}");
+            button.SetDelayCall(LoneRhythmLingers, () =>
+            {
+                button.OrNull()?.Owner.Destroy();
+                _loneRhythmButton = null;
+            });
+        }
+
+        button.OnSuccessfulEvents += () => End("success");
+        button.OnFailEvents += () => End("fail");
+        _loneRhythmButton = button;
+        button.DebugRun();
+    }
+
+    /// <summary>
+    /// Opens the rhythm whirl over the frozen fight, unless it is open: five clockwise turns have the hero parry the enemy at A,
+    /// and running out of time sends that enemy to attack.
+    /// </summary>
+    public static void OpenRhythmWhirl()
+    {
+        if (UIRhythmWhirl.Instance.OrNull() is { } whirl && !whirl.IsOpen)
+        {
+            whirl.Open();
+        }
     }
 
     /// <summary>What either end of the train does: the street comes back and the music calms.</summary>

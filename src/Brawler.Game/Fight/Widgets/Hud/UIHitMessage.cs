@@ -58,6 +58,9 @@ public sealed class UIHitMessage : Component
         _tfMain.Owner.SetActive(visible);
     }
 
+    /// <summary>Pops the perfect word, to try it out.</summary>
+    public void DebugShowPerfect() => ShowText(eHitMessage.PERFECT, true);
+
     /// <summary>Ends both words at once.</summary>
     public void HideAll()
     {

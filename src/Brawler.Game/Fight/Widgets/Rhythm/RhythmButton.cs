@@ -19,6 +19,7 @@ public sealed class RhythmButton : BaseIAWidget
     internal SceneObject _goGreatLabel = null!;
     internal SceneObject _goPerfectLabel = null!;
 
+    private UiRect? _btnImgRT;
     private float _startTime;
 
     public float PreClickableDuration { get; set; }
@@ -26,11 +27,12 @@ public sealed class RhythmButton : BaseIAWidget
     public float ToleratedEarlyClickTime { get; set; }
     public int AttackType { get; set; }
     public bool Clickable { get; set; }
-    public Vector2 ButtonSize => _buttonImage.Rect.SizeDelta;
+    public Vector2 ButtonSize => (_btnImgRT ?? _buttonImage.Rect).SizeDelta;
 
     public override void Initial()
     {
         base.Initial();
+        _btnImgRT = _buttonImage.Rect;
         _button.Clicked += ClickHandler;
         _innerCircle.Initial(this);
         _outerCircle.Initial(this);
@@ -43,6 +45,17 @@ public sealed class RhythmButton : BaseIAWidget
     }
 
     public void EnableClick() => Clickable = true;
+
+    /// <summary>Runs the button by itself, to try it out: set up first unless it already is.</summary>
+    public void DebugRun()
+    {
+        if (_btnImgRT is null)
+        {
+            Initial();
+        }
+
+        StartRunning();
+    }
 
     public void ClickHandler()
     {

@@ -27,6 +27,9 @@ public sealed class UIRhythmWhirl : Component
 
     public int CircleCount { get; private set; }
 
+    /// <summary>The prompt's window is up, from the opening to the end of its verdict.</summary>
+    public bool IsOpen => win_Circle.ActiveSelf;
+
     public void Open()
     {
         DragCircleCtrl.Init();

@@ -28,6 +28,31 @@ public class SpareWidgetTests
     });
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARhythmButtonTriedOnItsOwnIsSetUpOnceAndWonInItsWindow(bool alreadySetUp) => Fresh.Run(() =>
+    {
+        using var bench = new WidgetBench();
+        var button = Brawler.Content.Hud.WidgetTemplates.Rhythm.Spawn(QuillmooreUIManager.Get().ScreenSpaceCanvas.Transform).Require<RhythmButton>();
+        (button.PreClickableDuration, button.PreFailDuration, button.ToleratedEarlyClickTime) = (0.7f, 0.9f, 0.2f);
+        if (alreadySetUp)
+        {
+            button.Initial();
+        }
+
+        string outcome = "";
+        button.OnSuccessfulEvents += () => outcome += "won";
+        button.OnFailEvents += () => outcome += "failed";
+        (float sum, int count) = WidgetBench.Judgements;
+        button.DebugRun();
+        bench.Game.WaitUntil(() => button.Clickable, 3);
+        bench.Game.Click(button._button);
+        bench.Game.Wait(1);
+        Assert.Equal(("won", count + 1), (outcome, WidgetBench.Judgements.Count));
+        Assert.True(WidgetBench.Judgements.Sum > sum);
+    });
+
+    [Theory]
     [InlineData(-1, "Success!")]
     [InlineData(1, "Broken!")]
     public void TheWhirlIsWonOnlyByClockwiseTurns(int sense, string verdict) => Fresh.Run(() =>
