@@ -229,6 +229,19 @@ public class CageWallTests
     });
 
     [Fact]
+    public void TheRunnersCameraKeepsStillOnTheWallAndAfterIt() => Fresh.Run(() =>
+    {
+        using var game = OpenWall(InputKind.Pad);
+        CameraCtrlRunnerExt camera = CameraCtrlRunnerExt.Get()!;
+        Assert.NotNull(camera);
+        Assert.False(camera.Enabled);
+        camera.Enabled = true;
+        GameplayStrategy.Get().SwitchToDummy();
+        game.Step(2);
+        Assert.False(camera.Enabled);
+    });
+
+    [Fact]
     public void TheBossThemeTurnsToDefeatWhenHeFalls() => Fresh.Run(() =>
     {
         using var game = OpenWall(InputKind.Touch);
