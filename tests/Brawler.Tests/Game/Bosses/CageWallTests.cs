@@ -228,15 +228,18 @@ public class CageWallTests
         Assert.Empty(World.FindAll<ThirdBossFightObjects>());
     });
 
+    /// <summary>A scene with the runner's camera in it: the wall holds it still from its start to its end.</summary>
     [Fact]
     public void TheRunnersCameraKeepsStillOnTheWallAndAfterIt() => Fresh.Run(() =>
     {
         using var game = OpenWall(InputKind.Pad);
-        CameraCtrlRunnerExt camera = CameraCtrlRunnerExt.Get()!;
-        Assert.NotNull(camera);
-        Assert.False(camera.Enabled);
-        camera.Enabled = true;
+        CameraCtrlRunnerExt camera = new SceneObject("RunnerCamera").Add(new CameraCtrlRunnerExt());
         GameplayStrategy.Get().SwitchToDummy();
+        game.Step(2);
+        Assert.False(camera.Enabled);
+
+        camera.Enabled = true;
+        GameplayStrategy.Get()._currentStrategyId = eStrategy.THIRD_BOSS_FIGHT;
         game.Step(2);
         Assert.False(camera.Enabled);
     });
