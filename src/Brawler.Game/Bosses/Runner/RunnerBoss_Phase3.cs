@@ -12,6 +12,8 @@ public sealed class RunnerBoss_Phase3 : BaseState
 {
     public const string IsBossStage = "IsBossStage";
     private const float CameraSeconds = 1;
+    private const float NarrowScreenExtraFov = 10;
+    private const float CullingMargin = 15;
 
     private readonly Queue<Boss002Phase003EnemyCtrl> _throwers = [];
     private SecondBossFightPhase3Structure _usingParam = null!;
@@ -73,6 +75,12 @@ public sealed class RunnerBoss_Phase3 : BaseState
             _bossPhase03ExtCtrl?.Animator.SetTrigger("DoIntro");
             _projectileSpawner.SetKickBackBoss(_bossPhase03ExtCtrl);
         }
+
+        // A 4:3 screen is narrower, so the view opens wider to keep the throwers' cars in it.
+        CameraCtrl camera = CameraCtrl.Get();
+        camera.SetOffsetFov(UIResolutionMgr.Instance.NowResolution == eResolutionType.eRESOLUTION_4X3 ? NarrowScreenExtraFov : 0);
+        camera.InitialCameraFov();
+        Arcwell_Assistant.SetWideCullFOV(camera.MainCameraFov + CullingMargin);
 
         _projectileSpawner.ProjectileHitEnemyEvents += ProjectileHitEnemyHandler;
         if (_bossPhase03ExtCtrl is { } ctrl)

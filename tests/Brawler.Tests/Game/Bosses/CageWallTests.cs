@@ -228,6 +228,22 @@ public class CageWallTests
         Assert.Empty(World.FindAll<ThirdBossFightObjects>());
     });
 
+    /// <summary>A scene with the runner's camera in it: the wall holds it still from its start to its end.</summary>
+    [Fact]
+    public void TheRunnersCameraKeepsStillOnTheWallAndAfterIt() => Fresh.Run(() =>
+    {
+        using var game = OpenWall(InputKind.Pad);
+        CameraCtrlRunnerExt camera = new SceneObject("RunnerCamera").Add(new CameraCtrlRunnerExt());
+        GameplayStrategy.Get().SwitchToDummy();
+        game.Step(2);
+        Assert.False(camera.Enabled);
+
+        camera.Enabled = true;
+        GameplayStrategy.Get()._currentStrategyId = eStrategy.THIRD_BOSS_FIGHT;
+        game.Step(2);
+        Assert.False(camera.Enabled);
+    });
+
     [Fact]
     public void TheBossThemeTurnsToDefeatWhenHeFalls() => Fresh.Run(() =>
     {

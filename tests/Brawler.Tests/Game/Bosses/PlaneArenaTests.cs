@@ -136,6 +136,23 @@ public class PlaneArenaTests
     });
 
     [Fact]
+    public void Once_the_boss_is_gone_his_hit_points_reach_none_of_his_states() => Fresh.Run(() =>
+    {
+        using var game = Open();
+        game.WaitUntil(() => Boss.IsInState<Boss001_Idle>(), 4);
+        for (int hit = 0; hit < 3; hit++)
+        {
+            Boss.DoGetHitByBomb(null);
+        }
+
+        game.WaitUntil(() => Boss.IsInState<Boss001_BeatUp>(), 3);
+        HPCtrl hitPoints = Boss.HpCtrl;
+        Boss.DestroyNow();
+        hitPoints.ReduceHP(hitPoints.NowHP);
+        Assert.False(PlayerCtrlPhase4.Instance.AM.GetBool(HashIDs.ToExecu));
+    });
+
+    [Fact]
     public void A_bomb_in_the_air_at_the_stun_does_not_hit_the_hero_in_his_stance() => Fresh.Run(() =>
     {
         using var game = Open();

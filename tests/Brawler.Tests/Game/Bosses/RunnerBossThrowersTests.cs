@@ -41,4 +41,20 @@ public sealed class RunnerBossThrowersTests
         Assert.DoesNotContain(World.FindAll<RunnerBossProjectileObject>(), thing => thing.Owner.IsActive);
         Assert.Empty(World.FindAll<Boss002Phase003EnemyCtrl>());
     });
+
+    /// <summary>The throwers' stretch opens wider on a 4:3 screen, and the bent world keeps a margin beyond the view either way.</summary>
+    [Theory]
+    [InlineData(1280, 720, 0)]
+    [InlineData(1024, 768, 10)]
+    public void The_throwers_stretch_widens_on_a_four_by_three_screen(int width, int height, float extra) => Fresh.Run(() =>
+    {
+        Screen.Resize(width, height);
+        RunnerBossFightStrategy.EnterState = typeof(RunnerBoss_Phase3);
+        using var game = new Playthrough();
+        game.OpenStage("2-10");
+        game.WaitUntil(() => PrototypePhase4Manager.Instance.OrNull()?.StateMachine?.GetCurrentState() is RunnerBoss_Phase3, 10);
+        Camera view = Camera.Main!;
+        Assert.Equal(35 + extra, view.FieldOfView, 2);
+        Assert.Equal(view.FieldOfView + 15, view.Require<WideCulling>().FieldOfView, 2);
+    });
 }

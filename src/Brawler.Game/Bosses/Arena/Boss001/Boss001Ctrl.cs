@@ -207,8 +207,7 @@ public sealed partial class Boss001Ctrl : BaseCharacterCtrl, IArenaBoss<int>
     {
         base.OnDestroy();
         SceneSingleton.Release(ref ms_Instance, this);
-        _hpCtrl.HPChangeEvent -= OnHPChanged;
-        _hpCtrl.HPOverEvent -= OnHPOver;
+        _hpCtrl.ClearListeners();
         UnregisterTimer();
         this.RemoveDelayCall(EnableSuperFuryMode);
         this.RemoveDelayCall(Delay_StartFuryAttacking);

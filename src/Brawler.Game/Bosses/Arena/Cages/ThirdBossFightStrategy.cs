@@ -47,6 +47,8 @@ public sealed class ThirdBossFightStrategy : CageWallStrategy
             _playerExtCtrl.KillMoveTween();
         }
 
+        CameraCtrlRunnerExt.Get().OrNull()?.Enabled = false;
+
         if (ThirdBossFightManager.Existing is { } manager)
         {
             manager.ResetBoss003Animation();
@@ -85,7 +87,11 @@ public sealed class ThirdBossFightStrategy : CageWallStrategy
     }
 
     /// <summary>The court that the wall stands in, which the stage's scene gives as its battle plane, and its sky.</summary>
-    protected override void LayScenery(SceneObjectManager scenery) => scenery.DoThirdBossFightProcess();
+    protected override void LayScenery(SceneObjectManager scenery)
+    {
+        scenery.DoThirdBossFightProcess();
+        CameraCtrlRunnerExt.Get().OrNull()?.Enabled = false;
+    }
 
     protected override void TestKeys()
     {
