@@ -27,6 +27,11 @@ public sealed partial class VudAniEventRecevier : BaseAnimationEventHandler
     [ClipEventHandler]
     public void HitInnerEnemy(ClipEvent e)
     {
+        if (!EventPreProcess(HitInnerEnemy, e))
+        {
+            return;
+        }
+
         if (IsFirstBossFight)
         {
             HitFirstBoss(e);
@@ -35,15 +40,11 @@ public sealed partial class VudAniEventRecevier : BaseAnimationEventHandler
 
         if (IsThirdBossBeatUp)
         {
-            if (EventPreProcess(HitInnerEnemy, e))
-            {
-                HitThirdBoss(e);
-            }
-
+            HitThirdBoss(e);
             return;
         }
 
-        if (!EventPreProcess(HitInnerEnemy, e) || Victim is not { } enemy)
+        if (Victim is not { } enemy)
         {
             return;
         }
