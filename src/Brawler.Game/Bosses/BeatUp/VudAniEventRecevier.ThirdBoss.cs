@@ -98,7 +98,7 @@ public sealed partial class VudAniEventRecevier
     /// Reeling, he takes the blow with a hit stop and a flinch laid over his reel, picked by whether it was timed and whether it
     /// struck low; on his guard it only wears the guard down, and only while guards are in play.
     /// </summary>
-    private void HitThirdBoss(ClipEvent e)
+    private void DoHitThirdBoss(ClipEvent e)
     {
         if (BeatUpBoss is not { } boss)
         {
@@ -135,7 +135,7 @@ public sealed partial class VudAniEventRecevier
         (false, true) => 101,
     };
 
-    private void WoundThirdBoss()
+    private void DoReduceThirdBossHP()
     {
         if (BeatUpBoss is { } boss && boss.IsInState<Boss003Phase03_BeatUp>() && Boss003Ctrl.Get() is { IsDead: false } third)
         {

@@ -34,13 +34,13 @@ public sealed partial class VudAniEventRecevier : BaseAnimationEventHandler
 
         if (IsFirstBossFight)
         {
-            HitFirstBoss(e);
+            DoHitFirstBoss(e);
             return;
         }
 
         if (IsThirdBossBeatUp)
         {
-            HitThirdBoss(e);
+            DoHitThirdBoss(e);
             return;
         }
 
