@@ -23,9 +23,9 @@ public sealed partial class VudAniEventRecevier
 
     /// <summary>The break attack lands: the boss takes it, and his graph goes into the block.</summary>
     [ClipEventHandler]
-    public void BreakBossTIAAttack(ClipEvent e)
+    public void BreakBossTIAAttack()
     {
-        if (EventPreProcess(BreakBossTIAAttack, e) && BeatUpBoss is { } boss)
+        if (BeatUpBoss is { } boss)
         {
             boss.Animator.SetInt(HashIDs.GenericType, 1);
             boss.Animator.SetTrigger(HashIDs.DoGetHitNow);
@@ -34,13 +34,8 @@ public sealed partial class VudAniEventRecevier
 
     /// <summary>The crush's blow: the boss falls at once, and the camera follows his fall.</summary>
     [ClipEventHandler]
-    public void Boss00303_TriggerBossLastHit(ClipEvent e)
+    public void Boss00303_TriggerBossLastHit()
     {
-        if (!EventPreProcess(Boss00303_TriggerBossLastHit, e))
-        {
-            return;
-        }
-
         if (Boss003BeatUpPhaseCtrl.Get() is { } boss)
         {
             boss.Animator.ResetTrigger(HashIDs.DoNext);
@@ -55,23 +50,11 @@ public sealed partial class VudAniEventRecevier
     }
 
     [ClipEventHandler]
-    public void Boss00303_TriggerCitizensDoLastCrush(ClipEvent e)
-    {
-        if (EventPreProcess(Boss00303_TriggerCitizensDoLastCrush, e))
-        {
-            Boss03Phase03Citizens.Get()?.DoLastCrush();
-        }
-    }
+    public void Boss00303_TriggerCitizensDoLastCrush() => Boss03Phase03Citizens.Get()?.DoLastCrush();
 
     /// <summary>The crush opens with him set down on his own place before the boss, from where he leaps at him.</summary>
     [ClipEventHandler]
-    public void Boss00303_RestLocator(ClipEvent e)
-    {
-        if (EventPreProcess(Boss00303_RestLocator, e))
-        {
-            PlayerCtrl3rdBossFightExt.Instance.RestAt(Place(eLocatorType.PLAYER_LOCATOR));
-        }
-    }
+    public void Boss00303_RestLocator() => PlayerCtrl3rdBossFightExt.Instance.RestAt(Place(eLocatorType.PLAYER_LOCATOR));
 
     /// <summary>The crush's leap at the boss, landing at his knees.</summary>
     [ClipEventHandler]
@@ -85,13 +68,8 @@ public sealed partial class VudAniEventRecevier
 
     /// <summary>The crush ends with him flying back up onto his place at the boss.</summary>
     [ClipEventHandler]
-    public void Boss00303_FlyToAirLocator(ClipEvent e)
-    {
-        if (EventPreProcess(Boss00303_FlyToAirLocator, e))
-        {
-            PlayerCtrl3rdBossFightExt.Instance.LeapTo(Place(eLocatorType.THIRD_BOSS_FIGHT_BEATUP_PHASE_PLAYER_LOCATOR), Tuning.ThirdBossFightPhase3Parameter);
-        }
-    }
+    public void Boss00303_FlyToAirLocator() =>
+        PlayerCtrl3rdBossFightExt.Instance.LeapTo(Place(eLocatorType.THIRD_BOSS_FIGHT_BEATUP_PHASE_PLAYER_LOCATOR), Tuning.ThirdBossFightPhase3Parameter);
 
     /// <summary>A blow on his guard or on him reeling sparks where it lands, at the hero's reach: the giant's shins.</summary>
     private void SparkOnThirdBoss(ClipEvent e)
@@ -120,7 +98,7 @@ public sealed partial class VudAniEventRecevier
     /// Reeling, he takes the blow with a hit stop and a flinch laid over his reel, picked by whether it was timed and whether it
     /// struck low; on his guard it only wears the guard down, and only while guards are in play.
     /// </summary>
-    private void HitThirdBoss(ClipEvent e)
+    private void DoHitThirdBoss(ClipEvent e)
     {
         if (BeatUpBoss is not { } boss)
         {
@@ -157,11 +135,11 @@ public sealed partial class VudAniEventRecevier
         (false, true) => 101,
     };
 
-    private void WoundThirdBoss()
+    private void DoReduceThirdBossHP()
     {
-        if (BeatUpBoss is { } boss && boss.IsInState<Boss003Phase03_BeatUp>())
+        if (BeatUpBoss is { } boss && boss.IsInState<Boss003Phase03_BeatUp>() && Boss003Ctrl.Get() is { IsDead: false } third)
         {
-            Boss003Ctrl.Get()?.ReduceHP(IsPerfect ? Chain.GetPerfectAtkAdditiveDamage() : _controller.RodaAttackDamage);
+            third.ReduceHP(IsPerfect ? Chain.GetPerfectAtkAdditiveDamage() : _controller.RodaAttackDamage);
         }
     }
 

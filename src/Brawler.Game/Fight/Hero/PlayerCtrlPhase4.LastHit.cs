@@ -110,9 +110,11 @@ public sealed partial class PlayerCtrlPhase4
             return false;
         }
 
-        if (enemy.AM.GetBool(HashIDs.ToBlockingState))
+        // A raised guard stops every blow; one still on its way up stops only a charge, which it turns aside.
+        if (enemy.AM.GetBool(HashIDs.ToBlockingState)
+            && (!enemy.AM.GetBool(HashIDs.IsInBlockingEnter) || type == eExecutionPointType.CHARGE_ATK))
         {
-            return type == eExecutionPointType.REGULAR_COUNTER && enemy.AM.GetBool(HashIDs.IsInBlockingEnter);
+            return false;
         }
 
         return type != eExecutionPointType.CHARGE_ATK

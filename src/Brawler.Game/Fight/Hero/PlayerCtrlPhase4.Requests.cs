@@ -66,12 +66,13 @@ public sealed partial class PlayerCtrlPhase4
 
     public void ParryA(EnemyCtrlPhase4 enemy)
     {
-        if (ParryAEvent is null || IsLastHitPredicted)
+        if (ParryAEvent is null)
         {
             return;
         }
 
-        if (CheckIsTheLastHit(eExecutionPointType.REGULAR_COUNTER))
+        // A counter after the last blow is already on its way still plays, but ends the fight no second time.
+        if (!IsLastHitPredicted && CheckIsTheLastHit(eExecutionPointType.REGULAR_COUNTER))
         {
             ParryAFightExitProcess();
             RodaHPCtrl.Lock();

@@ -205,6 +205,62 @@ public class BeatUpTests
         Assert.Equal((2, 2), (falls, cameraFalls));
     });
 
+    /// <summary>
+    /// The break's and the crushes' keys script the boss, the camera, the crowd and the hero's place: they act as they arrive,
+    /// whichever state of the hero's graph sent them, where a blow counts only from the clip he is in.
+    /// </summary>
+    [Fact]
+    public void TheScriptingKeysActAsTheyArrive() => Fresh.Run(() =>
+    {
+        using var game = OpenBeatUp(pad: false);
+        Animator hero = Sight.Hero.AM;
+        void Send(string name) => hero.Router.Send(new ClipEvent(0, name));
+
+        Boss.Animator.SetInt(HashIDs.GenericType, 0);
+        Send("BreakBossTIAAttack");
+        Assert.Equal(1, Boss.Animator.GetInt(HashIDs.GenericType));
+
+        Send("Boss00303_TriggerCitizensDoLastCrush");
+        Animator[] citizens = Boss03Phase03Citizens.Get()!._citizenAnimators;
+        Assert.NotEmpty(citizens);
+        Assert.All(citizens, citizen => Assert.True(citizen.GetBool(HashIDs.DoLastCrush)));
+
+        Send("Boss00303_RestLocator");
+        Assert.Same(Fighting.Place(eLocatorType.PLAYER_LOCATOR), Sight.Hero.Transform.Parent);
+        Send("Boss00303_FlyToAirLocator");
+        game.WaitUntil(() => Sight.Hero.Transform.Parent == Fighting.Place(eLocatorType.THIRD_BOSS_FIGHT_BEATUP_PHASE_PLAYER_LOCATOR), 3);
+
+        Send("Boss00303_TriggerBossLastHit");
+        game.Step();
+        Assert.Equal("Dizzy LastHit", Boss.Animator.CurrentState().Name);
+    });
+
+    /// <summary>Reeling, he takes a blow's damage while he lives, and none once his hit points are gone.</summary>
+    [Fact]
+    public void ABlowsDamageReachesHimOnlyWhileHeLives() => Fresh.Run(() =>
+    {
+        using var game = OpenBeatUp(pad: false);
+        Player player = Player.Of(PlayerKind.Perfect, game);
+        game.Stepped += player.Watch;
+        for (float end = Time.UnscaledNow + 60; !Boss.IsInState<Boss003Phase03_BeatUp>(); player.Act())
+        {
+            Assert.True(Time.UnscaledNow < end, "he never reeled");
+        }
+
+        game.Stepped -= player.Watch;
+        Boss003Ctrl third = Boss003Ctrl.Get()!;
+        int wounds = 0;
+        third.ReduceHPEvent += _ => wounds++;
+        Animator hero = Sight.Hero.AM;
+        hero.Router.Send(new ClipEvent(0, "ReduceEnemyHP", "{}"));
+        Assert.Equal(1, wounds);
+
+        third.HpCtrl.SetNowHP(0);
+        Assert.True(third.IsDead);
+        hero.Router.Send(new ClipEvent(0, "ReduceEnemyHP", "{}"));
+        Assert.Equal(1, wounds);
+    });
+
     /// <summary>His guard's icon and its draining centre are those of his own bar, not of the stage's boss window.</summary>
     [Fact]
     public void HisGuardIconSitsOnHisOwnBar() => Fresh.Run(() =>

@@ -202,6 +202,32 @@ public class PlaneArenaTests
         Assert.Equal("", bar.lab_BonusDamage.Text);
     });
 
+    /// <summary>A blow on the stunned boss counts only when it comes from the clip the hero is in, as on any enemy.</summary>
+    [Fact]
+    public void A_blow_on_the_stunned_boss_from_a_clip_already_left_is_not_counted() => Fresh.Run(() =>
+    {
+        using var game = Open();
+        game.WaitUntil(() => Boss.IsInState<Boss001_Idle>(), 4);
+        for (int hit = 0; hit < 3; hit++)
+        {
+            Boss.DoGetHitByBomb(null);
+        }
+
+        game.WaitUntil(() => Boss.IsInState<Boss001_BeatUp>(), 3);
+        PrototypePhase4Manager fight = PrototypePhase4Manager.Instance;
+        int counted = fight.HitEnemyCounter;
+        // An event of no state the hero has entered: as a clip's key that comes in a fade after its state was left.
+        PlayerCtrlPhase4.Instance.AM.Router.Send(new ClipEvent(0, "HitInnerEnemy", "{\"intensity\":0,\"organ\":0}"));
+        game.Step(3);
+        Assert.Equal(counted, fight.HitEnemyCounter);
+
+        game.WaitUntil(() =>
+        {
+            game.Click(Screen.Size * new Vector2(0.5f, 0.4f));
+            return fight.HitEnemyCounter > counted;
+        }, 3, what: "a tap to land and count");
+    });
+
     private static void WindUp(eBoss001AttackType type)
     {
         Boss.Animator.SetInt(HashIDs.GenericType, (int)type);

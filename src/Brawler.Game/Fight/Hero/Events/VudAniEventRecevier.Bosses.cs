@@ -38,7 +38,7 @@ public sealed partial class VudAniEventRecevier
     public void B2P3_EndingComplete() => Boss002Phase003Ctrl.Get()?.CelebrationOver();
 
     /// <summary>A blow lands only while he lies stunned; he reels by where it struck, give or take the blow's own scatter.</summary>
-    private void HitFirstBoss(ClipEvent e)
+    private void DoHitFirstBoss(ClipEvent e)
     {
         if (Manager.IsGameEnd || Boss001Ctrl.Get() is not { IsAbleToBeRegularAttack: true } boss)
         {
@@ -56,7 +56,7 @@ public sealed partial class VudAniEventRecevier
         boss.Animator.SetFloat(HashIDs.HurtOrgan, organ + (offset == 0 ? 0 : Rng.Cosmetic.Range(-offset, offset)));
     }
 
-    private void WoundFirstBoss()
+    private void DoReduceFirstBossHP()
     {
         if (Manager.IsGameEnd || Boss001Ctrl.Get() is not { IsAbleToBeRegularAttack: true, IsDead: false } boss)
         {

@@ -17,13 +17,13 @@ public sealed partial class VudAniEventRecevier
     {
         if (IsFirstBossFight)
         {
-            WoundFirstBoss();
+            DoReduceFirstBossHP();
             return;
         }
 
         if (IsThirdBossBeatUp)
         {
-            WoundThirdBoss();
+            DoReduceThirdBossHP();
             return;
         }
 

@@ -27,23 +27,24 @@ public sealed partial class VudAniEventRecevier : BaseAnimationEventHandler
     [ClipEventHandler]
     public void HitInnerEnemy(ClipEvent e)
     {
+        if (!EventPreProcess(HitInnerEnemy, e))
+        {
+            return;
+        }
+
         if (IsFirstBossFight)
         {
-            HitFirstBoss(e);
+            DoHitFirstBoss(e);
             return;
         }
 
         if (IsThirdBossBeatUp)
         {
-            if (EventPreProcess(HitInnerEnemy, e))
-            {
-                HitThirdBoss(e);
-            }
-
+            DoHitThirdBoss(e);
             return;
         }
 
-        if (!EventPreProcess(HitInnerEnemy, e) || Victim is not { } enemy)
+        if (Victim is not { } enemy)
         {
             return;
         }

@@ -70,7 +70,7 @@ public class BaseEquipmentItem
 
     private static SceneObject? Attach(string model, string bone)
     {
-        if (Assets.Load<Template>("Item/" + model)?.Spawn(Player.FindBone(bone)) is not { } worn)
+        if (ItemDataMgr.Instance.GetItemPrefab(model)?.Spawn(Player.FindBone(bone)) is not { } worn)
         {
             return null;
         }

@@ -28,6 +28,38 @@ public class LastBlowTests
     });
 
     [Fact]
+    public void A_blow_at_a_guard_still_rising_lands_and_so_is_the_last() => Fresh.Run(() =>
+    {
+        // The guard stops nothing until it is up, so the killing blow gets its zoom, slow motion and safety.
+        using var street = new Street();
+        street.Start(new(Thug.Plain(15).Armed().With(thug => thug.CanBlock = true)) { Tune = Calm });
+        EnemyCtrlPhase4 enemy = street.CounterNext();
+        street.Game.WaitUntil(() => enemy.AM.GetBool(HashIDs.ToBlockingState) && enemy.AM.GetBool(HashIDs.IsInBlockingEnter));
+        street.Hands.Attack();
+        Assert.True(Vud.IsLastHitPredicted);
+        street.Game.WaitUntil(() => Vud.IsDoingLastHitSlowMotion);
+        Vud.RodaHPCtrl.ReduceHP(50);
+        Assert.Equal(100, Health);
+        street.Game.WaitUntil(() => UIFighterResult.IsShowing);
+        Assert.True(enemy.EnemyHPCtrl.IsDead());
+    });
+
+    [Fact]
+    public void A_counter_after_the_last_blow_is_predicted_is_still_told_to_the_states() => Fresh.Run(() =>
+    {
+        using var street = new Street();
+        street.Start(new(Thug.Plain(15)) { Tune = Calm });
+        EnemyCtrlPhase4 enemy = street.CounterNext();
+        street.Hands.Attack();
+        Assert.True(Vud.IsLastHitPredicted);
+        int told = 0;
+        Vud.ParryAEvent += _ => told++;
+        Vud.ParryA(enemy);
+        Assert.Equal(1, told);
+        street.Game.WaitUntil(() => UIFighterResult.IsShowing);
+    });
+
+    [Fact]
     public void A_blow_let_go_as_a_hit_reaches_him_is_not_the_last() => Fresh.Run(() =>
     {
         // Where nothing charges, letting go of the pad's button attacks however long it was held. The hit wins, so the
