@@ -29,6 +29,9 @@ public class PreferencesTests
     [InlineData("floats", "1e39")]
     [InlineData("floats", "null")]
     [InlineData("strings", "5")]
+    [InlineData("strings", "\"\\ud800\"")]
+    [InlineData("strings", "\"a\\udc00b\"")]
+    [InlineData("strings", "[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]")]
     public void AnUnreadableValueFallsBackAloneAndTheWholeSaveIsKeptAside(string group, string value) => Fresh.Run(() => InFolder(folder =>
     {
         Dictionary<string, string> groups = new() { ["ints"] = "\"Seeds\": 4", ["floats"] = "\"Volume\": 0.5", ["strings"] = "\"Name\": \"Vud\"" };
@@ -132,19 +135,38 @@ public class PreferencesTests
     }));
 
     [Fact]
-    public void WhatALaterVersionAddsToTheSaveIsKeptAsItIs() => Fresh.Run(() => InFolder(folder =>
+    public void AKeyThatIsNoTextFallsBackAloneAndIsNamed() => Fresh.Run(() => InFolder(folder =>
+    {
+        File.WriteAllText(Path.Combine(folder, "save.json"), "{\"ints\": {\"Seeds\": 4, \"\\ud800\": 1}, \"floats\": {}, \"strings\": {}, \"\\udfff\": 2}");
+
+        Preferences.Open(folder);
+        Assert.Equal(4, Preferences.GetInt("Seeds"));
+        Assert.Equal(["\\ud800", "\\udfff"], Preferences.Unreadable);
+        Assert.Equal(Path.Combine(folder, "save.json.damaged-1"), Preferences.KeptAs);
+        Save(seeds: 5);
+        Preferences.Open(folder);
+        Assert.Equal((5, null), (Preferences.GetInt("Seeds"), Preferences.KeptAs));
+    }));
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(80)]
+    [InlineData(200_000)]
+    public void WhatALaterVersionAddsToTheSaveIsKeptAsItIs(int depth) => Fresh.Run(() => InFolder(folder =>
     {
         string path = Path.Combine(folder, "save.json");
-        const string Cloud = "{\"id\": \"a1\", \"synced\": [1, 2.5, null, {\"x\": true}]}";
+        string Cloud = $"{{\"id\": \"a1\", \"synced\": {new string('[', depth)}1, 2.5, null, {{\"x\": true}}{new string(']', depth)}}}";
         File.WriteAllText(path, $"{{\"version\": 99, \"ints\": {{\"Seeds\": 4}}, \"cloud\": {Cloud}, \"floats\": {{}}, \"strings\": {{}}}}");
 
         Preferences.Open(folder);
+        Assert.Equal((4, null), (Preferences.GetInt("Seeds"), Preferences.KeptAs));
         Save(seeds: 5);
         Save(seeds: 6);
-        using var written = System.Text.Json.JsonDocument.Parse(File.ReadAllText(path));
-        System.Text.Json.JsonElement root = written.RootElement;
-        Assert.Equal((99, Cloud, 6), (root.GetProperty("version").GetInt32(), root.GetProperty("cloud").GetRawText(), root.GetProperty("ints").GetProperty("Seeds").GetInt32()));
-        Assert.Null(Preferences.KeptAs);
+        string written = File.ReadAllText(path);
+        Assert.Contains("\"version\": 99,", written);
+        Assert.Contains($"\"cloud\": {Cloud}", written);
+        Preferences.Open(folder);
+        Assert.Equal((6, null), (Preferences.GetInt("Seeds"), Preferences.KeptAs));
     }));
 
     [Fact]
