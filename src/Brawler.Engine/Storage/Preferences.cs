@@ -12,6 +12,9 @@ public static class Preferences
     /// <summary>Where the save read at start, or the whole of it, was kept aside because it could not be read; else null.</summary>
     public static string? KeptAs { get; private set; }
 
+    /// <summary>Whether the save read at start could not be read at all, and its last good copy was read in its place.</summary>
+    public static bool FromLastGood { get; private set; }
+
     /// <summary>The keys of the save read at start whose values could not be read, and went back to their defaults.</summary>
     public static IReadOnlyList<string> Unreadable { get; private set; } = [];
 
@@ -37,7 +40,7 @@ public static class Preferences
         Unsaved = IsUnderAFile(folder) ? new Unsaved(Unsaveable.NotAFolder, folder) : held == null ? Take(folder) : null;
         var file = new SaveFile(folder, leavesFiles: Unsaved != null);
         values = file.Read();
-        (KeptAs, Unreadable) = (file.KeptAs, file.Unreadable);
+        (KeptAs, Unreadable, FromLastGood) = (file.KeptAs, file.Unreadable, file.ReadLastGood);
         if (Unsaved != null)
         {
             Log.Error(Unsaved.Sentence);
@@ -62,7 +65,7 @@ public static class Preferences
         Close();
         var file = new SaveFile(folder, leavesFiles: true);
         values = file.Read();
-        (KeptAs, Unreadable, Unsaved) = (file.KeptAs, file.Unreadable, null);
+        (KeptAs, Unreadable, FromLastGood, Unsaved) = (file.KeptAs, file.Unreadable, file.ReadLastGood, null);
     }
 
     /// <summary>Waits for the last flush and lets the folder go, for another copy of the game to take; nothing is saved until the next <see cref="Open"/>.</summary>

@@ -23,6 +23,9 @@ internal sealed class SaveFile(string folder, bool leavesFiles = false)
     /// <summary>Where the save that was read last, or a part of it, could not be read and was kept aside; null when it was whole.</summary>
     public string? KeptAs { get; private set; }
 
+    /// <summary>Whether the save could not be read at all and its last good copy was read in its place.</summary>
+    public bool ReadLastGood { get; private set; }
+
     /// <summary>The keys whose values could not be read, and read as never stored.</summary>
     public List<string> Unreadable { get; } = [];
 
@@ -43,6 +46,7 @@ internal sealed class SaveFile(string folder, bool leavesFiles = false)
         if (TryRead(LastGoodPath) is { } lastGood)
         {
             Log.Warning($"Using the last good copy of the save, {LastGoodPath}.");
+            ReadLastGood = true;
             return lastGood;
         }
 
@@ -228,6 +232,11 @@ internal sealed class SaveFile(string folder, bool leavesFiles = false)
         try
         {
             Directory.CreateDirectory(folder);
+            if (new[] { path + ".lock", path + ".new" }.FirstOrDefault(Directory.Exists) is { } inTheWay)
+            {
+                return (null, new Unsaved(Unsaveable.InTheWay, folder, inTheWay));
+            }
+
             hold = new FileStream(path + ".lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
 
             // The lock file may be left from a time when the folder could be written; a new file is what a flush makes.
