@@ -8,6 +8,7 @@ public static class Preferences
 {
     private static Dictionary<string, object> values = [];
     private static SaveWriter? writer;
+    private static string writtenFolder = "";
 
     /// <summary>Where the save read at start, or the whole of it, was kept aside because it could not be read; else null.</summary>
     public static string? KeptAs { get; private set; }
@@ -47,6 +48,7 @@ public static class Preferences
         }
 
         writer = Unsaved == null ? new SaveWriter(file) : null;
+        writtenFolder = folder;
 
         static Unsaved? Take(string folder)
         {
@@ -125,6 +127,12 @@ public static class Preferences
 
     /// <summary>Has the values as they are now written to disk, on another thread, so that a fight never waits for it.</summary>
     public static void Flush() => writer?.Submit(values);
+
+    /// <summary>
+    /// The data folder, once each time flushes begin to fail there (the disk is full, say), for the player to be told while
+    /// playing; else null. Safe to ask every frame.
+    /// </summary>
+    public static string? TakeFailedFolder() => writer is { } open && open.TakeNewFailure() ? writtenFolder : null;
 
     /// <summary>Flushes, and returns once the write has succeeded or failed.</summary>
     public static void FlushAndWait()

@@ -59,10 +59,21 @@ internal sealed class SaveFile(string folder, bool leavesFiles = false)
         // The folder may have been deleted while the game ran.
         Directory.CreateDirectory(folder);
         string draft = path + ".new";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        try
         {
+            using var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
             SaveFormat.Write(stream, values, Others);
             stream.Flush(flushToDisk: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // A draft that a full disk cut short is no save, and would only take room.
+            if (File.Exists(draft))
+            {
+                File.Delete(draft);
+            }
+
+            throw;
         }
 
         if (File.Exists(path))

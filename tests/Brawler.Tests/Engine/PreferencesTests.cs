@@ -184,6 +184,19 @@ public class PreferencesTests
         Assert.Equal((2, 0.25f, "한국어", 7), (Preferences.GetInt("Seeds"), Preferences.GetFloat("Volume"), Preferences.GetString("Name"), Preferences.GetInt("Name", 7)));
     }));
 
+    [Fact]
+    public void AFlushThatFindsTheDiskFullLeavesNoDraftAndIsToldOnce() => Fresh.Run(() => InFolder(folder =>
+    {
+        Save(seeds: 1);
+        string draft = Path.Combine(folder, "save.json.new");
+        File.CreateSymbolicLink(draft, "/dev/full");
+        Save(seeds: 2);
+        Fresh.ExpectError("could not be saved");
+        Assert.False(File.Exists(draft) || Directory.Exists(draft), "The draft is left.");
+        Assert.Contains("\"Seeds\": 1", File.ReadAllText(Path.Combine(folder, "save.json")));
+        Assert.Equal((folder, null), (Preferences.TakeFailedFolder(), Preferences.TakeFailedFolder()));
+    }));
+
     private static void Save(int seeds)
     {
         Preferences.SetInt("Seeds", seeds);

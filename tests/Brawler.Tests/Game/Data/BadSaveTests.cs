@@ -97,6 +97,23 @@ public sealed class BadSaveTests
     });
 
     [Fact]
+    public void A_save_that_fails_in_play_is_told_on_screen_once() => Fresh.Run(() =>
+    {
+        using var game = new Playthrough();
+        Preferences.Open(game.DataFolder);
+        SceneLoader.Load(SceneNames.Menu);
+        game.Step(3);
+        File.CreateSymbolicLink(Path.Combine(game.DataFolder, "save.json.new"), "/dev/full");
+        Preferences.FlushAndWait();
+        Fresh.ExpectError("could not be saved");
+        game.Step(2);
+        UISaveFailed notice = Assert.Single(World.FindAll<UISaveFailed>());
+        Assert.Contains($"Vud could not save in {game.DataFolder}.", notice._text.Text);
+        game.Step(20 * 30);
+        Assert.Empty(World.FindAll<UISaveFailed>());
+    });
+
+    [Fact]
     public void Counters_and_seeds_add_to_the_save_even_if_the_map_has_not_read_it() => Fresh.Run(() =>
     {
         using var game = new Playthrough();

@@ -79,7 +79,7 @@ public sealed class UIMenu_Stable : Component
         }
     }
 
-    private static string Shortened(string path) => path.Length <= LongestPathShown
+    internal static string Shortened(string path) => path.Length <= LongestPathShown
         ? path
         : string.Concat(path.AsSpan(0, LongestPathShown / 3), "...", path.AsSpan(path.Length - LongestPathShown * 2 / 3));
 
