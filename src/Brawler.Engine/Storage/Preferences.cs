@@ -23,7 +23,7 @@ public static class Preferences
     public static Unsaved? Unsaved { get; private set; }
 
     /// <summary>The folder this copy of the game holds for itself, so that no other copy writes there, and its hold.</summary>
-    private static (string Folder, FileStream Hold)? held;
+    private static (string Folder, FolderHold Hold)? held;
 
     /// <summary>
     /// Takes a folder for this copy of the game, reads the save there and makes flushes go there. Where the folder cannot be
@@ -32,14 +32,14 @@ public static class Preferences
     public static void Open(string folder)
     {
         string full = Path.GetFullPath(folder);
-        if (held is (string heldFolder, FileStream hold) && heldFolder != full)
+        if (held is (string heldFolder, FolderHold hold) && heldFolder != full)
         {
             hold.Dispose();
             held = null;
         }
 
         Unsaved = IsUnderAFile(folder) ? new Unsaved(Unsaveable.NotAFolder, folder) : held == null ? Take(folder) : null;
-        var file = new SaveFile(folder, leavesFiles: Unsaved != null);
+        var file = new SaveFile(folder, leavesFiles: Unsaved != null) { Hold = held?.Hold };
         values = file.Read();
         (KeptAs, Unreadable, FromLastGood) = (file.KeptAs, file.Unreadable, file.ReadLastGood);
         if (Unsaved != null)

@@ -116,11 +116,14 @@ public class PreferencesTests
         Assert.Single(lines);
     });
 
-    [Fact]
-    public void ASecondCopyOnTheSameFolderSaysSoAndNeverWritesOverTheFirstsSave() => Fresh.Run(() => InFolder(folder =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASecondCopyOnTheSameFolderSaysSoAndNeverWritesOverTheFirstsSave(bool runtimeLocksOff) => Fresh.Run(() => InFolder(folder =>
     {
         Preferences.SetString("EquippedItem0", "Hat");
         Save(seeds: 450);
+        Environment.SetEnvironmentVariable("DOTNET_SYSTEM_IO_DISABLEFILELOCKING", runtimeLocksOff ? "1" : null);
         Fresh.Run(() =>
         {
             Preferences.Open(folder);
@@ -146,6 +149,50 @@ public class PreferencesTests
         Save(seeds: 5);
         Preferences.Open(folder);
         Assert.Equal((5, null), (Preferences.GetInt("Seeds"), Preferences.KeptAs));
+    }));
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFolderDeletedUnderTheGameAndMadeAgainIsNeverWrittenByTwoCopies(bool flushedBetween) => Fresh.Run(() => InFolder(folder =>
+    {
+        Save(seeds: 450);
+        Directory.Delete(folder, recursive: true);
+        Directory.CreateDirectory(folder);
+        if (flushedBetween)
+        {
+            Save(seeds: 451);
+        }
+
+        string secondSaved = folder + ".second-saved";
+        Fresh.Run(() =>
+        {
+            Preferences.Open(folder);
+            if (Preferences.Unsaved == null)
+            {
+                Save(seeds: 500);
+                File.WriteAllText(secondSaved, "");
+            }
+            else
+            {
+                Fresh.ExpectError($"another copy of the game is using {folder}");
+            }
+        });
+
+        // Either the second copy was told, or it took the folder first and this copy's flush is refused.
+        Save(seeds: 452);
+        string saved = File.ReadAllText(Path.Combine(folder, "save.json"));
+        if (File.Exists(secondSaved))
+        {
+            File.Delete(secondSaved);
+            Assert.False(flushedBetween, "The second copy took a folder that the first had taken again.");
+            Fresh.ExpectError("could not be saved");
+            Assert.Contains("\"Seeds\": 500", saved);
+        }
+        else
+        {
+            Assert.Contains("\"Seeds\": 452", saved);
+        }
     }));
 
     [Theory]
