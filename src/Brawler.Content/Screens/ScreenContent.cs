@@ -9,6 +9,7 @@ public static class ScreenContent
         Label.InlineSprites = PadGlyphs.Sheet;
         Assets.Register(QuillmooreDefine.VERSION_TXT, () => typeof(ScreenContent).Assembly.GetName().Version!.ToString(3));
         Assets.Register(UILoadingScreen.ResourcePath, () => LoadingPage.OnDemand);
+        Assets.Register(UISaveFailed.ResourcePath, () => SaveFailedNotice.Canvas);
         GameTips.Register();
         SceneLoader.Register(SceneNames.Boot, MenuScenes.BuildBoot);
         SceneLoader.Register(SceneNames.Splash, MenuScenes.BuildSplash);

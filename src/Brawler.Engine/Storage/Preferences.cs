@@ -8,9 +8,13 @@ public static class Preferences
 {
     private static Dictionary<string, object> values = [];
     private static SaveWriter? writer;
+    private static string writtenFolder = "";
 
     /// <summary>Where the save read at start, or the whole of it, was kept aside because it could not be read; else null.</summary>
     public static string? KeptAs { get; private set; }
+
+    /// <summary>Whether the save read at start could not be read at all, and its last good copy was read in its place.</summary>
+    public static bool FromLastGood { get; private set; }
 
     /// <summary>The keys of the save read at start whose values could not be read, and went back to their defaults.</summary>
     public static IReadOnlyList<string> Unreadable { get; private set; } = [];
@@ -19,7 +23,7 @@ public static class Preferences
     public static Unsaved? Unsaved { get; private set; }
 
     /// <summary>The folder this copy of the game holds for itself, so that no other copy writes there, and its hold.</summary>
-    private static (string Folder, FileStream Hold)? held;
+    private static (string Folder, FolderHold Hold)? held;
 
     /// <summary>
     /// Takes a folder for this copy of the game, reads the save there and makes flushes go there. Where the folder cannot be
@@ -28,22 +32,23 @@ public static class Preferences
     public static void Open(string folder)
     {
         string full = Path.GetFullPath(folder);
-        if (held is (string heldFolder, FileStream hold) && heldFolder != full)
+        if (held is (string heldFolder, FolderHold hold) && heldFolder != full)
         {
             hold.Dispose();
             held = null;
         }
 
         Unsaved = IsUnderAFile(folder) ? new Unsaved(Unsaveable.NotAFolder, folder) : held == null ? Take(folder) : null;
-        var file = new SaveFile(folder, leavesFiles: Unsaved != null);
+        var file = new SaveFile(folder, leavesFiles: Unsaved != null) { Hold = held?.Hold };
         values = file.Read();
-        (KeptAs, Unreadable) = (file.KeptAs, file.Unreadable);
+        (KeptAs, Unreadable, FromLastGood) = (file.KeptAs, file.Unreadable, file.ReadLastGood);
         if (Unsaved != null)
         {
             Log.Error(Unsaved.Sentence);
         }
 
         writer = Unsaved == null ? new SaveWriter(file) : null;
+        writtenFolder = folder;
 
         static Unsaved? Take(string folder)
         {
@@ -62,7 +67,7 @@ public static class Preferences
         Close();
         var file = new SaveFile(folder, leavesFiles: true);
         values = file.Read();
-        (KeptAs, Unreadable, Unsaved) = (file.KeptAs, file.Unreadable, null);
+        (KeptAs, Unreadable, FromLastGood, Unsaved) = (file.KeptAs, file.Unreadable, file.ReadLastGood, null);
     }
 
     /// <summary>Waits for the last flush and lets the folder go, for another copy of the game to take; nothing is saved until the next <see cref="Open"/>.</summary>
@@ -122,6 +127,12 @@ public static class Preferences
 
     /// <summary>Has the values as they are now written to disk, on another thread, so that a fight never waits for it.</summary>
     public static void Flush() => writer?.Submit(values);
+
+    /// <summary>
+    /// The data folder, once each time flushes begin to fail there (the disk is full, say), for the player to be told while
+    /// playing; else null. Safe to ask every frame.
+    /// </summary>
+    public static string? TakeFailedFolder() => writer is { } open && open.TakeNewFailure() ? writtenFolder : null;
 
     /// <summary>Flushes, and returns once the write has succeeded or failed.</summary>
     public static void FlushAndWait()

@@ -12,6 +12,8 @@ internal sealed class SaveFile(string folder, bool leavesFiles = false)
     private const int LockViolation = unchecked((int)0x80070021);
     private const int WouldBlockOnLinux = 11;
     private const int WouldBlockElsewhere = 35;
+    private const int LockExclusive = 2;
+    private const int LockWithoutWaiting = 4;
 
     /// <summary>Far more than any save holds; a larger file is no save.</summary>
     private const long LargestSave = 16 << 20;
@@ -22,6 +24,9 @@ internal sealed class SaveFile(string folder, bool leavesFiles = false)
 
     /// <summary>Where the save that was read last, or a part of it, could not be read and was kept aside; null when it was whole.</summary>
     public string? KeptAs { get; private set; }
+
+    /// <summary>Whether the save could not be read at all and its last good copy was read in its place.</summary>
+    public bool ReadLastGood { get; private set; }
 
     /// <summary>The keys whose values could not be read, and read as never stored.</summary>
     public List<string> Unreadable { get; } = [];
@@ -43,22 +48,39 @@ internal sealed class SaveFile(string folder, bool leavesFiles = false)
         if (TryRead(LastGoodPath) is { } lastGood)
         {
             Log.Warning($"Using the last good copy of the save, {LastGoodPath}.");
+            ReadLastGood = true;
             return lastGood;
         }
 
         return [];
     }
 
+    /// <summary>This copy's hold on the folder, which a write keeps; null where it holds none, as in tests of the format.</summary>
+    public FolderHold? Hold { get; set; }
+
     /// <summary>Writes a whole save; only the copy that holds the folder (<see cref="Take"/>) may.</summary>
+    /// <exception cref="IOException">It could not be written, or another copy holds the folder now.</exception>
     public void Write(Dictionary<string, object> values)
     {
-        // The folder may have been deleted while the game ran.
+        // The folder may have been deleted while the game ran, and another copy may have taken the one made again.
         Directory.CreateDirectory(folder);
+        Hold?.Keep();
         string draft = path + ".new";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        try
         {
+            using var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
             SaveFormat.Write(stream, values, Others);
             stream.Flush(flushToDisk: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // A draft that a full disk cut short is no save, and would only take room.
+            if (File.Exists(draft))
+            {
+                File.Delete(draft);
+            }
+
+            throw;
         }
 
         if (File.Exists(path))
@@ -119,7 +141,7 @@ internal sealed class SaveFile(string folder, bool leavesFiles = false)
 
     /// <summary>The bytes of a file, which must be a plain one: a pipe or a device could block the game, or never end.</summary>
     /// <exception cref="IOException">It is something else, or too large.</exception>
-    private static byte[] ReadRegularFile(string file)
+    internal static byte[] ReadRegularFile(string file)
     {
         if (Directory.Exists(file))
         {
@@ -222,13 +244,18 @@ internal sealed class SaveFile(string folder, bool leavesFiles = false)
     /// found out here too, at start, rather than by the first flush.
     /// </summary>
     /// <returns>The hold, or why the game cannot save in this folder.</returns>
-    public (FileStream? Hold, Unsaved? Why) Take()
+    public (FolderHold? Hold, Unsaved? Why) Take()
     {
-        FileStream? hold = null;
+        FolderHold? hold = null;
         try
         {
             Directory.CreateDirectory(folder);
-            hold = new FileStream(path + ".lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            if (new[] { path + ".lock", path + ".new" }.FirstOrDefault(Directory.Exists) is { } inTheWay)
+            {
+                return (null, new Unsaved(Unsaveable.InTheWay, folder, inTheWay));
+            }
+
+            hold = new FolderHold(path + ".lock", () => Lock(path + ".lock"));
 
             // The lock file may be left from a time when the folder could be written; a new file is what a flush makes.
             using (new FileStream(path + ".new", FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
@@ -252,7 +279,25 @@ internal sealed class SaveFile(string folder, bool leavesFiles = false)
     /// Whether a file could not be opened because another process holds it: Windows says so by its sharing errors, other
     /// systems by the lock's own error number, "would block", which the runtime hands on.
     /// </summary>
-    private static bool IsTakenByAnother(IOException failure) => failure is not PathTooLongException && (OperatingSystem.IsWindows()
+    /// <summary>
+    /// Opens the lock file and locks it. The runtime's own lock may be switched off (DOTNET_SYSTEM_IO_DISABLEFILELOCKING), so
+    /// outside Windows, whose sharing rules always hold, the file is also locked here.
+    /// </summary>
+    /// <exception cref="IOException">Another copy holds it (its error number is "would block"), or it cannot be opened.</exception>
+    private static FileStream Lock(string file)
+    {
+        var stream = new FileStream(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        if (!OperatingSystem.IsWindows() && Native.Flock(stream.SafeFileHandle, LockExclusive | LockWithoutWaiting) != 0)
+        {
+            int error = Marshal.GetLastPInvokeError();
+            stream.Dispose();
+            throw new IOException($"{file} is locked (error {error}).", error);
+        }
+
+        return stream;
+    }
+
+    internal static bool IsTakenByAnother(IOException failure) => failure is not PathTooLongException && (OperatingSystem.IsWindows()
         ? failure.HResult is SharingViolation or LockViolation
         : failure.HResult == (OperatingSystem.IsLinux() ? WouldBlockOnLinux : WouldBlockElsewhere));
 
@@ -260,5 +305,8 @@ internal sealed class SaveFile(string folder, bool leavesFiles = false)
     {
         [DllImport("libc", EntryPoint = "open", SetLastError = true)]
         public static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+        [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
+        public static extern int Flock(SafeFileHandle file, int operation);
     }
 }

@@ -44,50 +44,106 @@ internal static class SaveFormat
     }
 
     /// <summary>
-    /// The values of a save. Each key stands alone, so a value that cannot be read is left out, as if it had never been
-    /// stored, and its key is added to <paramref name="unreadable"/>. Members beside the three groups go to
-    /// <paramref name="others"/> as their JSON text.
+    /// The values of a save. Each key stands alone, so a value that cannot be read (of another kind, a text that is no text,
+    /// a key that is no text) is left out, as if it had never been stored, and its key is added to <paramref name="unreadable"/>.
+    /// Members beside the three groups go to <paramref name="others"/> as their JSON text, however deep they are nested.
     /// </summary>
     /// <exception cref="JsonException">The bytes are not a save at all.</exception>
     public static Dictionary<string, object> Read(byte[] bytes, List<string> unreadable, Dictionary<string, string> others)
     {
         // A byte-order mark, as some editors write, is no damage.
         int start = bytes.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0;
-        using var document = JsonDocument.Parse(bytes.AsMemory(start));
-        Dictionary<string, object> values = [];
-        ReadGroup(Ints, static value => value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out int whole) ? whole : null);
-        ReadGroup(Floats, static value =>
-            value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out float number) && float.IsFinite(number) ? number : null);
-        ReadGroup(Strings, static value => value.ValueKind == JsonValueKind.String ? value.GetString() : null);
-        foreach (JsonProperty member in document.RootElement.EnumerateObject())
+        ReadOnlySpan<byte> text = bytes.AsSpan(start);
+
+        // Read token by token, which costs the same at any depth, where a document both has a depth limit and takes time that
+        // grows with the square of the depth.
+        var reader = new Utf8JsonReader(text, new JsonReaderOptions { MaxDepth = int.MaxValue });
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
         {
-            if (member.Name is not (Ints or Floats or Strings))
+            throw new JsonException("The save is not an object.");
+        }
+
+        Dictionary<string, object> values = [];
+        HashSet<string> groups = [];
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            string? name = TextOf(ref reader);
+            string shown = name ?? System.Text.Encoding.UTF8.GetString(reader.ValueSpan);
+            reader.Read();
+            ValueReader? read = name switch
             {
-                others[member.Name] = member.Value.GetRawText();
+                Ints => static (ref value) => value.TokenType == JsonTokenType.Number && value.TryGetInt32(out int whole) ? whole : null,
+                Floats => static (ref value) =>
+                    value.TokenType == JsonTokenType.Number && value.TryGetSingle(out float number) && float.IsFinite(number) ? number : null,
+                Strings => static (ref value) => value.TokenType == JsonTokenType.String ? TextOf(ref value) : null,
+                _ => null,
+            };
+
+            if (read != null && reader.TokenType == JsonTokenType.StartObject)
+            {
+                groups.Add(name!);
+                ReadGroup(ref reader, read);
+                continue;
             }
+
+            int from = (int)reader.TokenStartIndex;
+            reader.Skip();
+            if (name == null)
+            {
+                unreadable.Add(shown);
+            }
+            else if (read == null)
+            {
+                others[name] = System.Text.Encoding.UTF8.GetString(text[from..(int)reader.BytesConsumed]);
+            }
+        }
+
+        if (reader.TokenType != JsonTokenType.EndObject || reader.Read())
+        {
+            throw new JsonException("The save does not end where its object does.");
+        }
+
+        if (new[] { Ints, Floats, Strings }.FirstOrDefault(group => !groups.Contains(group)) is { } missing)
+        {
+            throw new JsonException($"The save has no \"{missing}\".");
         }
 
         return values;
 
-        void ReadGroup(string name, Func<JsonElement, object?> read)
+        void ReadGroup(ref Utf8JsonReader reader, ValueReader read)
         {
-            if (document.RootElement.ValueKind != JsonValueKind.Object || !document.RootElement.TryGetProperty(name, out JsonElement group) ||
-                group.ValueKind != JsonValueKind.Object)
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
-                throw new JsonException($"The save has no \"{name}\".");
-            }
-
-            foreach (JsonProperty entry in group.EnumerateObject())
-            {
-                if (read(entry.Value) is { } value)
+                string? key = TextOf(ref reader);
+                string shown = key ?? System.Text.Encoding.UTF8.GetString(reader.ValueSpan);
+                reader.Read();
+                object? value = read(ref reader);
+                reader.Skip();
+                if (key != null && value != null)
                 {
-                    values[entry.Name] = value;
+                    values[key] = value;
                 }
                 else
                 {
-                    unreadable.Add(entry.Name);
+                    unreadable.Add(shown);
                 }
             }
+        }
+    }
+
+    /// <summary>The value the reader stands on, of one group's kind, or null where it is of another.</summary>
+    private delegate object? ValueReader(ref Utf8JsonReader reader);
+
+    /// <summary>The text the reader stands on, or null where it is no text, such as half of a character.</summary>
+    private static string? TextOf(ref Utf8JsonReader reader)
+    {
+        try
+        {
+            return reader.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
         }
     }
 }

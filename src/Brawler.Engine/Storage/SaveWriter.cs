@@ -10,6 +10,7 @@ internal sealed class SaveWriter(SaveFile file)
     private Dictionary<string, object> writing = [];
     private bool isWaiting;
     private bool isFailing;
+    private int isNewFailure;
     private Task? worker;
 
     public void Submit(Dictionary<string, object> values)
@@ -29,6 +30,9 @@ internal sealed class SaveWriter(SaveFile file)
 
     public void Wait() => Volatile.Read(ref worker)?.Wait();
 
+    /// <summary>Whether writes have begun to fail since this was last asked: once for each run of failures.</summary>
+    public bool TakeNewFailure() => Interlocked.Exchange(ref isNewFailure, 0) == 1;
+
     private void WriteWhileWaiting()
     {
         while (TakeNext())
@@ -44,6 +48,7 @@ internal sealed class SaveWriter(SaveFile file)
                 if (!isFailing)
                 {
                     Log.Error($"The game could not be saved, and the last save is kept: {exception.Message}");
+                    Interlocked.Exchange(ref isNewFailure, 1);
                 }
 
                 isFailing = true;

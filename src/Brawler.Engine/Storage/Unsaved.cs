@@ -11,10 +11,13 @@ public enum Unsaveable
 
     /// <summary>Another copy of the game is playing from the same folder, and only that one saves.</summary>
     InUse,
+
+    /// <summary>A folder stands where the save keeps one of its files; the detail is its path.</summary>
+    InTheWay,
 }
 
 /// <summary>That the game plays on without saving, and why.</summary>
-/// <param name="Detail">What the system said, for the log.</param>
+/// <param name="Detail">What the system said, for the log; for <see cref="Unsaveable.InTheWay"/>, the folder in the way.</param>
 public sealed record Unsaved(Unsaveable Why, string Folder, string Detail = "")
 {
     /// <summary>The line for the log, in plain English.</summary>
@@ -22,6 +25,7 @@ public sealed record Unsaved(Unsaveable Why, string Folder, string Detail = "")
     {
         Unsaveable.NotAFolder => $"{Folder} is not a folder.",
         Unsaveable.CannotWrite => $"{Folder} cannot be written ({Detail}).",
+        Unsaveable.InTheWay => $"{Detail} is a folder, where the game keeps a file.",
         _ => $"another copy of the game is using {Folder}, and only that one saves.",
     } + " It plays on, and nothing is saved.";
 }

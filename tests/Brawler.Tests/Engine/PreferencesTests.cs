@@ -29,6 +29,9 @@ public class PreferencesTests
     [InlineData("floats", "1e39")]
     [InlineData("floats", "null")]
     [InlineData("strings", "5")]
+    [InlineData("strings", "\"\\ud800\"")]
+    [InlineData("strings", "\"a\\udc00b\"")]
+    [InlineData("strings", "[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]")]
     public void AnUnreadableValueFallsBackAloneAndTheWholeSaveIsKeptAside(string group, string value) => Fresh.Run(() => InFolder(folder =>
     {
         Dictionary<string, string> groups = new() { ["ints"] = "\"Seeds\": 4", ["floats"] = "\"Volume\": 0.5", ["strings"] = "\"Name\": \"Vud\"" };
@@ -113,11 +116,14 @@ public class PreferencesTests
         Assert.Single(lines);
     });
 
-    [Fact]
-    public void ASecondCopyOnTheSameFolderSaysSoAndNeverWritesOverTheFirstsSave() => Fresh.Run(() => InFolder(folder =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASecondCopyOnTheSameFolderSaysSoAndNeverWritesOverTheFirstsSave(bool runtimeLocksOff) => Fresh.Run(() => InFolder(folder =>
     {
         Preferences.SetString("EquippedItem0", "Hat");
         Save(seeds: 450);
+        Environment.SetEnvironmentVariable("DOTNET_SYSTEM_IO_DISABLEFILELOCKING", runtimeLocksOff ? "1" : null);
         Fresh.Run(() =>
         {
             Preferences.Open(folder);
@@ -132,19 +138,82 @@ public class PreferencesTests
     }));
 
     [Fact]
-    public void WhatALaterVersionAddsToTheSaveIsKeptAsItIs() => Fresh.Run(() => InFolder(folder =>
+    public void AKeyThatIsNoTextFallsBackAloneAndIsNamed() => Fresh.Run(() => InFolder(folder =>
+    {
+        File.WriteAllText(Path.Combine(folder, "save.json"), "{\"ints\": {\"Seeds\": 4, \"\\ud800\": 1}, \"floats\": {}, \"strings\": {}, \"\\udfff\": 2}");
+
+        Preferences.Open(folder);
+        Assert.Equal(4, Preferences.GetInt("Seeds"));
+        Assert.Equal(["\\ud800", "\\udfff"], Preferences.Unreadable);
+        Assert.Equal(Path.Combine(folder, "save.json.damaged-1"), Preferences.KeptAs);
+        Save(seeds: 5);
+        Preferences.Open(folder);
+        Assert.Equal((5, null), (Preferences.GetInt("Seeds"), Preferences.KeptAs));
+    }));
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFolderDeletedUnderTheGameAndMadeAgainIsNeverWrittenByTwoCopies(bool flushedBetween) => Fresh.Run(() => InFolder(folder =>
+    {
+        Save(seeds: 450);
+        Directory.Delete(folder, recursive: true);
+        Directory.CreateDirectory(folder);
+        if (flushedBetween)
+        {
+            Save(seeds: 451);
+        }
+
+        string secondSaved = folder + ".second-saved";
+        Fresh.Run(() =>
+        {
+            Preferences.Open(folder);
+            if (Preferences.Unsaved == null)
+            {
+                Save(seeds: 500);
+                File.WriteAllText(secondSaved, "");
+            }
+            else
+            {
+                Fresh.ExpectError($"another copy of the game is using {folder}");
+            }
+        });
+
+        // Either the second copy was told, or it took the folder first and this copy's flush is refused.
+        Save(seeds: 452);
+        string saved = File.ReadAllText(Path.Combine(folder, "save.json"));
+        if (File.Exists(secondSaved))
+        {
+            File.Delete(secondSaved);
+            Assert.False(flushedBetween, "The second copy took a folder that the first had taken again.");
+            Fresh.ExpectError("could not be saved");
+            Assert.Contains("\"Seeds\": 500", saved);
+        }
+        else
+        {
+            Assert.Contains("\"Seeds\": 452", saved);
+        }
+    }));
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(80)]
+    [InlineData(200_000)]
+    public void WhatALaterVersionAddsToTheSaveIsKeptAsItIs(int depth) => Fresh.Run(() => InFolder(folder =>
     {
         string path = Path.Combine(folder, "save.json");
-        const string Cloud = "{\"id\": \"a1\", \"synced\": [1, 2.5, null, {\"x\": true}]}";
+        string Cloud = $"{{\"id\": \"a1\", \"synced\": {new string('[', depth)}1, 2.5, null, {{\"x\": true}}{new string(']', depth)}}}";
         File.WriteAllText(path, $"{{\"version\": 99, \"ints\": {{\"Seeds\": 4}}, \"cloud\": {Cloud}, \"floats\": {{}}, \"strings\": {{}}}}");
 
         Preferences.Open(folder);
+        Assert.Equal((4, null), (Preferences.GetInt("Seeds"), Preferences.KeptAs));
         Save(seeds: 5);
         Save(seeds: 6);
-        using var written = System.Text.Json.JsonDocument.Parse(File.ReadAllText(path));
-        System.Text.Json.JsonElement root = written.RootElement;
-        Assert.Equal((99, Cloud, 6), (root.GetProperty("version").GetInt32(), root.GetProperty("cloud").GetRawText(), root.GetProperty("ints").GetProperty("Seeds").GetInt32()));
-        Assert.Null(Preferences.KeptAs);
+        string written = File.ReadAllText(path);
+        Assert.Contains("\"version\": 99,", written);
+        Assert.Contains($"\"cloud\": {Cloud}", written);
+        Preferences.Open(folder);
+        Assert.Equal((6, null), (Preferences.GetInt("Seeds"), Preferences.KeptAs));
     }));
 
     [Fact]
@@ -160,6 +229,19 @@ public class PreferencesTests
         Preferences.FlushAndWait();
         Preferences.Open(folder);
         Assert.Equal((2, 0.25f, "한국어", 7), (Preferences.GetInt("Seeds"), Preferences.GetFloat("Volume"), Preferences.GetString("Name"), Preferences.GetInt("Name", 7)));
+    }));
+
+    [Fact]
+    public void AFlushThatFindsTheDiskFullLeavesNoDraftAndIsToldOnce() => Fresh.Run(() => InFolder(folder =>
+    {
+        Save(seeds: 1);
+        string draft = Path.Combine(folder, "save.json.new");
+        File.CreateSymbolicLink(draft, "/dev/full");
+        Save(seeds: 2);
+        Fresh.ExpectError("could not be saved");
+        Assert.False(File.Exists(draft) || Directory.Exists(draft), "The draft is left.");
+        Assert.Contains("\"Seeds\": 1", File.ReadAllText(Path.Combine(folder, "save.json")));
+        Assert.Equal((folder, null), (Preferences.TakeFailedFolder(), Preferences.TakeFailedFolder()));
     }));
 
     private static void Save(int seeds)

@@ -49,9 +49,10 @@ internal sealed class FightRecording : IDisposable
     private void RunFrame()
     {
         // A frame's commands reach the mixer once it has stepped, before it is drawn: somewhere between these two.
-        double begun = Seconds(host.Audio.FramesMixed);
+        // The sound opens with the first picture, so the frames before it begin at its start.
+        double begun = Seconds(host.OpenAudio?.FramesMixed ?? 0);
         host.RunFrame(1f / Time.TargetFrameRate);
-        var frame = new Moment(begun, Seconds(host.Audio.FramesMixed));
+        var frame = new Moment(begun, Seconds(host.OpenAudio?.FramesMixed ?? 0));
         foreach (SoundInstance sound in AudioSystem.Playing)
         {
             if (sound.State == PlaybackState.Playing && started.Add(sound))

@@ -13,7 +13,7 @@ public static class Fonts
     private static readonly Typeface Traditional = Load("TraditionalChinese.otf");
     private static readonly Typeface Korean = Load("Korean.otf");
     private static readonly Lazy<SKTypeface> PaintingFace = new(() => SKTypeface.FromFile(Assets.FilePath("Fonts/Display.otf"))
-        ?? throw new InvalidDataException($"The font {Assets.FilePath("Fonts/Display.otf")} could not be read."));
+        ?? Typeface.Unreadable(Assets.FilePath("Fonts/Display.otf")));
 
     /// <summary>Black and leaning, for titles, buttons and numbers.</summary>
     public static Font Display { get; } =

@@ -41,10 +41,34 @@ public sealed class Typeface(Func<Stream> open)
 
     private SKFont Open()
     {
-        using Stream stream = open();
-        using SKData data = SKData.Create(stream);
-        SKTypeface face = SKTypeface.FromData(data) ?? throw new InvalidDataException($"The font {Name} could not be read.");
-        return new SKFont(face, OutlineSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        SKTypeface? face = null;
+        try
+        {
+            using Stream stream = open();
+            using SKData? data = SKData.Create(stream);
+            face = data == null ? null : SKTypeface.FromData(data);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+        }
+
+        return new SKFont(face ?? Unreadable(Name), OutlineSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+    }
+
+    /// <summary>
+    /// Says in one line that a font file of the game is damaged or missing, and ends the game, as a damaged table does. The
+    /// face returned has no glyphs, so that the frames drawn until then show no text rather than crash. Only the first such
+    /// file is named: its fallbacks, damaged alike, would repeat the line.
+    /// </summary>
+    public static SKTypeface Unreadable(string file)
+    {
+        if (Application.ExitCode == null)
+        {
+            Log.Error($"The font {file} cannot be read: it is damaged or missing. Installing the game again mends it.");
+            Application.Quit(exitCode: 1);
+        }
+
+        return SKTypeface.Empty;
     }
 }
 

@@ -52,6 +52,8 @@ public sealed class GlobalManager : Component
         Initial();
     }
 
+    protected override void OnUpdate() => UISaveFailed.TellIfFailed();
+
     protected override void OnStart()
     {
         StringDataMgr.Instance.SetLanguage((LANGUAGE)BrambixSave.GetInt(SaveKeys.Language));

@@ -50,11 +50,24 @@ public sealed class BadSaveTests
     [InlineData("""{"ints":{"NewWorldProgression5":1,"WorldProgression":2.5},"floats":{},"strings":{}}""", "", "(WorldProgression)")]
     [InlineData("", "save.json", "{0}/save.json is not a folder, so nothing can be saved")]
     [InlineData("", "a path too long", "vvv cannot be written, so nothing can be saved")]
-    public void The_title_says_what_became_of_the_save(string save, string folderIn, string said) => Fresh.Run(() =>
+    [InlineData("noise", "", "so its last good copy is used. The damaged file is kept as {0}/save.json.damaged-1", """{"ints":{},"floats":{},"strings":{}}""")]
+    [InlineData("", "save.json.lock", "{0}/save.json.lock is a folder where Vud keeps a file, so nothing can be saved")]
+    [InlineData("""{"ints":{"NewWorldProgression5":1},"floats":{},"strings":{"Name":"\ud800"}}""", "", "(Name)")]
+    public void The_title_says_what_became_of_the_save(string save, string folderIn, string said, string? lastGood = null) => Fresh.Run(() =>
     {
         using var game = new Playthrough();
-        string folder = Path.Combine(game.DataFolder, folderIn == "a path too long" ? new string('v', 5000) : folderIn);
+        string folder = folderIn switch
+        {
+            "a path too long" => Path.Combine(game.DataFolder, new string('v', 5000)),
+            "save.json.lock" => LockMadeAFolder(game.DataFolder),
+            _ => Path.Combine(game.DataFolder, folderIn),
+        };
         File.WriteAllText(Path.Combine(game.DataFolder, "save.json"), save);
+        if (lastGood != null)
+        {
+            File.WriteAllText(Path.Combine(game.DataFolder, "save.json.last"), lastGood);
+        }
+
         Preferences.Open(folder);
         if (folderIn != "")
         {
@@ -69,6 +82,38 @@ public sealed class BadSaveTests
     });
 
     [Fact]
+    public void Thousands_of_unreadable_values_are_summed_up_in_a_few_words() => Fresh.Run(() =>
+    {
+        using var game = new Playthrough();
+        string wrong = string.Join(",", Enumerable.Range(0, 3000).Select(index => $"\"Bad{index:0000}\":\"x\""));
+        File.WriteAllText(Path.Combine(game.DataFolder, "save.json"), $"{{\"ints\":{{{wrong}}},\"floats\":{{}},\"strings\":{{}}}}");
+        Preferences.Open(game.DataFolder);
+
+        SceneLoader.Load(SceneNames.Menu);
+        game.Step(3);
+        string said = UIMenu_Stable.Instance.lab_SaveNotice!.Text;
+        Assert.Contains("(Bad0000, Bad0001, Bad0002 and 2997 more)", said);
+        Assert.True(said.Length < 250, said);
+    });
+
+    [Fact]
+    public void A_save_that_fails_in_play_is_told_on_screen_once() => Fresh.Run(() =>
+    {
+        using var game = new Playthrough();
+        Preferences.Open(game.DataFolder);
+        SceneLoader.Load(SceneNames.Menu);
+        game.Step(3);
+        File.CreateSymbolicLink(Path.Combine(game.DataFolder, "save.json.new"), "/dev/full");
+        Preferences.FlushAndWait();
+        Fresh.ExpectError("could not be saved");
+        game.Step(2);
+        UISaveFailed notice = Assert.Single(World.FindAll<UISaveFailed>());
+        Assert.Contains($"Vud could not save in {game.DataFolder}.", notice._text.Text);
+        game.Step(20 * 30);
+        Assert.Empty(World.FindAll<UISaveFailed>());
+    });
+
+    [Fact]
     public void Counters_and_seeds_add_to_the_save_even_if_the_map_has_not_read_it() => Fresh.Run(() =>
     {
         using var game = new Playthrough();
@@ -80,6 +125,15 @@ public sealed class BadSaveTests
         Assert.Equal((41, 41, 40),
             (Preferences.GetInt("ACHIEVE01"), Preferences.GetInt("STATS03"), StageDataMgr.Instance.CurrentCollectSeedsCount));
     });
+
+    private static string LockMadeAFolder(string folder)
+    {
+        Preferences.Close();
+        string hold = Path.Combine(folder, "save.json.lock");
+        File.Delete(hold);
+        Directory.CreateDirectory(hold);
+        return folder;
+    }
 
     /// <summary>Starts the game on a save file and waits for the map.</summary>
     private static Playthrough Start(string save, string? lastGood = null)

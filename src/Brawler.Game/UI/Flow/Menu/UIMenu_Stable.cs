@@ -42,18 +42,44 @@ public sealed class UIMenu_Stable : Component
     /// <summary>What the player must know of the save found at start: that it cannot be written, or was set aside, and where.</summary>
     internal static string SaveNoticeText() => (Preferences.Unsaved, Preferences.KeptAs, Preferences.Unreadable) switch
     {
+        ({ Why: Unsaveable.InTheWay } unsaved, _, _) => string.Format(Ui.Text("Str_Save_08"), Shortened(unsaved.Detail)),
         ({ } unsaved, _, _) => string.Format(Ui.Text(unsaved.Why switch
         {
             Unsaveable.NotAFolder => "Str_Save_03",
             Unsaveable.CannotWrite => "Str_Save_04",
             _ => "Str_Save_05",
         }), Shortened(unsaved.Folder)),
-        (_, { } kept, [_, ..] keys) => string.Format(Ui.Text("Str_Save_02"), string.Join(", ", keys), Shortened(kept)),
-        (_, { } kept, _) => string.Format(Ui.Text("Str_Save_01"), Shortened(kept)),
+        (_, { } kept, [_, ..] keys) => string.Format(Ui.Text("Str_Save_02"), KeysNamed(keys), Shortened(kept)),
+        (_, { } kept, _) => string.Format(Ui.Text(Preferences.FromLastGood ? "Str_Save_06" : "Str_Save_01"), Shortened(kept)),
         _ => "",
     };
 
-    private static string Shortened(string path) => path.Length <= LongestPathShown
+    /// <summary>The keys named on the notice, each cut short; past the first few it counts the rest.</summary>
+    private const int KeysShown = 3;
+
+    private const int LongestKeyShown = 24;
+
+    /// <summary>A few of the keys, and how many more, so that thousands of them still leave the title to the player.</summary>
+    private static string KeysNamed(IReadOnlyList<string> keys)
+    {
+        string few = string.Join(", ", keys.Take(KeysShown).Select(Shown));
+        return keys.Count <= KeysShown ? few : string.Format(Ui.Text("Str_Save_07"), few, keys.Count - KeysShown);
+
+        static string Shown(string key)
+        {
+            // A key is whatever the file held: it may break lines, or run on for pages.
+            string plain = string.Concat(key.Select(letter => char.IsControl(letter) ? ' ' : letter));
+            if (plain.Length <= LongestKeyShown)
+            {
+                return plain;
+            }
+
+            int cut = LongestKeyShown - 3;
+            return string.Concat(plain.AsSpan(0, char.IsHighSurrogate(plain[cut - 1]) ? cut - 1 : cut), "...");
+        }
+    }
+
+    internal static string Shortened(string path) => path.Length <= LongestPathShown
         ? path
         : string.Concat(path.AsSpan(0, LongestPathShown / 3), "...", path.AsSpan(path.Length - LongestPathShown * 2 / 3));
 
