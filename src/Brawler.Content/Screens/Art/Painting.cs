@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Brawler.Content.Screens;
 
-/// <summary>Vector art as a sprite: painted when first drawn, at the window's density, and again only if that changes.</summary>
+/// <summary>
+/// Vector art as a sprite: painted when first drawn, at the window's density, and again only if that changes, when the
+/// picture at the old density is retired.
+/// </summary>
 /// <param name="name">What it is called.</param>
 /// <param name="width">In canvas units, which is also what <paramref name="paint"/> works in, from the top left.</param>
 /// <param name="height">In canvas units.</param>
@@ -41,6 +44,13 @@ public sealed class Painting(string name, float width, float height, Action<SKCa
             float wanted = MathF.Ceiling(Canvas.DesignScale / DensityStep - 0.05f) * DensityStep;
             if (texture is null || wanted != density)
             {
+                // The picture at the old density is drawn no more: the device lets go of its copy now rather than keeping it
+                // for the rest of the scene, which every resize of the window would add to.
+                if (texture is not null)
+                {
+                    Retired.Add(texture);
+                }
+
                 density = wanted;
                 texture = Paint(Vector2.Max(Vector2.One, Vector2.Round(Size * density * Fineness)));
             }
