@@ -44,7 +44,7 @@ public static class StageInfoWindows
         SceneObject page = map.grp_BonusPanel = panel.AddColumn(15).Named("grp_BonusPanel").At(0, -4, PageWidth, 306).Owner;
         map.lab_BonusObjInstruction = page.AddText(22).Tinted(Hue.Lilac).Sized(PageWidth, 32);
         SceneObject body = page.AddGroup("grp_bonus").Sized(PageWidth, RowsHeight);
-        StackLayout lines = body.AddColumn(14).At(Align.Left, 0, 0, LinesWidth, RowsHeight);
+        StackLayout lines = body.AddColumn(14).Named("grp_bonusCondition").At(Align.Left, 0, 0, LinesWidth, RowsHeight);
         (map.lab_BonusCondition, map.pic_BonusCompleteCheck) = lines.AddGoalRows(LinesWidth, Pieces.AddTick);
 
         (map.pic_ItemIcon, map.lab_ItemCount, map.lab_ItemName) =
