@@ -69,13 +69,15 @@ public static class AchievementsWindow
     {
         Image row = rows.AddGroup(achievement.AchievementID).Sized(ListWidth, AchievementPitch).AddWell().Fills(0, 3, 0, 3);
         row.AddImage(Skins.Dot).At(Align.Left, 10, 0, 76, 76).Tinted(Hue.Trough).AddIcon(IconNamed(achievement.IconName)).Fills(6);
+        StackLayout words = row.AddColumn(5, Align.TopLeft).Named("grp_AchievementName").At(Align.TopLeft, 96, -6, 270, 96);
         return new UIAchievementContent
         {
-            lab_AchievementName = row.AddTitle(22).Golden().Aligned(Align.Left).At(Align.TopLeft, 96, -6, 270, 32),
-            txt_AchievementDesc = row.AddText(16).Aligned(Align.TopLeft).At(Align.TopLeft, 96, -40, 268, 56),
-            lab_AchievementTier = row.AddText(14).NominalSize(21).Tinted(Hue.Lilac).Wrapping(false)
+            grp_AchievementName = words,
+            lab_AchievementName = words.AddTitle(22).Golden().Aligned(Align.Left).Sized(270, 32),
+            txt_AchievementDesc = words.AddText(16).Aligned(Align.TopLeft).Sized(268, 56),
+            lab_AchievementTier = row.AddText(14).NominalSize(21).Tinted(Hue.Lilac).Aligned(Align.Right).Wrapping()
                 .At(Align.Right, -8, -11, 120, 22),
-            lab_Count = row.AddTitle(20).At(Align.BottomRight, -8, 4, 120, 28),
+            lab_Count = row.AddTitle(20).Aligned(Align.Right).Wrapping().At(Align.BottomRight, -8, 4, 120, 28),
             LstProgressIcon = [.. MedalTints.Select((tint, tier) => AddMedal(row, tint, tier))],
         };
     }

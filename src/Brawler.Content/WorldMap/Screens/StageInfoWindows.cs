@@ -43,12 +43,14 @@ public static class StageInfoWindows
         const float LinesWidth = 464;
         SceneObject page = map.grp_BonusPanel = panel.AddColumn(15).Named("grp_BonusPanel").At(0, -4, PageWidth, 306).Owner;
         map.lab_BonusObjInstruction = page.AddText(22).Tinted(Hue.Lilac).Sized(PageWidth, 32);
-        SceneObject body = page.AddGroup("grp_bonus").Sized(PageWidth, RowsHeight);
-        StackLayout lines = body.AddColumn(14).At(Align.Left, 0, 0, LinesWidth, RowsHeight);
+        // The lines start a little below their group, so that languages that draw them higher keep clear of the heading.
+        const float Headroom = 18;
+        SceneObject body = page.AddGroup("grp_bonus").Sized(PageWidth, RowsHeight + Headroom);
+        StackLayout lines = body.AddColumn(14).Named("grp_bonusCondition").At(Align.BottomLeft, 0, 0, LinesWidth, RowsHeight);
         (map.lab_BonusCondition, map.pic_BonusCompleteCheck) = lines.AddGoalRows(LinesWidth, Pieces.AddTick);
 
         (map.pic_ItemIcon, map.lab_ItemCount, map.lab_ItemName) =
-            body.AddGroup("Reward").At(Align.Right, 0, 0, 204, RowsHeight).AddReward();
+            body.AddGroup("Reward").At(Align.BottomRight, 0, 0, 204, RowsHeight).AddReward();
     }
 
     private static void AddBonusRunWindow(Canvas canvas, UIMap map)

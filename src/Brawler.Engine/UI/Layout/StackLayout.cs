@@ -12,6 +12,9 @@ public sealed class StackLayout : UiComponent
     /// <summary>The margin inside its own rectangle.</summary>
     public float Padding { get; set; }
 
+    /// <summary>Added to the margin at the top only: a negative one lets the stack reach above its rectangle.</summary>
+    public float TopPadding { get; set; }
+
     /// <summary>Where the stack sits in the rectangle, and how its children line up.</summary>
     public Align Align { get; set; } = Align.Centre;
 
@@ -30,11 +33,11 @@ public sealed class StackLayout : UiComponent
 
         if (FitsContent)
         {
-            Rect.Size = Rect.Size * across + axis * (MathF.Max(length, 0) + 2 * Padding);
+            Rect.Size = Rect.Size * across + axis * (MathF.Max(length, 0) + 2 * Padding + TopPadding);
         }
 
         Vector2 point = Align.Point();
-        Vector2 room = Rect.Size - new Vector2(2 * Padding);
+        Vector2 room = Rect.Size - new Vector2(2 * Padding) - new Vector2(0, TopPadding);
         float start = (Vector2.Dot(room, axis) - length) * Vector2.Dot(point, axis);
         float done = 0;
         for (int i = 0; i < Transform.Children.Count; i++)

@@ -73,7 +73,8 @@ public sealed class UIStore : Component
 
     public void RefreshStoreData()
     {
-        UiRect[] grids = [grp_JacketGridPanel, grp_SpectaclesGridPanel, grp_GlovesGridPanel, grp_ScrollsPanel];
+        // The grids' names are older than what they hold: the gloves' grid holds the glasses, the spectacles' the gloves.
+        UiRect[] grids = [grp_JacketGridPanel, grp_GlovesGridPanel, grp_SpectaclesGridPanel, grp_ScrollsPanel];
         foreach (ItemType type in Enum.GetValues<ItemType>())
         {
             CreateItem(type, grids[(int)type]);
@@ -120,6 +121,7 @@ public sealed class UIStore : Component
         if (IsShopLesson && UITutorial.Instance.IsAlive())
         {
             UITutorial.Instance.win_Tutorial.Transform.LocalScale = Vector3.One;
+            UITutorial.Instance.lab_Msg.Enabled = UITutorial.Instance.lab_Msg_back.Enabled = true;
             UITutorial.Instance.CloseFingerTap();
             NewTutorialMgr.Instance.DoTutorial(eTutorialState.CLICK_PLAY_Round2);
         }

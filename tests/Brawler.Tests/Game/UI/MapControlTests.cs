@@ -121,4 +121,31 @@ public sealed class MapControlTests
             }
         }
     });
+
+    [Fact]
+    public void The_bonus_page_draws_its_lines_closer_under_the_heading_in_Japanese_and_Korean() => Fresh.Run(() =>
+    {
+        using var game = new Playthrough();
+        var navigator = new Navigator(game);
+        navigator.OpenMap(progress: 1);
+        UIMap map = UIMap.Instance;
+        var pages = new Dictionary<LANGUAGE, (float Gap, float FirstLineSize)>();
+        foreach (LANGUAGE language in new[] { LANGUAGE.ENG, LANGUAGE.GERMAN, LANGUAGE.JAPANESE, LANGUAGE.KOREAN })
+        {
+            StringDataMgr.Instance.SetLanguage(language);
+            navigator.OpenStageInfo("1-2");
+            map.ClickBonusTab();
+            game.Step(2);
+            float gap = map.lab_BonusObjInstruction.Rect.ScreenCentre.Y
+                - map.lab_BonusCondition[0].Transform.Parent!.Owner.Require<UiRect>().ScreenCentre.Y;
+            pages[language] = (MathF.Abs(gap), map.lab_BonusCondition[0].FontSize);
+            map.ClickCloseChallengeInfo();
+            game.Step();
+        }
+
+        Assert.Equal(pages[LANGUAGE.ENG], pages[LANGUAGE.GERMAN]);
+        Assert.Equal(pages[LANGUAGE.JAPANESE].Gap, pages[LANGUAGE.KOREAN].Gap, 0.5f);
+        Assert.InRange(pages[LANGUAGE.ENG].Gap - pages[LANGUAGE.JAPANESE].Gap, 20, 32);
+        Assert.Equal((23f, 22f), (pages[LANGUAGE.ENG].FirstLineSize, pages[LANGUAGE.JAPANESE].FirstLineSize));
+    });
 }

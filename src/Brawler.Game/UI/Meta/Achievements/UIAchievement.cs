@@ -96,7 +96,7 @@ public sealed class UIAchievement : Component
         lab_StatsTitle.Text = Ui.Text("Str_AchiUI_03");
         lab_AchievementL.Text = "<sprite index=8> " + Ui.Text("Str_AchiUI_01");
         lab_StatisticsR.Text = "<sprite index=9> " + Ui.Text("Str_AchiUI_02");
-        lab_Back.Text = "<sprite index=2> " + Ui.Text("Str_Map_06");
+        lab_Back.Text = Ui.HasPad ? "<sprite index=2> " + Ui.Text("Str_Map_06") : Ui.Text("Str_MV_Title");
     }
 
     private void ClickL1() => TurnTo(Achievements);

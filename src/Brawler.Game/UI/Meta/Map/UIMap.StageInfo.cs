@@ -60,12 +60,19 @@ public sealed partial class UIMap
     public void SetBonusPanelData()
     {
         StageData stage = ShownStage.Stage;
-        pic_ItemIcon.Sprite = pic_BonusGetSeed;
+        if (!StageCaptions.IsItemReward(stage.BonusObjectiveReward))
+        {
+            pic_ItemIcon.Sprite = pic_BonusGetSeed;
+        }
+
         StageCaptions.ShowReward(stage.BonusObjectiveReward, pic_ItemIcon, lab_ItemCount, lab_ItemName);
         StageCaptions.ShowGoals(
             stage.arrBonusObjective, stage.BonusObjectiveThreshold, ShownStage.BonusObjectiveDigitCode, lab_BonusCondition,
                 pic_BonusCompleteCheck);
-        lab_BonusCondition[0].FontSize = Ui.Language == LANGUAGE.JAPANESE && stage.StageNumber == "2-9" ? 20 : 22;
+        if (Ui.Language == LANGUAGE.JAPANESE)
+        {
+            lab_BonusCondition[0].FontSize = stage.StageNumber == "2-9" ? 20 : 22;
+        }
     }
 
     public void UpdateTextLanguage()
@@ -79,6 +86,7 @@ public sealed partial class UIMap
         bool hasTallLines = Ui.Language is LANGUAGE.JAPANESE or LANGUAGE.KOREAN;
         lab_Cancel.FontSize = lab_CloseBonus.FontSize = Ui.Language is LANGUAGE.JAPANESE or LANGUAGE.GERMAN ? 28 : 32;
         grp_BonusPanel.Require<StackLayout>().Spacing = hasTallLines ? 5 : 15;
+        grp_BonusPanel.Find("grp_bonus/grp_bonusCondition")!.Require<StackLayout>().TopPadding = hasTallLines ? -15 : 0;
         lab_ItemName.LineSpacing = Ui.Language == LANGUAGE.JAPANESE ? -25 : 0;
         lab_BonusCondition.ForEach(line => line.LineSpacing = hasTallLines ? -20 : 0);
     }
