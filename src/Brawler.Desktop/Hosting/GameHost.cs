@@ -139,7 +139,8 @@ public sealed class GameHost : IDisposable
             MarkFirst(isShown ? "the swap" : "the first swap");
             var (world, finishing, overlay) = renderer.LastPhases;
             LastPhases = new FramePhases(
-                step, world, finishing, overlay, Stopwatch.GetElapsedTime(swap).TotalMilliseconds, renderer.ScreenEffectsRun);
+                step, world, finishing, overlay, Stopwatch.GetElapsedTime(swap).TotalMilliseconds, renderer.ScreenEffectsRun,
+                renderer.LastTriangles);
             loads.EndFrame(renderer.LastPhases);
             if (renderer.ShowsFirstPicture)
             {

@@ -88,6 +88,9 @@ internal sealed class FrameRenderer
     /// <summary>The last frame's drawing: the world, its finishing and the interface, each in milliseconds.</summary>
     public (double World, double Finishing, double Interface) LastPhases { get; private set; }
 
+    /// <summary>The triangles that the last frame drew, its photographs', films' and every pass's draws included.</summary>
+    public int LastTriangles { get; private set; }
+
     /// <summary>How many screen effects the last frame ran over the window's picture.</summary>
     public int ScreenEffectsRun => forScreen.EffectsRun;
 
@@ -104,6 +107,7 @@ internal sealed class FrameRenderer
     public void Draw(Target output)
     {
         long start = Stopwatch.GetTimestamp();
+        long trianglesBefore = GpuMesh.TrianglesDrawn;
         pixelsToUpload = UploadBudget;
 
         // The new scene's first whole frame, under the page, compiled and copied to the device what it needed. What its
@@ -208,6 +212,7 @@ internal sealed class FrameRenderer
         NativeHeap.KeepScratch(isPlaying: !isLoading && Preparation.IsDone);
         long painted = Math.Max(beforeWorld, forScreen.PaintedAt);
         LastPhases = (Since(start, painted), Since(painted, finished), Since(finished, Stopwatch.GetTimestamp()));
+        LastTriangles = (int)(GpuMesh.TrianglesDrawn - trianglesBefore);
     }
 
     /// <summary>

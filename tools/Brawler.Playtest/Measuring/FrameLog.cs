@@ -6,12 +6,13 @@ namespace Brawler.Playtest.Measuring;
 /// <summary>
 /// Writes one line for each frame of the late fight, or of a further stage: how long it took, where that went on the frame's
 /// thread, the process's processor time over it (the driver's threads' included), the collections and the methods compiled in
-/// it, the screen effects run over its picture, and how many threads the whole machine had ready to run at its end, which tells
-/// a frame slowed by the machine's other work from one that did more of its own.
+/// it, the screen effects run over its picture, the triangles it drew, how many threads the whole machine had ready to run at
+/// its end, which tells a frame slowed by the machine's other work from one that did more of its own, and the part of the stage
+/// that the frame played (<see cref="StageParts"/>).
 /// </summary>
 internal sealed class FrameLog(string path) : IDisposable
 {
-    private const string Header = "ms step world finishing interface swap processorMs collections compiled effects machineRunnable";
+    private const string Header = "ms step world finishing interface swap processorMs collections compiled effects triangles machineRunnable part";
 
     private readonly StreamWriter writer = new(path) { NewLine = "\n" };
     private TimeSpan processor;
@@ -26,7 +27,7 @@ internal sealed class FrameLog(string path) : IDisposable
         compiled = System.Runtime.JitInfo.GetCompiledMethodCount();
     }
 
-    public void End(double milliseconds, FramePhases phases)
+    public void End(double milliseconds, FramePhases phases, string part)
     {
         if (!hasHeader)
         {
@@ -34,14 +35,14 @@ internal sealed class FrameLog(string path) : IDisposable
             hasHeader = true;
         }
 
-        var (step, world, finishing, overlay, swap, effects) = phases;
+        var (step, world, finishing, overlay, swap, effects, triangles) = phases;
         double[] figures =
         [
             milliseconds, step, world, finishing, overlay, swap, (Environment.CpuUsage.TotalTime - processor).TotalMilliseconds,
-            GC.CollectionCount(0) - collections, System.Runtime.JitInfo.GetCompiledMethodCount() - compiled, effects,
+            GC.CollectionCount(0) - collections, System.Runtime.JitInfo.GetCompiledMethodCount() - compiled, effects, triangles,
         ];
         writer.WriteLine(string.Join(' ', figures.Select(static figure => figure.ToString("0.##", CultureInfo.InvariantCulture)))
-            + $" {MachineRunnable()}");
+            + $" {MachineRunnable()} {part}");
     }
 
     public void Dispose() => writer.Dispose();

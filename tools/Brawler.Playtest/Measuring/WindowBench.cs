@@ -33,6 +33,9 @@ internal sealed class WindowBench : IDisposable
     /// <summary>Where the frames of the play go; null between plays.</summary>
     private List<double>? timedFrames;
 
+    /// <summary>The further stage's frames by its part (<see cref="StageParts"/>), in the order the parts came.</summary>
+    private readonly List<(string Part, List<double> Frames)> partFrames = [];
+
     /// <summary>The further stage being played; its frames are kept apart from the late fight's and the map's.</summary>
     private StagePlace? furtherStage;
 
@@ -157,6 +160,7 @@ internal sealed class WindowBench : IDisposable
 
         (double load, isLoadingFurther) = (furtherLoad, false);
         List<double> frames = timedFrames = [];
+        partFrames.Clear();
         RoadStep road = roadStep = new();
         stageLog = framesPath is null ? null : new FrameLog(StageLogPath(framesPath, place.Number));
         Outcome outcome = StageRun.Play(game, player);
@@ -172,7 +176,25 @@ internal sealed class WindowBench : IDisposable
         return new StageFigures(
             place.Number, outcome, frames.Count, Median(frames), P99(frames), frames[^1], load,
             Ratio(Median(frames), Median(fightFrames)), Ratio(P99(frames), P99(fightFrames)),
-            Ratio(load, stalls[SceneNames.Fight]), host.UnreadyFrames - unready, road.Figures());
+            Ratio(load, stalls[SceneNames.Fight]), host.UnreadyFrames - unready, road.Figures(), Parts());
+    }
+
+    /// <summary>Each part's figures, when the stage played more than one.</summary>
+    private List<PartFigures>? Parts()
+    {
+        if (partFrames.Count < 2)
+        {
+            return null;
+        }
+
+        return
+        [
+            .. partFrames.Select(static part =>
+            {
+                part.Frames.Sort();
+                return new PartFigures(part.Part, part.Frames.Count, Median(part.Frames), P99(part.Frames));
+            }),
+        ];
     }
 
     /// <summary>Where a further stage's frames go: "frames.txt" gives "frames-3-10.txt".</summary>
@@ -222,12 +244,25 @@ internal sealed class WindowBench : IDisposable
         long start = Stopwatch.GetTimestamp();
         host.RunFrame(1f / Time.TargetFrameRate);
         double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        log?.End(milliseconds, host.LastPhases);
+        string? part = timedFrames is not null && timedFrames != fightFrames ? StageParts.Current() : null;
+        log?.End(milliseconds, host.LastPhases, part ?? "fight");
         audioBuffer = Math.Max(audioBuffer, host.OpenAudio?.QueuedMilliseconds ?? 0);
         memory.Record(SceneLoader.ActiveScene);
         if (timedFrames is not null)
         {
             timedFrames.Add(milliseconds);
+            if (part is not null)
+            {
+                int index = partFrames.FindIndex(each => each.Part == part);
+                if (index < 0)
+                {
+                    partFrames.Add((part, []));
+                    index = partFrames.Count - 1;
+                }
+
+                partFrames[index].Frames.Add(milliseconds);
+            }
+
             roadStep?.Record();
         }
         else if (furtherStage is not null)
@@ -262,9 +297,9 @@ internal sealed record WindowReport(
 /// A further stage's frames from the end of its opening to its end page, and as its load the longest frame in its scene before
 /// that (the first frames and the opening). Each ratio is to the late fight's figure of the same run; the load's, to the longest
 /// frame in the late fight's scene outside the fight. Its unready frames are those from its entry to its end; a run adds the road's step on
-/// screen.
+/// screen. A stage of more than one part (boss 3's wall, ring and beat-up) gives each part's frames apart as well.
 /// </summary>
 internal sealed record StageFigures(
     string Stage, [property: JsonConverter(typeof(JsonStringEnumConverter<Outcome>))] Outcome Outcome,
     int Frames, double FrameMedianMs, double FrameP99Ms, double FrameMaxMs, double LoadMs,
-    double MedianRatio, double P99Ratio, double LoadRatio, int UnreadyFrames, RoadStepFigures? RoadStep);
+    double MedianRatio, double P99Ratio, double LoadRatio, int UnreadyFrames, RoadStepFigures? RoadStep, List<PartFigures>? Parts);

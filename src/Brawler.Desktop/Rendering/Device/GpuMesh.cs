@@ -27,6 +27,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>How the corners are kept, if small; none while they are in the engine's own layout.</summary>
     private Compact? layout;
 
+    /// <summary>Every triangle drawn since the start, each pass's draw counted; the frame's thread alone draws.</summary>
+    internal static long TrianglesDrawn { get; private set; }
+
     /// <summary>Says that the bound buffer holds attributes of these sizes, one after another.</summary>
     public static void DescribeFloats(ReadOnlySpan<int> sizes, int stride)
     {
@@ -101,6 +104,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         Gl.BindVertexArray(vertexArray);
         layout?.SetShared();
+        TrianglesDrawn += indexCount / 3;
         Gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, indexType, null);
     }
 
