@@ -85,6 +85,7 @@ public sealed partial class TutorialMgr
     {
         Hand.CloseTapping();
         LetterBox.Deactive();
+        ChainMgrPhase4.Instance.ResetChain();
         Stage = Lessons.Together;
         Fight.LstEnemyID.Clear();
         Fight.LstEnemyID.AddRange([Small, Medium, Small, Small, Medium, Small]);
