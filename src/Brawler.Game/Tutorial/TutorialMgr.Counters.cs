@@ -79,7 +79,7 @@ public sealed partial class TutorialMgr
     private void AwaitCounterDemo()
     {
         ChainMgrPhase4.Instance.MaxChainCount = CreditedChain;
-        LetterBox.Active();
+        BeginDemonstration();
         EnemyWindUpBEvent += CallSwipeCounterB;
     }
 
@@ -142,7 +142,7 @@ public sealed partial class TutorialMgr
         SpawnRing([.. MultiAttackers, .. MultiAttackers]);
         CrowdEnemyManager.Get().SpawnEnemiesAll();
         QuillmooreUIManager.Get().DiableUIInput();
-        LetterBox.Active();
+        BeginDemonstration();
         After(1, MultiAttackDemo);
     }
 
