@@ -44,12 +44,13 @@ internal static class ArenaScene
 
     /// <summary>The interface with the fight's HUD, the arena's own pieces on its main canvas, and the stage's pages.</summary>
     /// <param name="climbs">Whether the stage climbs boss 3's cage wall, whose knock-outs have tips of their own.</param>
-    public static QuillmooreUIManager BuildHud(Action<SceneObject> addToCanvas, bool climbs = false)
+    /// <param name="tips">The defeat page's tips, when the arena's own do not fit its fight.</param>
+    public static QuillmooreUIManager BuildHud(Action<SceneObject> addToCanvas, bool climbs = false, GameTipsDescription? tips = null)
     {
         QuillmooreUIManager ui = UiRoot.Build();
         FightHud.Build(ui, tallies: false);
         addToCanvas(ui._mainCanvas.Owner);
-        StagePages.Build(GameTips.Arena, climbs ? GameTips.Climb : null);
+        StagePages.Build(tips ?? GameTips.Arena, climbs ? GameTips.Climb : null);
         DebugPanel.Build();
         UiRoot.AddLayout();
         return ui;

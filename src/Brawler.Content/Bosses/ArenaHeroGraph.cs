@@ -18,6 +18,9 @@ public static class ArenaHeroGraph
 
     private const string Over = "ArenaIsOver";
     private const float StepSeconds = 0.3f;
+
+    /// <summary>How far ahead of where he stood his feet lie when a bomb floors him, so that all of him lies on the board.</summary>
+    private const float FlooredLength = 2.5f;
     private const float BlowHit = 0.14f;
     private const float BlowSeconds = 0.5f;
     private const float BlowReach = 6.4f;
@@ -50,9 +53,12 @@ public static class ArenaHeroGraph
 
         GraphState flinch = graph.State("ArenaFlinch", For(new FigureClip("ArenaFlinch", 0.5f)
             .Key(0, HurtHigh).Key(0.5f, Guard, Ease.OutBack).Plays(0, Sfx.VudHurt)));
+        // The camera stands close behind him and low: thrown backwards he would fall out of the bottom of the picture, so the
+        // blast throws him up and down where he stood, and he lands lying along the board, not towards the lens.
         GraphState floored = graph.State("ArenaFloored", For(new FigureClip("ArenaFloored", 1.6f)
-            .Key(0, HurtHigh).Key(0.2f, Flung.Flip(-60).Rise(2), Ease.OutQuad).Key(0.45f, OnBack.Advance(-2.5f), Ease.InQuad)
-            .Key(1.1f, OnBack.Advance(-2.5f)).Key(1.6f, Guard, Ease.OutBack).Plays(0, Sfx.VudDown).Plays(0.45f, Sfx.BodyFall)));
+            .Key(0, HurtHigh).Key(0.2f, Flung.Flip(-60).Rise(2).Advance(FlooredLength), Ease.OutQuad)
+            .Key(0.45f, OnBack.Advance(FlooredLength), Ease.InQuad)
+            .Key(1.1f, OnBack.Advance(FlooredLength)).Key(1.6f, Guard, Ease.OutBack).Plays(0, Sfx.VudDown).Plays(0.45f, Sfx.BodyFall)));
         GraphState throwBack = graph.State("ArenaThrowBack", For(new FigureClip("ArenaThrowBack", 0.7f)
             .Key(0, Guard).Key(0.2f, Hooray.Sink(0.1f), Ease.OutQuad).Key(0.4f, Push.Lean(20), Ease.InQuad).Key(0.7f, Guard)
             .Plays(0.35f, Sfx.VudShout, Sfx.SwingHeavy)));

@@ -63,7 +63,7 @@ public static class Boss1Scene
         buildBoss(bossPlace);
 
         new SceneObject("Pools").Add(new ObjectPoolManager { _objPoolInfos = [GoodieBag.Pool, EntryScooter.Pool, .. ArenaThrown.Pools] });
-        ArenaScene.BuildHud(addToHud);
+        ArenaScene.BuildHud(addToHud, tips: GameTips.Planes);
 
         FigureClip.PrepareRepertoire();
 

@@ -6,6 +6,9 @@ public static partial class RunnerHud
     /// <summary>Left of the middle, over the road that he rides into, and below the purse and the life meter.</summary>
     private static readonly Vector2 HintPlace = new(-130, 40);
 
+    /// <summary>Boss 2's lanes show Vud in the middle of the screen: there the hint stands smaller, over the houses on the left.</summary>
+    private static readonly (Vector2 Place, float Scale) LanesPlace = (new(-410, 0), 0.7f);
+
     public static void AddHint(SceneObject hud)
     {
         SceneObject hint = hud.AddGroup("RunnerHint").At(HintPlace.X, HintPlace.Y, 620, 280).PopsIn(from: 0.6f).Hidden();
@@ -31,6 +34,7 @@ public static partial class RunnerHud
         hud.Add(new UITutorialOtherStage
         {
             grp_Runner = hint,
+            _lanesPlace = LanesPlace,
             grp_RunnerController = pad,
             _controllerAnimator_Runner1 = jumpStick,
             _controllerBtnAnimator_Runner1 = jumpButton,

@@ -15,11 +15,16 @@ public sealed partial class TutorialMgr
 
     public void CallRodaRegularAtkDemo()
     {
-        LetterBox.Active();
         if (Stage == Lessons.Combo)
         {
+            BeginDemonstration();
+
             // Added to the blows of an eager player, the demonstration's would reach the goal and skip the practice.
             ChainMgrPhase4.Instance.ResetChain();
+        }
+        else
+        {
+            LetterBox.Active();
         }
 
         TapWithHand();

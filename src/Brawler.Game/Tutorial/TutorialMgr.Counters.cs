@@ -29,9 +29,10 @@ public sealed partial class TutorialMgr
         }
     }
 
+    /// <summary>Counts a pair of the player's; the demonstration's pairs do not count.</summary>
     public void CheckMultiCounter_v6()
     {
-        if (Stage != Lessons.MultiCounter)
+        if (Stage != Lessons.MultiCounter || IsDemonstrating)
         {
             return;
         }
@@ -78,7 +79,7 @@ public sealed partial class TutorialMgr
     private void AwaitCounterDemo()
     {
         ChainMgrPhase4.Instance.MaxChainCount = CreditedChain;
-        LetterBox.Active();
+        BeginDemonstration();
         EnemyWindUpBEvent += CallSwipeCounterB;
     }
 
@@ -103,9 +104,11 @@ public sealed partial class TutorialMgr
         });
     }
 
+    /// <summary>The demonstration's chain goes with it: the HUD does not stand at its count over the player's turn.</summary>
     private static void AfterCounterDemo()
     {
         LetterBox.Deactive();
+        ChainMgrPhase4.Instance.ResetChain();
         PauseAndSay(eDialogCharacter.GRANDPA, "Str_Tut1-1_6");
     }
 
@@ -139,7 +142,7 @@ public sealed partial class TutorialMgr
         SpawnRing([.. MultiAttackers, .. MultiAttackers]);
         CrowdEnemyManager.Get().SpawnEnemiesAll();
         QuillmooreUIManager.Get().DiableUIInput();
-        LetterBox.Active();
+        BeginDemonstration();
         After(1, MultiAttackDemo);
     }
 
@@ -169,6 +172,7 @@ public sealed partial class TutorialMgr
     private static void MultiAttackDemoComplete()
     {
         LetterBox.Deactive();
+        ChainMgrPhase4.Instance.ResetChain();
         QuillmooreUIManager.Get().EnableUIInput();
         PauseAndSay(eDialogCharacter.GRANDPA, "Str_Tut1-1_7.2");
     }

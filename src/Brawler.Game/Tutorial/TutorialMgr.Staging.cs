@@ -44,7 +44,26 @@ public sealed partial class TutorialMgr
     private static void PauseAndSay(eDialogCharacter speaker, string? messageId = null) =>
         RunUnlessOver(() => Panel.PauseBtnMsg(speaker, messageId == null ? "" : Ui.Text(messageId)));
 
-    private static void Hint(string id) => Panel.OpenHint(Ui.Text(Ui.HasPad ? id + "_Con" : id));
+    /// <summary>A prompt to the player, which waits while a demonstration plays: then he has no control to use it.</summary>
+    private static void Hint(string id)
+    {
+        if (!IsDemonstrating)
+        {
+            Panel.OpenHint(Ui.Text(Ui.HasPad ? id + "_Con" : id));
+        }
+    }
+
+    /// <summary>
+    /// The letter box of a demonstration, with "WATCH!" over it: nothing that asks the player to act shows meanwhile, neither a
+    /// hint nor a lesson's count at the top of the screen. Each practice shows its own count again.
+    /// </summary>
+    private static void BeginDemonstration()
+    {
+        LetterBox.Active();
+        Panel.CloseHint();
+        Panel.grp_SwipeCounter.SetActive(false);
+        Panel.grp_ComboCounter.SetActive(false);
+    }
 
     private static void ShowKOIcon(bool shown) => UIKOResource.Instance.grp_KOIcon.SetActive(shown);
 

@@ -13,7 +13,7 @@ public sealed partial class TutorialMgr
     /// <summary>Shows blows and a parry, a countered pair, and blows and a parry again.</summary>
     public void AttackAndCountetrDemo()
     {
-        LetterBox.Active();
+        BeginDemonstration();
         Fight.StopWaitingNextEnemyAttack();
         HealEnemies();
         After(0.4f, CallAttackA);
@@ -85,6 +85,7 @@ public sealed partial class TutorialMgr
     {
         Hand.CloseTapping();
         LetterBox.Deactive();
+        ChainMgrPhase4.Instance.ResetChain();
         Stage = Lessons.Together;
         Fight.LstEnemyID.Clear();
         Fight.LstEnemyID.AddRange([Small, Medium, Small, Small, Medium, Small]);

@@ -58,7 +58,25 @@ public sealed class UITutorialOtherStage : Component
 
     public void CloseMiniboss1TutorialHint() => grp_Runner.SetActive(false);
 
-    public void OpenBoss2Phase2TutorialHint() => OpenMiniBoss1TutorialHint();
+    /// <summary>
+    /// Where the lanes' hint stands, and the scale of what it holds (the group's own scale is its pop's): clear of Vud and his
+    /// lanes, which the lanes' camera shows in the middle.
+    /// </summary>
+    internal (Vector2 Place, float Scale)? _lanesPlace;
+
+    public void OpenBoss2Phase2TutorialHint()
+    {
+        if (_lanesPlace is var (place, scale))
+        {
+            UiRect.Of(grp_Runner).AnchoredPosition = place;
+            foreach (Transform piece in grp_Runner.Transform.Children)
+            {
+                piece.LocalScale = new Vector3(scale, scale, 1);
+            }
+        }
+
+        OpenMiniBoss1TutorialHint();
+    }
 
     public void CloseBoss2Phase2TutorialHint() => grp_Runner.SetActive(false);
 

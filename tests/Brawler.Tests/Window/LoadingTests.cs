@@ -51,6 +51,66 @@ public class LoadingTests
     });
 
     /// <summary>
+    /// The prologue's first shot waits to be drawn: no caption shows over a world held back, and its first caption stays up as
+    /// long as it would on a machine that builds the shot at once. VUD_INTRO_FRAMES names a folder to keep every tenth frame in.
+    /// </summary>
+    [WindowFact]
+    public void TheIntrosFirstCaptionWaitsForItsFirstShot() => Fresh.Run(() =>
+    {
+        string? folder = Environment.GetEnvironmentVariable("VUD_INTRO_FRAMES");
+        var host = new GameHost();
+        int frame = 0;
+        using var game = new Playthrough
+        {
+            RunFrame = () =>
+            {
+                if (folder is not null && frame++ % 10 == 0)
+                {
+                    host.SaveNextFrame(Path.Combine(folder, $"{frame:000}.png"));
+                }
+
+                host.RunFrame(1f / Time.TargetFrameRate);
+            },
+        };
+        try
+        {
+            new SceneObject(nameof(GlobalManager)).Add<GlobalManager>();
+            SceneLoader.Load(SceneNames.Prologue);
+            game.Step();
+            Cutscene cutscene = World.FindAny<Cutscene>()!;
+            Canvas captions = World.FindAll<Canvas>().First(canvas => canvas.Owner.Name == "Captions");
+            int heldFrames = 0, captionFrames = 0;
+            List<string> faults = [];
+            game.Stepped += Look;
+            game.WaitUntil(() => captionFrames > 0, 20);
+            game.WaitUntil(() => !IsCaptioned(), 20);
+            game.Stepped -= Look;
+            Assert.True(faults.Count == 0, $"{faults.Count} frames captioned a black world, of {heldFrames} held back");
+            Assert.True(captionFrames > 30, $"the first caption showed for only {captionFrames} frames");
+            Assert.False(cutscene.IsFinished);
+
+            bool IsCaptioned() => captions.Owner.GetAllInChildren<Label>().Count(label => label.Owner.IsActive && label.Text.Length > 0) > 1;
+
+            void Look()
+            {
+                heldFrames += host.HeldTheWorldBack ? 1 : 0;
+                if (IsCaptioned())
+                {
+                    captionFrames++;
+                    if (host.HeldTheWorldBack)
+                    {
+                        faults.Add($"at {Time.UnscaledNow:0.00} s");
+                    }
+                }
+            }
+        }
+        finally
+        {
+            host.Dispose();
+        }
+    });
+
+    /// <summary>
     /// What a scene may show at any moment is taken before its page goes: each face that a blow brings to the HUD's portrait,
     /// and every picture of the defeat page's tips, shown the frame after it is asked for, draw at once and never empty.
     /// </summary>

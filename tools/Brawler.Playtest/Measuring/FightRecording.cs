@@ -8,7 +8,9 @@ namespace Brawler.Playtest.Measuring;
 
 /// <summary>
 /// Plays one stage in the real window at the real pace, with sound, and notes where in the sound each blow and each other sound
-/// began. With SDL's disk audio driver the sound is a file, which can then be measured against these moments.
+/// began. With SDL's disk audio driver the sound is a file, which can then be measured against these moments. With VUD_FILM set to
+/// a start and a length in seconds of the run (such as "@36.5:2") and VUD_FILM_INTO to a folder, it also keeps every frame of that
+/// stretch as the window showed it.
 /// </summary>
 internal sealed class FightRecording : IDisposable
 {
@@ -18,15 +20,17 @@ internal sealed class FightRecording : IDisposable
     private readonly List<Moment> blows = [];
     private readonly List<HeardSound> sounds = [];
     private readonly HashSet<SoundInstance> started = [];
+    private readonly (float From, float Seconds, string Folder)? film = Film();
     private TimeSpan due;
+    private int filmed;
     private int hitsSeen;
 
     private FightRecording() => game.RunFrame = RunFrame;
 
-    public static RecordingReport Record(string stage)
+    public static RecordingReport Record(string stage, PlayerKind player = PlayerKind.Average)
     {
         using var recording = new FightRecording();
-        return recording.Run(stage);
+        return recording.Run(stage, player);
     }
 
     public void Dispose()
@@ -35,11 +39,11 @@ internal sealed class FightRecording : IDisposable
         game.Dispose();
     }
 
-    private RecordingReport Run(string stage)
+    private RecordingReport Run(string stage, PlayerKind player)
     {
         clock.Start();
         game.OpenStage(stage);
-        Outcome outcome = StageRun.Play(game, Player.Of(PlayerKind.Average, game));
+        Outcome outcome = StageRun.Play(game, Player.Of(player, game));
         game.Wait(2);
         return new RecordingReport(
             stage, outcome.ToString(), Seconds(host.Audio.FramesMixed), host.Audio.QueuedMilliseconds, [.. blows], [.. sounds], game.Errors.Count);
@@ -51,6 +55,11 @@ internal sealed class FightRecording : IDisposable
         // A frame's commands reach the mixer once it has stepped, before it is drawn: somewhere between these two.
         // The sound opens with the first picture, so the frames before it begin at its start.
         double begun = Seconds(host.OpenAudio?.FramesMixed ?? 0);
+        if (film is { } wanted && Time.UnscaledNow >= wanted.From && Time.UnscaledNow < wanted.From + wanted.Seconds)
+        {
+            host.SaveNextFrame(Path.Combine(wanted.Folder, $"{filmed++:000}-{Time.UnscaledNow:0.000}.png"));
+        }
+
         host.RunFrame(1f / Time.TargetFrameRate);
         var frame = new Moment(begun, Seconds(host.OpenAudio?.FramesMixed ?? 0));
         foreach (SoundInstance sound in AudioSystem.Playing)
@@ -79,6 +88,15 @@ internal sealed class FightRecording : IDisposable
         {
             due = clock.Elapsed;
         }
+    }
+
+    private static (float, float, string)? Film()
+    {
+        var invariant = System.Globalization.CultureInfo.InvariantCulture;
+        return Environment.GetEnvironmentVariable("VUD_FILM")?.Split(':') is [['@', ..] from, var seconds]
+            && float.TryParse(from[1..], invariant, out float start) && float.TryParse(seconds, invariant, out float length)
+            && Environment.GetEnvironmentVariable("VUD_FILM_INTO") is { } folder
+                ? (start, length, folder) : null;
     }
 
     private static double Seconds(long frames) => Math.Round((double)frames / Mixer.SampleRate, 3);

@@ -25,6 +25,26 @@ internal sealed class PictureSheets(Photographer photographer, string folder)
         Save(canvas.Owner, "icons");
     }
 
+    /// <summary>The defeat page's tips, each whole, as its set names them.</summary>
+    public void Tips()
+    {
+        Screen.Resize(830, 575);
+        (string Name, GameTipsDescription Set)[] sets =
+        [
+            ("street", GameTips.Description), ("arena", GameTips.Arena), ("planes", GameTips.Planes), ("runs", GameTips.Runs),
+            ("chase", GameTips.Chase), ("climb", GameTips.Climb),
+        ];
+        foreach (var (name, set) in sets)
+        {
+            for (int index = 0; index < set.GameTipsCount; index++)
+            {
+                Canvas canvas = Pieces.NewCanvas("Tip", CanvasOrder.Pages);
+                canvas.AddImage().Fills().Tinted(Hue.Violet).AddIcon(Assets.Require<Sprite>(set.GetData(index)!.TipImagePath)).Fills();
+                Save(canvas.Owner, $"tip-{name}-{index}");
+            }
+        }
+    }
+
     /// <summary>Each background under the sky that the stage table first gives it, with two fighters for scale.</summary>
     public void Backgrounds()
     {

@@ -14,7 +14,7 @@ internal static class PosesVerb
 {
     private static readonly Option<string[]> Only = new("--only")
     {
-        Description = "Some of: cast, gear, faces, items, icons, poses, rigs, clips, backgrounds, story, shop, moves, chunks.",
+        Description = "Some of: cast, gear, faces, items, icons, poses, rigs, clips, backgrounds, story, shop, moves, chunks, tips.",
         AllowMultipleArgumentsPerToken = true,
     };
 
@@ -57,6 +57,7 @@ internal static class PosesVerb
             ("poses", cast.Stock), ("rigs", rigs.Rigs),
             ("clips", () => cast.Strips(FightMoves())), ("backgrounds", pictures.Backgrounds),
             ("story", boards.Story), ("shop", boards.Shop), ("moves", boards.Moves), ("chunks", chunks.Chunks),
+            ("tips", pictures.Tips),
         ];
     }
 

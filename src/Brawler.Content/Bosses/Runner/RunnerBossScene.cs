@@ -69,7 +69,7 @@ public static class RunnerBossScene
         FightHud.Build(ui);
         RunnerHud.Build(ui, FightDone, points: false);
         BossBar.Build(ui._mainCanvas.Owner);
-        StagePages.Build(GameTips.Runs);
+        StagePages.Build(GameTips.Chase);
         DebugPanel.Build();
         UiRoot.AddLayout();
 

@@ -48,37 +48,56 @@ public static class GameTips
         (Shop, ShopPicture),
     ];
 
-    /// <summary>A boss's arena has no street gang to chain and counter: its tips are what he throws, and how to answer him.</summary>
-    private static readonly (string Text, Action<TipPicture> Stage)[] ArenaTips =
-    [
+    private static readonly (string Text, Action<TipPicture> Stage) Catch =
         ("Catch the citizens that a boss throws, and hurl them back at him!", picture => picture
             .Hero(3.6f, Poses.Grab)
             .Citizen(0, -2.8f, Poses.Startled.Rise(3.2f))
-            .Mark(Icons.Sparkle, -0.4f, 9.4f, 2)),
+            .Mark(Icons.Sparkle, -0.4f, 9.4f, 2));
+
+    private static readonly (string Text, Action<TipPicture> Stage) Bomb =
         ("A bomb blinks before it blows. Swipe right while it blinks to get out of the way.", picture => picture
             .Hero(2.2f, Poses.Startled)
-            .Prop(Props.Bomb, -3.6f, 1.2f, 2.4f)
+            .Prop(Props.Bomb, -3.6f, 1.7f, 2.4f)
             .Mark(Emblems.Warning, -3.6f, 6.4f, 2.4f)
-            .Mark(Emblems.Swipe, 3, 9.4f, 5, mirrored: true)),
+            .Mark(Emblems.Swipe, 3, 9.4f, 5, mirrored: true));
+
+    /// <summary>A boss's arena has no street gang to chain and counter: its tips are what he throws, and how to answer him.</summary>
+    private static readonly (string Text, Action<TipPicture> Stage)[] ArenaTips =
+    [
+        Catch,
+        Bomb,
         ("When a sign shows over the boss, answer it at once: swipe the way its arrow points, or tap as it asks.", picture => picture
             .Hero(3.8f, Poses.Uppercut)
-            .Enemy(Physique.Large, -3.8f, Poses.HurtHigh, eCostumeType.DARAD)
+            .Enemy(Physique.Large, -3.2f, Poses.HurtChin.Rise(-0.15f), eCostumeType.DARAD)
             .Mark(Emblems.Swipe, 0, 9.6f, 5)),
         (Shop, ShopPicture),
     ];
 
-    /// <summary>The bonus runs and the chases: riding, not fighting.</summary>
-    private static readonly (string Text, Action<TipPicture> Stage)[] RunTips =
-    [
+    /// <summary>The board of nine planes, boss 1's and mini-boss 1's, shows no signs: there he only throws, and Vud dodges and catches.</summary>
+    private static readonly (string Text, Action<TipPicture> Stage)[] PlaneTips = [Catch, Bomb, (Shop, ShopPicture)];
+
+    private static readonly (string Text, Action<TipPicture> Stage) Hurdles =
         ("Swipe up to jump over hurdles and cars, and swipe down to slide under low bars.", picture => picture
             .Hero(0.6f, Poses.Leap.Rise(2.4f))
-            .Prop(Props.Brick, -0.4f, 0.3f, 1.8f)),
+            .Prop(Props.Brick, -0.4f, 0.3f, 1.8f));
+
+    private static readonly (string Text, Action<TipPicture> Stage) Seeds =
         ("Most seeds on the road are out of reach of a plain ride: jump and slide to gather them.", picture => picture
-            .Hero(-3.4f, Poses.SkyPunch.Rise(2))
-            .Mark(Icons.Seed, 1, 9, 2.4f)
-            .Mark(Icons.Seed, 3.6f, 9.8f, 2.4f)
-            .Mark(Icons.Seed, 6.2f, 9, 2.4f)),
+            .Hero(-3.4f, Poses.SkyPunch.Rise(-0.3f))
+            .Mark(Icons.Seed, 1, 7.4f, 2.4f)
+            .Mark(Icons.Seed, 3.6f, 8.2f, 2.4f)
+            .Mark(Icons.Seed, 6.2f, 7.4f, 2.4f));
+
+    /// <summary>The bonus runs and mini-boss 2's ride, which keep to one lane: riding, not fighting.</summary>
+    private static readonly (string Text, Action<TipPicture> Stage)[] RunTips = [Hurdles, Seeds, (Shop, ShopPicture)];
+
+    /// <summary>Boss 2's chase, whose duel is fought on three lanes.</summary>
+    private static readonly (string Text, Action<TipPicture> Stage)[] ChaseTips =
+    [
+        Hurdles,
+        Seeds,
         ("In a chase, swipe left or right to change lanes and keep clear of what comes at you.", picture => picture
+            .Scooter(2.4f)
             .Hero(2.4f, Poses.Ride.Lean(-14))
             .Prop(Props.Brick, -5.2f, 0.6f, 2.6f)
             .Mark(Emblems.Swipe, -1.4f, 8.6f, 5)),
@@ -108,8 +127,14 @@ public static class GameTips
     /// <summary>The tips of a boss's or a mini-boss's arena.</summary>
     public static GameTipsDescription Arena { get; } = Describe("Arena", ArenaTips);
 
-    /// <summary>The tips of the bonus runs and the runner bosses.</summary>
+    /// <summary>The tips of boss 1's and mini-boss 1's board of planes.</summary>
+    public static GameTipsDescription Planes { get; } = Describe("Plane", PlaneTips);
+
+    /// <summary>The tips of the bonus runs and of mini-boss 2's ride.</summary>
     public static GameTipsDescription Runs { get; } = Describe("Run", RunTips);
+
+    /// <summary>The tips of boss 2's chase, which has lanes.</summary>
+    public static GameTipsDescription Chase { get; } = Describe("Chase", ChaseTips);
 
     /// <summary>The tips of a knock-out on boss 3's cage wall, the climb of his stage and of his mini-boss's.</summary>
     public static GameTipsDescription Climb { get; } = Describe("Climb", ClimbTips);
@@ -118,7 +143,9 @@ public static class GameTips
     {
         Register(Description, StreetTips);
         Register(Arena, ArenaTips);
+        Register(Planes, PlaneTips);
         Register(Runs, RunTips);
+        Register(Chase, ChaseTips);
         Register(Climb, ClimbTips);
     }
 

@@ -36,6 +36,22 @@ public sealed class TipPicture(CameraView view)
     public TipPicture Citizen(int look, float x, Pose pose) =>
         Figure(root => Extras.Citizen(root, look), Townsfolk.Citizens[look % Townsfolk.Citizens.Length], x, x < 0 ? Facing : -Facing, pose);
 
+    /// <summary>Vud's scooter, turned as he is: put him on it at the same place for a ride.</summary>
+    public TipPicture Scooter(float x)
+    {
+        var root = new SceneObject("Scooter");
+        Props.Scooter(root);
+        root.Transform.Position = new Vector3(x, 0, 0);
+        root.Transform.Rotation = Rotations.Euler(0, -Facing, 0);
+        foreach (MeshRenderer renderer in root.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.IsLive))
+        {
+            renderer.Draw(view);
+        }
+
+        root.DestroyNow();
+        return this;
+    }
+
     public TipPicture Prop(Mesh mesh, float x, float y, float scale)
     {
         view.Add(mesh, Paints.Plain,

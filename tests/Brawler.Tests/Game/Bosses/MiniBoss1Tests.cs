@@ -183,6 +183,65 @@ public class MiniBoss1Tests
     });
 
     /// <summary>
+    /// A bomb floors Vud where he stood, every joint of him on the screen; and the blow that beats the mini-boss while Vud still
+    /// blinks from it ends the blink: he is drawn on every frame from that blow to the results.
+    /// </summary>
+    [Fact]
+    public void A_bomb_floors_Vud_in_view_and_the_last_blow_ends_his_blink() => Fresh.Run(() =>
+    {
+        using var game = Open();
+        CloseMessage(game);
+        List<string> faults = [];
+        int floored = 0, drawnAfter = 0;
+        bool isBeaten = false;
+        game.Stepped += Look;
+        BossFightManager.Get()!.DoThrowProjectileElement(Arena.CurrentLocIndex, BOMB, MiniBoss.Transform.Position);
+        game.WaitUntil(() => Health < PlayerCtrlPhase4.Instance.RodaHPCtrl.MaxHP, 6);
+        game.Wait(1.2f);
+        Assert.True(PlayerCtrlPhase4.Instance.IsInvincible, "the bomb's spell ran out before the last blow");
+        for (int hit = 0; hit < 3; hit++)
+        {
+            MiniBoss.CitizenHitBossCallback(null);
+        }
+
+        isBeaten = true;
+        game.WaitUntil(() => UIFighterResult.IsShowing, 10);
+        game.Stepped -= Look;
+        Assert.True(floored > 10, $"he lay floored for only {floored} frames");
+        Assert.True(drawnAfter > 30, $"only {drawnAfter} frames from the last blow to the results");
+        Assert.True(faults.Count == 0, $"{faults.Count} faults, the first:\n{string.Join("\n", faults.Take(8))}");
+
+        void Look()
+        {
+            PlayerCtrlPhase4 hero = PlayerCtrlPhase4.Instance;
+            Renderer[] meshes = [.. hero.CostumeCtrl.GetCurrentCostume()!.GetMeshes(eBitCostumePart.ALL)];
+            if (isBeaten && !UIFighterResult.IsShowing)
+            {
+                drawnAfter++;
+                if (!meshes.All(mesh => mesh.Owner.IsActive))
+                {
+                    faults.Add(FormattableString.Invariant($"at {Time.Now:0.00} s, after the last blow, Vud is not drawn"));
+                }
+            }
+
+            if (hero.AM.CurrentState().Name != "ArenaFloored")
+            {
+                return;
+            }
+
+            floored++;
+            foreach (Transform joint in meshes.OfType<SkinnedMeshRenderer>().SelectMany(mesh => mesh.Bones).Where(joint => !joint.Owner.Name.StartsWith("Scarf", StringComparison.Ordinal)))
+            {
+                Vector2 at = Sight.OnScreen(joint.Position);
+                if (at.X < 0 || at.Y < 0 || at.X > Screen.Width || at.Y > Screen.Height)
+                {
+                    faults.Add(FormattableString.Invariant($"at {Time.Now:0.00} s the floored Vud's {joint.Owner.Name} is off the screen, at {at.X:0},{at.Y:0}"));
+                }
+            }
+        }
+    });
+
+    /// <summary>
     /// Through his throws his bar floats clear of the bomb or citizen that he lifts over his head, and stays on the screen, clear
     /// of Vud's life and the seeds.
     /// </summary>

@@ -8,6 +8,43 @@ namespace Brawler.Tests.Game.Bosses;
 /// <summary>Boss 2's corridor and the boss himself, as his stage lays them out.</summary>
 public sealed class RunnerBossCorridorTests
 {
+    /// <summary>The lanes' hint, "Move to the left" and "Move to the right", stands clear of every joint of Vud while it shows.</summary>
+    [Fact]
+    public void TheLanesHintStandsClearOfVud() => Fresh.Run(() =>
+    {
+        RunnerBossFightStrategy.EnterState = typeof(RunnerBoss_Phase2);
+        try
+        {
+            using var game = new Playthrough();
+            game.OpenStage("2-10");
+            UITutorialOtherStage hint = UITutorialOtherStage.Instance;
+            game.WaitUntil(() => hint.IsRunnerHintShown, 10);
+            List<string> faults = [];
+            int frames = 0;
+            for (; hint.IsRunnerHintShown && frames < 30 * 4; frames++)
+            {
+                game.Step();
+                var (min, max) = ScreenBoxes.Box(hint.grp_Runner.GetInChildren<Image>()!.Owner);
+                foreach (Transform joint in PlayerCtrlPhase4.Instance.CostumeCtrl.GetCurrentCostume()!.GetMeshes(eBitCostumePart.ALL)
+                    .OfType<SkinnedMeshRenderer>().SelectMany(mesh => mesh.Bones))
+                {
+                    Vector2 at = Sight.OnScreen(joint.Position);
+                    if (at.X > min.X && at.X < max.X && at.Y > min.Y && at.Y < max.Y)
+                    {
+                        faults.Add(FormattableString.Invariant($"at {Time.Now:0.00} s his {joint.Owner.Name}, at {at.X:0},{at.Y:0}, is under the hint, {min.X:0},{min.Y:0} to {max.X:0},{max.Y:0}"));
+                    }
+                }
+            }
+
+            Assert.True(frames > 30, $"the hint showed for only {frames} frames");
+            Assert.True(faults.Count == 0, $"{faults.Count} faults, the first: {faults.FirstOrDefault()}; the last: {faults.LastOrDefault()}");
+        }
+        finally
+        {
+            RunnerBossFightStrategy.EnterState = typeof(RunnerBoss_Phase1);
+        }
+    });
+
     /// <summary>The lanes are filmed along the road: opened at their checkpoint, his first street has houses on both sides.</summary>
     [Theory]
     [InlineData(false)]

@@ -79,6 +79,46 @@ public class LessonTests
         game.WaitUntil(() => Panel.grp_HintBar.IsActive, 10);
     });
 
+    /// <summary>
+    /// Each counter demonstration's chain goes with it: the message that hands the player his turn stands over no chain of the
+    /// demonstration's, and a pair countered in the demonstration counts nothing towards the player's pairs. Under "WATCH!"
+    /// nothing asks the player to act: no hint, no message, no lesson's count.
+    /// </summary>
+    [Fact]
+    public void TheCounterDemonstrationsLeaveNoChainAndNoCountToThePlayersTurn() => Fresh.Run(() =>
+    {
+        using Playthrough game = Open("1-1");
+        List<string> seen = [];
+        HashSet<string> prompts = [];
+        game.Stepped += Look;
+        foreach (string turn in (string[])["1-1_6", "1-1_7.2", "1-1_9"])
+        {
+            PlayUntil(game, () => Message == turn);
+            seen.Add($"{turn}: chain {ChainMgrPhase4.Instance.NowChainCount}, shown {UIChaincount.Instance.grp_ChainCount.IsActive}, "
+                + $"pairs {TutorialMgr.Instance.SuccessMultiCounterCount}");
+        }
+
+        Assert.Equal(
+            ["1-1_6: chain 0, shown False, pairs 0", "1-1_7.2: chain 0, shown False, pairs 0", "1-1_9: chain 0, shown False, pairs 3"],
+            seen);
+        game.Stepped -= Look;
+        Assert.Empty(prompts);
+
+        void Look()
+        {
+            if (Sight.IsDemonstration)
+            {
+                foreach (SceneObject prompt in (SceneObject[])[Panel.grp_HintBar, Panel.grp_Msg, Panel.grp_SwipeCounter, Panel.grp_ComboCounter])
+                {
+                    if (prompt.IsActive)
+                    {
+                        prompts.Add($"{prompt.Name} at {Message} {Count}");
+                    }
+                }
+            }
+        }
+    });
+
     [Fact]
     public void ANewcomerWhoOnlyCountersWhatGlowsGetsPairsAndFinishes() => Fresh.Run(() =>
     {

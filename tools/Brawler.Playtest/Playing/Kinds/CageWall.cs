@@ -24,6 +24,7 @@ internal sealed class CageWall : StageKind
         new("wall-freed", 0.3f, () => ThirdBossFightManager.Existing is { CollectedCitizen: > 0 }),
         new("wall-hurt", 0.15f, () => Sight.Hero.IsInState<ThirdBossFightGetHit>()),
         new("wall-fury", 1, () => ThirdBossFightManager.Existing is { IsFuryMode: true }),
+        new("wall-knock-out", 1, () => SceneLoader.ActiveScene == SceneNames.Boss3 && Sight.Hero.RodaHPCtrl.NowHP <= 0),
         new("ring", 2, () => RingSight.IsOnRing),
         new("ring-stacks", 6, () => RingSight.IsOnRing),
         new("ring-tail", 0.45f, () => RingSight.Sweeping == RingSight.Sweep.Tail),

@@ -1,3 +1,4 @@
+using Brawler.Game.Tutorial;
 using Brawler.Playtest.Players;
 
 namespace Brawler.Playtest.Playing;
@@ -34,6 +35,8 @@ internal sealed class StreetFight : StageKind
         new("last-blow", 0.6f, () => Sight.Hero.IsDoingLastHitSlowMotion),
         new("defeat", 1, () => Sight.Hero.IsInState<VudDeath>()),
         new("results", 2, () => UIFighterResult.IsShowing),
+        new("pair-demonstration", 1.2f, () => Sight.IsDemonstration && StageDataMgr.Instance.NowStageID == Lessons.MultiCounter),
+        new("counter-turn", 0.6f, () => Sight.IsInDialog && StageDataMgr.Instance.NowStageID == Lessons.Counter),
     ];
 
     /// <summary>Changes whenever a blow lands, an enemy starts or ends an attack, or a lesson moves on; not when the hero hits air.</summary>

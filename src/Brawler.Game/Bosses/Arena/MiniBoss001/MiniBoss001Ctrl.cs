@@ -241,6 +241,9 @@ public sealed class MiniBoss001Ctrl : Boss001ProjectileThrowerCtrl
         fight.IsGameEnd = true;
         fight.CallGameEndEvent();
         Player.StopPlayerIdleTimer();
+
+        // Nothing can reach him now: a blink left from a bomb would hide him through his win.
+        Player.DisableInvincible();
         Sound.SetParameterOnMainBossMusic(BossMusic.Section, BossMusic.Won);
         BarSlider?.Value = 0;
         _animator.SetTrigger(HashIDs.DoLastHit);

@@ -1,6 +1,8 @@
 namespace Brawler.Game.UI.Flow;
 
-/// <summary>Plays shots one after another, from the scene's start. Only the shot in progress has its set switched on.</summary>
+/// <summary>
+/// Plays shots one after another, from the first frame that draws the scene. Only the shot in progress has its set switched on.
+/// </summary>
 public sealed class Cutscene : Component
 {
     internal List<CutsceneShot> Shots = [];
@@ -34,6 +36,14 @@ public sealed class Cutscene : Component
     {
         if (IsFinished)
         {
+            return;
+        }
+
+        // Its clock starts with the first frame that draws the scene whole: a window still building the first shot shows it
+        // black, and its captions and cues would run out over nothing.
+        if (!SceneLoader.IsDrawnWhole)
+        {
+            Show();
             return;
         }
 

@@ -121,12 +121,16 @@ public class ResultsTests
         game.WaitUntil(() => PlayerCtrlPhase4.Instance.IsInState<Idle>(), 4);
     });
 
-    /// <summary>A lost boss or chase browses its own kind's tips, none of the street's, and with a pad too.</summary>
+    /// <summary>
+    /// A lost boss or chase browses its own kind's tips, none of the street's, and with a pad too; and no move that its fight never
+    /// asks for: the board of planes shows no sign, mini-boss 2's ride has no lanes, boss 2's chase has.
+    /// </summary>
     [Theory]
-    [InlineData("1-10", "Str_Tip_09", false)]
-    [InlineData("1-MiniBoss", "Str_Tip_10", true)]
-    [InlineData("2-10", "Str_Tip_12", false)]
-    public void ALostBossShowsTheTipsOfItsKind(string stage, string tip, bool byPad) => Fresh.Run(() =>
+    [InlineData("1-10", "Str_Tip_09", "Str_Tip_11", false)]
+    [InlineData("1-MiniBoss", "Str_Tip_10", "Str_Tip_11", true)]
+    [InlineData("2-10", "Str_Tip_14", "Str_Tip_09", false)]
+    [InlineData("2-MiniBoss", "Str_Tip_12", "Str_Tip_14", false)]
+    public void ALostBossShowsTheTipsOfItsKind(string stage, string tip, string foreign, bool byPad) => Fresh.Run(() =>
     {
         using var game = new Playthrough(input: byPad ? InputKind.Pad : InputKind.Touch);
         game.OpenStage(stage);
@@ -140,6 +144,7 @@ public class ResultsTests
         }
 
         Assert.Contains(Ui.Text(tip), shown);
+        Assert.DoesNotContain(Ui.Text(foreign), shown);
         Assert.DoesNotContain(Ui.Text("Str_Tip_01"), shown);
         Assert.DoesNotContain(Ui.Text("Str_Des_MOVE01_Con"), shown);
     });
