@@ -113,6 +113,10 @@ internal sealed partial class Playthrough : IDisposable
     public void Dispose()
     {
         Preferences.FlushAndWait();
+
+        // The save's hold looks at its lock every second and takes the folder again if it is gone: it lets go first, so
+        // that it does not make the lock anew in a folder being deleted.
+        Preferences.Close();
         Log.Written -= Note;
         ToggleDebugPanelButton.Flipped -= NoteFlip;
         SceneLoader.Loaded -= NoteDeveloperScene;
