@@ -112,6 +112,7 @@ public sealed partial class TestAnimationStrategy : BaseStrategy
             looks.StartMaterialEffects();
         }
 
+        PrepareCamera();
         StrokeRecognizer.GestureRecognized += OnGestureRecognition;
         PrototypePhase4Manager.EnemyCreatedEvent += EnemyCreatedComplete;
     }
@@ -379,7 +380,10 @@ public sealed partial class TestAnimationStrategy : BaseStrategy
         scenery.DoCoreCombatProcess();
 
         Sound.PlayLoopSound(AmbienceOf(StageDataMgr.Instance.dic_StageData, StageId, _usingSonelDesc));
+    }
 
+    private static void PrepareCamera()
+    {
         CameraCtrl camera = CameraCtrl.Get();
         camera.SetRootToDefault();
         camera.SetNonAnimationCamera(0f, null);
