@@ -198,7 +198,7 @@ public sealed partial class EnemyCtrlRunnerExt : BaseCharacterCtrl
         {
             eRunnerEnemyType.REGULAR => _engineSonelSmallEvent,
             eRunnerEnemyType.JAILER => _engineSonelLargeEvent,
-            eRunnerEnemyType.BOSS_CAR => _engineSonelSmallEvent,
+            eRunnerEnemyType.BOSS_CAR => IsSmallBossCar() ? _engineSonelSmallEvent : _engineSonelLargeEvent,
             _ => _usingSonelDesc.SecondBossFightParams.DaradBrambixBallLoopEvent,
         };
         if (_usingSonelDesc.GetEvent(name) is null)
@@ -223,6 +223,10 @@ public sealed partial class EnemyCtrlRunnerExt : BaseCharacterCtrl
             _engineInstance.SetParameter(RunnerNames.PanParameter, -2);
         }
     }
+
+    /// <summary>The boss's car sounds small while its small body shows (beside its ball collider), large otherwise.</summary>
+    private bool IsSmallBossCar() => GetInChildren<Brawler.Game.Bosses.Runner.BrambixBallCollider>() is not { } ball
+        || ball.Owner.Find(RunnerNames.SmallCar)?.ActiveSelf == true;
 
     /// <summary>The ball's tube-hit loop lasts till 0.5 s after the latest hit.</summary>
     public void DoSonelBrambixBallHitTube() => _tubeHit.Strike(_usingSonelDesc, Transform.Position);

@@ -103,7 +103,7 @@ public sealed class RunnerJumpUp : BaseRunnerStateOfVud
     public bool IsOtherOnPlayerTop(Collider other)
     {
         Transform body = _bodyCollider.Transform;
-        RayHit[] hits = PhysicsWorld.RaycastAll(new Ray(body.Position, body.Up), 1000);
+        RayHit[] hits = PhysicsWorld.RaycastAll(new Ray(body.Position, body.Up), 1000, Layers.DefaultRayMask);
         int index = Array.FindIndex(hits, hit => hit.Collider == other);
         if (index < 0)
         {

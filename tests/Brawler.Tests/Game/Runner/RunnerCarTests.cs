@@ -180,6 +180,27 @@ public sealed class RunnerCarTests
     });
 
     /// <summary>A bare car: a machine, hit points, a fight controller, a model with its joint, and a body with its probe.</summary>
+    /// <summary>The boss's car starts its small engine while its small body shows beside its ball, the large one otherwise.</summary>
+    [Theory]
+    [InlineData(true, "car.small.engine_idle")]
+    [InlineData(false, "car.large.engine_idle")]
+    public void The_boss_car_sounds_small_only_while_its_small_body_shows(bool small, string engine) => Fresh.Run(() =>
+    {
+        using var rig = new RunnerRig();
+        rig.Floor(0);
+        EnemyCtrlRunnerExt car = Car(rig.Hero.Transform.Position + new Vector3(0, 0, 60), eRunnerEnemyType.BOSS_CAR);
+        car._engineSonelSmallEvent = "car.small.engine_idle";
+        car._engineSonelLargeEvent = "car.large.engine_idle";
+        var ball = new SceneObject("Ball", car.Owner);
+        ball.Add<Brawler.Game.Bosses.Runner.BrambixBallCollider>();
+        new SceneObject(RunnerNames.SmallCar, ball).SetActive(small);
+
+        car.InitialSonelEvents();
+        string path = SonelAudioManager.GetDefaultDesc().GetEvent(engine)!;
+        Assert.Same(AudioSystem.AllEvents[path], car.EngineInstance!.Event);
+        Assert.Equal(-2, car.EngineInstance.GetParameter(RunnerNames.PanParameter));
+    });
+
     private static EnemyCtrlRunnerExt Car(Vector3 at, eRunnerEnemyType type)
     {
         var car = new SceneObject("Car");
