@@ -107,7 +107,7 @@ public sealed class Boss003Phase03_Idle : BaseBoss003Phase03State
     }
 }
 
-/// <summary>His guard, after three patterns lost in a row: the icon shows 2 s in, and hits and full charges wear it down.</summary>
+/// <summary>His guard, after three cycle patterns won in a row: the icon shows 2 s in, and hits and full charges wear it down.</summary>
 public sealed class Boss003Phase03_Blocking : BaseBoss003Phase03State
 {
     private const float IconDelay = 2;

@@ -128,6 +128,7 @@ public sealed class Boss002Phase003Ctrl : BaseCharacterCtrl
         }
 
         _ended = true;
+        ResetRunnerLayers();
         if (Switches.ProgressPrototype)
         {
             Manager.CheckChallengeRewardCitizens();
@@ -150,6 +151,14 @@ public sealed class Boss002Phase003Ctrl : BaseCharacterCtrl
         runner.StopMoving();
         runner.IsControlLock = true;
         FilmEnding();
+        // He cheers on the road, the scooter under him, wherever a jump or a lane had left them: its wheels meet the road at 0.
+        runner.JumpLocator.LocalPosition = Vector3.Zero;
+        runner.Animator.Transform.LocalPosition = Vector3.Zero;
+        if (runner.ScooterAnimator is { } scooter)
+        {
+            scooter.Transform.LocalPosition = Vector3.Zero;
+        }
+
         foreach (Animator? animator in (Animator?[])[runner.Animator, runner.ScooterAnimator])
         {
             if (animator is null)
@@ -164,6 +173,18 @@ public sealed class Boss002Phase003Ctrl : BaseCharacterCtrl
             }
 
             animator.SetTrigger("DoCelebrate");
+        }
+    }
+
+    /// <summary>The hero's and the scooter's runner layers back to the plain run's: the base on, the boss ride's off.</summary>
+    private static void ResetRunnerLayers()
+    {
+        PlayerCtrlRunnerExt runner = Player.Require<PlayerCtrlRunnerExt>();
+        foreach (Animator? animator in (Animator?[])[runner.Animator, runner.ScooterAnimator])
+        {
+            animator?.SetLayerWeight(1, 1);
+            animator?.SetLayerWeight(2, 0);
+            animator?.SetLayerWeight(3, 0);
         }
     }
 

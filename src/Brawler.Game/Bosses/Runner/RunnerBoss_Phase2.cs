@@ -259,7 +259,8 @@ public sealed partial class RunnerBoss_Phase2 : BaseState
     }
 
     /// <summary>Whether a strike at that lane's x finds him there, and not invincible.</summary>
-    public bool CheckIsRodaBeAttacked(float attackPosX) => !Player.IsInvincible && LaneOf(attackPosX) == currentLocIndex;
+    public bool CheckIsRodaBeAttacked(float attackPosX) =>
+        !Player.IsInvincible && LaneOf(attackPosX) is var lane && (lane < 0 || lane == currentLocIndex);
 
     public void GetHitProcess(float reduceHpValue)
     {

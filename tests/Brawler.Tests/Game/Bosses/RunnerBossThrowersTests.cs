@@ -42,6 +42,33 @@ public sealed class RunnerBossThrowersTests
         Assert.Empty(World.FindAll<Boss002Phase003EnemyCtrl>());
     });
 
+    /// <summary>His end stands him on the road, the scooter under him, wherever a jump or a lane had left them.</summary>
+    [Fact]
+    public void The_end_stands_him_on_the_road_with_the_scooter_under_him() => Fresh.Run(() =>
+    {
+        RunnerBossFightStrategy.EnterState = typeof(RunnerBoss_Phase3);
+        using var game = new Playthrough();
+        game.OpenStage("2-10");
+        game.WaitUntil(() => Boss002Phase003Ctrl.Get() is not null
+            && PrototypePhase4Manager.Instance.OrNull()?.StateMachine?.GetCurrentState() is RunnerBoss_Phase3, 10);
+        PlayerCtrlRunnerExt runner = PlayerCtrlPhase4.Instance.Require<PlayerCtrlRunnerExt>();
+        Animator[] animators = [.. new[] { runner.Animator, runner.ScooterAnimator }.OfType<Animator>()];
+        foreach (Animator animator in animators)
+        {
+            animator.Transform.LocalPosition = new Vector3(3, 9, 0);
+        }
+
+        runner.JumpLocator.LocalPosition = new Vector3(0, 9, 0);
+        Boss002Phase003Ctrl.Get()!.StartBoss02End();
+
+        Assert.Equal(Vector3.Zero, runner.JumpLocator.LocalPosition);
+        Assert.Equal(Vector3.Zero, runner.Animator.Transform.LocalPosition);
+        if (runner.ScooterAnimator is { } scooter)
+        {
+            Assert.Equal(Vector3.Zero, scooter.Transform.LocalPosition);
+        }
+    });
+
     /// <summary>The throwers' stretch opens wider on a 4:3 screen, and the bent world keeps a margin beyond the view either way.</summary>
     [Theory]
     [InlineData(1280, 720, 0)]
