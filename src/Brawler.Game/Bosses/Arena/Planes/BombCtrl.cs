@@ -169,7 +169,8 @@ public sealed class BombCtrl : ArenaProjectile
 
     private static Quaternion Spin()
     {
-        var axis = new Vector3(Rng.Cosmetic.Range(-1, 0), Rng.Cosmetic.Range(-1, 0), Rng.Cosmetic.Range(-1, 0));
+        // Each axis is -1 or 0, so that bombs tumble about different axes; none at all leaves one flying still.
+        var axis = new Vector3(Rng.Cosmetic.Range(-1, 1), Rng.Cosmetic.Range(-1, 1), Rng.Cosmetic.Range(-1, 1));
         float step = Rng.Cosmetic.Range(5f, 10f);
         return axis == Vector3.Zero ? Quaternion.Identity : Rotations.AngleAxis(step, axis.Normalized());
     }
