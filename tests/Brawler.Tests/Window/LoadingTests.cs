@@ -82,7 +82,13 @@ public class LoadingTests
             int heldFrames = 0, captionFrames = 0;
             List<string> faults = [];
             game.Stepped += Look;
-            game.WaitUntil(() => captionFrames > 0, 20);
+            // The scene is drawn whole once its pictures are painted, which takes the machine's time, not the game's: black
+            // frames step far faster than real ones, so the first caption is waited for by the clock.
+            for (var clock = System.Diagnostics.Stopwatch.StartNew(); captionFrames == 0; game.Step())
+            {
+                Assert.True(clock.Elapsed.TotalSeconds < 90, "no caption showed within 90 s");
+            }
+
             game.WaitUntil(() => !IsCaptioned(), 20);
             game.Stepped -= Look;
             Assert.True(faults.Count == 0, $"{faults.Count} frames captioned a black world, of {heldFrames} held back");
