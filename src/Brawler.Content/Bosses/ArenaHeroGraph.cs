@@ -19,8 +19,8 @@ public static class ArenaHeroGraph
     private const string Over = "ArenaIsOver";
     private const float StepSeconds = 0.3f;
 
-    /// <summary>How far ahead of where he stood his feet lie when a bomb floors him, so that all of him lies on the board.</summary>
-    private const float FlooredLength = 2.5f;
+    /// <summary>How far ahead of where he stood his feet lie when a bomb floors him, so that all of him lies on the board, his hair clear of the picture's bottom edge.</summary>
+    private const float FlooredLength = 3.5f;
     private const float BlowHit = 0.14f;
     private const float BlowSeconds = 0.5f;
     private const float BlowReach = 6.4f;

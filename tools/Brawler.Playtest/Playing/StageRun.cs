@@ -65,6 +65,11 @@ internal static class StageRun
             }
 
             player.Watch();
+            if (kind.FrameFault() is { } fault)
+            {
+                Log.Error($"Frame {Time.Frame} at {Time.UnscaledNow:0.000} s: {fault}");
+            }
+
             int before = progress;
             progress = kind.Progress();
             lastAction = progress != before || kind.IsHeld ? Time.UnscaledNow : lastAction;

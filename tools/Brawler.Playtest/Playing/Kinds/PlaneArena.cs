@@ -53,6 +53,13 @@ internal sealed class PlaneArena : StageKind
 
     public override string Describe() => Sight.Describe();
 
+    /// <summary>Mini-boss 1's fight keeps the whole hero in the picture, from his first stance to the results page.</summary>
+    public override string? FrameFault() =>
+        SceneLoader.ActiveScene == SceneNames.MiniBoss1 && Sight.Arena is not null && Sight.Hero.AM.CurrentState().Name.StartsWith("Arena", StringComparison.Ordinal)
+            && !UIFighterResult.IsShowing && HeroInSight.Fault() is { } fault
+            ? $"Vud is not whole in the picture ({Sight.Hero.AM.CurrentState().Name}): {fault}"
+            : null;
+
     public override IEnumerable<StageProblem> Problems(IReadOnlyList<StagePlace> stages, Playthrough game) =>
         stages.FirstOrDefault(stage => stage.Scene == SceneNames.MiniBoss1) is { } miniBoss
             ? MiniBoss1Check.Problems().Select(problem => new StageProblem(miniBoss.Number, "mini-boss 1", problem))

@@ -42,6 +42,9 @@ internal abstract class StageKind
     /// <summary>What <c>--shots</c> takes a picture of, each the first time that it comes about.</summary>
     public virtual IReadOnlyList<Moment> Moments => [];
 
+    /// <summary>What is wrong with the picture of this frame, such as the hero missing from it; null when nothing is.</summary>
+    public virtual string? FrameFault() => null;
+
     /// <summary>The player of that kind for these stages.</summary>
     public virtual Player PlayerOf(PlayerKind kind, Playthrough game) => Player.Of(kind, game);
 
