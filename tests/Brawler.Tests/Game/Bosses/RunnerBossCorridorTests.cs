@@ -116,6 +116,31 @@ public sealed class RunnerBossCorridorTests
     });
 
     /// <summary>
+    /// The lanes are filmed from their own place from their first frame on. The chase's camera stands beside the road, where the
+    /// lanes' chunk puts up its near row of houses as the phase begins; a move from there showed their backs and roofs.
+    /// </summary>
+    [Fact]
+    public void The_lanes_cut_to_their_camera_on_their_first_frame() => Fresh.Run(() =>
+    {
+        RunnerBossFightStrategy.EnterState = typeof(RunnerBoss_Phase1);
+        using var game = new Playthrough();
+        game.OpenStage("2-10");
+        game.WaitUntil(() => PrototypePhase4Manager.Instance.StateMachine?.IsInState<RunnerBoss_Phase1>() == true, 5);
+        game.Wait(1);
+        Transform root = CameraCtrl.Get().CameraRootNode;
+        Transform lanes = RunnerBossLocators.Phase2Camera!;
+        Assert.True(Vector3.Distance(root.Position, lanes.Position) > 50, "the chase is filmed from somewhere else");
+
+        PrototypePhase4Manager.Instance.StateMachine!.SetState(typeof(RunnerBoss_Phase2));
+        for (int frame = 0; frame < 20; frame++)
+        {
+            game.Step();
+            Assert.True(Vector3.Distance(root.Position, lanes.Position) < 0.01f, $"frame {frame}: the camera is {Vector3.Distance(root.Position, lanes.Position):0.0} from the lanes' place");
+            Assert.True(Quaternion.Dot(root.Rotation, lanes.Rotation) is > 0.9999f or < -0.9999f, $"frame {frame}: the camera looks elsewhere");
+        }
+    });
+
+    /// <summary>
     /// The burst bridge opens at once: a quarter of a second after it bursts in the middle of the chase's picture, with the
     /// burst's force at its weakest and leaning towards the camera, no length of it is left in the picture's middle third.
     /// </summary>
