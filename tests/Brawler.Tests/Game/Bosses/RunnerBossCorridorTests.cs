@@ -8,14 +8,21 @@ namespace Brawler.Tests.Game.Bosses;
 /// <summary>Boss 2's corridor and the boss himself, as his stage lays them out.</summary>
 public sealed class RunnerBossCorridorTests
 {
-    /// <summary>The lanes' hint, "Move to the left" and "Move to the right", stands clear of every joint of Vud while it shows.</summary>
-    [Fact]
-    public void TheLanesHintStandsClearOfVud() => Fresh.Run(() =>
+    /// <summary>
+    /// The lanes' hint, "Move to the left" and "Move to the right", stands whole on the screen and clear of every joint of Vud
+    /// while it shows, in a wide window, a tall one and one of the old shape.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(720, 1280)]
+    [InlineData(1024, 768)]
+    public void TheLanesHintStandsClearOfVud(int width, int height) => Fresh.Run(() =>
     {
         RunnerBossFightStrategy.EnterState = typeof(RunnerBoss_Phase2);
         try
         {
             using var game = new Playthrough();
+            Screen.Resize(width, height);
             game.OpenStage("2-10");
             UITutorialOtherStage hint = UITutorialOtherStage.Instance;
             game.WaitUntil(() => hint.IsRunnerHintShown, 10);
@@ -25,6 +32,11 @@ public sealed class RunnerBossCorridorTests
             {
                 game.Step();
                 var (min, max) = ScreenBoxes.Box(hint.grp_Runner.GetInChildren<Image>()!.Owner);
+                if (min.X < 0 || min.Y < 0 || max.X > Screen.Size.X || max.Y > Screen.Size.Y)
+                {
+                    faults.Add(FormattableString.Invariant($"at {Time.Now:0.00} s the hint, {min.X:0},{min.Y:0} to {max.X:0},{max.Y:0}, runs off the screen of {Screen.Size.X:0} by {Screen.Size.Y:0}"));
+                }
+
                 foreach (Transform joint in PlayerCtrlPhase4.Instance.CostumeCtrl.GetCurrentCostume()!.GetMeshes(eBitCostumePart.ALL)
                     .OfType<SkinnedMeshRenderer>().SelectMany(mesh => mesh.Bones))
                 {
