@@ -128,27 +128,43 @@ public sealed class RunnerBossCorridorTests
     });
 
     /// <summary>
-    /// The lanes are filmed from their own place from their first frame on. The chase's camera stands beside the road, where the
-    /// lanes' chunk puts up its near row of houses as the phase begins; a move from there showed their backs and roofs.
+    /// The lanes are filmed from their own place from their first frame on, and a fight opened at their checkpoint from its
+    /// first frame. The chase's camera stands beside the road, where the lanes' chunks put up a near row of houses: a move from
+    /// there showed their backs and roofs, and the checkpoint's first second was the backs alone.
     /// </summary>
-    [Fact]
-    public void The_lanes_cut_to_their_camera_on_their_first_frame() => Fresh.Run(() =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_lanes_are_filmed_from_their_place_from_their_first_frame(bool atCheckpoint) => Fresh.Run(() =>
     {
-        RunnerBossFightStrategy.EnterState = typeof(RunnerBoss_Phase1);
-        using var game = new Playthrough();
-        game.OpenStage("2-10");
-        game.WaitUntil(() => PrototypePhase4Manager.Instance.StateMachine?.IsInState<RunnerBoss_Phase1>() == true, 5);
-        game.Wait(1);
-        Transform root = CameraCtrl.Get().CameraRootNode;
-        Transform lanes = RunnerBossLocators.Phase2Camera!;
-        Assert.True(Vector3.Distance(root.Position, lanes.Position) > 50, "the chase is filmed from somewhere else");
-
-        PrototypePhase4Manager.Instance.StateMachine!.SetState(typeof(RunnerBoss_Phase2));
-        for (int frame = 0; frame < 20; frame++)
+        RunnerBossFightStrategy.EnterState = atCheckpoint ? typeof(RunnerBoss_Phase2) : typeof(RunnerBoss_Phase1);
+        try
         {
-            game.Step();
-            Assert.True(Vector3.Distance(root.Position, lanes.Position) < 0.01f, $"frame {frame}: the camera is {Vector3.Distance(root.Position, lanes.Position):0.0} from the lanes' place");
-            Assert.True(Quaternion.Dot(root.Rotation, lanes.Rotation) is > 0.9999f or < -0.9999f, $"frame {frame}: the camera looks elsewhere");
+            using var game = new Playthrough();
+            game.OpenStage("2-10");
+            Transform root = CameraCtrl.Get().CameraRootNode;
+            Transform lanes = RunnerBossLocators.Phase2Camera!;
+            if (!atCheckpoint)
+            {
+                game.WaitUntil(() => PrototypePhase4Manager.Instance.StateMachine?.IsInState<RunnerBoss_Phase1>() == true, 5);
+                game.Wait(1);
+                Assert.True(Vector3.Distance(root.Position, lanes.Position) > 50, "the chase is filmed from somewhere else");
+                PrototypePhase4Manager.Instance.StateMachine!.SetState(typeof(RunnerBoss_Phase2));
+            }
+
+            for (int frame = 0; frame < 45; frame++)
+            {
+                game.Step();
+                float off = Vector3.Distance(root.Position, lanes.Position);
+                Assert.True(off < 0.01f, $"frame {frame}: the camera is {off:0.0} from the lanes' place");
+                Assert.True(Quaternion.Dot(root.Rotation, lanes.Rotation) is > 0.9999f or < -0.9999f, $"frame {frame}: the camera looks elsewhere");
+            }
+
+            Assert.True(RunnerBossFightStrategy.CurrentPhase == typeof(RunnerBoss_Phase2), "the lanes have not begun");
+        }
+        finally
+        {
+            RunnerBossFightStrategy.EnterState = typeof(RunnerBoss_Phase1);
         }
     });
 
