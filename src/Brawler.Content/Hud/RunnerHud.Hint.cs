@@ -6,8 +6,11 @@ public static partial class RunnerHud
     /// <summary>Left of the middle, over the road that he rides into, and below the purse and the life meter.</summary>
     private static readonly Vector2 HintPlace = new(-130, 40);
 
-    /// <summary>Boss 2's lanes show Vud in the middle of the screen: there the hint stands smaller, over the houses on the left.</summary>
-    private static readonly (Vector2 Place, float Scale) LanesPlace = (new(-410, 0), 0.7f);
+    /// <summary>
+    /// Boss 2's lanes show Vud in the middle of the screen: there the hint stands smaller, over the houses on the left, its
+    /// middle this far from the screen's left edge.
+    /// </summary>
+    private static readonly (Vector2 Place, float Scale) LanesPlace = (new(230, 0), 0.7f);
 
     public static void AddHint(SceneObject hud)
     {

@@ -59,8 +59,9 @@ public sealed class UITutorialOtherStage : Component
     public void CloseMiniboss1TutorialHint() => grp_Runner.SetActive(false);
 
     /// <summary>
-    /// Where the lanes' hint stands, and the scale of what it holds (the group's own scale is its pop's): clear of Vud and his
-    /// lanes, which the lanes' camera shows in the middle.
+    /// Where the lanes' hint stands, from the middle of the screen's left edge, and the scale of what it holds (the group's own
+    /// scale is its pop's): clear of Vud and his lanes, which the lanes' camera shows in the middle. Held to the edge, it stays
+    /// whole on a screen narrower than the wide one, where the middle's left reaches less far.
     /// </summary>
     internal (Vector2 Place, float Scale)? _lanesPlace;
 
@@ -68,7 +69,9 @@ public sealed class UITutorialOtherStage : Component
     {
         if (_lanesPlace is var (place, scale))
         {
-            UiRect.Of(grp_Runner).AnchoredPosition = place;
+            UiRect rect = UiRect.Of(grp_Runner);
+            rect.AnchorMin = rect.AnchorMax = new Vector2(0, 0.5f);
+            rect.AnchoredPosition = place;
             foreach (Transform piece in grp_Runner.Transform.Children)
             {
                 piece.LocalScale = new Vector3(scale, scale, 1);

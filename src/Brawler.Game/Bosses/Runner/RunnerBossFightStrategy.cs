@@ -58,7 +58,17 @@ public sealed class RunnerBossFightStrategy : TestRunnerStrategy, Projectiles.IB
         Timer.SetStartTimer();
         QuillmooreUIManager.Get().EnableInputEffects();
         QuillmooreUIManager.Get().EnableTIASwipeEffect();
-        SetRunnerBossCamera(CameraSeconds);
+        // A fight opened at the lanes rides a first street with houses on both sides, and the run's place beside the road stands
+        // behind them: it is filmed from the lanes' place from the start.
+        if (EnterState == typeof(RunnerBoss_Phase2) && RunnerBossLocators.Phase2Camera is { } lanes)
+        {
+            CameraCtrl.Get().SetRunnerBossCamera(lanes, 0);
+        }
+        else
+        {
+            SetRunnerBossCamera(CameraSeconds);
+        }
+
         Arcwell_Assistant.SetParams(Tuning.WorldBendParams.Boss02Phase01);
         PrototypePhase4Manager.EnemySpawnCompleteEvent += BossCreatedComplete;
         this.SetDelayCall(BossDelay, CreateBoss);

@@ -17,7 +17,10 @@ public enum eRunnerPhase2Status
 public sealed partial class RunnerBoss_Phase2 : BaseState
 {
     public const string RunnerDefaultType = "RunnerDefaultType";
-    private const float CameraSeconds = 0.5f;
+    // The lanes' chunk has houses on both sides, and the chase's camera stands beside the road behind where the near row goes
+    // up as the phase begins: any move from there shows the backs and roofs of those houses, so the camera cuts to the lanes.
+    private const float CameraSeconds = 0;
+    private const float BendSeconds = 0.5f;
     private const float FirstAttackDelay = 7;
     private const float Status3BossDelay = 1.3f;
     private const float Status4BossDelay = 1;
@@ -76,7 +79,7 @@ public sealed partial class RunnerBoss_Phase2 : BaseState
         Arcwell_Assistant.SetParams(Tuning.WorldBendParams.Boss02Phase02);
         if (RunnerBossLocators.Find(RunnerBossLocators.BendCenter) is { } bend)
         {
-            Arcwell_Assistant.SetPivot(bend, CameraSeconds);
+            Arcwell_Assistant.SetPivot(bend, BendSeconds);
         }
 
         SceneObjectManager scenery = SceneObjectManager.Get();

@@ -8,14 +8,21 @@ namespace Brawler.Tests.Game.Bosses;
 /// <summary>Boss 2's corridor and the boss himself, as his stage lays them out.</summary>
 public sealed class RunnerBossCorridorTests
 {
-    /// <summary>The lanes' hint, "Move to the left" and "Move to the right", stands clear of every joint of Vud while it shows.</summary>
-    [Fact]
-    public void TheLanesHintStandsClearOfVud() => Fresh.Run(() =>
+    /// <summary>
+    /// The lanes' hint, "Move to the left" and "Move to the right", stands whole on the screen and clear of every joint of Vud
+    /// while it shows, in a wide window, a tall one and one of the old shape.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(720, 1280)]
+    [InlineData(1024, 768)]
+    public void TheLanesHintStandsClearOfVud(int width, int height) => Fresh.Run(() =>
     {
         RunnerBossFightStrategy.EnterState = typeof(RunnerBoss_Phase2);
         try
         {
             using var game = new Playthrough();
+            Screen.Resize(width, height);
             game.OpenStage("2-10");
             UITutorialOtherStage hint = UITutorialOtherStage.Instance;
             game.WaitUntil(() => hint.IsRunnerHintShown, 10);
@@ -25,6 +32,11 @@ public sealed class RunnerBossCorridorTests
             {
                 game.Step();
                 var (min, max) = ScreenBoxes.Box(hint.grp_Runner.GetInChildren<Image>()!.Owner);
+                if (min.X < 0 || min.Y < 0 || max.X > Screen.Size.X || max.Y > Screen.Size.Y)
+                {
+                    faults.Add(FormattableString.Invariant($"at {Time.Now:0.00} s the hint, {min.X:0},{min.Y:0} to {max.X:0},{max.Y:0}, runs off the screen of {Screen.Size.X:0} by {Screen.Size.Y:0}"));
+                }
+
                 foreach (Transform joint in PlayerCtrlPhase4.Instance.CostumeCtrl.GetCurrentCostume()!.GetMeshes(eBitCostumePart.ALL)
                     .OfType<SkinnedMeshRenderer>().SelectMany(mesh => mesh.Bones))
                 {
@@ -113,6 +125,47 @@ public sealed class RunnerBossCorridorTests
         PrototypePhase4Manager.Instance.StateMachine!.SetState(typeof(RunnerBoss_Phase2));
         Assert.Equal(eRunnerEnemyType.BOSS_CAR, PrototypePhase4Manager.Instance.CreateRunnerBoss()!.RunnerEnemyType);
         Assert.Same(RunnerBossLocators.Phase2Camera, CameraCtrl.Get().RunnerBossLocator());
+    });
+
+    /// <summary>
+    /// The lanes are filmed from their own place from their first frame on, and a fight opened at their checkpoint from its
+    /// first frame. The chase's camera stands beside the road, where the lanes' chunks put up a near row of houses: a move from
+    /// there showed their backs and roofs, and the checkpoint's first second was the backs alone.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_lanes_are_filmed_from_their_place_from_their_first_frame(bool atCheckpoint) => Fresh.Run(() =>
+    {
+        RunnerBossFightStrategy.EnterState = atCheckpoint ? typeof(RunnerBoss_Phase2) : typeof(RunnerBoss_Phase1);
+        try
+        {
+            using var game = new Playthrough();
+            game.OpenStage("2-10");
+            Transform root = CameraCtrl.Get().CameraRootNode;
+            Transform lanes = RunnerBossLocators.Phase2Camera!;
+            if (!atCheckpoint)
+            {
+                game.WaitUntil(() => PrototypePhase4Manager.Instance.StateMachine?.IsInState<RunnerBoss_Phase1>() == true, 5);
+                game.Wait(1);
+                Assert.True(Vector3.Distance(root.Position, lanes.Position) > 50, "the chase is filmed from somewhere else");
+                PrototypePhase4Manager.Instance.StateMachine!.SetState(typeof(RunnerBoss_Phase2));
+            }
+
+            for (int frame = 0; frame < 45; frame++)
+            {
+                game.Step();
+                float off = Vector3.Distance(root.Position, lanes.Position);
+                Assert.True(off < 0.01f, $"frame {frame}: the camera is {off:0.0} from the lanes' place");
+                Assert.True(Quaternion.Dot(root.Rotation, lanes.Rotation) is > 0.9999f or < -0.9999f, $"frame {frame}: the camera looks elsewhere");
+            }
+
+            Assert.True(RunnerBossFightStrategy.CurrentPhase == typeof(RunnerBoss_Phase2), "the lanes have not begun");
+        }
+        finally
+        {
+            RunnerBossFightStrategy.EnterState = typeof(RunnerBoss_Phase1);
+        }
     });
 
     /// <summary>
