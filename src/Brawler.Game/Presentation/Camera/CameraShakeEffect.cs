@@ -48,7 +48,8 @@ public sealed class CameraShakeEffect : Component
     /// Whether this is the fight rig's lens, which rests at its node. A stage's own camera (the cage wall's) stands where its stage
     /// placed it, and shakes about that place: sent to its parent's origin, it would film the court from under its floor.
     /// </summary>
-    private static bool IsOnTheRig(Transform camera) => CameraCtrl.Instance.OrNull() is { } rig && rig.Camera.IsAlive() && rig.Camera.Transform == camera;
+    private static bool IsOnTheRig(Transform camera) =>
+        CameraCtrl.Instance.OrNull() is { } rig && rig.Camera.IsAlive() && rig.Camera.Transform == camera;
 
     protected override void OnStart() => Instance = this;
 }
