@@ -51,6 +51,59 @@ public class LoadingTests
     });
 
     /// <summary>
+    /// A boss stage's defeat page, left by Retry, opens the same scene again: its page stays until the stage is drawn whole, so
+    /// that no frame shows the HUD of the fight begun again over a black world. VUD_RETRY_FRAMES names a folder to keep every
+    /// third frame from the click on in.
+    /// </summary>
+    [WindowFact]
+    public void ARetryShowsNoHudOverABlackWorld() => Fresh.Run(() =>
+    {
+        string? folder = Environment.GetEnvironmentVariable("VUD_RETRY_FRAMES");
+        var host = new GameHost();
+        int frame = -1;
+        using var game = new Playthrough
+        {
+            RunFrame = () =>
+            {
+                if (folder is not null && frame >= 0 && frame++ % 3 == 0)
+                {
+                    host.SaveNextFrame(Path.Combine(folder, $"{frame:000}.png"));
+                }
+
+                host.RunFrame(1f / Time.TargetFrameRate);
+            },
+        };
+        try
+        {
+            var map = new Navigator(game);
+            new SceneObject(nameof(GlobalManager)).Add<GlobalManager>();
+            map.OpenMap(progress: StagePlace.Parse("3-10").Index);
+            map.Enter("3-10");
+            game.StepUntil(() => SceneLoader.ActiveScene == SceneNames.Boss3 && !IsCovered(), "the stage to open");
+            game.Wait(1);
+            UIFighterResult results = UIFighterResult.Instance;
+            results.StageFailUIOpen();
+            game.StepUntil(() => results.btn_Retry.Owner.IsActive && results.btn_Retry.Interactable, "the defeat page's retry");
+            int held = 0;
+            game.Stepped += Look;
+            frame = 0;
+            game.Click(results.btn_Retry);
+            game.StepUntil(() => UILoadingPage.IsShowing, "the retry's page");
+            game.StepUntil(() => !IsCovered() && SceneLoader.IsDrawnWhole, "the stage to open again");
+            game.Wait(1);
+            game.Stepped -= Look;
+            Assert.True(held == 0, $"{held} frames drew the HUD over a black world");
+            Assert.Empty(game.Errors);
+
+            void Look() => held += host.HeldTheWorldBack && !IsCovered() ? 1 : 0;
+        }
+        finally
+        {
+            host.Dispose();
+        }
+    });
+
+    /// <summary>
     /// The prologue's first shot waits to be drawn: no caption shows over a world held back, and its first caption stays up as
     /// long as it would on a machine that builds the shot at once. VUD_INTRO_FRAMES names a folder to keep every tenth frame in.
     /// </summary>

@@ -23,8 +23,12 @@ public sealed class CameraShakeEffect : Component
 
         var direction = Rotations.AngleAxis(degree % 360, camera.Right).Rotate(camera.Up).WithZ(0).Normalized();
         Instance._shakeTween?.Kill(complete: true);
-        camera.LocalPosition = Vector3.Zero;
-        camera.LocalRotation = Quaternion.Identity;
+        if (IsOnTheRig(camera))
+        {
+            // The rig's lens rests on its node: a shake also undoes any tilt that a zoom left on it.
+            camera.LocalPosition = Vector3.Zero;
+            camera.LocalRotation = Quaternion.Identity;
+        }
 
         float frames = intensity / decay;
         Instance._shakeTween = Tween.Shake(
@@ -39,6 +43,13 @@ public sealed class CameraShakeEffect : Component
     }
 
     public static void Test_Shake() => Shake(1, 0.01f, 180);
+
+    /// <summary>
+    /// Whether this is the fight rig's lens, which rests at its node. A stage's own camera (the cage wall's) stands where its stage
+    /// placed it, and shakes about that place: sent to its parent's origin, it would film the court from under its floor.
+    /// </summary>
+    private static bool IsOnTheRig(Transform camera) =>
+        CameraCtrl.Instance.OrNull() is { } rig && rig.Camera.IsAlive() && rig.Camera.Transform == camera;
 
     protected override void OnStart() => Instance = this;
 }

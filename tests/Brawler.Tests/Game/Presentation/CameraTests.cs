@@ -50,6 +50,33 @@ public class CameraTests
     });
 
     [Fact]
+    public void AStageCameraOfItsOwnShakesAboutWhereItStands() => Fresh.Run(() =>
+    {
+        var rig = Bench.Rig();
+        rig.Camera.Enabled = false;
+        var stage = new SceneObject("Stage");
+        stage.Transform.Position = new Vector3(0, 0, 30);
+        var lens = new SceneObject("StageCamera", stage) { Tag = Camera.MainTag };
+        var (place, pitch) = (new Vector3(10, 26, -74), Quaternion.CreateFromYawPitchRoll(0, float.DegreesToRadians(6), 0));
+        (lens.Transform.LocalPosition, lens.Transform.LocalRotation) = (place, pitch);
+        lens.Add(new Camera());
+        Assert.Same(lens, Camera.Main?.Owner);
+
+        CameraShakeEffect.Shake(0.5f, 0.01f, 0);
+        float widest = 0;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Bench.Wait(1 / 30f);
+            widest = MathF.Max(widest, Vector3.Distance(place, lens.Transform.LocalPosition));
+            Assert.Equal(pitch, lens.Transform.LocalRotation);
+        }
+
+        Assert.InRange(widest, 0.05f, 2);
+        Bench.Wait(0.5f);
+        Assert.Equal(place, lens.Transform.LocalPosition);
+    });
+
+    [Fact]
     public void SlidingTheBendsPivotLeavesTheOldPivotWhereItWas() => Fresh.Run(() =>
     {
         Bench.Rig();

@@ -55,8 +55,10 @@ public sealed class LoadSceneManager : Component
     private IEnumerator<Wait> MyLoadScene()
     {
         yield return Wait.Frame;
-        SceneLoad load = CanCover() ? SceneLoader.LoadAfterClearing(_nextSceneName) : SceneLoader.LoadAsync(_nextSceneName);
-        if (load.ClearsFirst)
+        bool covers = CanCover();
+        SceneLoad load = covers && _nextSceneName != SceneLoader.ActiveScene
+            ? SceneLoader.LoadAfterClearing(_nextSceneName) : SceneLoader.LoadAsync(_nextSceneName);
+        if (covers)
         {
             _isCovering = true;
             Owner.KeepAcrossScenes();
@@ -87,10 +89,10 @@ public sealed class LoadSceneManager : Component
     }
 
     /// <summary>
-    /// Whether this loader's page is on screen, and so can stay there while neither scene is: the old one goes before the new
-    /// one is prepared, and the two are never held at once. Without the page, the old scene stays on screen until the switch.
-    /// A scene loaded again, as on a retry, keeps what it has built instead.
+    /// Whether this loader's page is on screen, and so can stay there until the new scene is drawn whole. Another scene is
+    /// loaded under it after the old one goes, so that the two are never held at once; a scene loaded again, as on a retry,
+    /// keeps what it has built instead, but its HUD still waits under the page for its world. Without the page, the old scene
+    /// stays on screen until the switch.
     /// </summary>
-    private bool CanCover() => Transform.Parent is null && _nextSceneName != SceneLoader.ActiveScene
-        && Owner.GetInChildren<UILoadingPage>() is { IsOpen: true };
+    private bool CanCover() => Transform.Parent is null && Owner.GetInChildren<UILoadingPage>() is { IsOpen: true };
 }
