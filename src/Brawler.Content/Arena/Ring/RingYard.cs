@@ -50,11 +50,15 @@ internal static class RingYard
         mason.Lathe(Granite, 72, (RingArt.FloorRadius + KerbWidth, -0.2f), (RingArt.FloorRadius + KerbWidth, 1.1f), (RingArt.FloorRadius + 0.3f, 1.4f), (RingArt.FloorRadius, -0.2f)),
         castsShadow: false);
 
-    private static readonly Mesh Halls = BuildHalls("RingHalls", IsInRingSight, bearing => IsAtEdge(Normalised(bearing)));
+    /// <summary>
+    /// The halls in sectors of bearing, each a mesh of its own, so that those beside or behind the camera's view are left out
+    /// of the frame.
+    /// </summary>
+    private static readonly Mesh[] Halls = BuildHallSectors("RingHalls", IsInRingSight, bearing => IsAtEdge(Normalised(bearing)));
 
     private static readonly Mesh Derrick = Mason.Build("RingDerrick", BuildDerrick);
 
-    public static IEnumerable<Mesh> Meshes => [Turntable, Flagstones, Kerb, Halls, Derrick];
+    public static IEnumerable<Mesh> Meshes => [Turntable, Flagstones, Kerb, .. Halls, Derrick];
 
     public static IEnumerable<Texture> Pictures => [TurntablePicture, YardPicture];
 
@@ -84,7 +88,7 @@ internal static class RingYard
     {
         var yard = new SceneObject("Yard", root);
         new SceneObject("Flagstones", yard).Add(new MeshRenderer { Mesh = Flagstones, SharedMaterial = YardGround });
-        foreach (Mesh mesh in (Mesh[])[Kerb, Halls, Derrick])
+        foreach (Mesh mesh in (Mesh[])[Kerb, .. Halls, Derrick])
         {
             new SceneObject(mesh.Name, yard).Add(new MeshRenderer { Mesh = mesh, SharedMaterial = Built });
         }
@@ -119,7 +123,25 @@ internal static class RingYard
     /// edges of its picture, by <paramref name="isAtEdge"/>, is built rough.
     /// </summary>
     public static Mesh BuildHalls(string name, Func<float, float, bool> isInSight, Func<float, bool> isAtEdge) =>
-        Mason.Build(name, yard => BuildHalls(yard, isInSight, isAtEdge));
+        Mason.Build(name, yard => BuildHalls(yard, isInSight, isAtEdge, _ => true));
+
+    /// <summary>The sectors that the ring's halls are cut into: all that the ring's camera sees lies from the first to the last.</summary>
+    private const float FirstSector = -40, SectorWidth = 20;
+    private const int Sectors = 9;
+
+    /// <summary>
+    /// What <see cref="BuildHalls(string, Func{float, float, bool}, Func{float, bool})"/> builds, as one mesh for each sector
+    /// of bearing: each lays what stands within its sector, and only steps through the rest.
+    /// </summary>
+    internal static Mesh[] BuildHallSectors(string name, Func<float, float, bool> isInSight, Func<float, bool> isAtEdge) =>
+    [
+        .. Enumerable.Range(0, Sectors).Select(sector =>
+        {
+            float from = FirstSector + sector * SectorWidth;
+            return Mason.Build($"{name}{sector}", yard => BuildHalls(
+                yard, isInSight, isAtEdge, bearing => Normalised(bearing) is var b && b >= from && b < from + SectorWidth));
+        }),
+    ];
 
     /// <summary>A point of the yard, by its bearing from +X towards +Z and its distance from the middle.</summary>
     private static Vector3 Around(float bearing, float radius, float height = 0)
@@ -149,17 +171,20 @@ internal static class RingYard
     /// <summary>At the edges of the picture, where details would be lost.</summary>
     private static bool IsAtEdge(float bearing) => bearing is < -15 or > 110;
 
-    private static void BuildHalls(Mason yard, Func<float, float, bool> isInSight, Func<float, bool> isAtEdge)
+    /// <param name="isLaid">Whether what stands at a bearing is laid into this mesh; the rest is only stepped through.</param>
+    private static void BuildHalls(Mason yard, Func<float, float, bool> isInSight, Func<float, bool> isAtEdge, Func<float, bool> isLaid)
     {
+        Mason At(float bearing) => isLaid(bearing) ? yard : yard.Unlaid();
+
         var dice = new Rng(NameHash.Of("RingHalls"));
-        Palace(Facing(yard, PalaceBearing, HallRadius + 14, HallScale));
+        Palace(Facing(At(PalaceBearing), PalaceBearing, HallRadius + 14, HallScale));
         foreach (float bearing in (float[])[PalaceBearing - 36, PalaceBearing + 36])
         {
             if (isInSight(bearing, HallRadius))
             {
-                Mason pagoda = Facing(yard, bearing, HallRadius + 6, HallScale);
+                Mason pagoda = Facing(At(bearing), bearing, HallRadius + 6, HallScale);
                 Pagoda(pagoda, 4, Jade);
-                Greenery.Pine(Facing(yard, bearing + 7, HallRadius - 10, 1.5f), dice, 0x388868);
+                Greenery.Pine(Facing(At(bearing), bearing + 7, HallRadius - 10, 1.5f), dice, 0x388868);
             }
         }
 
@@ -172,7 +197,7 @@ internal static class RingYard
             var (lean, tilt, spread, width) = (dice.Spread(1), dice.Spread(1.2f), dice.Spread(3), 21 * (1 + dice.Spread(0.06f)));
             if (isInSight(bearing, HallRadius))
             {
-                Mason plot = Facing(isAtEdge(bearing) ? yard.Rough() : yard, bearing, HallRadius + spread, HallScale);
+                Mason plot = Facing(isAtEdge(bearing) ? At(bearing).Rough() : At(bearing), bearing, HallRadius + spread, HallScale);
                 InRow(plot.Tipped(1 + lean, tilt), dice, index, width);
             }
 
@@ -184,7 +209,7 @@ internal static class RingYard
         {
             if (isInSight(bearing, RingArt.FloorRadius + 9))
             {
-                DaradProps.StoneLantern(Facing(yard, bearing, RingArt.FloorRadius + 9, 1.6f));
+                DaradProps.StoneLantern(Facing(At(bearing), bearing, RingArt.FloorRadius + 9, 1.6f));
             }
         }
 
@@ -192,8 +217,8 @@ internal static class RingYard
         {
             if (isInSight(bearing, HallRadius - 16))
             {
-                DaradProps.Flagpole(Facing(yard, bearing, HallRadius - 16, 1.8f), bearing < PalaceBearing ? Lacquer : Jade);
-                DaradProps.Brazier(Facing(yard, bearing, HallRadius - 30, 1.8f));
+                DaradProps.Flagpole(Facing(At(bearing), bearing, HallRadius - 16, 1.8f), bearing < PalaceBearing ? Lacquer : Jade);
+                DaradProps.Brazier(Facing(At(bearing), bearing, HallRadius - 30, 1.8f));
             }
         }
     }

@@ -51,6 +51,12 @@ public sealed partial class Mason
     /// <summary>For far things, whose details would be smaller than a pixel.</summary>
     public Mason Rough() => new(mesh, halos, placement, isFine: false, tally);
 
+    /// <summary>
+    /// Follows a recipe's steps without laying anything, for a part of a recipe that another mesh lays: its dice are thrown
+    /// the same, so that what is laid keeps its look wherever the recipe is cut.
+    /// </summary>
+    public Mason Unlaid() => new(Counted, Counted, placement, isFine, new Tally());
+
     /// <summary>A flat polygon, anticlockwise from the front, all of which can be seen from its first corner.</summary>
     public void Face(Pigment pigment, params ReadOnlySpan<Vector3> corners)
     {
