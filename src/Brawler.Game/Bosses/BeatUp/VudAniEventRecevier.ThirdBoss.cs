@@ -71,28 +71,12 @@ public sealed partial class VudAniEventRecevier
     public void Boss00303_FlyToAirLocator() =>
         PlayerCtrl3rdBossFightExt.Instance.LeapTo(Place(eLocatorType.THIRD_BOSS_FIGHT_BEATUP_PHASE_PLAYER_LOCATOR), Tuning.ThirdBossFightPhase3Parameter);
 
-    /// <summary>A blow on his guard or on him reeling sparks where it lands, at the hero's reach: the giant's shins.</summary>
-    private void SparkOnThirdBoss(ClipEvent e)
-    {
-        if (BeatUpBoss is not { } boss || !boss.IsInState<Boss003Phase03_Blocking>() && !boss.IsInState<Boss003Phase03_BeatUp>())
-        {
-            return;
-        }
-
-        var effect = e.Asset as HitEffectEventData;
-        bool guarded = boss.IsInState<Boss003Phase03_Blocking>();
-        QuillmooreEffects effects = QuillmooreEffects.Get();
-        Template? spark = (guarded ? effect?.blockedParticles ?? effect?.particles : effect?.particles) ?? effects.GetEffectTemplate(DefaultSpark);
-        if (spark is null)
-        {
-            return;
-        }
-
-        Vector3 towardsBoss = Vector3.Normalize((boss.Transform.Position - Transform.Position).WithY(0));
-        AudioManager.Get().PlayRndHitSound();
-        effects.EnableOnceParticle(spark, Transform.Position + towardsBoss * SparkReach + Vector3.UnitY * SparkHeight, float.MinValue,
-            IsPerfect && !guarded ? PerfectTint : null, effect?.drawOnTop ?? false);
-    }
+    /// <summary>
+    /// A blow on his guard or on him reeling sparks where it lands, at the hero's reach: the giant's shins, far below the bones
+    /// the hero's clips name.
+    /// </summary>
+    private Vector3 OnThirdBossShins(Transform boss) =>
+        Transform.Position + Vector3.Normalize((boss.Position - Transform.Position).WithY(0)) * SparkReach + Vector3.UnitY * SparkHeight;
 
     /// <summary>
     /// Reeling, he takes the blow with a hit stop and a flinch laid over his reel, picked by whether it was timed and whether it

@@ -1,3 +1,6 @@
+using Brawler.Game.Bosses.Arena;
+using Brawler.Game.Bosses.BeatUp;
+
 namespace Brawler.Game.Fight.Hero;
 
 // The keys that only show something: sparks, shakes, and the glow of a charge.
@@ -15,17 +18,17 @@ public sealed partial class VudAniEventRecevier
 
     private const float FaceRise = 1.6f;
 
+    /// <summary>The beat-up's camera stands far back to frame a giant; at this size a spark there reads as a street spark does.</summary>
+    private const float BeatUpSparkScale = 2.6f;
+
+    /// <summary>What a blow lands on: his bones, his body, and the enemy when it is an ordinary one.</summary>
+    private readonly record struct StruckFigure(RigDictionary Rig, Transform Body, EnemyCtrlPhase4? Enemy, bool IsThirdBoss = false);
+
     /// <summary>A spark on the target's bone: yellow for a perfect hit, dull on a guard, huge for a big hit.</summary>
     [ClipEventHandler]
     public override void HitEffect(ClipEvent e)
     {
-        if (IsThirdBossBeatUp)
-        {
-            SparkOnThirdBoss(e);
-            return;
-        }
-
-        if (Manager.CurrentTargetEnemy is not { IsDead: false } enemy)
+        if (StruckNow() is not { } struck)
         {
             return;
         }
@@ -35,7 +38,7 @@ public sealed partial class VudAniEventRecevier
         string? boneName = effect?.ParentName ?? keys.Text("rigName");
         Template? spark = effect?.particles;
         Color? tint = IsPerfect ? PerfectTint : null;
-        if (enemy.AM.GetBool(HashIDs.ToBlockingState))
+        if (struck.Enemy is { } enemy && enemy.AM.GetBool(HashIDs.ToBlockingState))
         {
             tint = null;
             spark = effect?.blockedParticles ?? spark;
@@ -51,14 +54,19 @@ public sealed partial class VudAniEventRecevier
 
         QuillmooreEffects effects = QuillmooreEffects.Get();
         spark ??= effects.GetEffectTemplate(keys.Text("effectName") ?? DefaultSpark);
-        if (spark is not null && boneName is not null && enemy.RigDictionary.FindRigTransformByName(boneName) is { } bone)
+        if (spark is null || boneName is null || struck.Rig.FindRigTransformByName(boneName) is not { } bone)
         {
-            AudioManager.Get().PlayRndHitSound();
-            float rotation = effect?.rotation ?? keys.Number("rotation") ?? float.MinValue;
-            Vector3 at = boneName == nameof(ParentEffectEnemyRig.Face)
-                ? BesideTheFace(bone.Position, bone.Position - Transform.Position, FaceReach) + Vector3.UnitY * FaceRise
-                : ContactPoint(bone.Position);
-            effects.EnableOnceParticle(spark, at, rotation, tint, effect?.drawOnTop ?? false);
+            return;
+        }
+
+        AudioManager.Get().PlayRndHitSound();
+        float rotation = effect?.rotation ?? keys.Number("rotation") ?? float.MinValue;
+        Vector3 at = struck.IsThirdBoss ? OnThirdBossShins(struck.Body)
+            : boneName == nameof(ParentEffectEnemyRig.Face) ? BesideTheFace(bone.Position, bone.Position - Transform.Position, FaceReach) + Vector3.UnitY * FaceRise
+            : ContactPoint(bone.Position);
+        if (effects.EnableOnceParticle(spark, at, rotation, tint, effect?.drawOnTop ?? false) is { } burst && struck.IsThirdBoss)
+        {
+            burst.Transform.LocalScale = new Vector3(BeatUpSparkScale);
         }
     }
 
@@ -74,13 +82,34 @@ public sealed partial class VudAniEventRecevier
         return towardsHero.LengthSquared() > 1e-4f ? bone + Vector3.Normalize(towardsHero) * ContactReach : bone;
     }
 
-    /// <summary>A blow into thin air makes no thud.</summary>
+    /// <summary>
+    /// Who the blow lands on, and how to find his bones: the enemy struck in the street, boss 1 on his arena, or boss 3 while he
+    /// guards or reels in his beat-up.
+    /// </summary>
+    private StruckFigure? StruckNow()
+    {
+        if (IsFirstBossFight)
+        {
+            return Boss001Ctrl.Get() is { } first && first.Animator.Get<RigDictionary>() is { } rig ? new StruckFigure(rig, first.Transform, null) : null;
+        }
+
+        if (IsThirdBossBeatUp)
+        {
+            return BeatUpBoss is { RigDictionary: { } rig } third && (third.IsInState<Boss003Phase03_Blocking>() || third.IsInState<Boss003Phase03_BeatUp>())
+                ? new StruckFigure(rig, third.Transform, null, IsThirdBoss: true)
+                : null;
+        }
+
+        return Manager.CurrentTargetEnemy is { IsDead: false } enemy ? new StruckFigure(enemy.RigDictionary, enemy.Transform, enemy) : null;
+    }
+
+    /// <summary>A blow makes a thud only where it sparks: never in thin air.</summary>
     [ClipEventHandler]
     public void PlayImpactSound(ClipEvent e)
     {
-        if (Manager.CurrentTargetEnemy is { IsDead: false } enemy)
+        if (StruckNow() is { } struck)
         {
-            Sound.PlayOneShot(e.Text, enemy);
+            Sound.PlayOneShot(e.Text, struck.Enemy);
         }
     }
 
