@@ -1,4 +1,5 @@
 using Brawler.Game.Bosses.Arena;
+using Brawler.Content.Effects;
 
 namespace Brawler.Tests.Game.Bosses;
 
@@ -226,6 +227,27 @@ public class PlaneArenaTests
             game.Click(Screen.Size * new Vector2(0.5f, 0.4f));
             return fight.HitEnemyCounter > counted;
         }, 3, what: "a tap to land and count");
+    });
+
+    /// <summary>A blow on the stunned boss sparks at the bone it strikes, as a blow on any enemy does.</summary>
+    [Fact]
+    public void A_blow_on_the_stunned_boss_sparks_at_the_struck_bone() => Fresh.Run(() =>
+    {
+        using var game = Open();
+        game.WaitUntil(() => Boss.IsInState<Boss001_Idle>(), 4);
+        for (int hit = 0; hit < 3; hit++)
+        {
+            Boss.DoGetHitByBomb(null);
+        }
+
+        game.WaitUntil(() => Boss.IsInState<Boss001_BeatUp>(), 3);
+        Transform effects = QuillmooreEffects.Get().Transform;
+        int before = effects.Children.Count(child => child.Owner.Name == Particles.Hit.Name);
+        HitEffectEventData punch = HitEffects.Punch(ParentEffectEnemyRig.Stomach);
+        PlayerCtrlPhase4.Instance.AM.Router.Send(new ClipEvent(0, "HitEffect", Asset: punch));
+        Transform spark = Assert.Single(effects.Children.Where(child => child.Owner.Name == Particles.Hit.Name).Skip(before));
+        Vector3 stomach = Boss.Animator.Require<RigDictionary>().FindRigTransformByName(punch.ParentName)!.Position;
+        Assert.InRange(Vector3.Distance(spark.Position, stomach), 0, 1);
     });
 
     private static void WindUp(eBoss001AttackType type)
