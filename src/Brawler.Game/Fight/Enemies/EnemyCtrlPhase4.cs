@@ -136,8 +136,12 @@ public partial class EnemyCtrlPhase4 : BaseCharacterCtrl
     public bool IsInState<T>()
         where T : BaseState => _charStateMachine.IsInState<T>();
 
+    /// <summary>The idle last asked of his graph.</summary>
+    public eEnemyIdleType enemyIdleType { get; private set; }
+
     public void SetEnemyIdleType(eEnemyIdleType type)
     {
+        enemyIdleType = type;
         AM.SetInt(HashIDs.EnemyIdleType, (int)type);
         AM.SetFloat(HashIDs.EnemyFloatIdleType, (float)type);
     }

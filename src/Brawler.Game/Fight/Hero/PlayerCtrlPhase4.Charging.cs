@@ -11,17 +11,17 @@ public sealed partial class PlayerCtrlPhase4
     /// <summary>Seconds for which the press has been held.</summary>
     public float ChargeTimer { get; set; }
 
-    public SceneObject ChargingEffect_Init { get; set; } = null!;
+    public SceneObject ChargingParticle_Init { get; set; } = null!;
 
-    public SceneObject ChargingEffect_Charging { get; set; } = null!;
+    public SceneObject ChargingParticle_Charging { get; set; } = null!;
 
-    public SceneObject ChargingEffect_Full { get; set; } = null!;
+    public SceneObject ChargingParticle_Full { get; set; } = null!;
 
     public void InitAllChargingParticle()
     {
-        ChargingEffect_Init = AttachToFist(Tuning.ChargingEffect_Init);
-        ChargingEffect_Charging = AttachToFist(Tuning.ChargingEffect_Charging);
-        ChargingEffect_Full = AttachToFist(Tuning.ChargingEffect_Full);
+        ChargingParticle_Init = AttachToFist(Tuning.ChargingEffect_Init);
+        ChargingParticle_Charging = AttachToFist(Tuning.ChargingEffect_Charging);
+        ChargingParticle_Full = AttachToFist(Tuning.ChargingEffect_Full);
     }
 
     public void StartChargingPose()
@@ -35,20 +35,20 @@ public sealed partial class PlayerCtrlPhase4
     {
         this.RemoveDelayCall(DisableInitAndFullChargedEffect);
         DisableInitAndFullChargedEffect();
-        ChargingEffect_Init.SetActive(true);
-        ChargingEffect_Charging.SetActive(true);
+        ChargingParticle_Init.SetActive(true);
+        ChargingParticle_Charging.SetActive(true);
     }
 
     public void ActiveFullChargeEffect()
     {
-        ChargingEffect_Full.SetActive(true);
-        ChargingEffect_Charging.Transform.LocalScale = new Vector3(FullChargeGlowScale);
+        ChargingParticle_Full.SetActive(true);
+        ChargingParticle_Charging.Transform.LocalScale = new Vector3(FullChargeGlowScale);
     }
 
     public void DisableInitAndFullChargedEffect()
     {
-        ChargingEffect_Init.OrNull()?.SetActive(false);
-        ChargingEffect_Full.OrNull()?.SetActive(false);
+        ChargingParticle_Init.OrNull()?.SetActive(false);
+        ChargingParticle_Full.OrNull()?.SetActive(false);
     }
 
     public void DisableChargingParticle()
@@ -66,10 +66,10 @@ public sealed partial class PlayerCtrlPhase4
 
     private void HideChargingGlow()
     {
-        if (ChargingEffect_Charging.IsAlive())
+        if (ChargingParticle_Charging.IsAlive())
         {
-            ChargingEffect_Charging.SetActive(false);
-            ChargingEffect_Charging.Transform.LocalScale = Vector3.One;
+            ChargingParticle_Charging.SetActive(false);
+            ChargingParticle_Charging.Transform.LocalScale = Vector3.One;
         }
     }
 

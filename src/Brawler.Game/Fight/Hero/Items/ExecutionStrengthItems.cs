@@ -9,8 +9,8 @@ public sealed class MoreHitMorePowerExecutionItem : FightLongItem
 
     public override void Inital(ItemData itemData)
     {
-        Log.Info("Inital : " + itemData.ItemID);
         base.Inital(itemData);
+        Log.Info("Inital : " + itemData.ItemID);
     }
 
     protected override void Begin() => SetExtraExecutions(-1);
