@@ -5,7 +5,7 @@ namespace Brawler.Game.Fight.Enemies;
 /// <summary>An enemy on a waiting place or in the crowd. Every attack that the director orders starts here.</summary>
 public partial class OuterIdle : EnemyIdleState
 {
-    private eEnemyIdleType _crowdIdle = eEnemyIdleType.C_IDLE_01;
+    private eEnemyIdleType _eCIdleType = eEnemyIdleType.C_IDLE_01;
 
     public override void Update()
     {
@@ -16,18 +16,24 @@ public partial class OuterIdle : EnemyIdleState
         }
         if (CrowdEnemyManager.Get().IsInCrowdEnemy(Enemy))
         {
-            AM.SetFloat(HashIDs.EnemyFloatIdleType, (float)_crowdIdle);
+            AM.SetFloat(HashIDs.EnemyFloatIdleType, (float)_eCIdleType);
             return;
         }
 
-        var life = Enemy.EnemyHPCtrl;
-        float health = life.MaxHP > 0 ? life.NowHP / life.MaxHP : 1;
-        AM.SetFloat(HashIDs.EnemyFloatIdleType, Scalar.Lerp((float)eEnemyIdleType.B_IDLE_DAMAGED, 0, health));
+        UpdateDamageIdleState();
         float timeScale = AM.GetFloat(HashIDs.GlobalTimeScaleFactor);
         if (timeScale != 1)
         {
             Timer.SetEnemyTimeScale(timeScale);
         }
+    }
+
+    /// <summary>The less health he has left, the more battered the idle he waits in.</summary>
+    private void UpdateDamageIdleState()
+    {
+        var life = Enemy.EnemyHPCtrl;
+        float health = life.MaxHP > 0 ? life.NowHP / life.MaxHP : 1;
+        AM.SetFloat(HashIDs.EnemyFloatIdleType, Scalar.Lerp((float)eEnemyIdleType.B_IDLE_DAMAGED, 0, health));
     }
 
     protected override void Listen(bool on)
@@ -57,7 +63,7 @@ public partial class OuterIdle : EnemyIdleState
         if (CrowdEnemyManager.Get().IsInCrowdEnemy(Enemy))
         {
             // The crowd keeps the deeper haze that it was spawned with.
-            _crowdIdle = eEnemyIdleType.C_IDLE_01 + Rng.Cosmetic.Range(0, 3);
+            _eCIdleType = eEnemyIdleType.C_IDLE_01 + Rng.Cosmetic.Range(0, 3);
         }
         else
         {
