@@ -19,7 +19,7 @@ public sealed partial class VudAniEventRecevier
     private const float FaceRise = 1.6f;
 
     /// <summary>The beat-up's camera stands far back to frame a giant; at this size a spark there reads as a street spark does.</summary>
-    private const float BeatUpSparkScale = 2.6f;
+    private const float BeatUpSparkScale = 2.2f;
 
     /// <summary>What a blow lands on: his bones, his body, and the enemy when it is an ordinary one.</summary>
     private readonly record struct StruckFigure(RigDictionary Rig, Transform Body, EnemyCtrlPhase4? Enemy, bool IsThirdBoss = false);
