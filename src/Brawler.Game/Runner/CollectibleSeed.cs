@@ -133,20 +133,21 @@ public sealed class SetTextureOffsetByLoc : Component
 {
     internal Transform? _loc;
 
-    private MeshRenderer? _renderer;
+    /// <summary>The renderer's own copy of its material; none when it has no renderer or no material, and then nothing scrolls.</summary>
+    private Material? _mainTexture;
     private bool _enable;
 
     protected override void OnCreate()
     {
-        _renderer = Get<MeshRenderer>();
-        _enable = _renderer?.Material is not null && _loc is not null;
+        _mainTexture = Get<Renderer>()?.Materials is [var own, ..] ? own : null;
+        _enable = _mainTexture is not null && _loc is not null;
     }
 
     protected override void OnUpdate()
     {
-        if (_enable && _renderer?.Material is { } material)
+        if (_enable)
         {
-            material.TextureOffset = new Vector2(_loc!.LocalPosition.X, _loc.LocalPosition.Y);
+            _mainTexture!.TextureOffset = new Vector2(_loc!.LocalPosition.X, _loc.LocalPosition.Y);
         }
     }
 }

@@ -20,15 +20,25 @@ public static class BeatUpExecution
         return PhysicsWorld.RaycastAll(ray, AimRange).Any(hit => hit.Collider.Owner.Tag == BossTag);
     }
 
-    /// <summary>In the beat-up, a drop on the boss raises the execution and says so.</summary>
-    public static bool TryDropOnBoss(Vector2 screenPoint)
+    /// <summary>Whether the fight is boss 3's beat-up, where the KO icon is dropped on the boss.</summary>
+    public static bool IsBeatUp => StrategyId == eStrategy.THIRD_BOSS_FIGHT_BEAT_UP_STAGE;
+
+    /// <summary>In the beat-up, whether a drop at the point lands on the boss.</summary>
+    public static bool IsDropOnBoss(Vector2 screenPoint) => IsBeatUp && IsOnBoss(screenPoint);
+
+    /// <summary>Tells the boss that a dropped icon has executed him.</summary>
+    public static void RaiseExecution() => PlayerCtrl3rdBossFightExt.Instance.RaiseBoss03Ph03Execution();
+
+    /// <summary>The boss's outline and highlight, or none outside the beat-up or without a boss.</summary>
+    public static (MaterialEffect Outline, MaterialEffect Highlight)? BossMarks()
     {
-        if (StrategyId != eStrategy.THIRD_BOSS_FIGHT_BEAT_UP_STAGE || !IsOnBoss(screenPoint))
+        if (!IsBeatUp || Boss003BeatUpPhaseCtrl.Get() is not { } boss || !boss.Animator.IsAlive()
+            || boss.Animator.Owner.Get<MaterialEffects>() is not { } effects)
         {
-            return false;
+            return null;
         }
 
-        PlayerCtrl3rdBossFightExt.Instance.RaiseBoss03Ph03Execution();
-        return true;
+        return (effects.GetMaterialEffect(QuillmooreDefine.ME_OUTLINE_TEST),
+            effects.GetMaterialEffect(QuillmooreDefine.ME_OUTLINE_COLOR_CHANGE_TEST));
     }
 }

@@ -14,6 +14,7 @@ public partial class EnemyCtrlPhase4
     private SceneObject _bonusGroup = null!;
     private Label _bonusLabel = null!;
     private eDamageLabelType _currentDamageLabelType;
+    private int _damageNumbersLaunched;
 
     /// <summary>A label that follows the enemy in developer scenes.</summary>
     public SceneObject? UIEnemyIDObj { get; internal set; }
@@ -115,9 +116,9 @@ public partial class EnemyCtrlPhase4
         {
             return;
         }
-        JumpingDamage(HPChangeValue);
         this.SetDelayCall(DamageLabelShowTime, DeactiveDamageLabel);
 
+        // The golden pop of a bonus hit carries that hit's number: a flying one as well would stand a second copy over it.
         if (Chain.MetAttackBonusThreshold)
         {
             Chain.MetAttackBonusThreshold = false;
@@ -126,6 +127,10 @@ public partial class EnemyCtrlPhase4
         else if (_currentDamageLabelType == eDamageLabelType.PERFECT_ATK && Chain.NowAttackPoint != AttackPointWithoutFlash)
         {
             FlashBonus(HPChangeValue, Chain.NowAttackPoint);
+        }
+        else
+        {
+            JumpingDamage(HPChangeValue);
         }
     }
 
@@ -148,7 +153,8 @@ public partial class EnemyCtrlPhase4
     }
 
     public void JumpingDamage(float HPChangeValue) =>
-        DamageNumber.Launch(Manager.UIHPDamageLabel, _damageAnchor.Transform.Parent!, AsText(HPChangeValue), DamageFontSize);
+        DamageNumber.Launch(Manager.UIHPDamageLabel, _damageAnchor.Transform.Parent!, AsText(HPChangeValue), DamageFontSize,
+            _damageNumbersLaunched++);
 
     public void DeactiveDamageLabel()
     {

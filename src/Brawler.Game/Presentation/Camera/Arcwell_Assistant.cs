@@ -18,8 +18,8 @@ public sealed class Arcwell_Assistant : Component
     /// <summary>Whether the scene has a bend, switched on or not.</summary>
     public static bool IsArcwellEnabled() => Controller is not null;
 
-    /// <summary>Where a point is drawn.</summary>
-    public static Vector3 Bend(Vector3 point) => Controller?.Bend(point) ?? point;
+    /// <summary>Where a point is drawn: bent only while the scene's bend is the one the picture is drawn with.</summary>
+    public static Vector3 Bend(Vector3 point) => Controller is { } bend && WorldBend.Active == bend ? bend.Bend(point) : point;
 
     public static void SetParams(ArcwellParam param)
     {

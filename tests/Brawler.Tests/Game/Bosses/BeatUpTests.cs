@@ -74,6 +74,32 @@ public class BeatUpTests
         Assert.Equal(SceneNames.Menu, SceneLoader.ActiveScene);
     });
 
+    /// <summary>The dragged KO icon outlines him as it does an enemy, and lights him up while it is over him.</summary>
+    [Fact]
+    public void TheDraggedIconOutlinesHimAndLightsHimUpUnderIt() => Fresh.Run(() =>
+    {
+        using var game = OpenBeatUp(pad: false);
+        var (outline, highlight) = BeatUpExecution.BossMarks()!.Value;
+        bool outlined = false, litOverHim = false, litElsewhere = false;
+        game.Stepped += () =>
+        {
+            if (Sight.KoIcon is not { IsEffectivelyDragging: true } icon)
+            {
+                return;
+            }
+
+            outlined |= outline.ProgressValue > 0;
+            bool over = BeatUpExecution.IsOnBoss(icon.Transform.Position.XY());
+            litOverHim |= over && highlight.ProgressValue == 1;
+            litElsewhere |= !over && highlight.ProgressValue > 0;
+        };
+        StageKind kind = StageKinds.For(SceneNames.Boss3)!;
+        Assert.Equal(Outcome.Won, StageRun.Play(game, kind.PlayerOf(PlayerKind.Perfect, game), kind));
+        Assert.True(outlined, "no outline while the icon was dragged");
+        Assert.True(litOverHim, "not lit with the icon over him");
+        Assert.False(litElsewhere, "lit with the icon off him");
+    });
+
     /// <summary>A crush sets him down on his own place, leaps him at the boss and flies him back up onto his place at the boss.</summary>
     [Fact]
     public void ACrushStartsFromHisOwnPlaceAndEndsOnTheBosss() => Fresh.Run(() =>

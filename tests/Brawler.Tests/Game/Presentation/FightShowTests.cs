@@ -36,6 +36,45 @@ public class FightShowTests
         Assert.Equal(expected, sections.Distinct());
     });
 
+    /// <summary>The flying damage numbers of a chain keep clear of one another while they can be read.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheDamageNumbersOfAChainStandApart(bool perfect) => Fresh.Run(() =>
+    {
+        using var game = new Playthrough();
+        game.OpenStage("1-2");
+        float nearest = float.MaxValue;
+        int together = 0;
+        game.Stepped += () =>
+        {
+            foreach (EnemyCtrlPhase4 enemy in Sight.Enemies)
+            {
+                if (enemy.UIHPBarObj.OrNull() is not { } bar)
+                {
+                    continue;
+                }
+
+                List<Vector2> shown = [.. bar.Transform.Children
+                    .Select(child => child.Owner.Find("lab_Damage_outline")?.Get<Label>())
+                    .Where(label => label is { Text.Length: > 0, Color.A: >= 0.5f } && label.Transform.LocalScale.X >= 0.6f)
+                    .Select(label => UiRect.Of(label!.Owner).AnchoredPosition)];
+                for (int i = 0; i < shown.Count; i++)
+                {
+                    for (int j = i + 1; j < shown.Count; j++)
+                    {
+                        together++;
+                        nearest = MathF.Min(nearest, Vector2.Distance(shown[i], shown[j]));
+                    }
+                }
+            }
+        };
+
+        Assert.Equal(Outcome.Won, StageRun.Play(game, Player.Of(perfect ? PlayerKind.Perfect : PlayerKind.Average, game)));
+        Assert.True(together > 0, "no two numbers were ever shown at once");
+        Assert.True(nearest >= 20, $"two numbers stood {nearest:0.#} apart, of {together} pairs");
+    });
+
     [Theory]
     [InlineData(0f)]
     [InlineData(1f)]

@@ -1,5 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 
+using Brawler.Game.Bosses.BeatUp;
+
 namespace Brawler.Game.Fight.Widgets;
 
 // Finding the enemy under the icon, marking him, and executing him.
@@ -8,6 +10,9 @@ public sealed partial class UIDragExecuBtn
     private const float AimRange = 1000;
 
     private EnemyCtrlPhase4? currentDragOnEnemy;
+
+    /// <summary>In boss 3's beat-up: the icon is over the boss.</summary>
+    private bool _isHitBoss03Ph03;
 
     /// <summary>The living enemy under a screen point; of several, the one hit nearest to the hero.</summary>
     public bool GetRaycastHitEnemyOnMouse(Vector2 screenPoint, [NotNullWhen(true)] out EnemyCtrlPhase4? enemy)
@@ -40,17 +45,27 @@ public sealed partial class UIDragExecuBtn
         return Camera.Main!.WorldToScreen((bone ?? enemy.Transform).Position).WithZ(0);
     }
 
-    public void PlayBeginDragEffect() => ForEachEnemy(static enemy => Outline(enemy).PlaySimpleForward());
+    public void PlayBeginDragEffect()
+    {
+        ForEachEnemy(static enemy => Outline(enemy).PlaySimpleForward());
+        BeatUpExecution.BossMarks()?.Outline.PlaySimpleForward();
+    }
 
     public void PlayEndDragEffect()
     {
         BlackCornerEffect.Hide();
         currentDragOnEnemy = null;
+        _isHitBoss03Ph03 = false;
         ForEachEnemy(static enemy =>
         {
             Outline(enemy).ResetMaterial();
             Highlight(enemy).ResetMaterial();
         });
+        if (BeatUpExecution.BossMarks() is var (outline, highlight))
+        {
+            outline.ResetMaterial();
+            highlight.ResetMaterial();
+        }
     }
 
     private static EnemyCtrlPhase4? TargetOf(Collider collider)
@@ -97,16 +112,30 @@ public sealed partial class UIDragExecuBtn
         {
             Transform.Position = GetEnemyToUIPosition(enemy);
         }
+
+        MarkBoss(screenPoint.XY());
+    }
+
+    // In the beat-up the boss lights up while the icon is over him, as an enemy does.
+    private void MarkBoss(Vector2 screenPoint)
+    {
+        if (!BeatUpExecution.IsBeatUp || BeatUpExecution.IsOnBoss(screenPoint) == _isHitBoss03Ph03)
+        {
+            return;
+        }
+
+        _isHitBoss03Ph03 = !_isHitBoss03Ph03;
+        if (BeatUpExecution.BossMarks() is var (outline, highlight))
+        {
+            outline.SetProgressValue(_isHitBoss03Ph03 ? 0 : 1);
+            highlight.SetProgressValue(_isHitBoss03Ph03 ? 1 : 0);
+        }
     }
 
     private void DropAt(Vector3 screenPoint)
     {
         IsEffectivelyDragging = false;
-        if (Bosses.BeatUp.BeatUpExecution.TryDropOnBoss(screenPoint.XY()))
-        {
-            UIKOResource.Instance.RunOutResourceByExecution(Owner);
-        }
-        else if (GetRaycastHitEnemyOnMouse(screenPoint.XY(), out EnemyCtrlPhase4? enemy))
+        if (GetRaycastHitEnemyOnMouse(screenPoint.XY(), out EnemyCtrlPhase4? enemy))
         {
             PlayerCtrlPhase4 hero = PlayerCtrlPhase4.Instance;
             if (DebugTimeLinePanel.ENABLE_FEATURE)
@@ -118,6 +147,12 @@ public sealed partial class UIDragExecuBtn
             hero.ContinuousExecutionCount = 1;
             hero.Execution(enemy, Owner);
             UIKOResource.Instance.RunOutResourceByExecution(Owner);
+        }
+
+        if (BeatUpExecution.IsDropOnBoss(screenPoint.XY()))
+        {
+            UIKOResource.Instance.RunOutResourceByExecution(Owner);
+            BeatUpExecution.RaiseExecution();
         }
 
         EndDragProcess();

@@ -116,10 +116,12 @@ public sealed class UIExecution : Component
 
     protected override void OnStart()
     {
-        UiRect window = win_Execu.Require<UiRect>();
-        HudLayout.RaiseOnTallScreens(window);
-        OriParentWinPosition = window.AnchoredPosition;
+        CheckUILayout();
+        OriParentWinPosition = win_Execu.Require<UiRect>().AnchoredPosition;
     }
+
+    /// <summary>Moves the group to suit the screen's shape (higher on 16:10 and 4:3, when the layout change is on). Run once, at start.</summary>
+    public void CheckUILayout() => HudLayout.RaiseOnTallScreens(win_Execu.Require<UiRect>());
 
     protected override void OnDestroy()
     {

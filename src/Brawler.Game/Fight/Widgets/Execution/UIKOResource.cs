@@ -128,7 +128,10 @@ public sealed class UIKOResource : Component
 
     protected override void OnCreate() => Instance = this;
 
-    protected override void OnStart() => HudLayout.RaiseOnTallScreens(grp_KOIcon.Require<UiRect>());
+    /// <summary>Moves the group to suit the screen's shape (higher on 16:10 and 4:3, when the layout change is on). Run once, at start.</summary>
+    public void CheckUILayout() => HudLayout.RaiseOnTallScreens(grp_KOIcon.Require<UiRect>());
+
+    protected override void OnStart() => CheckUILayout();
 
     private static IEnumerator<Wait> AddSeeds()
     {

@@ -80,9 +80,12 @@ public sealed class UIChaincount : Component
 
     protected override void OnDisable() => PrototypePhase4Manager.AddComboEvent -= CheckItemBuff;
 
+    /// <summary>Moves the group to suit the screen's shape (lower on 16:10 and 4:3, when the layout change is on). Run once, at start.</summary>
+    public void CheckUILayout() => HudLayout.LowerOnTallScreens(Group);
+
     protected override void OnStart()
     {
-        HudLayout.LowerOnTallScreens(Group);
+        CheckUILayout();
         OriPos = Group.AnchoredPosition;
         ResetChain();
     }

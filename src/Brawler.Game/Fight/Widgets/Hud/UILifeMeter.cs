@@ -114,7 +114,10 @@ public sealed partial class UILifeMeter : Component
         }
     }
 
-    protected override void OnStart() => HudLayout.LowerOnTallScreens(GetUIRoot().Require<UiRect>());
+    /// <summary>Moves the group to suit the screen's shape (lower on 16:10 and 4:3, when the layout change is on). Run once, at start.</summary>
+    public void CheckUILayout() => HudLayout.LowerOnTallScreens(GetUIRoot().Require<UiRect>());
+
+    protected override void OnStart() => CheckUILayout();
 
     private void StopBars()
     {
