@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brawler.Content.Hud;
 using Brawler.Game.Bosses.Arena.Cages;
 using Brawler.Game.Bosses.BeatUp;
@@ -73,6 +74,31 @@ public class BeatUpTests
         new Navigator(game).LeaveResults();
         Assert.Equal(SceneNames.Menu, SceneLoader.ActiveScene);
     });
+
+    /// <summary>
+    /// His 150 seeds count in on the HUD over about a second and a half, and the save holds all of them however soon the win page
+    /// is left, even before a third of them has been shown.
+    /// </summary>
+    [Theory]
+    [InlineData(0.4f, 30, 50)]
+    [InlineData(1.6f, 150, 150)]
+    public void HisSeedsCountInOverASecondAndAHalfAndLeavingEarlyLosesNone(float leaveAfter, int shownLeast, int shownMost) =>
+        Fresh.Run(() =>
+        {
+            using var game = OpenBeatUp(pad: false);
+            int saved = BrambixSave.GetInt(SaveKeys.Seeds);
+            UICollectedSeed seeds = UICollectedSeed.Get();
+            int shownBefore = int.Parse(seeds._text.Text, CultureInfo.InvariantCulture);
+            Boss.Animator.Router.Send(new ClipEvent(0, "Boss003Ph03_GameClear"));
+            game.Wait(leaveAfter);
+            int shown = int.Parse(seeds._text.Text, CultureInfo.InvariantCulture) - shownBefore;
+            Assert.InRange(shown, shownLeast, shownMost);
+
+            UIFighterResult.Instance.LeaveFighterSuccess();
+            game.WaitUntil(() => SceneLoader.ActiveScene != SceneNames.Boss3BeatUp, 3);
+            Assert.Equal(saved + 150, BrambixSave.GetInt(SaveKeys.Seeds));
+            Assert.Empty(game.Errors);
+        });
 
     /// <summary>A crush sets him down on his own place, leaps him at the boss and flies him back up onto his place at the boss.</summary>
     [Fact]
