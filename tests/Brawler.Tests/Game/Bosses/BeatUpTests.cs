@@ -100,6 +100,20 @@ public class BeatUpTests
             Assert.Empty(game.Errors);
         });
 
+    /// <summary>The pad's attack and charge under the pause menu neither swing nor score.</summary>
+    [Fact]
+    public void ThePadStrikesNothingUnderThePauseMenu() => Fresh.Run(() =>
+    {
+        using var game = OpenBeatUp(pad: true);
+        Assert.False(Sight.IsInPattern);
+        game.Press(PadButton.Start);
+        Assert.True(Sight.IsPaused);
+        game.Press(PadButton.West);
+        game.Step(3);
+        Assert.False(Sight.Hero.AM.GetBool(HashIDs.ToRegularAttack));
+        Assert.False(Sight.Hero.IsCharging);
+    });
+
     /// <summary>A crush sets him down on his own place, leaps him at the boss and flies him back up onto his place at the boss.</summary>
     [Fact]
     public void ACrushStartsFromHisOwnPlaceAndEndsOnTheBosss() => Fresh.Run(() =>
