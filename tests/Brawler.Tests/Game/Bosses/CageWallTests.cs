@@ -205,6 +205,18 @@ public class CageWallTests
         Assert.True(cage.GoBoardsBroken.ActiveSelf);
     });
 
+    /// <summary>A hurt's spell of invincibility lasts as long as a whole blink, about 3.53 s, and no longer.</summary>
+    [Fact]
+    public void AHurtsInvincibilityLastsAWholeBlink() => Fresh.Run(() =>
+    {
+        using var game = OpenWall(InputKind.Touch);
+        ThirdBossFightManager.Get()!.DoBoss003RegularAttack_Swipe(eBoss003AttackType.SWIPE_B);
+        game.WaitUntil(() => Sight.Hero.IsInvincible, 3);
+        float start = Time.Now;
+        game.WaitUntil(() => !Sight.Hero.IsInvincible, 6);
+        Assert.InRange(Time.Now - start, 3.45f, 3.6f);
+    });
+
     [Fact]
     public void ABlinkingHeroIsNotCrushedAgain() => Fresh.Run(() =>
     {
