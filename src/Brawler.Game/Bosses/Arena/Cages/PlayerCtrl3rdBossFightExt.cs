@@ -277,6 +277,35 @@ public sealed partial class PlayerCtrl3rdBossFightExt : BaseCharacterCtrl
         {
             LastPlayerInput = eBossStageInput.NONE;
         }
+
+        if (SceneMenuMgr.ENABLE_KEYBOARD_TEST_FUNCTION && StrategyId is eStrategy.THIRD_BOSS_FIGHT or eStrategy.THIRD_MINI_BOSS_FIGHT)
+        {
+            DeveloperSteps();
+        }
+    }
+
+    /// <summary>The developers' arrow keys step straight from cage to cage, by the same moves as a swipe's.</summary>
+    private void DeveloperSteps()
+    {
+        if (RawInput.Key(Key.Up).WasPressed)
+        {
+            MoveUp();
+        }
+
+        if (RawInput.Key(Key.Right).WasPressed)
+        {
+            MoveRight();
+        }
+
+        if (RawInput.Key(Key.Down).WasPressed)
+        {
+            MoveDown();
+        }
+
+        if (RawInput.Key(Key.Left).WasPressed)
+        {
+            MoveLeft();
+        }
     }
 
     protected override void OnLateUpdate()
