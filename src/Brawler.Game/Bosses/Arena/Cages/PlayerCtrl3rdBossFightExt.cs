@@ -248,7 +248,7 @@ public sealed partial class PlayerCtrl3rdBossFightExt : BaseCharacterCtrl
         _targetFacing?.Enabled = false;
 
         ThirdBossFightObjects wall = ThirdBossFightObjects.Get();
-        BossFightCageCtrl start = wall.GetPlatformByMask(16)!;
+        BossFightCageCtrl start = wall.GetPlatform(eBossFightPlane.B_2)!;
         _standPlatformIndex = wall.GetPlatformIndex(start);
         start.SetType(eBossFightCage.EMPTY, false);
         Hang(start);
