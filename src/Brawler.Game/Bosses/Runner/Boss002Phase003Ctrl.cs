@@ -71,9 +71,12 @@ public sealed class Boss002Phase003Ctrl : BaseCharacterCtrl
         UIBossHP.Instance?.SetHP(bar);
     }
 
-    /// <summary>What a crash at a count does: his hit and the bar it leaves, his last hit from the kill count up, or nothing.</summary>
+    /// <summary>
+    /// What a crash at a count does: his hit and the bar it leaves, his last hit from the kill count up, or nothing. The third
+    /// crash is his last hit whatever the kill count: his bar is empty by then, and a higher count would stall the fight there.
+    /// </summary>
     public static (string? Trigger, float Bar) CrashOf(int hitCount, int kill) =>
-        hitCount >= kill ? (LastHitTrigger, 0)
+        hitCount >= Math.Min(kill, BarByCrash.Length) ? (LastHitTrigger, 0)
         : hitCount >= 1 ? (GetHitTrigger, BarByCrash[Math.Min(hitCount, BarByCrash.Length) - 1])
         : (null, 0);
 
