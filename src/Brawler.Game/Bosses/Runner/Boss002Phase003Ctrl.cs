@@ -179,17 +179,8 @@ public sealed class Boss002Phase003Ctrl : BaseCharacterCtrl
         }
     }
 
-    /// <summary>The hero's and the scooter's runner layers back to the plain run's: the base on, the boss ride's off.</summary>
-    private static void ResetRunnerLayers()
-    {
-        PlayerCtrlRunnerExt runner = Player.Require<PlayerCtrlRunnerExt>();
-        foreach (Animator? animator in (Animator?[])[runner.Animator, runner.ScooterAnimator])
-        {
-            animator?.SetLayerWeight(1, 1);
-            animator?.SetLayerWeight(2, 0);
-            animator?.SetLayerWeight(3, 0);
-        }
-    }
+    /// <summary>The hero's and the scooter's runner layers back to the plain run's, when he rides.</summary>
+    private static void ResetRunnerLayers() => Player.Get<PlayerCtrlRunnerExt>()?.ResetRunnerLayerWeight();
 
     /// <summary>
     /// The camera's animator takes the show over with the ending's own graph, its rig hung on the locator set's camera place,
