@@ -18,7 +18,7 @@ internal static class WallSight
         [.. Enumerable.Range(0, Cells).Select(cell => Wall?.GetPlatform(cell).OrNull()?.Type)];
 
     /// <summary>The cells under a lit warning, as a mask with a bit per cell.</summary>
-    public static int Warned => UIBossSwipeHint.Existing?.Showing().Aggregate(0, (mask, attack) => mask | ThirdBossFightObjects.AttackTypeToFightPlane(attack)) ?? 0;
+    public static int Warned => UIBossSwipeHint.Existing?.Showing().Aggregate(0, (mask, attack) => mask | (int)ThirdBossFightObjects.AttackTypeToFightPlane(attack)) ?? 0;
 
     public static string Counter => UICageKeyCount.Get().OrNull()?.RtRoot.GetInChildren<Label>()?.Text ?? "";
 

@@ -9,7 +9,7 @@ public sealed partial class BossAniEventRecevier
     private const string BossThreeWinAchievement = "ACHIEVE03";
     private const string BossThreeSeedsAchievement = "ACHIEVE06";
     private const int BossThreeSeeds = 150;
-    private const float BossThreeSeedInterval = 0.01f;
+    private const float BossThreeSeedSeconds = 1.5f;
 
     [ClipEventHandler]
     public void OpenInitialTIAPattern(ClipEvent e) => Boss003BeatUpPhaseCtrl.Get()?.OpenInitialTIAPattern();
@@ -40,9 +40,9 @@ public sealed partial class BossAniEventRecevier
             StageDataMgr.Instance.CheckWorldProgression();
         }
 
-        UIFighterResult.Instance.StageClearUIOpen();
-        this.SetDelayCall(BossThreeSeedInterval, static () => UICollectedSeed.Get().Plus(1), BossThreeSeeds);
         AchievementDataMgr.Instance.SetAchievementDataValue(BossThreeWinAchievement, 1);
+        UIFighterResult.Instance.StageClearUIOpen();
+        UICollectedSeed.Get().PlusOver(BossThreeSeeds, BossThreeSeedSeconds);
         AchievementDataMgr.Instance.SetAchievementDataValue(BossThreeSeedsAchievement, BossThreeSeeds);
     }
 }

@@ -68,7 +68,8 @@ public sealed class ThirdBossFightBeatUpPhaseIdle : BaseThirdBossFightStateOfVud
 
     public override void TryDoAttack(PokrinFinger? finger)
     {
-        if ((finger is not null && PokrinTouch.GuiInUse) || Manager.IsGameEnd)
+        // The pad's attack is not stopped by the pause menu's blocker as taps are.
+        if ((finger is not null && PokrinTouch.GuiInUse) || Manager.IsGameEnd || IsPaused)
         {
             return;
         }
@@ -108,7 +109,7 @@ public sealed class ThirdBossFightBeatUpPhaseIdle : BaseThirdBossFightStateOfVud
 
     public override void OnPressStart(PokrinFinger? finger)
     {
-        if (AM.GetBool(HashIDs.ToRegularAttack))
+        if (AM.GetBool(HashIDs.ToRegularAttack) || IsPaused)
         {
             return;
         }

@@ -7,15 +7,13 @@ public sealed partial class BossAniEventRecevier
 {
     private const string BombRig = "Bomb";
     private const int EndingSeeds = 75;
-    private const float EndingSeedGap = 0.02f;
+    private const float EndingSeedSeconds = 1.5f;
     private const string EndingSeedsAchievement = "ACHIEVE05";
     private const string MiniBoss2WinAchievement = "ACHIEVE02";
     private const float ResultsAfterCelebrating = 2.5f;
     private const int ClearSection = 4;
     private const int CelebrateType = 2;
     private static readonly Vector3 EndingSeedBurst = new(0, 5, 0);
-
-    private Routine? _seedsReward;
 
     [ClipEventHandler]
     public void MiniBoss002_ShowProjectileInHand() => MiniBoss002Ctrl.Get()?.ShowProjectileOnHand();
@@ -40,8 +38,7 @@ public sealed partial class BossAniEventRecevier
             Manager.CreateSeedExplosion(parent, EndingSeedBurst, isRooted: true);
         }
 
-        StopRoutine(_seedsReward);
-        _seedsReward = StartRoutine(AddSeedsReward());
+        UICollectedSeed.Get().PlusOver(EndingSeeds, EndingSeedSeconds);
         AchievementDataMgr.Instance.SetAchievementDataValue(EndingSeedsAchievement, EndingSeeds);
     }
 
@@ -112,21 +109,4 @@ public sealed partial class BossAniEventRecevier
     }
 
     private Transform? BombBone() => GetInChildren<RigDictionary>()?.FindRigTransformByName(BombRig);
-
-    /// <summary>One seed every 0.02 s, paid by the time gone rather than by frames, which are longer than that.</summary>
-    private static IEnumerator<Wait> AddSeedsReward()
-    {
-        float start = Time.Now;
-        int paid = 0;
-        while (paid < EndingSeeds)
-        {
-            int due = Math.Min(EndingSeeds, (int)((Time.Now - start) / EndingSeedGap) + 1);
-            for (; paid < due; paid++)
-            {
-                UICollectedSeed.Get().Plus(1);
-            }
-
-            yield return Wait.Frame;
-        }
-    }
 }

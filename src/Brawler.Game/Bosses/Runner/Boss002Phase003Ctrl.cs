@@ -71,9 +71,12 @@ public sealed class Boss002Phase003Ctrl : BaseCharacterCtrl
         UIBossHP.Instance?.SetHP(bar);
     }
 
-    /// <summary>What a crash at a count does: his hit and the bar it leaves, his last hit from the kill count up, or nothing.</summary>
+    /// <summary>
+    /// What a crash at a count does: his hit and the bar it leaves, his last hit from the kill count up, or nothing. The third
+    /// crash is his last hit whatever the kill count: his bar is empty by then, and a higher count would stall the fight there.
+    /// </summary>
     public static (string? Trigger, float Bar) CrashOf(int hitCount, int kill) =>
-        hitCount >= kill ? (LastHitTrigger, 0)
+        hitCount >= Math.Min(kill, BarByCrash.Length) ? (LastHitTrigger, 0)
         : hitCount >= 1 ? (GetHitTrigger, BarByCrash[Math.Min(hitCount, BarByCrash.Length) - 1])
         : (null, 0);
 
@@ -176,17 +179,8 @@ public sealed class Boss002Phase003Ctrl : BaseCharacterCtrl
         }
     }
 
-    /// <summary>The hero's and the scooter's runner layers back to the plain run's: the base on, the boss ride's off.</summary>
-    private static void ResetRunnerLayers()
-    {
-        PlayerCtrlRunnerExt runner = Player.Require<PlayerCtrlRunnerExt>();
-        foreach (Animator? animator in (Animator?[])[runner.Animator, runner.ScooterAnimator])
-        {
-            animator?.SetLayerWeight(1, 1);
-            animator?.SetLayerWeight(2, 0);
-            animator?.SetLayerWeight(3, 0);
-        }
-    }
+    /// <summary>The hero's and the scooter's runner layers back to the plain run's, when he rides.</summary>
+    private static void ResetRunnerLayers() => Player.Get<PlayerCtrlRunnerExt>()?.ResetRunnerLayerWeight();
 
     /// <summary>
     /// The camera's animator takes the show over with the ending's own graph, its rig hung on the locator set's camera place,

@@ -88,6 +88,39 @@ public sealed class RunnerBossFightStrategy : TestRunnerStrategy, Projectiles.IB
         }
     }
 
+    /// <summary>The developers' keys: R restarts as the pause menu does, Space moves on to the next phase, after the last the first.</summary>
+    public override void Update()
+    {
+        base.Update();
+        if (!SceneMenuMgr.ENABLE_KEYBOARD_TEST_FUNCTION)
+        {
+            return;
+        }
+
+        if (RawInput.Key(Key.R).WasPressed)
+        {
+            UIPauseMenu.Instance.ClickRestart();
+        }
+        else if (RawInput.Key(Key.Space).WasPressed && _statemachine is { } machine)
+        {
+            machine.SetState(NextPhase(CurrentPhase));
+        }
+    }
+
+    /// <summary>The phase after the given one, in their order; the first after the last or after none.</summary>
+    public static Type NextPhase(Type? current)
+    {
+        for (int i = 0; i < Phases.Count; i++)
+        {
+            if (Phases[i] == current)
+            {
+                return Phases[(i + 1) % Phases.Count];
+            }
+        }
+
+        return FirstPhase;
+    }
+
     public override void PlayLoopMusic()
     {
         Sound.Initial();

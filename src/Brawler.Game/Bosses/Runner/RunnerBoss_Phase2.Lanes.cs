@@ -38,7 +38,10 @@ public sealed partial class RunnerBoss_Phase2
         _ => 0,
     };
 
-    /// <summary>A random lane other than the one given; an x of no lane leaves 20 or 0.</summary>
+    /// <summary>A random lane other than the one given, drawn from the play's chance; an x of no lane leaves 20 or 0.</summary>
+    public static float RdnChangeLaneX(float currentX) => RdnChangeLaneX(currentX, Rng.Play.Range(0, 2));
+
+    /// <summary>The <paramref name="i"/>-th of the lanes other than the one given.</summary>
     public static float RdnChangeLaneX(float currentX, int i)
     {
         List<float> lanes = [.. LaneX];
@@ -168,14 +171,14 @@ public sealed partial class RunnerBoss_Phase2
 
     public void BossRdnChangeLane()
     {
-        BossCurrentLaneX = RdnChangeLaneX(BossCurrentLaneX, Rng.Play.Range(0, 2));
+        BossCurrentLaneX = RdnChangeLaneX(BossCurrentLaneX);
         BossTweenProcess(BossCurrentLaneX, WeaveSeconds, null);
         this.SetDelayCall(Rng.Play.Range(Tuning.BossChangeLaneFrequency_Min, Tuning.BossChangeLaneFrequency_Max), BossRdnChangeLane);
     }
 
     public void EnemyCarRdnChangeLane()
     {
-        EnemyCarCurrentLaneX = RdnChangeLaneX(EnemyCarCurrentLaneX, Rng.Play.Range(0, 2));
+        EnemyCarCurrentLaneX = RdnChangeLaneX(EnemyCarCurrentLaneX);
         EnemyCarXTweenProcess(EnemyCarCurrentLaneX, WeaveSeconds, null);
         this.RemoveDelayCall(EnemyCarRdnChangeLane);
         this.SetDelayCall(Rng.Play.Range(EnemyCarChangeLaneFrequency_Min, EnemyCarChangeLaneFrequency_Max), EnemyCarRdnChangeLane);

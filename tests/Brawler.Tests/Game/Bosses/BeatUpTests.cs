@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brawler.Content.Hud;
 using Brawler.Game.Bosses.Arena.Cages;
 using Brawler.Game.Bosses.BeatUp;
@@ -98,6 +99,45 @@ public class BeatUpTests
         Assert.True(outlined, "no outline while the icon was dragged");
         Assert.True(litOverHim, "not lit with the icon over him");
         Assert.False(litElsewhere, "lit with the icon off him");
+    });
+
+    /// <summary>
+    /// His 150 seeds count in on the HUD over about a second and a half, and the save holds all of them however soon the win page
+    /// is left, even before a third of them has been shown.
+    /// </summary>
+    [Theory]
+    [InlineData(0.4f, 30, 50)]
+    [InlineData(1.6f, 150, 150)]
+    public void HisSeedsCountInOverASecondAndAHalfAndLeavingEarlyLosesNone(float leaveAfter, int shownLeast, int shownMost) =>
+        Fresh.Run(() =>
+        {
+            using var game = OpenBeatUp(pad: false);
+            int saved = BrambixSave.GetInt(SaveKeys.Seeds);
+            UICollectedSeed seeds = UICollectedSeed.Get();
+            int shownBefore = int.Parse(seeds._text.Text, CultureInfo.InvariantCulture);
+            Boss.Animator.Router.Send(new ClipEvent(0, "Boss003Ph03_GameClear"));
+            game.Wait(leaveAfter);
+            int shown = int.Parse(seeds._text.Text, CultureInfo.InvariantCulture) - shownBefore;
+            Assert.InRange(shown, shownLeast, shownMost);
+
+            UIFighterResult.Instance.LeaveFighterSuccess();
+            game.WaitUntil(() => SceneLoader.ActiveScene != SceneNames.Boss3BeatUp, 3);
+            Assert.Equal(saved + 150, BrambixSave.GetInt(SaveKeys.Seeds));
+            Assert.Empty(game.Errors);
+        });
+
+    /// <summary>The pad's attack and charge under the pause menu neither swing nor score.</summary>
+    [Fact]
+    public void ThePadStrikesNothingUnderThePauseMenu() => Fresh.Run(() =>
+    {
+        using var game = OpenBeatUp(pad: true);
+        Assert.False(Sight.IsInPattern);
+        game.Press(PadButton.Start);
+        Assert.True(Sight.IsPaused);
+        game.Press(PadButton.West);
+        game.Step(3);
+        Assert.False(Sight.Hero.AM.GetBool(HashIDs.ToRegularAttack));
+        Assert.False(Sight.Hero.IsCharging);
     });
 
     /// <summary>A crush sets him down on his own place, leaps him at the boss and flies him back up onto his place at the boss.</summary>

@@ -205,6 +205,30 @@ public class CageWallTests
         Assert.True(cage.GoBoardsBroken.ActiveSelf);
     });
 
+    /// <summary>Under the developers' switch the arrow keys step from cage to cage.</summary>
+    [Fact]
+    public void TheDevelopersArrowKeysStep() => Fresh.Run(() =>
+    {
+        using var game = OpenWall(InputKind.Touch);
+        SceneMenuMgr.ENABLE_KEYBOARD_TEST_FUNCTION = true;
+        Cage(3).SetType(eBossFightCage.EMPTY, false);
+        game.Press(Key.Left);
+        game.WaitUntil(() => Climber.StandPlatformIndex == 3, 2);
+        Assert.Same(Cage(3).ClimbLocator, Climber.Transform.Parent);
+    });
+
+    /// <summary>A hurt's spell of invincibility lasts as long as a whole blink, about 3.53 s, and no longer.</summary>
+    [Fact]
+    public void AHurtsInvincibilityLastsAWholeBlink() => Fresh.Run(() =>
+    {
+        using var game = OpenWall(InputKind.Touch);
+        ThirdBossFightManager.Get()!.DoBoss003RegularAttack_Swipe(eBoss003AttackType.SWIPE_B);
+        game.WaitUntil(() => Sight.Hero.IsInvincible, 3);
+        float start = Time.Now;
+        game.WaitUntil(() => !Sight.Hero.IsInvincible, 6);
+        Assert.InRange(Time.Now - start, 3.45f, 3.6f);
+    });
+
     [Fact]
     public void ABlinkingHeroIsNotCrushedAgain() => Fresh.Run(() =>
     {

@@ -272,4 +272,22 @@ public sealed class RunnerBossCorridorTests
         lanes.UpdateAmountOfTime();
         Assert.Equal((false, true), (lanes.HasDelayCall(lanes.UpdateAmountOfTime), scenery.CallFinalChunk));
     });
+
+    /// <summary>Under the developers' switch Space moves the fight on a phase, from the last back to the first.</summary>
+    [Fact]
+    public void The_developers_space_moves_the_fight_on_a_phase_and_round() => Fresh.Run(() =>
+    {
+        using var game = new Playthrough();
+        game.OpenStage("2-10");
+        SceneMenuMgr.ENABLE_KEYBOARD_TEST_FUNCTION = true;
+        game.WaitUntil(() => RunnerBossFightStrategy.CurrentPhase == typeof(RunnerBoss_Phase1), 5);
+        foreach (Type next in (Type[])[typeof(RunnerBoss_Phase2), typeof(RunnerBoss_Phase3), typeof(RunnerBoss_Phase1)])
+        {
+            game.Press(Key.Space);
+            game.Step();
+            Assert.Equal(next, RunnerBossFightStrategy.CurrentPhase);
+        }
+
+        Assert.Empty(game.Errors);
+    });
 }

@@ -27,16 +27,21 @@ public sealed class RunnerBossRulesTests
     public void A_bridge_breaks_at_its_count_in_the_chase_and_at_once_in_the_lanes(int crashes, float count, bool chase, bool breaks) =>
         Assert.Equal(breaks, BrambixBallCollider.Breaks(crashes, count, chase));
 
-    /// <summary>Counts of 1 and 2 hit him down to 35 and 10; any count from the kill count up is his last hit, so none stalls.</summary>
+    /// <summary>
+    /// Counts of 1 and 2 hit him down to 35 and 10; any count from the kill count up is his last hit, and so is the third under
+    /// a higher kill count, so none stalls.
+    /// </summary>
     [Theory]
-    [InlineData(0, null, 0f)]
-    [InlineData(1, Boss002Phase003Ctrl.GetHitTrigger, 35f)]
-    [InlineData(2, Boss002Phase003Ctrl.GetHitTrigger, 10f)]
-    [InlineData(3, Boss002Phase003Ctrl.LastHitTrigger, 0f)]
-    [InlineData(4, Boss002Phase003Ctrl.LastHitTrigger, 0f)]
-    [InlineData(6, Boss002Phase003Ctrl.LastHitTrigger, 0f)]
-    public void A_crash_hits_by_count_and_every_count_past_the_kill_is_the_last_hit(int count, string? trigger, float bar) =>
-        Assert.Equal((trigger, bar), Boss002Phase003Ctrl.CrashOf(count, kill: 3));
+    [InlineData(0, 3, null, 0f)]
+    [InlineData(1, 3, Boss002Phase003Ctrl.GetHitTrigger, 35f)]
+    [InlineData(2, 3, Boss002Phase003Ctrl.GetHitTrigger, 10f)]
+    [InlineData(3, 3, Boss002Phase003Ctrl.LastHitTrigger, 0f)]
+    [InlineData(4, 3, Boss002Phase003Ctrl.LastHitTrigger, 0f)]
+    [InlineData(6, 3, Boss002Phase003Ctrl.LastHitTrigger, 0f)]
+    [InlineData(2, 5, Boss002Phase003Ctrl.GetHitTrigger, 10f)]
+    [InlineData(3, 5, Boss002Phase003Ctrl.LastHitTrigger, 0f)]
+    public void A_crash_hits_by_count_and_every_count_past_the_kill_is_the_last_hit(int count, int kill, string? trigger, float bar) =>
+        Assert.Equal((trigger, bar), Boss002Phase003Ctrl.CrashOf(count, kill));
 
     /// <summary>The reward is paid by the time since the burst: at 30 frames a second, and at 10, all of it within a second.</summary>
     [Theory]

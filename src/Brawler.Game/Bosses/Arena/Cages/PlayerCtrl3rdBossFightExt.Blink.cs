@@ -43,12 +43,12 @@ public sealed partial class PlayerCtrl3rdBossFightExt
 
     public void HideMeshes() => _costumeCtrl?.GetCurrentCostume()?.Deactivate();
 
-    /// <summary>A whole blink: 21 toggles whose intervals grow from 0.0345 s by 15 % each, about 3.53 s.</summary>
+    /// <summary>A whole blink: 21 toggles, so 20 intervals growing from 0.0345 s by 15 % each, about 3.53 s.</summary>
     public float GetHurtInvincibleDuration()
     {
         float total = 0;
         float interval = 0.03f;
-        for (int i = 0; i <= BLINKING_TIMES; i++)
+        for (int i = 0; i < BLINKING_TIMES; i++)
         {
             interval *= GROW_FACTOR;
             total += interval;

@@ -248,7 +248,7 @@ public sealed partial class PlayerCtrl3rdBossFightExt : BaseCharacterCtrl
         _targetFacing?.Enabled = false;
 
         ThirdBossFightObjects wall = ThirdBossFightObjects.Get();
-        BossFightCageCtrl start = wall.GetPlatformByMask(16)!;
+        BossFightCageCtrl start = wall.GetPlatform(eBossFightPlane.B_2)!;
         _standPlatformIndex = wall.GetPlatformIndex(start);
         start.SetType(eBossFightCage.EMPTY, false);
         Hang(start);
@@ -276,6 +276,35 @@ public sealed partial class PlayerCtrl3rdBossFightExt : BaseCharacterCtrl
         if (before > 0 && _sameDirectionSnapDelay <= 0)
         {
             LastPlayerInput = eBossStageInput.NONE;
+        }
+
+        if (SceneMenuMgr.ENABLE_KEYBOARD_TEST_FUNCTION && StrategyId is eStrategy.THIRD_BOSS_FIGHT or eStrategy.THIRD_MINI_BOSS_FIGHT)
+        {
+            DeveloperSteps();
+        }
+    }
+
+    /// <summary>The developers' arrow keys step straight from cage to cage, by the same moves as a swipe's.</summary>
+    private void DeveloperSteps()
+    {
+        if (RawInput.Key(Key.Up).WasPressed)
+        {
+            MoveUp();
+        }
+
+        if (RawInput.Key(Key.Right).WasPressed)
+        {
+            MoveRight();
+        }
+
+        if (RawInput.Key(Key.Down).WasPressed)
+        {
+            MoveDown();
+        }
+
+        if (RawInput.Key(Key.Left).WasPressed)
+        {
+            MoveLeft();
         }
     }
 

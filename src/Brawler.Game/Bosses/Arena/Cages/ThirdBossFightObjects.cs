@@ -126,11 +126,11 @@ public sealed class ThirdBossFightObjects : Component
     public BossFightCageCtrl? GetPlatform(int index) => _platforms[index];
 
     /// <summary>The cage of the lowest cell whose bit is set; slot 0 when none is.</summary>
-    public BossFightCageCtrl? GetPlatformByMask(int mask)
+    public BossFightCageCtrl? GetPlatform(eBossFightPlane mask)
     {
         for (int i = 0; i < Cells; i++)
         {
-            if ((mask & (1 << i)) != 0)
+            if (((int)mask & (1 << i)) != 0)
             {
                 return _platforms[i];
             }
@@ -141,11 +141,11 @@ public sealed class ThirdBossFightObjects : Component
 
     public int GetPlatformIndex(BossFightCageCtrl cage) => _platforms.IndexOf(cage);
 
-    public List<BossFightCageCtrl?> GetPlatforms(int mask) =>
-        [.. Enumerable.Range(0, Cells).Where(i => (mask & (1 << i)) != 0).Select(i => _platforms[i])];
+    public List<BossFightCageCtrl?> GetPlatforms(eBossFightPlane mask) =>
+        [.. Enumerable.Range(0, Cells).Where(i => ((int)mask & (1 << i)) != 0).Select(i => _platforms[i])];
 
     /// <summary>The cells of an attack as a mask with bit i for cell i; any other value gives cell 0.</summary>
-    public static int AttackTypeToFightPlane(eBoss003AttackType type) => (int)type switch
+    public static eBossFightPlane AttackTypeToFightPlane(eBoss003AttackType type) => (eBossFightPlane)((int)type switch
     {
         >= 0 and <= 8 => 1 << (int)type,
         100 => 7,
@@ -155,7 +155,7 @@ public sealed class ThirdBossFightObjects : Component
         202 => 146,
         203 => 292,
         _ => 1,
-    };
+    });
 
     public BossFightCageCtrl? SetCageType(int index, eBossFightCage type, bool initialClick)
     {
@@ -196,7 +196,7 @@ public sealed class ThirdBossFightObjects : Component
 
     public void BreakPlatform(eBoss003AttackType type)
     {
-        int mask = AttackTypeToFightPlane(type);
+        int mask = (int)AttackTypeToFightPlane(type);
         for (int i = 0; i < Cells; i++)
         {
             if ((mask & (1 << i)) == 0 || _platforms[i] is not { } cage)
@@ -348,7 +348,7 @@ public sealed class ThirdBossFightObjects : Component
 
     public void DeactivateEffectCube(eBoss003AttackType type)
     {
-        int mask = AttackTypeToFightPlane(type);
+        int mask = (int)AttackTypeToFightPlane(type);
         for (int i = 0; i < _hintCubes.Length; i++)
         {
             if ((mask & (1 << i)) != 0)

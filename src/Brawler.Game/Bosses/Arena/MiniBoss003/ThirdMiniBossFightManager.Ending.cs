@@ -59,6 +59,8 @@ public sealed partial class ThirdMiniBossFightManager
         }
     }
 
+    private const float SeedsCountInSeconds = 2.5f;
+
     /// <summary>A mini-boss's bombs go up in smoke: seeds rain, and a little later the hero walks to the elevator.</summary>
     public void DoVanishBomb(Animator bossAnimator)
     {
@@ -74,20 +76,17 @@ public sealed partial class ThirdMiniBossFightManager
             Manager.CreateSeedExplosion(_miniBossAnimators[1].Transform, new Vector3(-10, 0, 20), isRooted: false);
         }
 
-        StartRoutine(AddSeedsReward());
+        AddSeedsReward();
         AchievementDataMgr.Instance.SetAchievementDataValue("ACHIEVE06", SEEDS_PER_VANISH);
     }
 
     public void HideBombBags() => Array.ForEach(_bombBags, bag => bag.SetActive(false));
 
-    public IEnumerator<Wait> AddSeedsReward()
+    /// <summary>The vanish's seeds: won at once, and counted in on the HUD over 2.5 s.</summary>
+    public void AddSeedsReward()
     {
-        for (int i = 0; i < SEEDS_PER_VANISH; i++)
-        {
-            UICollectedSeed.Get().Plus(1);
-            PaidSeeds++;
-            yield return Wait.Seconds(0.02f);
-        }
+        UICollectedSeed.Get().PlusOver(SEEDS_PER_VANISH, SeedsCountInSeconds);
+        PaidSeeds += SEEDS_PER_VANISH;
     }
 
     public void DoRodaEndingAction()

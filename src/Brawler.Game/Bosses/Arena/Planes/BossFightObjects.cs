@@ -156,5 +156,8 @@ public sealed class BossFightObjects : Component
     {
         base.OnDestroy();
         SceneSingleton.Release(ref ms_Instance, this);
+
+        // The register goes with the arena: a late reader finds nobody standing anywhere.
+        _objectOnPlatformMgr = new();
     }
 }

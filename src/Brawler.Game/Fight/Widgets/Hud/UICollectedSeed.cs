@@ -15,6 +15,7 @@ public sealed class UICollectedSeed : Component
     internal Label _tweenText = null!;
     internal Label _text = null!;
 
+    private readonly List<Reward> _incoming = [];
     private Vector2 _defaultLocalPosition;
     private Tween? _tween;
 
@@ -30,6 +31,31 @@ public sealed class UICollectedSeed : Component
         Change(value);
         Float($"＋ {value}", PLUS_COLOR, FloatDistance, PLUS_TWEEN_DURATION);
     }
+
+    /// <summary>
+    /// Wins a reward of seeds at once, into the balance and the save, while the counter shows them coming in one by one over
+    /// <paramref name="seconds"/> by the time gone: nothing that leaves the stage meanwhile can lose them.
+    /// </summary>
+    public void PlusOver(int value, float seconds)
+    {
+        if (value <= 0)
+        {
+            return;
+        }
+
+        RunnerExtendManager.Get().ResultRecord.SeedsCollected += value;
+        _incoming.Add(new Reward(value, MathF.Max(seconds, 0)));
+        Change(value);
+
+        // By the scheduler, since the counter is hidden on some stages, where it would have no update of its own.
+        if (!this.HasDelayCall(CountIn))
+        {
+            this.SetDelayCall(0, CountIn, -1);
+        }
+    }
+
+    /// <summary>Seeds won but not yet counted into the shown total.</summary>
+    public int SeedsComing => _incoming.Sum(reward => reward.Left);
 
     /// <summary>Takes seeds, but never more than were won in this stage.</summary>
     public void TryReduce(int value, bool useHintTween)
@@ -50,7 +76,7 @@ public sealed class UICollectedSeed : Component
         }
     }
 
-    public void UpdateText() => _text.Text = $"{CurrentCollected}";
+    public void UpdateText() => _text.Text = $"{CurrentCollected - SeedsComing}";
 
     public void Activate() => Owner.SetActive(true);
 
@@ -70,6 +96,35 @@ public sealed class UICollectedSeed : Component
     {
         HudLayout.LowerOnTallScreens(Require<UiRect>());
         UpdateText();
+    }
+
+    private void CountIn()
+    {
+        if (!this.IsAlive())
+        {
+            this.RemoveDelayCall(CountIn);
+            return;
+        }
+
+        int arrived = 0;
+        foreach (Reward reward in _incoming)
+        {
+            arrived += reward.Count(Time.Delta);
+        }
+
+        if (arrived == 0)
+        {
+            return;
+        }
+
+        _incoming.RemoveAll(reward => reward.Left == 0);
+        if (_incoming.Count == 0)
+        {
+            this.RemoveDelayCall(CountIn);
+        }
+
+        UpdateText();
+        Float($"＋ {arrived}", PLUS_COLOR, FloatDistance, PLUS_TWEEN_DURATION);
     }
 
     private void Change(int seeds)
@@ -95,5 +150,24 @@ public sealed class UICollectedSeed : Component
         _tween = _tweenText.Rect.TweenAnchoredPosition(_defaultLocalPosition + new Vector2(0, rise), seconds)
             .WithEase(Ease.InOutBounce)
             .OnComplete(() => _tweenText.Owner.SetActive(false));
+    }
+
+    /// <summary>A reward counting in: the seeds due are its share of the time gone, the first of them at once.</summary>
+    private sealed class Reward(int seeds, float seconds)
+    {
+        private float _since;
+        private int _shown;
+
+        public int Left => seeds - _shown;
+
+        /// <summary>Moves the time on and returns the seeds that have come in with it.</summary>
+        public int Count(float delta)
+        {
+            _since += delta;
+            int due = seconds <= 0 ? seeds : Math.Clamp((int)MathF.Ceiling(seeds * _since / seconds), 0, seeds);
+            int arrived = Math.Max(due - _shown, 0);
+            _shown += arrived;
+            return arrived;
+        }
     }
 }

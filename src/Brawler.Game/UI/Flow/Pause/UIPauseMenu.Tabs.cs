@@ -75,8 +75,15 @@ public sealed partial class UIPauseMenu
         btn_Option.Clicked += ClickSettingTab;
     }
 
+    /// <summary>The goal tab; with no stage played its header and goals stay as they were left.</summary>
     private void ShowStage()
     {
+        if (StageDataMgr.Instance.CurrentPlayStage is null)
+        {
+            ShowPanel(GoalTab);
+            return;
+        }
+
         ShowTab(GoalTab);
         if (StageDataMgr.Instance.CurrentPlayStage is { Stage: var stage } played)
         {
@@ -114,6 +121,12 @@ public sealed partial class UIPauseMenu
         currentPageIdx = tab;
         string? number = StageDataMgr.Instance.CurrentPlayStage?.Stage.StageNumber;
         lab_StageNumber.Text = StageCaptions.NameBosses($"{number}  {Ui.Text(TabTitles[tab])}");
+        ShowPanel(tab);
+    }
+
+    private void ShowPanel(int tab)
+    {
+        currentPageIdx = tab;
         (Button Button, SceneObject Panel)[] tabs =
             [(btn_Goal, grp_GoalPanel), (btn_Bonus, grp_BonusPanel), (btn_Option, grp_Settings)];
         for (int i = 0; i < tabs.Length; i++)

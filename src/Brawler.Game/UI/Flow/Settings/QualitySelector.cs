@@ -56,6 +56,21 @@ public sealed class QualitySelector : Component
         ApplyQuality(BrambixSave.GetInt(SaveKeys.Quality));
     }
 
+    /// <summary>The command-line argument that follows the one equal to <paramref name="name"/>; none when that is absent or last.</summary>
+    public static string? GetArgument(string name)
+    {
+        IReadOnlyList<string> arguments = Application.Arguments;
+        for (int i = 0; i < arguments.Count - 1; i++)
+        {
+            if (arguments[i] == name)
+            {
+                return arguments[i + 1];
+            }
+        }
+
+        return null;
+    }
+
     protected override void OnCreate()
     {
         UIIAPatterns.Get().Initial();

@@ -73,6 +73,12 @@ public sealed partial class UISettingMenu : Component
         }
     }
 
+    /// <summary>What the effects' slider does: the volume is applied and stored.</summary>
+    public void SFXChanged(float volume) => VolumeSliders.SFXChanged(volume);
+
+    /// <summary>What the music's slider does: the volume is applied and stored.</summary>
+    public void MusicChanged(float volume) => VolumeSliders.MusicChanged(volume);
+
     public void ClickPreLanguage() => StepLanguage(-1);
 
     public void ClickNextLanguage() => StepLanguage(1);

@@ -13,7 +13,9 @@ public static class VolumeSliders
         music.Changed += MusicChanged;
     }
 
-    private static void SFXChanged(float volume) => Ui.Audio.SetSfxVolume(volume);
+    /// <summary>Applies and stores the effects' volume.</summary>
+    public static void SFXChanged(float volume) => Ui.Audio.SetSfxVolume(volume);
 
-    private static void MusicChanged(float volume) => Ui.Audio.SetMusicVolume(volume);
+    /// <summary>Applies and stores the music's volume.</summary>
+    public static void MusicChanged(float volume) => Ui.Audio.SetMusicVolume(volume);
 }

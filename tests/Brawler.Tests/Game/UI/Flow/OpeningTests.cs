@@ -120,6 +120,17 @@ public class OpeningTests
         }
     });
 
+    /// <summary>The argument after a name: none when the name is absent or comes last.</summary>
+    [Theory]
+    [InlineData("--stage", "3-10")]
+    [InlineData("--seed", null)]
+    [InlineData("--absent", null)]
+    public void AnArgumentIsTheOneAfterItsName(string name, string? value) => Fresh.Run(() =>
+    {
+        Application.Arguments = ["--developer", "--stage", "3-10", "--seed"];
+        Assert.Equal(value, QualitySelector.GetArgument(name));
+    });
+
     [Theory]
     [InlineData(1024, false, 2)]
     [InlineData(3072, false, 1)]

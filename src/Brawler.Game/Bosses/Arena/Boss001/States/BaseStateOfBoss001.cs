@@ -23,10 +23,10 @@ public class BaseStateOfBoss001 : ArenaBossState<Boss001Ctrl, int>
             Objects?.DisableThrowBehaviour();
         }
 
-        clearPlanes(stunned);
         Boss.SetInt(HashIDs.GenericType, stunned ? 1 : 0);
         Boss.SetTrigger(HashIDs.DoGetHitNow);
         _controller.OpenAttachedCitizens(_controller.GetHitByBomb, preset);
+        clearPlanes(stunned);
     }
 
     protected eBoss001AttackType AttackInHand() => Boss.GetInt(HashIDs.GenericType).ParseEnum<eBoss001AttackType>();

@@ -78,12 +78,12 @@ public sealed class Boss001_BeatUp : BaseStateOfBoss001
         else if (_controller.IsFuryMode(hp - reduceValue) && !_controller.IsInFuryMode)
         {
             _controller.SetHPRatio(_usingParam.FuryModeGate);
-            Revive(_controller.EnableFuryMode);
+            ReviveToIdleStateWithFuryMode();
         }
         else if (_controller.IsSuperFuryMode(hp - reduceValue) && !_controller.IsInSuperFuryMode)
         {
             _controller.SetHPRatio(_usingParam.SuperFuryModeGate);
-            Revive(_controller.EnableSuperFuryMode);
+            ReviveToIdleStateWithSuperFuryMode();
         }
         else
         {
@@ -118,6 +118,12 @@ public sealed class Boss001_BeatUp : BaseStateOfBoss001
             }
         });
     }
+
+    /// <summary>He gets up in his fury, as his hit points reach its gate.</summary>
+    public void ReviveToIdleStateWithFuryMode() => Revive(_controller.EnableFuryMode);
+
+    /// <summary>He gets up in his super fury, as his hit points reach its gate.</summary>
+    public void ReviveToIdleStateWithSuperFuryMode() => Revive(_controller.EnableSuperFuryMode);
 
     private void Revive(Action mode)
     {
