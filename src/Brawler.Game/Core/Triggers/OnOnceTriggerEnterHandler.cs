@@ -27,4 +27,11 @@ public sealed class OnOnceTriggerEnterHandler : TriggerMessenger
     }
 
     protected override void OnTriggerEnter(Collider other) => TryActiveTriggerOnTriggerEnterEvent(other);
+
+    // Only entries are told: a collider inside or leaving raises nothing, the one that left may enter again.
+    protected override void OnTriggerStay(Collider other)
+    {
+    }
+
+    protected override void OnTriggerExit(Collider other) => EnterColliders.Remove(other);
 }

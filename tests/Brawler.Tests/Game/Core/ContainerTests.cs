@@ -25,6 +25,9 @@ public class ContainerTests
 
         deque.Sort();
         Assert.Equal(list.Order(), deque);
+        int[] tooSmall = new int[list.Count];
+        Assert.Throws<ArgumentException>(() => deque.CopyTo(tooSmall, 1));
+        Assert.All(tooSmall, slot => Assert.Equal(0, slot));
         deque.Clear();
         Assert.Equal("Deque is empty.", Assert.Throws<InvalidOperationException>(() => deque.PeekHead()).Message);
     }

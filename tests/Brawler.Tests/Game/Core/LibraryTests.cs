@@ -48,8 +48,11 @@ public sealed class LibraryTests
     }
 
     [Fact]
-    public void Inject_fills_the_placeholders_that_it_knows() =>
+    public void Inject_fills_the_placeholders_that_it_knows()
+    {
         Assert.Equal("Take apple, 05 left {y}", "Take {item}, {count:00} left {y}".Inject(new { count = 5, item = "apple" }));
+        Assert.Null(((string)null!).Inject(new { count = 5 }));
+    }
 
     /// <summary>The exact comparers test as <c>HardEq</c> does, but for NaN, which they call equal to itself.</summary>
     [Theory]
