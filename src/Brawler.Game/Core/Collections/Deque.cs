@@ -117,6 +117,7 @@ public sealed class Deque<T>(int capacity = Deque<T>.DEFAULT_SIZE, float scaleFa
             return;
         }
 
+        ArgumentNullException.ThrowIfNull(array);
         ArgumentOutOfRangeException.ThrowIfNegative(arrayIndex);
         if (array.Length - arrayIndex < Count)
         {
