@@ -92,6 +92,13 @@ public sealed class DecimalField : Selectable, IPointerClick
             return;
         }
 
+        if (Typing != this)
+        {
+            // Another field has taken the typing, as when a key steps on to it: this one ends as at a click elsewhere.
+            ending = true;
+            return;
+        }
+
         if (RawInput.Key(Key.Enter).WasPressed || RawInput.Key(Key.KeypadEnter).WasPressed || RawInput.Key(Key.Escape).WasPressed
             || (RawInput.Mouse.WasPressed && UiInput.Raycast(RawInput.Mouse.Position) != Owner))
         {

@@ -35,20 +35,22 @@ public sealed class VeskCopyableAttribute : FieldAnnotation;
 /// <summary>A limit, which is a whole number or not as it was last set.</summary>
 public abstract class SingleBound : FieldAnnotation
 {
-    private object bound = 0;
+    private int m_intBound;
+    private float m_floatBound;
 
-    public Type FixedType => bound.GetType();
+    /// <summary>Which of the two bounds is read; each setter sets it to its own type.</summary>
+    public Type FixedType { get; set; } = typeof(int);
 
     public int IntBound
     {
-        get => bound as int? ?? throw Mismatch("int");
-        set => bound = value;
+        get => FixedType == typeof(int) ? m_intBound : throw Mismatch("int");
+        set => (FixedType, m_intBound) = (typeof(int), value);
     }
 
     public float FloatBound
     {
-        get => bound as float? ?? throw Mismatch("float");
-        set => bound = value;
+        get => FixedType == typeof(float) ? m_floatBound : throw Mismatch("float");
+        set => (FixedType, m_floatBound) = (typeof(float), value);
     }
 
     private InvalidOperationException Mismatch(string asked) => new($"{FixedType.Name} is set, asked for {asked} in {GetType().Name}");

@@ -22,6 +22,9 @@ public sealed class Deque<T>(int capacity = Deque<T>.DEFAULT_SIZE, float scaleFa
 
     public int Count { get; private set; }
 
+    /// <summary>What the capacity is multiplied by when the storage is full.</summary>
+    public float ScaleFactor => scaleFactor;
+
     public int Capacity
     {
         get => slots.Length;
@@ -109,6 +112,18 @@ public sealed class Deque<T>(int capacity = Deque<T>.DEFAULT_SIZE, float scaleFa
 
     public void CopyTo(T[] array, int arrayIndex)
     {
+        if (Count == 0)
+        {
+            return;
+        }
+
+        ArgumentNullException.ThrowIfNull(array);
+        ArgumentOutOfRangeException.ThrowIfNegative(arrayIndex);
+        if (array.Length - arrayIndex < Count)
+        {
+            throw new ArgumentException($"{Count} items do not fit in {array.Length - arrayIndex} slots.", nameof(array));
+        }
+
         for (int i = 0; i < Count; i++)
         {
             array[arrayIndex + i] = Slot(i);

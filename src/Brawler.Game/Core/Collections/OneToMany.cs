@@ -62,7 +62,12 @@ public sealed class OneToMany<TKey, TValue, TStorage> : IDictionary<TKey, TStora
 
     public bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TStorage value) => backing.TryGetValue(key, out value);
 
-    public void CopyTo(KeyValuePair<TKey, TStorage>[] array, int arrayIndex) => backing.CopyTo(array, arrayIndex);
+    public void CopyTo(KeyValuePair<TKey, TStorage>[] array, int arrayIndex)
+    {
+        ArgumentNullException.ThrowIfNull(array);
+        ArgumentOutOfRangeException.ThrowIfNegative(arrayIndex);
+        backing.CopyTo(array, arrayIndex);
+    }
 
     /// <summary>Also empties the collections that callers may still hold.</summary>
     public void Clear()

@@ -6,23 +6,54 @@ public class Pool<T>
     public const int DEFAULT_INITIAL_SIZE = 20;
     public const float DEFAULT_GROWTH_FACTOR = 2;
     public const float MIN_GROWTH_FACTOR = 1.25f;
+    public const bool DEFAULT_IMMEDIATE_ALLOCATION = false;
 
-    private readonly Deque<T> AvailableObjects = [];
-    private readonly int InitialSize;
-    private readonly float GrowthFactor;
+    private static readonly object[] emptyArgs = [];
+
+    protected readonly Type ObjectType = typeof(T);
+    protected readonly System.Reflection.ConstructorInfo? Constructor = typeof(T).GetConstructor(Type.EmptyTypes);
+    protected readonly float GrowthFactor;
+    protected readonly int InitialSize;
+
+    /// <summary>Every object the pool ever made, in the order it made them.</summary>
+    protected readonly List<T> AllObjects;
+    protected readonly Deque<T> AvailableObjects;
     private int retainCount;
     private int releaseCount;
 
-    public Pool(int initialSize = DEFAULT_INITIAL_SIZE, float growthFactor = DEFAULT_GROWTH_FACTOR, bool immediateAllocation = false)
+    public Pool()
+        : this(DEFAULT_INITIAL_SIZE)
     {
-        (InitialSize, GrowthFactor) = (initialSize, MathF.Max(growthFactor, MIN_GROWTH_FACTOR));
+    }
+
+    public Pool(int initialSize)
+        : this(initialSize, DEFAULT_GROWTH_FACTOR, DEFAULT_IMMEDIATE_ALLOCATION)
+    {
+    }
+
+    public Pool(int initialSize, bool immediateAllocation)
+        : this(initialSize, DEFAULT_GROWTH_FACTOR, immediateAllocation)
+    {
+    }
+
+    public Pool(int initialSize, float growthFactor)
+        : this(initialSize, growthFactor, DEFAULT_IMMEDIATE_ALLOCATION)
+    {
+    }
+
+    public Pool(int initialSize, float growthFactor, bool immediateAllocation)
+    {
+        GrowthFactor = MathF.Max(growthFactor, MIN_GROWTH_FACTOR);
+        AllObjects = new List<T>(Math.Max(initialSize, 0));
+        AvailableObjects = new Deque<T>(Math.Max(initialSize, 0));
+        InitialSize = initialSize;
         if (immediateAllocation)
         {
             ExpandStorage();
         }
     }
 
-    public int NumObjects { get; private set; }
+    public int NumObjects => AllObjects.Count;
 
     public int NumAvailableObjects => AvailableObjects.Count;
 
@@ -55,9 +86,10 @@ public class Pool<T>
         while (NumObjects < newCapacity)
         {
             WillCreateObject(NumObjects);
-            AvailableObjects.AddToTail(NewObject(NumObjects));
-            NumObjects++;
-            DidCreateObject(AvailableObjects.PeekTail());
+            T obj = NewObject(NumObjects);
+            AllObjects.Add(obj);
+            AvailableObjects.AddToTail(obj);
+            DidCreateObject(obj);
         }
 
         DidExpandStorage(newCapacity);
@@ -67,8 +99,8 @@ public class Pool<T>
         $"{GetType()} containing {typeof(T)}s with capacity: {NumObjects} ({NumRetainedObjects} retained) "
         + $"({NumAvailableObjects} available) ({retainCount} retain calls, {releaseCount} release calls)";
 
-    protected virtual T NewObject(int index) => typeof(T).GetConstructor([]) is { } constructor
-        ? (T)constructor.Invoke([])
+    protected virtual T NewObject(int index) => Constructor is { } constructor
+        ? (T)constructor.Invoke(emptyArgs)
         : throw new ArgumentException("A default constructor must exist to use default object creation routines in AbstractPool. "
             + "If your objects do not have default contructors, override NewObject in the implementing class.");
 

@@ -33,9 +33,13 @@ public static partial class QuillmooreExtensions
             return existing;
         }
 
+        // The fields go in before the copy is attached, so that its creation hook sees them; the properties after, as for a
+        // component that was there already.
         var copy = (T)Activator.CreateInstance(source.GetType())!;
         CopyFields(source, copy);
-        return destination.Add(copy);
+        T added = destination.Add(copy);
+        source.CopyComponent(added);
+        return added;
     }
 
     /// <summary>Copies the fields that the class itself declares, and its settable properties but for its name and materials.</summary>

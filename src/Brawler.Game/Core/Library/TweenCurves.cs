@@ -37,11 +37,17 @@ public static class TweenCurves
     /// <summary>The curves of one power of the progress.</summary>
     public sealed class Power(int power)
     {
-        public float EaseIn(float s) => MathF.Pow(s, power);
+        public static float EaseIn(float s, int power) => MathF.Pow(s, power);
 
-        public float EaseOut(float s) => 1 - EaseIn(1 - s);
+        public static float EaseOut(float s, int power) => 1 - EaseIn(1 - s, power);
 
-        public float EaseInOut(float s) => s < 0.5f ? EaseIn(2 * s) / 2 : 1 - (EaseIn(2 - (2 * s)) / 2);
+        public static float EaseInOut(float s, int power) => s < 0.5f ? EaseIn(2 * s, power) / 2 : 1 - (EaseIn(2 - (2 * s), power) / 2);
+
+        public float EaseIn(float s) => EaseIn(s, power);
+
+        public float EaseOut(float s) => EaseOut(s, power);
+
+        public float EaseInOut(float s) => EaseInOut(s, power);
     }
 
     public static class Sine

@@ -2,7 +2,7 @@ namespace Brawler.Game.Core;
 
 /// <summary>What a character controller ran into as it moved.</summary>
 public sealed record VeskControllerColliderHit(
-    VeskBehaviour controller,
+    VeskCharacterController controller,
     Collider collider,
     RigidBody? rigidbody,
     SceneObject sceneObject,

@@ -16,8 +16,8 @@ public static partial class VeskExtensions
         formatString.Inject(GetPropertyHash(injectionObject));
 
     /// <summary>Fills placeholders such as "{count:00}" from a table. Those that it lacks stay as they are.</summary>
-    public static string Inject(this string formatString, IDictionary? table) => table == null
-        ? formatString
+    public static string Inject(this string formatString, IDictionary? table) => table == null || formatString == null
+        ? formatString!
         : table.Keys.Cast<string>().Aggregate(formatString, (text, key) => text.InjectSingleValue(key, table[key]));
 
     public static string InjectSingleValue(this string formatString, string key, object? replacementValue) => Regex.Replace(

@@ -29,7 +29,7 @@ public sealed class ObjectPoolManager : Component
         IndexOf(eType) is >= 0 and int pool ? GetObject(pool, onlyPooled) : null;
 
     public SceneObject? GetObjectForType(string stringType, bool onlyPooled) =>
-        Enum.TryParse(stringType, out eObjetPoolType type) ? GetObjectForType(type, onlyPooled) : null;
+        Enum.GetNames<eObjetPoolType>().Contains(stringType) ? GetObjectForType(Enum.Parse<eObjetPoolType>(stringType), onlyPooled) : null;
 
     public SceneObject? GetObject(int pool, bool onlyPooled)
     {

@@ -5,7 +5,7 @@ public delegate void InstancePropertyDelegate(SceneEntity subject, string proper
 /// <summary>Tells anyone who cares that a property of something in the scene has changed.</summary>
 public static class InstancePropertySignaler
 {
-    private static event InstancePropertyDelegate? PropertyChanged;
+    public static event InstancePropertyDelegate? PropertyChanged;
 
     public static void RegisterPropertyChangedListener(InstancePropertyDelegate callback) => PropertyChanged += callback;
 

@@ -31,6 +31,12 @@ public interface IBehaviourState<TStateBehaviour> : IBehaviourState, IState<TSta
 public abstract class BehaviourState<TStateBehaviour> : State<TStateBehaviour>, IBehaviourState<TStateBehaviour>
     where TStateBehaviour : StateBasedBehaviour
 {
+    public virtual void Update(StateBasedBehaviour behaviour) => Update(behaviour as TStateBehaviour);
+
+    public virtual void LateUpdate(StateBasedBehaviour behaviour) => LateUpdate(behaviour as TStateBehaviour);
+
+    public virtual void FixedUpdate(StateBasedBehaviour behaviour) => FixedUpdate(behaviour as TStateBehaviour);
+
     public virtual void Update(TStateBehaviour? behaviour)
     {
     }

@@ -36,6 +36,12 @@ public class CompositeBehaviourState<TInnerState, TStateBehaviour>(TInnerState i
     where TInnerState : IBehaviourState<TStateBehaviour>
     where TStateBehaviour : StateBasedBehaviour
 {
+    public virtual void Update(StateBasedBehaviour behaviour) => Update(behaviour as TStateBehaviour);
+
+    public virtual void LateUpdate(StateBasedBehaviour behaviour) => LateUpdate(behaviour as TStateBehaviour);
+
+    public virtual void FixedUpdate(StateBasedBehaviour behaviour) => FixedUpdate(behaviour as TStateBehaviour);
+
     public virtual void Update(TStateBehaviour? behaviour) => InnerState.Update(behaviour);
 
     public virtual void LateUpdate(TStateBehaviour? behaviour) => InnerState.LateUpdate(behaviour);

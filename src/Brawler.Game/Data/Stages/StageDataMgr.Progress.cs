@@ -36,6 +36,7 @@ public sealed partial class StageDataMgr
     {
         int first = dic_DistrictData[DistrictData.Canal].LstStageID.Count;
         int second = dic_DistrictData[DistrictData.RedLight].LstStageID.Count;
+        _ = dic_DistrictData[DistrictData.Darad]; // all three districts must be there, though the third one's length is not needed
         return WorldProgression < first ? $"1-{WorldProgression + 1}"
             : WorldProgression < first + second ? $"2-{WorldProgression - first + 1}"
             : WorldProgression <= LstGameStage.Count ? $"3-{WorldProgression - first - second + 1}"

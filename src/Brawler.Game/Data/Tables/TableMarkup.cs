@@ -154,6 +154,11 @@ internal sealed class TableMarkup
             return new TableMarkup(null, body, isComment: true);
         }
 
+        // A number that names no character (past the last one, or half of a pair) is malformed markup like any other.
+        private readonly string Numbered(string entity, int code) => code is >= 0 and <= 0x10FFFF and not (>= 0xD800 and <= 0xDFFF)
+            ? char.ConvertFromUtf32(code)
+            : throw Fault($"&{entity}; is not a character");
+
         private void Character(StringBuilder run)
         {
             char next = source[at++];
@@ -173,8 +178,8 @@ internal sealed class TableMarkup
                     "amp" => "&",
                     "quot" => "\"",
                     "apos" => "'",
-                    ['#', 'x', .. string hex] when int.TryParse(hex, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out int code) => char.ConvertFromUtf32(code),
-                    ['#', .. string number] when int.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out int code) => char.ConvertFromUtf32(code),
+                    ['#', 'x', .. string hex] when int.TryParse(hex, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out int code) => Numbered(entity, code),
+                    ['#', .. string number] when int.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out int code) => Numbered(entity, code),
                     _ => throw Fault($"&{entity}; is not a known entity"),
                 });
                 at = end + 1;

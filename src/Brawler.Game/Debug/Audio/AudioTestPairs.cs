@@ -1,13 +1,34 @@
 namespace Brawler.Game.Debug;
 
 /// <summary>A named action on one enemy, as the audio panel's enemy table lists it.</summary>
-public sealed record CustomEnemyCtrlEventStringPair(string Name, Action<EnemyCtrlPhase4> Content);
+public sealed class CustomEnemyCtrlEventStringPair : GenericStringPair<CustomEnemyCtrlEvent>
+{
+    public CustomEnemyCtrlEventStringPair()
+    {
+    }
+
+    public CustomEnemyCtrlEventStringPair(string name, CustomEnemyCtrlEvent content) => (Name, Content) = (name, content);
+}
 
 /// <summary>A named action of the audio panel's other table.</summary>
-public sealed record CustomActionEventStringPair(string Name, Action Content);
+public sealed class CustomActionEventStringPair : GenericStringPair<Action>
+{
+    public CustomActionEventStringPair()
+    {
+    }
+
+    public CustomActionEventStringPair(string name, Action content) => (Name, Content) = (name, content);
+}
 
 /// <summary>A scenery by the background id under which the audio description keeps its ambience.</summary>
-public sealed record SceneObjectStringPair(string Name, Template Content);
+public sealed class SceneObjectStringPair : GenericStringPair<Template>
+{
+    public SceneObjectStringPair()
+    {
+    }
+
+    public SceneObjectStringPair(string name, Template content) => (Name, Content) = (name, content);
+}
 
 /// <summary>What the audio panel's tables bind: each acts on the enemy of the panel that runs it.</summary>
 public sealed class UIAudioTestEnemyActions : Component

@@ -32,12 +32,12 @@ public partial class PrototypePhase4Strategy
 
         if (RawInput.Key(Key.F3).IsDown)
         {
-            Manager.LstEnemySet.ForEach(enemy => enemy.delayAttackInA());
+            FightingEnemies().ForEach(enemy => enemy.delayAttackInA());
         }
 
         if (RawInput.Key(Key.F4).IsDown)
         {
-            Manager.LstEnemySet.ForEach(enemy => enemy.EnterBlockingState());
+            FightingEnemies().ForEach(enemy => enemy.EnterBlockingState());
         }
 
         if (RawInput.Key(Key.Q).IsDown)
@@ -45,4 +45,8 @@ public partial class PrototypePhase4Strategy
             Manager.CurrentEnemyInA?.ReArm();
         }
     }
+
+    // Every enemy that carries the fighters' tag, whether or not the set still holds him.
+    private static List<EnemyCtrlPhase4> FightingEnemies() =>
+        World.FindAll<EnemyCtrlPhase4>().FindAll(enemy => enemy.Owner.Tag == Fighting.FighterTag);
 }

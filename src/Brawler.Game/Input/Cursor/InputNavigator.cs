@@ -10,6 +10,12 @@ public sealed class InputNavigator : Component
         if (Array.Exists(NavigationKeys, static key => RawInput.Key(key).WasPressed))
         {
             UiInput.SelectNext();
+
+            // A number field reached so is clicked as well, so that it takes the typing at once.
+            if (UiInput.Selected is DecimalField field)
+            {
+                field.OnPointerClick(new PointerEvent());
+            }
         }
     }
 }

@@ -4,10 +4,14 @@ namespace Brawler.Game.Input;
 public sealed partial class GamepadController
 {
     // Motion play raises these, and so do the hero's test keys.
-    public static Action? MotionTriggerRegularAttackEvent;
-    public static Action? MotionTriggerChargeAttackEvent;
-    public static Action? OnMotionChargingStartEvent;
-    public static Action? OnMotionChargingEndEvent;
+    public static event Action? MotionTriggerRegularAttackEvent;
+    public static event Action? MotionTriggerChargeAttackEvent;
+
+    // No device here charges a motion attack, so nothing raises these two yet; their listeners stay wired for one that does.
+#pragma warning disable CS0067
+    public static event Action? OnMotionChargingStartEvent;
+    public static event Action? OnMotionChargingEndEvent;
+#pragma warning restore CS0067
 
     private bool _leftStickUp_PreState;
     private bool _leftStickDown_PreState;

@@ -55,6 +55,29 @@ public class DecimalFieldTests
     });
 
     [Fact]
+    public void Tab_steps_on_to_the_next_field_which_takes_the_typing_from_the_last() => Fresh.Run(() =>
+    {
+        Canvas canvas = NewCanvas();
+        DecimalField first = canvas.Put(0, 0, new DecimalField { Text = "1" });
+        DecimalField second = canvas.Put(0, -200, new DecimalField { Text = "2" });
+        float? submitted = null;
+        first.Submitted += number => submitted = number;
+        new SceneObject("navigator").Add(new Brawler.Game.Input.InputNavigator());
+        Frames();
+        Click(first.Rect.ScreenCentre);
+        first.Select();
+        foreach (Key key in new[] { Key.Tab, Key.Digit5 })
+        {
+            InputFeed.Key(key, down: true);
+            InputFeed.Key(key, down: false);
+            Frames(2);
+        }
+
+        Assert.Same(second, DecimalField.Typing);
+        Assert.Equal((false, 1f, "1", "25"), (first.IsTyping, submitted, first.Text, second.Text));
+    });
+
+    [Fact]
     public void Keys_type_nothing_until_it_is_clicked() => Fresh.Run(() =>
     {
         DecimalField field = NewCanvas().Put(0, 0, new DecimalField { Text = "1" });

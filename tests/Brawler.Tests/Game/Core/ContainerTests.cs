@@ -25,6 +25,9 @@ public class ContainerTests
 
         deque.Sort();
         Assert.Equal(list.Order(), deque);
+        int[] tooSmall = new int[list.Count];
+        Assert.Throws<ArgumentException>(() => deque.CopyTo(tooSmall, 1));
+        Assert.All(tooSmall, slot => Assert.Equal(0, slot));
         deque.Clear();
         Assert.Equal("Deque is empty.", Assert.Throws<InvalidOperationException>(() => deque.PeekHead()).Message);
     }
@@ -45,6 +48,7 @@ public class ContainerTests
 
         var many = new OneToMany<int, char, List<char>> { { 1, 'a' }, { 1, 'b' }, { 2, 'c' } };
         Assert.Equal((true, false, 2), (many.Remove(2, 'c'), many.ContainsKey(2), many.Count));
+        Assert.Equal("arrayIndex", Assert.Throws<ArgumentOutOfRangeException>(() => many.CopyTo(new KeyValuePair<int, List<char>>[2], -1)).ParamName);
     }
 
     [Fact]

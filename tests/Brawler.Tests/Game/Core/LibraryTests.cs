@@ -48,8 +48,21 @@ public sealed class LibraryTests
     }
 
     [Fact]
-    public void Inject_fills_the_placeholders_that_it_knows() =>
+    public void Inject_fills_the_placeholders_that_it_knows()
+    {
         Assert.Equal("Take apple, 05 left {y}", "Take {item}, {count:00} left {y}".Inject(new { count = 5, item = "apple" }));
+        Assert.Null(((string)null!).Inject(new { count = 5 }));
+    }
+
+    [Fact]
+    public void A_bound_reads_only_as_the_type_last_set()
+    {
+        var bound = new NotLessThan(3);
+        Assert.Equal(3, bound.IntBound);
+        Assert.Equal("Int32 is set, asked for float in NotLessThan", Assert.Throws<InvalidOperationException>(() => bound.FloatBound).Message);
+        bound.FloatBound = 0.5f;
+        Assert.Equal((typeof(float), 0.5f), (bound.FixedType, bound.FloatBound));
+    }
 
     /// <summary>The exact comparers test as <c>HardEq</c> does, but for NaN, which they call equal to itself.</summary>
     [Theory]

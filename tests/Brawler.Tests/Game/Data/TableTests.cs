@@ -143,6 +143,8 @@ public sealed class TableTests
     [InlineData("<t><rows><row><a>1</b></row></rows></t>", "</b> closes <a>, line 1")]
     [InlineData("<t><rows>\n<row><a>1</a>", "<row> is not closed, line 2")]
     [InlineData("<t><rows><row><a>&nbsp;</a></row></rows></t>", "&nbsp; is not a known entity")]
+    [InlineData("<t><rows><row><a>&#x110000;</a></row></rows></t>", "&#x110000; is not a character")]
+    [InlineData("<t><rows><row><a>&#xFFFFFFFF;</a></row></rows></t>", "&#xFFFFFFFF; is not a character")]
     [InlineData("<t/><u/>", "more than one root element")]
     [InlineData("<t><!-- open </t>", "a comment is not closed")]
     [InlineData("", "there is no root element")]
