@@ -12,8 +12,6 @@ internal sealed class SaveFile(string folder, bool leavesFiles = false)
     private const int LockViolation = unchecked((int)0x80070021);
     private const int WouldBlockOnLinux = 11;
     private const int WouldBlockElsewhere = 35;
-    private const int LockExclusive = 2;
-    private const int LockWithoutWaiting = 4;
 
     /// <summary>Far more than any save holds; a larger file is no save.</summary>
     private const long LargestSave = 16 << 20;
@@ -255,7 +253,7 @@ internal sealed class SaveFile(string folder, bool leavesFiles = false)
                 return (null, new Unsaved(Unsaveable.InTheWay, folder, inTheWay));
             }
 
-            hold = new FolderHold(path + ".lock", () => Lock(path + ".lock"));
+            hold = new FolderHold(path + ".lock", () => FileLock.Take(path + ".lock"));
 
             // The lock file may be left from a time when the folder could be written; a new file is what a flush makes.
             using (new FileStream(path + ".new", FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
@@ -279,24 +277,6 @@ internal sealed class SaveFile(string folder, bool leavesFiles = false)
     /// Whether a file could not be opened because another process holds it: Windows says so by its sharing errors, other
     /// systems by the lock's own error number, "would block", which the runtime hands on.
     /// </summary>
-    /// <summary>
-    /// Opens the lock file and locks it. The runtime's own lock may be switched off (DOTNET_SYSTEM_IO_DISABLEFILELOCKING), so
-    /// outside Windows, whose sharing rules always hold, the file is also locked here.
-    /// </summary>
-    /// <exception cref="IOException">Another copy holds it (its error number is "would block"), or it cannot be opened.</exception>
-    private static FileStream Lock(string file)
-    {
-        var stream = new FileStream(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        if (!OperatingSystem.IsWindows() && Native.Flock(stream.SafeFileHandle, LockExclusive | LockWithoutWaiting) != 0)
-        {
-            int error = Marshal.GetLastPInvokeError();
-            stream.Dispose();
-            throw new IOException($"{file} is locked (error {error}).", error);
-        }
-
-        return stream;
-    }
-
     internal static bool IsTakenByAnother(IOException failure) => failure is not PathTooLongException && (OperatingSystem.IsWindows()
         ? failure.HResult is SharingViolation or LockViolation
         : failure.HResult == (OperatingSystem.IsLinux() ? WouldBlockOnLinux : WouldBlockElsewhere));
@@ -305,8 +285,5 @@ internal sealed class SaveFile(string folder, bool leavesFiles = false)
     {
         [DllImport("libc", EntryPoint = "open", SetLastError = true)]
         public static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-        [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
-        public static extern int Flock(SafeFileHandle file, int operation);
     }
 }
