@@ -18,7 +18,54 @@ internal sealed class SaveFile(string folder, bool leavesFiles = false)
 
     private readonly string path = Path.Combine(folder, "save.json");
 
-    private string LastGoodPath => path + ".last";
+    /// <summary>
+    /// The file that takes the saves: save.json itself, or where it links to. A player may link it to a file elsewhere, as in a
+    /// synced folder; the link is then kept, and the draft, the rename and the last good copy all happen beside its target.
+    /// </summary>
+    private string SavedPath
+    {
+        get
+        {
+            if (!IsLink)
+            {
+                return path;
+            }
+
+            try
+            {
+                return File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
+            }
+            catch (IOException)
+            {
+                // Links that run in a loop lead nowhere: the first step is named, and is no file.
+                return Path.GetFullPath(new FileInfo(path).LinkTarget!, folder);
+            }
+        }
+    }
+
+    private bool IsLink
+    {
+        get
+        {
+            try
+            {
+                return new FileInfo(path).LinkTarget != null;
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                // Nothing is there, or it cannot be looked at: no link to follow.
+                return false;
+            }
+        }
+    }
+
+    private string LastGoodPath => SavedPath + ".last";
+
+    /// <summary>
+    /// Whether the file that takes the saves was read damaged and a copy of it kept aside, where it was linked to and so left
+    /// in place: the next write goes over it without making it the last good copy.
+    /// </summary>
+    private bool isDamagedInPlace;
 
     /// <summary>Where the save that was read last, or a part of it, could not be read and was kept aside; null when it was whole.</summary>
     public string? KeptAs { get; private set; }
@@ -63,7 +110,13 @@ internal sealed class SaveFile(string folder, bool leavesFiles = false)
         // The folder may have been deleted while the game ran, and another copy may have taken the one made again.
         Directory.CreateDirectory(folder);
         Hold?.Keep();
-        string draft = path + ".new";
+        string saved = SavedPath;
+        if (saved != path && !File.Exists(saved))
+        {
+            throw new IOException($"{path} links to {saved}, which is not there.");
+        }
+
+        string draft = saved + ".new";
         try
         {
             using var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
@@ -81,13 +134,14 @@ internal sealed class SaveFile(string folder, bool leavesFiles = false)
             throw;
         }
 
-        if (File.Exists(path))
+        if (isDamagedInPlace || !File.Exists(saved))
         {
-            File.Replace(draft, path, LastGoodPath);
+            File.Move(draft, saved, overwrite: true);
+            isDamagedInPlace = false;
         }
         else
         {
-            File.Move(draft, path);
+            File.Replace(draft, saved, saved + ".last");
         }
     }
 
@@ -187,6 +241,12 @@ internal sealed class SaveFile(string folder, bool leavesFiles = false)
 
     private void SetAside(string file)
     {
+        if (file == path && IsLink)
+        {
+            KeepLinkedCopy();
+            return;
+        }
+
         string aside = FreeAsideName(file);
         try
         {
@@ -208,10 +268,33 @@ internal sealed class SaveFile(string folder, bool leavesFiles = false)
         }
     }
 
+    /// <summary>Keeps a copy of a damaged save that save.json links to beside it, and leaves the link and its target in place.</summary>
+    private void KeepLinkedCopy()
+    {
+        string saved = SavedPath;
+        try
+        {
+            if (!File.Exists(saved) || Directory.Exists(saved))
+            {
+                Log.Warning($"{path} links to {saved}, which is no file; the link is left as it is.");
+                return;
+            }
+
+            string aside = FreeAsideName(saved);
+            File.Copy(saved, aside);
+            Log.Warning($"It is kept as {aside}; {path} still links to {saved}.");
+            (KeptAs, isDamagedInPlace) = (aside, true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"It could not be copied aside: {exception.Message}");
+        }
+    }
+
     /// <summary>Keeps the bytes of a save that was read in part, which the next flush replaces.</summary>
     private void KeepCopy(string file, byte[] bytes)
     {
-        string aside = FreeAsideName(file);
+        string aside = FreeAsideName(file == path ? SavedPath : file);
         try
         {
             File.WriteAllBytes(aside, bytes);
@@ -260,6 +343,12 @@ internal sealed class SaveFile(string folder, bool leavesFiles = false)
             {
             }
 
+            if (IsLink && LinkUnwritable() is { } why)
+            {
+                hold.Dispose();
+                return (null, new Unsaved(Unsaveable.LinkUnwritable, folder, why));
+            }
+
             return (hold, null);
         }
         catch (IOException taken) when (hold == null && IsTakenByAnother(taken))
@@ -270,6 +359,31 @@ internal sealed class SaveFile(string folder, bool leavesFiles = false)
         {
             hold?.Dispose();
             return (null, new Unsaved(Unsaveable.CannotWrite, folder, failure.Message));
+        }
+    }
+
+    /// <summary>Why the file that save.json links to cannot take the saves, as the full path of where it links; null where it can.</summary>
+    private string? LinkUnwritable()
+    {
+        string saved = SavedPath;
+        if (saved == path || !File.Exists(saved) || Directory.Exists(saved) || Directory.Exists(saved + ".new"))
+        {
+            Log.Warning($"{path} links to {saved}, which is not a file that can be saved over.");
+            return saved;
+        }
+
+        try
+        {
+            using (new FileStream(saved + ".new", FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
+            {
+            }
+
+            return null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{path} links to {saved}, beside which no save can be written: {failure.Message}");
+            return saved;
         }
     }
 
