@@ -1,3 +1,4 @@
+using Brawler.Engine.Storage;
 using Serilog;
 using Serilog.Core;
 using Serilog.Events;
@@ -118,7 +119,7 @@ internal sealed class LogFile : IDisposable
                 string lockPath = Path.Combine(folder, next + ".log.lock");
                 try
                 {
-                    var hold = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+                    FileStream hold = FileLock.Take(lockPath);
                     name = next;
                     return hold;
                 }

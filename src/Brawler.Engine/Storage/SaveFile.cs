@@ -12,15 +12,60 @@ internal sealed class SaveFile(string folder, bool leavesFiles = false)
     private const int LockViolation = unchecked((int)0x80070021);
     private const int WouldBlockOnLinux = 11;
     private const int WouldBlockElsewhere = 35;
-    private const int LockExclusive = 2;
-    private const int LockWithoutWaiting = 4;
 
     /// <summary>Far more than any save holds; a larger file is no save.</summary>
     private const long LargestSave = 16 << 20;
 
     private readonly string path = Path.Combine(folder, "save.json");
 
-    private string LastGoodPath => path + ".last";
+    /// <summary>
+    /// The file that takes the saves: save.json itself, or where it links to. A player may link it to a file elsewhere, as in a
+    /// synced folder; the link is then kept, and the draft, the rename and the last good copy all happen beside its target.
+    /// </summary>
+    private string SavedPath
+    {
+        get
+        {
+            if (!IsLink)
+            {
+                return path;
+            }
+
+            try
+            {
+                return File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
+            }
+            catch (IOException)
+            {
+                // Links that run in a loop lead nowhere: the first step is named, and is no file.
+                return Path.GetFullPath(new FileInfo(path).LinkTarget!, folder);
+            }
+        }
+    }
+
+    private bool IsLink
+    {
+        get
+        {
+            try
+            {
+                return new FileInfo(path).LinkTarget != null;
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                // Nothing is there, or it cannot be looked at: no link to follow.
+                return false;
+            }
+        }
+    }
+
+    private string LastGoodPath => SavedPath + ".last";
+
+    /// <summary>
+    /// Whether the file that takes the saves was read damaged and a copy of it kept aside, where it was linked to and so left
+    /// in place: the next write goes over it without making it the last good copy.
+    /// </summary>
+    private bool isDamagedInPlace;
 
     /// <summary>Where the save that was read last, or a part of it, could not be read and was kept aside; null when it was whole.</summary>
     public string? KeptAs { get; private set; }
@@ -65,7 +110,13 @@ internal sealed class SaveFile(string folder, bool leavesFiles = false)
         // The folder may have been deleted while the game ran, and another copy may have taken the one made again.
         Directory.CreateDirectory(folder);
         Hold?.Keep();
-        string draft = path + ".new";
+        string saved = SavedPath;
+        if (saved != path && !File.Exists(saved))
+        {
+            throw new IOException($"{path} links to {saved}, which is not there.");
+        }
+
+        string draft = saved + ".new";
         try
         {
             using var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
@@ -83,13 +134,14 @@ internal sealed class SaveFile(string folder, bool leavesFiles = false)
             throw;
         }
 
-        if (File.Exists(path))
+        if (isDamagedInPlace || !File.Exists(saved))
         {
-            File.Replace(draft, path, LastGoodPath);
+            File.Move(draft, saved, overwrite: true);
+            isDamagedInPlace = false;
         }
         else
         {
-            File.Move(draft, path);
+            File.Replace(draft, saved, saved + ".last");
         }
     }
 
@@ -189,6 +241,12 @@ internal sealed class SaveFile(string folder, bool leavesFiles = false)
 
     private void SetAside(string file)
     {
+        if (file == path && IsLink)
+        {
+            KeepLinkedCopy();
+            return;
+        }
+
         string aside = FreeAsideName(file);
         try
         {
@@ -210,10 +268,33 @@ internal sealed class SaveFile(string folder, bool leavesFiles = false)
         }
     }
 
+    /// <summary>Keeps a copy of a damaged save that save.json links to beside it, and leaves the link and its target in place.</summary>
+    private void KeepLinkedCopy()
+    {
+        string saved = SavedPath;
+        try
+        {
+            if (!File.Exists(saved) || Directory.Exists(saved))
+            {
+                Log.Warning($"{path} links to {saved}, which is no file; the link is left as it is.");
+                return;
+            }
+
+            string aside = FreeAsideName(saved);
+            File.Copy(saved, aside);
+            Log.Warning($"It is kept as {aside}; {path} still links to {saved}.");
+            (KeptAs, isDamagedInPlace) = (aside, true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"It could not be copied aside: {exception.Message}");
+        }
+    }
+
     /// <summary>Keeps the bytes of a save that was read in part, which the next flush replaces.</summary>
     private void KeepCopy(string file, byte[] bytes)
     {
-        string aside = FreeAsideName(file);
+        string aside = FreeAsideName(file == path ? SavedPath : file);
         try
         {
             File.WriteAllBytes(aside, bytes);
@@ -255,11 +336,17 @@ internal sealed class SaveFile(string folder, bool leavesFiles = false)
                 return (null, new Unsaved(Unsaveable.InTheWay, folder, inTheWay));
             }
 
-            hold = new FolderHold(path + ".lock", () => Lock(path + ".lock"));
+            hold = new FolderHold(path + ".lock", () => FileLock.Take(path + ".lock"));
 
             // The lock file may be left from a time when the folder could be written; a new file is what a flush makes.
             using (new FileStream(path + ".new", FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
             {
+            }
+
+            if (IsLink && LinkUnwritable() is { } why)
+            {
+                hold.Dispose();
+                return (null, new Unsaved(Unsaveable.LinkUnwritable, folder, why));
             }
 
             return (hold, null);
@@ -275,28 +362,35 @@ internal sealed class SaveFile(string folder, bool leavesFiles = false)
         }
     }
 
+    /// <summary>Why the file that save.json links to cannot take the saves, as the full path of where it links; null where it can.</summary>
+    private string? LinkUnwritable()
+    {
+        string saved = SavedPath;
+        if (saved == path || !File.Exists(saved) || Directory.Exists(saved) || Directory.Exists(saved + ".new"))
+        {
+            Log.Warning($"{path} links to {saved}, which is not a file that can be saved over.");
+            return saved;
+        }
+
+        try
+        {
+            using (new FileStream(saved + ".new", FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
+            {
+            }
+
+            return null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{path} links to {saved}, beside which no save can be written: {failure.Message}");
+            return saved;
+        }
+    }
+
     /// <summary>
     /// Whether a file could not be opened because another process holds it: Windows says so by its sharing errors, other
     /// systems by the lock's own error number, "would block", which the runtime hands on.
     /// </summary>
-    /// <summary>
-    /// Opens the lock file and locks it. The runtime's own lock may be switched off (DOTNET_SYSTEM_IO_DISABLEFILELOCKING), so
-    /// outside Windows, whose sharing rules always hold, the file is also locked here.
-    /// </summary>
-    /// <exception cref="IOException">Another copy holds it (its error number is "would block"), or it cannot be opened.</exception>
-    private static FileStream Lock(string file)
-    {
-        var stream = new FileStream(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        if (!OperatingSystem.IsWindows() && Native.Flock(stream.SafeFileHandle, LockExclusive | LockWithoutWaiting) != 0)
-        {
-            int error = Marshal.GetLastPInvokeError();
-            stream.Dispose();
-            throw new IOException($"{file} is locked (error {error}).", error);
-        }
-
-        return stream;
-    }
-
     internal static bool IsTakenByAnother(IOException failure) => failure is not PathTooLongException && (OperatingSystem.IsWindows()
         ? failure.HResult is SharingViolation or LockViolation
         : failure.HResult == (OperatingSystem.IsLinux() ? WouldBlockOnLinux : WouldBlockElsewhere));
@@ -305,8 +399,5 @@ internal sealed class SaveFile(string folder, bool leavesFiles = false)
     {
         [DllImport("libc", EntryPoint = "open", SetLastError = true)]
         public static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-        [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
-        public static extern int Flock(SafeFileHandle file, int operation);
     }
 }

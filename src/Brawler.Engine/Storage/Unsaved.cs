@@ -14,6 +14,9 @@ public enum Unsaveable
 
     /// <summary>A folder stands where the save keeps one of its files; the detail is its path.</summary>
     InTheWay,
+
+    /// <summary>The save is a link to a file that is not there, or beside which no save can be written; the detail is where it links.</summary>
+    LinkUnwritable,
 }
 
 /// <summary>That the game plays on without saving, and why.</summary>
@@ -26,6 +29,7 @@ public sealed record Unsaved(Unsaveable Why, string Folder, string Detail = "")
         Unsaveable.NotAFolder => $"{Folder} is not a folder.",
         Unsaveable.CannotWrite => $"{Folder} cannot be written ({Detail}).",
         Unsaveable.InTheWay => $"{Detail} is a folder, where the game keeps a file.",
+        Unsaveable.LinkUnwritable => $"{Path.Combine(Folder, "save.json")} links to {Detail}, which cannot be saved over; the link is kept as it is.",
         _ => $"another copy of the game is using {Folder}, and only that one saves.",
     } + " It plays on, and nothing is saved.";
 }

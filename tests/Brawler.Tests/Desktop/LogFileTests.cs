@@ -66,12 +66,15 @@ public class LogFileTests
         Assert.False(File.Exists(crash) || new FileInfo(crash).LinkTarget != null, "A crash report cut short was left.");
     }));
 
-    [Fact]
-    public void TwoCopiesOnOneFolderKeepLogsOfTheirOwn() => Fresh.Run(() => InFolder(folder =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TwoCopiesOnOneFolderKeepLogsOfTheirOwn(bool runtimeLocksOff) => Fresh.Run(() => InFolder(folder =>
     {
         using (var first = new LogFile(folder))
         {
             Log.Info("The first copy bought a hat");
+            Environment.SetEnvironmentVariable("DOTNET_SYSTEM_IO_DISABLEFILELOCKING", runtimeLocksOff ? "1" : null);
             Fresh.Run(() =>
             {
                 using var second = new LogFile(folder);

@@ -244,6 +244,64 @@ public class PreferencesTests
         Assert.Equal((folder, null), (Preferences.TakeFailedFolder(), Preferences.TakeFailedFolder()));
     }));
 
+    [Theory]
+    [InlineData("{\"ints\": {\"Seeds\": 3}, \"floats\": {}, \"strings\": {}}", 3, false)]
+    [InlineData("{\"ints\": {\"Seeds\": 3", 1, true)]
+    public void ASaveThatIsALinkStaysOneAndItsTargetTakesEverySave(string linked, int seedsRead, bool damaged) => Fresh.Run(() =>
+    {
+        string game = Directory.CreateTempSubdirectory("vud-test-").FullName;
+        string elsewhere = Directory.CreateTempSubdirectory("vud-synced-").FullName;
+        string target = Path.Combine(elsewhere, "real.json");
+        File.WriteAllText(target, linked);
+        File.WriteAllText(target + ".last", "{\"ints\": {\"Seeds\": 1}, \"floats\": {}, \"strings\": {}}");
+        string link = Path.Combine(game, "save.json");
+        File.CreateSymbolicLink(link, "../" + Path.GetFileName(elsewhere) + "/real.json");
+
+        Preferences.Open(game);
+        Assert.Equal((null, seedsRead, damaged ? target + ".damaged-1" : null), (Preferences.Unsaved, Preferences.GetInt("Seeds"), Preferences.KeptAs));
+        Save(seeds: 4);
+        Save(seeds: 5);
+        Preferences.Open(game);
+        Assert.Equal(5, Preferences.GetInt("Seeds"));
+        Assert.Equal(target, File.ResolveLinkTarget(link, returnFinalTarget: true)?.FullName);
+        Assert.Contains("\"Seeds\": 4", File.ReadAllText(target + ".last"));
+        Assert.Equal(damaged ? [linked] : [], Directory.GetFiles(elsewhere, "*.damaged-*").Select(File.ReadAllText));
+        Assert.Equal(["save.json", "save.json.lock"], Directory.GetFileSystemEntries(game).Select(Path.GetFileName).Order());
+        Preferences.Close();
+        Directory.Delete(game, recursive: true);
+        Directory.Delete(elsewhere, recursive: true);
+    });
+
+    [Theory]
+    [InlineData("missing.json")]
+    [InlineData("/proc/version")]
+    [InlineData("folder")]
+    [InlineData("save.json")]
+    public void ALinkedSaveThatCannotBeWrittenThroughIsKeptAndNothingIsSavedOverIt(string linked) => Fresh.Run(() =>
+    {
+        string game = Directory.CreateTempSubdirectory("vud-test-").FullName;
+        string target = Path.Combine(game, linked);
+        if (linked == "folder")
+        {
+            Directory.CreateDirectory(target);
+        }
+
+        string link = Path.Combine(game, "save.json");
+        File.CreateSymbolicLink(link, target);
+        string before = Listed();
+
+        Preferences.Open(game);
+        Fresh.ExpectError($"links to {target}, which cannot be saved over");
+        Assert.Equal((Unsaveable.LinkUnwritable, target), (Preferences.Unsaved?.Why, Preferences.Unsaved?.Detail));
+        Save(seeds: 9);
+        Assert.Equal(target, new FileInfo(link).LinkTarget);
+        Assert.Equal(before, Listed());
+        Directory.Delete(game, recursive: true);
+
+        // The lock is the folder's, and says nothing of the save.
+        string Listed() => string.Join(",", Directory.GetFileSystemEntries(game).Where(name => !name.EndsWith(".lock", StringComparison.Ordinal)).Order());
+    });
+
     private static void Save(int seeds)
     {
         Preferences.SetInt("Seeds", seeds);

@@ -109,8 +109,33 @@ public sealed class BadSaveTests
         game.Step(2);
         UISaveFailed notice = Assert.Single(World.FindAll<UISaveFailed>());
         Assert.Contains($"Vud could not save in {game.DataFolder}.", notice._text.Text);
-        game.Step(20 * 30);
+        // Up long enough to read its hundred letters, then gone.
+        game.Step(9 * Time.TargetFrameRate);
+        Assert.Single(World.FindAll<UISaveFailed>());
+        game.Step(11 * Time.TargetFrameRate);
         Assert.Empty(World.FindAll<UISaveFailed>());
+    });
+
+    [Fact]
+    public void A_save_that_fails_on_the_map_is_told_clear_of_its_controls_and_counters() => Fresh.Run(() =>
+    {
+        using var game = new Playthrough();
+        Preferences.Open(game.DataFolder);
+        new Navigator(game).OpenMap(progress: 1);
+        File.CreateSymbolicLink(Path.Combine(game.DataFolder, "save.json.new"), "/dev/full");
+        Preferences.FlushAndWait();
+        Fresh.ExpectError("could not be saved");
+        game.Step(2);
+
+        var (min, max) = ScreenBoxes.Box(Assert.Single(World.FindAll<UISaveFailed>())._text.Transform.Parent!.Owner);
+        SceneObject[] shown = [.. World.FindAll<Selectable>().Where(control => control.IsUsable).Select(control => control.Owner),
+            UIHeader.Instance.lab_Coin.Transform.Parent!.Owner, UIHeader.Instance.lab_MyStarsNow.Transform.Parent!.Owner];
+        Assert.Contains(UIProgressMenu.Instance.btn_Back.Owner, shown);
+        Assert.All(shown, piece =>
+        {
+            var (from, to) = ScreenBoxes.Box(piece);
+            Assert.False(from.X < max.X && min.X < to.X && from.Y < max.Y && min.Y < to.Y, $"The notice covers {piece.Name}.");
+        });
     });
 
     [Fact]

@@ -43,6 +43,7 @@ public sealed class UIMenu_Stable : Component
     internal static string SaveNoticeText() => (Preferences.Unsaved, Preferences.KeptAs, Preferences.Unreadable) switch
     {
         ({ Why: Unsaveable.InTheWay } unsaved, _, _) => string.Format(Ui.Text("Str_Save_08"), Shortened(unsaved.Detail)),
+        ({ Why: Unsaveable.LinkUnwritable } unsaved, _, _) => string.Format(Ui.Text("Str_Save_10"), Shortened(unsaved.Detail)),
         ({ } unsaved, _, _) => string.Format(Ui.Text(unsaved.Why switch
         {
             Unsaveable.NotAFolder => "Str_Save_03",

@@ -87,12 +87,42 @@ public sealed class QualitySelector : Component
         BrambixSave.SetInt(SaveKeys.Quality, memory < MediumMegabytes ? 1 : memory < BestMegabytes ? 2 : 3);
     }
 
-    private static void ChangeResolution((int Times, int Over)[] fractions)
+    /// <summary>
+    /// The choice, 1 to 3, whose cap on the present display comes nearest to the cap in force, for the settings to show
+    /// chosen: the saved one where it is in force, and one still where nothing was saved yet or the display has changed.
+    /// </summary>
+    public static int ResolutionChoiceInForce()
+    {
+        var (width, height) = Screen.Display;
+        var (capWidth, capHeight) = Quality.ResolutionCap;
+        long inForce = (long)Math.Min(capWidth, width) * Math.Min(capHeight, height);
+        int saved = BrambixSave.GetInt(SaveKeys.Resolution);
+
+        // Two choices may come to the same cap on a display that few fractions divide: the saved one is then the one shown.
+        int[] choices = saved is >= 1 and <= 3 ? [saved, 1, 2, 3] : [1, 2, 3];
+        return choices.MinBy(choice => Math.Abs(Area(CapFor(Fractions(choice))) - inForce));
+
+        static long Area((int Width, int Height) cap) => (long)cap.Width * cap.Height;
+    }
+
+    private static (int Times, int Over)[] Fractions(int choice) => choice switch
+    {
+        1 => OneThird,
+        2 => TwoThirds,
+        _ => [],
+    };
+
+    private static (int Width, int Height) CapFor((int Times, int Over)[] fractions)
     {
         var (width, height) = Screen.Display;
         var (times, over) =
             fractions.FirstOrDefault(fraction => width % fraction.Over == 0 && height % fraction.Over == 0, (Times: 1, Over: 1));
-        Quality.ResolutionCap = (width / over * times, height / over * times);
+        return (width / over * times, height / over * times);
+    }
+
+    private static void ChangeResolution((int Times, int Over)[] fractions)
+    {
+        Quality.ResolutionCap = CapFor(fractions);
         Log.Info($"ChangeResolution: {Quality.ResolutionCap.Width}x{Quality.ResolutionCap.Height}");
     }
 

@@ -42,6 +42,7 @@ public sealed partial class UISettingMenu : Component
         GamepadController.OnLeftStickLeftEvent += ClickLeft;
         GamepadController.OnLeftStickRightEvent += ClickRight;
         CurrentResolutionIdx = CurrentQualityIdx = 0;
+        Outline(btn_ResolutionOutline, QualitySelector.ResolutionChoiceInForce());
     }
 
     public void ClickClose()
@@ -119,7 +120,7 @@ public sealed partial class UISettingMenu : Component
     {
         VolumeSliders.Bind(sli_SFX, sli_Music);
         grp_Video.SetActive(true);
-        Outline(btn_ResolutionOutline, BrambixSave.GetInt(SaveKeys.Resolution));
+        Outline(btn_ResolutionOutline, QualitySelector.ResolutionChoiceInForce());
         Outline(btn_QualityOutline, BrambixSave.GetInt(SaveKeys.Quality));
     }
 

@@ -21,6 +21,30 @@ public class SettingsTests
         Assert.Equal((3, 0), (BrambixSave.GetInt(SaveKeys.Resolution), BrambixSave.GetInt(SaveKeys.Quality)));
     });
 
+    /// <summary>The resolution in force is always shown chosen, whatever the display, and whether or not one was ever saved.</summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1440)]
+    [InlineData(3840, 2160)]
+    [InlineData(3440, 1440)]
+    [InlineData(1366, 768)]
+    public void TheResolutionInForceIsShownChosenOnAnyDisplay(int width, int height) => Fresh.Run(() =>
+    {
+        using var game = new Playthrough();
+        Screen.Display = (width, height);
+        QualitySelector.CheckResolution();
+        UISettingMenu settings = game.OpenSettings();
+        Assert.Equal([false, true, false], settings.btn_ResolutionOutline.Select(outline => outline.IsActive));
+
+        foreach (int choice in new[] { 3, 1, 2 })
+        {
+            game.Choose(settings.btn_Resolution[choice - 1]);
+            game.Choose(settings.btn_Close);
+            game.Choose(UIProgressMenu.Instance.btn_Setting);
+            Assert.Equal(Enumerable.Range(1, 3).Select(shown => shown == choice), settings.btn_ResolutionOutline.Select(outline => outline.IsActive));
+        }
+    });
+
     /// <summary>The pad map's two tabs, under their heading and named in the language chosen, show the map of their pads.</summary>
     [Fact]
     public void ThePadMapsTabsNameTheirPadsAndShowTheirMaps() => Fresh.Run(() =>
