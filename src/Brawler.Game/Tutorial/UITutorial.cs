@@ -118,9 +118,32 @@ public sealed partial class UITutorial : Component
     /// <summary>Keeps the continue button selected, so that a pad's confirm presses it even while the pad hub is locked.</summary>
     protected override void OnUpdate()
     {
-        if (grp_Msg.ActiveSelf && IsShown)
+        bool talking = grp_Msg.ActiveSelf && IsShown;
+        if (talking)
         {
             btn_Msg.Require<Button>().Select();
+        }
+
+        ClearFightersBars(talking);
+    }
+
+    /// <summary>
+    /// The enemies' bars, and the damage numbers on them, give way to the dialog while it is up: over the front enemy's head they
+    /// stood under its continue button, and a number frozen by the message's pause hung beside it.
+    /// </summary>
+    private static void ClearFightersBars(bool talking)
+    {
+        if (PrototypePhase4Manager.Instance.OrNull() is not { } fight)
+        {
+            return;
+        }
+
+        foreach (EnemyCtrlPhase4 enemy in fight.LstEnemySet)
+        {
+            if (enemy.UIHPBarObj.OrNull() is { } bar)
+            {
+                (bar.Get<CanvasGroup>() ?? bar.Add<CanvasGroup>()).Alpha = talking ? 0 : 1;
+            }
         }
     }
 

@@ -32,7 +32,11 @@ internal sealed class PlanetStep : YardStep
         game.Shot("planet");
 
         SceneObject crate = World.Find("PlaneCrate0")!;
+        Vector3 size = crate.Transform.WorldScale;
         game.Click(World.Find("btn_DoMapping")!);
+        Vector3 mapped = crate.Transform.WorldScale;
+        Check("the mapped crates keep their size", Vector3.Distance(size, mapped) < 0.01f,
+            FormattableString.Invariant($"scale {size.X:0.##} before, {mapped.X:0.##} after"));
         float onBall = Vector3.Distance(crate.Transform.Position, planet.Position);
         Check("the button maps the crates onto the ball", crate.Transform.Parent?.Parent == planet && MathF.Abs(onBall - 30) < 0.1f,
             FormattableString.Invariant($"the first crate is under {crate.Transform.Parent?.Name}, {onBall:0.##} from the middle"));

@@ -15,10 +15,7 @@ public sealed class DebugMaterialEffectsToggle : DebugToggleWidget<DebugMaterial
     {
         foreach (MaterialEffects effects in World.FindAll<MaterialEffects>())
         {
-            if (effects.IsLive || !on)
-            {
-                effects.Enabled = on;
-            }
+            effects.Enabled = on;
         }
     }
 }

@@ -17,7 +17,7 @@ public abstract class ActionAnimator : Component
         _animator ??= GetInChildren<Animator>();
         if (_animator is null)
         {
-            Log.Error("Cannot find Animator for " + Owner.Name);
+            Log.Error("Cannot find Animator for player");
             return;
         }
 

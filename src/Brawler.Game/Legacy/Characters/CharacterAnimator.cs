@@ -151,6 +151,43 @@ public sealed class CharacterAnimator : Component
         (a.Enabled, b.Enabled) = (true, true);
     }
 
+    /// <summary>
+    /// Mixes two such pairs: <paramref name="weight"/> between each pair's two clips, <paramref name="weight2"/> between the first
+    /// pair and the second, which keeps the first pair's cycle and pace.
+    /// </summary>
+    public void Sync(string from, string to, string from2, string to2, float weight, float weight2, float blendTime)
+    {
+        if (GetStateDataByName(from) is not { } a || GetStateDataByName(to) is not { } b
+            || GetStateDataByName(from2) is not { } a2 || GetStateDataByName(to2) is not { } b2)
+        {
+            return;
+        }
+
+        if (MathF.Abs(a.NormalizedTime - b.NormalizedTime) > SYNC_TOLERANCE)
+        {
+            b.NormalizedTime = a.NormalizedTime;
+        }
+
+        (a2.NormalizedTime, b2.NormalizedTime) = (a.NormalizedTime, b.NormalizedTime);
+        a.TargetWeight = (1 - weight) * (1 - weight2);
+        b.TargetWeight = weight * (1 - weight2);
+        a2.TargetWeight = (1 - weight) * weight2;
+        b2.TargetWeight = weight * weight2;
+        foreach (AnimationStateData state in (AnimationStateData[])[a, b, a2, b2])
+        {
+            state.BlendSpeed = 1 / blendTime;
+            state.Enabled = true;
+        }
+
+        float lengthFrom = a.NormalizedLength;
+        float lengthTo = b.NormalizedLength;
+        float k = SyncFactor(lengthFrom, lengthTo, weight);
+        b.Speed = k * b.DefaultSpeed;
+        a.Speed = lengthFrom / lengthTo * k * a.DefaultSpeed;
+        b2.Speed = b.Speed;
+        a2.Speed = a.Speed;
+    }
+
     /// <summary>The pace that brings the mixed cycle to the length of the blend of the two.</summary>
     public static float SyncFactor(float lengthFrom, float lengthTo, float weight) =>
         lengthTo / ((1 - weight) * lengthFrom + weight * lengthTo);

@@ -100,6 +100,7 @@ public abstract partial class CharacterBehaviour : StateBasedBehaviour
 
     protected override void OnCreate()
     {
+        base.OnCreate();
         controller = Get<VeskCharacterController>();
         engineController = characterController;
         velocity = 0;

@@ -74,7 +74,8 @@ public abstract partial class CharacterBehaviour
             }
 
             float step = Time.Delta;
-            context.DoMovement(CalculateMovement(context), step);
+            // Only a character on the ground chooses where to go; in the air he only falls.
+            context.DoMovement(context.CollidedBelow ? CalculateMovement(context) : Vector3.Zero, step);
             if (context.CurrentWaypoint is { } waypoint
                 && Vector3.Distance(context.position, waypoint.position) < context.characterData.waypointDetectionRadius)
             {

@@ -56,9 +56,9 @@ public partial class LegacyProjectilePhase4Strategy
             return;
         }
 
-        if (Manager.CurrentEnemyInA.IsAlive())
+        if (EnemyInAStands)
         {
-            Animator animator = Manager.CurrentEnemyInA.AM;
+            Animator animator = Manager.CurrentEnemyInA!.AM;
             if (animator.GetBool(HashIDs.ToDizzyState))
             {
                 Retry(EnemyInARetry, "CurrentEnemyInA is Dizzy delay");
@@ -82,7 +82,7 @@ public partial class LegacyProjectilePhase4Strategy
             _curEnemyIndex = (_curEnemyIndex + 1) % enemies.Count;
         }
 
-        if (ProjectileProbability >= Rng.Play.Value && Manager.CurrentEnemyInA.IsAlive() && HasThrower())
+        if (ProjectileProbability >= Rng.Play.Value && EnemyInAStands && HasThrower())
         {
             DoCallProjectileAttack();
         }
@@ -195,7 +195,10 @@ public partial class LegacyProjectilePhase4Strategy
         Step();
         if (count >= 2)
         {
-            Timer.Register(_orderedWindUpId, delayTime, Step, count - 1, false);
+            object key = new();
+            _orderedWindUps.RemoveAll(finished => !Timer.HasRegister(finished));
+            _orderedWindUps.Add(key);
+            Timer.Register(key, delayTime, Step, count - 1, false);
         }
 
         void Step()

@@ -22,7 +22,9 @@ public partial class LegacyProjectilePhase4Strategy : BaseStrategy
     private int _curEnemyIndex;
 
     private bool _lockOrderedRegularWindup;
-    private readonly object _orderedWindUpId = new();
+
+    /// <summary>The keys of the ordered wind-ups still stepping through their enemies, one a call.</summary>
+    private readonly List<object> _orderedWindUps = [];
 
     /// <summary>Raised as the fight opens. Nothing listens yet; a developer tool may.</summary>
     public static event Action? OnEnterPrototypePhase4StrategyEvent;
@@ -107,7 +109,8 @@ public partial class LegacyProjectilePhase4Strategy : BaseStrategy
         this.RemoveDelayCall(AttackInA);
         this.RemoveDelayCall(TryCallNextOuterEnemyAttack);
         this.RemoveDelayCall(Test_DecayStamina);
-        Timer.Unregister(_orderedWindUpId);
+        _orderedWindUps.ForEach(Timer.Unregister);
+        _orderedWindUps.Clear();
 
         PrototypePhase4Manager.CallNextOuterEnemyAttackEvent -= TryCallNextOuterEnemyAttack;
         PrototypePhase4Manager.StopWaitingNextEnemyAttackEvent -= DoStopWaitingNextEnemyAttack;
@@ -176,11 +179,14 @@ public partial class LegacyProjectilePhase4Strategy : BaseStrategy
         return Player.HasDebuff(eDebuffType.DRUNK) ? delay / DrunkPace : delay;
     }
 
+    /// <summary>An enemy holds A, and has not fallen there.</summary>
+    private static bool EnemyInAStands => Manager.CurrentEnemyInA is { IsDead: false } enemy && enemy.IsAlive();
+
     private static void WindUpEnemyInA()
     {
-        if (!Manager.IsGameEnd && Manager.CurrentEnemyInA.IsAlive())
+        if (!Manager.IsGameEnd && EnemyInAStands)
         {
-            Manager.CurrentEnemyInA.RegularWindUp();
+            Manager.CurrentEnemyInA!.RegularWindUp();
         }
     }
 

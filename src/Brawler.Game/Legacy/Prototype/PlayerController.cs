@@ -105,7 +105,7 @@ public sealed class PlayerController : Component, IScreenGestureHandler
             return;
         }
 
-        var direction = Vector3.Normalize(new Vector3(-horizontal, 0, 0));
+        var direction = new Vector3(-horizontal, 0, 0).Normalized();
         Vector3 step = Vector3.Lerp(_moveDirection, direction, Math.Clamp(Time.Delta * 100, 0, 1));
         _moveDirection = direction;
         Orbit(centre, Vector3.UnitX, step.X * _moveSpeed);

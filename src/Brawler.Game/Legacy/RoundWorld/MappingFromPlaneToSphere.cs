@@ -26,7 +26,7 @@ public sealed class MappingFromPlaneToSphere : Component
             float xDegrees = (hit.Point.X - origin.X) / halfEdge * 180;
             float zDegrees = (hit.Point.Z - origin.Z) / halfEdge * 180;
             Transform anchor = testAddPointOnSphere(xDegrees, zDegrees);
-            thing.SetParent(anchor, keepWorld: false);
+            thing.SetParent(anchor, keepWorld: true);
             thing.LocalPosition = Vector3.Zero;
             thing.SetUp(Vector3.Normalize(thing.Position - _goalSphere.Position));
         }

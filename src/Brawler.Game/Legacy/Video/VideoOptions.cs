@@ -139,10 +139,15 @@ public static partial class VideoOptions
     }
 
     /// <summary>Asks the platform for the stored size and full-screen flag.</summary>
-    public static void SetResolution() => Screen.Ask(resolutionWidth, resolutionHeight, fullScreen);
+    public static void SetResolution()
+    {
+        Init();
+        Screen.Ask(resolutionWidth, resolutionHeight, fullScreen);
+    }
 
     public static void ApplyAllSettings()
     {
+        Init();
         ApplyAntialiasing();
         ApplyVSync();
         ApplyShadowSettings();
@@ -152,6 +157,7 @@ public static partial class VideoOptions
 
     public static bool SetQualityLevelWithName(string name, bool setExpensive)
     {
+        Init();
         int level = PlatformVideo.QualityNames.ToList().IndexOf(name);
         if (level < 0)
         {
@@ -165,6 +171,7 @@ public static partial class VideoOptions
 
     public static void LoadData()
     {
+        Init();
         anisotropicFilteringSetting = PersistentData.GetBool(SettingKeyAnisotropic, false);
         textureQualitySetting = (TextureQuality)PersistentData.GetInt(SettingKeyTexture, 0);
         vSync = PersistentData.GetBool(SettingKeyVSync, false);
@@ -173,6 +180,7 @@ public static partial class VideoOptions
 
     public static void SaveData()
     {
+        Init();
         PersistentData.SetBool(SettingKeyAnisotropic, anisotropicFilteringSetting);
         PersistentData.SetInt(SettingKeyTexture, (int)textureQualitySetting);
         PersistentData.SetBool(SettingKeyVSync, vSync);

@@ -46,6 +46,24 @@ public class LessonTests
     });
 
     [Fact]
+    public void TheEnemysBarGivesWayToTheDialogAndComesBackAfter() => Fresh.Run(() =>
+    {
+        using Playthrough game = Open("1-1");
+        game.WaitUntil(() => Message == "1-1_1", 1.7f);
+        game.Wait(0.1f);
+        Assert.NotEmpty(ShownBars());
+        Assert.All(ShownBars(), alpha => Assert.Equal(0, alpha));
+        PlayUntil(game, () => Sight.IsDemonstration && !Sight.IsInDialog);
+        game.Wait(0.1f);
+        Assert.NotEmpty(ShownBars());
+        Assert.All(ShownBars(), alpha => Assert.Equal(1, alpha));
+
+        static float[] ShownBars() => [.. PrototypePhase4Manager.Instance.LstEnemySet
+            .Select(enemy => enemy.UIHPBarObj).Where(bar => bar is { IsActive: true })
+            .Select(bar => bar!.Get<CanvasGroup>()?.Alpha ?? 1)];
+    });
+
+    [Fact]
     public void TheFirstLessonShowsSixBlowsAndThenWaitsForAChainOfTen() => Fresh.Run(() =>
     {
         using Playthrough game = Open("1-1");

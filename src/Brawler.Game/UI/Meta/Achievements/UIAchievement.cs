@@ -54,6 +54,11 @@ public sealed class UIAchievement : Component
         UIAnimator.SetBool("ToOut", true);
         ReleasePad();
         Controller_Button.SetActive(false);
+        if (Ui.HasPad)
+        {
+            WorldMapCtrl.Instance.NowSelectedStageButton.Select();
+        }
+
         if (!this.HasDelayCall(UIClose))
         {
             this.SetDelayCall(CloseSeconds, UIClose);
@@ -128,10 +133,6 @@ public sealed class UIAchievement : Component
     {
         win_Achievement.SetActive(false);
         UIProgressMenu.Instance.EnableControllerEvent();
-        if (Ui.HasPad)
-        {
-            WorldMapCtrl.Instance.NowSelectedStageButton.Select();
-        }
     }
 
     private void ReleasePad()

@@ -54,6 +54,8 @@ public sealed class ChallengeInfo(Graphic[] _stars, Label _message, SceneObject 
 {
     public void SetAlpha(float alpha) => Array.ForEach(_stars, star => star.Alpha = alpha);
 
+    public void ResetAlpha() => SetAlpha(0);
+
     public void SetMessage(string text) => _message.Text = text;
 
     public void SetCompleteMark(bool shown) => _completeMark.SetActive(shown);

@@ -32,6 +32,9 @@ public sealed partial class UIMap
 
     public int CurrentStageIdx { get; private set; }
 
+    /// <summary>The page shown: 0 the goals, 1 the bonus objectives.</summary>
+    public int currentPageIdx { get; private set; }
+
     private GameStage ShownStage => Stages.LstGameStage[CurrentStageIdx];
 
     public void OpenStageInfo(int idx)
@@ -42,8 +45,8 @@ public sealed partial class UIMap
         Controller_StageInfoButton.SetActive(Ui.HasPad);
         btn_Enter.SelectSoon();
         ReleasePad();
-        GamepadController.OnPressL1 += ClickGoalTab;
-        GamepadController.OnPressR1 += ClickBonusTab;
+        GamepadController.OnPressL1 += ClickL1;
+        GamepadController.OnPressR1 += ClickR1;
         ClickGoalTab();
 
         StageData stage = ShownStage.Stage;
@@ -95,6 +98,24 @@ public sealed partial class UIMap
 
     public void ClickBonusTab() => ShowPage(bonus: true);
 
+    /// <summary>The pad's left shoulder: back to the goals from the bonus page.</summary>
+    public void ClickL1()
+    {
+        if (currentPageIdx == 1)
+        {
+            ClickGoalTab();
+        }
+    }
+
+    /// <summary>The pad's right shoulder: on to the bonus page from the goals.</summary>
+    public void ClickR1()
+    {
+        if (currentPageIdx == 0)
+        {
+            ClickBonusTab();
+        }
+    }
+
     public void ClickEnter()
     {
         ReleasePad();
@@ -121,6 +142,7 @@ public sealed partial class UIMap
 
     private void ShowPage(bool bonus)
     {
+        currentPageIdx = bonus ? 1 : 0;
         btn_Goal.KeepPressed(!bonus);
         btn_Bonus.KeepPressed(bonus);
         grp_GoalPanel.SetActive(!bonus);
@@ -129,7 +151,7 @@ public sealed partial class UIMap
 
     private void ReleasePad()
     {
-        GamepadController.OnPressL1 -= ClickGoalTab;
-        GamepadController.OnPressR1 -= ClickBonusTab;
+        GamepadController.OnPressL1 -= ClickL1;
+        GamepadController.OnPressR1 -= ClickR1;
     }
 }

@@ -57,6 +57,7 @@ public sealed class UIBonusRunner : Component
         txt_stageListing.Text = GetStageListing();
         txt_Seeds.Text = Text("Str_End_15") + " : ";
         txt_SeedsCount.Text = $"{UICollectedSeed.Get().CurrentCollected}";
+        ResultsBackdrop.Clear(win_BonusRunnerResult);
         win_BonusRunnerResult.SetActive(true);
     }
 

@@ -106,6 +106,7 @@ public sealed partial class UIFighterResult : Component
         UIExecution.Instance.SetActiveExecutionUIandIcon(false);
         UIOptionsPanel.Instance.SetActivePanel(false);
         Ui.ShowTutorial(false);
+        ResultsBackdrop.Clear(win_Result);
         win_Result.SetActive(true);
         grp_Success.SetActive(won);
         grp_Failure.SetActive(!won);

@@ -42,9 +42,9 @@ public sealed class HeroDresser
                 ObjectOf(item, leftHand);
                 ObjectOf(item, rightHand);
             }
-            else if (item.Type is ItemType.HAT or ItemType.GLASSES && ObjectOf(item, head) is null)
+            else if (item.Type is ItemType.HAT or ItemType.GLASSES)
             {
-                Log.Error("NULL");
+                ObjectOf(item, head);
             }
         }
     }
@@ -116,6 +116,7 @@ public sealed class HeroDresser
     {
         if (Items.GetItemPrefab(item.Customization) is not { } template)
         {
+            Log.Error("NULL");
             return null;
         }
 

@@ -150,6 +150,22 @@ public class ResultsTests
     });
 
     /// <summary>Opens the results as the end of a fight does, with the goals and objectives that are marked 1 met.</summary>
+    [Fact]
+    public void TheResultsStandOnTheStageDimmedWithNoHudAndNoBlackOut() => Fresh.Run(() =>
+    {
+        using var game = new Playthrough();
+        game.StartFight("1-4");
+        BlackBlockerEffect blackOut = BlackBlockerEffect.Get();
+        blackOut.Initial();
+        blackOut.SetAlpha(1);
+        blackOut.Activate();
+        Win(goals: "000", objectives: "000");
+        game.Wait(1);
+        Assert.True(Results.win_Result.IsActive);
+        Assert.False(QuillmooreUIManager.Get().MainCanvas.Owner.IsActive);
+        Assert.Equal(0, blackOut.Alpha);
+    });
+
     private static void Win(string goals, string objectives)
     {
         GameplayStrategy.Get().SwitchToDummy();
