@@ -26,8 +26,8 @@ public static class BeatUpExecution
     /// <summary>In the beat-up, whether a drop at the point lands on the boss.</summary>
     public static bool IsDropOnBoss(Vector2 screenPoint) => IsBeatUp && IsOnBoss(screenPoint);
 
-    /// <summary>Tells the boss that a dropped icon has executed him.</summary>
-    public static void RaiseExecution() => PlayerCtrl3rdBossFightExt.Instance.RaiseBoss03Ph03Execution();
+    /// <summary>Tells the boss that a dropped icon has executed him, when the hero carries the third boss's controller.</summary>
+    public static void RaiseExecution() => PlayerCtrl3rdBossFightExt.Instance.OrNull()?.RaiseBoss03Ph03Execution();
 
     /// <summary>The boss's outline and highlight, or none outside the beat-up or without a boss.</summary>
     public static (MaterialEffect Outline, MaterialEffect Highlight)? BossMarks()
