@@ -6,12 +6,6 @@ public delegate float EaseFunc(float s);
 /// <summary>Easing curves as plain functions.</summary>
 public static class TweenCurves
 {
-    // The powers of the progress, declared before the table that holds their curves.
-    public static readonly Power Quadratic = new(2);
-    public static readonly Power Cubic = new(3);
-    public static readonly Power Quartic = new(4);
-    public static readonly Power Quintic = new(5);
-
     /// <summary>In the order of <see cref="CurveName"/>.</summary>
     private static readonly EaseFunc[] Functions =
     [
@@ -34,20 +28,50 @@ public static class TweenCurves
     private static float Join(EaseFunc easeIn, EaseFunc easeOut, float s) =>
         s <= 0.5f ? easeIn(2 * s) / 2 : (easeOut((2 * s) - 1) + 1) / 2;
 
-    /// <summary>The curves of one power of the progress.</summary>
-    public sealed class Power(int power)
+    /// <summary>The curves of a power of the progress.</summary>
+    public static class Power
     {
         public static float EaseIn(float s, int power) => MathF.Pow(s, power);
 
         public static float EaseOut(float s, int power) => 1 - EaseIn(1 - s, power);
 
         public static float EaseInOut(float s, int power) => s < 0.5f ? EaseIn(2 * s, power) / 2 : 1 - (EaseIn(2 - (2 * s), power) / 2);
+    }
 
-        public float EaseIn(float s) => EaseIn(s, power);
+    public static class Quadratic
+    {
+        public static float EaseIn(float s) => Power.EaseIn(s, 2);
 
-        public float EaseOut(float s) => EaseOut(s, power);
+        public static float EaseOut(float s) => Power.EaseOut(s, 2);
 
-        public float EaseInOut(float s) => EaseInOut(s, power);
+        public static float EaseInOut(float s) => Power.EaseInOut(s, 2);
+    }
+
+    public static class Cubic
+    {
+        public static float EaseIn(float s) => Power.EaseIn(s, 3);
+
+        public static float EaseOut(float s) => Power.EaseOut(s, 3);
+
+        public static float EaseInOut(float s) => Power.EaseInOut(s, 3);
+    }
+
+    public static class Quartic
+    {
+        public static float EaseIn(float s) => Power.EaseIn(s, 4);
+
+        public static float EaseOut(float s) => Power.EaseOut(s, 4);
+
+        public static float EaseInOut(float s) => Power.EaseInOut(s, 4);
+    }
+
+    public static class Quintic
+    {
+        public static float EaseIn(float s) => Power.EaseIn(s, 5);
+
+        public static float EaseOut(float s) => Power.EaseOut(s, 5);
+
+        public static float EaseInOut(float s) => Power.EaseInOut(s, 5);
     }
 
     public static class Sine
