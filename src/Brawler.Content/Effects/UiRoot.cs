@@ -66,7 +66,7 @@ public static class UiRoot
         return new SSCanvasParticles(
             Fill(Feedback("TapEcho"), Wave(90, 0.25f, Cream)),
             Fill(Feedback("TimedTapEcho"), Wave(170, 0.3f, Gold), Rays(8, 90, Cream)),
-            trail.Add(new GestureTrailEffect { _gestureRenderer = line, _maxVertexCount = 24 }));
+            trail.Add(new GestureTrailEffect { _gestureRenderer = line }));
 
         SceneObject Feedback(string name) => new(name, canvas) { Layer = Layers.Named(FeedbackLayer) };
     }

@@ -45,9 +45,17 @@ public partial class Tween
     /// <param name="vibrato">Jolts a second.</param>
     /// <param name="randomness">How many degrees a jolt may stray from straight back.</param>
     public static Tween Shake(
-        Func<Vector3> get, Action<Vector3> set, float seconds, Vector3 strength, int vibrato = 10, float randomness = 90, bool fadeOut = true)
+        Func<Vector3> get, Action<Vector3> set, float seconds, Vector3 strength, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
+        ShakeJolts(get, set, seconds, strength, (int)(vibrato * seconds), randomness, fadeOut);
+
+    /// <summary>Jolts a value to and fro about where it starts, a given number of times in all, and leaves it there.</summary>
+    /// <param name="jolts">How many jolts the whole shake makes; at least 2.</param>
+    /// <param name="strength">The reach along each axis.</param>
+    /// <param name="randomness">How many degrees a jolt may stray from straight back.</param>
+    public static Tween ShakeJolts(
+        Func<Vector3> get, Action<Vector3> set, float seconds, Vector3 strength, int jolts, float randomness = 90, bool fadeOut = true)
     {
-        int jolts = Math.Max(2, (int)(vibrato * seconds));
+        jolts = Math.Max(2, jolts);
         var offsets = new Vector3[jolts + 1];
         Vector3 heading = Rng.Cosmetic.OnSphere;
         for (int i = 1; i < jolts; i++)

@@ -53,7 +53,7 @@ public sealed class CostumeCtrl : Component
 
         if (_currentCostume is null)
         {
-            Log.Error(Name + " need to at least set a defualt costume.");
+            Log.Info(Name + " need to at least set a defualt costume.");
         }
 
         return _currentCostume;

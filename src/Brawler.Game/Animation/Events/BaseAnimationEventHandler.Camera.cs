@@ -71,5 +71,11 @@ public partial class BaseAnimationEventHandler
         }
     }
 
+    /// <summary>Boss 2's closing cheer is over; only the hero's receiver has anything to do then.</summary>
+    [ClipEventHandler]
+    public virtual void B2P3_EndingComplete()
+    {
+    }
+
     public void DoDisableSlowMotion() => PrototypePhase4Manager.Instance.DisableSlowMotion(this);
 }

@@ -3,20 +3,41 @@ using System.Text.Json;
 
 namespace Brawler.Game.Animation;
 
-/// <summary>The JSON object in a clip event's text. Values may be quoted; a text that is no object has no keys.</summary>
+/// <summary>
+/// The JSON object in a clip event's text. Values may be quoted; a text that is no object, or no well-formed one, has no keys.
+/// </summary>
 public sealed class ClipArguments
 {
     private static readonly Dictionary<string, ClipArguments> Parsed = [];
 
     private ClipArguments(string text)
     {
-        if (text.TrimStart().StartsWith('{'))
+        if (!text.TrimStart().StartsWith('{'))
         {
-            using var document = JsonDocument.Parse(text);
-            foreach (JsonProperty field in document.RootElement.EnumerateObject())
-            {
-                Fields[field.Name] = field.Value.ToString();
-            }
+            return;
+        }
+
+        using JsonDocument? document = Parse(text);
+        if (document is null)
+        {
+            return;
+        }
+
+        foreach (JsonProperty field in document.RootElement.EnumerateObject())
+        {
+            Fields[field.Name] = field.Value.ToString();
+        }
+    }
+
+    private static JsonDocument? Parse(string text)
+    {
+        try
+        {
+            return JsonDocument.Parse(text);
+        }
+        catch (JsonException)
+        {
+            return null;
         }
     }
 

@@ -149,14 +149,7 @@ public sealed class RunnerBossFightStrategy : TestRunnerStrategy, Projectiles.IB
     }
 
     /// <summary>The camera to the current phase's place behind the hero; before the first, his runner place.</summary>
-    public static void SetRunnerBossCamera(float duration, Action? callback = null)
-    {
-        CameraCtrl camera = CameraCtrl.Get();
-        if (camera.RunnerBossLocator() is { } locator)
-        {
-            camera.SetRunnerBossCamera(locator, duration, callback);
-        }
-    }
+    public static void SetRunnerBossCamera(float duration, Action? callback = null) => CameraCtrl.Get().SetRunnerBossCamera(duration, callback);
 
     /// <summary>
     /// He has ridden into a broken bridge's end point: from the first bridge on to the lanes, from the second to the throwers.

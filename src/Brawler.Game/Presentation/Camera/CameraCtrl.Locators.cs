@@ -60,6 +60,15 @@ public sealed partial class CameraCtrl
     /// <summary>Tweens the camera onto a locator of the runner boss's current phase, which rides with the hero.</summary>
     public void SetRunnerBossCamera(Transform locator, float duration, Action? callback = null) => StartTweenCameraParent(locator, duration, callback);
 
+    /// <summary>Tweens the camera onto the place that <see cref="RunnerBossLocator"/> chooses for the present phase.</summary>
+    public void SetRunnerBossCamera(float duration, Action? callback = null)
+    {
+        if (RunnerBossLocator() is { } locator)
+        {
+            StartTweenCameraParent(locator, duration, callback);
+        }
+    }
+
     public void SetRootToDefault()
     {
         if (_defaultLocalTransform is { } snapshot)

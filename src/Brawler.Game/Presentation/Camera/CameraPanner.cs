@@ -6,8 +6,11 @@ public abstract class CameraPanner : Component
     public static readonly Vector3 PIVOT_LOCAL_POSTION = Vector3.Zero;
     public static readonly Quaternion PIVOT_LOCAL_ROTATION = Quaternion.Identity;
 
-    /// <summary>What is moved; the main camera itself if none is set.</summary>
+    /// <summary>What is moved; <see cref="_mainCamera"/> itself if none is set.</summary>
     internal Transform _cameraRootNode = null!;
+
+    /// <summary>The camera moved when no root node is set; the scene's main camera if none is set either.</summary>
+    internal Camera? _mainCamera;
 
     private Tween? _tweenPos;
     private Tween? _tweenRot;
@@ -30,7 +33,7 @@ public abstract class CameraPanner : Component
     public void TweenCameraLocRot(Vector3 to, float duration, float delay = 0, bool ignoreScale = false, Action? callback = null) =>
         TweenCameraLocRot(Rotations.Euler(to), duration, delay, ignoreScale, callback);
 
-    protected override void OnCreate() => _cameraRootNode ??= Camera.Main!.Transform;
+    protected override void OnCreate() => _cameraRootNode ??= (_mainCamera ?? Camera.Main!).Transform;
 
     protected void TweenCameraWorldRot(Quaternion to, float duration) =>
         Replace(ref _tweenRot, _cameraRootNode.TweenRotation(to, duration), 0, false, null);

@@ -31,7 +31,7 @@ public sealed class CameraShakeEffect : Component
         }
 
         float frames = intensity / decay;
-        Instance._shakeTween = Tween.Shake(
+        Instance._shakeTween = Tween.ShakeJolts(
                 () => camera.LocalPosition,
                 position => camera.LocalPosition = position,
                 frames * Time.Delta,

@@ -15,7 +15,7 @@ public sealed class MaterialEffects : Component
         {
             if (pair.Name == name)
             {
-                return pair.Effect;
+                return pair.materialEffect;
             }
         }
 
@@ -30,7 +30,7 @@ public sealed class MaterialEffects : Component
         {
             try
             {
-                pair.Effect.Initial(_costumeCtrl);
+                pair.materialEffect.Initial(_costumeCtrl);
             }
             catch (Exception error)
             {
@@ -40,16 +40,16 @@ public sealed class MaterialEffects : Component
     }
 
     /// <summary>Leaves every effect's extra pass off until it is played.</summary>
-    public void StartMaterialEffects() => Array.ForEach(_materialEffects, static pair => pair.Effect.TryRemoveCustomMaterial());
+    public void StartMaterialEffects() => Array.ForEach(_materialEffects, static pair => pair.materialEffect.TryRemoveCustomMaterial());
 
-    public void DestroyMaterialEffects() => Array.ForEach(_materialEffects, static pair => pair.Effect.Destroy());
+    public void DestroyMaterialEffects() => Array.ForEach(_materialEffects, static pair => pair.materialEffect.Destroy());
 
     protected override void OnCreate() => InitialMaterialEffects();
 
-    protected override void OnLateUpdate() => Array.ForEach(_materialEffects, static pair => pair.Effect.DrawExtraPass());
+    protected override void OnLateUpdate() => Array.ForEach(_materialEffects, static pair => pair.materialEffect.DrawExtraPass());
 
     protected override void OnDestroy() => DestroyMaterialEffects();
 }
 
 /// <summary>An effect with its name.</summary>
-public sealed record MaterialEffectPair(string Name, MaterialEffect Effect);
+public sealed record MaterialEffectPair(string Name, MaterialEffect materialEffect);

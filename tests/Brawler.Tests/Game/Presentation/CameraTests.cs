@@ -38,6 +38,28 @@ public class CameraTests
     });
 
     [Fact]
+    public void MiniBoss2sViewCutsToTheThrowersCameraAndRidesWithIt() => Fresh.Run(() =>
+    {
+        var rig = Bench.Rig();
+        var set = new SceneObject("Throwers");
+        set.Transform.Position = new Vector3(40, 3, 120);
+        var place = new SceneObject("CameraLocator", set).Transform;
+        place.LocalPosition = new Vector3(-6, 4, -9);
+        new SceneObject().Add(new Brawler.Game.Bosses.Projectiles.Boss02Phase03Locators { _cameraLocator = place });
+        new SceneObject().Add<Timer>();
+        int called = 0;
+
+        rig.SetSecondMiniBossCamera(1, () => called++);
+        Assert.True(Vector3.Distance(place.Position, rig.Camera.Transform.Position) < 0.001f);
+        Bench.Wait(0.5f);
+        Assert.Equal(0, called);
+        set.Transform.Position += new Vector3(0, 0, 25);
+        Bench.Wait(0.6f);
+        Assert.Equal(1, called);
+        Assert.True(Vector3.Distance(place.Position, rig.Camera.Transform.Position) < 0.001f);
+    });
+
+    [Fact]
     public void AShakeCountsFramesRunsThroughAHitStopAndEndsAtRest() => Fresh.Run(() =>
     {
         var rig = Bench.Rig();

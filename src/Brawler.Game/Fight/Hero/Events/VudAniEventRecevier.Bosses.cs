@@ -34,8 +34,7 @@ public sealed partial class VudAniEventRecevier
     }
 
     /// <summary>His cheer at the end of boss 2 is over: the results follow.</summary>
-    [ClipEventHandler]
-    public void B2P3_EndingComplete() => Boss002Phase003Ctrl.Get()?.CelebrationOver();
+    public override void B2P3_EndingComplete() => Boss002Phase003Ctrl.Get()?.CelebrationOver();
 
     /// <summary>A blow lands only while he lies stunned; he reels by where it struck, give or take the blow's own scatter.</summary>
     private void DoHitFirstBoss(ClipEvent e)

@@ -75,4 +75,9 @@ public sealed class SonelAudioDescription
 }
 
 /// <summary>A logical name and its event path.</summary>
-public sealed record SonelEventPair(string Name, string Content);
+public sealed record SonelEventPair(string Name, string Content)
+{
+    public string Name { get; set; } = Name;
+
+    public string Content { get; set; } = Content;
+}

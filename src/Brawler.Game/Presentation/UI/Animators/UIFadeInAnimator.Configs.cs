@@ -20,6 +20,9 @@ public sealed partial class UIFadeInAnimator
         internal TProperty startState;
         internal TProperty endState;
 
+        /// <summary>How the value is read from and written to a target.</summary>
+        public UIAnimatorProperty<TTarget, TProperty> Property => property;
+
         public override void Lerp(SceneObject parent, float progress)
         {
             if (GetTarget(parent) is TTarget target)

@@ -8,6 +8,9 @@ public sealed partial class UIStateAnimator
         public abstract void LerpToState(SceneObject parent, State from, State to, float progress);
 
         public abstract void SetCurrentAsState(SceneObject parent, State state);
+
+        /// <summary>Shows the state's value at once.</summary>
+        public void SwitchToState(SceneObject parent, State state) => LerpToState(parent, state, state, 0);
     }
 
     /// <summary>A property's value in each of the four states.</summary>
@@ -19,6 +22,9 @@ public sealed partial class UIStateAnimator
         internal TProperty highlightedState;
         internal TProperty pressedState;
         internal TProperty disabledState;
+
+        /// <summary>How the value is read from and written to a target.</summary>
+        public UIAnimatorProperty<TTarget, TProperty> Property => property;
 
         public TProperty GetValue(State state) => Slot(state);
 
@@ -32,7 +38,7 @@ public sealed partial class UIStateAnimator
 
         public override void SetCurrentAsState(SceneObject parent, State state)
         {
-            if (GetTarget(parent) is TTarget target)
+            if (Enum.IsDefined(state) && GetTarget(parent) is TTarget target)
             {
                 Slot(state) = property.GetTargetState(target);
             }

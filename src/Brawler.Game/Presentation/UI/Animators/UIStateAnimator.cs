@@ -71,7 +71,7 @@ public sealed partial class UIStateAnimator : Component, IPointerEnter, IPointer
         }
     }
 
-    public void ViewState(State state) => Show(state, state, 0);
+    public void ViewState(State state) => Configs.ForEach(config => config.SwitchToState(Owner, state));
 
     /// <summary>Takes the targets' present look as that of a state.</summary>
     public void SetCurrentAsState(State state) => Configs.ForEach(config => config.SetCurrentAsState(Owner, state));
