@@ -8,6 +8,9 @@ public sealed class BombCtrl : ArenaProjectile
 {
     private const string BounceAchievement = "ACHIEVE10";
 
+    /// <summary>How long a bomb floors the hero before he starts to rise: he blinks only after, so that his fall is seen whole.</summary>
+    public const float FlooredSeconds = 1.1f;
+
     /// <summary>The burst of a bomb that hits the hero.</summary>
     public const string HeroHitEffect = "BombHit_Particle";
 
@@ -158,7 +161,9 @@ public sealed class BombCtrl : ArenaProjectile
         // Its smoke keeps clear of him, so that the player sees him go down.
         QuillmooreEffects.Get().EnableOnceParticle(HeroHitEffect, _heightRoot.Position);
         Owner.Destroy();
-        hero.EnableInvincible(isBoss ? Tuning.Boss1Parameter.RodaGetHitInvincibilityTime : Tuning.FirstMiniBossFightParameter.GetHitInvincibilityTime);
+        hero.EnableInvincible(
+            isBoss ? Tuning.Boss1Parameter.RodaGetHitInvincibilityTime : Tuning.FirstMiniBossFightParameter.GetHitInvincibilityTime,
+            shownSeconds: FlooredSeconds);
     }
 
     private void Show(SceneObject model)
