@@ -8,10 +8,10 @@ public static partial class RunnerHud
 
     /// <summary>
     /// Boss 2's lanes show Vud in the middle of the screen: there the hint stands over the road just ahead of him, where the
-    /// player looks, its dark slab behind the captions so that they read on the purple street; its middle is this far from the
-    /// screen's left edge, and its foot stays above his head.
+    /// player looks, its dark slab behind the captions so that they read on the purple street; its middle is this far below the
+    /// middle of the screen's top edge, under the boss's bar, and its foot stays above his head.
     /// </summary>
-    private static readonly (Vector2 Place, float Scale) LanesPlace = (new(640, 165), 0.9f);
+    private static readonly (Vector2 Place, float Scale) LanesPlace = (new(0, -195), 0.9f);
 
     public static void AddHint(SceneObject hud)
     {
