@@ -10,11 +10,11 @@ internal static class ArenaShots
 {
     /// <summary>
     /// The boss lies stunned: the camera swings round to the side and holds there for the beat-up, far enough back to keep the
-    /// whole of him below the boss's bar.
+    /// whole of him below the boss's bar, and low enough that the hero's feet, in front of him, stay above the picture's bottom.
     /// </summary>
     public static AnimationClip Laydown() => new Shot("BossLaydown", Rest)
-        .To(0.9f, At(new(12, 11.5f, 0), distance: 52, height: 18, orbit: 14), Ease.InOutCubic)
-        .To(5, At(new(12, 11.5f, -1), distance: 50, height: 17, orbit: 18))
+        .To(0.9f, At(new(12, 10.2f, 0), distance: 55, height: 17.5f, orbit: 14), Ease.InOutCubic)
+        .To(5, At(new(12, 10.2f, -1), distance: 53, height: 16.5f, orbit: 18))
         .Clip();
 
     /// <summary>Low at the side for the finisher, looking up at the blow, then drawing back to see the boss go down.</summary>

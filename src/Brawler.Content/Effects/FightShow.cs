@@ -31,7 +31,7 @@ public static class FightShow
     private static EffectDescription Describe()
     {
         Template[] named =
-            [Particles.Hit, Particles.BagHit, Particles.BlockedHit, Particles.Healing, Particles.Explosion, Particles.Dust, .. Particles.SmashHints];
+            [Particles.Hit, Particles.BagHit, Particles.BlockedHit, Particles.Healing, Particles.Explosion, Particles.BombHit, Particles.Dust, .. Particles.SmashHints];
         return new EffectDescription
         {
             _effects = [.. named.Select(template => new CustomEffectDescription(template.Name, template))],

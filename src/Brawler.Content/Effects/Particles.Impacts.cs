@@ -70,6 +70,16 @@ public static partial class Particles
         Puffs(7, 3.8f, 14, EmitterShape.Sphere, Orange, Gold), Halo(16, Orange), Rays(14, 7, Gold), Flash(Wham, 9, 0.24f),
     ]);
 
+    /// <summary>
+    /// A bomb that bursts on the hero: its smoke flies out in a ring about him, smaller and thinner than a bomb's blast on the
+    /// ground, so that he stays in sight as he is knocked down.
+    /// </summary>
+    public static readonly Template BombHit = Effect("BombHit_Particle", () =>
+    [
+        Wave(14, 0.35f, Gold), Puffs(8, 2.6f, 26, EmitterShape.Ring, Color.Hex(0x705880), Color.Hex(0x9880a0)),
+        Halo(12, Orange), Rays(12, 6, Gold), Flash(Wham, 5, 0.18f),
+    ]);
+
     public static readonly Template DeflectSlash = EffectOnTop("DeflectSlash", () =>
         [Flash(Slash, 9, 0.28f).With(slash => slash.StartRotation = -15), Confetti(Twinkle, 5, 1.2f, 22, Teal, Cream)]);
 

@@ -52,8 +52,7 @@ public static class EnemyBar
         SceneObject icon = root.AddGroup("pic_BlockingIcon").At(0, 22, 84, 84).PopsIn(from: 1.8f).Hidden();
         icon.AddImage(DialTrack).Fills();
         icon.AddImage(Dial).Named("pic_Progress").Fills().Fill = ImageFill.Anticlockwise;
-        icon.AddImage(EmptyShield).Fills(12);
-        icon.AddImage(FullShield).Named("pic_Center").Fills(12).Fill = ImageFill.FromBottom;
+        AddShield(icon);
 
         const float CrackSeconds = 0.3f;
         Image crack = icon.AddImage(Crack).Named("Block Break").Fills().Hidden();
@@ -63,6 +62,16 @@ public static class EnemyBar
             crack.Color = Color.White.WithAlpha(Scalar.Clamp01(1 - age / CrackSeconds));
         });
     }
+
+    /// <summary>The guard's shield, whose blue, "pic_Center", drains from the top as the guard wears down.</summary>
+    internal static void AddShield(SceneObject icon)
+    {
+        icon.AddImage(EmptyShield).Fills(12);
+        icon.AddImage(FullShield).Named("pic_Center").Fills(12).Fill = ImageFill.FromBottom;
+    }
+
+    /// <summary>The dark ring that the guard's shield stands in.</summary>
+    internal static void AddShieldRing(SceneObject icon) => icon.AddImage(DialTrack).Fills();
 
     /// <summary>
     /// The pop grows along a run of perfect hits, and is biggest for the big hit that ends it, at 0 points. Each hit shows the

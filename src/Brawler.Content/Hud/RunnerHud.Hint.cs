@@ -7,10 +7,11 @@ public static partial class RunnerHud
     private static readonly Vector2 HintPlace = new(-130, 40);
 
     /// <summary>
-    /// Boss 2's lanes show Vud in the middle of the screen: there the hint stands smaller, over the houses on the left, its
-    /// middle this far from the screen's left edge.
+    /// Boss 2's lanes show Vud in the middle of the screen: there the hint stands over the road just ahead of him, where the
+    /// player looks, its dark slab behind the captions so that they read on the purple street; its middle is this far below the
+    /// middle of the screen's top edge, under the boss's bar, and its foot stays above his head.
     /// </summary>
-    private static readonly (Vector2 Place, float Scale) LanesPlace = (new(230, 0), 0.7f);
+    private static readonly (Vector2 Place, float Scale) LanesPlace = (new(0, -195), 0.9f);
 
     public static void AddHint(SceneObject hud)
     {

@@ -59,9 +59,9 @@ public sealed class UITutorialOtherStage : Component
     public void CloseMiniboss1TutorialHint() => grp_Runner.SetActive(false);
 
     /// <summary>
-    /// Where the lanes' hint stands, from the middle of the screen's left edge, and the scale of what it holds (the group's own
-    /// scale is its pop's): clear of Vud and his lanes, which the lanes' camera shows in the middle. Held to the edge, it stays
-    /// whole on a screen narrower than the wide one, where the middle's left reaches less far.
+    /// Where the lanes' hint stands, from the middle of the screen's top edge, and the scale of what it holds (the group's own
+    /// scale is its pop's): above Vud, whom the lanes' camera shows in the middle, where the player looks. Held to the top, it
+    /// keeps above him on a tall screen too, where the interface is drawn smaller beside the fighters.
     /// </summary>
     internal (Vector2 Place, float Scale)? _lanesPlace;
 
@@ -70,7 +70,7 @@ public sealed class UITutorialOtherStage : Component
         if (_lanesPlace is var (place, scale))
         {
             UiRect rect = UiRect.Of(grp_Runner);
-            rect.AnchorMin = rect.AnchorMax = new Vector2(0, 0.5f);
+            rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 1);
             rect.AnchoredPosition = place;
             foreach (Transform piece in grp_Runner.Transform.Children)
             {

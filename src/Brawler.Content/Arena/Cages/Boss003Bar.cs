@@ -1,3 +1,4 @@
+using Brawler.Content.Enemies;
 using Brawler.Content.Hud;
 
 namespace Brawler.Content.Arena.Cages;
@@ -20,12 +21,16 @@ public static class Boss003Bar
         AddGuardIcon(root);
     }
 
-    /// <summary>A shield beside the bar, hidden until he guards in his beat-up; its centre drains as his guard wears down.</summary>
+    /// <summary>
+    /// The guard's shield beside the bar, hidden until he guards in his beat-up: the street's enemies show the same one over their
+    /// heads when they guard, and its blue drains as the hero's blows wear his guard down.
+    /// </summary>
     private static void AddGuardIcon(SceneObject bar)
     {
-        SceneObject icon = bar.AddGroup("pic_BlockingIcon").At(Align.Left, -110, 0, 90, 90);
+        SceneObject icon = bar.AddGroup("pic_BlockingIcon").At(Align.Left, -110, 0, 90, 90).PopsIn(from: 1.8f);
         icon.AddDisc(WidgetArt.Rim, 90);
-        icon.AddDisc(WidgetArt.Disc, 70).Tinted(Hue.Turquoise).Named("pic_Center");
+        EnemyBar.AddShieldRing(icon);
+        EnemyBar.AddShield(icon);
         icon.SetActive(false);
     }
 }

@@ -13,6 +13,13 @@ internal static class CageArt
     private static readonly Pigment Plank = 0xc08848;
     private static readonly Pigment CrackedPlank = 0x8a6034;
     private static readonly Pigment Brass = 0xf0c040;
+    private static readonly Pigment BrassLight = 0xfff0a0;
+    private static readonly Pigment BrassShade = 0x9a6418;
+    private static readonly Pigment Keyhole = 0x2a1a30;
+    private static readonly Pigment Steel = 0xd8dce8;
+    private static readonly Pigment Danger = Pigment.Of(0xe8281c).Glowing;
+    private static readonly Pigment DangerEdge = Pigment.Of(0xffd23a).Glowing;
+    private static readonly Pigment DangerInk = Pigment.Of(0x3a0c10).Glowing;
 
     public static readonly Material Paint = new("Cages", Shader.Scenery);
     public static readonly Material Glow = new("CageHints", Shader.Scenery);
@@ -53,17 +60,76 @@ internal static class CageArt
 
     public static readonly Mesh BoardsBroken = Mason.Build("CageBoardsCracked", mason => Boards(mason, CrackedPlank, cracked: true));
 
+    /// <summary>
+    /// A brass padlock hung on the bars: a rounded steel shackle over a body with a dark rim and a keyhole, facing the camera
+    /// (which looks along +Z), large enough to read from the wall's distance.
+    /// </summary>
     public static readonly Mesh Lock = Mason.Build("CageLock", mason =>
     {
-        mason.Box(Brass, 0, -1.2f, 0, 2.2f, 1.8f, 0.8f);
-        mason.Stroke(Iron, 0.35f, new(-0.7f, 0.6f), new(-0.7f, 1.4f), new(0, 1.9f), new(0.7f, 1.4f), new(0.7f, 0.6f));
+        const float Front = -0.55f;
+        mason.Box(BrassShade, 0, -1.5f, 0, 2.9f, 2.5f, 0.9f);
+        mason.Box(Brass, 0, -1.3f, Front + 0.1f, 2.5f, 2.1f, 0.2f);
+        mason.Box(BrassLight, -0.55f, 0.3f, Front, 1.1f, 0.3f, 0.1f);
+        mason.Box(Keyhole, 0, -0.7f, Front - 0.06f, 0.55f, 0.5f, 0.05f);
+        mason.Box(Keyhole, 0, -1.05f, Front - 0.06f, 0.26f, 0.5f, 0.05f);
+        Vector3[] shackle = [new(-0.85f, -0.1f, 0), new(-0.85f, 0.9f, 0), new(-0.45f, 1.45f, 0), new(0.45f, 1.45f, 0), new(0.85f, 0.9f, 0), new(0.85f, -0.1f, 0)];
+        for (int i = 1; i < shackle.Length; i++)
+        {
+            mason.Rod(Steel, shackle[i - 1], shackle[i], 0.26f);
+        }
     });
 
-    /// <summary>A warning over a cell, unit-sized and stretched over a row or a column.</summary>
-    public static readonly Mesh Hint = Mason.Build("CageHint", mason => mason.Box(Pigment.Of(0xff3020).Glowing, 0, -0.5f, 0, 1, 1, 0.2f), castsShadow: false);
+    /// <summary>A warning over the three cells of a row.</summary>
+    public static readonly Mesh RowHint = Warning("CageRowHint", Across, 6, marks: 3, upright: false);
+
+    /// <summary>A warning over the three cells of a column.</summary>
+    public static readonly Mesh ColumnHint = Warning("CageColumnHint", 6, Across, marks: 3, upright: true);
+
+    /// <summary>A warning over one cell, for a punch.</summary>
+    public static readonly Mesh CellHint = Warning("CageCellHint", 7, 7, marks: 1, upright: false);
+
+    /// <summary>The wall's own warning over a whole cage.</summary>
+    public static readonly Mesh CageHint = Warning("CageHint", Width, Height, marks: 1, upright: false);
+
+    /// <summary>From the left edge of the wall's first column to the right edge of its last.</summary>
+    private const float Across = (CageTemplates.Spacing * 2) + Width;
 
     public static void Show(SceneObject owner, Mesh mesh, Material? material = null) =>
         owner.Add(new MeshRenderer { Mesh = mesh, SharedMaterial = material ?? Paint });
+
+    /// <summary>
+    /// A warning plate of the shared look's danger red with a gold rim, and an inked "!" over each cell it covers, given by its
+    /// middle and facing the camera; the plate is thin, laid in front of the bars.
+    /// </summary>
+    private static Mesh Warning(string name, float width, float height, int marks, bool upright) => Mason.Build(name, mason =>
+    {
+        const float Rim = 0.45f;
+        const float Near = -0.2f;
+        mason.Box(DangerEdge, 0, -height / 2, 0, width, height, 0.2f);
+        mason.Box(Danger, 0, -height / 2 + Rim, Near, width - (2 * Rim), height - (2 * Rim), 0.1f);
+        float cell = (upright ? height : width) / marks;
+        float size = MathF.Min(MathF.Min(width, height) - (3 * Rim), 5);
+        for (int mark = 0; mark < marks; mark++)
+        {
+            float along = ((mark + 0.5f) * cell) - ((upright ? height : width) / 2);
+            var (x, y) = upright ? (0f, along) : (along, 0f);
+            Mark(mason, x, y, Near - 0.1f, size);
+        }
+    }, castsShadow: false);
+
+    /// <summary>An inked "!" with a gold core, this tall, centred on a point.</summary>
+    private static void Mark(Mason mason, float x, float y, float z, float tall)
+    {
+        float stem = tall * 0.62f;
+        float dot = tall * 0.2f;
+        float bottom = y - (tall / 2);
+        float ink = tall * 0.09f;
+        mason.Box(DangerInk, x, bottom + dot + (tall * 0.18f) - ink, z, (tall * 0.26f) + (2 * ink), stem + (2 * ink), 0.05f);
+        mason.Box(DangerInk, x, bottom - ink, z, dot + (2 * ink), dot + (2 * ink), 0.05f);
+        z -= 0.05f;
+        mason.Box(DangerEdge, x, bottom + dot + (tall * 0.18f), z - 0.05f, tall * 0.26f, stem, 0.05f);
+        mason.Box(DangerEdge, x, bottom, z - 0.05f, dot, dot, 0.05f);
+    }
 
     private static void Boards(Mason mason, Pigment wood, bool cracked)
     {

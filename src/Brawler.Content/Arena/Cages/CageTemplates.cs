@@ -13,8 +13,11 @@ public static class CageTemplates
     /// <summary>The wall stands this far behind the street's middle, so that the hero hangs in front of the houses.</summary>
     public static readonly Vector3 WallPlace = new(0, 0, 30);
 
-    /// <summary>Looks along +z at the lowest rows and the boss beside them, column 0 on the left.</summary>
-    public static readonly Vector3 CameraPlace = new(10, 26, -74);
+    /// <summary>
+    /// Looks along +z at the whole wall, its seven rows from the court to the top cage below the HUD, and the boss beside it,
+    /// column 0 on the left.
+    /// </summary>
+    public static readonly Vector3 CameraPlace = new(10, 61, -107);
 
     /// <summary>Mini-boss 3's climb: level with the wall's foot, the world's y 0, straight at the wall, since it rises.</summary>
     public static readonly Vector3 ClimbCameraPlace = new(0, 0, -Arena.MiniBoss3.MiniBoss3Scene.CameraBack);
@@ -48,7 +51,7 @@ public static class CageTemplates
     }
 
     public static IEnumerable<Mesh> Meshes =>
-        [CageArt.Frame, CageArt.Door, CageArt.BoardsIntact, CageArt.BoardsBroken, CageArt.Lock, CageArt.Hint];
+        [CageArt.Frame, CageArt.Door, CageArt.BoardsIntact, CageArt.BoardsBroken, CageArt.Lock, CageArt.RowHint, CageArt.ColumnHint, CageArt.CellHint, CageArt.CageHint];
 
     private static void BuildCage(SceneObject root, bool citizens)
     {
@@ -173,8 +176,8 @@ public static class CageTemplates
             var cube = new SceneObject($"HintCube_{cell}", cubes);
             cube.Transform.LocalPosition = SlotOffset(cell) + ColliderCentre;
             var danger = new SceneObject("DangerCube", cube);
-            danger.Transform.LocalScale = new Vector3(CageArt.Width, CageArt.Height, 1);
-            CageArt.Show(danger, CageArt.Hint, CageArt.Glow);
+            danger.Transform.LocalPosition = new Vector3(0, 0, -CageArt.Depth / 2 - 1.2f);
+            CageArt.Show(danger, CageArt.CageHint, CageArt.Glow);
             hintCubes[cell] = new HintCube { _dangerCube = danger };
         }
 
@@ -194,13 +197,12 @@ public static class CageTemplates
     private static void BuildHints(SceneObject root)
     {
         float front = -CageArt.Depth / 2 - 1.2f;
-        float across = (Spacing * 2) + CageArt.Width;
         SceneObject[] rows = [.. Enumerable.Range(0, 3).Select(row =>
-            Hint(root, $"Row_{row}", new Vector3(0, (row * Spacing) + (CageArt.Height / 2), front), new Vector3(across, 3, 1)))];
+            Hint(root, $"Row_{row}", new Vector3(0, (row * Spacing) + (CageArt.Height / 2), front), CageArt.RowHint))];
         SceneObject[] columns = [.. Enumerable.Range(0, 3).Select(column =>
-            Hint(root, $"Column_{column}", new Vector3((column - 1) * Spacing, (Spacing * 2 + CageArt.Height) / 2, front), new Vector3(3, across, 1)))];
+            Hint(root, $"Column_{column}", new Vector3((column - 1) * Spacing, (Spacing * 2 + CageArt.Height) / 2, front), CageArt.ColumnHint))];
         SceneObject[] cells = [.. Enumerable.Range(0, 9).Select(cell =>
-            Hint(root, $"Cell_{cell}", SlotOffset(cell) + new Vector3(0, CageArt.Height / 2, front), new Vector3(5, 5, 1)))];
+            Hint(root, $"Cell_{cell}", SlotOffset(cell) + new Vector3(0, CageArt.Height / 2, front), CageArt.CellHint))];
         root.Add(new UIBossSwipeHint { _rowHints = rows, _columnHints = columns, _cellHints = cells, _showSeconds = HintSeconds });
     }
 
@@ -213,13 +215,12 @@ public static class CageTemplates
     /// <summary>Where a slot stands from the wall's origin; column 0 is on the left.</summary>
     private static Vector3 SlotOffset(int slot) => new((slot % 3 * Spacing) - Spacing, slot / 3 * Spacing, 0);
 
-    private static SceneObject Hint(SceneObject root, string name, Vector3 place, Vector3 size)
+    private static SceneObject Hint(SceneObject root, string name, Vector3 place, Mesh plate)
     {
         var hint = new SceneObject(name, root);
         hint.Transform.LocalPosition = place;
         var bar = new SceneObject("Bar", hint);
-        bar.Transform.LocalScale = size;
-        CageArt.Show(bar, CageArt.Hint, CageArt.Glow);
+        CageArt.Show(bar, plate, CageArt.Glow);
         return hint;
     }
 }

@@ -7,31 +7,37 @@ public static class Fonts
 {
     public const float Slant = 0.18f;
 
+    /// <summary>
+    /// How much the Chinese, Japanese and Korean faces are thickened beside the black display face, in ems: drawn thin, their
+    /// ink edge swallowed their strokes, and their titles read lighter than the Latin ones beside them.
+    /// </summary>
+    private const float InkedWeight = 0.022f;
+
     private static readonly Typeface TextFace = Load("Text.ttf");
-    private static readonly Typeface Japanese = Load("Japanese.otf");
-    private static readonly Typeface Simplified = Load("SimplifiedChinese.otf");
-    private static readonly Typeface Traditional = Load("TraditionalChinese.otf");
-    private static readonly Typeface Korean = Load("Korean.otf");
     private static readonly Lazy<SKTypeface> PaintingFace = new(() => SKTypeface.FromFile(Assets.FilePath("Fonts/Display.otf"))
         ?? Typeface.Unreadable(Assets.FilePath("Fonts/Display.otf")));
 
     /// <summary>Black and leaning, for titles, buttons and numbers.</summary>
-    public static Font Display { get; } =
-        WithFallbacks(Slant, Load("Display.otf", scale: 1.08f), Load("DisplayCyrillic.otf", weight: 0.016f), TextFace);
+    public static Font Display { get; } = WithFallbacks(
+        Slant, InkedWeight, Load("Display.otf", scale: 1.08f), Load("DisplayCyrillic.otf", weight: 0.016f), TextFace);
 
     /// <summary>Upright, for sentences.</summary>
-    public static Font Text { get; } = WithFallbacks(0, TextFace);
+    public static Font Text { get; } = WithFallbacks(0, 0, TextFace);
 
     internal static SKTypeface ForPainting => PaintingFace.Value;
 
     private static Typeface Load(string file, float scale = 1, float weight = 0) =>
         new(() => File.OpenRead(Assets.FilePath("Fonts/" + file))) { Name = Assets.FilePath("Fonts/" + file), Scale = scale, Weight = weight };
 
-    private static Font WithFallbacks(float slant, params Typeface[] western)
+    private static Font WithFallbacks(float slant, float easternWeight, params Typeface[] western)
     {
-        Typeface[] simplified = [.. western, Simplified, Traditional, Japanese, Korean];
-        Typeface[] traditional = [.. western, Traditional, Simplified, Japanese, Korean];
-        return new Font([.. western, Japanese, Simplified, Traditional, Korean])
+        Typeface japanese = Load("Japanese.otf", weight: easternWeight);
+        Typeface simplifiedFace = Load("SimplifiedChinese.otf", weight: easternWeight);
+        Typeface traditionalFace = Load("TraditionalChinese.otf", weight: easternWeight);
+        Typeface korean = Load("Korean.otf", weight: easternWeight);
+        Typeface[] simplified = [.. western, simplifiedFace, traditionalFace, japanese, korean];
+        Typeface[] traditional = [.. western, traditionalFace, simplifiedFace, japanese, korean];
+        return new Font([.. western, japanese, simplifiedFace, traditionalFace, korean])
         {
             Slant = slant,
             Reorder = usual => StringDataMgr.Instance.CurrentLanguage switch

@@ -69,20 +69,7 @@ internal sealed class SoundDecoder : IDisposable
     {
         while (!_isDisposed)
         {
-            while (_opened.TryDequeue(out var stream))
-            {
-                _streams.Add(stream);
-            }
-
-            for (int i = _streams.Count - 1; i >= 0; i--)
-            {
-                if (!TryFill(_streams[i]))
-                {
-                    _streams[i].Finish();
-                    _streams.RemoveAt(i);
-                }
-            }
-
+            FillStreams();
             if (_awaited.TryDequeue(out var clip) || _preloads.TryDequeue(out clip))
             {
                 clip.Decoded ??= Decode(clip);
@@ -94,6 +81,24 @@ internal sealed class SoundDecoder : IDisposable
         }
 
         _streams.ForEach(stream => stream.Finish());
+    }
+
+    /// <summary>Tops up every stream, taking in those opened since.</summary>
+    private void FillStreams()
+    {
+        while (_opened.TryDequeue(out var stream))
+        {
+            _streams.Add(stream);
+        }
+
+        for (int i = _streams.Count - 1; i >= 0; i--)
+        {
+            if (!TryFill(_streams[i]))
+            {
+                _streams[i].Finish();
+                _streams.RemoveAt(i);
+            }
+        }
     }
 
     private bool TryFill(StreamedClipReader stream)
@@ -133,6 +138,10 @@ internal sealed class SoundDecoder : IDisposable
             for (int done = 0, read; done < samples.Length && (read = file.ReadSamples(chunk, 0, Math.Min(chunk.Length, samples.Length - done))) > 0; done += read)
             {
                 Store(chunk.AsSpan(0, read), samples.AsSpan(done));
+
+                // The streams come first between chunks too: on a busy machine a long clip's decoding could take longer than
+                // a stream's ring holds, and the music would fall silent until it ended.
+                FillStreams();
             }
 
             return DecodedSound.Pack(samples, file.Channels);

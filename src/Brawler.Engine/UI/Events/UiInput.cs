@@ -9,6 +9,12 @@ public static class UiInput
     private static bool pointerWasLast;
     private static bool keysWereLast;
 
+    /// <summary>
+    /// Whether the mouse has moved, clicked or scrolled since the game started. Until then it points at nothing, wherever the
+    /// system left it, and the window's first control is shown selected.
+    /// </summary>
+    private static bool mouseStirred;
+
     /// <summary>The control that the pad and the keys work. One that is hidden or not interactable is never submitted.</summary>
     public static Selectable? Selected
     {
@@ -25,7 +31,7 @@ public static class UiInput
     }
 
     /// <summary>Whether the selection should be drawn: the player is steering with a pad or the keys, not with a pointer.</summary>
-    public static bool ShowsSelection => !pointerWasLast && (keysWereLast || RawInput.Pads.Count > 0);
+    public static bool ShowsSelection => !pointerWasLast && (keysWereLast || RawInput.Pads.Count > 0 || !mouseStirred);
 
     /// <summary>
     /// When set, it is asked each frame where the mouse is, in screen pixels, and whether to make a whole click there.
@@ -48,12 +54,13 @@ public static class UiInput
         pointerWasLast |= mouse.WasPressed || RawInput.Wheel != 0 || RawInput.Touches.Count > 0
             || (Time.Frame > 1 && mouse.Position != Mouse.State.Position);
         (Vector2 position, bool clicks) = VirtualMouse?.Invoke() ?? (mouse.Position, false);
+        mouseStirred |= pointerWasLast || clicks || mouse.IsDown || (Time.Frame > 1 && position != Mouse.State.Position);
         if (clicks)
         {
             Mouse.Update(position, isDown: true, hovers: true);
         }
 
-        Mouse.Update(position, mouse.IsDown && !clicks, hovers: true);
+        Mouse.Update(position, mouse.IsDown && !clicks, hovers: mouseStirred);
         Mouse.Scroll(RawInput.Wheel);
         foreach (Pointer finger in RawInput.Fingers)
         {

@@ -9,7 +9,9 @@ public sealed partial class PlayerCtrlPhase4
     public bool IsInvincible { get; private set; }
 
     /// <summary>Makes him invincible until <paramref name="seconds"/> after the latest call.</summary>
-    public void EnableInvincible(float seconds)
+    /// <param name="seconds">How long the spell lasts.</param>
+    /// <param name="shownSeconds">How long he stays shown before the blink begins: a knock-down is drawn whole.</param>
+    public void EnableInvincible(float seconds, float shownSeconds = 0)
     {
         // The blink begins with him shown, so that the frame of the blow that made him invincible draws him taking it; a blow
         // within the spell lengthens it without starting the blink again. A knock-out blow starts no blink at all: nothing can
@@ -24,7 +26,7 @@ public sealed partial class PlayerCtrlPhase4
         {
             IsInvincible = true;
             Show(true);
-            this.SetDelayCall(BlinkSeconds, DoBlink);
+            this.SetDelayCall(MathF.Max(BlinkSeconds, shownSeconds), DoBlink);
         }
 
         this.SetDelayCall(seconds, DisableInvincible);

@@ -29,7 +29,7 @@ internal sealed class RunnerBossFight : StageKind
         new("boss-lanes-checkpoint", 1, () => World.FindAny<RunnerBossFirstChunkLook>() is { ShowsLanes: true }
             && RunnerBossFightStrategy.CurrentPhase == typeof(RunnerBoss_Phase2)),
         new("boss-lanes", 1.5f, () => RunnerBossFightStrategy.CurrentPhase == typeof(RunnerBoss_Phase2)),
-        new("boss-lanes-hint", 0, () => RunnerBossFightStrategy.CurrentPhase == typeof(RunnerBoss_Phase2)
+        new("boss-lanes-hint", 0.4f, () => RunnerBossFightStrategy.CurrentPhase == typeof(RunnerBoss_Phase2)
             && UITutorialOtherStage.Instance.OrNull() is { IsRunnerHintShown: true }),
         new("boss-lit-lane", 0.3f, () => World.FindAll<RunnerBossDangerTracks>().Any(track => track.Owner.IsActive)),
         new("boss-lane-left", 0.3f, () => RunnerBossSight.Lanes is not null && RunnerBossSight.IsHeroInLane && RunnerBossSight.HeroLane == 0),

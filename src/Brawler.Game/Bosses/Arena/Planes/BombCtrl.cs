@@ -8,6 +8,12 @@ public sealed class BombCtrl : ArenaProjectile
 {
     private const string BounceAchievement = "ACHIEVE10";
 
+    /// <summary>How long a bomb floors the hero before he starts to rise: he blinks only after, so that his fall is seen whole.</summary>
+    public const float FlooredSeconds = 1.1f;
+
+    /// <summary>The burst of a bomb that hits the hero.</summary>
+    public const string HeroHitEffect = "BombHit_Particle";
+
     internal SceneObject _regularBomb = null!;
     internal SceneObject _lShapeObject = null!;
     internal SceneObject _tShapeObject = null!;
@@ -152,9 +158,12 @@ public sealed class BombCtrl : ArenaProjectile
         hero.GetHit(null, eRodaGetHitType.GET_HIT_BY_BOMB_1ST_BOSS);
         hero.RodaHPCtrl.ReduceHP(isBoss ? Tuning.Boss1Parameter.BombDamage : Tuning.FirstMiniBossFightParameter.BombDamage, 0);
         Sound.PlayOneShot(_usingSonelDesc.FirstBossFightParams.BombsExplosionEvent);
-        QuillmooreEffects.Get().EnableOnceParticle("BombExplosion_Particle", _heightRoot.Position);
+        // Its smoke keeps clear of him, so that the player sees him go down.
+        QuillmooreEffects.Get().EnableOnceParticle(HeroHitEffect, _heightRoot.Position);
         Owner.Destroy();
-        hero.EnableInvincible(isBoss ? Tuning.Boss1Parameter.RodaGetHitInvincibilityTime : Tuning.FirstMiniBossFightParameter.GetHitInvincibilityTime);
+        hero.EnableInvincible(
+            isBoss ? Tuning.Boss1Parameter.RodaGetHitInvincibilityTime : Tuning.FirstMiniBossFightParameter.GetHitInvincibilityTime,
+            shownSeconds: FlooredSeconds);
     }
 
     private void Show(SceneObject model)
