@@ -14,7 +14,7 @@ public sealed class UIOptionsPanel : Component
 
     public void SetActivePanel(bool open) => Owner.SetActive(open);
 
-    public static void PauseButtonClickHandler() => UIPauseMenu.Instance.OpenPauseMenu();
+    public void PauseButtonClickHandler() => UIPauseMenu.Instance.OpenPauseMenu();
 
     /// <summary>Lifts the panel on screens that are narrower than 16:9.</summary>
     public void CheckUILayout()

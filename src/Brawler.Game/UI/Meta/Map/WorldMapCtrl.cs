@@ -96,13 +96,18 @@ public sealed partial class WorldMapCtrl : Component
 
     public void ClickStage(Button button)
     {
-        int index = BtnStageList.IndexOf(button);
-        if (!UIProgressMenu.Instance.IsMapIdle() || LstUIStageObj[index].data.Locked)
+        if (!UIProgressMenu.Instance.IsMapIdle())
         {
             return;
         }
 
+        int index = BtnStageList.IndexOf(button);
         SceneMenuMgr.Instance.testNewRunner_CatchCount = SceneMenuMgr.Instance.testNewRunner_CatchLRGCarCount = 0;
+        if (LstUIStageObj[index].data.Locked)
+        {
+            return;
+        }
+
         Stages.CurrentStageString = LstUIStageObj[index].Number;
         UIMap.Instance.OpenStageInfo(index);
     }
