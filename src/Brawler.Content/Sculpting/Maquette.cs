@@ -8,17 +8,31 @@ public class Maquette
     /// <summary>A shared mesh of sculptures that are made only when it is first wanted.</summary>
     /// <param name="waitsUntilShown">See <see cref="Mesh.WaitsUntilShown"/>.</param>
     /// <param name="coarsest">A coarsest level of its own, for a prop whose size calls for another than a figure's.</param>
+    /// <param name="sortsByFacing">
+    /// Whether to gather its flat faces by the way they face (<see cref="MeshData.SortedByFacing"/>), for a large prop seen from
+    /// every side in turn, whose walls turned away need not be drawn.
+    /// </param>
     public static Mesh Cast(
-        string name, Matrix4x4 placement, Func<Sculpture[]> sculpt, bool waitsUntilShown = false, Detail? coarsest = null) =>
-        new(name, level => new Maquette().Put(placement, sculpt()).Cast(level == MeshDetail.Coarse && coarsest is { } own ? own : Detail.Of(level)))
+        string name, Matrix4x4 placement, Func<Sculpture[]> sculpt, bool waitsUntilShown = false, Detail? coarsest = null, bool sortsByFacing = false) =>
+        new(name, level =>
+        {
+            MeshSet cast = new Maquette().Put(placement, sculpt()).Cast(level == MeshDetail.Coarse && coarsest is { } own ? own : Detail.Of(level));
+            if (sortsByFacing)
+            {
+                cast.Surface.SortedByFacing();
+            }
+
+            return cast;
+        })
         {
             WaitsUntilShown = waitsUntilShown,
             IsRemade = true,
         };
 
-    /// <inheritdoc cref="Cast(string, Matrix4x4, Func{Sculpture[]}, bool, Detail?)"/>
-    public static Mesh Cast(string name, float scale, Func<Sculpture[]> sculpt, bool waitsUntilShown = false, Detail? coarsest = null) =>
-        Cast(name, Matrix4x4.CreateScale(scale), sculpt, waitsUntilShown, coarsest);
+    /// <inheritdoc cref="Cast(string, Matrix4x4, Func{Sculpture[]}, bool, Detail?, bool)"/>
+    public static Mesh Cast(
+        string name, float scale, Func<Sculpture[]> sculpt, bool waitsUntilShown = false, Detail? coarsest = null, bool sortsByFacing = false) =>
+        Cast(name, Matrix4x4.CreateScale(scale), sculpt, waitsUntilShown, coarsest, sortsByFacing);
 
     public Maquette Put(Matrix4x4 placement, params Sculpture[] sculptures)
     {

@@ -166,7 +166,7 @@ internal sealed class MeshPass(DeviceStore store)
         else
         {
             Solid(TriangleFace.Back, opacity);
-            Submit(SolidProgram(material, tier), view, draw, set.Surface);
+            Submit(SolidProgram(material, tier), view, draw, set.Surface, cullsBack: true);
             if (shader == Shader.Figure)
             {
                 Gl.CullFace(TriangleFace.Front);
@@ -187,7 +187,11 @@ internal sealed class MeshPass(DeviceStore store)
         shader == Shader.InnerOutline ? innerOutline
         : unlit.Use().Set("style", shader == Shader.Additive ? Added : shader == Shader.Blackout ? BlackedOut : Tinted);
 
-    private void Submit(GpuProgram program, CameraView view, in MeshDraw draw, MeshData? data)
+    /// <param name="cullsBack">
+    /// Whether the device culls back faces here, so that the runs of a mesh's <see cref="MeshData.Facings"/> that the eye sees
+    /// from behind can be left out before it: only for a rigid mesh in a view from a point.
+    /// </param>
+    private void Submit(GpuProgram program, CameraView view, in MeshDraw draw, MeshData? data, bool cullsBack = false)
     {
         if (data is not { IndexCount: > 0 })
         {
@@ -198,6 +202,13 @@ internal sealed class MeshPass(DeviceStore store)
         ReadOnlySpan<Matrix4x4> bones = view.Bones.Slice(draw.FirstBone, draw.BoneCount);
         Gl.FrontFace(bones[0].GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         program.Use().Set(draw.Material).Set("bones", bones).Set("lastBone", new Vector4(bones.Length - 1)).Set("tint", draw.Tint);
+        if (cullsBack && data.Facings.Count > 0 && bones.Length == 1 && draw.Mesh.Version == 0 && view.Camera is { Orthographic: false }
+            && Matrix4x4.Invert(bones[0], out Matrix4x4 toMesh))
+        {
+            store.DrawFacing(data, Vector3.Transform(view.Eye, toMesh));
+            return;
+        }
+
         store.Draw(data, draw.Mesh.Version);
     }
 

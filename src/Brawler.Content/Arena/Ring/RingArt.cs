@@ -71,14 +71,14 @@ internal static class RingArt
 
         posts.Paint(Iron, Shapes.Above(CrateHeight - 2)).Paint(Iron, Shapes.Below(1.2f)).Paint(Iron, Shapes.Above(Open - 0.7f), Shapes.Below(Open + 0.4f));
         return [box, braces, posts, Mark(new(w * 0.5f, middle, d + 0.05f), 1), Mark(new(-w * 0.5f, middle, -d - 0.05f), -1)];
-    }, coarsest: CrowdDetail);
+    }, coarsest: CrowdDetail, sortsByFacing: true);
 
     /// <summary>The boards that close the lower half of a solid crate, between its posts.</summary>
     public static readonly Mesh CrateBottom = Maquette.Cast("RingCrateBottom", 1, () =>
     [
         Planked(new Sculpture(DarkSlat.Times(1.15f)) { Finest = 0.5f }
             .Add(Shapes.Box(new(0, (Open + 0.2f) / 2, 0), new((CrateWidth / 2) - 1.2f, (Open - 0.2f) / 2, (CrateDepth / 2) - 1.2f), 0.4f)), 0.2f, Open, 3),
-    ], coarsest: CrowdDetail);
+    ], coarsest: CrowdDetail, sortsByFacing: true);
 
     /// <summary>Where the open lower half of a crate ends and its walls begin.</summary>
     private const float Open = 7.5f;

@@ -138,8 +138,10 @@ internal static class RingYard
         .. Enumerable.Range(0, Sectors).Select(sector =>
         {
             float from = FirstSector + sector * SectorWidth;
-            return Mason.Build($"{name}{sector}", yard => BuildHalls(
-                yard, isInSight, isAtEdge, bearing => Normalised(bearing) is var b && b >= from && b < from + SectorWidth));
+            return Mason.Build(
+                $"{name}{sector}",
+                yard => BuildHalls(yard, isInSight, isAtEdge, bearing => Normalised(bearing) is var b && b >= from && b < from + SectorWidth),
+                sortsByFacing: true);
         }),
     ];
 

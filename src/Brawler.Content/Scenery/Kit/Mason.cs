@@ -27,13 +27,22 @@ public sealed partial class Mason
     /// The recipe is followed twice, counted first, so that the mesh is made at its size: a street's scenery grown by doubling
     /// would leave its outgrown arrays among the large objects until the next full collection.
     /// </remarks>
-    public static Mesh Build(string name, Action<Mason> recipe, bool castsShadow = true, Bounds? bounds = null) => new(name, detail =>
+    /// <param name="sortsByFacing">
+    /// Whether to gather its faces by the way they face (<see cref="MeshData.SortedByFacing"/>), for buildings that the camera
+    /// sees from one side only, whose backs and far sides need not be drawn.
+    /// </param>
+    public static Mesh Build(string name, Action<Mason> recipe, bool castsShadow = true, Bounds? bounds = null, bool sortsByFacing = false) => new(name, detail =>
     {
         bool isFine = detail == MeshDetail.Fine;
         var tally = new Tally();
         recipe(new Mason(Counted, Counted, Matrix4x4.Identity, isFine, tally));
         var (data, halos) = (new MeshData(tally.Corners, tally.Indices), new MeshData(tally.HaloCorners, tally.HaloIndices));
         recipe(new Mason(data, halos, Matrix4x4.Identity, isFine, tally: null));
+        if (sortsByFacing)
+        {
+            data.SortedByFacing();
+        }
+
         return new MeshSet(data, Shadow: castsShadow ? data : null) { Halos = halos };
     })
     { IsAlwaysNear = true, Bounds = bounds, IsRemade = true };

@@ -32,23 +32,55 @@ internal sealed class DeviceStore
     public IReadOnlyList<string> EmptyPhotographs => emptyLastFrame;
 
     /// <summary>Draws a mesh, first copying it to the device if need be. Once there, a mesh that is made again at will lets go of its own copy.</summary>
-    public void Draw(MeshData data, int version = 0)
+    public void Draw(MeshData data, int version = 0) => Held(data, version).Draw();
+
+    /// <summary>Draws a mesh's triangles but for its <see cref="MeshData.Facings"/> that an eye in its own space sees from behind.</summary>
+    public void DrawFacing(MeshData data, Vector3 eye)
+    {
+        GpuMesh mesh = Held(data, version: 0);
+        IReadOnlyList<Facing> facings = data.Facings;
+        int first = 0, end = facings.Count > 0 ? facings[0].FirstIndex : data.IndexCount;
+        foreach (Facing facing in facings)
+        {
+            if (facing.IsTurnedAwayFrom(eye))
+            {
+                if (end > first)
+                {
+                    mesh.Draw(first, end - first);
+                }
+
+                first = end = facing.FirstIndex + facing.IndexCount;
+            }
+            else
+            {
+                end = facing.FirstIndex + facing.IndexCount;
+            }
+        }
+
+        if (end > first)
+        {
+            mesh.Draw(first, end - first);
+        }
+    }
+
+    /// <summary>The device's copy of a mesh, uploaded first if need be.</summary>
+    private GpuMesh Held(MeshData data, int version)
     {
         if (waiting.Remove(data, out PackedMesh? packed))
         {
             using (packed)
             {
-                meshes[data].Holding(packed).Draw();
+                return meshes[data].Holding(packed);
             }
-
-            return;
         }
 
-        meshes[data].Holding(data, version).Draw();
+        GpuMesh mesh = meshes[data].Holding(data, version);
         if (version == 0)
         {
             data.LetGo();
         }
+
+        return mesh;
     }
 
     /// <summary>

@@ -100,12 +100,16 @@ internal sealed unsafe class GpuMesh : IDisposable
         return this;
     }
 
-    public void Draw()
+    public void Draw() => Draw(0, indexCount);
+
+    /// <summary>Draws the triangles of a run of the index list.</summary>
+    public void Draw(int firstIndex, int count)
     {
         Gl.BindVertexArray(vertexArray);
         layout?.SetShared();
-        TrianglesDrawn += indexCount / 3;
-        Gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, indexType, null);
+        TrianglesDrawn += count / 3;
+        int size = indexType == DrawElementsType.UnsignedShort ? sizeof(ushort) : sizeof(uint);
+        Gl.DrawElements(PrimitiveType.Triangles, (uint)count, indexType, (void*)(firstIndex * size));
     }
 
     public void Dispose()

@@ -31,6 +31,12 @@ public sealed class MeshData
     /// <summary>Whether the device's copy is gone too, since <see cref="LeaveDevice"/>: the mesh must be built again.</summary>
     public bool HasLeftDevice { get; private set; }
 
+    /// <summary>
+    /// The runs of flat triangles that face one way each, after the rest, that <see cref="SortedByFacing"/> gathered; none for
+    /// a mesh in its first order.
+    /// </summary>
+    public IReadOnlyList<Facing> Facings { get; private set; } = [];
+
     /// <summary>Three for each triangle, whether the triangles are here or on the device alone.</summary>
     public int IndexCount => IsOnlyOnDevice ? indicesOnDevice : Indices.Count;
 
@@ -110,5 +116,60 @@ public sealed class MeshData
         {
             AddTriangle(first + other.Indices[i], first + other.Indices[i + second], first + other.Indices[i + third]);
         }
+    }
+
+    /// <summary>
+    /// The triangles gathered into a run for each of the 26 ways to the faces, edges and corners of a cube that they face
+    /// nearest, after those that face none (see below), with the <see cref="Facings"/> that describe the runs. The corners are
+    /// shared as before, so the mesh draws the same; the runs are in order of their way along x, so that those a view leaves
+    /// out tend to lie together. A triangle is placed by the way its corners wind, turned to agree with the corners' normals,
+    /// as the device tells front from back; one too small to tell, or whose winding and normals disagree, stays first.
+    /// </summary>
+    public void SortedByFacing()
+    {
+        Vector3[] ways = [.. (from x in (int[])[-1, 0, 1] from y in (int[])[-1, 0, 1] from z in (int[])[-1, 0, 1]
+                              where x != 0 || y != 0 || z != 0
+                              orderby x, y, z
+                              select Vector3.Normalize(new Vector3(x, y, z)))];
+        var rest = new List<int>();
+        var runs = ways.Select(_ => new List<int>()).ToArray();
+        var planes = ways.Select(_ => new List<Vector4>()).ToArray();
+        for (int i = 0; i < Indices.Count; i += 3)
+        {
+            var (a, b, c) = (Vertices[Indices[i]], Vertices[Indices[i + 1]], Vertices[Indices[i + 2]]);
+            Vector3 winding = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
+            float length = winding.Length();
+            if (length < 1e-9f || Vector3.Dot(winding, a.Normal + b.Normal + c.Normal) <= 0)
+            {
+                rest.AddRange(Indices.GetRange(i, 3));
+                continue;
+            }
+
+            Vector3 normal = winding / length;
+            int way = 0;
+            for (int k = 1; k < ways.Length; k++)
+            {
+                way = Vector3.Dot(normal, ways[k]) > Vector3.Dot(normal, ways[way]) ? k : way;
+            }
+
+            runs[way].AddRange(Indices.GetRange(i, 3));
+            planes[way].Add(new Vector4(normal, Vector3.Dot(normal, a.Position)));
+        }
+
+        Indices.Clear();
+        Indices.AddRange(rest);
+        var facings = new List<Facing>();
+        for (int k = 0; k < ways.Length; k++)
+        {
+            if (runs[k].Count == 0)
+            {
+                continue;
+            }
+
+            facings.Add(new Facing(ways[k], Indices.Count, runs[k].Count, [.. planes[k]]));
+            Indices.AddRange(runs[k]);
+        }
+
+        Facings = facings;
     }
 }
