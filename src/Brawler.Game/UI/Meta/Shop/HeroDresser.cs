@@ -112,8 +112,14 @@ public sealed class HeroDresser
         Look.JacketTextureName = print?.Name ?? "";
     }
 
+    /// <summary>None for an item that puts nothing on the figure; a missing template is logged.</summary>
     private SceneObject? ObjectOf(ItemData item, Transform bone)
     {
+        if (item.Customization == "")
+        {
+            return null;
+        }
+
         if (Items.GetItemPrefab(item.Customization) is not { } template)
         {
             Log.Error("NULL");
