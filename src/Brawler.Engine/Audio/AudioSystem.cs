@@ -51,6 +51,15 @@ public static class AudioSystem
             _mixer.Decoder.Preload(sound);
         }
 
+        // The host opens its device after the first picture, when the first scene's music and ambience have begun.
+        lock (_mixer.Gate)
+        {
+            foreach (var instance in Active)
+            {
+                instance.Join(_mixer);
+            }
+        }
+
         return _mixer;
     }
 

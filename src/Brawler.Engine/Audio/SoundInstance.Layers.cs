@@ -35,6 +35,36 @@ public sealed partial class SoundInstance
         }
     }
 
+    /// <summary>
+    /// Gives an instance that began before the mixer opened its playback: the loops of the layers it is playing, taken up
+    /// from their loop's start. A one-shot already under way is left unheard, since it would be heard late.
+    /// </summary>
+    internal void Join(Mixer mixer)
+    {
+        if (State is not (PlaybackState.Playing or PlaybackState.Sustaining) || _playback is not null || float.IsFinite(_endsAt))
+        {
+            return;
+        }
+
+        _playback = new Playback(mixer.Decoder, Event.Layers.Length);
+        for (int i = 0; i < Event.Layers.Length; i++)
+        {
+            var layer = Event.Layers[i];
+            bool isPlaying = layer.Span switch
+            {
+                SoundSpan.UntilCue => _awaitsCue,
+                SoundSpan.AfterCue => !_awaitsCue,
+                _ => true,
+            };
+            if (isPlaying && layer.Sections[_sections[i]].Loop is { } loop)
+            {
+                _playback.Play(i, loop, loop, layer.BarSeconds);
+            }
+        }
+
+        mixer.Add(_playback);
+    }
+
     private void PassSustainPoint()
     {
         _awaitsCue = false;

@@ -49,6 +49,18 @@ public class MixerTests
         Assert.All(after, sample => Assert.Equal(0, sample));
     });
 
+    [Fact]
+    public void MusicBegunBeforeTheMixerOpensIsHeardOnceItOpens() => Fresh.Run(() =>
+    {
+        // The host opens its sound device after the first picture, when the first scene has begun its music.
+        var music = new SoundInstance(new SoundEvent("early", new SoundLayer(SoundSection.Looping(Stem("title")))));
+        music.Start();
+        GameLoop.Step(0.02f);
+        using var mixer = AudioSystem.OpenMixer();
+        GameLoop.Step(0.02f);
+        Assert.InRange(Listen(mixer, Bar).Max(Math.Abs), 0.05f, 1);
+    });
+
     [Theory]
     [InlineData("darad_lose")] // goes back to its start at each pass
     [InlineData("canal_late")] // going back to its start lands 832 frames late, so it is opened anew at each pass
