@@ -40,8 +40,10 @@ internal sealed class DeviceStore
         GpuMesh mesh = Held(data, version: 0);
         IReadOnlyList<Facing> facings = data.Facings;
         int first = 0, end = facings.Count > 0 ? facings[0].FirstIndex : data.IndexCount;
-        foreach (Facing facing in facings)
+        // Indexed, as the runs are a list behind an interface and this runs for every such mesh drawn each frame.
+        for (int i = 0; i < facings.Count; i++)
         {
+            Facing facing = facings[i];
             if (facing.IsTurnedAwayFrom(eye))
             {
                 if (end > first)
