@@ -27,8 +27,20 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>How the corners are kept, if small; none while they are in the engine's own layout.</summary>
     private Compact? layout;
 
+    /// <summary>
+    /// How many triangles a software renderer is given before it is told to start on them. It draws nothing of a picture
+    /// until the picture is flushed or read, and then draws all of it on its threads while the frame's thread waits; flushed
+    /// in pieces, it draws one while the frame's thread sets up the next. Budgets of 12,000 to 32,000 were taken turn about
+    /// within one play on six cores: 16,000 was among the shortest everywhere. Flushed after the opaque meshes alone, the
+    /// frames were longer than with no flush at all, the translucent ones after them being too few to draw beside.
+    /// </summary>
+    private const int TrianglesAFlush = 16_000;
+
     /// <summary>Every triangle drawn since the start, each pass's draw counted; the frame's thread alone draws.</summary>
     internal static long TrianglesDrawn { get; private set; }
+
+    /// <summary>The triangles drawn since a software renderer was last told to start on them.</summary>
+    private static int unflushed;
 
     /// <summary>Says that the bound buffer holds attributes of these sizes, one after another.</summary>
     public static void DescribeFloats(ReadOnlySpan<int> sizes, int stride)
@@ -110,6 +122,11 @@ internal sealed unsafe class GpuMesh : IDisposable
         TrianglesDrawn += count / 3;
         int size = indexType == DrawElementsType.UnsignedShort ? sizeof(ushort) : sizeof(uint);
         Gl.DrawElements(PrimitiveType.Triangles, (uint)count, indexType, (void*)(firstIndex * size));
+        if (IsSoftware && (unflushed += count / 3) >= TrianglesAFlush)
+        {
+            unflushed = 0;
+            Gl.Flush();
+        }
     }
 
     public void Dispose()
