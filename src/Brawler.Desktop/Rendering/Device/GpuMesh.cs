@@ -30,11 +30,12 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>
     /// How many triangles a software renderer is given before it is told to start on them. It draws nothing of a picture
     /// until the picture is flushed or read, and then draws all of it on its threads while the frame's thread waits; flushed
-    /// in pieces, it draws one while the frame's thread sets up the next. Budgets of 12,000 to 32,000 were taken turn about
-    /// within one play on six cores: 16,000 was among the shortest everywhere. Flushed after the opaque meshes alone, the
-    /// frames were longer than with no flush at all, the translucent ones after them being too few to draw beside.
+    /// in pieces, it draws one while the frame's thread sets up the next. Budgets of 12,000 to 32,000 taken turn about within
+    /// one play on six cores all shortened the frames, 16,000 the most; but each piece in flight keeps scratch of its own in
+    /// the C library's heap, and at 16,000 the bench's high mark stood some 15 MiB higher, at 32,000 some 4. Flushed after
+    /// the opaque meshes alone, the frames were longer than with no flush, the translucent ones being too few to draw beside.
     /// </summary>
-    private const int TrianglesAFlush = 16_000;
+    private const int TrianglesAFlush = 32_000;
 
     /// <summary>Every triangle drawn since the start, each pass's draw counted; the frame's thread alone draws.</summary>
     internal static long TrianglesDrawn { get; private set; }
