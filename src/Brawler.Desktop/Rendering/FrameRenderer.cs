@@ -110,10 +110,9 @@ internal sealed class FrameRenderer
         long trianglesBefore = GpuMesh.TrianglesDrawn;
         pixelsToUpload = UploadBudget;
 
-        // The new scene's first whole frame, under the page, compiled and copied to the device what it needed. What its
-        // first frames built, the meshes sculpted as they came into view, left garbage, much of it large arrays that only a
-        // full collection frees: it goes now, in a frame of its own and still under the page, rather than staying with the
-        // scene until the next full collection; only then is the scene on screen, and the page lifts. The window's first
+        // The new scene's first whole frame, under the page, compiled and copied to the device what it needed, after a sweep
+        // of what the frames before it built (below). What that frame left goes now, in a frame of its own and still under
+        // the page, with the C library's free pages; only then is the scene on screen, and the page lifts. The window's first
         // scene has built little behind its first frame, and its first frames are the player's first picture: what it left
         // goes with the next scene's sweep.
         if (isSweepDue)
@@ -170,6 +169,14 @@ internal sealed class FrameRenderer
         bool isShowing = isSceneNew && isReady;
         isSceneNew &= !isReady;
         isSweepDue |= isShowing;
+
+        // The frames under the page sculpted the meshes as they came into view and left garbage, some 15 MB of it large
+        // arrays that only a full collection frees; the first whole frame then copies the scene to the device, some 10 MB
+        // more. The garbage goes before that frame draws, not after it, or the two together make the load's high mark.
+        if (isShowing && hasShownAScene)
+        {
+            SceneLoader.Sweep();
+        }
 
         if (!isSceneNew && !painter.Meshes.IsPatient && FirstUnready(views[..deep]) is { } mesh)
         {

@@ -22,20 +22,27 @@ internal sealed partial class MemoryMarks
     /// <summary>The scene in which the process's peak was first read, which may lie between two of its marks.</summary>
     public string? PeakScene { get; private set; }
 
-    /// <summary>Reads the working set now and then, and what holds it whenever the scene's mark rises.</summary>
-    public void Record(string scene)
+    /// <summary>What the frame that first read the process's peak played: a stage's part, or the frames between plays.</summary>
+    public string? PeakMoment { get; private set; }
+
+    /// <summary>
+    /// Reads the kernel's high-water mark every frame, so that a passing peak is pinned to the frame that made it, and the
+    /// working set now and then, with what holds it whenever the scene's mark rises.
+    /// </summary>
+    public void Record(string scene, string moment)
     {
+        double peak = HighWater();
+        if (peak > highWater)
+        {
+            (highWater, PeakScene, PeakMoment) = (peak, scene, moment);
+        }
+
         if (frame++ % Every != 0)
         {
             return;
         }
 
         Dictionary<string, double> status = Status();
-        if (status["VmHWM"] > highWater)
-        {
-            (highWater, PeakScene) = (status["VmHWM"], scene);
-        }
-
         double workingSet = status["VmRSS"];
         if (marks.TryGetValue(scene, out MemoryMark? mark) && mark.WorkingSet >= workingSet)
         {
@@ -90,6 +97,19 @@ internal sealed partial class MemoryMarks
         public readonly nuint InUse;
         public readonly nuint Free;
         public readonly nuint KeepCost;
+    }
+
+    private static double HighWater()
+    {
+        foreach (string line in File.ReadLines("/proc/self/status"))
+        {
+            if (line.StartsWith("VmHWM:", StringComparison.Ordinal))
+            {
+                return Math.Round(double.Parse(line.AsSpan(6).Trim().TrimEnd("kB").Trim()) / 1024, 1);
+            }
+        }
+
+        return 0;
     }
 
     /// <summary>The kernel's own counts for this process, in MiB.</summary>

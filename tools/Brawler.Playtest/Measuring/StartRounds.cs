@@ -15,7 +15,7 @@ namespace Brawler.Playtest.Measuring;
 /// </summary>
 internal static partial class StartRounds
 {
-    private const int Rounds = 3;
+    private const int Rounds = 5;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     public static StartFigures Measure()

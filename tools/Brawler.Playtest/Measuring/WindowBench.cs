@@ -23,6 +23,8 @@ internal sealed class WindowBench : IDisposable
     private readonly List<double> fightFrames = [];
     private readonly Dictionary<string, double> stalls = [];
     private readonly MemoryMarks memory = new();
+    private string? frameScene;
+    private int sceneFrames;
     private readonly string[] furtherStages;
     private readonly string? framesPath;
     private readonly FrameLog? frameLog;
@@ -123,7 +125,7 @@ internal sealed class WindowBench : IDisposable
             BareWindow.PeakMegabytesSoFar, BareWindow.PeakMegabytesSoFar / bare.PeakMegabytes,
             Math.Round(GC.GetGCMemoryInfo().TotalCommittedBytes / (1024.0 * 1024)),
             inputFrames, host.Audio.QueuedMilliseconds is null ? null : audioBuffer, bare, stages, game.Errors.Count + stalled,
-            host.UnreadyFrames, [.. host.UnreadyMeshes], memory.ByScene, memory.PeakScene);
+            host.UnreadyFrames, [.. host.UnreadyMeshes], memory.ByScene, memory.PeakScene, memory.PeakMoment);
     }
 
     private static double Median(List<double> sorted) => sorted[sorted.Count / 2];
@@ -247,7 +249,10 @@ internal sealed class WindowBench : IDisposable
         string? part = timedFrames is not null && timedFrames != fightFrames ? StageParts.Current() : null;
         log?.End(milliseconds, host.LastPhases, part ?? "fight");
         audioBuffer = Math.Max(audioBuffer, host.OpenAudio?.QueuedMilliseconds ?? 0);
-        memory.Record(SceneLoader.ActiveScene);
+        sceneFrames = SceneLoader.ActiveScene == frameScene ? sceneFrames + 1 : 0;
+        frameScene = SceneLoader.ActiveScene;
+        string moment = part ?? (timedFrames == fightFrames ? "fight" : "between plays");
+        memory.Record(frameScene, $"{moment}, the scene's frame {sceneFrames}");
         if (timedFrames is not null)
         {
             timedFrames.Add(milliseconds);
@@ -291,7 +296,7 @@ internal sealed record WindowReport(
     double SceneLoadMs, Dictionary<string, double> SceneStallsMs,
     double PeakMegabytes, double MemoryRatio, double ManagedMegabytes, int InputFrames, double? AudioBufferMs, BareWindow Bare,
     List<StageFigures> Stages, int Errors, int UnreadyFrames, string[] UnreadyMeshes,
-    IReadOnlyDictionary<string, MemoryMark> MemoryByScene, string? PeakScene);
+    IReadOnlyDictionary<string, MemoryMark> MemoryByScene, string? PeakScene, string? PeakMoment);
 
 /// <summary>
 /// A further stage's frames from the end of its opening to its end page, and as its load the longest frame in its scene before
