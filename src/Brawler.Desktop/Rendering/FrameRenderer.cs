@@ -13,6 +13,9 @@ internal sealed class FrameRenderer
     /// <summary>How many corners of meshes a frame copies to the device ahead of their first draw.</summary>
     private const int CornerBudget = 1 << 16;
 
+    /// <summary>How much a load may grow the managed heap between two sweeps.</summary>
+    private const long LoadGrowthBeforeSweep = 10 << 20;
+
     /// <summary>
     /// How long a new scene is held back, at most, for the last of its pieces: past that it shows as it is, so that a piece
     /// that never comes costs a pop rather than a page that never lifts. Tests that judge a whole scene's first frame wait
@@ -142,6 +145,14 @@ internal sealed class FrameRenderer
         if (painter.Meshes.IsPatient)
         {
             BuildMeshes();
+        }
+
+        // A load's preparation and its first frames under the page build some 50 to 100 MB, and what they let go of stays
+        // until a full collection: swept whenever it has grown by a good part of what a scene keeps, it never piles up on
+        // top of what is still to come. Under the page, a sweep's frame is not seen.
+        if (isLoading && hasShownAScene && SceneLoader.GrownSinceSweep > LoadGrowthBeforeSweep)
+        {
+            SceneLoader.Sweep();
         }
 
         TakePhotographs();

@@ -50,6 +50,8 @@ public static class SceneLoader
     /// <summary>Whether the sweep after a build is left to the next frame, so that the build's frame does not hold both.</summary>
     private static bool isSweepOwed;
 
+    private static long heldAfterSweep;
+
     /// <summary>Raised when the old scene is gone and before the next is built.</summary>
     public static event Action? Unloaded;
 
@@ -239,7 +241,17 @@ public static class SceneLoader
     /// A full collection that packs the heap, the large arrays too, and hands its free pages back: what a change of scene
     /// does while something covers the screen, never in the middle of play.
     /// </summary>
-    public static void Sweep() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    public static void Sweep()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        heldAfterSweep = GC.GetTotalMemory(forceFullCollection: false);
+    }
+
+    /// <summary>
+    /// How much the managed heap has grown since the last sweep: what a load has made since, kept or not. The young
+    /// collections take what dies at once; what is left is mostly the large arrays and what outlived a young collection.
+    /// </summary>
+    public static long GrownSinceSweep => GC.GetTotalMemory(forceFullCollection: false) - heldAfterSweep;
 
     private static void Unload()
     {
